@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Quendar.Core;
+
+/// <summary>The common toolbox: random numbers, the game date, amounts and packed lists.</summary>
+public static partial class Functions
+{
+    private const int FirstYear = 2027;
+    private const int MonthsInYear = 12;
+    private const char ListSeparator = ',';
+
+    /// <summary>A random number between both bounds, the upper bound first.</summary>
+    public static int generateNum(int numMax, int numMin) => generateRandNum(numMin, numMax);
+
+    /// <summary>
+    /// A random number between both bounds, the lower bound first. Rules pass computed bounds that may cross; the result
+    /// is then <paramref name="numMin"/> and nothing is drawn.
+    /// </summary>
+    public static int generateRandNum(int numMin, int numMax) => numMin > numMax ? numMin : Dice.Source.Draw(numMin, numMax);
+
+    /// <summary>As <see cref="generateNum"/>, for 64-bit bounds; the draw itself stays within 32 bits.</summary>
+    public static long generateNumLong(long numMax, long numMin) => generateNum(
+        numMax is >= int.MinValue and <= int.MaxValue ? (int)numMax : int.MaxValue,
+        numMin is >= int.MinValue and <= int.MaxValue ? (int)numMin : 0);
+
+    /// <summary>A text of 25 to 29 random lower-case letters and digits.</summary>
+    public static string returnRandomString()
+    {
+        const string alphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
+        var length = generateRandNum(25, 29);
+        return string.Concat(Enumerable.Range(0, length).Select(_ => alphabet[generateRandNum(0, alphabet.Length - 1)]));
+    }
+
+    /// <summary>The month and year of a turn: turn 1 is "1/2027".</summary>
+    public static string showGameDate(int turnsNumber)
+    {
+        var yearsPassed = Math.Max(turnsNumber - 1, 0) / MonthsInYear;
+        var month = turnsNumber - yearsPassed * MonthsInYear;
+        return string.Create(CultureInfo.InvariantCulture, $"{month}/{FirstYear + yearsPassed}");
+    }
+
+    /// <summary>An amount with the thousands separators of the player's locale. For showing only, never for storing.</summary>
+    public static string getFormatedAmount(int amount) => getFormatedAmountLong(amount);
+
+    /// <inheritdoc cref="getFormatedAmount"/>
+    public static string getFormatedAmountLong(long amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
+
+    /// <summary>Packs a list into the one text that records store. Commas inside an item are not escaped.</summary>
+    public static string convertArrayToString2(IEnumerable<string> array) => string.Join(ListSeparator, array);
+
+    /// <summary>The items of a packed list; the empty text holds one empty item.</summary>
+    public static string[] convertStringToArray2(string str) => str.Split(ListSeparator);
+}
