@@ -1,0 +1,18 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Quendar;
+
+/// <summary>The outline file: a line for each ring, as a country id and then x y pairs. A country's main ring comes first.</summary>
+internal static class MapOutlines
+{
+    public const string FileName = "outlines.txt";
+
+    /// <summary>Reads the rings of each country id.</summary>
+    public static ILookup<int, SKPoint[]> Load() => File.ReadLines(AssetFolder.PathOf("map", FileName))
+        .Select(line => Array.ConvertAll(line.Split(' '), word => float.Parse(word, CultureInfo.InvariantCulture)))
+        .ToLookup(numbers => (int)numbers[0], numbers => numbers[1..].Chunk(2).Select(xy => new SKPoint(xy[0], xy[1])).ToArray());
+
+    public static string Line(int countryID, IEnumerable<SKPoint> ring) =>
+        countryID + string.Concat(ring.Select(point => FormattableString.Invariant($" {point.X:0.##} {point.Y:0.##}")));
+}
