@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Quendar.Engine;
+
+public sealed partial class Stage
+{
+    /// <summary>How far the focus ring reaches outside its widget.</summary>
+    public const float RingRoom = 4;
+
+    private const float RingWidth = 2;
+
+    private Widget? settledLayer;
+
+    /// <summary>The widget that gets the keys.</summary>
+    public Widget? Focused { get; private set; }
+
+    /// <summary>The ring shows from the first use of the keyboard until the next click.</summary>
+    public bool ShowsFocus { get; private set; }
+
+    public SKColor FocusColor { get; set; } = SKColors.White;
+
+    /// <summary>The screen reader: while it is on, a widget is spoken as it takes the focus.</summary>
+    public bool SpeaksFocus { get; set; }
+
+    /// <param name="reveal">Whether to scroll the widget into view.</param>
+    /// <param name="speak">Whether the screen reader announces it.</param>
+    public void Focus(Widget? widget, bool reveal = true, bool speak = true)
+    {
+        settledLayer = TopLayer;
+        if (widget == Focused)
+            return;
+
+        var former = Focused;
+        Focused = widget;
+        former?.FocusChanged();
+        widget?.FocusChanged();
+        Invalidate();
+        if (reveal)
+            widget?.ScrollIntoView();
+        if (speak && widget is not null)
+            Say(widget.Speech);
+    }
+
+    /// <summary>Speaks the text if the screen reader is on.</summary>
+    public void Say(string text)
+    {
+        if (SpeaksFocus && text.Length > 0)
+            Host.Speak(text);
+    }
+
+    internal void DrawFocusRing(SKCanvas canvas, Widget widget)
+    {
+        if (widget != Focused || !ShowsFocus)
+            return;
+        var ring = new Surface(SKColors.Transparent, (widget.Surface?.Radius ?? RingRoom) + RingRoom, FocusColor);
+        (ring with { LineWidth = RingWidth }).Draw(canvas, SKRect.Inflate(SKRect.Create(widget.Size), RingRoom, RingRoom));
+    }
+
+    private static bool CanFocus(Widget widget) => widget.Focusable && widget.IsEnabled;
+
+    /// <summary>How far a step in a direction is from one widget to another; infinite if it leads elsewhere.</summary>
+    private static float Distance(SKRect from, SKRect to, Key direction)
+    {
+        var ahead = direction switch
+        {
+            Key.Left => from.Left - to.Right,
+            Key.Right => to.Left - from.Right,
+            Key.Up => from.Top - to.Bottom,
+            _ => to.Top - from.Bottom,
+        };
+        var (aside, offCentre) = direction is Key.Left or Key.Right
+            ? (Math.Max(to.Top - from.Bottom, from.Top - to.Bottom), Math.Abs(to.MidY - from.MidY))
+            : (Math.Max(to.Left - from.Right, from.Left - to.Right), Math.Abs(to.MidX - from.MidX));
+        return ahead < -1 ? float.PositiveInfinity : ahead + 4 * Math.Max(0, aside) + offCentre / 100;
+    }
+
+    private static Widget? Nearest(Widget from, IEnumerable<Widget> candidates, Key direction) => candidates
+        .Select(widget => (Widget: widget, Distance: Distance(from.Bounds, widget.Bounds, direction)))
+        .Where(each => each.Widget != from && float.IsFinite(each.Distance))
+        .OrderBy(each => each.Distance)
+        .FirstOrDefault().Widget;
+
+    /// <summary>Drops a focus that has left the top layer, and gives a new layer its first.</summary>
+    private void SettleFocus()
+    {
+        var isNewLayer = settledLayer != TopLayer;
+        if (Focused is { } held && TopLayer.Contains(held) && held.Lineage().All(widget => widget.Visible))
+            return;
+        Focus(isNewLayer ? TopLayer.Tree().Find(widget => widget.FocusFirst && CanFocus(widget)) : null);
+    }
+
+    private ScrollView? MainScrollView() => TopLayer.Tree().OfType<ScrollView>().FirstOrDefault(view => view.Reach > 0);
+
+    private void Navigate(KeyPressed key)
+    {
+        if (key.Key is not (Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down))
+        {
+            MainScrollView()?.ScrollByKey(key.Key);
+            return;
+        }
+
+        ShowsFocus = true;
+        Invalidate();
+        var order = TopLayer.Tree().FindAll(CanFocus);
+        if (order.Count == 0)
+            return;
+
+        var at = Focused is null ? -1 : order.IndexOf(Focused);
+        if (at < 0)
+            Focus(key is { Key: Key.Tab, Shift: true } ? order[^1] : order[0]);
+        else if (key.Key == Key.Tab)
+            Focus(order[(at + (key.Shift ? order.Count - 1 : 1)) % order.Count]);
+        else
+            Step(order[at], order, key.Key);
+    }
+
+    private void Step(Widget from, List<Widget> order, Key direction)
+    {
+        // Rows scrolled out of sight lie behind the header, so a list is walked to its end before the focus leaves it.
+        var view = from.Lineage().OfType<ScrollView>().FirstOrDefault();
+        var next = (view is null ? null : Nearest(from, order.Where(view.Contains), direction))
+            ?? Nearest(from, order.Where(widget => widget.IsInView), direction);
+        if (next is not null)
+            Focus(next);
+        else
+            (view ?? MainScrollView())?.ScrollByKey(direction);
+    }
+}
