@@ -1,17 +1,78 @@
+using System.Xml;
+
 namespace Quendar.Core;
 
-/// <summary>The language manager.</summary>
-public sealed class Language
+/// <summary>The language manager: holds the current language, reads each file when first needed and refreshes the screens.</summary>
+/// <param name="folder">Where the language files lie; by default beside the program.</param>
+public sealed partial class Language(string? folder = null)
 {
-    private readonly LanguageData english =
-        LanguageData.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "languages", "en.xml")));
+    private readonly string folder = folder ?? Path.Combine(AppContext.BaseDirectory, "assets", "languages");
+    private readonly Dictionary<int, LanguageData> language = [];
+    private LanguageContainer current = Find(EnglishId);
 
-    public static Language Instance { get; } = new();
+    /// <summary>Raised with the id of a language once it has been applied.</summary>
+    public event Action<int>? onLanguageChanged;
 
-    /// <summary>The texts of the current language.</summary>
-    public LanguageData getLanguageText() => english;
+    /// <summary>A new manager starts in English with no screens, as a new run of the program does.</summary>
+    public static Language Instance { get; set; } = new();
+
+    /// <summary>The id of the current language.</summary>
+    public static int GlobalLanguageVariable => Instance.current.Id;
+
+    /// <summary>Whether the current language mirrors the layout.</summary>
+    public static bool IsRightToLeft => Instance.current.IsRightToLeft;
+
+    /// <summary>The screens that a refresh reaches, in the order in which they registered.</summary>
+    public List<ILanguageChangeBase> languageChangeBases { get; } = [];
 
     /// <summary>Turns the escapes of the language files into what is shown. The text stays in logical order.</summary>
     public static string checkLanguageDirection(string strValue) =>
         strValue.Replace("\\n", "\n", StringComparison.Ordinal).Replace("\\", "", StringComparison.Ordinal);
+
+    /// <summary>The texts of the current language.</summary>
+    public LanguageData getLanguageText() => TextsOf(current);
+
+    /// <summary>The player's choice. It is stored before any screen hears of it, so none redraws in the old language.</summary>
+    public void SetLangugae(int value)
+    {
+        // JOIN(SaveManager): store langID and save
+        FinalSettings(value);
+    }
+
+    /// <summary>Applies a language without storing it, as start-up does with the saved one.</summary>
+    public void FinalSettings(int languageCode)
+    {
+        current = Find(languageCode);
+        updateScreenLanguage();
+        onLanguageChanged?.Invoke(current.Id);
+    }
+
+    /// <summary>Asks every registered screen to refresh.</summary>
+    public void updateScreenLanguage()
+    {
+        // By index, because a refresh may open a screen, which registers and must be reached too.
+        for (var i = 0; i < languageChangeBases.Count; i++)
+            languageChangeBases[i].ChangeLanguage(getLanguageText());
+    }
+
+    private LanguageData TextsOf(LanguageContainer container)
+    {
+        if (!language.TryGetValue(container.Id, out var texts))
+            language[container.Id] = texts = Read(container);
+        return texts;
+    }
+
+    private LanguageData Read(LanguageContainer container)
+    {
+        var english = container.Id == EnglishId ? null : TextsOf(Find(EnglishId));
+        try
+        {
+            return LanguageData.parseXmlFile(File.ReadAllText(Path.Combine(folder, container.FileName)), english);
+        }
+        catch (Exception error) when (error is XmlException or IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"The {container.LanguageName} texts in {container.FileName} cannot be read: {error.Message}");
+            return english ?? new LanguageData(new Dictionary<string, string>());
+        }
+    }
 }

@@ -6,11 +6,14 @@ namespace Quendar.Core;
 /// <summary>The texts of one language, by key.</summary>
 public sealed class LanguageData(IReadOnlyDictionary<string, string> texts, LanguageData? fallback = null)
 {
+    /// <summary>Raised with a key that was looked up and has no text, not even in English.</summary>
+    public static event Action<string>? TextMissing;
+
     /// <summary>The text as the file gives it; the fallback's if the file lacks it; empty if both do.</summary>
-    public string this[string key] => texts.TryGetValue(key, out var text) ? text : fallback?[key] ?? "";
+    public string this[string key] => texts.TryGetValue(key, out var text) ? text : fallback?[key] ?? Missing(key);
 
     /// <exception cref="XmlException">The text is not well-formed, or declares a document type.</exception>
-    public static LanguageData Parse(string xmlData, LanguageData? fallback = null)
+    public static LanguageData parseXmlFile(string xmlData, LanguageData? fallback = null)
     {
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
         using var reader = XmlReader.Create(new StringReader(xmlData), settings);
@@ -21,5 +24,11 @@ public sealed class LanguageData(IReadOnlyDictionary<string, string> texts, Lang
                 texts[name.Value] = element.Value;
         }
         return new LanguageData(texts, fallback);
+    }
+
+    private static string Missing(string key)
+    {
+        TextMissing?.Invoke(key);
+        return "";
     }
 }
