@@ -4,6 +4,7 @@ namespace Quendar.Engine;
 
 public sealed partial class Stage
 {
+    private readonly HashSet<Key> heldKeys = [];
     private SKPoint? pointer;
     private PointerButton heldButton;
     private PointerShape pointerShape;
@@ -14,12 +15,19 @@ public sealed partial class Stage
     /// <summary>The widget that took the press of a button still held.</summary>
     public Widget? Pressed { get; private set; }
 
+    public bool IsHeld(Key key) => heldKeys.Contains(key);
+
     /// <summary>Delivers one event, with its position in pixels.</summary>
     public void Feed(InputEvent input) => Guard(() =>
     {
         LayOut();
+        if (input is KeyPressed pressed)
+            heldKeys.Add(pressed.Key);
         switch (input)
         {
+            case KeyReleased released:
+                heldKeys.Remove(released.Key);
+                break;
             case PointerEvent at:
                 FeedPointer(at with { Position = new SKPoint(at.Position.X / Scale, at.Position.Y / Scale) });
                 break;

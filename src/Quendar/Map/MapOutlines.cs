@@ -8,6 +8,9 @@ internal static class MapOutlines
 {
     public const string FileName = "outlines.txt";
 
+    /// <summary>Stands in place of a country id for the outer edge of the coastal waters.</summary>
+    public const int ShallowsId = 0;
+
     /// <summary>Reads the rings of each country id.</summary>
     public static ILookup<int, SKPoint[]> Load() => File.ReadLines(AssetFolder.PathOf("map", FileName))
         .Select(line => Array.ConvertAll(line.Split(' '), word => float.Parse(word, CultureInfo.InvariantCulture)))
@@ -15,4 +18,12 @@ internal static class MapOutlines
 
     public static string Line(int countryID, IEnumerable<SKPoint> ring) =>
         countryID + string.Concat(ring.Select(point => FormattableString.Invariant($" {point.X:0.##} {point.Y:0.##}")));
+
+    public static SKPath PathOf(IEnumerable<SKPoint[]> rings)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var ring in rings)
+            builder.AddPoly(ring, close: true);
+        return builder.Detach();
+    }
 }

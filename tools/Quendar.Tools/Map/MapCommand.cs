@@ -48,13 +48,15 @@ internal sealed class MapCommand : ICommand
         var folder = arguments.Required("atlas");
         var mainland = Read(folder, "countries-50m.json");
         var islands = Read(folder, "countries-10m.json");
-        var lines = AtlasNames.SelectMany((name, index) =>
+        var land = AtlasNames.SelectMany((name, index) =>
         {
             var rings = IslandStates.TryGetValue(name, out var chosen)
                 ? chosen.Select(island => island.Enlarged(islands.Outline([name])))
                 : mainland.Outline(name.Split('+')).OrderByDescending(ring => ring.Length);
-            return rings.Select(Project).Where(LiesOnPlane).Select(ring => MapOutlines.Line(index + 1, ring));
+            return rings.Select(Project).Where(LiesOnPlane).Select(ring => (Id: index + 1, Ring: ring));
         }).ToList();
+        var shallows = Shallows.Around(land.Select(piece => piece.Ring)).Select(ring => (Id: MapOutlines.ShallowsId, Ring: ring));
+        var lines = shallows.Concat(land).Select(piece => MapOutlines.Line(piece.Id, piece.Ring)).ToList();
 
         var path = Path.Combine("assets", "map", MapOutlines.FileName);
         File.WriteAllText(path, string.Join('\n', lines) + '\n');

@@ -32,6 +32,9 @@ public sealed record KeyPressed(Key Key, KeyModifiers Modifiers = KeyModifiers.N
     public bool Control => Modifiers.HasFlag(KeyModifiers.Control);
 }
 
+/// <summary>Only ends <see cref="Stage.IsHeld"/>; no widget receives it.</summary>
+public sealed record KeyReleased(Key Key) : InputEvent;
+
 /// <summary>Finished text from the keyboard or an input method.</summary>
 public sealed record TextTyped(string Text) : InputEvent;
 
