@@ -9,6 +9,9 @@ public sealed class LanguageData(IReadOnlyDictionary<string, string> texts, Lang
     /// <summary>Raised with a key that was looked up and has no text, not even in English.</summary>
     public static event Action<string>? TextMissing;
 
+    /// <summary>The texts that the file itself holds.</summary>
+    public IReadOnlyDictionary<string, string> OwnTexts => texts;
+
     /// <summary>The text as the file gives it; the fallback's if the file lacks it; empty if both do.</summary>
     public string this[string key] => texts.TryGetValue(key, out var text) ? text : fallback?[key] ?? Missing(key);
 

@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Quendar.Tools;
+
+/// <summary>Writes the names of countries and languages into every language file but the English, keeping its other texts.</summary>
+internal sealed class LanguagesCommand : ICommand
+{
+    /// <summary>Countries that the English file names otherwise than the locale data does.</summary>
+    private static readonly Dictionary<string, string> OwnNames = new()
+    {
+        ["Congo"] = "CG",
+        ["Republic of the Congo"] = "CG",
+        ["DR Congo"] = "CD",
+        ["Democratic Republic of the Congo"] = "CD",
+    };
+
+    public string Name => "languages";
+
+    public string Usage => "--packages NODE_MODULES [--folder DIR]  fills in country and language names from cldr-localenames-full";
+
+    public int Run(Arguments arguments)
+    {
+        var packages = arguments.Required("packages");
+        var folder = arguments.Text("folder") ?? "assets/languages";
+        var english = Language.Find(Language.EnglishId);
+        var countries = CountryCodes(Load(Path.Combine(folder, english.FileName)), new LocaleNames(packages, english.Tag));
+
+        foreach (var language in Language.languageContainers.Except([english]))
+        {
+            var path = Path.Combine(folder, language.FileName);
+            var texts = Load(path);
+            foreach (var (key, name) in NamesIn(new LocaleNames(packages, language.Tag), countries))
+            {
+                if (name is not null)
+                    texts[key] = name;
+            }
+            Save(path, texts);
+        }
+        return 0;
+    }
+
+    private static IEnumerable<(string Key, string? Name)> NamesIn(LocaleNames locale, Dictionary<string, string> countries) =>
+        Language.languageContainers.Where(language => language.Id != Language.BrazilianId)
+            .Select(language => (Language.NameKey(language.Id).Name, locale.LanguageName(language.Tag)))
+            .Concat(countries.Select(country => (country.Key, locale.Country(country.Value))));
+
+    private static Dictionary<string, string> CountryCodes(Dictionary<string, string> english, LocaleNames locale) =>
+        english.Where(text => text.Key.StartsWith("_COUNTYID", StringComparison.Ordinal)).ToDictionary(
+            text => text.Key,
+            text => OwnNames.GetValueOrDefault(text.Value) ?? locale.CountryCode(text.Value)
+                ?? throw new UsageException($"The locale data knows no country \"{text.Value}\" ({text.Key})"));
+
+    private static Dictionary<string, string> Load(string path) =>
+        File.Exists(path) ? new(LanguageData.parseXmlFile(File.ReadAllText(path)).OwnTexts) : [];
+
+    private static void Save(string path, Dictionary<string, string> texts)
+    {
+        var settings = new XmlWriterSettings { Indent = true, NewLineChars = "\n", Encoding = new UTF8Encoding(false) };
+        var byNumber = StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
+        using var writer = XmlWriter.Create(path, settings);
+        new XElement("resources", texts.OrderBy(text => text.Key, byNumber)
+            .Select(text => new XElement("string", new XAttribute("name", text.Key), text.Value))).WriteTo(writer);
+        writer.WriteWhitespace("\n");
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Quendar.Tools;
+
+/// <summary>What one locale of the Unicode locale data calls countries and languages.</summary>
+internal sealed class LocaleNames
+{
+    private readonly Dictionary<string, string> territories;
+    private readonly Dictionary<string, string> languages;
+    private readonly CultureInfo culture;
+
+    public LocaleNames(string packages, string tag)
+    {
+        // The locale data files Brazilian Portuguese under the plain language.
+        var locale = tag == "pt-BR" ? "pt" : tag;
+        culture = CultureInfo.GetCultureInfo(tag);
+        territories = Read("territories");
+        languages = Read("languages");
+
+        Dictionary<string, string> Read(string kind)
+        {
+            var file = Path.Combine(packages, "cldr-localenames-full", "main", locale, kind + ".json");
+            var names = JsonNode.Parse(File.ReadAllText(file))!["main"]![locale]!["localeDisplayNames"]![kind]!;
+            return names.AsObject().ToDictionary(name => name.Key, name => (string)name.Value!);
+        }
+    }
+
+    /// <summary>The code of the country with this name, in any of its forms.</summary>
+    public string? CountryCode(string name) =>
+        territories.Where(territory => SameName(territory.Value, name)).Select(territory => territory.Key[..2]).FirstOrDefault();
+
+    /// <summary>The short form where there is one, because names must fit on the map.</summary>
+    public string? Country(string code) =>
+        (code == "PS" ? territories.GetValueOrDefault("PS-alt-short") : null) ?? territories.GetValueOrDefault(code);
+
+    /// <summary>With a capital, as a menu entry has it. Georgian has capitals but does not start words with them.</summary>
+    public string? LanguageName(string tag) => languages.GetValueOrDefault(tag == "pt-PT" ? "pt" : tag) switch
+    {
+        { Length: > 0 } name when culture.Name != "ka" => culture.TextInfo.ToUpper(name[0]) + name[1..],
+        var name => name,
+    };
+
+    private bool SameName(string known, string name) =>
+        culture.CompareInfo.Compare(
+            known.Replace("&", "and").Replace("St.", "Saint"), name, CompareOptions.IgnoreNonSpace | CompareOptions.IgnoreSymbols) == 0;
+}
