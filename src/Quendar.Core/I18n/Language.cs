@@ -14,7 +14,7 @@ public sealed partial class Language(string? folder = null)
     public event Action<int>? onLanguageChanged;
 
     /// <summary>A new manager starts in English with no screens, as a new run of the program does.</summary>
-    public static Language Instance { get; set; } = new();
+    public static Language Instance { get => field ??= new(); set; }
 
     /// <summary>The id of the current language.</summary>
     public static int GlobalLanguageVariable => Instance.current.Id;
