@@ -1,19 +1,47 @@
+using static Quendar.Tools.SvgText;
+
 namespace Quendar.Tools;
 
 /// <summary>Makes the SVG text of a manifest's drawing; the drawing's folder says where it comes from.</summary>
 internal sealed class PictureSources(string packages)
 {
+    private const int IconSize = 512;
+
     private readonly IconSet gameIcons = new(packages, "game-icons");
     private readonly IconSet plainIcons = new(packages, "mdi");
 
     /// <exception cref="KeyNotFoundException">There is no such source or picture.</exception>
-    public string Make(string drawing) => drawing.Split('/') switch
+    public string Make(string drawing) => drawing.Split('/', '+') switch
     {
-        ["game", var icon] => Document(gameIcons.Shapes(icon, 512)),
-        ["plain", var icon] => Document(plainIcons.Shapes(icon, 512)),
+        ["game" or "plain", _] => Icon(Shapes(drawing, 0, 0, IconSize)),
+        ["badged", var set, var icon, var badge] => Icon(Badged($"{set}/{icon}", badge)),
+        ["wreathed", var set, var icon] => Icon(Shapes("game/laurels", 0, 0, IconSize) + Shapes($"{set}/{icon}", 136, 110, 240)),
+        ["flags", var code] => Flag("4x3", code),
+        ["leaders", var code] => Portrait.Draw(Cast.Leaders[code], Placed(0, 0, 100.0 / 512, Inner(Flag("1x1", code)))),
+        ["generals", var number] => Portrait.Draw(Cast.Generals[number], Portrait.StaffBackdrop),
+        ["art", "title"] => TitleArt.Scene(gameIcons),
+        ["art", "emblem"] => TitleArt.Emblem(),
         _ => throw new KeyNotFoundException($"\"{drawing}\" names no source"),
     };
 
-    private static string Document(string shapes) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="512" height="512" viewBox="0 0 512 512">{shapes}</svg>""" + "\n";
+    private static string Icon(string shapes) => Document(IconSize, IconSize, shapes);
+
+    private static string Inner(string document) => document[(document.IndexOf('>') + 1)..document.LastIndexOf('<')];
+
+    private string Flag(string shape, string code) =>
+        File.ReadAllText(Path.Combine(packages, "flag-icons", "flags", shape, code + ".svg"));
+
+    private string Shapes(string icon, double x, double y, double size) => icon.Split('/') switch
+    {
+        ["game", var name] => gameIcons.Shapes(name, x, y, size),
+        ["plain", var name] => plainIcons.Shapes(name, x, y, size),
+        _ => Placed(x, y, size / IconSize, Inner(File.ReadAllText(Path.Combine(PicturesCommand.Folder, icon + ".svg")))),
+    };
+
+    /// <summary>The icon with its lower corner cleared for a small plain one.</summary>
+    private string Badged(string icon, string badge) => $"""
+        <clipPath id="clear"><path clip-rule="evenodd" d="M0 0H600V600H0z{Circle(404, 404, 122)}"/></clipPath>
+        <g clip-path="url(#clear)">{Shapes(icon, 0, 0, 450)}</g>
+        {plainIcons.Shapes(badge, 296, 296, 216)}
+        """;
 }
