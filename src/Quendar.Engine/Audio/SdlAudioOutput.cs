@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Quendar.Engine;
 
-/// <summary>Plays on the system's default sound device. Clips are decoded off the frame loop, a little ahead of the ear.</summary>
+/// <summary>Plays on the default sound device. Clips are decoded off the frame loop, a little ahead of the ear.</summary>
 public sealed unsafe class SdlAudioOutput : IAudioOutput
 {
     private const int SamplesPerRead = 8192;
