@@ -10,6 +10,7 @@ public sealed partial class Stage
     private const float RingWidth = 2;
 
     private Widget? settledLayer;
+    private SKRectI? textInputArea;
 
     /// <summary>The widget that gets the keys.</summary>
     public Widget? Focused { get; private set; }
@@ -34,11 +35,36 @@ public sealed partial class Stage
         Focused = widget;
         former?.FocusChanged();
         widget?.FocusChanged();
+        UpdateTextInput();
         Invalidate();
         if (reveal)
             widget?.ScrollIntoView();
         if (speak && widget is not null)
             Say(widget.Speech);
+    }
+
+    /// <summary>Gives a container new content, in which the scroll positions and the focus are where they were in the old.</summary>
+    public void Rebuild(Widget container, Widget content)
+    {
+        List<Widget> Controls() => container.Tree().FindAll(widget => widget.Focusable);
+        var offsets = container.Tree().OfType<ScrollView>().Select(view => view.Offset).ToList();
+        var (former, at) = (Focused, Controls().FindIndex(widget => widget.IsFocused));
+
+        container.Clear();
+        container.Add(content);
+        foreach (var (view, offset) in container.Tree().OfType<ScrollView>().Zip(offsets))
+            view.Offset = offset;
+        if (former is null || at < 0)
+            return;
+
+        LayOut();
+        if (Controls() is not { Count: > 0 } controls)
+            return;
+        var heir = controls[Math.Min(at, controls.Count - 1)];
+        heir.TakeOverFrom(former);
+        Focus(heir, reveal: false, speak: heir.Speech != former.Speech);
+        if (Pressed == former && heir is Slider)
+            Pressed = heir;
     }
 
     /// <summary>Speaks the text if the screen reader is on.</summary>
@@ -86,7 +112,30 @@ public sealed partial class Stage
         var isNewLayer = settledLayer != TopLayer;
         if (Focused is { } held && TopLayer.Contains(held) && held.Lineage().All(widget => widget.Visible))
             return;
-        Focus(isNewLayer ? TopLayer.Tree().Find(widget => widget.FocusFirst && CanFocus(widget)) : null);
+        var first = isNewLayer ? FirstControl() : null;
+
+        // Without its ring, only a control that asked for the focus may have it: Enter would act on it unseen.
+        Focus(ShowsFocus || first is { FocusFirst: true } ? first : null);
+    }
+
+    private Widget? FirstControl()
+    {
+        var tree = TopLayer.Tree();
+        return tree.Find(widget => widget.FocusFirst && CanFocus(widget))
+            ?? tree.Find(widget => CanFocus(widget) && widget.Lineage().Any(each => each.FocusFirst))
+            ?? tree.Find(CanFocus);
+    }
+
+    private void UpdateTextInput()
+    {
+        SKRectI? area = Focused is TextField field ? SKRectI.Round(SKMatrix.CreateScale(Scale, Scale).MapRect(field.Bounds)) : null;
+        if (area == textInputArea)
+            return;
+        textInputArea = area;
+        if (area is { } wanted)
+            Host.StartTextInput(wanted);
+        else
+            Host.StopTextInput();
     }
 
     private ScrollView? MainScrollView() => TopLayer.Tree().OfType<ScrollView>().FirstOrDefault(view => view.Reach > 0);
@@ -101,13 +150,13 @@ public sealed partial class Stage
 
         ShowsFocus = true;
         Invalidate();
-        var order = TopLayer.Tree().FindAll(CanFocus);
+        var order = TopLayer.Tree().FindAll(widget => CanFocus(widget) || widget.IsFocused);
         if (order.Count == 0)
             return;
 
         var at = Focused is null ? -1 : order.IndexOf(Focused);
         if (at < 0)
-            Focus(key is { Key: Key.Tab, Shift: true } ? order[^1] : order[0]);
+            Focus(key is { Key: Key.Tab, Shift: true } ? order[^1] : FirstControl());
         else if (key.Key == Key.Tab)
             Focus(order[(at + (key.Shift ? order.Count - 1 : 1)) % order.Count]);
         else

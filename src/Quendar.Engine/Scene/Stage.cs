@@ -4,7 +4,7 @@ namespace Quendar.Engine;
 
 /// <summary>
 /// Everything a window shows, without the window. Its owner feeds it input, ticks it once a frame and draws it whenever it
-/// is dirty. Layers lie one over another; only the top one takes input.
+/// is dirty. Layers lie one over another; only the top one takes input and is updated.
 /// </summary>
 public sealed partial class Stage
 {
@@ -96,7 +96,7 @@ public sealed partial class Stage
         Guard(() =>
         {
             LayOut();
-            Root.Tree().ForEach(widget => widget.Update(elapsed));
+            TopLayer.Tree().ForEach(widget => widget.Update(elapsed));
         });
     }
 
@@ -121,10 +121,14 @@ public sealed partial class Stage
         if (!Root.NeedsLayout)
             return;
 
-        // Placing a long list can add rows to it, which asks for another round.
+        // A long list adds rows as it is placed, and a new focus may scroll: both ask for another round.
         while (Root.NeedsLayout)
+        {
             Root.Place(SKRect.Create(Size));
-        SettleFocus();
+            if (!Root.NeedsLayout)
+                SettleFocus();
+        }
+        UpdateTextInput();
         UpdateHover();
     }
 

@@ -8,6 +8,8 @@ namespace Quendar.Engine;
 /// </summary>
 public partial class Widget
 {
+    private const float DisabledOpacity = 0.45f;
+
     private readonly List<Widget> children = [];
     private Stage? stage;
 
@@ -21,7 +23,7 @@ public partial class Widget
     /// <summary>A hidden widget takes no room and no input.</summary>
     public bool Visible { get; set => SetAndLayOut(ref field, value); } = true;
 
-    /// <summary>A disabled widget takes no input, and neither does anything inside it.</summary>
+    /// <summary>A disabled widget is faded and takes no input, and neither does anything inside it.</summary>
     public bool Enabled { get; set => SetAndRedraw(ref field, value); } = true;
 
     public Surface? Surface { get; set => SetAndRedraw(ref field, value); }
@@ -33,7 +35,7 @@ public partial class Widget
 
     public virtual bool Focusable => false;
 
-    /// <summary>Takes the focus when its layer appears.</summary>
+    /// <summary>Takes the focus when its layer appears. On a container, marks where the keyboard starts.</summary>
     public bool FocusFirst { get; set; }
 
     public virtual PointerShape? PointerShape => null;
@@ -116,10 +118,11 @@ public partial class Widget
         var saved = canvas.Save();
         canvas.Translate(Frame.Left, Frame.Top);
         var area = SKRect.Create(Size);
-        if (Opacity < 1)
+        var opacity = Enabled ? Opacity : Opacity * DisabledOpacity;
+        if (opacity < 1)
         {
-            using var veil = new SKPaint { Color = SKColors.White.WithAlpha((byte)(Opacity * byte.MaxValue)) };
-            canvas.SaveLayer(area, veil);
+            using var veil = new SKPaint { ColorF = new SKColorF(1, 1, 1, opacity) };
+            canvas.SaveLayer(SKRect.Inflate(area, Stage.RingRoom, Stage.RingRoom), veil);
         }
         Surface?.Draw(canvas, area, IsHovered && IsEnabled, IsPressed && IsHovered);
         Draw(canvas);
@@ -157,6 +160,11 @@ public partial class Widget
     }
 
     protected internal virtual void FocusChanged()
+    {
+    }
+
+    /// <summary>Called on the widget that inherits the focus when its layer is rebuilt.</summary>
+    protected internal virtual void TakeOverFrom(Widget former)
     {
     }
 
