@@ -7,6 +7,8 @@ public sealed class HeadlessHost : IStageHost
 {
     public string Clipboard { get; set; } = "";
 
+    public bool IsFullScreen { get; set; }
+
     public bool IsTakingText { get; private set; }
 
     public PointerShape PointerShape { get; private set; }

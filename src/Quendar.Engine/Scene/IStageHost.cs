@@ -7,6 +7,8 @@ public interface IStageHost
 {
     string Clipboard { get; set; }
 
+    bool IsFullScreen { get; set; }
+
     /// <summary>Asks for typed text, with an input method's window near this area of the surface, in pixels.</summary>
     void StartTextInput(SKRectI area);
 

@@ -32,7 +32,8 @@ internal sealed class BundledFonts : FontMapper, ICharacterMatcher
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Latin.Face(style.FontWeight);
 
-    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+    public SKTypeface? MatchCharacter(
+        string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
         Fallbacks
             .Where(fallback => fallback.Blocks.Any(block => character >= block.First && character <= block.Last))
             .Select(fallback => fallback.Family.Face(weight))

@@ -29,12 +29,13 @@ public sealed partial class TextLayout
     }
 
     /// <summary>The position after the next whole character, with its accents.</summary>
-    public int NextCaret(int index) => index >= Text.Length ? Text.Length : index + StringInfo.GetNextTextElementLength(Text, index);
+    public int NextCaret(int index) =>
+        index >= Text.Length ? Text.Length : index + StringInfo.GetNextTextElementLength(Text, index);
 
     /// <summary>The position before the previous whole character.</summary>
     public int PreviousCaret(int index) => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < index);
 
-    /// <summary>What to highlight between two positions, given in either order. Mixed directions give several to a line.</summary>
+    /// <summary>What to highlight between two positions, in either order. Mixed directions give several to a line.</summary>
     public IEnumerable<SKRect> SelectionRectangles(int from, int to)
     {
         var (start, end) = (CodePointOf(Math.Min(from, to)), CodePointOf(Math.Max(from, to)));
@@ -52,5 +53,6 @@ public sealed partial class TextLayout
 
     private int CodePointOf(int index) => Text[..Math.Clamp(index, 0, Text.Length)].EnumerateRunes().Count();
 
-    private SKRect LineSpan(int line, float left, float right) => new(left, line * Style.LineHeight, right, (line + 1) * Style.LineHeight);
+    private SKRect LineSpan(int line, float left, float right) =>
+        new(left, line * Style.LineHeight, right, (line + 1) * Style.LineHeight);
 }

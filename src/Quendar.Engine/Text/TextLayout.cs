@@ -74,7 +74,8 @@ public sealed partial class TextLayout
     /// ever cut off: what is too long even then overflows, which <see cref="Fits"/> tells.
     /// </summary>
     public static TextLayout Fit(
-        string text, TextStyle style, float minSize, float maxWidth, float maxHeight = float.PositiveInfinity, int maxLines = int.MaxValue)
+        string text, TextStyle style, float minSize, float maxWidth,
+        float maxHeight = float.PositiveInfinity, int maxLines = int.MaxValue)
     {
         var layout = Of(text, style, maxWidth);
         while (layout.Style.Size > minSize && (!layout.Fits(maxWidth, maxHeight, maxLines) || layout.BreaksAWord))
@@ -108,7 +109,8 @@ public sealed partial class TextLayout
     // The text itself decides its direction, not the interface: English stands in for missing translations, and both it
     // and a figure such as "-5%" would have their punctuation at the wrong end in a right-to-left paragraph.
     private static bool IsMostlyRightToLeft(string text) =>
-        text.Where(char.IsLetter).Sum(letter => letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC') ? 1 : -1) > 0;
+        text.Where(char.IsLetter)
+            .Sum(letter => letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC') ? 1 : -1) > 0;
 
     private static bool IsVisible(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace;
 

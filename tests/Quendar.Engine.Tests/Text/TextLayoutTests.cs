@@ -119,6 +119,7 @@ public class TextLayoutTests
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         layout.Draw(canvas, box, SKColors.White);
-        return [.. bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => new SKPoint(pixel.Index % 240, pixel.Index / 240))];
+        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0);
+        return [.. inked.Select(pixel => new SKPoint(pixel.Index % 240, pixel.Index / 240))];
     }
 }

@@ -30,9 +30,7 @@ internal sealed class LocaleNames
     public string? CountryCode(string name) =>
         territories.Where(territory => SameName(territory.Value, name)).Select(territory => territory.Key[..2]).FirstOrDefault();
 
-    /// <summary>The short form where there is one, because names must fit on the map.</summary>
-    public string? Country(string code) =>
-        (code == "PS" ? territories.GetValueOrDefault("PS-alt-short") : null) ?? territories.GetValueOrDefault(code);
+    public string? Country(string code) => territories.GetValueOrDefault(code);
 
     /// <summary>With a capital, as a menu entry has it. Georgian has capitals but does not start words with them.</summary>
     public string? LanguageName(string tag) => languages.GetValueOrDefault(tag == "pt-PT" ? "pt" : tag) switch
@@ -41,7 +39,9 @@ internal sealed class LocaleNames
         var name => name,
     };
 
-    private bool SameName(string known, string name) =>
-        culture.CompareInfo.Compare(
-            known.Replace("&", "and").Replace("St.", "Saint"), name, CompareOptions.IgnoreNonSpace | CompareOptions.IgnoreSymbols) == 0;
+    private bool SameName(string known, string name)
+    {
+        var speltOut = known.Replace("&", "and").Replace("St.", "Saint");
+        return culture.CompareInfo.Compare(speltOut, name, CompareOptions.IgnoreNonSpace | CompareOptions.IgnoreSymbols) == 0;
+    }
 }
