@@ -1,6 +1,84 @@
+using System.Runtime.InteropServices;
+
 namespace Quendar;
 
+/// <summary>Reads the command line, claims the data folder and runs the game in a window.</summary>
 internal static class Program
 {
-    private static void Main() => Console.WriteLine(Texts.app_name);
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    private static string Version => typeof(Program).Assembly.GetName().Version!.ToString(3);
+
+    private static int Main(string[] args) => CommandLine.Parse(args) switch
+    {
+        { Mistake: { } mistake } => Refuse($"{mistake} Try --help.", Misused),
+        { Help: true } => Answer(CommandLine.Usage),
+        { Version: true } => Answer($"Quendar {Version}"),
+        var asked => Start(asked.DataDir),
+    };
+
+    private static int Start(string? dataDir)
+    {
+        if (dataDir is not null)
+            DataFolder.Path = Path.GetFullPath(dataDir);
+        using var folderLock = DataFolderLock.Take(DataFolder.Path);
+        if (folderLock is null)
+            return RefuseSecondCopy();
+
+        Log.Sink = new LogFile(DataFolder.PathOf(LogFile.FileName)).Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Write($"The game crashed: {crash.ExceptionObject}");
+        try
+        {
+            using var window = new DesktopWindow(Texts.app_name, _ => false); // JOIN(link opener)
+            Play(window);
+            return 0;
+        }
+        catch (NoDisplayException error)
+        {
+            return Refuse($"Quendar needs a display to open its window, and found none ({error.Message}).", Failed);
+        }
+    }
+
+    private static void Play(DesktopWindow window)
+    {
+        // Ctrl+C, a closed terminal and a shutdown end the game as closing the window does, so that it is saved.
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.Quit();
+        }
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
+
+        window.SetIcon((canvas, square) => PictureLibrary.Shipped.Find("app_icon")?.Draw(canvas, square));
+        using var audio = SoundManager.audioSource = SdlAudioOutput.OpenOrSilent(Log.Write);
+
+        // JOIN(application object): run its stage, and close it afterwards so that the game is saved
+        window.Run(new Stage(window));
+    }
+
+    private static int RefuseSecondCopy()
+    {
+        var message = Texts._already_running.With(("folder", DataFolder.Path));
+        Console.Error.WriteLine(message);
+
+        // Started from an icon, there is no terminal to read it in.
+        if (Console.IsErrorRedirected)
+            DesktopWindow.ShowAlert(Texts.app_name, message);
+        return Failed;
+    }
+
+    private static int Answer(string text)
+    {
+        Console.WriteLine(text);
+        return 0;
+    }
+
+    private static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine(reason);
+        return exitCode;
+    }
 }

@@ -1,0 +1,60 @@
+using SDL;
+using SkiaSharp;
+
+namespace Quendar.Engine.Tests;
+
+public class PlatformTests
+{
+    [Fact]
+    public void FramesSlowDownWhenNothingHappensAndInputWakesThemAtOnce()
+    {
+        var pacer = new FramePacer();
+        Assert.Equal(FramePacer.LivelyInterval, pacer.TimeToNextFrame(TimeSpan.Zero));
+
+        var later = TimeSpan.FromHours(1);
+        Assert.True(pacer.BeginFrame(later) < TimeSpan.FromSeconds(1));
+        Assert.Equal(FramePacer.IdleInterval, pacer.TimeToNextFrame(later));
+
+        pacer.NoteActivity();
+        Assert.Equal(TimeSpan.Zero, pacer.TimeToNextFrame(later + FramePacer.IdleInterval / 2));
+    }
+
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_Z, Key.Z)]
+    [InlineData(SDL_Keycode.SDLK_9, Key.D9)]
+    [InlineData(SDL_Keycode.SDLK_KP_9, Key.D9)]
+    [InlineData(SDL_Keycode.SDLK_KP_0, Key.D0)]
+    [InlineData(SDL_Keycode.SDLK_F12, Key.F12)]
+    [InlineData(SDL_Keycode.SDLK_CAPSLOCK, null)]
+    public void KeysArriveWithTheirModifiersButNotTheLocks(SDL_Keycode code, Key? key)
+    {
+        var held = SDL_Keymod.SDL_KMOD_RSHIFT | SDL_Keymod.SDL_KMOD_NUM;
+        var press = new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = code, mod = held } };
+        Assert.Equal(key is null ? null : new KeyPressed(key.Value, KeyModifiers.Shift), SdlInput.Translate(press, 1));
+    }
+
+    [Fact]
+    public void ClicksOnADenseDisplayArriveInPixels()
+    {
+        var click = new SDL_Event { button = new() { button = 3, clicks = 2, x = 10, y = 7 } };
+        click.type = (uint)SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+        Assert.Equal(new PointerPressed(new SKPoint(20, 14), PointerButton.Right, 2), SdlInput.Translate(click, 2));
+    }
+
+    [Theory]
+    [InlineData(true, "cat > \"$0\"")]
+    [InlineData(false, "printf %s \"$1\" > \"$0\"")]
+    public void SpeechSkipsMissingCommandsAndHandsTheTextOverUntouched(bool readsInput, string listener)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const string text = "-x; $(exit) 'Côte' \"d'Ivoire\"";
+        var heard = Path.GetTempFileName();
+        using var speech = new Speech([new("no-such-speaker", [], true), new("sh", ["-c", listener, heard], readsInput)]);
+
+        speech.Say(text);
+
+        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(heard) == text, TimeSpan.FromSeconds(10)));
+        File.Delete(heard);
+    }
+}
