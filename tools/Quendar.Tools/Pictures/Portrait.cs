@@ -13,7 +13,7 @@ internal static class Portrait
     private const string Temples = "M34.6 42Q33.4 35 35.5 31H38.5Q36.5 36 36.4 42zM65.4 42Q66.6 35 64.5 31H61.5Q63.5 36 63.6 42z";
     private const string CentreParting = "M34 45C31 28 39 20 50 20S69 28 66 45Q62 32 50 27Q38 32 34 45z";
 
-    public static string StaffBackdrop => Fill("#5b7aa6", "M0 0H100V100H0z") + Fill("#7797c2", Circle(50, 46, 34));
+    public static string StaffBackdrop => Fill("#5b7aa6", "M0 0H100V100H0z");
 
     public static string Draw(Figure figure, string backdrop)
     {
@@ -23,7 +23,7 @@ internal static class Portrait
         return Document(100, 100, $"""
             <clipPath id="ring"><path d="{Circle(50, 50, 48.5)}"/></clipPath>
             <g clip-path="url(#ring)">{backdrop}
-            {Fill("#0b1320", "M0 0H100V100H0z", 0.3)}
+            {Fill("#0b1320", "M0 0H100V100H0z", 0.3)}{Fill(Linen, Circle(50, 46, 34), 0.16)}
             {Placed(-4, -2, 1.08, person)}</g>
             {Stroke(Gold, 2.4, Circle(50, 50, 48.6))}
             """);
@@ -49,11 +49,13 @@ internal static class Portrait
     {
         (Features Feature, string Shapes)[] details =
         [
-            (Features.Beard, Fill(hair, "M35.2 45Q38 53 43 53.4Q44 58.4 50 58.4T57 53.4Q62 53 64.8 45C65 59 58 66 50 66S35 59 35.2 45z")),
+            (Features.Beard,
+                Fill(hair, "M35.2 45Q38 53 43 53.4Q44 58.4 50 58.4T57 53.4Q62 53 64.8 45C65 59 58 66 50 66S35 59 35.2 45z")),
             (Features.Goatee, Fill(hair, "M43.4 54Q44.6 58.6 50 58.6T56.6 54Q58 64.4 50 64.4T43.4 54z")),
             (Features.Moustache | Features.Goatee | Features.Beard,
                 Fill(hair, "M43 54.8Q44.4 51 50 51.8Q55.6 51 57 54.8Q50 53.2 43 54.8z")),
-            (Features.Glasses, Stroke(Gold, 0.9, Circle(43.4, 43, 4.6) + Circle(56.6, 43, 4.6) + "M48 42.4h4M35 41l4 1M65 41l-4 1")),
+            (Features.Glasses,
+                Stroke(Gold, 0.9, Circle(43.4, 43, 4.6) + Circle(56.6, 43, 4.6) + "M48 42.4h4M35 41l4 1M65 41l-4 1")),
             (Features.Earrings, Fill(Gold, Circle(34.6, 50, 2) + Circle(65.4, 50, 2))),
         ];
         return string.Concat(details.Where(detail => (features & detail.Feature) != 0).Select(detail => detail.Shapes));
@@ -64,7 +66,8 @@ internal static class Portrait
         Headwear.Afro => Fill(hair, Circle(50, 35, 21)),
         Headwear.Bun => Fill(hair, Circle(50, 18, 8)) + Stroke(figure.Trim, 2, "M43 20Q50 17 57 20"),
         Headwear.Bob => Fill(hair, "M30 60C27 30 36 19 50 19S73 30 70 60Q50 67 30 60z"),
-        Headwear.Braids => Stroke(hair, 3.6, "M37 30Q29 45 28 76M38 34Q33 50 33 76M38 50V74M63 30Q71 45 72 76M62 34Q67 50 67 76M62 50V74"),
+        Headwear.Braids =>
+            Stroke(hair, 3.6, "M37 30Q29 45 28 76M38 34Q33 50 33 76M38 50V74M63 30Q71 45 72 76M62 34Q67 50 67 76M62 50V74"),
         _ => "",
     };
 
@@ -80,7 +83,8 @@ internal static class Portrait
             + Stroke(Ink, 1.4, "M52 15Q63 14 65.4 26"),
         Headwear.Turban => Fill(figure.Trim, "M33 42C26 26 36 14 50 14S74 26 67 42Q62 33 50 31Q38 33 33 42z")
             + Stroke(Ink, 0.9, "M50 31Q57 23 66 23M34 31Q44 20 59 17M35 23Q41 18 48 16M58 32Q63 29 68 30", 0.25),
-        Headwear.Headwrap => Fill(figure.Trim, "M34 41C26 30 24 20 31 14Q42 6 54 10Q68 5 74 16C76 25 71 33 66 41Q62 31 50 30T34 41z")
+        Headwear.Headwrap =>
+            Fill(figure.Trim, "M34 41C26 30 24 20 31 14Q42 6 54 10Q68 5 74 16C76 25 71 33 66 41Q62 31 50 30T34 41z")
             + Stroke(figure.Cloth, 1.2, "M34 33Q46 18 70 15M31 24Q40 14 53 13M52 27Q62 22 71 24", 0.8),
         Headwear.Headscarf => Fill(figure.Trim,
                 "M50 18C34 18 29 30 30 48Q30 62 34 70Q38 83 52 83Q66 80 68 68Q70 58 70 48C71 30 66 18 50 18z"
@@ -106,14 +110,16 @@ internal static class Portrait
         Attire.Drape => Fill(figure.Trim, "M59 67L74 73.6Q62 94 40 100H22Q50 88 59 67z")
             + Stroke(figure.Cloth, 1.2, "M65 72l-.5 5-4.5 1-.5 5-5 1-1 5-5 .4-2 5"),
         Attire.Jacket => Fill(figure.Trim, "M41 68Q50 82 59 68L56 100H44z") + Lapels
-            + Fill(Gold, Circle(44, 70.6, 1) + Circle(46.6, 73, 1) + Circle(50, 74, 1.3) + Circle(53.4, 73, 1) + Circle(56, 70.6, 1)),
+            + Fill(Gold, Circle(44, 70.6, 1) + Circle(46.6, 73, 1) + Circle(50, 74, 1.3))
+            + Fill(Gold, Circle(53.4, 73, 1) + Circle(56, 70.6, 1)),
         _ => ShirtAndTie(Ink) + Stroke(Gold, 3, "M23 76.6L34 71.8M77 76.6L66 71.8")
             + Fill(figure.Trim, "M38 72l3-2 2.6 7-3.4 1zM62 72l-3-2-2.6 7 3.4 1z") + Star(34, 82, 0.9)
-            + Fill("#c8423b", "M62 80h3.4v2.4H62z") + Fill(Linen, "M65.4 80h3.4v2.4h-3.4z") + Fill("#3f8fd0", "M68.8 80h3.4v2.4h-3.4z")
-            + Fill(Gold, "M62 83h5v2.4h-5z") + Fill("#3fae7a", "M67 83h5v2.4h-5z"),
+            + Fill("#c8423b", "M62 80h3.4v2.4H62z") + Fill(Linen, "M65.4 80h3.4v2.4h-3.4z")
+            + Fill("#3f8fd0", "M68.8 80h3.4v2.4h-3.4z") + Fill(Gold, "M62 83h5v2.4h-5z") + Fill("#3fae7a", "M67 83h5v2.4h-5z"),
     };
 
-    private static string Lapels => Fill(Ink, "M42 67L36 71 37 79 40 80 39 83 48 100zM58 67L64 71 63 79 60 80 61 83 52 100z", 0.22);
+    private static string Lapels =>
+        Fill(Ink, "M42 67L36 71 37 79 40 80 39 83 48 100zM58 67L64 71 63 79 60 80 61 83 52 100z", 0.22);
 
     private static string ShirtAndTie(string tie) =>
         Fill(Linen, "M42.4 65.6L50 71 57.6 65.6 58.4 69 52 100H48L41.6 69z") + Lapels

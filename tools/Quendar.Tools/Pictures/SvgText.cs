@@ -3,6 +3,8 @@ namespace Quendar.Tools;
 /// <summary>Pieces of SVG markup.</summary>
 internal static class SvgText
 {
+    private const string RoundEnds = "stroke-linecap=\"round\" stroke-linejoin=\"round\"";
+
     public static string Document(int width, int height, string shapes) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {width} {height}">
         {shapes}
@@ -23,7 +25,6 @@ internal static class SvgText
     public static string Circle(double x, double y, double radius) => FormattableString.Invariant(
         $"M{x - radius:0.##} {y:0.##}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
-    private const string RoundEnds = "stroke-linecap=\"round\" stroke-linejoin=\"round\"";
-
-    private static string Opacity(double opacity) => opacity < 1 ? FormattableString.Invariant($" opacity=\"{opacity:0.##}\"") : "";
+    private static string Opacity(double opacity) =>
+        opacity < 1 ? FormattableString.Invariant($" opacity=\"{opacity:0.##}\"") : "";
 }

@@ -13,7 +13,8 @@ internal static class TitleArt
 
     private const string Acacia =
         "M-7 0Q2-50-8-78L-62-122-54-124-4-92-6-126H2L6-88 58-128 66-126 10-70Q6-36 12 0z"
-        + "M-132-120Q-122-138-92-138Q-78-156-42-153Q-14-170 22-160Q58-166 80-148Q118-148 134-128Q96-118 56-124Q0-114-46-122Q-90-114-132-120z";
+        + "M-132-120Q-122-138-92-138Q-78-156-42-153Q-14-170 22-160Q58-166 80-148Q118-148 134-128"
+        + "Q96-118 56-124Q0-114-46-122Q-90-114-132-120z";
 
     private const string Paints = """
         <linearGradient id="sky" x2="0" y2="1">
@@ -29,6 +30,12 @@ internal static class TitleArt
         """;
 
     private static readonly string[] Golds = ["#e6b84f", "#d9a63f", "#f0ca6c", "#c9943a", "#e0ae4c"];
+
+    private static readonly (string Icon, int X, int Y, int Size)[] Convoy =
+    [
+        ("radar-dish", 900, 778, 70), ("tank", 1010, 782, 68), ("apc", 1108, 786, 66), ("tank", 1200, 772, 68),
+        ("helicopter", 1296, 706, 54),
+    ];
 
     /// <summary>Pairs of places joined by an arc, in degrees east and north.</summary>
     private static readonly (SKPoint From, SKPoint To)[] Routes =
@@ -53,6 +60,8 @@ internal static class TitleArt
         Fill("#131f33", Circle(256, 256, 250)), Stroke(Gold, 18, Circle(256, 256, 244)),
         Countries(new Projection(new(250, 268), 4.7f), border: null)));
 
+    private static string Pair(SKPoint point) => Invariant($"{point.X:0.#} {point.Y:0.#}");
+
     private static string Stars()
     {
         var random = new Random(54);
@@ -68,12 +77,13 @@ internal static class TitleArt
             var length = tick % 10 == 0 ? 22 : 8;
             return Invariant($"M{x + cos * radius:0.#} {y + sin * radius:0.#}l{cos * length:0.#} {sin * length:0.#}");
         });
-        var grid = Circle(x, y, radius / 3) + Circle(x, y, radius * 2 / 3) + $"M{x - radius} {y}h{2 * radius}M{x} {y - radius}v{2 * radius}";
+        var grid = Circle(x, y, radius / 3) + Circle(x, y, radius * 2 / 3)
+            + $"M{x - radius} {y}h{2 * radius}M{x} {y - radius}v{2 * radius}";
         return Stroke("#9cc4e4", 1, grid, 0.18) + Stroke(Gold, 1.4, Circle(x, y, radius) + string.Concat(ticks), 0.45);
     }
 
     /// <param name="border">Null for one solid shape.</param>
-    private static string Countries(Projection projection, string? border) => string.Join('\n', MapOutlines.Load().Select(country =>
+    private static string Countries(Projection projection, string? border) => string.Concat(MapOutlines.Load().Select(country =>
     {
         var outline = string.Concat(country.Select(ring => projection.Outline(ring)));
         var colour = border is null ? Gold : Golds[country.Key % Golds.Length];
@@ -85,8 +95,8 @@ internal static class TitleArt
         var (from, to) = (projection.OfDegrees(route.From), projection.OfDegrees(route.To));
         var bend = new SKPoint((from.X + to.X) / 2 + (to.Y - from.Y) / 4, (from.Y + to.Y) / 2 - (to.X - from.X) / 4);
         var ends = Circle(from.X, from.Y, 5) + Circle(to.X, to.Y, 5);
-        return Stroke("#fff6dc", 1.8, Invariant($"M{from.X:0.#} {from.Y:0.#}Q{bend.X:0.#} {bend.Y:0.#} {to.X:0.#} {to.Y:0.#}"), 0.85)
-            + Fill("#10233f", ends) + Stroke("#fff6dc", 2, ends);
+        var arc = $"M{Pair(from)}Q{Pair(bend)} {Pair(to)}";
+        return Stroke("#fff6dc", 1.8, arc, 0.85) + Fill("#10233f", ends) + Stroke("#fff6dc", 2, ends);
     }));
 
     private static string Plain(IconSet icons) => string.Join('\n',
@@ -94,10 +104,7 @@ internal static class TitleArt
         Fill(Night, "M0 836Q240 812 520 832T1060 838 1600 822V900H0z"),
         Placed(1470, 832, 1.05, Fill(Night, Acacia)), Placed(690, 844, 0.5, Fill(Night, Acacia)),
         Placed(120, 832, 0.42, Fill(Night, Acacia)),
-        $"""<g color="{Night}">""",
-        icons.Shapes("tank", 1010, 782, 68), icons.Shapes("apc", 1108, 786, 66), icons.Shapes("tank", 1200, 772, 68),
-        icons.Shapes("radar-dish", 900, 778, 70), icons.Shapes("helicopter", 1296, 706, 54),
-        "</g>");
+        string.Concat(Convoy.Select(unit => icons.Shapes(unit.Icon, unit.X, unit.Y, unit.Size))).Replace("currentColor", Night));
 
     /// <summary>Puts the middle of the continent at a point, with so many units to a degree.</summary>
     private sealed class Projection(SKPoint centre, float unitsPerDegree)
@@ -120,10 +127,11 @@ internal static class TitleArt
                     kept.Add(point);
             }
 
-            return kept.Count < 6 ? "" : $"M{string.Join(' ', kept.Select(point => Invariant($"{point.X:0.#} {point.Y:0.#}")))}z";
+            return kept.Count < 6 ? "" : $"M{string.Join(' ', kept.Select(Pair))}z";
         }
 
-        private SKPoint Of(SKPoint point) =>
-            centre + new SKPoint((point.X - Middle.X) / Degree.X * unitsPerDegree, (point.Y - Middle.Y) / Degree.Y * unitsPerDegree);
+        private SKPoint Of(SKPoint point) => new(
+            centre.X + (point.X - Middle.X) / Degree.X * unitsPerDegree,
+            centre.Y + (point.Y - Middle.Y) / Degree.Y * unitsPerDegree);
     }
 }
