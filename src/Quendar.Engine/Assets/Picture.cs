@@ -15,7 +15,7 @@ public sealed class Picture
         Ink = ink;
     }
 
-    /// <summary>The colour an icon has unless it is tinted; null for flags, portraits and art, which keep their colours.</summary>
+    /// <summary>An icon's colour unless it is tinted; null for flags, portraits and art, which keep their colours.</summary>
     public SKColor? Ink { get; }
 
     /// <summary>Width divided by height.</summary>

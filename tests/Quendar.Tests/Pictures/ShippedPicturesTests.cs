@@ -20,6 +20,19 @@ public class ShippedPicturesTests
     });
 
     [Fact]
+    public void EveryCountryAndOperationHasItsPicture()
+    {
+        int[] ids = [.. Enumerable.Range(0, 61), 777, .. Enumerable.Range(10001, 5)];
+        string[] paths =
+        [
+            .. ids.Select(Map.CountryImageSprite), .. ids.Select(Map.CountryLeaderImageSprite),
+            .. Enum.GetValues<WarOperation>().Select(War.warOperationTypeImage),
+        ];
+
+        Assert.All(paths, path => Assert.True(Library.Has(path), path));
+    }
+
+    [Fact]
     public void NoNameIsListedTwice() =>
         Assert.Distinct(PictureEntry.ReadManifest(AssetFolder.PathOf("sprites")).Select(entry => entry.Name));
 }

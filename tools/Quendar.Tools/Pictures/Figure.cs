@@ -1,4 +1,4 @@
 namespace Quendar.Tools;
 
-/// <summary>An invented person to be portrayed. The colours are SVG colours; the trim is that of tie, braid and headwear.</summary>
+/// <summary>An invented person, in SVG colours. The trim is the colour of tie, braid and headwear.</summary>
 internal sealed record Figure(string Skin, Headwear Headwear, Attire Attire, string Cloth, string Trim, Features Features);

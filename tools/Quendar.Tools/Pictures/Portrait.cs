@@ -93,7 +93,8 @@ internal static class Portrait
         Headwear.PeakedCap => Fill(hair, Temples) + Fill(figure.Cloth, "M34.6 30L28.6 21Q50 8 71.4 21L65.4 30z")
             + Fill(figure.Trim, "M34.4 27H65.6V33H34.4z") + Fill(Ink, "M33.6 32.6H66.4Q62 37.6 50 37.6T33.6 32.6z")
             + Stroke(Gold, 1, "M35 32.2H65") + Star(50, 22.4, 1.2),
-        Headwear.Beret => Fill(hair, Temples) + Fill(figure.Trim, "M35 33C30 28 24 31 27 25Q35 15 54 16Q68 18 65.4 33Q50 28 35 33z")
+        Headwear.Beret => Fill(hair, Temples)
+            + Fill(figure.Trim, "M35 33C30 28 24 31 27 25Q35 15 54 16Q68 18 65.4 33Q50 28 35 33z")
             + Stroke(Ink, 1.6, "M35.4 33Q50 28.4 64.8 33") + Star(57.6, 24, 1),
         _ => "",
     };

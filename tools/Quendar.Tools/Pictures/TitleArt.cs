@@ -33,8 +33,8 @@ internal static class TitleArt
 
     private static readonly (string Icon, int X, int Y, int Size)[] Convoy =
     [
-        ("radar-dish", 900, 778, 70), ("tank", 1010, 782, 68), ("apc", 1108, 786, 66), ("tank", 1200, 772, 68),
-        ("helicopter", 1296, 706, 54),
+        ("radar-dish", 900, 778, 70), ("tank", 1010, 782, 68), ("apc", 1108, 788, 66), ("tank", 1200, 776, 68),
+        ("helicopter", 1290, 722, 54),
     ];
 
     /// <summary>Pairs of places joined by an arc, in degrees east and north.</summary>
@@ -48,7 +48,7 @@ internal static class TitleArt
     /// <summary>The continent over a plain at dawn, 16:9. The left half is kept quiet for the title and the menu.</summary>
     public static string Scene(IconSet icons)
     {
-        var continent = new Projection(new(1130, 395), 8.9f);
+        var continent = new Projection(new(1140, 405), 8.6f);
         return Document(1600, 900, string.Join('\n',
             Paints, Fill("url(#sky)", Everything), Stars(),
             """<ellipse cx="1130" cy="850" rx="1000" ry="330" fill="url(#dawn)"/>""",
@@ -66,7 +66,7 @@ internal static class TitleArt
     {
         var random = new Random(54);
         return string.Concat(Enumerable.Range(0, 170).Select(_ =>
-            Fill("#dce6f5", Circle(random.Next(1600), random.Next(640), random.Next(5, 15) / 10.0), random.Next(10, 60) / 100.0)));
+            Fill("#dce6f5", Circle(random.Next(1600), random.Next(640), random.Next(5, 15) / 10.0), random.Next(1, 7) / 10.0)));
     }
 
     private static string Dial(int x, int y, int radius)
@@ -83,12 +83,13 @@ internal static class TitleArt
     }
 
     /// <param name="border">Null for one solid shape.</param>
-    private static string Countries(Projection projection, string? border) => string.Concat(MapOutlines.Load().Select(country =>
-    {
-        var outline = string.Concat(country.Select(ring => projection.Outline(ring)));
-        var colour = border is null ? Gold : Golds[country.Key % Golds.Length];
-        return $"""<path fill="{colour}" stroke="{border ?? Gold}" stroke-linejoin="round" d="{outline}"/>""";
-    }));
+    private static string Countries(Projection projection, string? border) => string.Join('\n',
+        from country in MapOutlines.Load()
+        where country.Key != MapOutlines.ShallowsId
+        let rings = string.Concat(country.Select(projection.Outline))
+        let colour = border is null ? Gold : Golds[country.Key % Golds.Length]
+        let width = border is null ? 2 : 1
+        select $"""<path fill="{colour}" stroke="{border ?? Gold}" stroke-width="{width}" stroke-linejoin="round" d="{rings}"/>""");
 
     private static string Arcs(Projection projection) => string.Concat(Routes.Select(route =>
     {
