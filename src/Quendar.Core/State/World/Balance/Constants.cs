@@ -1,0 +1,60 @@
+namespace Quendar.Core;
+
+/// <summary>The balance values of the game. Money is in millions; a chance is in percent unless it says otherwise.</summary>
+public static partial class Constants
+{
+    public const string GameVersionNum = "3.7.2";
+    public const string screenCaptureImageName = "TessarScreen";
+
+    // Versions of the stored data.
+    public const int newGameParameters = 10;
+    public const int updateDatabase = 10;
+
+    // The size of the world.
+    public const int gameTotalCountries = 54;
+    public const int totalAllCountriesMaxNum = 1054;
+    public const int maxHumanAllowed = 8;
+    public const int maxMultiPlayerMaps = 3;
+    public const int AchievementConquerMust = 53;
+
+    // Progress values at which the building of a new game and the passing of a turn are complete.
+    public const int startNewGameMaxProgressBar = 928;
+    public const int maxValueProgressBar = 4420;
+
+    // Pacing, in seconds and in turns.
+    public const int waitTimeForTurnFinishRunning = 1;
+    public const int ShowAdsEveryXTurns = 2;
+
+    // The map. Each country's own colour is in Map.CountryBaseColor.
+    public const int borderSize = 1;
+    public const string borderColor = "#000000";
+    public const string colorLostCountry = "#54514C";
+    public const string colorZombiesNation = "#01130a";
+    public const string colorLand = "#c2c0ba";
+
+    // The term of office, and how each event moves the approval rating.
+    public const int electionTermTurns = 48;
+    public const int ApprovalOnInvestEducation = 5;
+    public const int ApprovalOnInvestWelfare = 10;
+    public const int ApprovalOnInvestAgriculture = 3;
+    public const int ApprovalOnInvestIndustry = 3;
+    public const int ApprovalOnInvestScience = 4;
+    public const int ApprovalOnBuildBanks = 10;
+    public const int ApprovalOnCompleteWorldMission = 40;
+    public const int ApprovalOnSignPeace = 10;
+    public const int ApprovalOnSignAlliance = 15;
+    public const int ApprovalOnGiveIndependence = 25;
+    public const int ApprovalOnRebuildCountry = 20;
+    public const int ApprovalOnSignCeaseFire = 10;
+    public const int ApprovalOnImproveRelations = 3;
+    public const int ApprovalOnConquer = 100;
+    public const int ApprovalOnCatchEnemySpy = 3;
+    public const int ApprovalOnHighRebels = -5;
+    public const int ApprovalOnSourRelations = -3;
+    public const int ApprovalOnBreakPeace = -10;
+    public const int ApprovalOnCancelAlliance = -15;
+    public const int ApprovalOnDeclareWar = -20;
+    public const int ApprovalAtWarTurn = -5;
+    public const int ApprovalOnBombCivilians = -25;
+    public const int ApprovalOnUseWMD = -70;
+}
