@@ -6,6 +6,9 @@ public static partial class Constants
     public const string GameVersionNum = "3.7.2";
     public const string screenCaptureImageName = "TessarScreen";
 
+    /// <summary>The key that every request to the game server carries. Never show or log it.</summary>
+    public static string baKey => Deployment.Current.ClientKey;
+
     // Versions of the stored data.
     public const int newGameParameters = 10;
     public const int updateDatabase = 10;

@@ -1,0 +1,62 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace Quendar.Core;
+
+/// <summary>Packs a long text for the game server: Base64 of the text's UTF-8 length followed by its gzip stream.</summary>
+public static class CompressString
+{
+    private const int MaxLength = 64 * 1024 * 1024;
+    private const int PrefixLength = sizeof(int);
+
+    // GZipStream writes nothing at all for no input, and that is not a gzip stream to other readers.
+    private static ReadOnlySpan<byte> EmptyGzip => [0x1f, 0x8b, 8, 0, 0, 0, 0, 0, 0, 0xff, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
+    public static string Compress(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        Span<byte> prefix = stackalloc byte[PrefixLength];
+        BinaryPrimitives.WriteInt32LittleEndian(prefix, bytes.Length);
+
+        using var packed = new MemoryStream();
+        packed.Write(prefix);
+        if (bytes.Length == 0)
+        {
+            packed.Write(EmptyGzip);
+        }
+        else
+        {
+            using var gzip = new GZipStream(packed, CompressionMode.Compress, leaveOpen: true);
+            gzip.Write(bytes);
+        }
+
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="InvalidDataException">The stream is damaged, or its stated length is false or above 64 MB.</exception>
+    public static string Decompress(string compressedText)
+    {
+        var packed = Convert.FromBase64String(compressedText);
+        if (packed.Length < PrefixLength + EmptyGzip.Length)
+            throw new InvalidDataException("The packed text is cut short.");
+
+        var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
+        if (length is < 0 or > MaxLength)
+            throw new InvalidDataException($"The packed text states an impossible length of {length} bytes.");
+
+        // A gzip stream ends with its own length. GZipStream does not notice when that end is missing.
+        if (BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(^sizeof(int))) != length)
+            throw LengthMismatch();
+
+        using var gzip = new GZipStream(
+            new MemoryStream(packed, PrefixLength, packed.Length - PrefixLength), CompressionMode.Decompress);
+        var bytes = new byte[length + 1];
+        if (gzip.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) != length)
+            throw LengthMismatch();
+        return Encoding.UTF8.GetString(bytes, 0, length);
+    }
+
+    private static InvalidDataException LengthMismatch() => new("The packed text is not of the length it states.");
+}

@@ -1,0 +1,48 @@
+namespace Quendar.Core.Tests;
+
+public sealed class CompressStringTests
+{
+    private static byte[] Packed(string text) => Convert.FromBase64String(CompressString.Compress(text));
+
+    private static string Unpack(byte[] packed) => CompressString.Decompress(Convert.ToBase64String(packed));
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("é", 2)]
+    [InlineData("{\"turn\":12}", 11)]
+    public void APackedTextIsItsByteCountAndAGzipStream(string text, byte length)
+    {
+        var packed = Packed(text);
+        Assert.Equal([length, 0, 0, 0, 0x1f, 0x8b], packed[..6]);
+        Assert.Equal(text, Unpack(packed));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(int.MaxValue)]
+    public void AFalseLengthIsRefusedEvenIfTheStreamRepeatsIt(int stated)
+    {
+        var packed = Packed("hello");
+        BitConverter.GetBytes(stated).CopyTo(packed, 0);
+        Assert.Throws<InvalidDataException>(() => Unpack(packed));
+        BitConverter.GetBytes(stated).CopyTo(packed, packed.Length - 4);
+        Assert.Throws<InvalidDataException>(() => Unpack(packed));
+    }
+
+    [Fact]
+    public void ATrueLengthAboveSixtyFourMegabytesIsRefused() =>
+        Assert.Throws<InvalidDataException>(() => Unpack(Packed(new string('a', 64 * 1024 * 1024 + 1))));
+
+    [Fact]
+    public void ACutOrCorruptedStreamIsRefused()
+    {
+        var packed = Packed("The quick brown fox jumps over the lazy dog");
+        for (var length = 0; length < packed.Length; length++)
+            Assert.Throws<InvalidDataException>(() => Unpack(packed[..length]));
+
+        packed[20] ^= 1;
+        Assert.Throws<InvalidDataException>(() => Unpack(packed));
+    }
+}
