@@ -1,0 +1,8 @@
+namespace Quendar.Core;
+
+/// <summary>Where a United Nations resolution stands.</summary>
+public enum ResolutionStatus
+{
+    Open = 0,
+    InForce = 1,
+}
