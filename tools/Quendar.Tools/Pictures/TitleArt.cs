@@ -88,8 +88,8 @@ internal static class TitleArt
         where country.Key != MapOutlines.ShallowsId
         let rings = string.Concat(country.Select(projection.Outline))
         let colour = border is null ? Gold : Golds[country.Key % Golds.Length]
-        let width = border is null ? 2 : 1
-        select $"""<path fill="{colour}" stroke="{border ?? Gold}" stroke-width="{width}" stroke-linejoin="round" d="{rings}"/>""");
+        let pen = border is null ? 2 : 1
+        select $"""<path fill="{colour}" stroke="{border ?? Gold}" stroke-width="{pen}" stroke-linejoin="round" d="{rings}"/>""");
 
     private static string Arcs(Projection projection) => string.Concat(Routes.Select(route =>
     {
