@@ -19,10 +19,18 @@ public class ShippedPicturesTests
         Assert.InRange(covered, 0.02, picture.Ink is null ? 1 : 0.9);
     });
 
-    // JOIN(Map): also check CountryImageSprite and CountryLeaderImageSprite for every id.
     [Fact]
-    public void EveryOperationHasItsPicture() =>
-        Assert.All(Enum.GetValues<WarOperation>().Select(War.warOperationTypeImage), path => Assert.True(Library.Has(path), path));
+    public void EveryCountryAndOperationHasItsPicture()
+    {
+        int[] ids = [.. Enumerable.Range(0, 61), 777, .. Enumerable.Range(10001, 5)];
+        string[] paths =
+        [
+            .. ids.Select(Map.CountryImageSprite), .. ids.Select(Map.CountryLeaderImageSprite),
+            .. Enum.GetValues<WarOperation>().Select(War.warOperationTypeImage),
+        ];
+
+        Assert.All(paths, path => Assert.True(Library.Has(path), path));
+    }
 
     [Fact]
     public void NoNameIsListedTwice() =>
