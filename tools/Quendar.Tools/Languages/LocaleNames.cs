@@ -8,6 +8,7 @@ internal sealed class LocaleNames
 {
     private readonly Dictionary<string, string> territories;
     private readonly Dictionary<string, string> languages;
+    private readonly Dictionary<string, string> scripts;
     private readonly CultureInfo culture;
 
     public LocaleNames(string packages, string tag)
@@ -17,6 +18,7 @@ internal sealed class LocaleNames
         culture = CultureInfo.GetCultureInfo(tag);
         territories = Read("territories");
         languages = Read("languages");
+        scripts = Read("scripts");
 
         Dictionary<string, string> Read(string kind)
         {
@@ -33,10 +35,17 @@ internal sealed class LocaleNames
     public string? Country(string code) => territories.GetValueOrDefault(code);
 
     /// <summary>With a capital, as a menu entry has it. Georgian has capitals but does not start words with them.</summary>
-    public string? LanguageName(string tag) => languages.GetValueOrDefault(tag == "pt-PT" ? "pt" : tag) switch
+    public string? LanguageName(string tag) => PlainName(tag) switch
     {
         { Length: > 0 } name when culture.Name != "ka" => culture.TextInfo.ToUpper(name[0]) + name[1..],
         var name => name,
+    };
+
+    // Not every locale has a name of its own for a language in a given script.
+    private string? PlainName(string tag) => tag.Split('-') switch
+    {
+        [var language, { Length: 4 } script] => languages.GetValueOrDefault(tag) ?? $"{languages[language]} ({scripts[script]})",
+        var parts => languages.GetValueOrDefault(parts[0]),
     };
 
     private bool SameName(string known, string name)

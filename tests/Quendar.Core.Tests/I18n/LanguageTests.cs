@@ -1,0 +1,124 @@
+namespace Quendar.Core.Tests;
+
+public sealed class LanguageTests : IDisposable
+{
+    private const int Arabic = 2;
+    private const int French = 10;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("quendar-").FullName;
+    private readonly Action<string> formerSink = Log.Sink;
+    private readonly List<string> logged = [];
+
+    public LanguageTests()
+    {
+        Log.Sink = logged.Add;
+        Language.Instance = new Language();
+    }
+
+    public void Dispose()
+    {
+        Log.Sink = formerSink;
+        Language.Instance = new Language();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void OnlyNamedStringsDirectlyUnderTheRootAreTextsAndTheLastWins()
+    {
+        var data = LanguageData.parseXmlFile("""
+            <resources xmlns:x="urn:x">
+              <string name="a">first</string> <string name="a"> 1 &amp; <b>2</b>\n</string> <string name="space"> </string>
+              <string>unnamed</string> <x:string name="b">prefixed</x:string> <group><string name="c">nested</string></group>
+            </resources>
+            """);
+
+        Assert.Equal(new Dictionary<string, string> { ["a"] = @" 1 & 2\n", ["space"] = " " }, data.OwnTexts);
+        Assert.Empty(LanguageData.parseXmlFile("""<other><string name="a">1</string></other>""").OwnTexts);
+    }
+
+    [Theory]
+    [InlineData("""<resources><string name="_BACK">Retour</string></resources>""", "Retour", 0)]
+    [InlineData("""<resources><string name="_back">Retour</string></resources>""", "Back", 0)]
+    [InlineData("""<resources><string name="_BACK">Retour</string>""", "Back", 1)]
+    [InlineData("""<!DOCTYPE resources [<!ENTITY e "x">]><resources><string name="_BACK">&e;</string></resources>""", "Back", 1)]
+    [InlineData(null, "Back", 1)]
+    public void WhatAFileLacksOrSpoilsReadsAsEnglishAndDamageIsLoggedOnce(string? file, string expected, int complaints)
+    {
+        File.WriteAllText(Path.Combine(folder, "en.xml"), """<resources><string name="_BACK">Back</string></resources>""");
+        if (file is not null)
+            File.WriteAllText(Path.Combine(folder, "fr.xml"), file);
+        Language.Instance = new Language(folder);
+
+        Language.Instance.FinalSettings(French);
+
+        Assert.Equal([expected, expected], [Texts._BACK.Text, Texts._BACK.Text]);
+        Assert.Equal(complaints, logged.Count);
+    }
+
+    [Fact]
+    public void OnlyAKeyThatEnglishLacksTooIsReportedMissing()
+    {
+        List<string> missing = [];
+        Language.Instance.FinalSettings(French);
+
+        LanguageData.TextMissing += missing.Add;
+        var shown = Texts.app_name + new TextKey("_no_such_key");
+        LanguageData.TextMissing -= missing.Add;
+
+        Assert.Equal("Quendar", shown);
+        Assert.Equal(["_no_such_key"], missing);
+    }
+
+    [Fact]
+    public void TheGateResolvesEscapesAndLeavesLettersAsWritten()
+    {
+        Language.Instance.FinalSettings(Arabic);
+        Assert.Equal("ليبيا\nایران's", Language.checkLanguageDirection(@"ليبيا\nایران\'s\"));
+    }
+
+    [Theory]
+    [InlineData(29, "Letton")]
+    [InlineData(40, "Portugais (Brazil)")]
+    [InlineData(34, "Anglais")]
+    [InlineData(-1, "Anglais")]
+    public void LanguagesAreNamedInTheCurrentOne(int id, string name)
+    {
+        Language.Instance.FinalSettings(French);
+        Assert.Equal(name, Language.getLanguageText(id));
+    }
+
+    [Fact]
+    public void EveryLanguageHasItsFileAndFourReadFromTheRight()
+    {
+        List<int> mirrored = [];
+        int[] ids = [.. Enumerable.Range(1, 33), 35, 36, 37, 40];
+        foreach (var id in ids)
+        {
+            Language.Instance.FinalSettings(id);
+            Assert.Equal(id, Language.GlobalLanguageVariable);
+            Assert.All(ids, named => Assert.Contains(Language.NameKey(named).Name, Language.Instance.getLanguageText().OwnTexts));
+            if (Language.IsRightToLeft)
+                mirrored.Add(id);
+        }
+
+        Assert.Equal([2, 3, 18, 22], mirrored);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void ARefreshReachesAScreenThatRegistersDuringIt()
+    {
+        var screens = Language.Instance.languageChangeBases;
+        string? heard = null;
+        screens.Add(new Listener(_ => screens.Add(new Listener(texts => heard = texts["_TEXT_LANG_1"]))));
+
+        Language.Instance.FinalSettings(French);
+
+        Assert.Equal("Anglais", heard);
+    }
+
+    private sealed class Listener(Action<LanguageData> refresh) : ILanguageChangeBase
+    {
+        public void ChangeLanguage(LanguageData languageData) => refresh(languageData);
+    }
+}
