@@ -37,6 +37,8 @@ public enum SpyResult
     InfiltrationFailed = 35,
     CyberAttack = 36,
     CyberAttackFailed = 37,
+    Investigation = 38,
+    InvestigationFailed = 39,
     Revolution = 40,
     RevolutionFailed = 41,
     CivilTechnologyIntelligence = 50,
