@@ -1,0 +1,21 @@
+using System.Text.Json.Serialization;
+
+namespace Quendar.Core;
+
+/// <summary>The root of the save file. The names and order of the fields, here and in every record, are the file format.</summary>
+public sealed class SaveData
+{
+    public PlayerSettingsData playerSettings = new();
+    public List<TblHighScore> tblHighScore = [];
+    public List<TblTokens> tblTokens = [];
+    public GameStateData gameState = new();
+
+    /// <summary>The one saved-game slot.</summary>
+    public GameStateData backupGameState = new();
+
+    public List<TblCustomScenario> tblCustomScenario = [];
+
+    /// <summary>The scenario of the game in the slot; that of the game in progress is in the options record.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int backupGameScenario;
+}

@@ -1,0 +1,11 @@
+namespace Quendar.Core;
+
+/// <summary>A random event, a rebel action or a world-mission result in one country.</summary>
+public sealed class TblGeneralNews
+{
+    public int _NewsID;
+    public int _NewsCountryID;
+    public int _NewsType;
+    public int _NewsData;
+    public int _NewsTurnNumber;
+}

@@ -1,0 +1,120 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quendar.Core;
+
+/// <summary>The JSON form of the save file and of an online game: public fields only, in declared order, compact, no null.</summary>
+public static class SaveJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
+    };
+
+    public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
+    /// <exception cref="InvalidDataException">The bytes are not a sound save file.</exception>
+    public static SaveData ReadSave(ReadOnlySpan<byte> json)
+    {
+        var save = Read<SaveData>(json);
+        SaveCheck.Verify(save);
+        return save;
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are not a sound game.</exception>
+    public static GameStateData ReadGame(ReadOnlySpan<byte> json)
+    {
+        var state = Read<GameStateData>(json);
+        SaveCheck.Verify(state);
+        return state;
+    }
+
+    /// <summary>A copy that shares no record or array with the original.</summary>
+    public static T Copy<T>(T value) => Read<T>(Write(value));
+
+    private static T Read<T>(ReadOnlySpan<byte> json)
+    {
+        var byteOrderMark = "\uFEFF"u8;
+        if (json.StartsWith(byteOrderMark))
+            json = json[byteOrderMark.Length..];
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException("The document is null.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
+    private static void Shape(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        // The serializer puts a base class's fields last; the format has them first.
+        var fields = type.Properties
+            .Where(property => property.AttributeProvider is FieldInfo)
+            .OrderBy(property => FieldOf(property).DeclaringType == type.Type)
+            .SelectMany(property => FieldOf(property).IsDefined(typeof(NumberedAttribute))
+                ? SpellOut(type, FieldOf(property))
+                : [property])
+            .ToList();
+
+        type.Properties.Clear();
+        foreach (var field in fields)
+        {
+            KeepDefaultOnNull(field);
+            type.Properties.Add(field);
+        }
+    }
+
+    private static FieldInfo FieldOf(JsonPropertyInfo property) => (FieldInfo)property.AttributeProvider!;
+
+    private static void KeepDefaultOnNull(JsonPropertyInfo field)
+    {
+        if (field.PropertyType.IsValueType || field.Set is not { } set)
+            return;
+        field.Set = (record, value) =>
+        {
+            if (value is not null)
+                set(record, value);
+        };
+    }
+
+    private static IEnumerable<JsonPropertyInfo> SpellOut(JsonTypeInfo type, FieldInfo array)
+    {
+        Array CellsOf(object record) => (Array)array.GetValue(record)!;
+
+        JsonPropertyInfo Key(Type valueType, string name, Func<object, object?> get, Action<object, object?> set)
+        {
+            var key = type.CreateJsonPropertyInfo(valueType, name);
+            (key.Get, key.Set) = (get, set);
+            return key;
+        }
+
+        var cellType = array.FieldType.GetElementType()!;
+        var count = CellsOf(Activator.CreateInstance(type.Type)!).Length - 1;
+        foreach (var n in Enumerable.Range(1, count))
+        {
+            if (cellType.IsValueType)
+            {
+                yield return Key(cellType, array.Name + n,
+                    record => CellsOf(record).GetValue(n),
+                    (record, value) => CellsOf(record).SetValue(value, n));
+                continue;
+            }
+
+            foreach (var field in cellType.GetFields().OrderBy(field => field.MetadataToken))
+            {
+                yield return Key(field.FieldType, field.Name + n,
+                    record => field.GetValue(CellsOf(record).GetValue(n)),
+                    (record, value) => field.SetValue(CellsOf(record).GetValue(n), value));
+            }
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Quendar.Core;
+
+/// <summary>Owns the save data for the whole run. It is read when first needed and written, whole, only by <see cref="Save"/>.</summary>
+public static class SaveManager
+{
+    private static ISaveStore? store;
+    private static SaveData? saveData;
+
+    /// <summary>Notices that the shell has yet to show.</summary>
+    public static Queue<SaveNotice> Notices { get; } = new();
+
+    public static SaveData SaveData
+    {
+        get
+        {
+            if (saveData is null)
+                Load();
+            return saveData;
+        }
+    }
+
+    public static PlayerSettingsData PlayerSettings => SaveData.playerSettings;
+
+    /// <summary>The game in progress.</summary>
+    public static GameStateData game => SaveData.gameState;
+
+    private static ISaveStore Store => store ?? throw new InvalidOperationException("Call Kelvra_Handler.Start first.");
+
+    /// <summary>Reads the stored data, dropping what is in memory. If there is none, a fresh save is written.</summary>
+    [MemberNotNull(nameof(saveData))]
+    public static void Load()
+    {
+        var stored = Store.Read();
+        saveData = stored ?? new SaveData();
+        if (stored is null)
+            Save();
+    }
+
+    /// <summary>Writes everything. A failure leaves a notice and changes nothing.</summary>
+    public static void Save() => Store.Write(SaveData);
+
+    public static void ClearBackup()
+    {
+        Kelvra_Handler.Instance.db.emptySavedData();
+        Save();
+    }
+
+    public static void ClearSave()
+    {
+        SaveData.gameState = new GameStateData();
+        Save();
+    }
+
+    /// <summary>Puts the game's text in the context's <c>gameData</c>, without this player's inbox, friends and other lists.</summary>
+    public static void SaveOnline() =>
+        Kelvra_Handler.Instance.gameData = Encoding.UTF8.GetString(SaveJson.Write(game.WithOnlineListsOf(new GameStateData())));
+
+    /// <summary>Takes the context's <c>gameData</c> as the game in progress, keeping this player's own online lists.</summary>
+    /// <exception cref="InvalidDataException">The text is not a sound game; nothing has changed.</exception>
+    public static void LoadOnline()
+    {
+        var received = SaveJson.ReadGame(Encoding.UTF8.GetBytes(Kelvra_Handler.Instance.gameData));
+        SaveData.gameState = received.WithOnlineListsOf(game);
+        Save();
+    }
+
+    internal static void Use(ISaveStore newStore)
+    {
+        store = newStore;
+        saveData = null;
+        Notices.Clear();
+    }
+
+    /// <summary>One turn saves several times; a full disk is worth one message, not one for each.</summary>
+    internal static void Report(SaveNotice notice)
+    {
+        if (!Notices.Contains(notice))
+            Notices.Enqueue(notice);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Quendar.Core;
+
+/// <summary>
+/// A working copy of one country: load it, change it, store it. Two copies of one country know nothing of each other,
+/// and the one stored last wins.
+/// </summary>
+public sealed partial class Country
+{
+    /// <summary>The <see cref="IsPlayer"/> of the zombies' first country and of the UFO's.</summary>
+    public const int ModeCountry = 999;
+
+    /// <summary>UAVs add nothing.</summary>
+    private static readonly (Unit Unit, int Weight)[] PowerWeights =
+    [
+        (Unit.Troops, 1), (Unit.APCs, 4), (Unit.Tanks, 10), (Unit.Robots, 20), (Unit.AntiAir, 15), (Unit.Artillery, 7),
+        (Unit.Jets, 100), (Unit.Helicopters, 50), (Unit.Ships, 500), (Unit.Submarines, 500), (Unit.AircraftCarriers, 3000),
+        (Unit.BallisticMissiles, 15), (Unit.AntiBallisticMissiles, 30),
+    ];
+
+    /// <summary>The country id; 0 while nothing is loaded.</summary>
+    public int PlayerID;
+
+    public DifficultyLevel Difficulty;
+    public GameMode Mode;
+
+    /// <summary>In square kilometres.</summary>
+    public int Land;
+
+    public int Rank;
+    public int Score;
+
+    /// <summary>0 for the computer, 1 to 8 for a human seat, or <see cref="ModeCountry"/>.</summary>
+    public int IsPlayer;
+
+    /// <summary>The weighted sum of the forces when the country was loaded: X's is the attacker's power, Y's the defender's.</summary>
+    public long Power;
+
+    /// <summary>A copy of its own, for code that must not disturb the context's slots.</summary>
+    public static Country Of(int id)
+    {
+        var country = new Country();
+        country.Load(id);
+        return country;
+    }
+
+    /// <summary>An id with no record leaves the copy empty, but for its <see cref="Power"/>.</summary>
+    public void Load(int id) => Load(game.db.getPlayerDataID(id));
+
+    public void Load(TblCountry? record)
+    {
+        if (record is null)
+        {
+            Read(new TblCountry { _PlayerData = new long[FullVectorLength] });
+            return;
+        }
+
+        Read(record);
+        Power = Math.Max(0, Reserves);
+        foreach (var (unit, weight) in PowerWeights)
+            Power += Math.Max(0, this[unit]) * weight;
+    }
+
+    /// <summary>Replaces the country's record. An empty copy stores nothing.</summary>
+    public void Store()
+    {
+        if (PlayerID > 0)
+            game.db.updatePlayerData(ToRecord());
+    }
+
+    public TblCountry ToRecord() => new()
+    {
+        _PlayerID = PlayerID,
+        _Difficulty = Difficulty,
+        _Land = Land,
+        _PlayerData = WriteVector(),
+        _Rank = Rank,
+        _Score = Score,
+        _Mode = Mode,
+        _IsPlayer = IsPlayer,
+    };
+
+    public Country Copy()
+    {
+        var copy = (Country)MemberwiseClone();
+        copy.vector = [.. vector];
+        return copy;
+    }
+
+    private void Read(TblCountry record)
+    {
+        PlayerID = record._PlayerID;
+        Difficulty = record._Difficulty;
+        Land = record._Land;
+        Rank = record._Rank;
+        Score = record._Score;
+        Mode = record._Mode;
+        IsPlayer = record._IsPlayer;
+        ReadVector(record._PlayerData);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quendar.Core;
+
+/// <summary>The fifteen new-game and mode parameters, <c>custom1</c> to <c>custom15</c>. Those without a name are only carried.</summary>
+public sealed class CustomParameters
+{
+    public const int Count = 15;
+
+    /// <summary>The value of <see cref="RemoveWmd"/> and <see cref="RemoveUnitedNations"/> that removes them.</summary>
+    public const int Removed = 2;
+
+    /// <summary>The <see cref="Approval"/> after a lost election.</summary>
+    public const int ElectionLost = 1000;
+
+    private const int FewestStored = 14;
+
+    private readonly int[] values = new int[Count];
+
+    /// <summary>The computer's behaviour profile, 1 to 7, or 0.</summary>
+    public ref int Profile => ref this[1];
+
+    // The computer's budget shares, in per cent.
+    public ref int DefenceShare => ref this[2];
+    public ref int EconomyShare => ref this[3];
+    public ref int TechnologyShare => ref this[4];
+    public ref int DiplomacyShare => ref this[5];
+    public ref int EspionageShare => ref this[6];
+
+    public UnlimitedMoney UnlimitedMoney
+    {
+        get => (UnlimitedMoney)this[7];
+        set => this[7] = (int)value;
+    }
+
+    public ref int RemoveWmd => ref this[8];
+    public ref int RemoveUnitedNations => ref this[9];
+    public ref int UfoCountry => ref this[11];
+
+    /// <summary>The chance of winning the next election, 0 to 100, or <see cref="ElectionLost"/>.</summary>
+    public ref int Approval => ref this[12];
+
+    /// <summary>The turns until the next election.</summary>
+    public ref int TermLeft => ref this[13];
+
+    /// <summary>A parameter by its number, 1 to 15.</summary>
+    public ref int this[int number] => ref values[number - 1];
+
+    public void Clear() => Array.Clear(values);
+
+    /// <summary>Takes the stored form; one that is too short reads as all 0.</summary>
+    public void Read(int[] stored)
+    {
+        Clear();
+        if (stored.Length >= FewestStored)
+            Array.Copy(stored, values, Math.Min(stored.Length, Count));
+    }
+
+    /// <summary>The stored form has one more position, which carries nothing.</summary>
+    public int[] Write() => [.. values, 0];
+}
