@@ -37,8 +37,11 @@ public sealed partial class Database
     public int checkByUNResolutionType(ResolutionType type) => InForce(type).Count();
 
     /// <summary>The target of one of the resolutions of the type in force, or 0 if there is none.</summary>
-    public int getRandomTargetCountryByUNResolutionType(ResolutionType type) =>
-        InForce(type).MinBy(_ => Dice.Source.NextFloat())?._targetID ?? 0;
+    public int getRandomTargetCountryByUNResolutionType(ResolutionType type)
+    {
+        var candidates = InForce(type).ToList();
+        return candidates.Count == 0 ? 0 : candidates[Functions.generateRandNum(1, candidates.Count) - 1]._targetID;
+    }
 
     /// <summary>Removes a resolution with its votes.</summary>
     public void deleteRequestFromUN(int resolutionID)
