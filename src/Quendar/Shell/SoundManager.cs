@@ -9,11 +9,10 @@ public static class SoundManager
     /// <summary>Silent until the program has opened the sound device.</summary>
     public static IAudioOutput audioSource { get; set; } = new SilentAudioOutput();
 
-    /// <summary>Starts a clip named by <c>Sound</c> and returns at once. Does nothing while sound is switched off.</summary>
+    /// <summary>Starts a clip named by <see cref="Sound"/> and returns at once. Does nothing while sound is switched off.</summary>
     public static void PlaySoundThread(string? fileName, bool looping)
     {
-        // JOIN(SaveManager): also return when the player's sound switch is off
-        if (fileName is null || fileName.Length <= Extension.Length + 1)
+        if (!SaveManager.PlayerSettings.sound || fileName is null || fileName.Length <= Extension.Length + 1)
             return;
 
         if (GetSoundEffect(fileName[..^Extension.Length]) is { } path)
