@@ -11,7 +11,8 @@ public sealed class PlatformServicesTests : IDisposable
     private readonly List<string> opened = [];
     private readonly List<string> logged = [];
 
-    public PlatformServicesTests() => (SystemOpener.Launch, Log.Sink, DataFolder.Path) = (opened.Add, logged.Add, folder.FullName);
+    public PlatformServicesTests() =>
+        (SystemOpener.Launch, Log.Sink, DataFolder.Path) = (opened.Add, logged.Add, folder.FullName);
 
     public void Dispose()
     {

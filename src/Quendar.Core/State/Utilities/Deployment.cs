@@ -51,7 +51,7 @@ public sealed class Deployment
     /// <summary>32 hexadecimal digits: the initialisation vector of the server's answers.</summary>
     public string AnswerIV { get; init; } = "";
 
-    /// <summary>Reads a settings file. One that cannot be read is logged and sets nothing, which leaves local play whole.</summary>
+    /// <summary>Reads a settings file. One that cannot be read is logged and sets nothing.</summary>
     public static Deployment Load(string path)
     {
         try
