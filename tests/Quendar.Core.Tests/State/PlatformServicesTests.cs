@@ -17,6 +17,7 @@ public sealed class PlatformServicesTests : IDisposable
     public void Dispose()
     {
         (Deployment.Current, SystemOpener.Launch, Log.Sink, DataFolder.Path) = before;
+        game.uID = 0;
         folder.Delete(recursive: true);
     }
 
@@ -88,8 +89,10 @@ public sealed class PlatformServicesTests : IDisposable
         Assert.True(Functions.openGameInformation());
         Assert.Equal(["https://example.org/help/instructions_mobile_eng.html"], opened);
 
-        Assert.Equal("https://example.org", Functions.buildReferralURL(0));
-        Assert.Equal("https://example.org?utm_source=42&utm_campaign=referralInvite&gameID=1", Functions.buildReferralURL(42));
+        game.uID = 0;
+        Assert.Equal("https://example.org", Functions.buildReferralURL());
+        game.uID = 42;
+        Assert.Equal("https://example.org?utm_source=42&utm_campaign=referralInvite&gameID=1", Functions.buildReferralURL());
     }
 
     private static Deployment Load(string text)

@@ -36,10 +36,10 @@ public static partial class Functions
     }
 
     /// <summary>The portal's address, crediting the player's account if there is one. Empty while no portal is set.</summary>
-    public static string buildReferralURL(int uID)
+    public static string buildReferralURL()
     {
         var portal = Deployment.Current.PortalAddress;
-        return uID < 1 || portal == "" ? portal : $"{portal}?utm_source={uID}&utm_campaign=referralInvite&gameID=1";
+        return game.uID < 1 || portal == "" ? portal : $"{portal}?utm_source={game.uID}&utm_campaign=referralInvite&gameID=1";
     }
 
     /// <summary>Opens the player's mail program on a new message. False if it could not be opened.</summary>

@@ -2,25 +2,28 @@ namespace Quendar.Core;
 
 public static partial class Constants
 {
-    // The missions. A satellite has no chance of its own.
-    public static readonly SpyTerms SpyMilitaryIntelligence = new(Cost: 25, Precent: 40, Score: 4);
-    public static readonly SpyTerms SpyEconomicIntelligence = new(Cost: 10, Precent: 60, Score: 3);
-    public static readonly SpyTerms SpyTechIntelligence = new(Cost: 35, Precent: 35, Score: 5);
-    public static readonly SpyTerms SpySupportRebels = new(Cost: 50, Precent: 18, Score: 75);
-    public static readonly SpyTerms SpyBombAirbase = new(Cost: 75, Precent: 15, Score: 10);
-    public static readonly SpyTerms SpySabotageTechnology = new(Cost: 100, Precent: 10, Score: 20);
-    public static readonly SpyTerms SpyDamageEconomy = new(Cost: 250, Precent: 17, Score: 25);
-    public static readonly SpyTerms SpySabotageMissiles = new(Cost: 175, Precent: 7, Score: 35);
-    public static readonly SpyTerms SpyAssassinateLeader = new(Cost: 500, Precent: 1, Score: 1000);
-    public static readonly SpyTerms SpyEncourageRevolution = new(Cost: 500, Precent: 1, Score: 175);
-    public static readonly SpyTerms SpyStealMoney = new(Cost: 100, Precent: 13, Score: 15);
-    public static readonly SpyTerms SpyCauseDissension = new(Cost: 300, Precent: 8, Score: 75);
-    public static readonly SpyTerms SpyFrameOtherCountry = new(Cost: 700, Precent: 5, Score: 200);
-    public static readonly SpyTerms SpyRigElections = new(Cost: 950, Precent: 3, Score: 400);
-    public static readonly SpyTerms SpyInfiltrateRebels = new(Cost: 200, Precent: 5, Score: 100);
-    public static readonly SpyTerms SpyCyberAttackIndustrial = new(Cost: 50, Precent: 5, Score: 15);
-    public static readonly SpyTerms SpySatellite = new(Cost: 100, Precent: 0, Score: 5);
-    public static readonly SpyTerms SpyUAV = new(Cost: 1, Precent: 20, Score: 1);
+    /// <summary>The missions. A satellite has no chance of its own.</summary>
+    public static IReadOnlyDictionary<SpyMission, SpyTerms> SpyMissions { get; } = new Dictionary<SpyMission, SpyTerms>
+    {
+        [SpyMission.MilitaryIntelligence] = new(Cost: 25, Precent: 40, Score: 4),
+        [SpyMission.EconomicIntelligence] = new(Cost: 10, Precent: 60, Score: 3),
+        [SpyMission.TechnologyIntelligence] = new(Cost: 35, Precent: 35, Score: 5),
+        [SpyMission.BombAirBase] = new(Cost: 75, Precent: 15, Score: 10),
+        [SpyMission.SabotageWarheads] = new(Cost: 100, Precent: 10, Score: 20),
+        [SpyMission.DamageEconomy] = new(Cost: 250, Precent: 17, Score: 25),
+        [SpyMission.StealMoney] = new(Cost: 100, Precent: 13, Score: 15),
+        [SpyMission.CauseDissension] = new(Cost: 300, Precent: 8, Score: 75),
+        [SpyMission.FrameCountry] = new(Cost: 700, Precent: 5, Score: 200),
+        [SpyMission.SabotageMissiles] = new(Cost: 175, Precent: 7, Score: 35),
+        [SpyMission.AssassinateLeader] = new(Cost: 500, Precent: 1, Score: 1000),
+        [SpyMission.EncourageRevolution] = new(Cost: 500, Precent: 1, Score: 175),
+        [SpyMission.SupportRebels] = new(Cost: 50, Precent: 18, Score: 75),
+        [SpyMission.Satellite] = new(Cost: 100, Precent: 0, Score: 5),
+        [SpyMission.Uav] = new(Cost: 1, Precent: 20, Score: 1),
+        [SpyMission.RigElections] = new(Cost: 950, Precent: 3, Score: 400),
+        [SpyMission.InfiltrateRebels] = new(Cost: 200, Precent: 5, Score: 100),
+        [SpyMission.CyberAttack] = new(Cost: 50, Precent: 5, Score: 15),
+    };
 
     // A computer country's choice of mission: ascending thresholds for one roll of 1 to 1000.
     public const int SpyChanceMilitaryIntelligence = 20;
