@@ -9,14 +9,6 @@ public sealed partial class Country
     /// <summary>The <see cref="IsPlayer"/> of the zombies' first country and of the UFO's.</summary>
     public const int ModeCountry = 999;
 
-    /// <summary>UAVs add nothing.</summary>
-    private static readonly (Unit Unit, int Weight)[] PowerWeights =
-    [
-        (Unit.Troops, 1), (Unit.APCs, 4), (Unit.Tanks, 10), (Unit.Robots, 20), (Unit.AntiAir, 15), (Unit.Artillery, 7),
-        (Unit.Jets, 100), (Unit.Helicopters, 50), (Unit.Ships, 500), (Unit.Submarines, 500), (Unit.AircraftCarriers, 3000),
-        (Unit.BallisticMissiles, 15), (Unit.AntiBallisticMissiles, 30),
-    ];
-
     /// <summary>The country id; 0 while nothing is loaded.</summary>
     public int PlayerID;
 
@@ -55,9 +47,9 @@ public sealed partial class Country
         }
 
         Read(record);
-        Power = Math.Max(0, Reserves);
-        foreach (var (unit, weight) in PowerWeights)
-            Power += Math.Max(0, this[unit]) * weight;
+        Power = Math.Max(0, Reserves) * Constants.ReservesValue;
+        foreach (var (unit, terms) in Constants.Units)
+            Power += Math.Max(0, this[unit]) * terms.Value;
     }
 
     /// <summary>Replaces the country's record. An empty copy stores nothing.</summary>
