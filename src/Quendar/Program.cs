@@ -30,7 +30,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Write($"The game crashed: {crash.ExceptionObject}");
         try
         {
-            using var window = new DesktopWindow(Texts.app_name, _ => false); // JOIN(link opener)
+            using var window = new DesktopWindow(Texts.app_name, SystemOpener.Open);
             Play(window);
             return 0;
         }
