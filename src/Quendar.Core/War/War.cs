@@ -1,0 +1,91 @@
+namespace Quendar.Core;
+
+/// <summary>Carries out one war operation, with what it means for the score, the outside powers and the peace.</summary>
+public static partial class War
+{
+    private const int Certain = 100;
+
+    /// <summary>Each operation that is fought out: how it is resolved, and its stakes.</summary>
+    private static readonly Dictionary<WarOperation, (Attack Resolve, OperationTerms Terms)> Attacks = new()
+    {
+        [WarOperation.BombArmy] = (Raid(WarOperation.BombArmy), Constants.WarJetsMilitary),
+        [WarOperation.BombIndustry] = (Raid(WarOperation.BombIndustry), Constants.WarJetsIndustirial),
+        [WarOperation.BombCities] = (Raid(WarOperation.BombCities), Constants.WarJetsCivilians),
+        [WarOperation.BombWarheads] = (Raid(WarOperation.BombWarheads), Constants.WarJetsTechnology),
+        [WarOperation.ArtilleryBarrage] = (WarAttackByUnit.ArtilleryBarrage, Constants.WarArtilleryBarrage),
+        [WarOperation.SeekAndDestroy] = (WarAttackByUnit.SeekAndDestroy, Constants.WarSeekAndDestroy),
+        [WarOperation.NavalAttack] = (WarAttackByUnit.NavalAttack, Constants.WarNavyAttack),
+        [WarOperation.DeepSea] = (WarAttackByUnit.DeepSea, Constants.WarDeepSea),
+        [WarOperation.Blackjack] = (WarAttackByUnit.Blackjack, Constants.WarBlackjack),
+        [WarOperation.CyberAttack] = (WarAttackByUnit.CyberAttackTechnologies, new(ScoreWin: 50)),
+        [WarOperation.AttackRebels] = (WarAttackByUnit.RebelsAttack, Constants.WarAttackRebels),
+        [WarOperation.StealthAttack] = (WarAttackByUnit.StealthAttack, Constants.WarStealthAttack),
+        [WarOperation.StormAtSea] =
+            (WarAttackByUnit.SeaPowerBattle, Constants.WarStormAtSea with { ChanceWin = Certain, ChanceLose = Certain }),
+        [WarOperation.CommandoAttack] = (WarAttackByUnit.CommandoAttack, Constants.WarCommandoAttack),
+        [WarOperation.Hurricane] = (WarAttackByUnit.Hurricane, Constants.WarWeatherControl),
+        [WarOperation.DroneSwarm] = (WarAttackByUnit.SwarmOfAttackDrones, WhateverTheOutcome(Constants.WarUAVsSwarm)),
+    };
+
+    private static readonly OperationTerms MissileTerms = Constants.WarBallisticCivilians with { ScoreLose = 100 };
+
+    private delegate bool Attack(Army attacker, Army defender, BattleReport report);
+
+    /// <summary>
+    /// Sends an operation of the loaded country X against Y and applies it to both working copies. Their relation rows must
+    /// be loaded too: an operation that starts a war is written into their cells, and their <c>Data</c> becomes a copy of
+    /// the cells. Storing all four is left to the caller.
+    /// An order that is not fought out here (a movement, an invasion) changes nothing and gives an empty report.
+    /// </summary>
+    /// <param name="operation">What is ordered (<c>selectedMission</c>).</param>
+    /// <param name="missiles">How many missiles a missile strike launches.</param>
+    /// <param name="fromCarriers">The aircraft fly from carriers, for want of a common border (<c>borderAction</c> 3).</param>
+    public static BattleReport WarOP(WarOperation operation, int missiles = 0, bool fromCarriers = false)
+    {
+        var attacker = new Army(game.X, Map.CountryLandMassX(game.X.PlayerID));
+        var defender = new Army(game.Y, Map.CountryLandMassY(game.Y.PlayerID));
+        var report = new BattleReport { LostX = attacker.Lost, LostY = defender.Lost };
+
+        if (WarAttackByUnit.IsMissileStrike(operation))
+        {
+            report.WarWin = WarAttackByUnit.BallisticMissilesLaunch(operation, missiles, attacker, defender, report);
+            var dead = report.LostY[Unit.Troops] + report.CiviliansLostY;
+            Settle(report, MissileTerms with { ScoreWin = int.CreateSaturating(dead / Constants.WarScoreCiviliansLost) });
+        }
+        else if (Attacks.TryGetValue(operation, out var attack))
+        {
+            var (aircraft, sent) = fromCarriers ? CarrierWing(operation, attacker) : (Unit.None, 0);
+            attacker.Limit(aircraft, sent, () => report.WarWin = attack.Resolve(attacker, defender, report));
+            Settle(report, attack.Terms);
+        }
+
+        attacker.ReturnHome();
+        defender.ReturnHome();
+        ApplyConsequences(operation, report);
+        return report;
+    }
+
+    private static Attack Raid(WarOperation operation) =>
+        (attacker, defender, report) => WarAttackByUnit.BombingRaid(operation, attacker, defender, report);
+
+    private static OperationTerms WhateverTheOutcome(OperationTerms terms) =>
+        terms with { ChanceLose = terms.ChanceWin, ScoreLose = -terms.ScoreWin };
+
+    /// <summary>The aircraft that an operation flies, and how many of them the carriers can launch.</summary>
+    private static (Unit Aircraft, long Sent) CarrierWing(WarOperation operation, Army attacker) => operation switch
+    {
+        >= WarOperation.BombArmy and <= WarOperation.BombWarheads =>
+            (Unit.Jets, attacker.CarrierCapacity(WarAttackByUnit.AircraftPerCarrierLevel)),
+        WarOperation.DroneSwarm => (Unit.UAVs, attacker.CarrierCapacity(WarAttackByUnit.AircraftPerCarrierLevel)),
+        WarOperation.Blackjack => (Unit.Jets, attacker.CarrierCapacity(1)),
+        _ => (Unit.None, 0),
+    };
+
+    private static void Settle(BattleReport report, OperationTerms terms)
+    {
+        var change = report.WarWin ? terms.ScoreWin : -terms.ScoreLose;
+        var score = int.CreateSaturating((long)game.X.Score + change);
+        game.X.Score = change < 0 ? Math.Max(score, 0) : score;
+        report.ChanceForWar = report.WarWin ? terms.ChanceWin : terms.ChanceLose;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Quendar.Core.Tests;
+
+public class SeaAttackTests : Battlefield
+{
+    [Theory]
+    [InlineData(40, 5, "10000/10000 8/8 6/6 75/101", 34, 22, 90_000, true)]
+    [InlineData(40, 5, "10000/10000 8/8 6/6 76/101", 34, 22, 90_000, false)]
+    [InlineData(5, 18, "9/4500 7/7 55/101", 4, 23, 99_991, true)]
+    [InlineData(10, 3, "11/11 1/101", 0, 30, 100_000, false)]
+    public void A_naval_attack_takes_its_toll_before_it_is_judged(
+        int ships, int level, string draws, int shipsX, int shipsY, int troops, bool success)
+    {
+        Arm(X, Unit.Ships, ships, level);
+        Arm(Y, Unit.Ships, 30, 3);
+        Arm(Y, Unit.Troops, 100_000);
+
+        var report = Send(WarOperation.NavalAttack, draws + " 100/100");
+
+        Assert.Equal((shipsX, shipsY, troops), (X[Unit.Ships], Y[Unit.Ships], Y[Unit.Troops]));
+        AssertOutcome(report, success, score: success ? 300 : -150, chanceForWar: success ? 20 : 3);
+    }
+
+    [Fact]
+    public void A_storm_at_sea_quarters_the_attacker_and_always_starts_a_war()
+    {
+        Arm(X, Unit.Ships, 40, 5);
+        Arm(X, Unit.Submarines, 10, 4);
+        Arm(X, Unit.AircraftCarriers, 2, 3);
+        Arm(Y, Unit.Ships, 30, 3);
+        Arm(Y, Unit.Submarines, 10, 2);
+        Arm(Y, Unit.AircraftCarriers, 1, 2);
+
+        var report = Send(WarOperation.StormAtSea, "11/11 7/7 1/3 2/3 36/101 100/100");
+
+        Assert.Equal((29, 23, 9, 8), (X[Unit.Ships], Y[Unit.Ships], X[Unit.Submarines], Y[Unit.Submarines]));
+        Assert.True(report.WarStatus);
+        AssertOutcome(report, success: false, score: -275, chanceForWar: 100);
+    }
+
+    [Theory]
+    [InlineData(40, 5, "5/6 100/101", true)]
+    [InlineData(40, 5, "4/6 100/101", false)]
+    [InlineData(40, 5, "5/6 101/101", false)]
+    [InlineData(10_000_000, 150, "5/6 100/101", true)]
+    public void A_blockade_needs_a_success_and_an_empty_sea(int ships, int level, string draws, bool blockade)
+    {
+        Arm(X, Unit.Ships, ships, level);
+        Arm(Y, Unit.Ships, 5);
+        Assert.Equal(blockade, Send(WarOperation.StormAtSea, draws + " 1/100").BlockadeY);
+    }
+
+    [Theory]
+    [InlineData(12, 1, "2/3 40/101 70/100", 10, 30)]
+    [InlineData(1, 12, "40/101 100/100", 0, 100)]
+    public void A_stealth_attack_needs_a_surviving_submarine(int submarines, int level, string draws, int left, int interceptors)
+    {
+        Arm(X, Unit.Submarines, submarines, level);
+        Arm(Y, Unit.Submarines, 10);
+        Arm(Y, Unit.AntiBallisticMissiles, 100);
+
+        var report = Send(WarOperation.StealthAttack, draws);
+
+        Assert.Equal((left, 9, interceptors), (X[Unit.Submarines], Y[Unit.Submarines], Y[Unit.AntiBallisticMissiles]));
+        AssertOutcome(report, success: left > 0, score: left > 0 ? 400 : -200, chanceForWar: left > 0 ? 1 : 40);
+    }
+}
