@@ -35,7 +35,8 @@ public sealed partial class Language(string? folder = null)
     /// <summary>The player's choice. It is stored before any screen hears of it, so none redraws in the old language.</summary>
     public void SetLangugae(int value)
     {
-        // JOIN(SaveManager): store langID and save
+        SaveManager.PlayerSettings.langID = value;
+        SaveManager.Save();
         FinalSettings(value);
     }
 

@@ -1,6 +1,6 @@
 namespace Quendar.Core.Tests;
 
-public class CatalogueTests
+public class CatalogueTests : GameTest
 {
     [Theory]
     [InlineData(WarOperation.FullScaleAttack, 0, "nwffullattack.ogg", "nwffullattack_l")]
