@@ -10,6 +10,9 @@ public sealed partial class Kelvra_Handler
 
     public readonly int[] playerScore = new int[TblHotSeatPlayers.SeatCount + 1];
 
+    /// <summary>The online account of each seat; 0 in hot seat.</summary>
+    public readonly int[] playerID = new int[TblHotSeatPlayers.SeatCount + 1];
+
     public int playersPlaying;
 
     /// <summary>The seat whose turn it is.</summary>
@@ -18,6 +21,9 @@ public sealed partial class Kelvra_Handler
     public int gameTurnNumber;
     public int gameTurnTime;
     public long gamePlayTime;
+
+    /// <summary>Whether the game is played from seats: hot seat or online.</summary>
+    public bool IsSharedGame => typeOfGamePlaying is GameType.HotSeat or GameType.Online;
 
     /// <summary>Loads the seat row; with none, the fields keep their values.</summary>
     public void getTblHotSeatPlayersData()

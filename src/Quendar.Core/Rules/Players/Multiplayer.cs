@@ -1,0 +1,16 @@
+namespace Quendar.Core;
+
+/// <summary>The rules of online worlds.</summary>
+public static partial class Multiplayer
+{
+    /// <summary>The seats, less those whose account has lost or given up; 0 unless there are two to eight seats.</summary>
+    public static int totalActivePlaying()
+    {
+        if (game.playersPlaying is < 2 or > TblHotSeatPlayers.SeatCount)
+            return 0;
+
+        var gone = Enumerable.Range(1, TblHotSeatPlayers.SeatCount)
+            .Count(seat => game.playerID[seat] > 0 && game.playerStatus[seat] is 1 or 2);
+        return game.playersPlaying - gone;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quendar.Core;
+
+/// <summary>The rules about the people who play: whose turn it is, and how their game ends.</summary>
+public static partial class Player
+{
+    /// <summary>The next seat in play after the one that has moved; that seat itself if no other is; 0 with under two seats.</summary>
+    public static int getPlayingPlayer()
+    {
+        var seats = game.playersPlaying;
+        if (seats < 2)
+            return 0;
+
+        for (var step = 0; step < seats; step++)
+        {
+            var seat = (game.playerTurn + step) % seats + 1;
+            if (IsInPlay(seat))
+                return seat;
+        }
+        return game.playerTurn;
+    }
+
+    /// <summary>Whether the seat that has moved is the last one in play, so that the computer's countries move next.</summary>
+    public static bool checkRunAI() => game.playerTurn > 0 && game.playerTurn == LastSeatInPlay();
+
+    /// <summary>Whether one of the eight seats holds the country. An unused seat holds 0.</summary>
+    public static bool checkIfHuman(int playerID) => game.countrySelect.AsSpan(1).Contains(playerID);
+
+    /// <summary>The highest seat in play; 0 when all are out.</summary>
+    public static int LastSeatInPlay() => Enumerable.Range(1, game.playersPlaying).LastOrDefault(IsInPlay);
+
+    private static bool IsInPlay(int seat) => game.playerStatus[seat] == 0;
+}

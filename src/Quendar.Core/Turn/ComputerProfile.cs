@@ -1,0 +1,31 @@
+namespace Quendar.Core;
+
+/// <summary>How the computer's countries spend and negotiate, and what conquered people bring in.</summary>
+/// <param name="ConqueredMoneyPerCivX">The monthly income from one conquered civilian, for the humans' countries too.</param>
+public sealed record ComputerProfile(BudgetShares Budget, DiplomacyOdds RelationsChanceFor, double ConqueredMoneyPerCivX)
+{
+    private const int Warlike = 6;
+
+    public static ComputerProfile Of(DifficultyLevel level) =>
+        new(Constants.DefaultBudget[level], Constants.RelationsChanceFor[level], Constants.ConqueredMoneyPerCiv[level]);
+
+    /// <summary>The profile of a custom game. A share that was not chosen is that of a normal game.</summary>
+    public static ComputerProfile Of(CustomParameters custom)
+    {
+        static int Share(int chosen, int usual) => chosen < 1 ? usual : chosen;
+
+        var usual = Constants.DefaultBudget.Normal;
+        var profile = custom.Profile == Warlike
+            ? Of(DifficultyLevel.Impossible) with { RelationsChanceFor = Constants.RelationsWarlikeChanceFor }
+            : Of((DifficultyLevel)custom.Profile);
+        return profile with
+        {
+            Budget = new(
+                Share(custom.DefenceShare, usual.Defense),
+                Share(custom.EconomyShare, usual.Economy),
+                Share(custom.TechnologyShare, usual.Research),
+                Share(custom.DiplomacyShare, usual.Relations),
+                Share(custom.EspionageShare, usual.Spies)),
+        };
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quendar.Core;
+
+/// <summary>What the phases of the turn pass share.</summary>
+public static partial class PassTurnFunctions
+{
+    /// <summary>Chooses <see cref="Kelvra_Handler.Profile"/> from the custom parameters, or else from the game of X.</summary>
+    public static void defineGameSettings()
+    {
+        var isCustom = game.db.checkForSandbox() > 0 && game.Custom.Profile >= 1;
+        var playsHard = game.X.Mode == GameMode.Risk && game.X.Difficulty != DifficultyLevel.Normal;
+        game.Profile = isCustom
+            ? ComputerProfile.Of(game.Custom)
+            : ComputerProfile.Of(playsHard ? DifficultyLevel.Hard : game.X.Difficulty);
+    }
+
+    /// <summary>Whether a person plays the country. A spectator plays none; the mode is read from X.</summary>
+    public static bool verifyHumanPlayer(int checkPlayerID) => game.IsSharedGame
+        ? Player.checkIfHuman(checkPlayerID)
+        : checkPlayerID == game.vPlayerID && game.X.Mode != GameMode.Spectator;
+
+    /// <summary>The country of the person whose turn it is, a spectator's too; 0 for none.</summary>
+    public static int getHumanPlayerNumber() =>
+        game.IsSharedGame ? game.countrySelect.ElementAtOrDefault(game.playerTurn) : game.vPlayerID;
+
+    /// <summary>Forgets the targets of the move and of the pass before.</summary>
+    public static void resetAllVars()
+    {
+        game.targetCountry = 0;
+        Array.Clear(game.WarBallisticCID);
+    }
+}
