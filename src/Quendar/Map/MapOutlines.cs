@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quendar;
 
-/// <summary>The outline file: a line for each ring, as a country id and then x y pairs. A country's main ring comes first.</summary>
+/// <summary>The outline file: a line for each ring, as a country id and then x y pairs, with the main ring first.</summary>
 internal static class MapOutlines
 {
     public const string FileName = "outlines.txt";

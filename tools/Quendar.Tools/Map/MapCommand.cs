@@ -5,6 +5,9 @@ namespace Quendar.Tools;
 /// <summary>Derives the map's outlines from the Natural Earth borders in the npm package world-atlas.</summary>
 internal sealed class MapCommand : ICommand
 {
+    /// <summary>An islet with fewer points than this would be a mere speck. South Africa's far southern one goes too.</summary>
+    private const int FewestPoints = 11;
+
     /// <summary>The atlas's names in the order of the country ids; a plus joins areas that the game treats as one.</summary>
     private static readonly string[] AtlasNames =
     [
@@ -16,7 +19,7 @@ internal sealed class MapCommand : ICommand
         "Sudan", "Tanzania", "Togo", "Tunisia", "Uganda", "Zambia", "Zimbabwe",
     ];
 
-    /// <summary>The island states, whose true size would hide their colour. Each island is found by where it really lies.</summary>
+    /// <summary>The island states, whose true size would hide their colour. Each island is listed by its true place.</summary>
     private static readonly Dictionary<string, Island[]> IslandStates = new()
     {
         ["Cabo Verde"] =
@@ -52,8 +55,10 @@ internal sealed class MapCommand : ICommand
         {
             var rings = IslandStates.TryGetValue(name, out var chosen)
                 ? chosen.Select(island => island.Enlarged(islands.Outline([name])))
-                : mainland.Outline(name.Split('+')).OrderByDescending(ring => ring.Length);
-            return rings.Select(Project).Where(LiesOnPlane).Select(ring => (Id: index + 1, Ring: ring));
+                : mainland.Outline(name.Split('+'))
+                    .Where(ring => ring.Length >= FewestPoints)
+                    .OrderByDescending(ring => ring.Length);
+            return rings.Select(Project).Select(ring => (Id: index + 1, Ring: ring));
         }).ToList();
         var shallows = Shallows.Around(land.Select(piece => piece.Ring)).Select(ring => (Id: MapOutlines.ShallowsId, Ring: ring));
         var lines = shallows.Concat(land).Select(piece => MapOutlines.Line(piece.Id, piece.Ring)).ToList();
@@ -71,7 +76,4 @@ internal sealed class MapCommand : ICommand
     }
 
     private static SKPoint[] Project(SKPoint[] ring) => [.. ring.Select(point => MapPlane.FromDegrees(point.X, point.Y))];
-
-    // This drops South Africa's sub-Antarctic islands.
-    private static bool LiesOnPlane(SKPoint[] ring) => ring.All(SKRect.Create(MapPlane.mapSize).Contains);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quendar.Tools;
 
-/// <summary>A TopoJSON file of countries, in which neighbours share the arcs of their common border. Points are degrees.</summary>
+/// <summary>A TopoJSON file of countries, in which neighbours share the arcs of their border. Points are degrees.</summary>
 internal sealed class Topology
 {
     private readonly SKPoint[][] arcs;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quendar;
 
 /// <summary>One country as the map shows it. Only its colour and the text of its label change during a run.</summary>
-internal sealed class Country
+internal sealed class MapCountry
 {
     public required int countryID { get; init; }
 

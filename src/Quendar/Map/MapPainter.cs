@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Quendar;
+
+/// <summary>Draws the sea, the countries and their labels.</summary>
+internal sealed class MapPainter(GenerateUIMesh map)
+{
+    private const float LabelZoom = 3;
+
+    /// <summary>A label's size on screen, against its size in map units, at the zoom where labels appear.</summary>
+    private const float LabelScale = 1.25f;
+
+    private const float SmallestLabel = 14;
+
+    private static readonly SKColor SeaMiddle = new(0x1d, 0x56, 0x78);
+    private static readonly SKColor SeaEdge = new(0x0e, 0x23, 0x40);
+    private static readonly SKColor ShallowsColour = new(0x8c, 0xc8, 0xf0, 0x22);
+    private static readonly SKColor BorderColor = SKColors.Black;
+
+    /// <summary>Shows the borders of a country that is itself nearly black.</summary>
+    private static readonly SKColor BorderOnBlack = new(0x3c, 0x6b, 0x4c);
+
+    private readonly SKPath shallows = MapOutlines.PathOf(map.Shallows);
+    private readonly (MapCountry Country, SKPath Path)[] shapes =
+        [.. map.countries.Select(country => (country, MapOutlines.PathOf(country.Rings)))];
+    private SKImage? sea;
+
+    public static bool ShowsLabels(ControlMap view) => view.Zoom >= LabelZoom;
+
+    public void Draw(SKCanvas canvas, SKRect bounds, ControlMap view)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(bounds);
+        DrawSea(canvas, bounds);
+        DrawLand(canvas, view);
+        if (ShowsLabels(view))
+            DrawLabels(canvas, view);
+    }
+
+    // A gradient this large takes several frames' time to compute, so it is kept as pixels and copied.
+    private void DrawSea(SKCanvas canvas, SKRect bounds)
+    {
+        var pixels = SKRectI.Ceiling(canvas.TotalMatrix.MapRect(bounds), outwards: true);
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+        if (sea?.Info.Size != pixels.Size)
+        {
+            sea?.Dispose();
+            sea = PaintSea(pixels.Size);
+        }
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        canvas.DrawImage(sea, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+    }
+
+    private static SKImage PaintSea(SKSizeI size)
+    {
+        var middle = new SKPoint(size.Width * 0.55f, size.Height * 0.5f);
+        var reach = middle.Length * 0.9f;
+        var format = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(format);
+        using var gradient = SKShader.CreateRadialGradient(middle, reach, [SeaMiddle, SeaEdge], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = gradient, IsDither = true };
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot();
+    }
+
+    private void DrawLand(SKCanvas canvas, ControlMap view)
+    {
+        var pixelsPerPoint = canvas.TotalMatrix.ScaleX;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Concat(view.Transform);
+
+        using var fill = new SKPaint { Color = ShallowsColour, IsAntialias = true };
+        canvas.DrawPath(shallows, fill);
+
+        // Smoothed fills would let the sea show between neighbours; the borders hide the steps of plain ones.
+        fill.IsAntialias = false;
+        foreach (var (country, path) in shapes)
+        {
+            fill.Color = country.color;
+            canvas.DrawPath(path, fill);
+        }
+        DrawBorders(canvas, pixelsPerPoint);
+    }
+
+    // Hairlines cost a tenth of what strokes with a width do. On a dense screen they are repeated a pixel apart instead.
+    private void DrawBorders(SKCanvas canvas, float pixelsPerPoint)
+    {
+        using var pen = new SKPaint { IsStroke = true, IsAntialias = true };
+        var transform = canvas.TotalMatrix;
+        SKPoint[] offsets = pixelsPerPoint < 1.5f ? [default] : [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0, 0.5f)];
+        foreach (var offset in offsets)
+        {
+            canvas.SetMatrix(transform.PostConcat(SKMatrix.CreateTranslation(offset.X, offset.Y)));
+            foreach (var (country, path) in shapes)
+            {
+                pen.Color = IsNearlyBlack(country.color) ? BorderOnBlack : BorderColor;
+                canvas.DrawPath(path, pen);
+            }
+        }
+    }
+
+    private static bool IsNearlyBlack(SKColor colour) => colour.Red + colour.Green + colour.Blue < 48;
+
+    private void DrawLabels(SKCanvas canvas, ControlMap view)
+    {
+        var transform = view.Transform;
+        // Labels grow more slowly than the land, so that zooming in makes room for the long ones.
+        var scale = LabelScale * transform.ScaleX * MathF.Sqrt(LabelZoom / view.Zoom);
+        foreach (var (country, path) in shapes.Where(shape => shape.Country.txtName != ""))
+        {
+            var size = MathF.Round(Math.Max(SmallestLabel, country.txtSize * scale));
+            var room = MathF.Round(Math.Max(path.Bounds.Width * transform.ScaleX * 0.75f, size * 6));
+            var style = new TextStyle(size, Bold: true, TextAlign.Centre);
+            var text = TextLayout.Fit(country.txtName, style, SmallestLabel, room, maxLines: 2);
+            DrawLabel(canvas, text, transform.MapPoint(country.txtLocation), country.txtColor);
+        }
+    }
+
+    // A label keeps its colour whoever takes the country, so an outline in the opposite colour keeps it legible.
+    private static void DrawLabel(SKCanvas canvas, TextLayout text, SKPoint centre, SKColor colour)
+    {
+        var corner = new SKPoint(MathF.Round(centre.X - text.Width / 2), MathF.Round(centre.Y - text.Height / 2));
+        using var outline = new SKPaint
+        {
+            Color = (colour == SKColors.White ? SKColors.Black : SKColors.White).WithAlpha(0xd8),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 2 + text.Style.Size / 14,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        text.Draw(canvas, corner, outline);
+        text.Draw(canvas, corner, colour);
+    }
+}

@@ -1,0 +1,129 @@
+using SkiaSharp;
+using static Quendar.Core.CountryId;
+
+namespace Quendar.Tests;
+
+public sealed class MapViewTests : IDisposable
+{
+    private readonly Stage stage = new(new HeadlessHost());
+    private readonly SKBitmap pixels = new(1600, 900);
+    private readonly MapView map;
+
+    public MapViewTests()
+    {
+        Kelvra_Handler.Start(new MemorySaveStore());
+        map = new MapView { Padding = new Insets(340, 0, 0, 0) };
+        stage.Root.Add(map);
+    }
+
+    public void Dispose() => pixels.Dispose();
+
+    [Fact]
+    public void Before_any_game_all_countries_are_built_on_the_plane_in_their_own_colours()
+    {
+        Draw();
+
+        Assert.Equal(Enumerable.Range(1, 54), map.Mesh.countries.Select(country => country.countryID).Order());
+        Assert.Equal(13, map.Mesh.countries.Count(country => country.txtName == ""));
+        Assert.All(map.Mesh.countries, country =>
+        {
+            Assert.All(country.Rings.SelectMany(ring => ring), point => Assert.True(SKRect.Create(960, 540).Contains(point)));
+            var box = map.View.Transform.MapRect(MapOutlines.PathOf(country.Rings).Bounds);
+            Assert.Contains(ColourOf(country.countryID), PixelsIn(box));
+        });
+    }
+
+    [Theory]
+    [InlineData(Morocco, -14.5f, 22.5f, -13.5f, 25)]
+    [InlineData(Morocco, -11.5f, 26.4f, -9.2f, 28.2f)]
+    [InlineData(Somalia, 48.5f, 8.8f, 49.6f, 10.6f)]
+    [InlineData(Lesotho, 28, -29.8f, 28.6f, -29.2f)]
+    public void Joined_and_enclosed_countries_show_whole(int country, float west, float south, float east, float north)
+    {
+        Draw();
+
+        var (from, to) = (MapPlane.FromDegrees(west, north), MapPlane.FromDegrees(east, south));
+        var box = map.View.Transform.MapRect(new SKRect(from.X, from.Y, to.X, to.Y));
+        Assert.Equal([ColourOf(country)], PixelsIn(box).Distinct());
+    }
+
+    [Fact]
+    public void A_conquest_shows_when_the_game_asks_and_the_label_keeps_its_colour()
+    {
+        game.RelationsX[Algeria] = game.RelationsX[Djibouti] = Relation.ConqueredBy(Morocco);
+        game.RelationsX[Somalia] = Relation.Collapsed;
+        game.Zombies[Tanzania] = 1;
+        Draw();
+        Assert.Equal(ColourOf(Algeria), PixelAt(3, 28));
+
+        game.updateMapUI = true;
+        stage.Tick(TimeSpan.Zero);
+        Assert.True(stage.IsDirty);
+        Draw();
+
+        Assert.False(game.updateMapUI);
+        Assert.Equal(ColourOf(Morocco), PixelAt(3, 28));
+        Assert.Equal(SKColor.Parse("#01130a"), PixelAt(35, -6));
+        Assert.Equal((Map.CountryText(Morocco), SKColors.Black), (Record(Algeria).txtName, Record(Algeria).txtColor));
+        Assert.Equal(Texts._country_lost, Record(Somalia).txtName);
+        Assert.Equal("", Record(Djibouti).txtName);
+    }
+
+    [Fact]
+    public void Labels_appear_from_zoom_3()
+    {
+        bool ShowsLabel()
+        {
+            Draw();
+            var centre = map.View.Transform.MapPoint(Record(DemocraticRepublicOfTheCongo).txtLocation);
+            return PixelsIn(SKRect.Inflate(SKRect.Create(centre, SKSize.Empty), 40, 20)).Contains(SKColors.Black);
+        }
+
+        stage.LayOut();
+        map.View.HandleZoom(1, 1.99f / ControlMap.ZoomChangeAmount);
+        Assert.False(ShowsLabel());
+        map.View.HandleZoom(1, 0.02f / ControlMap.ZoomChangeAmount);
+        Assert.True(ShowsLabel());
+    }
+
+    [Fact]
+    public void Keys_zoom_while_held_and_a_drag_moves_the_map_with_the_pointer()
+    {
+        stage.Feed(new KeyPressed(Key.Plus));
+        stage.Tick(TimeSpan.FromSeconds(2));
+        stage.Feed(new KeyReleased(Key.Plus));
+        stage.Tick(TimeSpan.FromSeconds(2));
+        Assert.Equal(2.5, map.View.Zoom, 0.001);
+
+        var place = map.View.Transform.Invert().MapPoint(900, 400);
+        stage.Feed(new PointerPressed(new SKPoint(900, 400)));
+        stage.Feed(new PointerMoved(new SKPoint(1000, 450)));
+        stage.Feed(new PointerReleased(new SKPoint(1000, 450)));
+        stage.Feed(new PointerMoved(new SKPoint(1200, 600)));
+        Assert.InRange(SKPoint.Distance(new SKPoint(1000, 450), map.View.Transform.MapPoint(place)), 0, 0.1);
+
+        stage.Feed(new WheelTurned(new SKPoint(900, 400), -20));
+        Assert.Equal(1, map.View.Zoom);
+    }
+
+    private static SKColor ColourOf(int country) => SKColor.Parse(Map.CountryBaseColor(country));
+
+    private MapCountry Record(int id) => map.Mesh.countries.Single(country => country.countryID == id);
+
+    private void Draw()
+    {
+        using var canvas = new SKCanvas(pixels);
+        stage.Draw(canvas);
+    }
+
+    private SKColor PixelAt(float longitude, float latitude)
+    {
+        var at = map.View.Transform.MapPoint(MapPlane.FromDegrees(longitude, latitude));
+        return pixels.GetPixel((int)at.X, (int)at.Y);
+    }
+
+    private IEnumerable<SKColor> PixelsIn(SKRect box) =>
+        from x in Enumerable.Range((int)box.Left, (int)box.Width)
+        from y in Enumerable.Range((int)box.Top, (int)box.Height)
+        select pixels.GetPixel(x, y);
+}
