@@ -1,0 +1,96 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Quendar.Core.Tests;
+
+public sealed class SaveFormatTests : GameTest
+{
+    [Fact]
+    public void Numbered_families_are_spelt_out_in_their_stored_order()
+    {
+        static IEnumerable<string> Numbered(int count, params string[] stems) =>
+            Enumerable.Range(1, count).SelectMany(n => stems.Select(stem => stem + n));
+
+        Assert.Equal(
+            ["_hotSeatID", "_playersPlaying", "_playerTurn", "_gameTurnNumber", "_gameTurnTime", "_gamePlayTime",
+                .. Numbered(8, "_playerCountry", "_playerStatus", "_playerScore")],
+            KeysOf(new TblHotSeatPlayers()));
+        Assert.Equal(
+            ["_playerID", "_missionSelected", .. Numbered(12, "_missionStatus"), .. Numbered(12, "_missionCompleted")],
+            KeysOf(new TblWorldMissions()));
+        Assert.Equal(
+            ["_User", .. Numbered(10, "_CustomScenarioSaveSet", "_CustomScenarioSaveName", "_CustomScenarioSaveData")],
+            KeysOf(new TblCustomScenario()));
+
+        var history = KeysOf(new TblMultiplayerHistory());
+        Assert.Equal(
+            (144, "_worldID", "_worldLastTurnNum", "_playerID1", "_nickname2", "_playerReputation8"),
+            (history.Count, history[0], history[12], history[16], history[40], history[^1]));
+    }
+
+    [Fact]
+    public void Seats_and_missions_survive_a_restart()
+    {
+        BuildPlainWorld();
+        game.db.addHotSeatPlayersData(new() { _hotSeatID = 1 });
+        (game.playerTurn, game.countrySelect[8], game.playerStatus[2], game.playerScore[1]) = (2, 54, 1, 70);
+        game.updateHotSeatPlayersDataDone();
+        game.getWorldMissionsByID(9);
+        (game.Missions._missionStatus[12], game.Missions._missionCompleted[1]) = (1, 33);
+        game.updateWorldMissions();
+        SaveManager.Save();
+
+        Kelvra_Handler.Start(Store);
+        game.getTblHotSeatPlayersData();
+        game.getWorldMissionsByID(9);
+
+        Assert.Equal((2, 54, 1, 70), (game.playerTurn, game.countrySelect[8], game.playerStatus[2], game.playerScore[1]));
+        Assert.Equal((1, 33, 1), (game.Missions._missionStatus[12], game.Missions._missionCompleted[1], game.Missions._missionCompleted[2]));
+    }
+
+    [Fact]
+    public void The_slot_is_written_once_and_shares_nothing_with_the_game()
+    {
+        BuildPlainWorld();
+        var writes = Store.Writes;
+        game.db.copyDataToBackupTables();
+        Assert.Equal((writes + 1, 55), (Store.Writes, game.db.verifyIfHaveBackup()));
+
+        for (var load = 0; load < 2; load++)
+        {
+            Relate(1, 2, Relation.War);
+            game.db.loadDataFromBackupTables();
+            Assert.Equal(Relation.Neutral, RelationOf(1, 2));
+        }
+    }
+
+    [Fact]
+    public void The_online_text_carries_the_world_but_nobodys_private_lists()
+    {
+        BuildPlainWorld();
+        game.db.addMultiplayerFriendsData(new() { _id = 1, _friendNickname = "Amara" });
+        game.db.addMultiplayerMessagesData(new() { _mID = 1, _mNickname = "Amara" });
+        SaveManager.SaveOnline();
+        Assert.DoesNotContain("Amara", game.gameData);
+        Assert.Contains("\"tblMultiplayerFriends\":[]", game.gameData);
+
+        Relate(1, 2, Relation.War);
+        SaveManager.LoadOnline();
+
+        Assert.Equal(Relation.Neutral, RelationOf(1, 2));
+        Assert.Contains("Amara", Encoding.UTF8.GetString(Store.Bytes!));
+    }
+
+    [Fact]
+    public void A_bad_online_text_changes_nothing()
+    {
+        BuildPlainWorld();
+        game.gameData = """{"tblCountry":[{"_PlayerID":""";
+
+        Assert.Throws<InvalidDataException>(SaveManager.LoadOnline);
+        Assert.Equal(54, game.db.verifyPlayingGame());
+    }
+
+    private static List<string> KeysOf<T>(T record) =>
+        [.. JsonDocument.Parse(SaveJson.Write(record)).RootElement.EnumerateObject().Select(key => key.Name)];
+}
