@@ -55,8 +55,9 @@ internal static class Program
         window.SetIcon((canvas, square) => PictureLibrary.Shipped.Find("app_icon")?.Draw(canvas, square));
         using var audio = SoundManager.audioSource = SdlAudioOutput.OpenOrSilent(Log.Write);
 
-        // JOIN(application object): run its stage, and close it afterwards so that the game is saved
-        window.Run(new Stage(window));
+        var app = new App(window);
+        window.Run(app.Stage);
+        app.Close();
     }
 
     private static int RefuseSecondCopy()

@@ -4,12 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var commands = typeof(Program).Assembly.GetTypes()
-            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(ICommand)))
-            .Select(type => (ICommand)Activator.CreateInstance(type)!)
-            .OrderBy(command => command.Name)
-            .ToList();
-
+        var commands = Discovery.All<ICommand>();
         if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)
         {
             Console.WriteLine("Commands, to be run from the repository's root:");

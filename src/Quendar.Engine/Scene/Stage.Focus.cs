@@ -11,6 +11,7 @@ public sealed partial class Stage
 
     private Widget? settledLayer;
     private SKRectI? textInputArea;
+    private string announcement = "";
 
     /// <summary>The widget that gets the keys.</summary>
     public Widget? Focused { get; private set; }
@@ -39,8 +40,22 @@ public sealed partial class Stage
         Invalidate();
         if (reveal)
             widget?.ScrollIntoView();
-        if (speak && widget is not null)
+        if (speak && widget is not null && announcement.Length == 0)
             Say(widget.Speech);
+    }
+
+    /// <summary>Treats the top layer as new, so that it gets its first focus again.</summary>
+    public void RestartFocus()
+    {
+        Focus(null);
+        settledLayer = null;
+    }
+
+    /// <summary>Has the screen reader say this about a new layer, in one breath with its first focus.</summary>
+    public void Announce(string text)
+    {
+        announcement = text;
+        Root.InvalidateLayout();
     }
 
     /// <summary>Gives a container new content, in which the scroll positions and the focus are where they were in the old.</summary>
@@ -110,12 +125,16 @@ public sealed partial class Stage
     private void SettleFocus()
     {
         var isNewLayer = settledLayer != TopLayer;
-        if (Focused is { } held && TopLayer.Contains(held) && held.Lineage().All(widget => widget.Visible))
-            return;
-        var first = isNewLayer ? FirstControl() : null;
+        if (!TopLayer.Contains(Focused) || Focused!.Lineage().Any(widget => !widget.Visible))
+        {
+            // Without its ring, only a control that asked for the focus may have it: Enter would act on it unseen.
+            var first = isNewLayer ? FirstControl() : null;
+            Focus(ShowsFocus || first is { FocusFirst: true } ? first : null);
+        }
 
-        // Without its ring, only a control that asked for the focus may have it: Enter would act on it unseen.
-        Focus(ShowsFocus || first is { FocusFirst: true } ? first : null);
+        if (announcement.Length > 0)
+            Say($"{announcement} {Focused?.Speech}".Trim());
+        announcement = "";
     }
 
     private Widget? FirstControl()

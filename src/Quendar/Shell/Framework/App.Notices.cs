@@ -1,0 +1,54 @@
+namespace Quendar;
+
+public sealed partial class App
+{
+    /// <summary>A fault that comes back sooner than this is one fault repeating every frame, and is reported once.</summary>
+    private static readonly TimeSpan SameFaultWithin = TimeSpan.FromSeconds(1);
+
+    private readonly Queue<(string Title, string Text)> notices = [];
+    private Widget? notice;
+    private string? lastFault;
+    private TimeSpan sinceLastFault;
+
+    /// <summary>Shows a message over whatever screen is open, which carries on once the message is closed.</summary>
+    public void ShowNotice(string title, string text)
+    {
+        if (notices.Contains((title, text)))
+            return;
+        notices.Enqueue((title, text));
+        if (notice is null)
+            ShowNextNotice();
+    }
+
+    private void ShowNextNotice()
+    {
+        if (notice is not null)
+            Stage.Root.Remove(notice);
+        notice = null;
+        if (!notices.TryPeek(out var next))
+            return;
+
+        var card = Card(next.Title, Icon("ui_warning", Theme.TileIcon), Message(next.Text), [DefaultButton(Texts._close, CloseNotice)]);
+        notice = new Layer(CloseNotice, _ => false) { Surface = new Surface(Theme.Scrim) };
+        notice.Add(card);
+        Stage.Root.Add(notice);
+        Stage.Announce($"{next.Title}. {next.Text}");
+    }
+
+    private void CloseNotice()
+    {
+        notices.Dequeue();
+        ShowNextNotice();
+    }
+
+    private void ReportFault(Exception fault)
+    {
+        var details = fault.ToString();
+        var repeats = details == lastFault && sinceLastFault < SameFaultWithin;
+        (lastFault, sinceLastFault) = (details, TimeSpan.Zero);
+        if (repeats)
+            return;
+        Log.Write(details);
+        ShowNotice(Texts._fault_title, Texts._fault_text.With(("file", LogPath)));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quendar;
+
+/// <summary>A card of choices, which becomes a grid when they are many.</summary>
+public abstract class ChoiceMenu : CardScreen
+{
+    private int columns;
+
+    /// <summary>Nulls are skipped, for entries that are not always offered.</summary>
+    protected abstract IEnumerable<Choice?> Choices { get; }
+
+    /// <summary>A line or two over the choices.</summary>
+    protected virtual string? Explanation => null;
+
+    protected override float CardWidth => columns switch { 1 => Theme.NarrowCard, 2 => Theme.WideCard, _ => Theme.GridCard };
+
+    protected override string Announcement => $"{Title}. {Explanation}";
+
+    protected override Widget Body()
+    {
+        var choices = Choices.OfType<Choice>().ToList();
+        columns = choices.Count switch { <= 6 => 1, <= 14 => 2, _ => 3 };
+        return Column(
+            Explanation is { } text ? Message(text).Tinted(Theme.Secondary) : null,
+            choices.Count == 0 ? Message(Texts._list_empty) : ChoiceGrid(columns, choices));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quendar;
+
+/// <summary>One column of a list: its head, and its width unless it takes what the others leave.</summary>
+/// <param name="Align">Where the head sits. Figures and their heads belong at the end.</param>
+public sealed record ListColumn(string Head, float? Width = null, TextAlign Align = TextAlign.Start)
+{
+    /// <summary>A column of figures.</summary>
+    public static ListColumn Figures(string head, float width = 130) => new(head, width, TextAlign.End);
+
+    /// <summary>A column of pictures or buttons, with no head.</summary>
+    public static ListColumn Blank(float width) => new("", width);
+
+    internal Widget Hold(Widget? cell) => Width is { } width ? Stack(cell).Width(width) : Stack(cell).Grow();
+}

@@ -1,0 +1,32 @@
+namespace Quendar;
+
+/// <summary>A page that tells what happened: a picture or an animation over the story, beside the figures.</summary>
+public abstract class ReportScreen : PageScreen
+{
+    private const float PictureHeight = 400;
+
+    /// <summary>An animation or a <c>Spotlight</c>.</summary>
+    protected abstract Widget? Picture { get; }
+
+    /// <summary>Under the picture: usually an <c>Outcome</c> and a <c>Text</c>.</summary>
+    protected abstract IEnumerable<Widget?> Story { get; }
+
+    /// <summary>The lines of the other panel: <c>Versus</c>, <c>VersusRow</c>, <c>FigureRow</c>. With none, the story stands alone.</summary>
+    protected virtual IEnumerable<Widget?> Figures => [];
+
+    /// <summary>The buttons at the foot of the page, the gold one last.</summary>
+    protected virtual IEnumerable<Widget?> Buttons => [];
+
+    protected override float ContentWidth => Theme.WideContent - 2 * Theme.Margin;
+
+    protected override Widget Body()
+    {
+        var figures = Figures.OfType<Widget>().ToList();
+        var buttons = Buttons.OfType<Widget>().Select(button => button.MinWidth(Theme.ActionWidth)).ToList();
+        var story = Panel(Scroll([Picture?.Height(PictureHeight), .. Story])).Width(figures.Count > 0 ? Theme.OrderWidth : Theme.WideCard);
+        var panels = Row(story, figures.Count > 0 ? Panel(Scroll(Ruled(figures))).Grow() : null);
+        return Column(
+            panels.Gap(Theme.Roomy).Items(Align.Start).Justified(Align.Center).Grow(),
+            buttons.Count == 0 ? null : Row(buttons).Items(Align.Stretch).Justified(figures.Count > 0 ? Align.End : Align.Center));
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Quendar;
+
+public static partial class Kit
+{
+    /// <summary>The thing the player came to do: one to a screen.</summary>
+    public static Button GoldButton(string text, Action onClick, string? icon = null) =>
+        TextButton(Name(text), onClick, icon, Theme.GoldSurface, Theme.OnAccent).MinHeight(Theme.GoldButtonHeight);
+
+    /// <summary>A gold button that has the focus from the start, so that Enter presses it.</summary>
+    public static Button DefaultButton(string text, Action onClick, string? icon = null) => GoldButton(text, onClick, icon).StartsFocus();
+
+    public static Button PlainButton(string text, Action onClick, string? icon = null) =>
+        TextButton(Strong(text), onClick, icon, Theme.PlainSurface, Theme.Ink);
+
+    /// <summary>Buy, accept, vote for.</summary>
+    public static Button GoodButton(string text, Action onClick, string? icon = null) =>
+        TextButton(Strong(text), onClick, icon, Theme.GoodSurface, Theme.Ink);
+
+    /// <summary>Refuse, delete, declare war.</summary>
+    public static Button BadButton(string text, Action onClick, string? icon = null) =>
+        TextButton(Strong(text), onClick, icon, Theme.BadSurface, Theme.Ink);
+
+    public static Button BackButton(Action onClick) =>
+        Plate(onClick, Theme.PlainSurface, Row(Chevron("ui_back", Theme.Ink), Strong(Texts._BACK).OneLine()).Gap(Theme.Tight / 2));
+
+    /// <summary>A square button with no text; the label is for the screen reader and for tests.</summary>
+    public static Button IconButton(string icon, string spokenLabel, Action onClick) =>
+        new Button(onClick, Icon(icon, Theme.SmallIcon).Tinted(Theme.Ink)).On(Theme.PlainSurface)
+            .Width(Theme.ControlHeight).Height(Theme.ControlHeight).Spoken(spokenLabel);
+
+    /// <summary>A large button of a hub.</summary>
+    public static Button Tile(string icon, string text, Action onClick, string? note = null) =>
+        new Button(onClick, Column(Icon(icon, Theme.TileIcon), Name(text).Centred(), NoteIfAny(note)?.Centred())
+                .Gap(12).Justified(Align.Center))
+            .On(Theme.TileSurface).Padded(12).MinHeight(Theme.TileHeight);
+
+    /// <summary>A lesser entry of a hub, under the tiles.</summary>
+    public static Button MenuButton(string icon, string text, Action onClick) =>
+        Plate(onClick, Theme.PlainSurface, Row(Icon(icon, Theme.SmallIcon).Tinted(Theme.Secondary), Strong(text).Grow()))
+            .MinHeight(Theme.MenuButtonHeight);
+
+    /// <summary>One line of an order: what is chosen so far, and the way to change it.</summary>
+    public static Button PickerRow(string? picture, string caption, string value, Action onClick) =>
+        Plate(onClick, Theme.PlainSurface, Row(
+            picture is null ? null : Icon(picture), Captioned(caption, Name(value)).Grow(), Chevron("ui_next", Theme.Secondary)))
+            .Padded(new Insets(Theme.Roomy, Theme.Gap));
+
+    /// <summary>One entry of a menu. The current choice is ticked and outlined.</summary>
+    public static Button ChoiceButton(Choice choice)
+    {
+        var face = Row(
+            choice.Picture is null ? null : Icon(choice.Picture, 40),
+            Column(Strong(choice.Text), NoteIfAny(choice.Note)).Gap(0).Grow(),
+            choice.Figure is null ? null : Figure(choice.Figure).Tinted(Theme.Accent),
+            choice.IsCurrent ? Icon("ui_check", Theme.SmallIcon).Tinted(Theme.Accent) : null);
+        var surface = choice.IsCurrent ? Theme.PlainSurface with { Line = Theme.Accent } : Theme.PlainSurface;
+        return Plate(choice.Choose, surface, face.Gap(12)).Padded(new Insets(Theme.Gap, Theme.Tight))
+            .MinHeight(Theme.MenuButtonHeight).EnabledIf(choice.Enabled);
+    }
+
+    public static Widget ChoiceGrid(int columns, IEnumerable<Choice> choices) => Grid(columns, choices.Select(ChoiceButton)).Gap(12);
+
+    private static Button TextButton(Label label, Action onClick, string? icon, Surface surface, SKColor ink) =>
+        Plate(onClick, surface, Row(icon is null ? null : Icon(icon, Theme.SmallIcon).Tinted(ink), label.Tinted(ink).Centred().Lines(2))
+            .Gap(10).Justified(Align.Center));
+
+    private static Button Plate(Action onClick, Surface surface, Widget face) =>
+        new Button(onClick, face).On(surface).Padded(new Insets(20, Theme.Tight / 2)).MinHeight(Theme.ControlHeight);
+}

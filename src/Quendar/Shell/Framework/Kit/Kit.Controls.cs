@@ -1,0 +1,60 @@
+namespace Quendar;
+
+public static partial class Kit
+{
+    /// <summary>A row that switches something on and off, and says in words which it is.</summary>
+    public static Toggle ToggleRow(string? icon, string text, bool isOn, Action<bool> onChange, string? note = null)
+    {
+        static string Word(bool on) => on ? Texts._on : Texts._off;
+        var state = Strong(Word(isOn)).Tinted(Theme.Secondary).OneLine();
+        var face = Row(icon is null ? null : Badge(icon), Entry(text, note).Grow(), state);
+        return new Toggle(isOn, Switch, Theme.Controls with { Fill = Theme.Good }, face)
+            .Padded(new Insets(Theme.Roomy, 14)).On(Theme.TileSurface);
+
+        void Switch(bool on)
+        {
+            state.Text = Word(on);
+            state.Stage?.Say(state.Text);
+            onChange(on);
+        }
+    }
+
+    /// <summary>A slider under its name and its value, which follows the handle.</summary>
+    /// <param name="format">How the value reads; by default as a number with separators.</param>
+    public static Widget SliderRow(
+        string text, int value, int min, int max, Action<int> onChange, Func<int, string>? format = null, int step = 1)
+    {
+        format ??= Functions.getFormatedAmount;
+        var figure = Figure(format(value));
+        var slider = new Slider(value, min, max, Move, Theme.Controls) { Step = step, SpokenLabel = text };
+        return Column(Row(Text(text).Grow(), figure), slider).Gap(Theme.Tight / 2);
+
+        void Move(int to)
+        {
+            figure.Text = format(to);
+            onChange(to);
+        }
+    }
+
+    /// <summary>A box to type in. Keep what <paramref name="onChange"/> is given and pass it back at the next build.</summary>
+    public static TextField Field(string text, Action<string> onChange, string placeholder = "", int maxLength = int.MaxValue) =>
+        new(Theme.BodyType, Theme.Ink)
+        {
+            Text = text,
+            Changed = onChange,
+            Placeholder = placeholder,
+            MaxLength = maxLength,
+            PlaceholderColor = Theme.Secondary,
+            SelectionColor = Theme.Accent.WithAlpha(0x60),
+            Surface = Theme.FieldSurface,
+            Padding = Theme.Gap,
+        };
+
+    public static ProgressBar Progress(float fraction = 0) => new(Theme.Controls) { Fraction = fraction };
+
+    /// <summary>Buttons side by side, of which the current one is outlined.</summary>
+    public static Widget Tabs(params IEnumerable<Choice> tabs) => Row(tabs.Select(tab =>
+            TextButton(Strong(tab.Text), tab.Choose, tab.Picture, Theme.PlainSurface with { Line = tab.IsCurrent ? Theme.Accent : Theme.Line },
+                tab.IsCurrent ? Theme.Accent : Theme.Ink).EnabledIf(tab.Enabled).Grow()))
+        .Gap(Theme.Tight).Items(Align.Stretch);
+}

@@ -1,0 +1,53 @@
+namespace Quendar;
+
+public static partial class Kit
+{
+    /// <summary>A figure of a side panel or a card.</summary>
+    public static Row StatRow(string icon, string caption, string value) =>
+        Row(Badge(icon, Theme.MediumIcon), Captioned(caption, Name(value).OneLine()).Grow()).Gap(14);
+
+    /// <summary>A figure in a grid of the player's means.</summary>
+    public static Row StatTile(string icon, string caption, string value) =>
+        Row(Icon(icon, Theme.LargeIcon), Captioned(caption, Heading(value).OneLine()).Grow())
+            .Padded(new Insets(20, 12)).On(Theme.WellSurface);
+
+    /// <summary>A count in a grid of the player's means, faded when there are none.</summary>
+    public static Row StatTile(string icon, string caption, long count) =>
+        StatTile(icon, caption, Functions.getFormatedAmountLong(count)).Faded(count == 0);
+
+    /// <summary>Lines of a report, with a rule between them.</summary>
+    public static Column Ruled(params IEnumerable<Widget?> lines) =>
+        Column(lines.OfType<Widget>().SelectMany(line => new[] { Divider(), line }).Skip(1)).Gap(0);
+
+    /// <summary>A line of a report: what is counted, and the figure against the end.</summary>
+    public static Row FigureRow(string? icon, string text, Widget figure) =>
+        Row(icon is null ? null : Icon(icon, Theme.RowIcon), Text(text).Grow(), figure).Padded(new Insets(0, 12));
+
+    public static Row FigureRow(string? icon, string text, string figure) => FigureRow(icon, text, Figure(figure));
+
+    /// <summary>The two sides of a report, under their flags.</summary>
+    public static Row Versus(int firstID, string icon, int secondID)
+    {
+        static Widget Side(int id) => Column(Flag(id, 96), Name(Map.CountryText(id)).Centred()).Gap(Theme.Tight).Grow();
+        var middle = Stack(Icon(icon).Tinted(Theme.Secondary)).Grow();
+        return Row(Side(firstID), middle, Side(secondID)).Padded(new Insets(0, 0, 0, Theme.Gap));
+    }
+
+    /// <summary>A line under <see cref="Versus"/>: each side's figure, with what is counted between them.</summary>
+    public static Row VersusRow(Label first, string icon, string text, Label second) => Row(
+            first.Centred().Grow(),
+            Row(Icon(icon, Theme.RowIcon), Text(text).Grow()).Padded(new Insets(Theme.Margin, 0, 0, 0)).Grow(),
+            second.Centred().Grow())
+        .Padded(new Insets(0, 14));
+
+    /// <summary>A loss: red with a minus sign, or a dim zero.</summary>
+    public static Label Loss(long lost) => Change(-lost);
+
+    /// <summary>A change: green with a plus sign, red with a minus, or a dim zero.</summary>
+    public static Label Change(long amount) =>
+        Name((amount > 0 ? "+" : "") + Functions.getFormatedAmountLong(amount)).AtEnd().OneLine()
+            .Tinted(amount == 0 ? Theme.Secondary : amount > 0 ? Theme.Good : Theme.Bad);
+
+    /// <summary>How something went, in a line of green or red.</summary>
+    public static Label Outcome(string text, bool isGood) => Name(text).Tinted(isGood ? Theme.Good : Theme.Bad);
+}

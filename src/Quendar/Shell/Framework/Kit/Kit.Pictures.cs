@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Quendar;
+
+public static partial class Kit
+{
+    /// <summary>Any picture in a square: an icon in gold or its own colour, a flag or a portrait with rounded corners.</summary>
+    public static Image Icon(string? sprite, float size = Theme.MediumIcon) =>
+        new(sprite) { Width = size, Height = size, Radius = IsPortrait(sprite) ? size / 2 : size / 12 };
+
+    /// <summary>An icon on a small plate, to lead a row. A flag or a portrait needs no plate and gets none.</summary>
+    public static Image Badge(string? sprite, float size = Theme.LargeIcon) =>
+        PictureLibrary.Shipped.Find(sprite)?.Ink is null ? Icon(sprite, size) : Icon(sprite, size).Padded(size / 5).On(Theme.BadgeSurface);
+
+    public static Image Flag(int countryID, float width = Theme.LargeIcon) =>
+        Icon(Map.CountryImageSprite(countryID), width).Height(width * 3 / 4);
+
+    /// <summary>The country's leader in a gold ring.</summary>
+    public static Widget Portrait(int countryID, float size = Theme.HeaderPortrait) =>
+        Portrait(Map.CountryLeaderImageSprite(countryID), size);
+
+    /// <summary>The leader of the country whose turn it is.</summary>
+    public static Widget PlayerPortrait() => Portrait(game.X.PlayerID);
+
+    public static Widget Portrait(string sprite, float size = Theme.HeaderPortrait) => Stack(
+        new Image(sprite) { Covers = true, Radius = size / 2 },
+        new Widget { Surface = new Surface(SKColors.Transparent, size / 2, Theme.Accent) { LineWidth = Theme.Hair } })
+        .Width(size).Height(size);
+
+    /// <summary>A picture that fills the room it is given.</summary>
+    public static Widget Artwork(string sprite) => new Still(new Image(sprite) { Covers = true });
+
+    /// <summary>A lit stage for one large picture.</summary>
+    public static Widget Spotlight(Widget? picture) =>
+        Stack(new Still(new Glow(Theme.Lit, Theme.Header) { Radius = Theme.ControlRadius }) { Ground = Theme.Panel }, picture);
+
+    public static Widget Spotlight(string? sprite) => Spotlight(Icon(sprite, Theme.HeroIcon));
+
+    /// <summary>A square of a colour that means something in the game, such as a country's on the map.</summary>
+    public static Widget Swatch(SKColor color, float size = Theme.SmallIcon) =>
+        new() { Width = size, Height = size, Surface = new Surface(color, size / 4, Theme.Line) };
+
+    private static Image Chevron(string sprite, SKColor tint) =>
+        new(sprite) { Width = Theme.Gap, Height = Theme.Gap, Tint = tint, MirrorsWithLayout = true };
+
+    private static bool IsPortrait(string? sprite) => PictureLibrary.Shipped.Find(sprite) is { Ink: null, AspectRatio: 1 };
+}

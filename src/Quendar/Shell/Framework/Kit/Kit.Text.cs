@@ -1,0 +1,35 @@
+namespace Quendar;
+
+/// <summary>The parts that screens are made of, in the game's look. Every screen has them in scope. Null children are skipped.</summary>
+public static partial class Kit
+{
+    /// <summary>The largest text of a page or a card.</summary>
+    public static Label Heading(string text) => new(text, Theme.TitleType, Theme.Ink);
+
+    /// <summary>What a row, a tile or a section is called.</summary>
+    public static Label Name(string text) => new(text, Theme.NameType, Theme.Ink);
+
+    public static Label Text(string text) => new(text, Theme.BodyType, Theme.Ink);
+
+    public static Label Strong(string text) => new(text, Theme.StrongType, Theme.Ink);
+
+    /// <summary>A description or a caption, smaller and dimmer.</summary>
+    public static Label Note(string text) => new(text, Theme.NoteType, Theme.Secondary);
+
+    /// <summary>The text of a popup.</summary>
+    public static Label Message(string text) => Text(text).Centred();
+
+    /// <summary>A figure for a column: on one line, against the end.</summary>
+    public static Label Figure(string text) => Strong(text).AtEnd().OneLine();
+
+    /// <inheritdoc cref="Figure(string)"/>
+    public static Label Figure(long amount) => Figure(Functions.getFormatedAmountLong(amount));
+
+    /// <summary>A name with its description under it, if it has one.</summary>
+    public static Column Entry(string name, string? note = null) => Column(Name(name), NoteIfAny(note)).Gap(0);
+
+    /// <summary>A value with its caption over it.</summary>
+    public static Column Captioned(string caption, Label value) => Column(NoteIfAny(caption), value).Gap(0);
+
+    private static Label? NoteIfAny(string? text) => string.IsNullOrEmpty(text) ? null : Note(text);
+}

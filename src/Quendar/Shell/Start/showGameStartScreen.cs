@@ -1,0 +1,31 @@
+namespace Quendar;
+
+/// <summary>The title screen.</summary>
+public sealed class showGameStartScreen : Screen
+{
+    private const int BackClicksToLeave = 2;
+
+    protected override string Announcement => Texts.app_name;
+
+    // JOIN(showGameStartSinglePlayerScreen): the full start screen, with the launch count, its entries and the exit popup
+    protected override Widget Build() => Stack(
+        Artwork("title_art"),
+        Column(
+                new Label(Texts.app_name, Theme.DisplayType, Theme.Ink),
+                MenuButton("ui_language", Texts._choose_game_language, Open<menuSelectLanguage>))
+            .Justified(Align.Center).Padded(2 * Theme.Margin).Width(Theme.NarrowCard).AlignX(Align.Start));
+
+    protected override bool OnKey(KeyPressed key)
+    {
+        if (key is not { Key: Key.A or Key.F1, IsRepeat: false })
+            return false;
+        App.accessibilityCheck = !App.accessibilityCheck;
+        return true;
+    }
+
+    protected override void OnBackKey()
+    {
+        if (CountBackClick(BackClicksToLeave))
+            App.Stage.Host.Quit();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quendar.Tools;
+
+/// <summary>Measures the game against its budgets. The figures mean something only in a release build.</summary>
+internal sealed class BenchCommand : ICommand
+{
+    public string Name => "bench";
+
+    public string Usage => "[--only GROUP]  measure the game against its budgets";
+
+    public int Run(Arguments arguments)
+    {
+        var all = Discovery.All<IBenchGroup>();
+        var groups = all.FindAll(group => group.Name == (arguments.Text("only") ?? group.Name));
+        if (groups.Count == 0)
+            throw new UsageException($"the groups are {string.Join(", ", all.Select(group => group.Name))}");
+
+        var isOver = false;
+        foreach (var group in groups)
+        {
+            Console.WriteLine(group.Name);
+            foreach (var figure in group.Measure())
+            {
+                var verdict = figure.IsOverBudget ? "OVER" : "within";
+                Console.WriteLine($"  {figure.Name,-52}{figure.Value,9:0.00} {figure.Unit,-7}{verdict} {figure.Budget}");
+                isOver |= figure.IsOverBudget;
+            }
+        }
+        return isOver ? 1 : 0;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Diagnostics;
+
+namespace Quendar.Tools;
+
+/// <summary>One figure, and the most it may be.</summary>
+internal sealed record Measurement(string Name, double Value, string Unit, double Budget)
+{
+    public bool IsOverBudget => Value > Budget;
+
+    /// <summary>The median time of an action, after as many runs again to warm up.</summary>
+    public static Measurement OfTime(string name, double budgetInMs, int runs, Action action)
+    {
+        var times = Enumerable.Range(0, 2 * runs).Select(_ =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            action();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }).ToList();
+        return new Measurement(name, times.Skip(runs).Order().ElementAt(runs / 2), "ms", budgetInMs);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Quendar.Tools;
+
+/// <summary>Looks over a screen for what a player would see as broken.</summary>
+public static partial class Inspection
+{
+    /// <summary>Rounding to pixels, and the air around letters, in logical units.</summary>
+    private const float Tolerance = 4;
+
+    /// <summary>One line for each clipped or overlapping text, missing picture or glyph, and placeholder left in braces.</summary>
+    public static List<string> Flaws(Driver driver)
+    {
+        var widgets = driver.Widgets;
+        var labels = widgets.OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+        return
+        [
+            .. labels.SelectMany(label => FlawsOf(label).Select(flaw => $"{flaw}: \"{label.Text}\"")),
+            .. Overlaps(labels),
+            .. widgets.Where(widget => widget.Focusable && IsCutOff(widget, widget.Bounds))
+                .Select(control => $"clipped control: \"{control.Speech}\""),
+            .. widgets.OfType<Image>().Where(image => image is { Path.Length: > 0, Picture: null })
+                .Select(image => $"missing picture: {image.Path}"),
+        ];
+    }
+
+    private static IEnumerable<string> FlawsOf(Label label)
+    {
+        if (IsCutOff(label, label.TextBounds) || label.Layout.BreaksAWord)
+            yield return "clipped text";
+        if (label.Layout.MissingGlyphs.Any())
+            yield return "missing glyph";
+        if (Placeholder().IsMatch(label.Text))
+            yield return "placeholder left in";
+    }
+
+    private static bool IsCutOff(Widget widget, SKRect area)
+    {
+        foreach (var around in widget.Lineage())
+        {
+            // What lies above or below a view can be scrolled to, provided the view has room to show a line.
+            if (around is ScrollView && around.Size.Height >= Math.Min(area.Height, Theme.ControlHeight) - Tolerance)
+                area = area with { Top = around.Bounds.Top, Bottom = around.Bounds.Bottom };
+            if (!SKRect.Inflate(around.Bounds, Tolerance, Tolerance).Contains(area))
+                return true;
+        }
+        return false;
+    }
+
+    private static IEnumerable<string> Overlaps(List<Label> labels) => labels
+        .GroupBy(label => label.Lineage().OfType<ScrollView>().FirstOrDefault())
+        .Select(group => group.Select(label => (label.Text, Area: SKRect.Inflate(label.TextBounds, -1, -Tolerance))).ToList())
+        .SelectMany(group => group.SelectMany((first, index) => group.Skip(index + 1)
+            .Where(second => first.Area.IntersectsWith(second.Area))
+            .Select(second => $"overlapping texts: \"{first.Text}\" and \"{second.Text}\"")));
+
+    [GeneratedRegex(@"\{\w+\}")]
+    private static partial Regex Placeholder();
+}
