@@ -91,7 +91,7 @@ public sealed partial class Stage
 
     internal void DrawFocusRing(SKCanvas canvas, Widget widget)
     {
-        if (widget != Focused || !ShowsFocus)
+        if (widget != Focused || !(ShowsFocus || widget is TextField))
             return;
         var ring = new Surface(SKColors.Transparent, (widget.Surface?.Radius ?? RingRoom) + RingRoom, FocusColor);
         (ring with { LineWidth = RingWidth }).Draw(canvas, SKRect.Inflate(SKRect.Create(widget.Size), RingRoom, RingRoom));

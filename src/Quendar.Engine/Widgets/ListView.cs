@@ -26,7 +26,7 @@ public class ListView : ScrollView
     {
         // A further viewful gives the focus somewhere to go.
         float MadeHeight() => rows.Measure(width).Height - rows.Padding.Bottom;
-        while (Rows.Count < count && MadeHeight() < depth + Size.Height)
+        while (Rows.Count < count && MadeHeight() <= depth + Size.Height)
             MakeRows(Batch);
 
         // The rows still to come are taken to be as high as the average, which gives the bar its length.

@@ -72,6 +72,7 @@ public static class Theme
     public static readonly Surface RowSurface = PanelSurface with { HoveredFill = Raised };
     public static readonly Surface TileSurface = RowSurface with { PressedFill = Header };
     public static readonly Surface PlainSurface = new(Raised, ControlRadius, Line) { HoveredFill = Lit, PressedFill = Panel };
+    public static readonly Surface CurrentSurface = PlainSurface with { Fill = Lit, Line = Accent.WithAlpha(0x70) };
     public static readonly Surface GoldSurface = Solid(Accent, hovered: 0xfff4cd72, pressed: 0xffc99c38);
     public static readonly Surface GoodSurface = Solid(0xff006837, hovered: 0xff0c8049, pressed: 0xff00502a);
     public static readonly Surface BadSurface = Solid(0xff7a1f33, hovered: 0xff962b42, pressed: 0xff520d2b);

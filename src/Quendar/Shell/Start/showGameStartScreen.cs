@@ -5,6 +5,9 @@ public sealed class showGameStartScreen : Screen
 {
     private const int BackClicksToLeave = 2;
 
+    /// <summary>The art is a map and cannot be mirrored, so the menu stays on the left in every language.</summary>
+    private static Align BesideTheArt => Language.IsRightToLeft ? Align.End : Align.Start;
+
     protected override string Announcement => Texts.app_name;
 
     // JOIN(showGameStartSinglePlayerScreen): the full start screen, with the launch count, its entries and the exit popup
@@ -13,7 +16,7 @@ public sealed class showGameStartScreen : Screen
         Column(
                 new Label(Texts.app_name, Theme.DisplayType, Theme.Ink),
                 MenuButton("ui_language", Texts._choose_game_language, Open<menuSelectLanguage>))
-            .Justified(Align.Center).Padded(2 * Theme.Margin).Width(Theme.NarrowCard).AlignX(Align.Start));
+            .Justified(Align.Center).Padded(2 * Theme.Margin).Width(Theme.NarrowCard).AlignX(BesideTheArt));
 
     protected override bool OnKey(KeyPressed key)
     {

@@ -3,7 +3,7 @@ namespace Quendar;
 /// <summary>A page that tells what happened: a picture or an animation over the story, beside the figures.</summary>
 public abstract class ReportScreen : PageScreen
 {
-    private const float PictureHeight = 400;
+    private const float PictureHeight = Theme.OrderWidth - 2 * Theme.Roomy;
 
     /// <summary>An animation or a <c>Spotlight</c>.</summary>
     protected abstract Widget? Picture { get; }

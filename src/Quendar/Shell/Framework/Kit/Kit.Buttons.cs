@@ -23,7 +23,8 @@ public static partial class Kit
         TextButton(Strong(text), onClick, icon, Theme.BadSurface, Theme.Ink);
 
     public static Button BackButton(Action onClick) =>
-        Plate(onClick, Theme.PlainSurface, Row(Chevron("ui_back", Theme.Ink), Strong(Texts._BACK).OneLine()).Gap(Theme.Tight / 2));
+        Plate(onClick, Theme.PlainSurface, Row(Chevron("ui_back", Theme.Ink), Strong(Texts._BACK).OneLine()).Gap(0))
+            .Padded(new Insets(12, 0, 20, 0));
 
     /// <summary>A square button with no text; the label is for the screen reader and for tests.</summary>
     public static Button IconButton(string icon, string spokenLabel, Action onClick) =>
@@ -47,15 +48,16 @@ public static partial class Kit
             picture is null ? null : Icon(picture), Captioned(caption, Name(value)).Grow(), Chevron("ui_next", Theme.Secondary)))
             .Padded(new Insets(Theme.Roomy, Theme.Gap));
 
-    /// <summary>One entry of a menu. The current choice is ticked and outlined.</summary>
+    /// <summary>One entry of a menu. The current choice is ticked and lit.</summary>
     public static Button ChoiceButton(Choice choice)
     {
         var face = Row(
             choice.Picture is null ? null : Icon(choice.Picture, 40),
-            Column(Strong(choice.Text), NoteIfAny(choice.Note)).Gap(0).Grow(),
+            Column(Strong(choice.Text).Tinted(choice.IsCurrent ? Theme.Accent : Theme.Ink), NoteIfAny(choice.Note))
+                .Gap(0).Grow(),
             choice.Figure is null ? null : Figure(choice.Figure).Tinted(Theme.Accent),
             choice.IsCurrent ? Icon("ui_check", Theme.SmallIcon).Tinted(Theme.Accent) : null);
-        var surface = choice.IsCurrent ? Theme.PlainSurface with { Line = Theme.Accent } : Theme.PlainSurface;
+        var surface = choice.IsCurrent ? Theme.CurrentSurface : Theme.PlainSurface;
         return Plate(choice.Choose, surface, face.Gap(12)).Padded(new Insets(Theme.Gap, Theme.Tight))
             .MinHeight(Theme.MenuButtonHeight).EnabledIf(choice.Enabled);
     }

@@ -52,9 +52,12 @@ public static partial class Kit
 
     public static ProgressBar Progress(float fraction = 0) => new(Theme.Controls) { Fraction = fraction };
 
-    /// <summary>Buttons side by side, of which the current one is outlined.</summary>
-    public static Widget Tabs(params IEnumerable<Choice> tabs) => Row(tabs.Select(tab =>
-            TextButton(Strong(tab.Text), tab.Choose, tab.Picture, Theme.PlainSurface with { Line = tab.IsCurrent ? Theme.Accent : Theme.Line },
-                tab.IsCurrent ? Theme.Accent : Theme.Ink).EnabledIf(tab.Enabled).Grow()))
-        .Gap(Theme.Tight).Items(Align.Stretch);
+    /// <summary>Buttons side by side, of which the current one is lit.</summary>
+    public static Widget Tabs(params IEnumerable<Choice> tabs) => Row(tabs.Select(Tab)).Gap(Theme.Tight).Items(Align.Stretch);
+
+    private static Button Tab(Choice tab)
+    {
+        var (surface, ink) = tab.IsCurrent ? (Theme.CurrentSurface, Theme.Accent) : (Theme.PlainSurface, Theme.Ink);
+        return TextButton(Strong(tab.Text), tab.Choose, tab.Picture, surface, ink).EnabledIf(tab.Enabled).Grow();
+    }
 }

@@ -41,7 +41,7 @@ public static partial class Kit
         new() { Width = size, Height = size, Surface = new Surface(color, size / 4, Theme.Line) };
 
     private static Image Chevron(string sprite, SKColor tint) =>
-        new(sprite) { Width = Theme.Gap, Height = Theme.Gap, Tint = tint, MirrorsWithLayout = true };
+        new(sprite) { Width = Theme.SmallIcon, Height = Theme.SmallIcon, Tint = tint, MirrorsWithLayout = true };
 
     private static bool IsPortrait(string? sprite) => PictureLibrary.Shipped.Find(sprite) is { Ink: null, AspectRatio: 1 };
 }
