@@ -1,6 +1,6 @@
 namespace Quendar.Core.Tests;
 
-public sealed class LanguageTests : IDisposable
+public sealed class LanguageTests : GameTest, IDisposable
 {
     private const int Arabic = 2;
     private const int French = 10;
@@ -115,6 +115,19 @@ public sealed class LanguageTests : IDisposable
         Language.Instance.FinalSettings(French);
 
         Assert.Equal("Anglais", heard);
+    }
+
+    [Fact]
+    public void AChoiceIsSavedBeforeScreensAndListenersHearOfIt()
+    {
+        List<(int Saved, int Current)> heard = [];
+        void Note(int current) => heard.Add((Store.Read()!.playerSettings.langID, current));
+        Language.Instance.languageChangeBases.Add(new Listener(_ => Note(Language.GlobalLanguageVariable)));
+        Language.Instance.onLanguageChanged += Note;
+
+        Language.Instance.SetLangugae(Arabic);
+
+        Assert.Equal([(Arabic, Arabic), (Arabic, Arabic)], heard);
     }
 
     private sealed class Listener(Action<LanguageData> refresh) : ILanguageChangeBase
