@@ -16,6 +16,15 @@ public static class Independence
         Tech.BiologicalWarHead, Tech.ChemicalWarHead, Tech.Robots, Tech.AircraftCarriers, Tech.Ballistic, Tech.AntiBallistic,
     ];
 
+    /// <summary>Whether the owner has the money, forces and people that a new state starts with.</summary>
+    public static bool CanAfford(Country owner) => owner is
+    {
+        Troops: >= Constants.TotalGiveIndependenceTroops,
+        APCs: >= Constants.TotalGiveIndependenceAPCs,
+        Money: >= Constants.TotalGiveIndependenceMoney,
+        Civilians: >= Constants.IndependenceMinimumCiviliansNeed,
+    };
+
     /// <summary>The owner pays for the new state and hands over its people. Stores neither country.</summary>
     public static void Free(Country owner, Country freed)
     {
