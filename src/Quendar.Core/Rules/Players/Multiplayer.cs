@@ -3,6 +3,17 @@ namespace Quendar.Core;
 /// <summary>The rules of online worlds.</summary>
 public static partial class Multiplayer
 {
+    /// <summary>Clears the seats and the chosen difficulty before a new game is set up.</summary>
+    public static void resetMultiplayerData()
+    {
+        foreach (var bySeat in new[] { game.countrySelect, game.playerID, game.playerStatus, game.playerScore })
+            Array.Clear(bySeat);
+        game.playersPlaying = game.playerTurn = game.gameTurnNumber = game.gameTurnTime = 0;
+        game.gamePlayTime = 0;
+        game.initiateTurn = false;
+        game.selectedDifficultyDone = DifficultyLevel.None;
+    }
+
     /// <summary>The seats, less those whose account has lost or given up; 0 unless there are two to eight seats.</summary>
     public static int totalActivePlaying()
     {

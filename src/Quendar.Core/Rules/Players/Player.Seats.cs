@@ -3,6 +3,21 @@ namespace Quendar.Core;
 /// <summary>The rules about the people who play: whose turn it is, and how their game ends.</summary>
 public static partial class Player
 {
+    /// <summary>Appends the seat row of a new hot-seat game, with no country chosen yet, and loads it.</summary>
+    public static void OpenHotSeats(int seats)
+    {
+        game.db.addHotSeatPlayersData(new()
+        {
+            _hotSeatID = Database.OnlyRow,
+            _playersPlaying = seats,
+            _playerTurn = 1,
+            _gameTurnNumber = 1,
+            _gameTurnTime = 1,
+            _gamePlayTime = 1,
+        });
+        game.getTblHotSeatPlayersData();
+    }
+
     /// <summary>The next seat in play after the one that has moved; that seat itself if no other is; 0 with under two seats.</summary>
     public static int getPlayingPlayer()
     {

@@ -49,10 +49,10 @@ public static partial class Map
             ? AggressivenessNames[aggressiveness - 1]
             : Texts._sandbox_7;
 
-    public static string selectedAllianceType(int type) => type switch
+    public static string selectedAllianceType(AllianceType type) => type switch
     {
-        1 => Texts._GAMEUPDATE1526,
-        2 => Texts._GAMEUPDATE1527,
+        AllianceType.Alliance => Texts._GAMEUPDATE1526,
+        AllianceType.Peace => Texts._GAMEUPDATE1527,
         _ => "",
     };
 

@@ -1,0 +1,71 @@
+namespace Quendar.Core;
+
+/// <summary>
+/// The choices of the new-game menus, for starting a game without them:
+/// <c>new GameSetup { Mode = GameMode.Zombies, Countries = [CountryId.Kenya] }.Start()</c>.
+/// </summary>
+public sealed record GameSetup
+{
+    public GameMode Mode { get; init; } = GameMode.Normal;
+
+    public DifficultyLevel Difficulty { get; init; } = DifficultyLevel.Normal;
+
+    /// <summary>The humans' countries in seat order: one for a single game, two to eight for hot seat.</summary>
+    public IReadOnlyList<int> Countries { get; init; } = [CountryId.Nigeria];
+
+    /// <summary>Switches every option on; otherwise they stay as they are stored.</summary>
+    public bool AllOptions { get; init; }
+
+    /// <summary>The starting situation of a game in <see cref="GameMode.Scenario"/>.</summary>
+    public CustomScenario? Scenario { get; init; }
+
+    /// <summary>Sets the parameters of a game in <see cref="GameMode.Custom"/>.</summary>
+    public Action<CustomParameters>? Customise { get; init; }
+
+    /// <summary>Replaces the game in progress with this one, saves it, and loads the first human's country into X.</summary>
+    public void Start()
+    {
+        game.db.emptyPlayersData();
+        ChooseOptions();
+        ChooseSeats();
+        (game.selectedModeDone, game.selectedDifficultyDone) = (Mode, Difficulty);
+        GameModes.resetCustomParameters();
+        Customise?.Invoke(game.Custom);
+        game.updateSandBoxInformation();
+        GameModes.PrepareChosenMode();
+
+        StartNewGame.Build();
+        PassTurnProcess.LoadHumanOnTurn();
+        game.getZombiesData();
+        game.actualTurnNumber = game.X.TurnPass;
+    }
+
+    private void ChooseOptions()
+    {
+        if (game.db.checkTokensTable() == 0)
+            game.db.createEmptyTokensData();
+        game.getTokensInformation();
+        foreach (var option in AllOptions ? Enum.GetValues<GameOption>() : [])
+            game.Options.Set(option, on: true);
+
+        game.Scenario = Scenario ?? new();
+        game.gameScenario = Scenario is null ? 0 : OptionSwitches.CustomScenario;
+        game.updateTokensInformation();
+    }
+
+    private void ChooseSeats()
+    {
+        Multiplayer.resetMultiplayerData();
+        if (Countries is [var only])
+        {
+            (game.typeOfGamePlaying, game.selectedCountryDone) = (GameType.Single, only);
+            return;
+        }
+
+        game.typeOfGamePlaying = GameType.HotSeat;
+        Player.OpenHotSeats(Countries.Count);
+        foreach (var (index, country) in Countries.Index())
+            game.countrySelect[index + 1] = country;
+        game.updateHotSeatPlayersDataDone();
+    }
+}
