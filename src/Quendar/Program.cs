@@ -26,7 +26,6 @@ internal static class Program
         if (folderLock is null)
             return RefuseSecondCopy();
 
-        Log.Sink = new LogFile(DataFolder.PathOf(LogFile.FileName)).Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Write($"The game crashed: {crash.ExceptionObject}");
         try
         {
@@ -56,8 +55,22 @@ internal static class Program
         using var audio = SoundManager.audioSource = SdlAudioOutput.OpenOrSilent(Log.Write);
 
         var app = new App(window);
+        LogFirstScreen(window, app);
         window.Run(app.Stage);
         app.Close();
+    }
+
+    private static void LogFirstScreen(DesktopWindow window, App app)
+    {
+        window.FrameShown += Check;
+
+        void Check()
+        {
+            if (app.Current is Loading)
+                return;
+            window.FrameShown -= Check;
+            Log.Write($"Quendar {Version} {LogFile.Started}");
+        }
     }
 
     private static int RefuseSecondCopy()

@@ -6,6 +6,9 @@ internal sealed class LogFile(string path)
     public const string FileName = "quendar.log";
     public const int MaxLength = 1_000_000;
 
+    /// <summary>Ends the line that is logged once the first screen shows. Tools that start the game wait for it.</summary>
+    public const string Started = "has started";
+
     private readonly Lock gate = new();
 
     /// <summary>May be called from any thread, and never fails.</summary>
