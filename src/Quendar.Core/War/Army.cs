@@ -19,7 +19,7 @@ public sealed class Army
     }
 
     /// <summary>The units that stand at borders, and that a full-scale battle leaves to its caller to place.</summary>
-    public static IReadOnlyList<Unit> LandUnits { get; } = [Unit.Troops, Unit.APCs, Unit.Tanks, Unit.Robots, Unit.Artillery];
+    public static IReadOnlyList<Unit> LandUnits { get; } = [.. BorderCell.Units];
 
     public Country Country { get; }
     public int LandMass { get; }

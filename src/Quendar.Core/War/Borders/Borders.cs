@@ -6,11 +6,8 @@ namespace Quendar.Core;
 /// </summary>
 public static partial class Borders
 {
-    /// <summary>The troops that <see cref="WarOperation.DeployTroops"/> sends.</summary>
-    public const int TroopsInDetachment = 20_000;
-
     /// <summary>The most troops that march in one movement.</summary>
-    public const int MostTroopsMoved = 999_999_999;
+    private const int MostTroopsMoved = 999_999_999;
 
     private const int Everything = 100;
 
@@ -40,12 +37,20 @@ public static partial class Borders
         [WarOperation.EndSeaInvasion] = Everything,
     };
 
+    /// <summary>Whether an operation sends forces from home to a border.</summary>
+    public static bool IsDeployment(WarOperation operation) =>
+        operation == WarOperation.DeployTroops || PercentDeployed.ContainsKey(operation);
+
+    /// <summary>Whether an operation brings forces home, from one border or from all.</summary>
+    public static bool IsRecall(WarOperation operation) =>
+        operation == WarOperation.RecallFromAllBorders || PercentRecalled.ContainsKey(operation);
+
     /// <summary>Carries out one movement. An operation that is not a movement changes nothing.</summary>
     public static void updateBordersForces(Country home, BorderRow row, WarOperation movementType, int targetCountry)
     {
         if (movementType == WarOperation.DeployTroops)
         {
-            Deploy(home, ref row[targetCountry], Unit.Troops, TroopsInDetachment);
+            Deploy(home, ref row[targetCountry], Unit.Troops, Constants.SendTroopsTroopsToBorder);
         }
         else if (PercentDeployed.TryGetValue(movementType, out var percent))
         {
