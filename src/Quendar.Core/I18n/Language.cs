@@ -2,7 +2,7 @@ using System.Xml;
 
 namespace Quendar.Core;
 
-/// <summary>The language manager: holds the current language, reads each file when first needed and refreshes the screens.</summary>
+/// <summary>The language manager: keeps the current language, reads each file on first use and refreshes screens.</summary>
 /// <param name="folder">Where the language files lie; by default beside the program.</param>
 public sealed partial class Language(string? folder = null)
 {

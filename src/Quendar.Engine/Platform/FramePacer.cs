@@ -1,6 +1,6 @@
 namespace Quendar.Engine;
 
-/// <summary>Decides when the next frame is due: sixty a second while anything happens, a slow pulse for timers otherwise.</summary>
+/// <summary>Paces the frames: sixty a second while anything happens, a slow pulse for timers otherwise.</summary>
 internal sealed class FramePacer
 {
     public static readonly TimeSpan LivelyInterval = TimeSpan.FromMilliseconds(16);

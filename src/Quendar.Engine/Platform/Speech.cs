@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Quendar.Engine;
 
-/// <summary>Speaks through the first speech command that the system has, and is silent with none. No shell sees the text.</summary>
+/// <summary>Speaks through the first speech command that the system has, if any. No shell sees the text.</summary>
 internal sealed class Speech(IEnumerable<SpeechCommand>? commands = null) : IDisposable
 {
     private readonly Queue<SpeechCommand> commands = new(commands ?? SpeechCommand.OfThisSystem);

@@ -5,7 +5,7 @@ using System.Xml.Linq;
 
 namespace Quendar.Tools;
 
-/// <summary>Writes the names of countries and languages into every language file but the English, keeping its other texts.</summary>
+/// <summary>Writes country and language names into every language file but the English, keeping its other texts.</summary>
 internal sealed class LanguagesCommand : ICommand
 {
     /// <summary>Countries that the English file names otherwise than the locale data does.</summary>
