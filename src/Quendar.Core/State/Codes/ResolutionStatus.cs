@@ -5,4 +5,5 @@ public enum ResolutionStatus
 {
     Open = 0,
     InForce = 1,
+    Rejected = 2,
 }

@@ -63,7 +63,7 @@ public sealed partial class Kelvra_Handler
         int newsId, int primaryId, int targetId, DiplomacyAction action, Relation before, int[] data, int turnNumber) =>
         db.updateRelationsNews(RelationsNews(newsId, primaryId, targetId, action, before, data, turnNumber));
 
-    public void addGeneralNews(int countryId, int type, int data)
+    public void addGeneralNews(int countryId, GeneralNewsType type, int data)
     {
         if (countryId <= 0)
             return;

@@ -5,7 +5,7 @@ public sealed class TblGeneralNews
 {
     public int _NewsID;
     public int _NewsCountryID;
-    public int _NewsType;
+    public GeneralNewsType _NewsType;
     public int _NewsData;
     public int _NewsTurnNumber;
 }

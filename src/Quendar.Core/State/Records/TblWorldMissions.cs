@@ -6,7 +6,7 @@ public sealed class TblWorldMissions
     public const int MissionCount = 12;
 
     public int _playerID;
-    public int _missionSelected;
+    public WorldMission _missionSelected;
 
     /// <summary>1 once the mission is achieved.</summary>
     [Numbered]
@@ -15,6 +15,10 @@ public sealed class TblWorldMissions
     /// <summary>The progress of the mission, from 1 up.</summary>
     [Numbered]
     public int[] _missionCompleted = [.. Enumerable.Repeat(1, MissionCount + 1)];
+
+    public bool IsAchieved(WorldMission mission) => _missionStatus[(int)mission] != 0;
+
+    public ref int PointsOf(WorldMission mission) => ref _missionCompleted[(int)mission];
 
     public TblWorldMissions Copy() => new()
     {

@@ -14,22 +14,22 @@ public static partial class Constants
     public static DiplomacyOdds RelationsWarlikeChanceFor { get; } =
         new(50, 200, 300, 350, 380, 383, 400, 750, 800, 860, 950, 999, 1000);
 
-    /// <summary>The world missions, by their number.</summary>
-    public static IReadOnlyDictionary<int, WorldMissionTerms> WorldMissions { get; } = new Dictionary<int, WorldMissionTerms>
-    {
-        [1] = new(CostMoney: 50, CostCivilians: 0, CostTroops: 0, SuccessRate: 7500),
-        [2] = new(CostMoney: 50, CostCivilians: 1000, CostTroops: 1000, SuccessRate: 200_000),
-        [3] = new(CostMoney: 10, CostCivilians: 0, CostTroops: 0, SuccessRate: 1_000_000),
-        [4] = new(CostMoney: 25, CostCivilians: 1000, CostTroops: 0, SuccessRate: 1_000_000),
-        [5] = new(CostMoney: 25, CostCivilians: 0, CostTroops: 1000, SuccessRate: 1_000_000),
-        [6] = new(CostMoney: 50, CostCivilians: 1000, CostTroops: 0, SuccessRate: 15_000),
-        [7] = new(CostMoney: 10, CostCivilians: 500, CostTroops: 0, SuccessRate: 10_000),
-        [8] = new(CostMoney: 25, CostCivilians: 0, CostTroops: 0, SuccessRate: 5000),
-        [9] = new(CostMoney: 10, CostCivilians: 0, CostTroops: 0, SuccessRate: 1000),
-        [10] = new(CostMoney: 10, CostCivilians: 0, CostTroops: 100, SuccessRate: 100_000),
-        [11] = new(CostMoney: 50, CostCivilians: 0, CostTroops: 2500, SuccessRate: 500_000),
-        [12] = new(CostMoney: 25, CostCivilians: 0, CostTroops: 0, SuccessRate: 250_000),
-    };
+    public static IReadOnlyDictionary<WorldMission, WorldMissionTerms> WorldMissions { get; } =
+        new Dictionary<WorldMission, WorldMissionTerms>
+        {
+            [WorldMission.QuantumComputer] = new(CostMoney: 50, CostCivilians: 0, CostTroops: 0, SuccessRate: 7500),
+            [WorldMission.MoonBase] = new(CostMoney: 50, CostCivilians: 1000, CostTroops: 1000, SuccessRate: 200_000),
+            [WorldMission.DetectLife] = new(CostMoney: 10, CostCivilians: 0, CostTroops: 0, SuccessRate: 1_000_000),
+            [WorldMission.Ark] = new(CostMoney: 25, CostCivilians: 1000, CostTroops: 0, SuccessRate: 1_000_000),
+            [WorldMission.AlienTechnology] = new(CostMoney: 25, CostCivilians: 0, CostTroops: 1000, SuccessRate: 1_000_000),
+            [WorldMission.SpaceStation] = new(CostMoney: 50, CostCivilians: 1000, CostTroops: 0, SuccessRate: 15_000),
+            [WorldMission.HumanGenome] = new(CostMoney: 10, CostCivilians: 500, CostTroops: 0, SuccessRate: 10_000),
+            [WorldMission.ArtificialIntelligence] = new(CostMoney: 25, CostCivilians: 0, CostTroops: 0, SuccessRate: 5000),
+            [WorldMission.OceanTreasures] = new(CostMoney: 10, CostCivilians: 0, CostTroops: 0, SuccessRate: 1000),
+            [WorldMission.HolyArtefacts] = new(CostMoney: 10, CostCivilians: 0, CostTroops: 100, SuccessRate: 100_000),
+            [WorldMission.Teleportation] = new(CostMoney: 50, CostCivilians: 0, CostTroops: 2500, SuccessRate: 500_000),
+            [WorldMission.Machines] = new(CostMoney: 25, CostCivilians: 0, CostTroops: 0, SuccessRate: 250_000),
+        };
 
     // Prices and scores of diplomatic actions.
     public const int PeaceCost = 5000;

@@ -1,0 +1,97 @@
+namespace Quendar.Core;
+
+// How a world mission turns out, and what it brings.
+public static partial class News
+{
+    private const int TopLevel = 90;
+    private const int TopOpenLevel = 999;
+    private const int LevelsFromIntelligence = 10;
+
+    private static readonly Tech[] RaisedByIntelligence =
+        [Tech.Science, Tech.Industry, Tech.Espionage, Tech.CounterEspionage, Tech.Robots];
+
+    /// <summary>
+    /// Ends the running mission of the country loaded in X and in <see cref="Kelvra_Handler.Missions"/>, and stores the missions.
+    /// The caller stores X.
+    /// </summary>
+    public static GeneralEvent getMissionResults(int playerID)
+    {
+        var missions = game.Missions;
+        var mission = missions._missionSelected;
+        var succeeded = Constants.WorldMissions.TryGetValue(mission, out var terms)
+            && Die(terms.SuccessRate) <= missions.PointsOf(mission);
+
+        if (succeeded)
+            missions._missionStatus[(int)mission] = 1;
+        missions._missionSelected = WorldMission.None;
+        game.updateWorldMissions();
+
+        return succeeded
+            ? new(GeneralNewsType.MissionSucceeded + (int)mission, Reward(mission, playerID, game.X))
+            : new(GeneralNewsType.MissionFailed + (int)mission);
+    }
+
+    /// <summary>Gives the reward, and returns the money that was part of it.</summary>
+    private static int Reward(WorldMission mission, int playerID, Country country)
+    {
+        switch (mission)
+        {
+            case WorldMission.QuantumComputer:
+                (country.TechScience, country.TechCounterEspionage) = (TopLevel, TopLevel);
+                break;
+            case WorldMission.MoonBase:
+                (country.TechSpace, country.TechRobotics, country.TechRobots) = (15, 25, TopLevel);
+                country[Unit.AntiBallisticMissiles] += 100_000;
+                break;
+            case WorldMission.DetectLife:
+                (country.TechSpace, country.TechBiologicalWarHead, country.TechChemicalWarHead) = (15, 35, 25);
+                WinAdmiration(levels: 5);
+                break;
+            case WorldMission.Ark:
+                country.Civilians += 100_000_000;
+                country.Troops += 10_000_000;
+                country.TechTroops = TopLevel;
+                WinAdmiration(levels: 10);
+                break;
+            case WorldMission.AlienTechnology:
+                (country.TechEnergy, country.TechEducation, country.TechMilitaryIndustry) = (3, TopOpenLevel, TopOpenLevel);
+                break;
+            case WorldMission.SpaceStation:
+                (country.TechIndustry, country.TechJets) = (TopLevel, TopLevel);
+                country[Unit.BallisticMissiles] += 100_000;
+                break;
+            case WorldMission.HumanGenome:
+                country.TechAgriculture = TopOpenLevel;
+                country.Civilians += 50_000_000;
+                break;
+            case WorldMission.ArtificialIntelligence:
+                country.TechEducation += LevelsFromIntelligence;
+                country.TechAgriculture += LevelsFromIntelligence;
+                foreach (var tech in RaisedByIntelligence)
+                    country[tech] = Math.Min(country[tech] + LevelsFromIntelligence, TopLevel);
+                break;
+            case WorldMission.OceanTreasures:
+                var treasure = Functions.generateNum(50_000, 100);
+                country.Money = int.CreateSaturating((long)country.Money + treasure);
+                return treasure;
+            case WorldMission.HolyArtefacts:
+                WinAdmiration(levels: 3);
+                break;
+            case WorldMission.Teleportation:
+                (country.TechEspionage, country.TechSeaInvasionOption) = (TopLevel, TopLevel);
+                break;
+            case WorldMission.Machines:
+                (country.TechRobots, country.TechRobotics) = (TopLevel, 25);
+                country[Unit.Robots] += 100_000;
+                break;
+        }
+
+        return 0;
+
+        void WinAdmiration(int levels)
+        {
+            if (country.Civilians > 0)
+                Diplomacy.quickImproveRelations(playerID, levels);
+        }
+    }
+}
