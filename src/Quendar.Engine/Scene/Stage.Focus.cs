@@ -58,7 +58,7 @@ public sealed partial class Stage
         Root.InvalidateLayout();
     }
 
-    /// <summary>Gives a container new content, in which the scroll positions and the focus are where they were in the old.</summary>
+    /// <summary>Gives a container new content, keeping the scroll positions and the place of the focus.</summary>
     public void Rebuild(Widget container, Widget content)
     {
         List<Widget> Controls() => container.Tree().FindAll(widget => widget.Focusable);
@@ -133,7 +133,7 @@ public sealed partial class Stage
         }
 
         if (announcement.Length > 0)
-            Say($"{announcement} {Focused?.Speech}".Trim());
+            Say($"{announcement}\n{Focused?.Speech}".Trim());
         announcement = "";
     }
 
@@ -147,7 +147,8 @@ public sealed partial class Stage
 
     private void UpdateTextInput()
     {
-        SKRectI? area = Focused is TextField field ? SKRectI.Round(SKMatrix.CreateScale(Scale, Scale).MapRect(field.Bounds)) : null;
+        var toPixels = SKMatrix.CreateScale(Scale, Scale);
+        SKRectI? area = Focused is TextField field ? SKRectI.Round(toPixels.MapRect(field.Bounds)) : null;
         if (area == textInputArea)
             return;
         textInputArea = area;

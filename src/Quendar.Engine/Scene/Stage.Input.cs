@@ -69,7 +69,11 @@ public sealed partial class Stage
         ShowsFocus = false;
         Focus(Hovered?.Lineage().FirstOrDefault(CanFocus), reveal: false);
         heldButton = press.Button;
-        Pressed = Bubble(Hovered, press);
+        var focused = Focused;
+        var taker = Bubble(Hovered, press);
+
+        // The press itself may have rebuilt the layer; a drag goes on with the slider that took the old one's place.
+        Pressed = taker == focused && Focused is Slider ? Focused : taker;
         Invalidate();
     }
 
@@ -94,8 +98,8 @@ public sealed partial class Stage
             Invalidate();
         Hovered = hit;
 
-        var shape = (Pressed ?? hit)?.Lineage().FirstOrDefault(each => each.PointerShape is not null && each.IsEnabled)?.PointerShape
-            ?? PointerShape.Arrow;
+        var shaper = (Pressed ?? hit)?.Lineage().FirstOrDefault(each => each.PointerShape is not null && each.IsEnabled);
+        var shape = shaper?.PointerShape ?? PointerShape.Arrow;
         if (shape != pointerShape)
             Host.SetPointerShape(pointerShape = shape);
     }

@@ -30,7 +30,7 @@ public sealed partial class Stage
 
     public Widget TopLayer => Root.Children.LastOrDefault(layer => layer.Visible) ?? Root;
 
-    /// <summary>Told of a fault in a handler, a task or a widget, after which the stage goes on. If null, faults are thrown.</summary>
+    /// <summary>Told of a fault in a handler, task or widget, after which the stage goes on. If null, it is thrown.</summary>
     public Action<Exception>? FaultHandler { get; set; }
 
     public SKSizeI PixelSize { get; private set; }
@@ -103,16 +103,17 @@ public sealed partial class Stage
     /// <summary>Draws the whole stage on a canvas of <see cref="PixelSize"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
-        var saved = canvas.Save();
-        Guard(() =>
+        Guard(LayOut);
+        IsDirty = false;
+        canvas.Clear(Background);
+
+        // Layer by layer, so that the message about a fault in one can still be drawn over it.
+        foreach (var layer in Root.Children.ToList())
         {
-            LayOut();
-            IsDirty = false;
-            canvas.Clear(Background);
+            using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Scale(Scale);
-            Root.Render(canvas);
-        });
-        canvas.RestoreToCount(saved);
+            Guard(() => layer.Render(canvas));
+        }
     }
 
     /// <summary>Brings every widget's place up to date.</summary>

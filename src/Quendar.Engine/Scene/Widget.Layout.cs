@@ -115,7 +115,7 @@ public partial class Widget
     /// <summary>Places the children. Called whenever the widget's size or contents have changed.</summary>
     protected virtual void Arrange(SKRect content)
     {
-        foreach (var child in VisibleChildren)
+        foreach (var child in VisibleChildren.ToList())
             child.Place(content);
     }
 

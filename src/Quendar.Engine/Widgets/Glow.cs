@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quendar.Engine;
 
-/// <summary>An oval of light that fades outwards. Gradients are slow to draw, so a large one belongs in a <see cref="Still"/>.</summary>
+/// <summary>An oval of light that fades outwards. It is slow to draw, so a large one belongs in a <see cref="Still"/>.</summary>
 public sealed class Glow(SKColor middle, SKColor edge) : Widget
 {
     /// <summary>The brightest point, in shares of the width and height.</summary>

@@ -7,7 +7,7 @@ public class Label(string text, TextStyle style, SKColor color) : Widget
 {
     private const float SmallestShare = 0.65f;
 
-    /// <summary>Rounding to whole pixels may leave a label a little less than it asked for; that must not break its line.</summary>
+    /// <summary>Rounding to pixels may leave a label less than it asked for; that must not break its line.</summary>
     private const float Slack = 3;
 
     public string Text { get; set => SetAndLayOut(ref field, value); } = text;
@@ -25,7 +25,8 @@ public class Label(string text, TextStyle style, SKColor color) : Widget
     public TextLayout Layout => Fit(Content.Width + Slack / 2, Content.Height + Slack);
 
     /// <summary>Where the lines lie on the stage.</summary>
-    public SKRect TextBounds => SKRect.Create(Layout.BoundsIn(Content).Location + Bounds.Location, new(Layout.Width, Layout.Height));
+    public SKRect TextBounds =>
+        SKRect.Create(Layout.BoundsIn(Content).Location + Bounds.Location, new(Layout.Width, Layout.Height));
 
     protected override SKSize MeasureContent(float maxWidth)
     {

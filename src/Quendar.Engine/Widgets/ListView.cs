@@ -1,6 +1,6 @@
 namespace Quendar.Engine;
 
-/// <summary>A scrolling list that makes its rows only as they come near the view, so that its length costs nothing to open.</summary>
+/// <summary>A scrolling list that makes its rows only as they come near the view, so that it opens at once.</summary>
 public class ListView : ScrollView
 {
     private const int Batch = 8;

@@ -27,9 +27,7 @@ public class ScrollView : Widget
         Add(content);
     }
 
-    public SKColor TrackColor { get; init; } = SKColors.DimGray;
-
-    public SKColor ThumbColor { get; init; } = SKColors.White;
+    public ControlColors Colors { get; init; }
 
     /// <summary>How far the content is scrolled from its top.</summary>
     public float Offset
@@ -47,12 +45,14 @@ public class ScrollView : Widget
 
     private float ThumbTop => (Size.Height - ThumbLength) * offset / Reach;
 
-    public override Widget? HitTest(SKPoint point) => Visible && Reach > 0 && BarArea.Contains(point) ? this : base.HitTest(point);
+    public override Widget? HitTest(SKPoint point) =>
+        Visible && Reach > 0 && BarArea.Contains(point) ? this : base.HitTest(point);
 
     /// <summary>Scrolls just far enough to show a widget inside, with the row it belongs to if that fits.</summary>
     public void Reveal(Widget widget)
     {
-        var shown = widget.Lineage().TakeWhile(each => each != content).LastOrDefault(each => each.Size.Height <= Size.Height / 2);
+        var shown = widget.Lineage().TakeWhile(each => each != content)
+            .LastOrDefault(each => each.Size.Height <= Size.Height / 2);
         var area = (shown ?? widget).Bounds;
         var top = area.Top - content.Bounds.Top;
         Offset = Math.Min(top, Math.Max(offset, top + area.Height - Size.Height));
@@ -122,8 +122,8 @@ public class ScrollView : Widget
             return;
 
         var left = BarArea.MidX - BarWidth / 2 + (RightToLeft ? -2 : 2);
-        new Surface(TrackColor, BarWidth / 2).Draw(canvas, SKRect.Create(left, 0, BarWidth, Size.Height));
-        new Surface(ThumbColor, BarWidth / 2).Draw(canvas, SKRect.Create(left, ThumbTop, BarWidth, ThumbLength));
+        new Surface(Colors.Track, BarWidth / 2).Draw(canvas, SKRect.Create(left, 0, BarWidth, Size.Height));
+        new Surface(Colors.Knob, BarWidth / 2).Draw(canvas, SKRect.Create(left, ThumbTop, BarWidth, ThumbLength));
     }
 
     private void DragTo(float y) => Offset = Math.Min(1, (y - grip) / Math.Max(1, Size.Height - ThumbLength)) * Reach;

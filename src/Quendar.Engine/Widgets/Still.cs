@@ -6,6 +6,7 @@ namespace Quendar.Engine;
 public sealed class Still(params IEnumerable<Widget?> content) : Stack(content)
 {
     private SKImage? picture;
+    private Stage? shownOn;
 
     /// <summary>Lays this colour under the content. An opaque picture is the quickest to show.</summary>
     public SKColor Ground { get; init; } = SKColors.Black;
@@ -26,7 +27,13 @@ public sealed class Still(params IEnumerable<Widget?> content) : Stack(content)
 
     protected override void DrawChildren(SKCanvas canvas)
     {
-        picture ??= Paint();
+        if (picture is null)
+        {
+            picture = Paint();
+            shownOn = Stage;
+            shownOn?.Ticked += ForgetIfRemoved;
+        }
+
         var corner = canvas.TotalMatrix.MapPoint(SKPoint.Empty);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
@@ -44,8 +51,16 @@ public sealed class Still(params IEnumerable<Widget?> content) : Stack(content)
         return surface.Snapshot();
     }
 
+    // The collector does not see how large the picture is, and would let many pile up.
+    private void ForgetIfRemoved(TimeSpan elapsed)
+    {
+        if (Stage != shownOn)
+            Forget();
+    }
+
     private void Forget()
     {
+        shownOn?.Ticked -= ForgetIfRemoved;
         picture?.Dispose();
         picture = null;
     }

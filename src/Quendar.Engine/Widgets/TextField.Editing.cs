@@ -119,7 +119,8 @@ public partial class TextField
 
     private void ReplaceSelection(string offered)
     {
-        var kept = string.Concat(offered.ReplaceLineEndings(" ").Where(each => !char.IsControl(each) && (Accepts?.Invoke(each) ?? true)));
+        var kept = string.Concat(offered.ReplaceLineEndings(" ")
+            .Where(each => !char.IsControl(each) && (Accepts?.Invoke(each) ?? true)));
         var room = Math.Max(0, MaxLength - (text.Length - Selection.Length));
         if (kept.Length > room)
             kept = kept[..(char.IsLowSurrogate(kept[room]) ? Math.Max(0, room - 1) : room)];

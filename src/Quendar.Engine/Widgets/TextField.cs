@@ -102,15 +102,18 @@ public partial class TextField(TextStyle style, SKColor color) : Widget
     private TextLayout LayoutOf(string shown) =>
         TextLayout.Of(shown, style with { RightToLeft = RightToLeft }, Lines > 1 ? Content.Width : float.PositiveInfinity);
 
-    private SKPoint OriginOf(TextLayout layout) => new(layout.BoundsIn(Content).Left, Lines > 1 ? Content.Top : layout.BoundsIn(Content).Top);
+    private SKPoint OriginOf(TextLayout layout) =>
+        new(layout.BoundsIn(Content).Left, Lines > 1 ? Content.Top : layout.BoundsIn(Content).Top);
 
     private void KeepInSight(TextLayout layout, SKRect caretLine)
     {
-        static float Shift(float now, float from, float to, float min, float max) => Math.Max(min - from, Math.Min(now, max - to));
+        static float Shift(float now, float from, float to, float min, float max) =>
+            Math.Max(min - from, Math.Min(now, max - to));
         caretLine.Offset(OriginOf(layout));
+        var box = Content;
         scroll = new SKPoint(
-            layout.Width <= Content.Width ? 0 : Shift(scroll.X, caretLine.Left, caretLine.Right, Content.Left, Content.Right),
-            layout.Height <= Content.Height + 1 ? 0 : Shift(scroll.Y, caretLine.Top, caretLine.Bottom, Content.Top, Content.Bottom));
+            layout.Width <= box.Width ? 0 : Shift(scroll.X, caretLine.Left, caretLine.Right, box.Left, box.Right),
+            layout.Height <= box.Height + 1 ? 0 : Shift(scroll.Y, caretLine.Top, caretLine.Bottom, box.Top, box.Bottom));
     }
 
     private int IndexAt(SKPoint point) => Math.Min(text.Length, Layout.IndexAt(point - OriginOf(Layout) - scroll));

@@ -24,7 +24,8 @@ public sealed partial class Driver
     public List<string> VisiblePictures => [.. Widgets.OfType<Image>().Select(image => image.Path).OfType<string>()];
 
     /// <summary>The texts of each row of the screen's list.</summary>
-    public List<List<string>> Rows => [.. Widgets.OfType<ListView>().SelectMany(list => list.Rows).Select(row => TextsIn(row.Tree()))];
+    public List<List<string>> Rows =>
+        [.. Widgets.OfType<ListView>().SelectMany(list => list.Rows).Select(row => TextsIn(row.Tree()))];
 
     /// <summary>The controls that can be used now.</summary>
     public List<Widget> Controls => Widgets.FindAll(widget => widget.Focusable && widget.IsEnabled);
@@ -60,7 +61,7 @@ public sealed partial class Driver
     {
         Hover(widget, across);
         if (!widget.Contains(Stage.Hovered))
-            throw new InvalidOperationException($"\"{widget.Speech}\" cannot be reached with the mouse on {Current.GetType().Name}.");
+            throw new InvalidOperationException($"\"{widget.Speech}\" is out of the mouse's reach on {Current.GetType().Name}.");
         Send(new PointerPressed(PixelOf(widget, across)), new PointerReleased(PixelOf(widget, across)));
     }
 
@@ -107,5 +108,7 @@ public sealed partial class Driver
         widget.SpokenLabel == text || (widget as Label)?.Text == text || (widget as TextField)?.Placeholder == text;
 
     private static List<string> TextsIn(IEnumerable<Widget> widgets) =>
-        [.. widgets.Select(widget => (widget as Label)?.Text ?? (widget as TextField)?.ShownText).OfType<string>().Where(text => text != "")];
+    [
+        .. widgets.Select(widget => (widget as Label)?.Text ?? (widget as TextField)?.ShownText ?? "").Where(text => text != ""),
+    ];
 }

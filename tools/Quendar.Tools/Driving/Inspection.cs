@@ -9,7 +9,7 @@ public static partial class Inspection
     /// <summary>Rounding to pixels, and the air around letters, in logical units.</summary>
     private const float Tolerance = 4;
 
-    /// <summary>One line for each clipped or overlapping text, missing picture or glyph, and placeholder left in braces.</summary>
+    /// <summary>A line for each clipped or overlapping text, missing picture or glyph, and unfilled placeholder.</summary>
     public static List<string> Flaws(Driver driver)
     {
         var widgets = driver.Widgets;

@@ -17,7 +17,8 @@ internal sealed class GalleryCommand : ICommand
 
         var all = Discovery.All<ISceneSet>().SelectMany(set => set.Scenes).ToList();
         var only = arguments.Text("only")?.Split(',');
-        var scenes = all.FindAll(scene => only?.Any(name => scene.Name.Contains(name, StringComparison.OrdinalIgnoreCase)) ?? true);
+        var scenes = all.FindAll(scene =>
+            only?.Any(name => scene.Name.Contains(name, StringComparison.OrdinalIgnoreCase)) ?? true);
         if (scenes.Count == 0)
             throw new UsageException("no scene has such a name");
 
@@ -38,7 +39,8 @@ internal sealed class GalleryCommand : ICommand
     [
         .. typeof(Screen).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Screen)))
             .Except(scenes.Select(scene => scene.Screen)).Select(type => $"{type.Name}: no scene"),
-        .. scenes.CountBy(scene => scene.Name).Where(name => name.Value > 1).Select(name => $"{name.Key}: two scenes of this name"),
+        .. scenes.CountBy(scene => scene.Name).Where(name => name.Value > 1)
+            .Select(name => $"{name.Key}: two scenes of this name"),
     ];
 
     private static List<string> Draw(Scene scene, string folder, (int Width, int Height) size, int language)

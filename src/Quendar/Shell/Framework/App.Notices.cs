@@ -28,11 +28,12 @@ public sealed partial class App
         if (!notices.TryPeek(out var next))
             return;
 
-        var card = Card(next.Title, Icon("ui_warning", Theme.TileIcon), Message(next.Text), [DefaultButton(Texts._close, CloseNotice)]);
+        var card = Card(
+            next.Title, Icon("ui_warning", Theme.TileIcon), Message(next.Text), [DefaultButton(Texts._close, CloseNotice)]);
         notice = new Layer(CloseNotice, _ => false) { Surface = new Surface(Theme.Scrim) };
         notice.Add(card);
         Stage.Root.Add(notice);
-        Stage.Announce($"{next.Title}. {next.Text}");
+        Stage.Announce($"{next.Title}\n{next.Text}");
     }
 
     private void CloseNotice()
@@ -41,7 +42,8 @@ public sealed partial class App
         ShowNextNotice();
     }
 
-    private void ReportFault(Exception fault)
+    /// <summary>Logs a fault and tells the player of it.</summary>
+    internal void ReportFault(Exception fault)
     {
         var details = fault.ToString();
         var repeats = details == lastFault && sinceLastFault < SameFaultWithin;

@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>One run of the game: joins the game's state to a stage and moves between the screens. A new one starts afresh.</summary>
+/// <summary>One run of the game: joins its state to a stage and moves between the screens. A new one starts afresh.</summary>
 public sealed partial class App
 {
     private readonly Dictionary<Type, Screen> screens = [];
@@ -17,6 +17,7 @@ public sealed partial class App
         Language.Instance = new Language();
         Language.Instance.onLanguageChanged += _ => FollowLanguage();
         Stage = new Stage(host) { Background = Theme.Page, FocusColor = Theme.Accent, FaultHandler = ReportFault };
+        Stage.Root.Add(backdrop);
         Stage.Ticked += RunFrame;
         Open<Loading>();
     }
@@ -85,16 +86,21 @@ public sealed partial class App
 
     private void Show(Screen screen)
     {
-        Current?.Hide();
-        Current = screen;
-        if (!screen.IsPopup)
-            page = screen;
+        if (Current is { } former)
+        {
+            former.Hide();
+            Stage.Root.Remove(former.Layer);
+        }
 
-        Stage.Root.Clear();
+        Current = screen;
         ShowBackdrop(screen.IsPopup ? page : null);
-        Stage.Root.Add(backdrop, screen.Layer, notice);
+        Stage.Root.Add(screen.Layer, notice);
         Stage.RestartFocus();
         screen.Show();
+
+        // A screen that passed straight on to a popup was never seen, and must not appear behind it.
+        if (screen.IsShown && !screen.IsPopup)
+            page = screen;
     }
 
     private void ShowBackdrop(Screen? below)

@@ -24,6 +24,9 @@ public abstract partial class Screen : ILanguageChangeBase
     /// <summary>Written to <c>showScreenNumber</c> at each showing, unless it is none.</summary>
     protected virtual Area Area => Area.None;
 
+    /// <summary>Whether it opens scrolled to where it was left, rather than at the top.</summary>
+    protected virtual bool KeepsScroll => false;
+
     /// <summary>What the screen reader says as the screen opens.</summary>
     protected virtual string Announcement => "";
 
@@ -59,7 +62,7 @@ public abstract partial class Screen : ILanguageChangeBase
 
     internal void Show()
     {
-        keepsPlace = false;
+        keepsPlace = KeepsScroll;
         if (Area != Area.None)
             game.showScreenNumber = Area;
         Prepare();

@@ -63,6 +63,7 @@ public static class Theme
     public static readonly TextStyle NoteType = new(15);
 
     public static readonly ControlColors Controls = new(Line, Accent, Ink);
+    public static readonly ControlColors ScrollBar = new(Raised, Raised, Secondary);
 
     public static readonly Surface PanelSurface = new(Panel, PanelRadius, Line);
     public static readonly Surface SideSurface = new(Header.WithAlpha(0xf0), PanelRadius, Line);

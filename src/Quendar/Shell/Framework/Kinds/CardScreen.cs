@@ -15,12 +15,12 @@ public abstract class CardScreen : Screen
 
     protected virtual float CardWidth => Theme.NarrowCard;
 
-    protected override string Announcement => $"{Title}. {Layer.Tree().OfType<ScrollView>().FirstOrDefault()?.Speech}";
+    protected override string Announcement => $"{Title}\n{Layer.Tree().OfType<ScrollView>().FirstOrDefault()?.Speech}";
 
     /// <summary>What the card says: a <c>Message</c>, or any column. It scrolls when it must.</summary>
     protected abstract Widget? Body();
 
-    /// <summary>Leaves without doing anything: the Back button, and Escape unless <see cref="OnBackKey"/> is overridden.</summary>
+    /// <summary>Leaves the card: the Back button, and Escape unless <see cref="OnBackKey"/> is overridden.</summary>
     protected abstract void Back();
 
     protected override void OnBackKey() => Back();

@@ -13,7 +13,7 @@ public abstract class ChoiceMenu : CardScreen
 
     protected override float CardWidth => columns switch { 1 => Theme.NarrowCard, 2 => Theme.WideCard, _ => Theme.GridCard };
 
-    protected override string Announcement => $"{Title}. {Explanation}";
+    protected override string Announcement => $"{Title}\n{Explanation}";
 
     protected override Widget Body()
     {

@@ -36,10 +36,11 @@ public abstract class ListScreen<TData> : PageScreen
         DataList = [.. Records()];
         columns = Columns;
         var hasHeads = DataList.Count > 0 && columns.Any(column => column.Head.Length > 0);
-        return Column(Above, Column(hasHeads ? Heads() : null, ListOf(DataList, UpdateUI, EmptyText)).Gap(Theme.Tight).Grow(), Below);
+        var table = Column(hasHeads ? Heads() : null, ListOf(DataList, UpdateUI, EmptyText));
+        return Column(Above, table.Gap(Theme.Tight).Grow(), Below);
     }
 
     private Row Heads() =>
-        Row(columns.Select(column => column.Hold(Note(column.Head).With(head => head.Style = head.Style with { Align = column.Align }))))
+        Row(columns.Select(column => column.HeadCell()))
             .Items(Align.End).Padded(new Insets(Theme.Roomy, Theme.Hair, Theme.Roomy, 0));
 }

@@ -11,7 +11,7 @@ public abstract class ReportScreen : PageScreen
     /// <summary>Under the picture: usually an <c>Outcome</c> and a <c>Text</c>.</summary>
     protected abstract IEnumerable<Widget?> Story { get; }
 
-    /// <summary>The lines of the other panel: <c>Versus</c>, <c>VersusRow</c>, <c>FigureRow</c>. With none, the story stands alone.</summary>
+    /// <summary>The lines of the other panel, if any: <c>Versus</c>, <c>VersusRow</c>, <c>FigureRow</c>.</summary>
     protected virtual IEnumerable<Widget?> Figures => [];
 
     /// <summary>The buttons at the foot of the page, the gold one last.</summary>
@@ -23,10 +23,13 @@ public abstract class ReportScreen : PageScreen
     {
         var figures = Figures.OfType<Widget>().ToList();
         var buttons = Buttons.OfType<Widget>().Select(button => button.MinWidth(Theme.ActionWidth)).ToList();
-        var story = Panel(Scroll([Picture?.Height(PictureHeight), .. Story])).Width(figures.Count > 0 ? Theme.OrderWidth : Theme.WideCard);
-        var panels = Row(story, figures.Count > 0 ? Panel(Scroll(Ruled(figures))).Grow() : null);
+        var hasFigures = figures.Count > 0;
+        var story = Panel(Scroll([Picture?.Height(PictureHeight), .. Story]));
+        var panels = Row(
+            story.Width(hasFigures ? Theme.OrderWidth : Theme.WideCard),
+            hasFigures ? Panel(Scroll(Ruled(figures))).Grow() : null);
         return Column(
             panels.Gap(Theme.Roomy).Items(Align.Start).Justified(Align.Center).Grow(),
-            buttons.Count == 0 ? null : Row(buttons).Items(Align.Stretch).Justified(figures.Count > 0 ? Align.End : Align.Center));
+            buttons.Count == 0 ? null : Row(buttons).Items(Align.Stretch).Justified(hasFigures ? Align.End : Align.Center));
     }
 }

@@ -9,7 +9,8 @@ public static partial class Kit
         TextButton(Name(text), onClick, icon, Theme.GoldSurface, Theme.OnAccent).MinHeight(Theme.GoldButtonHeight);
 
     /// <summary>A gold button that has the focus from the start, so that Enter presses it.</summary>
-    public static Button DefaultButton(string text, Action onClick, string? icon = null) => GoldButton(text, onClick, icon).StartsFocus();
+    public static Button DefaultButton(string text, Action onClick, string? icon = null) =>
+        GoldButton(text, onClick, icon).StartsFocus();
 
     public static Button PlainButton(string text, Action onClick, string? icon = null) =>
         TextButton(Strong(text), onClick, icon, Theme.PlainSurface, Theme.Ink);
@@ -62,10 +63,13 @@ public static partial class Kit
             .MinHeight(Theme.MenuButtonHeight).EnabledIf(choice.Enabled);
     }
 
-    public static Widget ChoiceGrid(int columns, IEnumerable<Choice> choices) => Grid(columns, choices.Select(ChoiceButton)).Gap(12);
+    public static Widget ChoiceGrid(int columns, IEnumerable<Choice> choices) =>
+        Grid(columns, choices.Select(ChoiceButton)).Gap(12);
 
     private static Button TextButton(Label label, Action onClick, string? icon, Surface surface, SKColor ink) =>
-        Plate(onClick, surface, Row(icon is null ? null : Icon(icon, Theme.SmallIcon).Tinted(ink), label.Tinted(ink).Centred().Lines(2))
+        Plate(onClick, surface, Row(
+                icon is null ? null : Icon(icon, Theme.SmallIcon).Tinted(ink),
+                label.Tinted(ink).Centred().Lines(2))
             .Gap(10).Justified(Align.Center));
 
     private static Button Plate(Action onClick, Surface surface, Widget face) =>

@@ -16,20 +16,19 @@ public static partial class Kit
     public static Widget Divider() => new() { Height = 1, Surface = new Surface(Theme.Line) };
 
     /// <summary>A column on a plate of its own.</summary>
-    public static Column Panel(params IEnumerable<Widget?> children) => Column(children).Padded(Theme.Roomy).On(Theme.PanelSurface);
+    public static Column Panel(params IEnumerable<Widget?> children) =>
+        Column(children).Padded(Theme.Roomy).On(Theme.PanelSurface);
 
     /// <summary>A column that scrolls when it must. Inside another column it takes the height that is left.</summary>
-    public static ScrollView Scroll(params IEnumerable<Widget?> children) =>
-        new(Column(children)) { TrackColor = Theme.Raised, ThumbColor = Theme.Secondary };
+    public static ScrollView Scroll(params IEnumerable<Widget?> children) => new(Column(children)) { Colors = Theme.ScrollBar };
 
     /// <summary>As <see cref="Scroll"/>, but content that is too short is stretched to fill the view.</summary>
-    public static ScrollView ScrollOrFill(Widget content) =>
-        new(content.Grow()) { TrackColor = Theme.Raised, ThumbColor = Theme.Secondary };
+    public static ScrollView ScrollOrFill(Widget content) => new(content.Grow()) { Colors = Theme.ScrollBar };
 
     /// <summary>A scrolling list of any length, or a word that it is empty.</summary>
     public static Widget ListOf<T>(IReadOnlyList<T> records, Func<T, Widget> row, string? emptyText = null) => records.Count == 0
         ? EmptyState(emptyText ?? Texts._list_empty)
-        : new ListView(records.Count, index => row(records[index]), Theme.Tight) { TrackColor = Theme.Raised, ThumbColor = Theme.Secondary };
+        : new ListView(records.Count, index => row(records[index]), Theme.Tight) { Colors = Theme.ScrollBar };
 
     public static Widget EmptyState(string text, string icon = "ui_list") =>
         Column(Icon(icon, Theme.TileIcon).Tinted(Theme.Line), Message(text).Tinted(Theme.Secondary))
@@ -61,7 +60,8 @@ public static partial class Kit
             .Padded(Theme.Roomy).AlignX(Align.Start);
 
     /// <summary>A card in the middle of the window. Its body scrolls if the window is too low for it.</summary>
-    public static Widget Card(string title, Widget? picture, Widget? body, IEnumerable<Widget?> buttons, float width = Theme.NarrowCard)
+    public static Widget Card(
+        string title, Widget? picture, Widget? body, IEnumerable<Widget?> buttons, float width = Theme.NarrowCard)
     {
         var controls = buttons.OfType<Widget>().Select(button => button.Height(Theme.LargeIcon)).ToList();
         var card = Panel(

@@ -10,7 +10,9 @@ public static partial class Kit
 
     /// <summary>An icon on a small plate, to lead a row. A flag or a portrait needs no plate and gets none.</summary>
     public static Image Badge(string? sprite, float size = Theme.LargeIcon) =>
-        PictureLibrary.Shipped.Find(sprite)?.Ink is null ? Icon(sprite, size) : Icon(sprite, size).Padded(size / 5).On(Theme.BadgeSurface);
+        PictureLibrary.Shipped.Find(sprite)?.Ink is null
+            ? Icon(sprite, size)
+            : Icon(sprite, size).Padded(size / 5).On(Theme.BadgeSurface);
 
     public static Image Flag(int countryID, float width = Theme.LargeIcon) =>
         Icon(Map.CountryImageSprite(countryID), width).Height(width * 3 / 4);

@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>The parts that screens are made of, in the game's look. Every screen has them in scope. Null children are skipped.</summary>
+/// <summary>The parts that screens are made of, in scope in every screen. Null children are skipped.</summary>
 public static partial class Kit
 {
     /// <summary>The largest text of a page or a card.</summary>
