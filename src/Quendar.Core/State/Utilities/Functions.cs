@@ -23,6 +23,13 @@ public static partial class Functions
         numMax is >= int.MinValue and <= int.MaxValue ? (int)numMax : int.MaxValue,
         numMin is >= int.MinValue and <= int.MaxValue ? (int)numMin : 0);
 
+    /// <summary>A random fraction between both bounds, drawn as a whole number of millionths.</summary>
+    public static float generateFraction(float min, float max)
+    {
+        const float steps = 1_000_000;
+        return generateRandNum((int)MathF.Round(min * steps), (int)MathF.Round(max * steps)) / steps;
+    }
+
     /// <summary>A text of 25 to 29 random lower-case letters and digits.</summary>
     public static string returnRandomString()
     {

@@ -85,9 +85,7 @@ public static partial class WarAttackByUnit
 
         var captured = int.CreateSaturating(lost * Constants.PoWCaptureRate);
         origin.Lost[Unit.Troops] -= captured;
-        // JOIN(Prisoners): call Prisoners.AddCapturedPoWs(holderId, originId, captured) in place of UpdatePoW.
-        var (holderId, originId) = (holder.Country.PlayerID, origin.Country.PlayerID);
-        game.db.UpdatePoW(holderId, originId, game.db.GetPoWCount(holderId, originId) + captured);
+        Prisoners.AddCapturedPoWs(holder.Country.PlayerID, origin.Country.PlayerID, captured);
         return captured;
     }
 }
