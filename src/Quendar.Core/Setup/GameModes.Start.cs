@@ -107,7 +107,7 @@ public static partial class GameModes
         game.updateSandBoxInformation();
     }
 
-    private static int DrawCountry() => Functions.generateNum(Constants.gameTotalCountries, 1);
+    internal static int DrawCountry() => Functions.generateNum(Constants.gameTotalCountries, 1);
 
     /// <summary>The draw runs one past the last band, which takes that number too.</summary>
     private static int DrawSpectatorScenario()

@@ -21,8 +21,11 @@ public static partial class GameModes
     /// <summary>The percentage of a supplying country's stock that one purchase may take.</summary>
     public static int allowSellFromSupplier(DifficultyLevel Difficulty) => Constants.AllowSellFromSupplier[Difficulty];
 
-    /// <summary>Whether a spectator's game is over: fewer than two countries were active in the last pass.</summary>
-    public static bool CheckSpectatorGameEnd() => CountryId.All.Count(id => game.CheckActivePlayer[id]) < 2;
+    /// <summary>
+    /// Whether a spectator's game is over: fewer than two countries are active. It asks the records, since a game that has
+    /// just been built or loaded has had no census.
+    /// </summary>
+    public static bool CheckSpectatorGameEnd() => CountryId.All.Count(PassTurnFunctions.IsActive) < 2;
 
     /// <summary>Moves a human's approval rating and saves. The caller tests the mode.</summary>
     public static void UpdateApprovalRating(int playerid, int points)

@@ -22,6 +22,10 @@ public static partial class PassTurnFunctions
     public static int getHumanPlayerNumber() =>
         game.IsSharedGame ? game.countrySelect.ElementAtOrDefault(game.playerTurn) : game.vPlayerID;
 
+    /// <summary>Whether a country governs itself and has people, as its stored records have it.</summary>
+    public static bool IsActive(int id) =>
+        game.db.getRelationsDataID(id)?._RelationsCountryData[id] == Relation.Self && Country.Of(id).Civilians > 0;
+
     /// <summary>Forgets the targets of the move and of the pass before.</summary>
     public static void resetAllVars()
     {

@@ -1,8 +1,42 @@
 namespace Quendar.Core;
 
-/// <summary>Passes the turn.</summary>
-public static class PassTurnProcess
+/// <summary>Passes the turn: moves on to the next seat, and plays the month when every human has moved.</summary>
+public static partial class PassTurnProcess
 {
+    private const int ProgressWhenPrepared = 100;
+
+    /// <summary>
+    /// The pass, for a screen to step between frames. Each step gives the progress; the last one gives
+    /// <see cref="Constants.maxValueProgressBar"/>. The month is one step, so that nothing sees or saves half of it.
+    /// Saving the result is the caller's business.
+    /// </summary>
+    public static IEnumerable<int> runBeforeAll()
+    {
+        game.updateMapUI = game.loadNews = true;
+        LoadHumanOnTurn();
+        if (EndMove())
+        {
+            PrepareMonth();
+            yield return ProgressWhenPrepared;
+            PlayMonth();
+        }
+        yield return Constants.maxValueProgressBar;
+    }
+
+    /// <summary>
+    /// Passes the turn without the screens, doing what they do afterwards: saves, repairs the borders and loads the human
+    /// who moves next.
+    /// </summary>
+    /// <returns>Whether a month was played.</returns>
+    public static bool Pass()
+    {
+        var playedMonth = runBeforeAll().ToList().Contains(ProgressWhenPrepared);
+        SaveManager.Save();
+        Borders.RepairIfNeeded();
+        LoadHumanOnTurn();
+        return playedMonth;
+    }
+
     /// <summary>Loads the country and relations of the human whose turn it is into X, with the options and parameters.</summary>
     public static void LoadHumanOnTurn()
     {
@@ -11,5 +45,53 @@ public static class PassTurnProcess
         game.RelationsX.Load(game.X.PlayerID);
         game.getTokensInformation();
         game.getSandboxInformation();
+    }
+
+    private static void PrepareMonth()
+    {
+        if (game.IsSharedGame)
+        {
+            game.db.readyPassTurnMultiplayer3();
+        }
+        else
+        {
+            game.actualTurnNumber = game.X.TurnPass;
+            game.db.readyPassTurn();
+        }
+        PassTurnFunctions.resetAllVars();
+    }
+
+    private static void PlayMonth()
+    {
+        TakeCensus();
+        game.getZombiesData();
+        ForEachCountry(PassTurnWarsStart.run);
+        PassTurnFunctions.defineGameSettings();
+        ForEachCountry(UpdateCountry);
+        // JOIN(PassTurnSpyStart): ForEachCountry(PassTurnSpyStart.run);
+        // JOIN(PassTurnUN): if (game.Custom.RemoveUnitedNations < CustomParameters.Removed) ForEachCountry(PassTurnUN.run);
+        ForEachCountry(PassTurnBordersCheck.run);
+        ForEachCountry(PassTurnTotalWarsStart.run);
+        game.updateMapUI = true;
+        ForEachCountry(UpdatePower.run);
+    }
+
+    private static void TakeCensus()
+    {
+        game.activateBordersFix = true;
+        foreach (var id in CountryId.All)
+            game.CheckActivePlayer[id] = PassTurnFunctions.IsActive(id);
+    }
+
+    private static void UpdateCountry(int id)
+    {
+        // JOIN(PassTurnStart): PassTurnStart.run(id);
+        // JOIN(HandlePoWLogic): if (game.Options.IsOn(GameOption.Prisoners)) game.HandlePoWLogic(id);
+    }
+
+    private static void ForEachCountry(Action<int> phase)
+    {
+        foreach (var id in CountryId.All)
+            phase(id);
     }
 }

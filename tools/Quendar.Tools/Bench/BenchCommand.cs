@@ -20,8 +20,8 @@ internal sealed class BenchCommand : ICommand
             Console.WriteLine(group.Name);
             foreach (var figure in group.Measure())
             {
-                var verdict = figure.IsOverBudget ? "OVER" : "within";
-                Console.WriteLine($"  {figure.Name,-52}{figure.Value,9:0.00} {figure.Unit,-7}{verdict} {figure.Budget}");
+                var verdict = figure.Budget is null ? "" : figure.IsOverBudget ? "OVER" : "within";
+                Console.WriteLine($"  {figure.Name,-52}{figure.Value,9:0.00} {figure.Unit,-7}{verdict} {figure.Budget:0.##}");
                 isOver |= figure.IsOverBudget;
             }
         }

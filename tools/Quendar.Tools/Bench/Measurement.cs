@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Quendar.Tools;
 
-/// <summary>One figure, and the most it may be.</summary>
-internal sealed record Measurement(string Name, double Value, string Unit, double Budget)
+/// <summary>One figure, and the most it may be, if there is a limit.</summary>
+internal sealed record Measurement(string Name, double Value, string Unit, double? Budget)
 {
     public bool IsOverBudget => Value > Budget;
 

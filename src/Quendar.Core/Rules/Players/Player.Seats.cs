@@ -3,6 +3,9 @@ namespace Quendar.Core;
 /// <summary>The rules about the people who play: whose turn it is, and how their game ends.</summary>
 public static partial class Player
 {
+    /// <summary>The status of a seat whose country has no civilians left.</summary>
+    public const int SeatOut = 1;
+
     /// <summary>Appends the seat row of a new hot-seat game, with no country chosen yet, and loads it.</summary>
     public static void OpenHotSeats(int seats)
     {

@@ -1,0 +1,67 @@
+using static Quendar.Core.CountryId;
+
+namespace Quendar.Core.Tests;
+
+public class TurnPassTests : GameTest
+{
+    [Fact]
+    public void ASinglePassPlaysOneMonthInItsLastStep()
+    {
+        new GameSetup { Countries = [Kenya] }.Start();
+        var stale = new TblGeneralNews { _NewsID = 1 };
+        game.db.addGeneralNews(stale);
+
+        var steps = PassTurnProcess.runBeforeAll().Select(progress => (progress, SaveManager.game.tblPower.Count));
+
+        Assert.Equal([(100, 0), (4420, 54)], steps);
+        Assert.DoesNotContain(stale, SaveManager.game.tblGeneralNews);
+        Assert.True(game is { actualTurnNumber: 1, updateMapUI: true, loadNews: true, activateBordersFix: true });
+    }
+
+    [Fact]
+    public void TheMonthWaitsForTheLastSeat()
+    {
+        new GameSetup { Countries = [Kenya, Egypt, Chad] }.Start();
+
+        Assert.Equal([(false, Egypt, 1), (false, Chad, 1), (true, Kenya, 2), (false, Egypt, 2)], Passes(4));
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1], Store.Read()!.gameState.tblHotSeatPlayers[0].Seats[1..].Select(seat => seat._playerStatus));
+    }
+
+    [Fact]
+    public void TheMonthIsStillPlayedWhenTheLastSeatFallsToTheOneBeforeIt()
+    {
+        new GameSetup { Countries = [Kenya, Egypt, Chad] }.Start();
+        PassTurnProcess.Pass();
+        Losing.updateLosing(Chad, Relation.ConqueredBy(Egypt));
+        Edit(Chad, chad => chad.Civilians = 0);
+
+        Assert.Equal([(false, Chad, 1), (true, Kenya, 2), (false, Egypt, 2), (true, Kenya, 3)], Passes(4));
+    }
+
+    [Fact]
+    public void WithEverySeatOutOnlyAnOnlineWorldsRequestPlaysAMonth()
+    {
+        new GameSetup { Countries = [Kenya, Egypt] }.Start();
+        Edit(Kenya, kenya => kenya.Civilians = 0);
+        Edit(Egypt, egypt => egypt.Civilians = 0);
+        Assert.DoesNotContain(Passes(3), pass => pass.PlayedMonth);
+
+        game.initiateTurn = true;
+        Assert.Equal([true, false], Passes(2).Select(pass => pass.PlayedMonth));
+    }
+
+    [Fact]
+    public void ASpectatorsGameIsNotOverBeforeItsFirstMonth()
+    {
+        new GameSetup { Mode = GameMode.Spectator }.Start();
+        foreach (var id in All.Skip(2))
+            Losing.updateLosing(id, Relation.ConqueredBy(Algeria));
+        Assert.False(GameModes.CheckSpectatorGameEnd());
+
+        Edit(Angola, angola => angola.Civilians = 0);
+        Assert.True(GameModes.CheckSpectatorGameEnd());
+    }
+
+    private static List<(bool PlayedMonth, int NextToMove, int Turn)> Passes(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => (PassTurnProcess.Pass(), game.X.PlayerID, game.gameTurnNumber))];
+}
