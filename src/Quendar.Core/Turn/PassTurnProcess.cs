@@ -69,7 +69,8 @@ public static partial class PassTurnProcess
         PassTurnFunctions.defineGameSettings();
         ForEachCountry(UpdateCountry);
         // JOIN(PassTurnSpyStart): ForEachCountry(PassTurnSpyStart.run);
-        // JOIN(PassTurnUN): if (game.Custom.RemoveUnitedNations < CustomParameters.Removed) ForEachCountry(PassTurnUN.run);
+        if (game.Custom.RemoveUnitedNations < CustomParameters.Removed)
+            ForEachCountry(PassTurnUN.run);
         ForEachCountry(PassTurnBordersCheck.run);
         ForEachCountry(PassTurnTotalWarsStart.run);
         game.updateMapUI = true;
@@ -86,7 +87,8 @@ public static partial class PassTurnProcess
     private static void UpdateCountry(int id)
     {
         // JOIN(PassTurnStart): PassTurnStart.run(id);
-        // JOIN(HandlePoWLogic): if (game.Options.IsOn(GameOption.Prisoners)) game.HandlePoWLogic(id);
+        if (game.Options.IsOn(GameOption.Prisoners))
+            game.HandlePoWLogic(id);
     }
 
     private static void ForEachCountry(Action<int> phase)
