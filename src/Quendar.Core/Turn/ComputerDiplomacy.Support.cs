@@ -82,7 +82,8 @@ public static partial class ComputerDiplomacy
     private static void GiveIndependence()
     {
         var (owner, freed) = (game.X, game.Y);
-        if (owner.Mode is GameMode.Zombies or GameMode.Ufo || !Independence.CanAfford(owner))
+        var hasMeans = Independence.CanEquip(owner) && owner.Civilians >= Constants.IndependenceMinimumCiviliansNeed;
+        if (!hasMeans || owner.Mode is GameMode.Zombies or GameMode.Ufo)
             return;
 
         var freedId = Map.selectRandomTargetCountryGiveIndependence(Id);

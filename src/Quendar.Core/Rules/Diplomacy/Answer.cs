@@ -8,6 +8,14 @@ public static class Answer
     public const int Accepted = 0;
     public const int Declined = 1;
 
+    // Offers about prisoners. A notice waits for no answer.
+    public const int PrisonerOfferAwaited = 1;
+    public const int PrisonerNotice = 2;
+    public const int ExchangeAccepted = 109;
+    public const int ExchangeDeclined = 110;
+    public const int RansomPaid = 111;
+    public const int RansomDeclined = 112;
+
     /// <summary>The value that a proposal holds while it waits for a person's answer; null for what is no proposal.</summary>
     public static int? Awaited(DiplomacyAction action) => action switch
     {

@@ -16,13 +16,22 @@ public static class Independence
         Tech.BiologicalWarHead, Tech.ChemicalWarHead, Tech.Robots, Tech.AircraftCarriers, Tech.Ballistic, Tech.AntiBallistic,
     ];
 
-    /// <summary>Whether the owner has the money, forces and people that a new state starts with.</summary>
-    public static bool CanAfford(Country owner) => owner is
+    /// <summary>Whether the owner has the money and the forces that a new state starts with.</summary>
+    public static bool CanEquip(Country owner) => owner is
     {
         Troops: >= Constants.TotalGiveIndependenceTroops,
         APCs: >= Constants.TotalGiveIndependenceAPCs,
         Money: >= Constants.TotalGiveIndependenceMoney,
-        Civilians: >= Constants.IndependenceMinimumCiviliansNeed,
+    };
+
+    public static bool CanRebuild(Country builder) => builder is
+    {
+        Troops: >= Constants.ReviveCountryTroops,
+        APCs: >= Constants.ReviveCountryAPCs,
+        Tanks: >= Constants.ReviveCountryTanks,
+        Artillery: >= Constants.ReviveCountryArtillery,
+        Civilians: >= Constants.ReviveCountryCivilians,
+        Money: >= Constants.ReviveCountryMoney,
     };
 
     /// <summary>The owner pays for the new state and hands over its people. Stores neither country.</summary>
