@@ -163,7 +163,7 @@ public sealed class PlayerDiplomacyTests : GameTest
     {
         Relate(Me, 2, Relation.Alliance);
         RelationOf(Me, 3) = Relation.Collapsed;
-        BorderOf(Me, 2).IsNeighbour = BorderOf(Me, 3).IsNeighbour = true;
+        BorderOf(Me, 2).Neighbour = BorderOf(Me, 3).Neighbour = 1;
 
         PlayerDiplomacy.DeclareWarOnAll(neighboursOnly);
 
@@ -200,7 +200,7 @@ public sealed class PlayerDiplomacyTests : GameTest
         Relate(Me, 2, Relation.Alliance);
         Relate(Me, 3, Relation.War);
         (RelationOf(Me, 4), RelationOf(Me, 5), RelationOf(Me, 6)) = (Relation.ConqueredBy(Me), Relation.ConqueredBy(3), Relation.Collapsed);
-        BorderOf(Me, 5).IsNeighbour = true;
+        BorderOf(Me, 5).Neighbour = 1;
         game.getPlayingCountryData();
 
         var rows = DiplomacyList.Of(shownId, filter, region);
