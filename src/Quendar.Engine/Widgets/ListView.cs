@@ -25,12 +25,12 @@ public class ListView : ScrollView
     protected override void ShowUpTo(float depth, float width)
     {
         // A further viewful gives the focus somewhere to go.
-        float MadeHeight() => rows.Measure(width).Height - rows.Padding.Bottom;
+        float MadeHeight() => Rows.Sum(row => row.Measure(width).Height + rows.Gap);
         while (Rows.Count < count && MadeHeight() <= depth + Size.Height)
             MakeRows(Batch);
 
         // The rows still to come are taken to be as high as the average, which gives the bar its length.
-        var rest = Rows.Count < count ? MathF.Round((MadeHeight() + rows.Gap) / Rows.Count * (count - Rows.Count)) : 0;
+        var rest = Rows.Count < count ? MathF.Round(MadeHeight() / Rows.Count * (count - Rows.Count)) : 0;
         rows.Padding = new Insets(0, 0, 0, rest);
     }
 

@@ -1,13 +1,12 @@
 namespace Quendar.Tests;
 
+/// <summary>A first launch opens on the language menu, so every test starts there.</summary>
 public sealed class LanguageMenuTests : IDisposable
 {
     private const int Arabic = 2;
     private const int Turkish = 5;
 
     private readonly Driver driver = new();
-
-    public LanguageMenuTests() => driver.Open<menuSelectLanguage>();
 
     public void Dispose() => driver.Dispose();
 
@@ -21,6 +20,7 @@ public sealed class LanguageMenuTests : IDisposable
         Assert.Equal(mirrored, driver.Stage.RightToLeft);
 
         driver.Restart();
+        Assert.IsType<showGameStartScreen>(driver.Current);
         Assert.Equal((id, mirrored), (Language.GlobalLanguageVariable, driver.Stage.RightToLeft));
     }
 

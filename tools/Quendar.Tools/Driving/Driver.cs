@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quendar.Tools;
 
 /// <summary>
-/// Plays the real game with no window, by the input a player would give. It starts in an empty data folder of its own, past
-/// the loader. A fault in a handler is thrown at the caller.
+/// Plays the real game with no window, by the input a player would give. It starts in an empty data folder of its own, on the
+/// language menu of a first launch. A fault in a handler is thrown at the caller.
 /// </summary>
 public sealed partial class Driver : IDisposable
 {

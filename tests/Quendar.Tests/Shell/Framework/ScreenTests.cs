@@ -64,6 +64,7 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void The_reader_says_a_card_with_its_default_button_and_enter_presses_it()
     {
+        driver.Open<showGameStartScreen>();
         driver.Press(Key.F1);
         driver.Open<Question>();
         Assert.Equal("Sure?\nThink.\nYes", driver.Host.Spoken.Single());
