@@ -68,7 +68,7 @@ public static partial class PassTurnProcess
         ForEachCountry(PassTurnWarsStart.run);
         PassTurnFunctions.defineGameSettings();
         ForEachCountry(UpdateCountry);
-        // JOIN(PassTurnSpyStart): ForEachCountry(PassTurnSpyStart.run);
+        ForEachCountry(PassTurnSpyStart.run);
         if (game.Custom.RemoveUnitedNations < CustomParameters.Removed)
             ForEachCountry(PassTurnUN.run);
         ForEachCountry(PassTurnBordersCheck.run);
