@@ -3,6 +3,9 @@ namespace Quendar.Core;
 /// <summary>What technologies cost and what buying one does.</summary>
 public static partial class Technology
 {
+    /// <summary>The turns of protection that one purchase of a civil defence brings.</summary>
+    public const int DefenceTurns = 3;
+
     private static readonly Dictionary<Tech, string> Images = new()
     {
         [Tech.Education] = "t_education",
@@ -48,4 +51,24 @@ public static partial class Technology
         new(country.TechScience, country.Civilians, country.Rebels, country.TechWelfare, country.Land);
 
     public static string ImageOf(Tech tech) => Images[tech];
+
+    /// <summary>Whether the level counts turns of protection that run out, and so has no highest value.</summary>
+    public static bool IsCivilDefence(Tech tech) => tech is >= Tech.Blackout and <= Tech.SafeBank;
+
+    /// <summary>Whether every level costs the same, and several can be bought at once.</summary>
+    public static bool IsUnitPriced(Tech tech) =>
+        tech is Tech.Robotics or Tech.Space or (>= Tech.Ballistic and <= Tech.ChemicalWarHead);
+
+    /// <summary>Whether there is an outside power that the country is not yet allied with.</summary>
+    public static bool CanImproveRelations(Country country) => CountryId.OutsidePowers.Any(power => CanImproveRelations(country, power));
+
+    public static bool CanImproveRelations(Country country, int powerId) => (Relation)country.RelationsWith(powerId) < Relation.Alliance;
+
+    /// <summary>What a purchase does for any buyer, person or computer.</summary>
+    public static void Develop(Country country, Tech tech, int levels = 1)
+    {
+        country[tech] = tech == Tech.Banks ? 1 : country[tech] + (IsCivilDefence(tech) ? DefenceTurns : levels);
+        if (tech == Tech.Welfare)
+            (country.Civilians, country.Rebels) = (country.Civilians + Math.Max(country.Rebels, 0), 0);
+    }
 }

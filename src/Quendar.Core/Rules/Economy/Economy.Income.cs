@@ -1,0 +1,73 @@
+namespace Quendar.Core;
+
+// From people to money. The month itself and the forecast of it differ only in where they round the growth so far.
+public static partial class Economy
+{
+    /// <summary>The per cent of their rate that conquered civilians pay, before each country owned takes one off.</summary>
+    private const int ConqueredSharePercent = 250;
+
+    private static readonly (WorldMission Mission, int Money)[] MissionIncomes =
+        [(WorldMission.HolyArtefacts, 2000), (WorldMission.Teleportation, 10_000)];
+
+    /// <summary>The births in a year for each thousand civilians.</summary>
+    public static double BirthRate(Country country) => country.TechAgriculture / 10.0 + BaseOf(country).BirthRate;
+
+    /// <summary>The civilians born in a month.</summary>
+    public static long CiviliansGrow(Country country) => (long)(BirthRate(country) / 12 * (country.Civilians / 1000));
+
+    /// <summary>What the civilians pay in the month that is being played.</summary>
+    /// <param name="country">The country, after the month's births.</param>
+    /// <param name="owned">The country itself and those it has conquered.</param>
+    public static int CivilianIncome(Country country, int owned)
+    {
+        float thousands = Math.Max(country.Civilians / 1000, 1);
+        return CivilianIncome(country, owned, (long)(BirthRate(country) / 12 * thousands * country.TurnPass));
+    }
+
+    /// <summary>What completed world missions add to every budget.</summary>
+    public static int MissionIncome(TblWorldMissions missions)
+    {
+        var money = 0;
+        foreach (var income in MissionIncomes)
+            money += missions.IsAchieved(income.Mission) ? income.Money : 0;
+        return money;
+    }
+
+    /// <summary>Loads the country whose turn it is into X, with its relations, and estimates its next month.</summary>
+    public static IncomeForecast ForecastIncome()
+    {
+        var country = game.X;
+        game.getPlayingCountryData();
+        game.RelationsX.Load(country.PlayerID);
+        game.getTokensInformation();
+        game.getWorldMissionsByID(country.PlayerID);
+        PassTurnFunctions.defineGameSettings();
+
+        var civilianMoney = CivilianIncome(country, Map.CountryOwnedX(country.PlayerID), CiviliansGrow(country) * country.TurnPass);
+        long missions = MissionIncome(game.Missions);
+        return new(
+            civilianMoney,
+            int.CreateSaturating(CalcExtraMoney(civilianMoney, country) + missions),
+            int.CreateSaturating(TotalBudget(civilianMoney, country, game.RelationsX.Cells) + missions));
+    }
+
+    /// <summary>
+    /// An empire's home population is taken to be its starting one plus the growth so far; the civilians above the starting
+    /// number pay the lower rate of the conquered.
+    /// </summary>
+    private static int CivilianIncome(Country country, int owned, long growthSoFar)
+    {
+        var start = BaseOf(country);
+        if (owned == 1)
+            return int.CreateSaturating(start.MoneyPerCiv * (country.Civilians + country.Reserves));
+
+        var everyone = country.Civilians + growthSoFar + country.Reserves;
+        var home = start.Civilians + growthSoFar + country.Reserves;
+        var conquered = everyone > home ? everyone - home : everyone;
+        return int.CreateSaturating(
+            game.Profile.ConqueredMoneyPerCivX * conquered / 100 * (ConqueredSharePercent - owned) + start.MoneyPerCiv * home);
+    }
+
+    private static CountryStart BaseOf(Country country) =>
+        country.Mode == GameMode.Risk ? CountryData.RiskMode : CountryData.Of(country.PlayerID);
+}
