@@ -86,7 +86,7 @@ public static partial class PassTurnProcess
 
     private static void UpdateCountry(int id)
     {
-        // JOIN(PassTurnStart): PassTurnStart.run(id);
+        PassTurnStart.run(id);
         if (game.Options.IsOn(GameOption.Prisoners))
             game.HandlePoWLogic(id);
     }
