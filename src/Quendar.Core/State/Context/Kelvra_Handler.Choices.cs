@@ -11,6 +11,9 @@ public sealed partial class Kelvra_Handler
     /// <summary>The target chosen in the war room, the spy centre or the United Nations; 0 for none.</summary>
     public int targetCountry;
 
+    /// <summary>The war room's window, operation and number of missiles.</summary>
+    public readonly WarOrder WarOrder = new();
+
     public GameEnd GameEndStatus;
 
     /// <summary>Why the game was lost: the country's own cell, or one of the codes that only end games.</summary>

@@ -1,0 +1,17 @@
+namespace Quendar.Core;
+
+/// <summary>A general, with the talents that the player is told of. What he does in battle is in <see cref="OddsTables"/>.</summary>
+/// <param name="Number">1 to 24, as the country stores it.</param>
+/// <param name="Operation">The operation that he is best at.</param>
+/// <param name="FirstArm">The unit that he leads best.</param>
+/// <param name="SecondArm">The unit that he leads next best.</param>
+public sealed record General(int Number, WarOperation Operation, Unit FirstArm, Unit SecondArm)
+{
+    public const int OperationPercent = 10;
+    public const int FirstArmPercent = 5;
+    public const int SecondArmPercent = 3;
+
+    private const int FirstNameKey = 1159;
+
+    public TextKey Name => TextKey.Numbered("_GAMEUPDATE", FirstNameKey + Number - 1);
+}
