@@ -16,6 +16,9 @@ public sealed record GameSetup
     /// <summary>Switches every option on; otherwise they stay as they are stored.</summary>
     public bool AllOptions { get; init; }
 
+    /// <summary>Switches these options on.</summary>
+    public IReadOnlyList<GameOption> Options { get; init; } = [];
+
     /// <summary>The starting situation of a game in <see cref="GameMode.Scenario"/>.</summary>
     public CustomScenario? Scenario { get; init; }
 
@@ -45,7 +48,7 @@ public sealed record GameSetup
         if (game.db.checkTokensTable() == 0)
             game.db.createEmptyTokensData();
         game.getTokensInformation();
-        foreach (var option in AllOptions ? Enum.GetValues<GameOption>() : [])
+        foreach (var option in AllOptions ? Enum.GetValues<GameOption>() : Options)
             game.Options.Set(option, on: true);
 
         game.Scenario = Scenario ?? new();
