@@ -13,7 +13,6 @@ public sealed partial class Driver
     {
         Dice.Source = new SeededRandom(seed);
         (setup ?? new GameSetup()).Start();
-        game.loadActivated = true;
         PlayMonths(months);
     }
 
