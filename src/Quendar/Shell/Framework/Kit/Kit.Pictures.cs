@@ -38,6 +38,9 @@ public static partial class Kit
 
     public static Widget Spotlight(string? sprite) => Spotlight(Icon(sprite, Theme.HeroIcon));
 
+    /// <summary>An animation sheet, playing in a loop.</summary>
+    public static GifPlayer Animation(string name) => new GifPlayer().With(player => player.loadGifPath(name));
+
     /// <summary>A square of a colour that means something in the game, such as a country's on the map.</summary>
     public static Widget Swatch(SKColor color, float size = Theme.SmallIcon) =>
         new() { Width = size, Height = size, Surface = new Surface(color, size / 4, Theme.Line) };

@@ -31,5 +31,8 @@ public static partial class Kit
     /// <summary>A value with its caption over it.</summary>
     public static Column Captioned(string caption, Label value) => Column(NoteIfAny(caption), value).Gap(0);
 
+    /// <summary>An amount of money in words: "$3,706 million".</summary>
+    public static string Millions(long amount) => $"${Functions.getFormatedAmountLong(amount)} {Texts._million}";
+
     private static Label? NoteIfAny(string? text) => string.IsNullOrEmpty(text) ? null : Note(text);
 }

@@ -1,0 +1,53 @@
+namespace Quendar;
+
+/// <summary>Accepts or declines one proposal of the relations news.</summary>
+public sealed class menuSelectDiplomacyNews : CardScreen
+{
+    private TblRelationsNews proposal = new();
+
+    /// <summary>The id of the proposal's news record.</summary>
+    public int newID { get; set; }
+
+    protected override string Title => $"{Texts._relations}: {Map.CountryText(proposal._PrimaryRPlayerID)}";
+
+    protected override Widget Picture => Portrait(proposal._PrimaryRPlayerID, Theme.LargePortrait);
+
+    protected override void OnRefresh()
+    {
+        game.getPlayingCountryData();
+        if (game.db.getRelationsNewsID(newID) is { } record && Proposals.CanAnswer(record))
+            proposal = record;
+        else
+            Back();
+    }
+
+    protected override Widget Body()
+    {
+        var subject = RelationsNews.SubjectOf(proposal._RelationsOP);
+        var price = Functions.getFormatedAmount(DiplomacyData.Of(proposal._RelationsData).ThreatenData);
+        var offer = proposal._RelationsOP == DiplomacyAction.PrisonerRansom ? Texts._GAMEUPDATE2373.With(("amount", price)) : subject;
+        return Column(
+            Message(RelationsNews.RowOf(proposal).Text),
+            GoodButton($"{Texts._relation_accept} {offer}", () => selectDiplomacyAction(accept: true), "ui_check")
+                .MinHeight(Theme.MenuButtonHeight),
+            BadButton($"{Texts._relation_decline} {subject}", () => selectDiplomacyAction(accept: false), "ui_close")
+                .MinHeight(Theme.MenuButtonHeight));
+    }
+
+    protected override void Back() => Open<showGameNewsRelations>();
+
+    private void selectDiplomacyAction(bool accept)
+    {
+        var reply = Proposals.Reply(newID, accept);
+        if (reply.Refusal is { } refusal)
+        {
+            // JOIN(popErrorShow): return target 9
+            App.ShowNotice("", refusal.ToString());
+            return;
+        }
+
+        Back();
+        if (reply.Event is { } outcome)
+            SoundManager.PlaySoundThread(Sound.GetRelationsSoundByOP(outcome), looping: false);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quendar;
+
+/// <summary>One country's relations with the others. From the player's own list each country's actions are opened.</summary>
+public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
+{
+    protected override Area Area => Area.Diplomacy;
+
+    protected override string Title => Texts._relations;
+
+    protected override string Subtitle => IsOwnList
+        ? $"{Texts._money}: {Millions(game.X.Money)}"
+        : $"{Map.CountryText(ShownId)}: {Texts._GAMEBUTTON4}";
+
+    protected override Widget Emblem => Portrait(ShownId);
+
+    protected override IEnumerable<Widget?> Actions =>
+    [
+        IsOwnList && game.diplomacyTypeShow == DiplomacyFilter.All && game.selectedRegionDone == Kelvra_Handler.WholeContinent
+            ? null
+            : PlainButton(Texts._diplomacy_own_list, () => OpenWith(game.X.PlayerID), Map.CountryImageSprite(game.X.PlayerID)),
+
+        // JOIN(menuSelectRegionScreen): a button that sets diplomacyCountryID to the player, the filter to all, and opens it
+        PlainButton(Texts._diplomacy_filters, Open<menuSelectDiplomacyMain>, "ui_filter"),
+    ];
+
+    protected override IReadOnlyList<ListColumn> Columns =>
+    [
+        new(Texts._GAMEUPDATE1264),
+        new(Texts._diplomacy_standing, Theme.OrderWidth),
+        ListColumn.Blank(Theme.ActionWidth / 2),
+    ];
+
+    protected override string EmptyText => game.diplomacyTypeShow switch
+    {
+        DiplomacyFilter.Alliances => Texts._GAMEDETX901,
+        DiplomacyFilter.Wars => Texts._GAMEDETX902,
+        _ => base.EmptyText,
+    };
+
+    private static int ShownId => game.diplomacyCountryID > 0 ? game.diplomacyCountryID : game.X.PlayerID;
+
+    private static bool IsOwnList => ShownId == game.X.PlayerID;
+
+    /// <summary>Opens the list on a country's relations with the whole continent.</summary>
+    public static void OpenWith(int countryId, DiplomacyFilter filter = DiplomacyFilter.All)
+    {
+        (game.selectedRegionDone, game.diplomacyCountryID, game.diplomacyTypeShow) = (Kelvra_Handler.WholeContinent, countryId, filter);
+        Open<showGameDiplomacy>();
+    }
+
+    protected override void OnShown()
+    {
+        game.VerifyScreen = Area;
+        game.getTokensInformation();
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.Diplomacy), looping: false);
+    }
+
+    protected override void OnRefresh() => game.getPlayingCountryData();
+
+    protected override IEnumerable<GameDiplomacyData> Records() =>
+        DiplomacyList.Of(ShownId, game.diplomacyTypeShow, game.selectedRegionDone);
+
+    protected override Widget UpdateUI(GameDiplomacyData data)
+    {
+        var (id, name) = (data.CountryID, Map.CountryText(data.CountryID));
+        return Cells(
+            Row(DiplomacyParts.LeaderButton(id, () => OpenWith(id)).EnabledIf(data.Level.IsLevel), Entry(name, Map.CapitalText(id)).Grow()),
+            Row(RelationMeter(data.Level), RelationName(data.Level).Grow()).Gap(Theme.Roomy),
+            data.CanAct
+                ? PlainButton(Texts._diplomacy_actions, () => menuSelectDiplomacyAction.OpenTowards(id))
+                    .Spoken($"{name} - {Diplomacy.DiplomacyLevelText(data.Level)}")
+                : Icon("icon_reddot_btn", Theme.SmallIcon).AlignX(Align.Center));
+    }
+
+    protected override void Back()
+    {
+        // JOIN(menuSelectMain): open it
+    }
+}
