@@ -16,7 +16,7 @@ public sealed class showGameNewsRelations : NewsScreen<GameNewsRelationsData>
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        // JOIN(menuSelectRegionScreen): a button that sets DCountryID to 0 and opens it
+        Regions.Offered.Count > 1 ? PlainButton(Texts._GAMENEW8, ChooseRegion, "menu_region") : null,
         game.selectedRegionDone == Kelvra_Handler.WholeContinent
             ? null
             : PlainButton($"{Texts._MULTIPL199} {Texts._GAMEUPDATE1263}", showAllCountriesData, "ui_list"),
@@ -44,6 +44,12 @@ public sealed class showGameNewsRelations : NewsScreen<GameNewsRelationsData>
         data.CanAnswer
             ? GoodButton(Texts._diplomacy_answer, () => Open<menuSelectDiplomacyNews>(menu => menu.newID = data.RelationsID))
             : DiplomacyParts.VerdictLabel(data.Verdict));
+
+    private static void ChooseRegion()
+    {
+        game.DCountryID = 0;
+        menuSelectRegionScreen.OpenFor<showGameNewsRelations>();
+    }
 
     private static void showAllCountriesData() => ShowView(Kelvra_Handler.WholeContinent, 0);
 

@@ -18,8 +18,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
         IsOwnList && game.diplomacyTypeShow == DiplomacyFilter.All && game.selectedRegionDone == Kelvra_Handler.WholeContinent
             ? null
             : PlainButton(Texts._diplomacy_own_list, () => OpenWith(game.X.PlayerID), Map.CountryImageSprite(game.X.PlayerID)),
-
-        // JOIN(menuSelectRegionScreen): a button that sets diplomacyCountryID to the player, the filter to all, and opens it
+        PlainButton(Texts._GAMENEW8, ChooseRegion, "menu_region"),
         PlainButton(Texts._diplomacy_filters, Open<menuSelectDiplomacyMain>, "ui_filter"),
     ];
 
@@ -75,5 +74,11 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
     protected override void Back()
     {
         // JOIN(menuSelectMain): open it
+    }
+
+    private static void ChooseRegion()
+    {
+        (game.diplomacyCountryID, game.diplomacyTypeShow) = (game.X.PlayerID, DiplomacyFilter.All);
+        menuSelectRegionScreen.OpenFor<showGameDiplomacy>();
     }
 }
