@@ -15,7 +15,7 @@ public static class MilitaryAid
         (Unit.Jets, Constants.TotalMilitaryAidJets),
     ];
 
-    /// <summary>The name of a kind of unit that can be lent or given.</summary>
+    /// <summary>The name of a kind of unit that can be lent, given or met by a random event.</summary>
     public static TextKey NameOf(Unit unit) => unit switch
     {
         Unit.Troops => Texts._GAMEDETX54,
@@ -27,6 +27,8 @@ public static class MilitaryAid
         Unit.Jets => Texts._GAMEDETX58,
         Unit.Ships => Texts._GAMEDETX60,
         Unit.Submarines => Texts._GAMEDETX61,
+        Unit.BallisticMissiles => Texts._GAMEDETX62,
+        Unit.AntiBallisticMissiles => Texts._GAMEDETX63,
         _ => throw new ArgumentOutOfRangeException(nameof(unit)),
     };
 

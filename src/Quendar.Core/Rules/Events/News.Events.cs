@@ -11,7 +11,7 @@ public static partial class News
     private static readonly int[] GainBounds = [100, 10, 3];
     private static readonly int[] LossBounds = [100, 25, 10, 3];
 
-    // An accident needs a stock above its largest loss.
+    // In the order of their news codes. An accident needs a stock above its largest loss.
     private static readonly (Unit Unit, int MostGained, int MostLost)[] EquipmentEvents =
     [
         (Unit.APCs, 100, 100),
@@ -25,9 +25,6 @@ public static partial class News
         (Unit.BallisticMissiles, 10, 25),
         (Unit.AntiBallisticMissiles, 10, 25),
     ];
-
-    /// <summary>The units that events can touch, in the order of their <see cref="GeneralNewsType"/> codes.</summary>
-    public static IReadOnlyList<Unit> Equipment => [.. EquipmentEvents.Select(row => row.Unit)];
 
     /// <summary>Lets a random event happen to the country, about every other month. The caller stores the country.</summary>
     public static GeneralEvent getRandomEventAction(Country country)

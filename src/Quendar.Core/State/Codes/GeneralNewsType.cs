@@ -18,17 +18,14 @@ public enum GeneralNewsType
     TroopsDischarged = 1009,
     TroopsKilled = 1010,
 
-    /// <summary>Plus the unit's place in <see cref="News.Equipment"/>.</summary>
+    // Each is the first of ten: APCs, tanks, artillery, anti-air, jets, helicopters, ships, submarines and both kinds of missile.
     EquipmentGained = 1041,
-
-    /// <summary>Plus the unit's place in <see cref="News.Equipment"/>.</summary>
     EquipmentLost = 1051,
 
     RebelsSurrendered = 1061,
-    RebelsKilledTroops = 1063,
 
-    /// <summary>Plus the unit's place in <see cref="News.Equipment"/>.</summary>
-    RebelsDestroyedEquipment = 1064,
+    /// <summary>Raids on the ten kinds of equipment follow it.</summary>
+    RebelsKilledTroops = 1063,
 
     /// <summary>Plus the number of the <see cref="WorldMission"/>.</summary>
     MissionFailed = 100_000,

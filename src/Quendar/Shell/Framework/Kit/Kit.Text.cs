@@ -32,7 +32,7 @@ public static partial class Kit
     public static Column Captioned(string caption, Label value) => Column(NoteIfAny(caption), value).Gap(0);
 
     /// <summary>An amount of money in words: "$3,706 million".</summary>
-    public static string Millions(long amount) => $"${Functions.getFormatedAmountLong(amount)} {Texts._million}";
+    public static string Millions(long amount) => Functions.Millions(amount);
 
     private static Label? NoteIfAny(string? text) => string.IsNullOrEmpty(text) ? null : Note(text);
 }

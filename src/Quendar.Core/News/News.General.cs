@@ -1,0 +1,56 @@
+namespace Quendar.Core;
+
+// The wording of the general news. The first line of a text is its headline.
+public static partial class News
+{
+    private static readonly Dictionary<GeneralNewsType, (TextKey Text, bool IsMoney)> CountedEvents = new()
+    {
+        [GeneralNewsType.SmallWindfall] = (Texts._multiplayer486, true),
+        [GeneralNewsType.SmallExpense] = (Texts._multiplayer493, true),
+        [GeneralNewsType.LargeWindfall] = (Texts._multiplayer487, true),
+        [GeneralNewsType.LargeExpense] = (Texts._multiplayer494, true),
+        [GeneralNewsType.CiviliansArrived] = (Texts._multiplayer488, false),
+        [GeneralNewsType.CiviliansLeft] = (Texts._multiplayer495, false),
+        [GeneralNewsType.CiviliansDied] = (Texts._multiplayer496, false),
+        [GeneralNewsType.Volunteers] = (Texts._multiplayer489, false),
+        [GeneralNewsType.TroopsDischarged] = (Texts._multiplayer497, false),
+        [GeneralNewsType.TroopsKilled] = (Texts._multiplayer498, false),
+        [GeneralNewsType.RebelsSurrendered] = (Texts._multiplayer492, false),
+    };
+
+    /// <summary>The text of a general news record; empty for a type that is not known.</summary>
+    public static string generalNewsText(GeneralNewsType newsType, int newsData)
+    {
+        var amount = Functions.getFormatedAmount(newsData);
+        if (CountedEvents.TryGetValue(newsType, out var counted))
+            return $"{counted.Text} {(counted.IsMoney ? Functions.Millions(newsData) : amount)}";
+        if (EquipmentOf(newsType, GeneralNewsType.EquipmentGained) is { } gained)
+            return $"{Texts._multiplayer491} {amount} {MilitaryAid.NameOf(gained)}";
+        if (EquipmentOf(newsType, GeneralNewsType.EquipmentLost) is { } lost)
+            return $"{Texts._multiplayer500} {amount} {MilitaryAid.NameOf(lost)}";
+        if (RebelRaids.ElementAtOrDefault(newsType - GeneralNewsType.RebelsKilledTroops) is { } raid)
+            return $"{Texts._multiplayer539}\n{amount} {MilitaryAid.NameOf(raid.Unit)} {Texts._multiplayer540}";
+        if (MissionOf(newsType, GeneralNewsType.MissionFailed) is { } failed)
+            return string.Join('\n', failed.Failure);
+        return MissionOf(newsType, GeneralNewsType.MissionSucceeded) is { } achieved
+            ? SuccessText((WorldMission)(newsType - GeneralNewsType.MissionSucceeded), achieved.Success, newsData)
+            : "";
+    }
+
+    public static string generalNewsImage(GeneralNewsType missionImage) =>
+        (MissionOf(missionImage, GeneralNewsType.MissionFailed) ?? MissionOf(missionImage, GeneralNewsType.MissionSucceeded))?.Icon
+        ?? "news_general";
+
+    private static string SuccessText(WorldMission mission, TextKey[] lines, int money) => mission switch
+    {
+        WorldMission.DetectLife => $"{lines[0]}...\n{string.Join('\n', lines[1..])}",
+        WorldMission.OceanTreasures => $"{string.Join('\n', lines)} {Functions.Millions(money)}",
+        _ => string.Join('\n', lines),
+    };
+
+    private static Unit? EquipmentOf(GeneralNewsType type, GeneralNewsType first) =>
+        type >= first && type < first + EquipmentEvents.Length ? EquipmentEvents[type - first].Unit : null;
+
+    private static MissionTexts? MissionOf(GeneralNewsType type, GeneralNewsType family) =>
+        WorldMissions.Catalogue.GetValueOrDefault((WorldMission)(type - family));
+}
