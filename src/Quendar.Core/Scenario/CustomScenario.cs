@@ -1,6 +1,6 @@
 namespace Quendar.Core;
 
-/// <summary>A starting situation of the player's own making: alliances, and groups of countries set towards one target each.</summary>
+/// <summary>The player's own starting situation: alliances, and groups of countries set towards one target each.</summary>
 public sealed partial class CustomScenario
 {
     public const int MostAlliances = 5;

@@ -8,7 +8,8 @@ public static partial class GameModes
 
     /// <summary>Whether the country is infected, by the flags last loaded or stored. The mode is read from X.</summary>
     public static bool checkZombie(int targetCountry) =>
-        game.X.Mode == GameMode.Zombies && CountryId.IsCountry(targetCountry) && game.Zombies.Data.ElementAtOrDefault(targetCountry) == 1;
+        game.X.Mode == GameMode.Zombies && CountryId.IsCountry(targetCountry)
+        && game.Zombies.Data.ElementAtOrDefault(targetCountry) == 1;
 
     /// <summary>Whether the aliens hold the country. The mode is read from X.</summary>
     public static bool checkUFO(int targetCountry) => game.X.Mode == GameMode.Ufo && targetCountry == game.ufoCountryID;

@@ -1,6 +1,6 @@
 namespace Quendar.Core;
 
-/// <summary>The last phase of a month: the power ranking, what runs out with time, lost seats and the spread of the zombies.</summary>
+/// <summary>The last phase of a month: the power ranking, what runs out with time, lost seats and the infection.</summary>
 public static class UpdatePower
 {
     private static readonly Tech[] TimedDefences =

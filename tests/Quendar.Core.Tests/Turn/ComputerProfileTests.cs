@@ -16,8 +16,8 @@ public class ComputerProfileTests : GameTest
 
         PassTurnFunctions.defineGameSettings();
 
-        var profile = game.Profile;
-        Assert.Equal((war, defence, conquered), (profile.RelationsChanceFor.War, profile.Budget.Defense, profile.ConqueredMoneyPerCivX));
+        var (budget, odds, conqueredMoney) = game.Profile;
+        Assert.Equal((war, defence, conquered), (odds.War, budget.Defense, conqueredMoney));
     }
 
     [Fact]

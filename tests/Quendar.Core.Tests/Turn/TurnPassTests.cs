@@ -16,6 +16,20 @@ public class TurnPassTests : GameTest
         Assert.Equal([(100, 0), (4420, 54)], steps);
         Assert.DoesNotContain(stale, SaveManager.game.tblGeneralNews);
         Assert.True(game is { actualTurnNumber: 1, updateMapUI: true, loadNews: true, activateBordersFix: true });
+        Assert.All(All, id => Assert.Equal(2, Country.Of(id).TurnPass));
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(CustomParameters.Removed, 6)]
+    public void ResolutionsRunDownUnlessTheUnitedNationsAreRemoved(int setting, int turnsLeft)
+    {
+        new GameSetup { Mode = GameMode.Custom, Customise = custom => custom.RemoveUnitedNations = setting }.Start();
+        game.addUNResolutionData(new() { _senderID = Kenya, _targetID = Chad, _resolutionTurnsLeft = 6 });
+
+        PassTurnProcess.Pass();
+
+        Assert.Equal(turnsLeft, game.db.getUNResolutionData(1)!._resolutionTurnsLeft);
     }
 
     [Fact]
@@ -24,7 +38,8 @@ public class TurnPassTests : GameTest
         new GameSetup { Countries = [Kenya, Egypt, Chad] }.Start();
 
         Assert.Equal([(false, Egypt, 1), (false, Chad, 1), (true, Kenya, 2), (false, Egypt, 2)], Passes(4));
-        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1], Store.Read()!.gameState.tblHotSeatPlayers[0].Seats[1..].Select(seat => seat._playerStatus));
+        var savedSeats = Store.Read()!.gameState.tblHotSeatPlayers[0].Seats[1..];
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1], savedSeats.Select(seat => seat._playerStatus));
     }
 
     [Fact]

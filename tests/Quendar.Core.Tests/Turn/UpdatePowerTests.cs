@@ -24,7 +24,7 @@ public class UpdatePowerTests : GameTest
     public void TimedDefencesRunDownAndOnlyPeaceLiftsABlockade()
     {
         BuildPlainWorld();
-        Edit(Kenya, kenya => (kenya.TechBlackout, kenya.TechSafeBank, kenya.GeneralsSelectTime, kenya.TechFactories) = (1, 3, 6, 2));
+        Edit(Kenya, it => (it.TechBlackout, it.TechSafeBank, it.GeneralsSelectTime, it.TechFactories) = (1, 3, 6, 2));
         Relate(Egypt, Chad, Relation.War);
         game.db.getBlockadeData()!._BlockadeData[Kenya] = game.db.getBlockadeData()!._BlockadeData[Egypt] = 1;
 
@@ -32,7 +32,8 @@ public class UpdatePowerTests : GameTest
         UpdatePower.run(Egypt);
 
         var after = Country.Of(Kenya);
-        Assert.Equal((0, 2, 5, 2, 0), (after.TechBlackout, after.TechSafeBank, after.GeneralsSelectTime, after.TechFactories, after.TechGasMasks));
+        Assert.Equal((0, 2, 5), (after.TechBlackout, after.TechSafeBank, after.GeneralsSelectTime));
+        Assert.Equal((2, 0), (after.TechFactories, after.TechGasMasks));
         Assert.Equal([Egypt], All.Where(id => game.db.getBlockadeData()!._BlockadeData[id] == 1));
     }
 
@@ -73,6 +74,7 @@ public class UpdatePowerTests : GameTest
         game.getZombiesData();
         Assert.Equal((0, infected), (dice.Remaining, game.newlyInfectedCountryID));
         Assert.Equal(infected == 0 ? [Chad] : [Chad, Egypt], game.InfectedCountries);
-        Assert.Equal(infected == 0 ? [] : All.Except([Chad, Egypt, Togo]), All.Where(id => RelationOf(id, Egypt) == Relation.War));
+        var enemies = All.Where(id => RelationOf(id, Egypt) == Relation.War);
+        Assert.Equal(infected == 0 ? [] : All.Except([Chad, Egypt, Togo]), enemies);
     }
 }

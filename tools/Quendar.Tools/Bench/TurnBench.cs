@@ -40,11 +40,8 @@ internal sealed class TurnBench : IBenchGroup
             var months = new Timings(Play(store, seed: 1, Stretch));
             var saves = new Timings(store.Writes);
             var savesInAMonth = (double)store.Writes.Count / Stretch;
-            return
-            [
-                .. saves.Report("one save", budget: null),
-                .. months.Report($"a month with its {savesInAMonth:0.#} saves", Allowance * savesInAMonth * saves.Median + MonthBudget),
-            ];
+            var budget = Allowance * savesInAMonth * saves.Median + MonthBudget;
+            return [.. saves.Report("one save", null), .. months.Report($"a month with its {savesInAMonth:0.#} saves", budget)];
         }
         finally
         {
@@ -76,7 +73,10 @@ internal sealed class TurnBench : IBenchGroup
         public double Median => sorted[sorted.Length / 2];
 
         public Measurement[] Report(string name, double? budget) =>
-            [new($"{name}, median", Median, "ms", budget), new("  95th percentile", sorted[sorted.Length * 95 / 100], "ms", null)];
+        [
+            new($"{name}, median", Median, "ms", budget),
+            new("  95th percentile", sorted[sorted.Length * 95 / 100], "ms", Budget: null),
+        ];
     }
 
     /// <summary>Times each write to a file; with no file, a write costs nothing.</summary>

@@ -9,7 +9,9 @@ internal sealed class SoakCommand : ICommand
 
     public int Run(Arguments arguments)
     {
-        var (games, turns, firstSeed) = (arguments.Number("games", 18), arguments.Number("turns", 120), arguments.Number("seed", 1));
+        var games = arguments.Number("games", 18);
+        var turns = arguments.Number("turns", 120);
+        var firstSeed = arguments.Number("seed", 1);
         if (games < 1 || turns < 1 || firstSeed < 0 || firstSeed > int.MaxValue - games)
             throw new UsageException("--games and --turns must be 1 or more, and --seed 0 or more");
 
@@ -18,7 +20,7 @@ internal sealed class SoakCommand : ICommand
         {
             var played = new SoakGame(seed);
             if (played.Play(turns) is { } broken)
-                Console.Error.WriteLine($"Seed {seed} ({played.Setup.Mode}, {played.Setup.Difficulty}), turn {played.Turn}: {broken}");
+                Console.Error.WriteLine($"Seed {seed} ({played.Setup.Mode}), turn {played.Turn}: {broken}");
             else
                 sound.Add(played);
         }

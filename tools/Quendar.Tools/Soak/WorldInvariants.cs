@@ -55,7 +55,7 @@ internal static class WorldInvariants
         if (!IsStanding(id) && country.Civilians != 0)
             yield return $"country {id} has fallen but has {country.Civilians} civilians";
         if (country.Civilians < 0 || country.Rebels < 0 || country.Reserves < 0)
-            yield return $"country {id} has {country.Civilians} civilians, {country.Rebels} rebels and {country.Reserves} reserves";
+            yield return $"country {id} has {country.Civilians} civilians, {country.Rebels} rebels, {country.Reserves} reserves";
         foreach (var unit in Unit.All.Where(unit => country[unit] < 0))
             yield return $"country {id} has {country[unit]} {unit}";
         foreach (var tech in Constants.Technologies.Keys.Where(tech => country[tech] < 0))
@@ -95,11 +95,11 @@ internal static class WorldInvariants
     {
         (string Name, IEnumerable<(int Id, int Turn)> Records)[] lists =
         [
-            (nameof(State.tblEconomyNews), State.tblEconomyNews.Select(news => (news._EconomyNewsID, news._EconomyTurnNumber))),
-            (nameof(State.tblRelationsNews), State.tblRelationsNews.Select(news => (news._RelationsID, news._RelationsTurnNumber))),
-            (nameof(State.tblSpyNews), State.tblSpyNews.Select(news => (news._SpyID, news._SpyTurnNumber))),
-            (nameof(State.tblWarNews), State.tblWarNews.Select(news => (news._WarID, news._WarTurnNumber))),
-            (nameof(State.tblGeneralNews), State.tblGeneralNews.Select(news => (news._NewsID, news._NewsTurnNumber))),
+            (nameof(State.tblEconomyNews), State.tblEconomyNews.Select(row => (row._EconomyNewsID, row._EconomyTurnNumber))),
+            (nameof(State.tblRelationsNews), State.tblRelationsNews.Select(row => (row._RelationsID, row._RelationsTurnNumber))),
+            (nameof(State.tblSpyNews), State.tblSpyNews.Select(row => (row._SpyID, row._SpyTurnNumber))),
+            (nameof(State.tblWarNews), State.tblWarNews.Select(row => (row._WarID, row._WarTurnNumber))),
+            (nameof(State.tblGeneralNews), State.tblGeneralNews.Select(row => (row._NewsID, row._NewsTurnNumber))),
         ];
         foreach (var (name, records) in lists)
         {

@@ -7,13 +7,14 @@ public static partial class Player
     private const int OtherCountries = Constants.gameTotalCountries - 1;
 
     /// <summary>The ratings of a lost game, each with the score that lifts a game above it.</summary>
-    private static readonly (TextKey Text, int ScoreBelow)[] LossRatings =
+    private static readonly (TextKey Text, long ScoreBelow)[] LossRatings =
     [
         (Texts._GAMEDETX459, 1000),
         (Texts._GAMEDETX460, 2500),
         (Texts._GAMEDETX461, 5000),
         (Texts._GAMEDETX462, 7500),
         (Texts._GAMEDETX463, 10_000),
+        (Texts._GAMEDETX464, long.MaxValue),
     ];
 
     /// <summary>The ratings of other games. A win takes the first that either its countries or its score hold it to.</summary>
@@ -63,7 +64,7 @@ public static partial class Player
     public static string GameScoreText(int Score, GameEnd GameEndStatus, int CountryOwned)
     {
         if (GameEndStatus == GameEnd.Lost && Score >= 0)
-            return LossRatings.Where(step => Score < step.ScoreBelow).Select(step => step.Text).FirstOrDefault(Texts._GAMEDETX464);
+            return LossRatings.First(step => Score < step.ScoreBelow).Text;
 
         var scoreCounts = GameEndStatus == GameEnd.Won && Score >= 0;
         return Ratings

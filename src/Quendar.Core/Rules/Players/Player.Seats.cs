@@ -21,7 +21,7 @@ public static partial class Player
         game.getTblHotSeatPlayersData();
     }
 
-    /// <summary>The next seat in play after the one that has moved; that seat itself if no other is; 0 with under two seats.</summary>
+    /// <summary>The next seat in play, or the one that has just moved if no other is; 0 with under two seats.</summary>
     public static int getPlayingPlayer()
     {
         var seats = game.playersPlaying;
