@@ -3,7 +3,7 @@ namespace Quendar.Core;
 /// <summary>What an operation takes, whether a player or the computer orders it.</summary>
 public static class WarOperationExtensions
 {
-    private static readonly (WarOperation Operation, Unit Unit, int Least, MessageCode Refusal)[] ForcesNeeded =
+    internal static readonly (WarOperation Operation, Unit Unit, int Least, MessageCode Refusal)[] ForcesNeeded =
     [
         (WarOperation.DeployTroops, Unit.Troops, Constants.SendTroopsTroopsToBorder, MessageCode.NeedTroopsForBorder),
         (WarOperation.BombArmy, Unit.Jets, Constants.MinimumJetsMilitary, MessageCode.NeedJetsToBombArmy),

@@ -21,6 +21,9 @@ public static class SoundManager
             audioSource.Stop();
     }
 
+    /// <summary>Starts a screen's background music.</summary>
+    public static void PlayLooping(ScreenSound sound) => PlaySoundThread(Sound.GetOthersSoundByOP(sound), looping: true);
+
     public static void StopSound() => audioSource.Stop();
 
     /// <summary>The file of the clip with this name (given without its extension), or null when there is none.</summary>

@@ -5,17 +5,17 @@ public sealed partial class App
     /// <summary>A fault that comes back sooner than this is one fault repeating every frame, and is reported once.</summary>
     private static readonly TimeSpan SameFaultWithin = TimeSpan.FromSeconds(1);
 
-    private readonly Queue<(string Title, string Text)> notices = [];
+    private readonly Queue<(string Title, string Text, string Icon)> notices = [];
     private Widget? notice;
     private string? lastFault;
     private TimeSpan sinceLastFault;
 
     /// <summary>Shows a message over whatever screen is open, which carries on once the message is closed.</summary>
-    public void ShowNotice(string title, string text)
+    public void ShowNotice(string title, string text, string icon = "ui_warning")
     {
-        if (notices.Contains((title, text)))
+        if (notices.Contains((title, text, icon)))
             return;
-        notices.Enqueue((title, text));
+        notices.Enqueue((title, text, icon));
         if (notice is null)
             ShowNextNotice();
     }
@@ -29,7 +29,7 @@ public sealed partial class App
             return;
 
         var card = Card(
-            next.Title, Icon("ui_warning", Theme.TileIcon), Message(next.Text), [DefaultButton(Texts._close, CloseNotice)]);
+            next.Title, Icon(next.Icon, Theme.TileIcon), Message(next.Text), [DefaultButton(Texts._close, CloseNotice)]);
         notice = new Layer(CloseNotice, _ => false) { Surface = new Surface(Theme.Scrim) };
         notice.Add(card);
         Stage.Root.Add(notice);

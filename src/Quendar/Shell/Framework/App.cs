@@ -82,6 +82,12 @@ public sealed partial class App
         SaveManager.Save();
     }
 
+    internal void Reopen(Screen screen)
+    {
+        ReloadOnce.Add(screen.GetType());
+        Show(screen);
+    }
+
     private static Glow PageGround() => new(Theme.PageGlow, Theme.Page) { Centre = new(0.5f, 0), Reach = 0.62f };
 
     private void Show(Screen screen)

@@ -26,16 +26,18 @@ public abstract partial class Screen
     /// screen ends it.
     /// </summary>
     /// <param name="onStep">Gets what each step yields, to show the progress.</param>
-    protected void Work<T>(IEnumerable<T> steps, Action<T> onStep, Action onDone)
+    /// <param name="onFailed">Tidies up and moves on if a step throws. The fault is then reported like any other.</param>
+    protected void Work<T>(IEnumerable<T> steps, Action<T> onStep, Action onDone, Action? onFailed = null)
     {
         work = Start(Slices());
 
         IEnumerable<Wait> Slices()
         {
             var clock = Stopwatch.StartNew();
-            foreach (var step in steps)
+            using var step = steps.GetEnumerator();
+            while (Advance(step, onFailed))
             {
-                onStep(step);
+                onStep(step.Current);
                 if (clock.Elapsed < App.WorkPerFrame)
                     continue;
                 yield return Wait.NextFrame;
@@ -43,6 +45,19 @@ public abstract partial class Screen
             }
             work?.Cancel();
             onDone();
+        }
+    }
+
+    private static bool Advance<T>(IEnumerator<T> step, Action? onFailed)
+    {
+        try
+        {
+            return step.MoveNext();
+        }
+        catch
+        {
+            onFailed?.Invoke();
+            throw;
         }
     }
 

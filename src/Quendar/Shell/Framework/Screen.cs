@@ -87,6 +87,18 @@ public abstract partial class Screen : ILanguageChangeBase
     protected static void Open<T>()
         where T : Screen, new() => App.Open<T>();
 
+    /// <summary>Shows a refusal or a notice. Closing it opens the screen that is shown now. The sound plays on.</summary>
+    /// <param name="subject">The quantity or the country that the message names, if it names one.</param>
+    protected static void ShowMessage(MessageCode code, int subject = 0)
+    {
+        var caller = App.Current;
+        ShowMessage(code, subject, () => App.Reopen(caller));
+    }
+
+    /// <summary>Shows a refusal or a notice that leads to another screen when it is closed.</summary>
+    protected static void ShowMessage<TReturn>(MessageCode code, int subject = 0, Action<TReturn>? prepare = null)
+        where TReturn : Screen, new() => ShowMessage(code, subject, () => Open(prepare, stopSound: false));
+
     /// <summary>Counts a press of the back key; true, and the count starts again, once there have been this many.</summary>
     protected static bool CountBackClick(int needed)
     {
@@ -133,6 +145,9 @@ public abstract partial class Screen : ILanguageChangeBase
     /// <summary>A key that the focused control had no use for.</summary>
     /// <returns>True if it was one of the screen's shortcuts.</returns>
     protected virtual bool OnKey(KeyPressed key) => false;
+
+    private static void ShowMessage(MessageCode code, int subject, Action redirectTo) =>
+        Open<popErrorShow>(popup => popup.Set(code, subject, redirectTo), stopSound: false);
 
     private void Prepare()
     {

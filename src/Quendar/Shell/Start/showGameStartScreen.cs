@@ -1,33 +1,38 @@
 namespace Quendar;
 
-/// <summary>The title screen.</summary>
-public sealed class showGameStartScreen : Screen
+/// <summary>The title screen. A new player is sent on from it to choose a language.</summary>
+public sealed class showGameStartScreen : TitleScreen
 {
     private const int BackClicksToLeave = 2;
-    private const int ReturningPlayerLogin = 3;
 
-    /// <summary>The art is a map and cannot be mirrored, so the menu stays on the left in every language.</summary>
-    private static Align BesideTheArt => Language.IsRightToLeft ? Align.End : Align.Start;
+    protected override string Subtitle => Texts._tagline;
 
-    protected override string Announcement => Texts.app_name;
+    protected override bool OffersExtras => Launch.TitleOffersExtras;
 
-    // JOIN(showGameStartSinglePlayerScreen): the full start screen, with its music, its entries and the exit popup
-    protected override Widget Build() => Stack(
-        Artwork("title_art"),
-        Column(
-                new Label(Texts.app_name, Theme.DisplayType, Theme.Ink),
-                MenuButton("ui_language", Texts._choose_game_language, Open<menuSelectLanguage>))
-            .Justified(Align.Center).Padded(2 * Theme.Margin).Width(Theme.NarrowCard).AlignX(BesideTheArt));
+    protected override IEnumerable<Widget?> MainEntries =>
+    [
+        DefaultButton(Texts._MULTIPL1, loadStartSinglePlayerScreen, "menu_single_player"),
+        MainEntry("ui_players", Texts._MULTIPL2, Routes.NewHotSeatGame is null ? null : Open<showGameStartMultiPlayerScreenNew>),
+    ];
+
+    protected override IEnumerable<Widget?> LesserEntries =>
+    [
+        MenuButton("ui_settings", Texts._sandbox_1, Open<showGameSettings>),
+        MenuButton("ui_language", Texts._leader_language, Open<menuSelectLanguage>),
+        MenuButton("menu_credits", Texts._credits, Open<showGameCreditScreen>),
+    ];
 
     protected override void OnShown()
     {
-        SaveManager.PlayerSettings.login++;
-        SaveManager.Save();
+        Launch.CountShowing();
+        SoundManager.PlayLooping(Launch.IsNewPlayer ? ScreenSound.Welcome : ScreenSound.MainScreen);
     }
 
     protected override void OnFirstShown()
     {
-        if (SaveManager.PlayerSettings.login < ReturningPlayerLogin)
+        game.deviceUniqueID = Functions.AndroidIdRetriever();
+        Launch.UpgradeSave();
+        if (Launch.IsNewPlayer)
             Open<menuSelectLanguage>(stopSound: false);
     }
 
@@ -42,6 +47,12 @@ public sealed class showGameStartScreen : Screen
     protected override void OnBackKey()
     {
         if (CountBackClick(BackClicksToLeave))
-            App.Stage.Host.Quit();
+            Open<popExitGame>();
+    }
+
+    private static void loadStartSinglePlayerScreen()
+    {
+        game.typeOfGamePlaying = GameType.Single;
+        Open<showGameStartSinglePlayerScreen>();
     }
 }

@@ -12,7 +12,6 @@ internal sealed class FrameworkScenes : ISceneSet
             driver.Tick();
         }),
         Scene.Of<showGameLoading>(),
-        Scene.Of<showGameStartScreen>(),
         Scene.Of<menuSelectLanguage>(),
         Scene.Of<menuSelectLanguage>("fault", driver =>
         {

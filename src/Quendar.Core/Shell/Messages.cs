@@ -1,0 +1,174 @@
+using static Quendar.Core.MessageCode;
+
+namespace Quendar.Core;
+
+/// <summary>The wording of every <see cref="MessageCode"/>.</summary>
+public static class Messages
+{
+    private const int WorldsWithExtras = 3;
+    private const int HurricaneEnergyLevel = 3;
+
+    private const string NoWebViewText = "Failed to load WebView provider: No WebView installed. "
+        + "Please install/update Chrome to make sure you can see all game options.";
+
+    /// <summary>The messages that are one text each.</summary>
+    private static readonly Dictionary<MessageCode, TextKey> Plain = new()
+    {
+        [NotEnoughMoney] = Texts._GAMEDETX81,
+        [AidAlreadySent] = Texts._GAMEDETX539,
+        [TooFewForcesForAid] = Texts._GAMEDETX533,
+        [TooPoorToRebuild] = Texts._GAMEDETX906,
+        [HelpAlreadyAsked] = Texts._GAMEDETX751,
+        [CannotAfford] = Texts._GAMEDETX82,
+        [NoWarTarget] = Texts._war_error6,
+        [NoDifficulty] = Texts._error2,
+        [NoCountry] = Texts._CHOOSECOUNTY1,
+        [SharesNotAHundred] = Texts._sandbox_16,
+        [NoSpyMission] = Texts._spywindow3,
+        [NoSpyTarget] = Texts._spywindow4,
+        [TargetAlreadyHit] = Texts._GAMEDETX232,
+        [BadPlayerCount] = Texts._MULTIPL38,
+        [PhraseNeedsCountry] = Texts._MULTIPL144,
+        [NoPhrase] = Texts._MULTIPL139,
+        [NoMessages] = Texts._MULTIPL142,
+        [NoWarOperation] = Texts._war_error5,
+        [NeedBallisticTechnology] = Texts._war_error8,
+        [NeedMissiles] = Texts._war_error7,
+        [NeedChemicalWarhead] = Texts._war_error11,
+        [NeedBiologicalWarhead] = Texts._war_error12,
+        [NeedNuclearWarhead] = Texts._war_error9,
+        [RelationsTooGood] = Texts._GAMEDETX294,
+        [SeaInvasionOfNeighbour] = Texts._GAMEDETX713,
+        [SeaInvasionRefused] = Texts._GAMEDETX714,
+        [AlreadyInvading] = Texts._GAMEDETX715,
+        [TargetHasNoCoast] = Texts._GAMEDETX918,
+        [NotANeighbour] = Texts._GAMEDETX293,
+        [NeedCarrier] = Texts._GAMEDETX696,
+        [BorderIsEmpty] = Texts._GAMEDETX300,
+        [InvasionLaunched] = Texts._GAMEUPDATE2283,
+        [NoResolutionType] = Texts._united_nations_37,
+        [ResolutionAlreadyOpen] = Texts._united_nations_38,
+        [TargetAlreadyHasResolution] = Texts._united_nations_39,
+        [NoResolutions] = Texts._united_nations_40,
+        [AlreadyVoted] = Texts._united_nations_46,
+        [ServerUnreachable] = Texts._game_news4,
+        [NoTurnTime] = Texts._MULTIPL40,
+        [NoWinCondition] = Texts._GAMEUPDATE1305,
+        [WorldNotCreated] = Texts._GAMEUPDATE1310,
+        [NotFoundOnServer] = Texts._MULTIPL99,
+        [NotTheWorldsCreator] = Texts._GAMEUPDATE1313,
+        [AccountNotRecognised] = Texts._GAMEUPDATE1281,
+        [ServerFailed] = Texts._MULTIPL100,
+        [WrongWorldPassword] = Texts._MULTIPL23,
+        [WorldIsFull] = Texts._MULTIPL24,
+        [WorldHasStarted] = Texts._MULTIPL88,
+        [AlreadyInWorld] = Texts._MULTIPL172,
+        [CannotLeaveWorld] = Texts._GAMEUPDATE1329,
+        [NoContactAddress] = Texts._GAMEUPDATE1382,
+        [MessageNotDelivered] = Texts._MULTIPL147,
+        [ReputationTooLow] = Texts._GAMEUPDATE1402,
+        [CannotAffordMission] = Texts._GAMEUPDATE1449,
+        [MissionAlreadyRunning] = Texts._GAMEUPDATE1450,
+        [AlreadyBoughtThisTurn] = Texts._GAMEUPDATE2042,
+        [ReElected] = Texts._GAMEUPDATE2052,
+        [AlreadyDealtWith] = Texts._GAMEUPDATE2330,
+        [AtWarOverPrisoners] = Texts._GAMEUPDATE2369,
+        [TheyCannotPayRansom] = Texts._GAMEUPDATE2370,
+        [RansomRefused] = Texts._GAMEUPDATE2371,
+        [ExchangeAlreadyTried] = Texts._GAMEUPDATE2387,
+        [RansomAlreadyTried] = Texts._GAMEUPDATE2388,
+    };
+
+    /// <summary>The messages that are put together, some of them around a subject: a quantity or a country id.</summary>
+    private static readonly Dictionary<MessageCode, Func<int, string>> Composed = new()
+    {
+        [NoTargetToOffer] = _ => $"{Texts._spywindow7}\n{Texts._war_error2}",
+        [RebelsNeedNoTarget] = _ => $"{Texts._select} {Texts._send_attack}",
+        [NoTargetInReach] = _ =>
+            $"{Texts._spywindow7}\n{Attention($"{Texts._relations} & {Texts._borders}")}\n\n{Texts._war_error133}",
+        [NoSavingInHotSeat] = _ => $"{Texts._license3} {Texts._MULTIPL2}. {Texts._MULTIPL22}.",
+        [TooManyUnits] = most => $"{Texts._GAMEDETX82}\n{Texts._GAMEDETX119} {Functions.getFormatedAmount(most)} {Texts._units}",
+        [NoRebels] = _ => $"{Texts._pass_turn13} -> 0 {Texts._GAMEDETX3}\n{Texts._no_rebels_to_attack}",
+        [NeedSeaInvasionTechnology] = _ => Needs($"{Texts._level} 1 {Texts._GAMEDETX574}"),
+        [NeedEnergy] = _ => Needs($"{Texts._level} {HurricaneEnergyLevel} {Texts._GAMEDETX568}"),
+        [NeedUav] = _ => Needs($"1 {Texts._GAMEDETX580}"),
+        [StillWorking] = _ => $"{Texts._pass_turn12}\n{Texts._pass_turn13}",
+        [ForcesSentToBorder] = country => $"{Texts._GAMEDETX418} {Map.CountryText(country)}",
+        [InvasionRecalled] = country => $"{Texts._GAMEDETX724} {Map.CountryText(country)}",
+        [AllForcesRecalled] = _ => $"{Texts._order_carried_out} {Texts._bring_forces1}",
+        [ForcesRecalled] = country => $"{Texts._GAMEDETX417} {Map.CountryText(country)}",
+        [VoteBeingCounted] = _ => $"{Texts._pass_turn12} {Texts._united_nations_1} {Texts._united_nations_52}",
+        [SignInFailedA] = _ => $"{Texts._gamehelper_sign_in_failed} - A",
+        [SignInFailedB] = _ => $"{Texts._gamehelper_sign_in_failed} - B",
+        [SwitchOffNeedsAccount] = _ => $"{Texts._gamehelper_sign_in_failed} - C",
+        [SwitchOnNeedsAccount] = _ => $"{Texts._gamehelper_sign_in_failed} - D",
+        [TargetHasBlackout] = _ => ProtectedBy(Texts._GAMEUPDATE1012),
+        [TargetHasGasMasks] = _ => ProtectedBy(Texts._GAMEUPDATE1014),
+        [TargetHasShelters] = _ => ProtectedBy(Texts._GAMEUPDATE1019),
+        [TargetHasGuards] = _ => ProtectedBy(Texts._GAMEUPDATE1021),
+        [TargetHasSafeBank] = _ => ProtectedBy(Texts._GAMEUPDATE1023),
+        [TooFewAPCsToGive] = _ => TooFewToGive(Unit.APCs),
+        [TooFewTanksToGive] = _ => TooFewToGive(Unit.Tanks),
+        [TooFewArtilleryToGive] = _ => TooFewToGive(Unit.Artillery),
+        [TooFewAntiAirToGive] = _ => TooFewToGive(Unit.AntiAir),
+        [TooFewHelicoptersToGive] = _ => TooFewToGive(Unit.Helicopters),
+        [TooFewJetsToGive] = _ => TooFewToGive(Unit.Jets),
+        [TooFewShipsToGive] = _ => TooFewToGive(Unit.Ships),
+        [TooFewSubmarinesToGive] = _ => TooFewToGive(Unit.Submarines),
+        [NoWebView] = _ => NoWebViewText,
+        [NoComputerProfile] = _ => $"{Texts._select} {Texts._sandbox_7}",
+        [NoWmdChoice] = _ => Attention(Texts._GAMEUPDATE1212),
+        [NoUnitedNationsChoice] = _ => Attention($"{Texts._GAMEUPDATE1214} {Texts._united_nations_1}"),
+        [TooManyWorldsCreated] = _ => game.Options.IsOn(GameOption.OnlineExtras)
+            ? $"{Texts._GAMEUPDATE1306} {WorldsWithExtras} {Texts._GAMEUPDATE1308}"
+            : $"{Texts._GAMEUPDATE1306} 1 {Texts._GAMEUPDATE1307}",
+        [TooManyWorldsJoined] = _ => game.Options.IsOn(GameOption.OnlineExtras) ? Texts._GAMEUPDATE1328 : Texts._GAMEUPDATE1324,
+        [AddressNotVerified] = _ => $"{Texts._GAMEUPDATE1380}\n * {Texts._accountdata25}\n * {Texts._GAMEUPDATE1381}",
+    };
+
+    private static readonly Dictionary<Unit, TextKey> UnitNames = new()
+    {
+        [Unit.Troops] = Texts._GAMEDETX54,
+        [Unit.APCs] = Texts._GAMEDETX576,
+        [Unit.Tanks] = Texts._GAMEDETX659,
+        [Unit.Artillery] = Texts._GAMEDETX57,
+        [Unit.AntiAir] = Texts._GAMEDETX56,
+        [Unit.Helicopters] = Texts._GAMEDETX59,
+        [Unit.UAVs] = Texts._GAMEDETX580,
+        [Unit.Jets] = Texts._GAMEDETX58,
+        [Unit.Ships] = Texts._GAMEDETX60,
+        [Unit.Submarines] = Texts._GAMEDETX61,
+    };
+
+    public static string TitleOf(MessageCode code) => code switch
+    {
+        AlreadyBoughtThisTurn => Texts._GAMEUPDATE2004,
+        ReElected => Texts._GAMEUPDATE2051,
+        _ => Texts._united_nations_73,
+    };
+
+    /// <summary>The message of a code; empty for a number that is no code.</summary>
+    /// <param name="subject">The most units that can be bought, or the country that forces were moved to or from.</param>
+    public static string TextOf(MessageCode code, int subject = 0)
+    {
+        if (Plain.TryGetValue(code, out var key))
+            return key;
+        if (Composed.TryGetValue(code, out var compose))
+            return compose(subject);
+
+        var forces = WarOperationExtensions.ForcesNeeded.Where(need => need.Refusal == code)
+            .Select(need => $"{Functions.getFormatedAmount(need.Least)} {UnitNames[need.Unit]}").ToList();
+        return forces.Count == 0 ? "" : Needs(string.Join('\n', forces));
+    }
+
+    /// <summary>Whether the message tells of something done rather than refused.</summary>
+    public static bool IsGoodNews(MessageCode code) => code is (>= ForcesSentToBorder and <= InvasionLaunched) or ReElected;
+
+    private static string Attention(string topic) => $"{Texts._united_nations_73}: {topic}";
+
+    private static string Needs(string means) => $"{Texts._GAMEDETX295}\n{means}";
+
+    private static string ProtectedBy(string technology) => $"{Texts._GAMEUPDATE1157} {technology} {Texts._GAMEUPDATE1156}";
+
+    private static string TooFewToGive(Unit unit) => $"{Texts._GAMEUPDATE1266}\n{Texts._GAMEUPDATE1267} {UnitNames[unit]}";
+}

@@ -1,0 +1,54 @@
+namespace Quendar.Core;
+
+/// <summary>The game in progress and the one saved game beside it.</summary>
+public static class StoredGames
+{
+    public static bool HasGame => game.db.verifyPlayingGame() > 0;
+
+    /// <summary>Seats with no world, left behind by a set-up that was given up, are no game.</summary>
+    public static bool HasHotSeatGame => HasGame && game.db.checkHotSeatPlayersTable() > 0;
+
+    public static bool HasSingleGame => HasGame && !HasHotSeatGame;
+
+    public static bool HasSavedGame => game.db.verifyIfHaveBackup() > 0;
+
+    /// <summary>Puts the game in progress, with its scenario, in the slot.</summary>
+    public static void Save()
+    {
+        game.getTokensInformation();
+        SaveManager.SaveData.backupGameScenario = game.gameScenario;
+        game.db.copyDataToBackupTables();
+    }
+
+    /// <summary>Makes the saved game the game in progress. With an empty slot it changes nothing.</summary>
+    public static void Restore()
+    {
+        if (!HasSavedGame)
+            return;
+        game.db.loadDataFromBackupTables();
+        game.getSandboxInformation();
+        game.getTokensInformation();
+        game.gameScenario = SaveManager.SaveData.backupGameScenario;
+        game.updateTokensInformation();
+    }
+
+    /// <summary>Ends the game in progress and clears the choices, ready for a new game to be set up.</summary>
+    public static void ClearForNewGame(GameType type)
+    {
+        game.typeOfGamePlaying = type;
+        game.selectedModeDone = GameMode.None;
+        game.gameScenario = game.ufoCountryID = 0;
+        game.customScenarioSet = false;
+        Multiplayer.resetMultiplayerData();
+        GameModes.resetCustomParameters();
+        game.db.emptyPlayersData();
+        SaveManager.Save();
+    }
+
+    /// <summary>An online world lives on its server: the copy here goes when the player leaves it.</summary>
+    public static void DropOnlineGame()
+    {
+        if (game.typeOfGamePlaying == GameType.Online)
+            game.db.emptyPlayersData();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quendar;
+
+/// <summary>Leads to the five kinds of news, and back to the briefing.</summary>
+public sealed class menuSelectNews : ChoiceMenu
+{
+    protected override string Title => Texts._news;
+
+    protected override Widget Picture => Icon("menu_news", Theme.TileIcon);
+
+    protected override IEnumerable<Choice?> Choices =>
+        Entries.Select(entry => entry.Open is null ? null : new Choice(entry.Text, entry.Open, entry.Icon));
+
+    private static (string Icon, TextKey Text, Action? Open)[] Entries =>
+    [
+        ("menu_map", Texts._game_instructions54, Routes.Briefing),
+
+        // JOIN(showGameNewsGeneral)
+        ("news_general", Texts._multiplayer519, null),
+
+        ("news_economy", Texts._economy_news, Routes.EconomyNews),
+
+        // JOIN(showGameNewsRelations): open it with all regions and no country filter
+        ("news_diplomacy", Texts._relations_news_title, null),
+
+        // JOIN(showGameNewsSpy)
+        ("news_spy", Texts._spy_news_title, null),
+
+        // JOIN(showGameNewsWar)
+        ("news_war", Texts._war_news_title, null),
+    ];
+
+    protected override void OnRefresh() => PassTurnProcess.LoadHumanOnTurn();
+
+    protected override void Back() => Routes.Briefing();
+
+    protected override void OnBackKey() => Open<showGameMainScreen>();
+}

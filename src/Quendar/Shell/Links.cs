@@ -1,0 +1,20 @@
+namespace Quendar;
+
+/// <summary>The web pages that screens lead to. Each is null while its address is not set, and its control is then hidden.</summary>
+public static class Links
+{
+    public static Action? Instructions =>
+        Deployment.Current.HelpAddress == "" ? null : () => Report(Functions.openGameInformation());
+
+    public static Action? Tutorial => To(Deployment.Current.TutorialAddress);
+
+    public static Action? Chat => To(Deployment.Current.Community.Discord);
+
+    public static Action? To(string address) => address == "" ? null : () => Report(SystemOpener.Open(address));
+
+    private static void Report(bool opened)
+    {
+        if (!opened)
+            App.Instance.ShowNotice(Texts._united_nations_73, Texts._link_failed);
+    }
+}

@@ -1,0 +1,102 @@
+using Option = Quendar.Core.GameMenuOption;
+
+namespace Quendar;
+
+/// <summary>The game menu, which leads to every area of the game and back to the one the player came from.</summary>
+public sealed class menuSelectMain : HubScreen
+{
+    protected override string Title => Texts.app_name;
+
+    protected override string Subtitle => Texts._GAMEUPDATE1005;
+
+    protected override Widget Emblem => PlayerPortrait();
+
+    protected override IEnumerable<Widget?> Tiles =>
+        Areas.Where(entry => entry.IsOffered).Select(entry => Tile(entry.Icon, entry.Text, entry.Choose));
+
+    protected override IEnumerable<Widget?> Entries =>
+        Services.Where(entry => entry.IsOffered).Select(entry => MenuButton(entry.Icon, entry.Text, entry.Choose));
+
+    protected override Widget MainAction => showGameMainScreen.PassTurnButton();
+
+    private static MenuEntry[] Areas =>
+    [
+        new(Option.MainScreen, "menu_map", Texts._game_instructions54, Open<showGameMainScreen>),
+
+        // JOIN(showGameWarRoom): Open shows its first window; Reset clears the operation, the quantity and the target
+        new(Option.WarRoom, "menu_war_room", Texts._war_room, null) { ReturnsTo = Area.WarRoom },
+
+        // JOIN(showGameDiplomacy): Reset clears the target and shows all the player's own relations in all regions
+        new(Option.Diplomacy, "menu_diplomacy", Texts._relations, null) { ReturnsTo = Area.Diplomacy },
+
+        // JOIN(showGameSpyCenter): Reset clears the mission and the target
+        new(Option.SpyCenter, "menu_spy_centre", Texts._spy_center, null) { ReturnsTo = Area.SpyCenter },
+
+        // JOIN(showGameBuyWeapons)
+        new(Option.Weapons, "menu_weapons", Texts._GAMEBUTTON6, null) { ReturnsTo = Area.Weapons },
+
+        // JOIN(showGameTechnologyScreen)
+        new(Option.Technology, "menu_technology", Texts._technology, null) { ReturnsTo = Area.Technology },
+
+        // JOIN(showGameEconomy): Open shows all regions
+        new(Option.Economy, "menu_economy", Texts._GAMEBUTTON7, null) { ReturnsTo = Area.Economy },
+
+        // JOIN(showGameUnitedNations): Reset clears the type, the target and the bribe pool
+        new(Option.UnitedNations, "menu_united_nations", Texts._united_nations_1, null) { ReturnsTo = Area.UnitedNations },
+
+        new(Option.News, "menu_news", Texts._news, Routes.EconomyNews),
+
+        // JOIN(showGameRanksAndPower)
+        new(Option.RanksAndPower, "menu_ranking", Texts._game_instructions49, null) { ReturnsTo = Area.RanksAndPower },
+
+        // JOIN(showGameWorldMissions)
+        new(Option.WorldMissions, "menu_missions", Texts._GAMEUPDATE1446, null),
+
+        // JOIN(showGamePoW): Reset shows the prisoners the player holds, with no row picked
+        new(Option.PrisonersOfWar, "menu_prisoners", Texts._GAMEUPDATE2356, null),
+
+        // JOIN(popActionInformation): Open records Area.PresidentialElection and shows the election card (1001)
+        new(Option.PresidentialElection, "menu_elections", Texts._GAMEUPDATE2049, null),
+    ];
+
+    private static MenuEntry[] Services =>
+    [
+        new(Option.Save, "ui_save", Texts._MULTIPL159, Open<popSaveGame>),
+        new(Option.Load, "ui_load", Texts._MULTIPL160, Open<popLoadGame>),
+        new(Option.Options, "ui_options", Texts._game_instructions80, Routes.Options),
+        new(Option.Settings, "ui_settings", Texts._game_settings, Open<showGameSettings>),
+
+        // JOIN(showAchievementsScreen)
+        new(Option.Achievements, "menu_achievements", Texts._achievements1, null),
+
+        new(Option.Screenshot, "ui_screenshot", Texts._takescreenshot, TakeScreenshot),
+        new(Option.Invite, "menu_invite", Texts._allies2, Sharing.CanInvite ? Invite : null),
+        new(Option.Tutorial, "menu_tutorial", Texts._tutorial, Links.Tutorial),
+        new(Option.Instructions, "menu_instructions", Texts._instructions, Links.Instructions),
+        new(Option.Community, "menu_community", Texts._give_googleplus, Links.Chat),
+    ];
+
+    protected override void OnRefresh() => PassTurnProcess.LoadHumanOnTurn();
+
+    protected override void Back() => goBackToScreen();
+
+    protected override void OnBackKey() => Open<showGameMainScreen>();
+
+    private static void goBackToScreen()
+    {
+        var former = Array.Find(Areas, entry => entry.ReturnsTo != Area.None && entry.ReturnsTo == game.showScreenNumber);
+        (former?.Open ?? Open<showGameMainScreen>)();
+    }
+
+    private static void Invite()
+    {
+        goBackToScreen();
+        Sharing.Invite();
+    }
+
+    private static void TakeScreenshot()
+    {
+        Open<showGameMainScreen>();
+        Sharing.Screenshot();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Quendar;
+
+/// <summary>The home of a game: the map, beside the figures of the player's country.</summary>
+public sealed class showGameMainScreen : Screen
+{
+    private readonly MapView map = new() { Padding = new Insets(Theme.SidePanelWidth + Theme.Roomy, Theme.Gap, 0, Theme.Gap) };
+
+    protected override Area Area => Area.MainScreen;
+
+    protected override string Announcement => $"{Map.CountryText(game.X.PlayerID)}, {Functions.showGameDate(game.X.TurnPass)}";
+
+    /// <summary>Passes the turn, or leads to the end screen once the game is over.</summary>
+    internal static Button PassTurnButton() => GoldButton(Texts._GAMEBUTTON8, passTurnClicked, "menu_pass_turn");
+
+    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.MainScreen);
+
+    protected override void OnRefresh()
+    {
+        Player.DecideGameEnd();
+        game.getZombiesData();
+        map.Shown();
+    }
+
+    protected override Widget Build() => Stack(
+        map,
+        SidePanel(
+            Row(Portrait(game.X.PlayerID, Theme.LargePortrait), Heading(Map.CountryText(game.X.PlayerID)).Lines(3).Grow()),
+            Divider(),
+            StatRow("stat_date", Texts._GAMEDETX345, Functions.showGameDate(game.X.TurnPass)),
+            StatRow("stat_money", Texts._money, $"${Functions.getFormatedAmount(game.X.Money)} {Texts._million}"),
+            StatRow("stat_civilians", Texts._GAMEDETX2, Functions.getFormatedAmountLong(game.X.Civilians)),
+            StatRow("stat_rebels", Texts._GAMEDETX3, Functions.getFormatedAmountLong(game.X.Rebels)),
+            StatRow("stat_land", Texts._rpland, $"{Functions.getFormatedAmount(Map.CountryLandMassX(game.X.PlayerID))} km"),
+            Spacer(),
+            game.GameEndStatus == GameEnd.Playing ? null : Message(Texts._game_is_over).Tinted(Theme.Accent),
+            PlainButton(Texts._GAMEUPDATE1005, Open<menuSelectMain>, "ui_menu").MinHeight(Theme.LargeIcon),
+            PassTurnButton()));
+
+    protected override void OnBackKey() => Open<showGameStartScreen>();
+
+    private static void passTurnClicked()
+    {
+        if (Player.DecideGameEnd())
+            Routes.GameEnd();
+        else
+            Open<showGamePassTurn>();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quendar;
+
+/// <summary>Passes the turn while the player waits, saves the game and leads on to the news or to the next seat.</summary>
+public sealed class showGamePassTurn : ProgressScreen
+{
+    private const int BackClicksToLeave = 3;
+
+    protected override Area Area => Area.PassTurn;
+
+    protected override string Title => Texts._pass_turn12;
+
+    protected override Widget Picture => Icon("menu_pass_turn", Theme.HeroIcon);
+
+    protected override void OnFirstShown() => game.countBackClicks = 0;
+
+    protected override void OnShown()
+    {
+        SoundManager.PlayLooping(ScreenSound.Search);
+        game.hasPurchasedWeaponsThisTurn = false;
+        game.newlyInfectedCountryID = 0;
+        Fraction = 0;
+
+        // The pass itself writes the save file along the way, so the file is no safe place to go back to.
+        var before = SaveJson.Copy(SaveManager.game);
+        Work(PassTurnProcess.runBeforeAll(), ShowProgress, Finish, onFailed: () => Undo(before));
+    }
+
+    protected override void OnBackKey()
+    {
+        if (!CountBackClick(BackClicksToLeave))
+            return;
+        FinishWork();
+        Open<showGameStartScreen>();
+    }
+
+    private static void Finish()
+    {
+        SaveManager.Save();
+        if (game.typeOfGamePlaying == GameType.HotSeat)
+            Routes.HotSeatLobby();
+        else
+            Routes.EconomyNews();
+    }
+
+    private static void Undo(GameStateData before)
+    {
+        SaveManager.SaveData.gameState = before;
+        SaveManager.Save();
+        App.ShowNotice(Texts._GAMEBUTTON8, Texts._pass_failed);
+        Open<showGameMainScreen>();
+    }
+
+    private void ShowProgress(int done) => Fraction = (float)done / Constants.maxValueProgressBar;
+}

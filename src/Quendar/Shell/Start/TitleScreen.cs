@@ -1,0 +1,63 @@
+namespace Quendar;
+
+/// <summary>A menu beside the title art: the start screen and the two hubs that it leads to.</summary>
+public abstract class TitleScreen : Screen
+{
+    /// <summary>Under the game's name.</summary>
+    protected abstract string Subtitle { get; }
+
+    /// <summary>The ways to play, the gold one first.</summary>
+    protected abstract IEnumerable<Widget?> MainEntries { get; }
+
+    /// <summary>Made with <c>MenuButton</c>.</summary>
+    protected abstract IEnumerable<Widget?> LesserEntries { get; }
+
+    /// <summary>Whether the options, the instructions and the community pages are shown.</summary>
+    protected abstract bool OffersExtras { get; }
+
+    protected override string Announcement => $"{Texts.app_name}\n{Subtitle}";
+
+    /// <summary>The art is a map and cannot be mirrored, so the menu stays on the left in every language.</summary>
+    private static Align BesideTheArt => Language.IsRightToLeft ? Align.End : Align.Start;
+
+    protected static Button? MainEntry(string icon, string text, Action? onClick) =>
+        onClick is null ? null : PlainButton(text, onClick, icon).MinHeight(Theme.GoldButtonHeight);
+
+    protected sealed override Widget Build()
+    {
+        var menu = Column(
+            Column(new Label(Texts.app_name, Theme.DisplayType, Theme.Ink), Name(Subtitle).Tinted(Theme.Accent)).Gap(0),
+            Column(MainEntries).Padded(new Insets(0, Theme.Roomy, 0, 0)),
+            Divider(),
+            Grid(2, [.. LesserEntries, .. Extras(), MenuButton("ui_exit", Texts._MULTIPL92, Open<popExitGame>)]),
+            OffersExtras ? CommunityPages() : null,
+            Note($"Ver: {Constants.GameVersionNum}"));
+        return Stack(
+            Artwork("title_art"),
+            Stack(ScrollOrFill(menu.Gap(Theme.Roomy).Justified(Align.Center)))
+                .Padded(new Insets(2 * Theme.Margin, Theme.Gap)).Width(Theme.NarrowCard + 2 * Theme.Margin).AlignX(BesideTheArt));
+    }
+
+    private static Grid? CommunityPages()
+    {
+        var community = Deployment.Current.Community;
+        (string Text, string Address)[] pages =
+        [
+            (Texts._give_like_title, community.Facebook),
+            (Texts._give_instagram, community.Instagram),
+            (Texts._give_twitter, community.Twitter),
+            (Texts._give_youtube, community.Youtube),
+            (Texts._give_tiktok, community.TikTok),
+            (Texts._give_googleplus, community.Discord),
+            (Texts._visit_portal, Deployment.Current.PortalAddress),
+        ];
+        var buttons = pages.Select(page => Links.To(page.Address) is { } open ? PlainButton(page.Text, open) : null).ToList();
+        return buttons.Exists(button => button is not null) ? Grid(3, buttons).Gap(Theme.Tight) : null;
+    }
+
+    private IEnumerable<Widget?> Extras() => !OffersExtras ? [] :
+    [
+        Routes.Options is { } options ? MenuButton("ui_options", Texts._game_instructions80, options) : null,
+        Links.Instructions is { } instructions ? MenuButton("menu_instructions", Texts._information, instructions) : null,
+    ];
+}

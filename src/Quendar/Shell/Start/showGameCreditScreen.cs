@@ -1,0 +1,51 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Quendar;
+
+/// <summary>Names the work of others that the game uses, and gives the facts about the machine that a fault report needs.</summary>
+public sealed class showGameCreditScreen : PageScreen
+{
+    private const float DotsPerUnit = 96;
+
+    private static readonly (string Icon, TextKey Subject, TextKey Source)[] Credits =
+    [
+        ("menu_war_room", Texts._credit_icons, Texts._credit_icons_source),
+        ("ui_settings", Texts._credit_controls, Texts._credit_controls_source),
+        ("menu_united_nations", Texts._credit_flags, Texts._credit_flags_source),
+        ("menu_map", Texts._credit_map, Texts._credit_map_source),
+        ("ui_edit", Texts._credit_type, Texts._credit_type_source),
+        ("ui_language", Texts._credit_names, Texts._credit_names_source),
+        ("ui_music", Texts._credit_own, Texts._credit_own_source),
+        ("ui_computer", Texts._credit_libraries, Texts._credit_libraries_source),
+    ];
+
+    protected override string Title => "Credits";
+
+    protected override string Subtitle => "Thank you for playing.";
+
+    protected override Widget Emblem => Badge("menu_credits");
+
+    protected override void OnRefresh() => game.getTokensInformation();
+
+    protected override Widget Body() => Scroll(
+        Grid(2, Credits.Select(credit =>
+            Row(Badge(credit.Icon), Entry(credit.Subject, credit.Source).Grow()).Padded(Theme.Gap).On(Theme.PanelSurface))),
+        Panel(MachineFacts().Select(Note)).Gap(Theme.Tight));
+
+    protected override void Back() => Open<showGameStartScreen>();
+
+    private static string[] MachineFacts()
+    {
+        var (width, height) = (App.Stage.PixelSize.Width, App.Stage.PixelSize.Height);
+        return
+        [
+            $"Game: {Texts.app_name}",
+            $"Operating System: {RuntimeInformation.OSDescription} - Game version: {Constants.GameVersionNum} - PlayerID: {game.uID}",
+            $"Screen Metrics - ScreenHeight: {height}, ScreenWidth: {width}",
+            $"Screen Density: {App.Stage.Scale * DotsPerUnit:0.#}",
+            $"Screen Size: {width} x {height}",
+            $"Network Connectivity: {(NetworkInterface.GetIsNetworkAvailable() ? Texts._network_up : Texts._network_down)}",
+        ];
+    }
+}

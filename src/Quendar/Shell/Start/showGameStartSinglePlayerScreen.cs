@@ -1,0 +1,40 @@
+namespace Quendar;
+
+/// <summary>Continues, starts or loads a game against the computer, and leads to the high scores.</summary>
+public sealed class showGameStartSinglePlayerScreen : PlayHub
+{
+    protected override string Subtitle => Texts._MULTIPL1;
+
+    protected override IEnumerable<Widget?> MainEntries =>
+    [
+        StoredGames.HasSingleGame ? DefaultButton(Texts._CHOOSECOUNTY5, Routes.Briefing, "menu_continue") : null,
+        Routes.NewSingleGame is null ? null : NewGameEntry(),
+        MainEntry("ui_load", Texts._MULTIPL160, StoredGames.HasSavedGame ? loadGameFromBackup : null),
+        MainEntry("menu_high_scores", Texts._GAMEDETX450, game.db.countHighScore() > 0 ? Routes.HighScores : null),
+    ];
+
+    /// <summary>Ends any game in progress and opens the set-up of a new one.</summary>
+    internal static void SetUpNewGame()
+    {
+        StoredGames.ClearForNewGame(GameType.Single);
+        Routes.NewSingleGame?.Invoke();
+    }
+
+    private static Button? NewGameEntry() => StoredGames.HasSingleGame
+        ? MainEntry("menu_new_game", Texts._start_game, loadGameStartNewSinglePlayer)
+        : DefaultButton(Texts._start_game, loadGameStartNewSinglePlayer, "menu_new_game");
+
+    private static void loadGameStartNewSinglePlayer()
+    {
+        if (StoredGames.HasGame)
+            Open<popSinglePlayerContinue>();
+        else
+            SetUpNewGame();
+    }
+
+    private static void loadGameFromBackup()
+    {
+        StoredGames.Restore();
+        Routes.Briefing();
+    }
+}

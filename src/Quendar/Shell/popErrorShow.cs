@@ -1,0 +1,35 @@
+namespace Quendar;
+
+/// <summary>The popup through which every screen tells of a refused action. Screens open it with <c>ShowMessage</c>.</summary>
+public sealed class popErrorShow : CardScreen
+{
+    private int subject;
+    private Action redirectTo = Open<showGameStartScreen>;
+
+    public MessageCode generalErrorShow { get; private set; }
+
+    protected override string Title => Messages.TitleOf(generalErrorShow);
+
+    protected override Widget Picture => Messages.IsGoodNews(generalErrorShow)
+        ? Icon("ui_check", Theme.TileIcon).Tinted(Theme.Good)
+        : Icon("ui_warning", Theme.TileIcon);
+
+    protected override IEnumerable<Widget?> Buttons => [DefaultButton(Texts._close, Back)];
+
+    /// <param name="messageSubject">The quantity or the country that the message names, if it names one.</param>
+    public void Set(MessageCode code, int messageSubject, Action onClose) =>
+        (generalErrorShow, subject, redirectTo) = (code, messageSubject, onClose);
+
+    protected override Widget Body() => Message(Messages.TextOf(generalErrorShow, subject));
+
+    protected override void Back() => redirectTo();
+
+    protected override void OnBackKey()
+    {
+        SoundManager.StopSound();
+        if (StoredGames.HasGame)
+            Open<showGameMainScreen>();
+        else
+            Back();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quendar.Tools;
+
+/// <summary>The start screen and its hubs, the main screen with its menus, the settings and their popups.</summary>
+internal sealed class ShellScenes : ISceneSet
+{
+    private const int ShowingsOfAVeteran = 50;
+
+    public IEnumerable<Scene> Scenes =>
+    [
+        Scene.Of<showGameStartScreen>(),
+        Scene.Of<showGameStartScreen>("veteran", _ => SaveManager.PlayerSettings.login = ShowingsOfAVeteran),
+        Scene.Of<showGameStartSinglePlayerScreen>(),
+        Scene.Of<showGameStartSinglePlayerScreen>("in-progress", _ => PlayAndSave()),
+        Scene.Of<showGameStartMultiPlayerScreenNew>(),
+        Scene.Of<showGameCreditScreen>(),
+        Scene.Of<popExitGame>(driver => driver.Open<showGameStartScreen>()),
+        Scene.Of<popUpdateGame>(driver => driver.Open<showGameStartScreen>()),
+        Scene.Of<popSinglePlayerContinue>(PlayingOn<showGameStartSinglePlayerScreen>),
+        Scene.Of<popReplaceGame>(PlayingOn<showGameStartMultiPlayerScreenNew>),
+        Scene.Of<showGameMainScreen>(_ => PlayAndSave()),
+        Scene.Of<showGameMainScreen>("over", _ =>
+        {
+            new GameSetup { Countries = [CountryId.DemocraticRepublicOfTheCongo] }.Start();
+            game.X.Civilians = 0;
+            game.X.Store();
+        }),
+        Scene.Of<menuSelectMain>(_ => PlayAndSave()),
+        Scene.Of<menuSelectMain>("spectator", _ => new GameSetup { Mode = GameMode.Spectator }.Start()),
+        Scene.Of<menuSelectNews>(PlayingOn<showGameMainScreen>),
+        Scene.Of<showGamePassTurn>(driver =>
+        {
+            PlayAndSave();
+            driver.WaitsForWork = false;
+        }),
+        Scene.Of<popSaveGame>(PlayingOn<menuSelectMain>),
+        Scene.Of<popLoadGame>(PlayingOn<menuSelectMain>),
+        Message("refusal", MessageCode.NeedFleet),
+        Message("long", MessageCode.NoTargetInReach),
+        Message("done", MessageCode.ForcesSentToBorder, CountryId.Libya),
+        Scene.Of<showGameSettings>(_ => PlayAndSave()),
+        Scene.Of<menuKeyboard>(PlayingOn<showGameSettings>),
+        Scene.Of<popClearGameCache>(PlayingOn<showGameSettings>),
+        Scene.Of<popFixGameData>(driver => driver.Open<showGameSettings>()),
+    ];
+
+    private static Scene Message(string variant, MessageCode code, int subject = 0) => Scene.Of<popErrorShow>(variant, driver =>
+    {
+        PlayingOn<showGameMainScreen>(driver);
+        driver.Open<popErrorShow>(popup => popup.Set(code, subject, () => { }));
+    });
+
+    private static void PlayingOn<T>(Driver driver)
+        where T : Screen, new()
+    {
+        PlayAndSave();
+        driver.Open<T>();
+    }
+
+    private static void PlayAndSave()
+    {
+        new GameSetup { Countries = [CountryId.Egypt], AllOptions = true }.Start();
+        PassTurnProcess.Pass();
+        StoredGames.Save();
+    }
+}
