@@ -57,7 +57,7 @@ public sealed class CountryPick
         game.WarOps.Load(player);
         return new(CountryPurpose.WarTarget, id => IsWarTarget(order.windowType, id), SetTarget, order.selectedMission switch
         {
-            WarOperation.AttackRebels => MessageCode.ChooseOperationFirst,
+            WarOperation.AttackRebels => MessageCode.RebelsNeedNoTarget,
             WarOperation.RecallFromAllBorders => MessageCode.NoTargetToOffer,
             _ => MessageCode.NoTargetInReach,
         });

@@ -115,7 +115,7 @@ public sealed class ScreenTests : IDisposable
             driver.Press(Key.Escape);
         driver.Restart();
 
-        Assert.Equal(saved, SaveManager.PlayerSettings.gameParametersAdded);
+        Assert.Equal(saved, SaveManager.PlayerSettings.review);
     }
 
     [Theory]
@@ -209,7 +209,7 @@ public sealed class ScreenTests : IDisposable
         protected override string Title => "Counting";
 
         protected override void OnShown() =>
-            Work(Enumerable.Range(1, 100), step => SaveManager.PlayerSettings.gameParametersAdded = step, Open<Shop>);
+            Work(Enumerable.Range(1, 100), step => SaveManager.PlayerSettings.review = step, Open<Shop>);
 
         protected override void OnBackKey() => Open<Shop>();
     }

@@ -10,26 +10,26 @@ internal sealed class ShellScenes : ISceneSet
         Scene.Of<showGameStartScreen>(),
         Scene.Of<showGameStartScreen>("veteran", _ => SaveManager.PlayerSettings.login = ShowingsOfAVeteran),
         Scene.Of<showGameStartSinglePlayerScreen>(),
-        Scene.Of<showGameStartSinglePlayerScreen>("in-progress", _ => PlayAndSave()),
+        Scene.Of<showGameStartSinglePlayerScreen>("in-progress", PlayAndSave),
         Scene.Of<showGameStartMultiPlayerScreenNew>(),
         Scene.Of<showGameCreditScreen>(),
         Scene.Of<popExitGame>(driver => driver.Open<showGameStartScreen>()),
         Scene.Of<popUpdateGame>(driver => driver.Open<showGameStartScreen>()),
         Scene.Of<popSinglePlayerContinue>(PlayingOn<showGameStartSinglePlayerScreen>),
         Scene.Of<popReplaceGame>(PlayingOn<showGameStartMultiPlayerScreenNew>),
-        Scene.Of<showGameMainScreen>(_ => PlayAndSave()),
-        Scene.Of<showGameMainScreen>("over", _ =>
+        Scene.Of<showGameMainScreen>(PlayAndSave),
+        Scene.Of<showGameMainScreen>("over", driver =>
         {
-            new GameSetup { Countries = [CountryId.DemocraticRepublicOfTheCongo] }.Start();
+            driver.StartGame(new() { Countries = [CountryId.DemocraticRepublicOfTheCongo] });
             game.X.Civilians = 0;
             game.X.Store();
         }),
-        Scene.Of<menuSelectMain>(_ => PlayAndSave()),
-        Scene.Of<menuSelectMain>("spectator", _ => new GameSetup { Mode = GameMode.Spectator }.Start()),
+        Scene.Of<menuSelectMain>(PlayAndSave),
+        Scene.Of<menuSelectMain>("spectator", driver => driver.StartGame(new() { Mode = GameMode.Spectator })),
         Scene.Of<menuSelectNews>(PlayingOn<showGameMainScreen>),
         Scene.Of<showGamePassTurn>(driver =>
         {
-            PlayAndSave();
+            PlayAndSave(driver);
             driver.WaitsForWork = false;
         }),
         Scene.Of<popSaveGame>(PlayingOn<menuSelectMain>),
@@ -37,7 +37,7 @@ internal sealed class ShellScenes : ISceneSet
         Message("refusal", MessageCode.NeedFleet),
         Message("long", MessageCode.NoTargetInReach),
         Message("done", MessageCode.ForcesSentToBorder, CountryId.Libya),
-        Scene.Of<showGameSettings>(_ => PlayAndSave()),
+        Scene.Of<showGameSettings>(PlayAndSave),
         Scene.Of<menuKeyboard>(PlayingOn<showGameSettings>),
         Scene.Of<popClearGameCache>(PlayingOn<showGameSettings>),
         Scene.Of<popFixGameData>(driver => driver.Open<showGameSettings>()),
@@ -52,14 +52,13 @@ internal sealed class ShellScenes : ISceneSet
     private static void PlayingOn<T>(Driver driver)
         where T : Screen, new()
     {
-        PlayAndSave();
+        PlayAndSave(driver);
         driver.Open<T>();
     }
 
-    private static void PlayAndSave()
+    private static void PlayAndSave(Driver driver)
     {
-        new GameSetup { Countries = [CountryId.Egypt], AllOptions = true }.Start();
-        PassTurnProcess.Pass();
+        driver.StartGame(new() { Countries = [CountryId.Egypt], AllOptions = true }, months: 2);
         StoredGames.Save();
     }
 }
