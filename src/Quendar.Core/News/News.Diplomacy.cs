@@ -89,12 +89,12 @@ public static partial class News
     };
 
     private static string AidPackageList() => string.Join(
-        ", ", MilitaryAid.Package.Select(part => $"{Functions.getFormatedAmount(part.Count)} {MilitaryAid.NameOf(part.Unit)}"));
+        ", ", MilitaryAid.Package.Select(part => $"{Functions.getFormatedAmount(part.Count)} {part.Unit.Name}"));
 
     private static string AssistanceList(int[] counts) => string.Join(
         ", ",
         MilitaryAssistance.Kinds.Zip(counts, (unit, count) => (unit, count)).Where(gift => gift.count > 0).Select(gift =>
-            $"{(gift.unit == Unit.APCs ? Texts._apcs : MilitaryAid.NameOf(gift.unit))}: {Functions.getFormatedAmount(gift.count)}"));
+            $"{(gift.unit == Unit.APCs ? Texts._apcs : gift.unit.Name)}: {Functions.getFormatedAmount(gift.count)}"));
 
     private static (string, string) Counted(string placeholder, int amount) => (placeholder, Functions.getFormatedAmount(amount));
 

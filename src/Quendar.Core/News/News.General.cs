@@ -25,11 +25,11 @@ public static partial class News
         if (CountedEvents.TryGetValue(newsType, out var counted))
             return $"{counted.Text} {(counted.IsMoney ? Functions.Millions(newsData) : amount)}";
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentGained) is { } gained)
-            return $"{Texts._multiplayer491} {amount} {MilitaryAid.NameOf(gained)}";
+            return $"{Texts._multiplayer491} {amount} {gained.Name}";
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentLost) is { } lost)
-            return $"{Texts._multiplayer500} {amount} {MilitaryAid.NameOf(lost)}";
+            return $"{Texts._multiplayer500} {amount} {lost.Name}";
         if (RebelRaids.ElementAtOrDefault(newsType - GeneralNewsType.RebelsKilledTroops) is { } raid)
-            return $"{Texts._multiplayer539}\n{amount} {MilitaryAid.NameOf(raid.Unit)} {Texts._multiplayer540}";
+            return $"{Texts._multiplayer539}\n{amount} {raid.Unit.Name} {Texts._multiplayer540}";
         if (MissionOf(newsType, GeneralNewsType.MissionFailed) is { } failed)
             return string.Join('\n', failed.Failure);
         return MissionOf(newsType, GeneralNewsType.MissionSucceeded) is { } achieved

@@ -15,23 +15,6 @@ public static class MilitaryAid
         (Unit.Jets, Constants.TotalMilitaryAidJets),
     ];
 
-    /// <summary>The name of a kind of unit that can be lent, given or met by a random event.</summary>
-    public static TextKey NameOf(Unit unit) => unit switch
-    {
-        Unit.Troops => Texts._GAMEDETX54,
-        Unit.APCs => Texts._GAMEDETX576,
-        Unit.Tanks => Texts._GAMEDETX55,
-        Unit.Artillery => Texts._GAMEDETX57,
-        Unit.AntiAir => Texts._GAMEDETX56,
-        Unit.Helicopters => Texts._GAMEDETX59,
-        Unit.Jets => Texts._GAMEDETX58,
-        Unit.Ships => Texts._GAMEDETX60,
-        Unit.Submarines => Texts._GAMEDETX61,
-        Unit.BallisticMissiles => Texts._GAMEDETX62,
-        Unit.AntiBallisticMissiles => Texts._GAMEDETX63,
-        _ => throw new ArgumentOutOfRangeException(nameof(unit)),
-    };
-
     public static bool CanSpare(Country lender) => Package.All(part => lender[part.Unit] >= part.Count);
 
     /// <summary>Whether the force is with the receiver now. Loads the lender's countdowns as X's.</summary>

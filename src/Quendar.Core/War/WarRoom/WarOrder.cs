@@ -15,13 +15,17 @@ public sealed class WarOrder
     /// <summary>Starts afresh, as on entering the war room.</summary>
     public void Clear()
     {
-        Open(WarWindow.Attacks);
-        selectedQuantity = 0;
+        ClearTarget();
+        selectedMission = WarOperation.None;
     }
 
     /// <summary>After a report: the operation stays chosen, ready for another target.</summary>
     public void ClearTarget() => (windowType, selectedQuantity, game.targetCountry) = (WarWindow.Attacks, 0, 0);
 
-    /// <summary>Turns to another kind of order. Only the number of missiles is remembered.</summary>
-    public void Open(WarWindow window) => (windowType, selectedMission, game.targetCountry) = (window, WarOperation.None, 0);
+    /// <summary>Turns from the attacks to this window, or from any other back to them. Only the missiles are remembered.</summary>
+    public void Toggle(WarWindow window)
+    {
+        windowType = windowType == WarWindow.Attacks ? window : WarWindow.Attacks;
+        (selectedMission, game.targetCountry) = (WarOperation.None, 0);
+    }
 }

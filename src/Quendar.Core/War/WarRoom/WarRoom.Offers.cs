@@ -45,7 +45,7 @@ public static partial class WarRoom
     public static IEnumerable<int> SalvoesOffered(int stock) => Salvoes.TakeWhile(quantity => quantity <= stock);
 
     /// <summary>A country's forces towards each standing country that it borders or is invading, in id order.</summary>
-    public static IReadOnlyList<BorderForces> BordersOf(int countryId)
+    public static IReadOnlyList<GameBordersData> BordersOf(int countryId)
     {
         game.BordersX.Load(countryId);
         game.InvadeX.Load(countryId);
@@ -57,7 +57,7 @@ public static partial class WarRoom
         [
             .. CountryId.All
                 .Where(id => (game.BordersX[id].IsNeighbour || game.InvadeX[id] == 1) && game.RelationsZ[id] <= Relation.Alliance)
-                .Select(id => new BorderForces(id, game.RelationsZ[id], game.BordersX[id])),
+                .Select(id => new GameBordersData(id, game.BordersX[id])),
         ];
     }
 

@@ -1,0 +1,31 @@
+namespace Quendar;
+
+/// <summary>How many ballistic missiles a strike will launch.</summary>
+public sealed class menuSelectQuantityBallistic : ChoiceMenu
+{
+    protected override string Title => Texts._launch_missiles;
+
+    protected override IEnumerable<Choice?> Choices =>
+    [
+        .. WarRoom.SalvoesOffered(game.X.BallisticMissiles).Select(ChoiceOf),
+        ChoiceOf(game.X.BallisticMissiles) with { Note = Texts._whole_stock },
+    ];
+
+    protected override void OnRefresh() => game.getPlayingCountryData();
+
+    protected override void Back() => Open<showGameWarRoom>(stopSound: false);
+
+    private static Choice ChoiceOf(int quantity) => new(
+        $"{Texts._GAMEDETX700} {Functions.getFormatedAmount(quantity)} {Texts._GAMEDETX701}",
+        () => selectHowManyToLaunch(quantity),
+        Unit.BallisticMissiles.Picture)
+    {
+        IsCurrent = quantity > 0 && quantity == game.WarOrder.selectedQuantity,
+    };
+
+    private static void selectHowManyToLaunch(int quantity)
+    {
+        game.WarOrder.selectedQuantity = quantity;
+        Open<showGameWarRoom>(stopSound: false);
+    }
+}

@@ -1,0 +1,130 @@
+namespace Quendar;
+
+/// <summary>The war room: an attack, a missile strike or a movement is put together here, beside the forces at home.</summary>
+public sealed class showGameWarRoom : OrderScreen
+{
+    private static readonly Dictionary<WarWindow, WindowLook> Looks = new()
+    {
+        [WarWindow.Attacks] = new(Texts._war_room, Texts._war_type, Texts._send_mission, "icon_commit_war"),
+        [WarWindow.Missiles] =
+            new(Texts._game_instructions289, Texts._attack_results7, Texts._launch_missiles, "w_ballistic_attack"),
+        [WarWindow.Movements] = new(Texts._GAMEDETX287, Texts._GAMEDETX323, Texts._GAMEDETX323, "war101"),
+    };
+
+    /// <summary>The order of the tiles after troops and reserves: land, air, sea and missiles.</summary>
+    private static readonly Unit[] Equipment =
+    [
+        Unit.APCs, Unit.Tanks, Unit.Robots, Unit.Artillery, Unit.AntiAir, Unit.Helicopters, Unit.UAVs, Unit.Jets, Unit.Ships,
+        Unit.Submarines, Unit.AircraftCarriers, Unit.BallisticMissiles, Unit.AntiBallisticMissiles,
+    ];
+
+    /// <summary>Has the chosen order sent again as soon as the screen is shown.</summary>
+    public bool resendAttack { get; set; }
+
+    protected override Area Area => Area.WarRoom;
+
+    protected override string Title => Look.Title;
+
+    protected override string Subtitle => Texts._GAMEUPDATE2282;
+
+    protected override Widget Emblem => PlayerPortrait();
+
+    protected override IEnumerable<Widget?> Actions =>
+    [
+        PlainButton(Texts._borders, Open<showGameWarRoomBorders>, "menu_borders"),
+        Order.windowType == WarWindow.Attacks
+            ? PlainButton(Texts._GAMEDETX323, () => Toggle(WarWindow.Movements), "war102")
+            : PlainButton(Texts._attack_window, () => Toggle(WarWindow.Movements), "war103"),
+        PlainButton(Texts._game_instructions289, () => Toggle(WarWindow.Missiles), Unit.BallisticMissiles.Picture),
+        Generals.AreInGame ? PlainButton(Texts._GAMEUPDATE1009, Open<showGameWarRoomGenerals>, "icon_generals") : null,
+    ];
+
+    protected override Widget Picture => Spotlight(OperationPicture);
+
+    protected override IEnumerable<Widget?> Form =>
+    [
+        PickerRow(OperationPicture, Look.Operation, OperationName, Open<menuSelectWarAction>),
+        Order.selectedMission == WarOperation.AttackRebels ? null : TargetRow(),
+        Order.windowType == WarWindow.Missiles ? QuantityRow() : null,
+    ];
+
+    protected override Widget MainAction => GoldButton(Look.Send, sendWarOperation, Look.Picture);
+
+    private static WarOrder Order => game.WarOrder;
+
+    private static WindowLook Look => Looks[Order.windowType];
+
+    private static string OperationName => War.warOperationTypeText(Order.selectedMission);
+
+    private static string OperationPicture =>
+        Order.selectedMission == WarOperation.None ? Look.Picture : War.warOperationTypeImage(Order.selectedMission);
+
+    /// <summary>Plays the hum that the war room shares with its side rooms.</summary>
+    internal static void PlayAmbience() =>
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WarRoom), looping: true);
+
+    protected override Widget Means() => Grid(3,
+    [
+        ForceTile(Unit.Troops),
+        StatTile("u_reserves", Texts._GAMEDETX218, game.X.Reserves),
+        .. Equipment.Select(ForceTile),
+    ]);
+
+    protected override void OnShown() => PlayAmbience();
+
+    protected override void OnRefresh()
+    {
+        game.getPlayingCountryData();
+        game.getTokensInformation();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!resendAttack)
+            return;
+        resendAttack = false;
+        sendWarOperation();
+    }
+
+    // JOIN(menuSelectMain): open the game menu
+    protected override void Back()
+    {
+    }
+
+    private static Widget ForceTile(Unit unit) => StatTile(unit.Picture, unit.Name, game.X[unit]);
+
+    private static Button TargetRow() => game.targetCountry < 1
+        ? PickerRow("war_target", Texts._GAMEUPDATE1559, Texts._GAMEDETX208, showSelectCountryMenu)
+        : PickerRow(
+            Map.CountryImageSprite(game.targetCountry), Texts._GAMEUPDATE1559, Map.CountryText(game.targetCountry),
+            showSelectCountryMenu);
+
+    private static Button QuantityRow() => PickerRow(
+        Unit.BallisticMissiles.Picture,
+        Texts._GAMEDETX699,
+        Order.selectedQuantity < 1 ? Texts._select : Functions.getFormatedAmount(Order.selectedQuantity),
+        Open<menuSelectQuantityBallistic>);
+
+    // JOIN(menuSelectCountry): open the country picker for war targets
+    private static void showSelectCountryMenu()
+    {
+    }
+
+    private void sendWarOperation()
+    {
+        var result = WarRoom.sendWarOperation();
+        if (result.Message is >= MessageCode.ForcesSentToBorder and <= MessageCode.ForcesRecalled)
+            SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(Order.selectedMission, WarWin: 0), looping: true);
+
+        // JOIN(popErrorShow): show result.Message; JOIN(showGameNewsWarResults): or else the report of result.Battle
+        Refresh();
+    }
+
+    private void Toggle(WarWindow window)
+    {
+        Order.Toggle(window);
+        Refresh();
+    }
+
+    private sealed record WindowLook(TextKey Title, TextKey Operation, TextKey Send, string Picture);
+}

@@ -1,0 +1,77 @@
+namespace Quendar;
+
+/// <summary>The generals with their talents, and the choice of the one in command.</summary>
+public sealed class showGameWarRoomGenerals : PageScreen
+{
+    private const int GeneralsInARow = 3;
+
+    protected override string Title => Texts._GAMEUPDATE1009;
+
+    protected override string Subtitle => Texts._GAMEDETX400;
+
+    protected override Widget Emblem => PlayerPortrait();
+
+    protected override float ContentWidth => Theme.WideContent;
+
+    protected override Insets Margins => new(Theme.Margin, Theme.Gap);
+
+    protected override Widget Body() => Column(Command(), Scroll(Grid(GeneralsInARow, Generals.All.Select(CardOf))));
+
+    protected override void OnShown() => showGameWarRoom.PlayAmbience();
+
+    protected override void OnRefresh() => game.getPlayingCountryData();
+
+    protected override void Back()
+    {
+        game.WarOrder.windowType = WarWindow.Attacks;
+        Open<showGameWarRoom>();
+    }
+
+    protected override void OnBackKey() => Open<showGameWarRoom>();
+
+    /// <summary>The terms of an appointment, and who holds it for how much longer.</summary>
+    private static Row Command()
+    {
+        var terms = Row(Badge("icon_generals"), Column(Strong(Texts._GAMEUPDATE1079), Note(Texts._GAMEUPDATE1184)).Gap(0).Grow());
+        var general = Generals.Of(game.X);
+        return Row(
+                terms.Grow(),
+                general is null ? null : Row(Portrait(PortraitOf(general)), Captioned(Texts._GAMEUPDATE1186, Name(general.Name))),
+                general is null ? null : Row(
+                    Badge("ui_hourglass"),
+                    Captioned(Texts._GAMEUPDATE1211, Name(Functions.getFormatedAmount(game.X.GeneralsSelectTime)))))
+            .Gap(Theme.Margin).Padded(new Insets(Theme.Roomy, Theme.Gap)).On(Theme.PanelSurface);
+    }
+
+    private static string PortraitOf(General general) => $"general_{general.Number}";
+
+    private static Row Talent(string picture, string text, int percent) =>
+        Row(Icon(picture, Theme.SmallIcon), Text(text).OneLine().Grow(), Figure($"+{percent}%").Tinted(Theme.Good)).Gap(12);
+
+    private static Row Talent(Unit unit, int percent) => Talent(unit.Picture, $"{unit.Name} {Texts._GAMEUPDATE1185}", percent);
+
+    private Column CardOf(General general)
+    {
+        var inCommand = general == Generals.Of(game.X);
+        var button = inCommand
+            ? GoodButton(Texts._GAMEUPDATE1186, () => selectGeneral(general), "ui_check")
+            : PlainButton(Texts._select, () => selectGeneral(general));
+        return Panel(
+                Row(
+                    Portrait(PortraitOf(general), Theme.LargePortrait),
+                    Column(Name(general.Name).OneLine(), button.EnabledIf(Generals.CanAppoint(game.X))).Gap(Theme.Tight).Grow()),
+                Note(Texts._GAMEUPDATE1183),
+                Talent(
+                    War.warOperationTypeImage(general.Operation), War.warOperationTypeText(general.Operation),
+                    General.OperationPercent),
+                Talent(general.FirstArm, General.FirstArmPercent),
+                Talent(general.SecondArm, General.SecondArmPercent))
+            .Gap(Theme.Tight).On(inCommand ? Theme.PanelSurface with { Line = Theme.Accent } : Theme.PanelSurface);
+    }
+
+    private void selectGeneral(General general)
+    {
+        Generals.selectGeneral(general);
+        Refresh();
+    }
+}
