@@ -32,8 +32,5 @@ public abstract class NewsScreen<TData> : ListScreen<TData>
             : list;
     }
 
-    protected override void Back()
-    {
-        // JOIN(menuSelectNews): open it
-    }
+    protected override void Back() => Open<menuSelectNews>();
 }

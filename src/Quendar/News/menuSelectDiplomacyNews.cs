@@ -41,8 +41,7 @@ public sealed class menuSelectDiplomacyNews : CardScreen
         var reply = Proposals.Reply(newID, accept);
         if (reply.Refusal is { } refusal)
         {
-            // JOIN(popErrorShow): return target 9
-            App.ShowNotice("", refusal.ToString());
+            ShowMessage<showGameNewsRelations>(refusal);
             return;
         }
 

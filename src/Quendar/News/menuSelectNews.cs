@@ -19,8 +19,7 @@ public sealed class menuSelectNews : ChoiceMenu
 
         ("news_economy", Texts._economy_news, Routes.EconomyNews),
 
-        // JOIN(showGameNewsRelations): open it with all regions and no country filter
-        ("news_diplomacy", Texts._relations_news_title, null),
+        ("news_diplomacy", Texts._relations_news_title, showGameNewsRelations.showAllCountriesData),
 
         // JOIN(showGameNewsSpy)
         ("news_spy", Texts._spy_news_title, null),

@@ -26,11 +26,8 @@ public sealed class showGameNewsRelations : NewsScreen<GameNewsRelationsData>
 
     private static bool IsOneCountry => game.selectedRegionDone == Kelvra_Handler.OneCountryView;
 
-    protected override void OnShown()
-    {
-        game.VerifyScreen = Area;
-        base.OnShown();
-    }
+    /// <summary>Opens the news of the whole continent.</summary>
+    public static void showAllCountriesData() => ShowView(Kelvra_Handler.WholeContinent, 0);
 
     protected override IEnumerable<GameNewsRelationsData> Records() =>
         IsOneCountry ? RelationsNews.OfCountry(game.DCountryID) : RelationsNews.OfRegion(game.selectedRegionDone);
@@ -50,8 +47,6 @@ public sealed class showGameNewsRelations : NewsScreen<GameNewsRelationsData>
         game.DCountryID = 0;
         menuSelectRegionScreen.OpenFor<showGameNewsRelations>();
     }
-
-    private static void showAllCountriesData() => ShowView(Kelvra_Handler.WholeContinent, 0);
 
     private static void ShowNewsOf(int countryId) => ShowView(Kelvra_Handler.OneCountryView, countryId);
 

@@ -9,7 +9,7 @@ public sealed class DiplomacyScreenTests : IDisposable
 
     public DiplomacyScreenTests()
     {
-        new GameSetup { Countries = [Egypt], AllOptions = true }.Start();
+        driver.StartGame(new() { Countries = [Egypt], AllOptions = true });
         SaveManager.PlayerSettings.gameHelp = false;
     }
 
@@ -33,6 +33,20 @@ public sealed class DiplomacyScreenTests : IDisposable
 
         driver.Click(Texts._BACK);
         Assert.Contains(driver.Rows, row => row.Contains("Libya") && row.Contains("Cease fire"));
+    }
+
+    [Fact]
+    public void A_refusal_shows_its_message_changes_nothing_and_returns_to_the_actions()
+    {
+        game.X.Money = 2999;
+        game.X.Store();
+        OpenActions(Relation.Cool);
+        driver.Click(Texts._GAMEDETX169);
+        Assert.Equal(MessageCode.NotEnoughMoney, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+
+        driver.Click(Texts._close);
+        Assert.IsType<menuSelectDiplomacyAction>(driver.Current);
+        Assert.Equal((Relation.Cool, 2999), (Level, Country.Of(Egypt).Money));
     }
 
     [Fact]
@@ -78,7 +92,8 @@ public sealed class DiplomacyScreenTests : IDisposable
         Diplomacy.quickUpdateRelations(Egypt, Libya, Relation.Warm);
         game.addDiplomacyNews(CountryId.Chad, CountryId.Mali, DiplomacyAction.DeclareWar, Relation.Hostile, [0, 0, 0, 0]);
         game.addDiplomacyNews(Libya, Egypt, DiplomacyAction.SignPeace, Relation.Warm, [0, 4, 0, 0]);
-        driver.Open<showGameNewsRelations>();
+        driver.Open<menuSelectNews>();
+        driver.Click(Texts._relations_news_title);
         Assert.Equal(2, driver.Rows.Count);
 
         driver.Click("Egypt");
@@ -87,6 +102,21 @@ public sealed class DiplomacyScreenTests : IDisposable
 
         Assert.Equal((Relation.Peace, "nrsignpeacetreaty.ogg"), (Level, driver.Sound));
         Assert.Equal(["Libya has offered Egypt a peace treaty.", "Accepted"], Assert.Single(driver.Rows));
+    }
+
+    [Fact]
+    public void A_ransom_beyond_the_treasury_is_refused_and_stays_open()
+    {
+        var price = game.X.Money + 1;
+        game.db.UpdatePoW(Libya, Egypt, price);
+        game.addDiplomacyNews(Libya, Egypt, DiplomacyAction.PrisonerRansom, Relation.None, [price, 1, price, 0]);
+        driver.Open<showGameNewsRelations>();
+        driver.Click(Texts._diplomacy_answer);
+        driver.Click($"Accept Ransom of ${Functions.getFormatedAmount(price)} million");
+        driver.Click(Texts._close);
+
+        Assert.IsType<showGameNewsRelations>(driver.Current);
+        Assert.True(driver.Shows(Texts._diplomacy_answer));
     }
 
     [Fact]
@@ -101,7 +131,8 @@ public sealed class DiplomacyScreenTests : IDisposable
     private void OpenActions(Relation level)
     {
         Diplomacy.quickUpdateRelations(Egypt, Libya, level);
-        driver.Open<showGameDiplomacy>();
+        driver.Open<menuSelectMain>();
+        driver.Click(Texts._relations);
         driver.Click(Texts._diplomacy_actions, beside: "Libya");
     }
 }

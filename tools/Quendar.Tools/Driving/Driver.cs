@@ -18,7 +18,6 @@ public sealed partial class Driver : IDisposable
 
     public Driver(int width = 1600, int height = 900)
     {
-        Dice.Source = new SeededRandom(1);
         size = new SKSizeI(width, height);
         DataFolder.Path = folder.FullName;
         Launch();

@@ -18,7 +18,4 @@ public sealed partial class Kelvra_Handler
     public int diplomacyCountryID;
 
     public DiplomacyFilter diplomacyTypeShow;
-
-    /// <summary>The list screen that was shown last, to which the region picker returns.</summary>
-    public Area VerifyScreen;
 }

@@ -60,7 +60,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
         {
             var result = PlayerDiplomacy.selectedRelationsAction(action, game.DCountryID);
             if (result.Refusal is { } refusal)
-                App.ShowNotice("", refusal.ToString()); // JOIN(popErrorShow): return target 1
+                ShowMessage<menuSelectDiplomacyAction>(refusal);
             else
                 Open<showGameDiplomacyResults>(screen => screen.Result = result);
         }

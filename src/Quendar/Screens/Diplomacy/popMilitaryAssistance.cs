@@ -52,7 +52,7 @@ public sealed class popMilitaryAssistance : CardScreen
         (wasSent, var refusal) = isUnreadable ? default : MilitaryAssistance.Send(game.DCountryID, counts);
         if (refusal is { } message)
         {
-            App.ShowNotice("", message.ToString()); // JOIN(popErrorShow): return target 20
+            ShowMessage(message);
             return;
         }
 

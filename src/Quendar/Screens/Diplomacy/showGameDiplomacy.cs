@@ -40,16 +40,18 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
 
     private static bool IsOwnList => ShownId == game.X.PlayerID;
 
-    /// <summary>Opens the list on a country's relations with the whole continent.</summary>
+    /// <summary>Sets the list to a country's relations with the whole continent; by default to all of the player's.</summary>
+    public static void SetView(int countryId = 0, DiplomacyFilter filter = DiplomacyFilter.All) =>
+        (game.selectedRegionDone, game.diplomacyCountryID, game.diplomacyTypeShow) = (Kelvra_Handler.WholeContinent, countryId, filter);
+
     public static void OpenWith(int countryId, DiplomacyFilter filter = DiplomacyFilter.All)
     {
-        (game.selectedRegionDone, game.diplomacyCountryID, game.diplomacyTypeShow) = (Kelvra_Handler.WholeContinent, countryId, filter);
+        SetView(countryId, filter);
         Open<showGameDiplomacy>();
     }
 
     protected override void OnShown()
     {
-        game.VerifyScreen = Area;
         game.getTokensInformation();
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.Diplomacy), looping: false);
     }
@@ -71,10 +73,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
                 : Icon("icon_reddot_btn", Theme.SmallIcon).AlignX(Align.Center));
     }
 
-    protected override void Back()
-    {
-        // JOIN(menuSelectMain): open it
-    }
+    protected override void Back() => Open<menuSelectMain>();
 
     private static void ChooseRegion()
     {

@@ -24,6 +24,7 @@ public sealed class showGameDiplomacyResults : ReportScreen
         Versus(Result.ActorId, DiplomacyParts.IconOf(Result.Action), Result.TargetId),
         FigureRow("icon_diplomacy", Texts._diplomacy_standing, Row(RelationMeter(LevelNow), RelationName(LevelNow))),
         FigureRow("m_money", Texts._money, Millions(game.X.Money)),
+        FigureRow("stat_score", Texts._GAMEDETX450, Figure(game.X.Score)),
     ];
 
     protected override IEnumerable<Widget?> Buttons =>
@@ -56,8 +57,5 @@ public sealed class showGameDiplomacyResults : ReportScreen
         showGameDiplomacy.OpenWith(game.X.PlayerID);
     }
 
-    protected override void OnBackKey()
-    {
-        // JOIN(menuSelectMain): open it
-    }
+    protected override void OnBackKey() => Open<menuSelectMain>();
 }

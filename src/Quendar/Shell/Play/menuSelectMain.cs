@@ -26,8 +26,10 @@ public sealed class menuSelectMain : HubScreen
         // JOIN(showGameWarRoom): Open shows its first window; Reset clears the operation, the quantity and the target
         new(Option.WarRoom, "menu_war_room", Texts._war_room, null) { ReturnsTo = Area.WarRoom },
 
-        // JOIN(showGameDiplomacy): Reset clears the target and shows all the player's own relations in all regions
-        new(Option.Diplomacy, "menu_diplomacy", Texts._relations, null) { ReturnsTo = Area.Diplomacy },
+        new(Option.Diplomacy, "menu_diplomacy", Texts._relations, Open<showGameDiplomacy>, () => showGameDiplomacy.SetView())
+        {
+            ReturnsTo = Area.Diplomacy,
+        },
 
         // JOIN(showGameSpyCenter): Reset clears the mission and the target
         new(Option.SpyCenter, "menu_spy_centre", Texts._spy_center, null) { ReturnsTo = Area.SpyCenter },

@@ -8,10 +8,10 @@ internal sealed class RelationsScenes : ISceneSet
 
     public IEnumerable<Scene> Scenes =>
     [
-        Scene.Of<showGameDiplomacy>(_ => StartGame()),
-        Scene.Of<showGameDiplomacy>("foreign-wars", _ =>
+        Scene.Of<showGameDiplomacy>(StartGame),
+        Scene.Of<showGameDiplomacy>("foreign-wars", driver =>
         {
-            StartGame();
+            StartGame(driver);
             showGameDiplomacy.OpenWith(Enemy, DiplomacyFilter.Wars);
         }),
         Scene.Of<menuSelectDiplomacyMain>(OpenList),
@@ -27,19 +27,19 @@ internal sealed class RelationsScenes : ISceneSet
             OpenActions(driver, Friend);
             menuSelectDiplomacyAction.selectedRelationsAction(DiplomacyAction.SignAlliance);
         }),
-        Scene.Of<showGameNewsRelations>(_ => ReceiveProposal()),
-        Scene.Of<showGameNewsRelations>("quiet", _ => StartGame()),
+        Scene.Of<showGameNewsRelations>(ReceiveProposal),
+        Scene.Of<showGameNewsRelations>("quiet", StartGame),
         Scene.Of<menuSelectDiplomacyNews>(driver =>
         {
-            ReceiveProposal();
+            ReceiveProposal(driver);
             driver.Open<showGameNewsRelations>();
             driver.Click(Texts._diplomacy_answer);
         }),
     ];
 
-    private static void StartGame()
+    private static void StartGame(Driver driver)
     {
-        new GameSetup { Countries = [Egypt], AllOptions = true }.Start();
+        driver.StartGame(new() { Countries = [Egypt], AllOptions = true });
         Diplomacy.quickUpdateRelations(Egypt, Friend, Relation.Peace);
         Diplomacy.quickUpdateRelations(Egypt, Enemy, Relation.War);
         Diplomacy.quickUpdateRelations(Friend, Enemy, Relation.War);
@@ -52,7 +52,7 @@ internal sealed class RelationsScenes : ISceneSet
 
     private static void OpenList(Driver driver)
     {
-        StartGame();
+        StartGame(driver);
         driver.Open<showGameDiplomacy>();
     }
 
@@ -62,10 +62,10 @@ internal sealed class RelationsScenes : ISceneSet
         menuSelectDiplomacyAction.OpenTowards(countryId);
     }
 
-    private static void ReceiveProposal()
+    private static void ReceiveProposal(Driver driver)
     {
-        StartGame();
-        PassTurnProcess.Pass();
+        StartGame(driver);
+        driver.PlayMonths(8);
         var alliance = new DiplomacyData(CeaseFireData: Answer.Awaited(DiplomacyAction.SignAlliance) ?? 0);
         game.addDiplomacyNews(Friend, Egypt, DiplomacyAction.SignAlliance, Relation.Peace, alliance.ToPayload());
     }
