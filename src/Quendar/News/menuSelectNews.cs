@@ -21,8 +21,7 @@ public sealed class menuSelectNews : ChoiceMenu
 
         ("news_diplomacy", Texts._relations_news_title, showGameNewsRelations.showAllCountriesData),
 
-        // JOIN(showGameNewsSpy)
-        ("news_spy", Texts._spy_news_title, null),
+        ("news_spy", Texts._spy_news_title, Open<showGameNewsSpy>),
 
         // JOIN(showGameNewsWar)
         ("news_war", Texts._war_news_title, null),

@@ -57,6 +57,14 @@ public static partial class Spy
     /// <summary>The picture of a result in the news, if it has one.</summary>
     public static string? CheckSpyImage(SpyResult SpyImage) => Missions.GetValueOrDefault(MissionOf(SpyImage))?.Picture;
 
+    /// <summary>Whether the sender got what it wanted.</summary>
+    public static bool IsSuccess(SpyResult result) =>
+        result is Investigation or CivilTechnologyIntelligence || Missions.GetValueOrDefault(MissionOf(result))?.Success == result;
+
+    /// <summary>Technology intelligence has two successes, which are told alike. Any other result is its own first form.</summary>
+    public static SpyResult FirstForm(SpyResult result) =>
+        result == CivilTechnologyIntelligence ? MilitaryTechnologyIntelligence : result;
+
     /// <summary>The mission that has this result as its first success or as its failure; none for other codes.</summary>
     internal static SpyMission MissionOf(SpyResult result) =>
         Missions.FirstOrDefault(mission => mission.Value.Success == result || mission.Value.Failure == result).Key;

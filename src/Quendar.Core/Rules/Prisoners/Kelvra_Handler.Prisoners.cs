@@ -56,11 +56,12 @@ public sealed partial class Kelvra_Handler
 
     private static void OfferPrisoners(int holder, int origin, int count, int roll, bool canExchange)
     {
+        var price = Prisoners.RansomFor(count);
         if (roll <= Constants.PoWChanceOfferReleaseByAI)
-            Prisoners.AddNews(holder, origin, DiplomacyAction.PrisonerRelease, count, PrisonerNews.Notice);
+            Prisoners.AddNews(holder, origin, DiplomacyAction.PrisonerRelease, count, Answer.PrisonerNotice);
         else if (roll <= PoWChanceOfferExchangeToHuman && canExchange)
-            Prisoners.AddNews(holder, origin, DiplomacyAction.PrisonerRelease, count, PrisonerNews.Offer);
+            Prisoners.AddNews(holder, origin, DiplomacyAction.PrisonerRelease, count, Answer.PrisonerOfferAwaited);
         else if (roll <= Constants.PoWChanceAskRansomAI)
-            Prisoners.AddNews(holder, origin, DiplomacyAction.PrisonerRansom, count, PrisonerNews.Offer, Prisoners.RansomFor(count));
+            Prisoners.AddNews(holder, origin, DiplomacyAction.PrisonerRansom, count, Answer.PrisonerOfferAwaited, price);
     }
 }

@@ -48,7 +48,7 @@ public static partial class Prisoners
             return;
 
         game.db.DeletePendingPoWNews(holderID, originID);
-        AddNews(holderID, originID, DiplomacyAction.PrisonerRansom, count, PrisonerNews.Settled, price);
+        AddNews(holderID, originID, DiplomacyAction.PrisonerRansom, count, Answer.Accepted, price);
     }
 
     /// <summary>Each side returns all it holds of the other, even if that is nobody.</summary>
@@ -62,7 +62,7 @@ public static partial class Prisoners
         if (addNews)
         {
             game.db.DeletePendingPoWNews(playerID, targetID);
-            AddNews(playerID, targetID, DiplomacyAction.PrisonerRelease, ExchangeMark, PrisonerNews.Settled, received, given);
+            AddNews(playerID, targetID, DiplomacyAction.PrisonerRelease, ExchangeMark, Answer.Accepted, received, given);
         }
 
         Diplomacy.quickImproveRelationsByLevels(playerID, targetID, Constants.PoWCanRelationImproveOnExchange);
@@ -86,8 +86,8 @@ public static partial class Prisoners
 
     internal static void AddNews(
         int firstId, int secondId, DiplomacyAction action, int count,
-        PrisonerNews state = PrisonerNews.Settled, int firstFigure = 0, int secondFigure = 0) =>
-        game.addDiplomacyNews(firstId, secondId, action, Relation.None, [count, (int)state, firstFigure, secondFigure]);
+        int state = Answer.Accepted, int firstFigure = 0, int secondFigure = 0) =>
+        game.addDiplomacyNews(firstId, secondId, action, Relation.None, [count, state, firstFigure, secondFigure]);
 
     private static void SendHome(Country slot, int originId, int count)
     {

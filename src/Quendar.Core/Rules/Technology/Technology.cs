@@ -52,6 +52,9 @@ public static partial class Technology
 
     public static string ImageOf(Tech tech) => Images[tech];
 
+    /// <summary>Whether the country has reached the technology's highest level.</summary>
+    public static bool IsComplete(Country country, Tech tech) => country[tech] >= Constants.Technologies[tech].MaxLevel;
+
     /// <summary>Whether the level counts turns of protection that run out, and so has no highest value.</summary>
     public static bool IsCivilDefence(Tech tech) => tech is >= Tech.Blackout and <= Tech.SafeBank;
 

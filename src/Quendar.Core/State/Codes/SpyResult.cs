@@ -27,6 +27,7 @@ public enum SpyResult
     LeaderAssassinated = 21,
     AssassinationFailed = 22,
     SatelliteView = 23,
+    SatelliteFailed = 24,
     RebelsSupported = 26,
     RebelSupportFailed = 27,
     UavView = 30,

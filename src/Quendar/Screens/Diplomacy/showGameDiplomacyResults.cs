@@ -53,8 +53,10 @@ public sealed class showGameDiplomacyResults : ReportScreen
 
     protected override void Back()
     {
-        // JOIN(prisoners list): after an action about prisoners, with their option on, open that list and let the sound play on
-        showGameDiplomacy.OpenWith(game.X.PlayerID);
+        if (DiplomacyParts.IsAboutPrisoners(Result.Action) && game.Options.IsOn(GameOption.Prisoners))
+            Open<showGamePoW>(stopSound: false);
+        else
+            showGameDiplomacy.OpenWith(game.X.PlayerID);
     }
 
     protected override void OnBackKey() => Open<menuSelectMain>();

@@ -28,10 +28,7 @@ public sealed class showGameWarRoomBordersUAV : BorderListScreen
         Row(Flight().AlignY(Align.Start), GotThrough ? base.Body().Grow() : null)
             .Gap(Theme.Roomy).Items(Align.Stretch).Justified(Align.Center);
 
-    // JOIN(showGameSpyCenter): open the spy centre
-    protected override void Back()
-    {
-    }
+    protected override void Back() => Open<showGameSpyCenter>();
 
     private Column Flight()
     {

@@ -31,8 +31,10 @@ public sealed class menuSelectMain : HubScreen
             ReturnsTo = Area.Diplomacy,
         },
 
-        // JOIN(showGameSpyCenter): Reset clears the mission and the target
-        new(Option.SpyCenter, "menu_spy_centre", Texts._spy_center, null) { ReturnsTo = Area.SpyCenter },
+        new(Option.SpyCenter, "menu_spy_centre", Texts._spy_center, Open<showGameSpyCenter>, showGameSpyCenter.ClearOrder)
+        {
+            ReturnsTo = Area.SpyCenter,
+        },
 
         // JOIN(showGameBuyWeapons)
         new(Option.Weapons, "menu_weapons", Texts._GAMEBUTTON6, null) { ReturnsTo = Area.Weapons },
@@ -54,8 +56,7 @@ public sealed class menuSelectMain : HubScreen
         // JOIN(showGameWorldMissions)
         new(Option.WorldMissions, "menu_missions", Texts._GAMEUPDATE1446, null),
 
-        // JOIN(showGamePoW): Reset shows the prisoners the player holds, with no row picked
-        new(Option.PrisonersOfWar, "menu_prisoners", Texts._GAMEUPDATE2356, null),
+        new(Option.PrisonersOfWar, "menu_prisoners", Texts._GAMEUPDATE2356, () => Open<showGamePoW>(showGamePoW.FirstView)),
 
         // JOIN(popActionInformation): Open records Area.PresidentialElection and shows the election card (1001)
         new(Option.PresidentialElection, "menu_elections", Texts._GAMEUPDATE2049, null),

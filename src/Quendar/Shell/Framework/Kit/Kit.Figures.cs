@@ -26,11 +26,13 @@ public static partial class Kit
     public static Row FigureRow(string? icon, string text, string figure) => FigureRow(icon, text, Figure(figure));
 
     /// <summary>The two sides of a report, under their flags.</summary>
-    public static Row Versus(int firstID, string icon, int secondID)
+    /// <param name="firstName">Stands in for the name of a first side that is not known.</param>
+    public static Row Versus(int firstID, string icon, int secondID, string? firstName = null)
     {
-        static Widget Side(int id) => Column(Flag(id, 96), Name(Map.CountryText(id)).Centred()).Gap(Theme.Tight).Grow();
+        static Widget Side(int id, string? name = null) =>
+            Column(Flag(id, 96), Name(name ?? Map.CountryText(id)).Centred()).Gap(Theme.Tight).Grow();
         var middle = Stack(Icon(icon).Tinted(Theme.Secondary)).Grow();
-        return Row(Side(firstID), middle, Side(secondID)).Padded(new Insets(0, 0, 0, Theme.Gap));
+        return Row(Side(firstID, firstName), middle, Side(secondID)).Padded(new Insets(0, 0, 0, Theme.Gap));
     }
 
     /// <summary>A line under <see cref="Versus"/>: each side's figure, with what is counted between them.</summary>
