@@ -3,7 +3,9 @@ namespace Quendar.Core;
 // The actions that move money, forces or people.
 public static partial class ComputerDiplomacy
 {
-    /// <summary>The least stock from which a kind is given away, in the order of <see cref="MilitaryAssistance.Kinds"/>.</summary>
+    /// <summary>
+    /// The least stock from which a kind is given away, in the order of <see cref="MilitaryAssistance.Kinds"/>.
+    /// </summary>
     private static readonly int[] AssistanceFromStock = [1001, 751, 751, 501, 401, 401, 251, 251];
 
     private static readonly Tech[] DefencesLostOnFreeing =

@@ -162,5 +162,6 @@ public static partial class ComputerDiplomacy
         Approachable(Map.selectRandomTargetCountry(Id, lowest - 1, highest + 1, Id, game.RelationsX.Data));
 
     /// <summary>There is no talking to zombies or aliens.</summary>
-    private static int Approachable(int targetId) => GameModes.checkZombie(targetId) || GameModes.checkUFO(targetId) ? 0 : targetId;
+    private static int Approachable(int targetId) =>
+        GameModes.checkZombie(targetId) || GameModes.checkUFO(targetId) ? 0 : targetId;
 }

@@ -23,7 +23,9 @@ public static partial class PassTurnFunctions
         game.addDiplomacyNews(cIDT, cIDY, action, before, outcome.ToPayload());
     }
 
-    /// <summary>X's allies may turn against its first enemy. Neither <paramref name="PlayerID"/> nor a person is made to.</summary>
+    /// <summary>
+    /// X's allies may turn against its first enemy. Neither <paramref name="PlayerID"/> nor a person is made to.
+    /// </summary>
     public static void alliesGoingToWar(int PlayerID)
     {
         var enemyId = Map.selectTargetCountryByRelationsX(Relation.None, Relation.CeaseFire);

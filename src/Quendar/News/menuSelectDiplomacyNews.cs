@@ -25,7 +25,9 @@ public sealed class menuSelectDiplomacyNews : CardScreen
     {
         var subject = RelationsNews.SubjectOf(proposal._RelationsOP);
         var price = Functions.getFormatedAmount(DiplomacyData.Of(proposal._RelationsData).ThreatenData);
-        var offer = proposal._RelationsOP == DiplomacyAction.PrisonerRansom ? Texts._GAMEUPDATE2373.With(("amount", price)) : subject;
+        var offer = proposal._RelationsOP == DiplomacyAction.PrisonerRansom
+            ? Texts._GAMEUPDATE2373.With(("amount", price))
+            : subject;
         return Column(
             Message(RelationsNews.RowOf(proposal).Text),
             GoodButton($"{Texts._relation_accept} {offer}", () => selectDiplomacyAction(accept: true), "ui_check")

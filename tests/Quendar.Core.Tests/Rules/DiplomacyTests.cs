@@ -52,7 +52,9 @@ public sealed class DiplomacyTests : GameTest
 
         Assert.Equal(new DiplomacyData(RelationsImprove: gained, MoneySent: gift), outcome);
         Assert.Equal(before + gained, RelationOf(2, 1));
-        Assert.Equal((10_000 - gift, 10_000 + gift, 25 * gained), (Country.Of(1).Money, Country.Of(2).Money, Country.Of(1).Score));
+        Assert.Equal(
+            (10_000 - gift, 10_000 + gift, 25 * gained),
+            (Country.Of(1).Money, Country.Of(2).Money, Country.Of(1).Score));
     }
 
     [Theory]
@@ -141,7 +143,9 @@ public sealed class DiplomacyTests : GameTest
         Diplomacy.quickUpdateRelations(1, 4, Relation.War);
         Diplomacy.quickLowerRelationsByOne(1, 5);
 
-        Assert.Equal([Alliance, Relation.War, Relation.ConqueredBy(9), Cool], game.db.getRelationsDataID(1)!._RelationsCountryData[2..6]);
+        Assert.Equal(
+            [Alliance, Relation.War, Relation.ConqueredBy(9), Cool],
+            game.db.getRelationsDataID(1)!._RelationsCountryData[2..6]);
         Assert.Equal([Alliance, Relation.War, Relation.War, Cool], Enumerable.Range(2, 4).Select(id => RelationOf(id, 1)));
     }
 
@@ -154,7 +158,9 @@ public sealed class DiplomacyTests : GameTest
         Independence.Recognise(game.RelationsX, 1, 2);
         Independence.Recognise(game.RelationsX, 1, 3);
 
-        Assert.Equal([Alliance, Warm, Self, Relation.ConqueredBy(1), Warm], game.db.getRelationsDataID(3)!._RelationsCountryData[1..6]);
+        Assert.Equal(
+            [Alliance, Warm, Self, Relation.ConqueredBy(1), Warm],
+            game.db.getRelationsDataID(3)!._RelationsCountryData[1..6]);
         Assert.Equal((Alliance, Warm, Warm), (RelationOf(1, 3), RelationOf(2, 3), RelationOf(5, 3)));
         Assert.Equal(Relation.ConqueredBy(1), RelationOf(4, 3));
         Assert.True(game.updateMapUI);

@@ -87,7 +87,8 @@ public sealed class PlayerDiplomacyTests : GameTest
     [Theory]
     [InlineData(TradeEmbargo, 2, 0, Relation.Tense, Relation.Tense, Relation.Tense, Relation.Tense)]
     [InlineData(DemandDeclareWar, 2, 150, Relation.Neutral, Relation.War, Relation.War, Relation.Friendly)]
-    public void Allies_follow_unless_they_are_too_close_to_the_target(DiplomacyAction action, int moved, int score, params Relation[] after)
+    public void Allies_follow_unless_they_are_too_close_to_the_target(
+        DiplomacyAction action, int moved, int score, params Relation[] after)
     {
         foreach (var (ally, level) in new[] { (2, Relation.Tense), (3, Relation.Warm), (4, Relation.Friendly) })
         {
@@ -103,7 +104,8 @@ public sealed class PlayerDiplomacyTests : GameTest
     [Theory]
     [InlineData(33, Relation.CeaseFire, 50, "Kenya has given in")]
     [InlineData(34, Relation.War, 0, "Kenya has rejected")]
-    public void A_demand_to_stop_attacking_is_paid_either_way_and_names_its_target(int roll, Relation after, int score, string text)
+    public void A_demand_to_stop_attacking_is_paid_either_way_and_names_its_target(
+        int roll, Relation after, int score, string text)
     {
         Arm();
         Relate(Target, 5, Relation.War);
@@ -133,7 +135,8 @@ public sealed class PlayerDiplomacyTests : GameTest
         Edit(Me, player => player.Money = 25_000);
         game.updateScenarioData(Target, Relation.NoCivilians);
         game.db.addHotSeatPlayersData(new() { _hotSeatID = Database.OnlyRow });
-        (game.typeOfGamePlaying, game.playerTurn, game.countrySelect[1], game.countrySelect[2]) = (GameType.HotSeat, 1, Me, Target);
+        (game.typeOfGamePlaying, game.playerTurn, game.countrySelect[1], game.countrySelect[2]) =
+            (GameType.HotSeat, 1, Me, Target);
         game.playerStatus[2] = 1;
         game.updateHotSeatPlayersDataDone();
 
@@ -199,7 +202,8 @@ public sealed class PlayerDiplomacyTests : GameTest
             game.db.addRegionData(new() { _regionID = region, _countryID = id });
         Relate(Me, 2, Relation.Alliance);
         Relate(Me, 3, Relation.War);
-        (RelationOf(Me, 4), RelationOf(Me, 5), RelationOf(Me, 6)) = (Relation.ConqueredBy(Me), Relation.ConqueredBy(3), Relation.Collapsed);
+        (RelationOf(Me, 4), RelationOf(Me, 5), RelationOf(Me, 6)) =
+            (Relation.ConqueredBy(Me), Relation.ConqueredBy(3), Relation.Collapsed);
         BorderOf(Me, 5).Neighbour = 1;
         game.getPlayingCountryData();
 
@@ -211,5 +215,6 @@ public sealed class PlayerDiplomacyTests : GameTest
     private static DiplomacyResult Take(DiplomacyAction action) => PlayerDiplomacy.selectedRelationsAction(action, Target);
 
     private static void Arm() => Edit(Me, player =>
-        (player.Troops, player.APCs, player.Tanks, player.Artillery, player.Helicopters, player.Jets) = (50_000, 1000, 1000, 1000, 99, 99));
+        (player.Troops, player.APCs, player.Tanks, player.Artillery, player.Helicopters, player.Jets) =
+            (50_000, 1000, 1000, 1000, 99, 99));
 }

@@ -81,7 +81,9 @@ public sealed class ComputerDiplomacyTests : GameTest
         var dice = ScriptedDraws.Use(CountryId.All.Select(id => id == 6 ? 24 : 25));
         PassTurnFunctions.alliesGoingToWar(Human);
 
-        Assert.Equal([Tense, Tense, Relation.War, Neutral, Alliance, Tense], Enumerable.Range(1, 6).Select(id => RelationOf(id, Enemy)));
+        Assert.Equal(
+            [Tense, Tense, Relation.War, Neutral, Alliance, Tense],
+            Enumerable.Range(1, 6).Select(id => RelationOf(id, Enemy)));
         Assert.Equal(0, dice.Remaining);
     }
 
@@ -90,7 +92,8 @@ public sealed class ComputerDiplomacyTests : GameTest
     {
         SwitchOn(GameOption.DiplomacyMilitaryAid);
         Relate(Actor, Other, Alliance);
-        Edit(Actor, lender => (lender.APCs, lender.Tanks, lender.Artillery, lender.Helicopters, lender.Jets) = (750, 500, 500, 47, 24));
+        Edit(Actor, lender => (lender.APCs, lender.Tanks, lender.Artillery, lender.Helicopters, lender.Jets) =
+            (750, 500, 500, 47, 24));
         Act(0, 875);
         Assert.Empty(Events);
 
@@ -149,7 +152,8 @@ public sealed class ComputerDiplomacyTests : GameTest
     [Fact]
     public void A_person_who_is_not_on_turn_is_not_asked_for_help()
     {
-        (game.typeOfGamePlaying, game.playerTurn, game.countrySelect[1], game.countrySelect[2]) = (GameType.HotSeat, 1, Human, Other);
+        (game.typeOfGamePlaying, game.playerTurn, game.countrySelect[1], game.countrySelect[2]) =
+            (GameType.HotSeat, 1, Human, Other);
         Relate(Actor, Other, Peace);
         Relate(Actor, Enemy, Relation.War);
 

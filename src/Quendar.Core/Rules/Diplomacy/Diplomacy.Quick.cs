@@ -10,7 +10,9 @@ public static partial class Diplomacy
             ChangePair(game.RelationsZ, countryIDGet, game.RelationsY, targetIDGet, _ => changeTo);
     }
 
-    /// <summary>The world's reaction to an attack from the war room. Works through Z and reloads the attacker's row in X.</summary>
+    /// <summary>
+    /// The world's reaction to an attack from the war room. Works through Z and reloads the attacker's row in X.
+    /// </summary>
     public static void lowerRelations(int attackingID, int decreaseBy) =>
         LowerWorld(game.RelationsX, game.RelationsZ, attackingID, decreaseBy);
 

@@ -28,7 +28,8 @@ public static partial class Diplomacy
     /// A person's action of X on Y, from a cease fire to a gift: pays, throws the dice, scores, and stores both countries and
     /// their rows. A proposal to another person changes no level yet; it comes back as awaiting that person's answer.
     /// </summary>
-    public static DiplomacyData PlayerUpdateDiplomacy(DiplomacyAction relationsOP, int sendingMoneyAmount, bool checkIfHumanAction)
+    public static DiplomacyData PlayerUpdateDiplomacy(
+        DiplomacyAction relationsOP, int sendingMoneyAmount, bool checkIfHumanAction)
     {
         var (player, target) = (game.X, game.Y);
         game.RelationsX.Load(player.PlayerID);
@@ -63,7 +64,8 @@ public static partial class Diplomacy
     }
 
     /// <summary>Adds to a treasury, which several gifts in one turn could otherwise overflow.</summary>
-    internal static void Receive(Country country, int amount) => country.Money = int.CreateSaturating((long)country.Money + amount);
+    internal static void Receive(Country country, int amount) =>
+        country.Money = int.CreateSaturating((long)country.Money + amount);
 
     private static int Roll() => Functions.generateRandNum(1, RollMax);
 

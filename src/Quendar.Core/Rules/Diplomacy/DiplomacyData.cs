@@ -14,7 +14,10 @@ public readonly record struct DiplomacyData(
 {
     /// <summary>Reads the figures of a news record; those that it lacks are 0.</summary>
     public static DiplomacyData Of(int[] payload) => new(
-        payload.ElementAtOrDefault(0), payload.ElementAtOrDefault(1), payload.ElementAtOrDefault(2), payload.ElementAtOrDefault(3));
+        payload.ElementAtOrDefault(0),
+        payload.ElementAtOrDefault(1),
+        payload.ElementAtOrDefault(2),
+        payload.ElementAtOrDefault(3));
 
     public int[] ToPayload() => [RelationsImprove, CeaseFireData, ThreatenData, MoneySent];
 }

@@ -13,7 +13,8 @@ public static class HelpRequest
     public static DiplomacyData Ask(bool helperIsBusy)
     {
         var (asker, helper) = (game.X, game.Y);
-        var listens = Functions.generateNum(100, 1) <= Constants.ChanceAgreeToHelp && !helperIsBusy && asker.Power < 2 * helper.Power;
+        var listens = Functions.generateNum(100, 1) <= Constants.ChanceAgreeToHelp
+            && !helperIsBusy && asker.Power < 2 * helper.Power;
         var answer = listens ? Help(asker, helper) : default;
 
         game.RelationsActions.Load(asker.PlayerID);

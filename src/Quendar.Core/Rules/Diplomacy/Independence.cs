@@ -5,9 +5,9 @@ public static class Independence
 {
     private static readonly Tech[] StartingTechs =
     [
-        Tech.Education, Tech.Agriculture, Tech.Science, Tech.Industry, Tech.Welfare, Tech.MilitaryIndustry, Tech.Troops, Tech.APCs,
-        Tech.Tanks, Tech.AntiAir, Tech.Artillery, Tech.Jets, Tech.Helicopters, Tech.UAVs, Tech.Ships, Tech.Submarines,
-        Tech.Espionage, Tech.CounterEspionage,
+        Tech.Education, Tech.Agriculture, Tech.Science, Tech.Industry, Tech.Welfare, Tech.MilitaryIndustry,
+        Tech.Troops, Tech.APCs, Tech.Tanks, Tech.AntiAir, Tech.Artillery, Tech.Jets, Tech.Helicopters, Tech.UAVs,
+        Tech.Ships, Tech.Submarines, Tech.Espionage, Tech.CounterEspionage,
     ];
 
     private static readonly Tech[] LostTechs =

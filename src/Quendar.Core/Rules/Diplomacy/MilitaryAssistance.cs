@@ -30,7 +30,9 @@ public static class MilitaryAssistance
         return (true, null);
     }
 
-    /// <summary>Moves the counts, one for each of the <see cref="Kinds"/>, from X to Y, stores both and writes the news.</summary>
+    /// <summary>
+    /// Moves the counts, one for each of the <see cref="Kinds"/>, from X to Y, stores both and writes the news.
+    /// </summary>
     internal static void Give(int[] counts)
     {
         MilitaryAid.Transfer(game.X, game.Y, Kinds.Zip(counts));

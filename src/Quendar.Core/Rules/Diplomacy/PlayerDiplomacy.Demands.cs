@@ -8,7 +8,8 @@ public static partial class PlayerDiplomacy
     private static DiplomacyData Embargo(int targetId)
     {
         Impose(game.X.PlayerID, targetId, Relation.Tense, DiplomacyAction.SourRelations, default);
-        return new(ThreatenData: Rally(targetId, Relation.Cool, Relation.Friendly, Relation.Tense, DiplomacyAction.SourRelations));
+        var allies = Rally(targetId, Relation.Cool, Relation.Friendly, Relation.Tense, DiplomacyAction.SourRelations);
+        return new(ThreatenData: allies);
     }
 
     private static DiplomacyData CallAlliesToWar(int targetId)
@@ -19,7 +20,9 @@ public static partial class PlayerDiplomacy
         return new(ThreatenData: allies);
     }
 
-    /// <summary>The player's allies whose level with the target lies within the bounds drop to a new one. Returns how many.</summary>
+    /// <summary>
+    /// The player's allies whose level with the target lies within the bounds drop to a new one. Returns how many.
+    /// </summary>
     private static int Rally(int targetId, Relation lowest, Relation highest, Relation newLevel, DiplomacyAction reportedAs)
     {
         var rallied = 0;

@@ -19,7 +19,9 @@ public static partial class PlayerDiplomacy
     {
         LoadPlayerAnd(targetId);
         game.getZombiesData();
-        return GameModes.checkZombie(targetId) ? [] : [.. MenuOrder.Where(action => IsOffered(action, game.RelationsX[targetId]))];
+        return GameModes.checkZombie(targetId)
+            ? []
+            : [.. MenuOrder.Where(action => IsOffered(action, game.RelationsX[targetId]))];
     }
 
     /// <summary>Whether a country is empty and the option to rebuild such countries is on.</summary>
@@ -49,7 +51,8 @@ public static partial class PlayerDiplomacy
             TradeEmbargo => Within(Relation.Cool, Relation.Friendly) && options.IsOn(GameOption.DiplomacyTradeEmbargo),
             DemandDeclareWar => level == Relation.War && options.IsOn(GameOption.DiplomacyDemandWar),
             DemandStopAttacking => Within(Relation.CeaseFire) && Map.CountriesAtWarY() > 0,
-            DiplomacyAction.MilitaryAssistance => Within(Relation.Friendly) && options.IsOn(GameOption.DiplomacyMilitaryAssistance),
+            DiplomacyAction.MilitaryAssistance =>
+                Within(Relation.Friendly) && options.IsOn(GameOption.DiplomacyMilitaryAssistance),
             ShowAlliances or ShowWars or ShowStatus => level.IsLevel,
             _ => Diplomacy.GiftPercent(action) > 0 && Within(Relation.Peace) && game.X.Money > 0,
         };

@@ -29,7 +29,9 @@ public static partial class PlayerDiplomacy
         return result;
     }
 
-    /// <summary>Goes to war with every standing country, or every land neighbour, allies too. It is free and makes no news.</summary>
+    /// <summary>
+    /// Goes to war with every standing country, or every land neighbour, allies too. It is free and makes no news.
+    /// </summary>
     public static void DeclareWarOnAll(bool neighboursOnly)
     {
         game.getPlayingCountryData();
@@ -53,8 +55,9 @@ public static partial class PlayerDiplomacy
         game.RelationsY.Load(targetId);
     }
 
-    private static bool IsOncePerTurn(DiplomacyAction action) => action is DiplomacyAction.CeaseFire or DiplomacyAction.SignAlliance
-        or DiplomacyAction.BreakAlliance or DiplomacyAction.TradeEmbargo or DiplomacyAction.DemandStopAttacking;
+    private static bool IsOncePerTurn(DiplomacyAction action) =>
+        action is DiplomacyAction.CeaseFire or DiplomacyAction.SignAlliance or DiplomacyAction.BreakAlliance
+            or DiplomacyAction.TradeEmbargo or DiplomacyAction.DemandStopAttacking;
 
     private static MessageCode? RefusalOf(DiplomacyAction action, int price, int targetId)
     {

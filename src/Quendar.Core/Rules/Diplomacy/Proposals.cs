@@ -116,6 +116,7 @@ public static class Proposals
     {
         game.getPlayingCountryData();
         game.updateRelationsNewsByID(
-            news._RelationsID, primaryId, targetId, news._RelationsOP, news._RelationsBeforeOP, outcome.ToPayload(), game.X.TurnPass);
+            news._RelationsID, primaryId, targetId, news._RelationsOP, news._RelationsBeforeOP,
+            outcome.ToPayload(), game.X.TurnPass);
     }
 }

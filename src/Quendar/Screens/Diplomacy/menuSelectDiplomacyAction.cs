@@ -103,7 +103,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
 
     private static void selectedRelations(DiplomacyAction action)
     {
-        // JOIN(popActionInformation): with the player's gameHelp on, open the card first; its go button calls selectedRelationsAction
+        // JOIN(popActionInformation): with gameHelp on, open the card first; its go button calls selectedRelationsAction
         selectedRelationsAction(action);
     }
 }

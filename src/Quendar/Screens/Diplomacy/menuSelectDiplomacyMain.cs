@@ -18,7 +18,10 @@ public sealed class menuSelectDiplomacyMain : ChoiceMenu
     protected override void Back() => Open<showGameDiplomacy>();
 
     private static Choice Filter(string text, DiplomacyFilter filter, string icon) =>
-        new(text, () => showGameDiplomacy.OpenWith(game.X.PlayerID, filter), icon) { IsCurrent = game.diplomacyTypeShow == filter };
+        new(text, () => showGameDiplomacy.OpenWith(game.X.PlayerID, filter), icon)
+        {
+            IsCurrent = game.diplomacyTypeShow == filter,
+        };
 
     private static Choice MassWar(DiplomacyAction action)
     {

@@ -42,7 +42,8 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
 
     /// <summary>Sets the list to a country's relations with the whole continent; by default to all of the player's.</summary>
     public static void SetView(int countryId = 0, DiplomacyFilter filter = DiplomacyFilter.All) =>
-        (game.selectedRegionDone, game.diplomacyCountryID, game.diplomacyTypeShow) = (Kelvra_Handler.WholeContinent, countryId, filter);
+        (game.selectedRegionDone, game.diplomacyCountryID, game.diplomacyTypeShow) =
+            (Kelvra_Handler.WholeContinent, countryId, filter);
 
     public static void OpenWith(int countryId, DiplomacyFilter filter = DiplomacyFilter.All)
     {
@@ -65,7 +66,9 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
     {
         var (id, name) = (data.CountryID, Map.CountryText(data.CountryID));
         return Cells(
-            Row(DiplomacyParts.LeaderButton(id, () => OpenWith(id)).EnabledIf(data.Level.IsLevel), Entry(name, Map.CapitalText(id)).Grow()),
+            Row(
+                DiplomacyParts.LeaderButton(id, () => OpenWith(id)).EnabledIf(data.Level.IsLevel),
+                Entry(name, Map.CapitalText(id)).Grow()),
             Row(RelationMeter(data.Level), RelationName(data.Level).Grow()).Gap(Theme.Roomy),
             data.CanAct
                 ? PlainButton(Texts._diplomacy_actions, () => menuSelectDiplomacyAction.OpenTowards(id))
