@@ -29,7 +29,7 @@ public sealed class menuSelectWarAction : ChoiceMenu
         var name = War.warOperationTypeText(operation);
         return operation switch
         {
-            WarOperation.Hurricane => $"{name} - ${Functions.getFormatedAmount(Constants.WeatherControlCost)}",
+            WarOperation.Hurricane => $"{name} - ${Functions.getFormatedAmount(Constants.WeatherControlCost)} {Texts._million}",
             WarOperation.ConventionalMissiles => $"{name} - {Texts._new_update13}",
             WarOperation.MissilesOnTroops => $"{Texts._warhead_type1} - {name}",
             { IsMassDestruction: true } => $"{name} - {Texts._GAMEDETX2}",

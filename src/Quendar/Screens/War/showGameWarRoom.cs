@@ -59,6 +59,15 @@ public sealed class showGameWarRoom : OrderScreen
     private static string OperationPicture =>
         Order.selectedMission == WarOperation.None ? Look.Picture : War.warOperationTypeImage(Order.selectedMission);
 
+    /// <summary>Opens the war room on its first window.</summary>
+    public static void OpenOnAttacks() => OpenOn(WarWindow.Attacks);
+
+    internal static void OpenOn(WarWindow window)
+    {
+        Order.windowType = window;
+        Open<showGameWarRoom>();
+    }
+
     /// <summary>Plays the hum that the war room shares with its side rooms.</summary>
     internal static void PlayAmbience() =>
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WarRoom), looping: true);
@@ -86,10 +95,7 @@ public sealed class showGameWarRoom : OrderScreen
         sendWarOperation();
     }
 
-    // JOIN(menuSelectMain): open the game menu
-    protected override void Back()
-    {
-    }
+    protected override void Back() => Open<menuSelectMain>();
 
     private static Widget ForceTile(Unit unit) => StatTile(unit.Picture, unit.Name, game.X[unit]);
 
@@ -105,19 +111,24 @@ public sealed class showGameWarRoom : OrderScreen
         Order.selectedQuantity < 1 ? Texts._select : Functions.getFormatedAmount(Order.selectedQuantity),
         Open<menuSelectQuantityBallistic>);
 
-    // JOIN(menuSelectCountry): open the country picker for war targets
-    private static void showSelectCountryMenu()
-    {
-    }
+    private static void showSelectCountryMenu() => menuSelectCountry.OpenFor<showGameWarRoom>(CountryPick.WarTarget(Order));
 
-    private void sendWarOperation()
+    private static void sendWarOperation()
     {
         var result = WarRoom.sendWarOperation();
-        if (result.Message is >= MessageCode.ForcesSentToBorder and <= MessageCode.ForcesRecalled)
-            SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(Order.selectedMission, WarWin: 0), looping: true);
+        if (result.Battle is not null)
+        {
+            // JOIN(showGameNewsWarResults): open the report of result.Battle in place of the war room
+            Open<showGameWarRoom>();
+            return;
+        }
 
-        // JOIN(popErrorShow): show result.Message; JOIN(showGameNewsWarResults): or else the report of result.Battle
-        Refresh();
+        if (result.ForcesMoved)
+            SoundManager.PlaySoundThread(Sound.GetWarSoundByOP(Order.selectedMission, WarWin: 0), looping: true);
+        if (result.Message is MessageCode.ForcesSentToBorder or MessageCode.AllForcesRecalled)
+            ShowMessage<showGameWarRoomBorders>(result.Message, result.TargetId);
+        else
+            ShowMessage(result.Message, result.TargetId);
     }
 
     private void Toggle(WarWindow window)

@@ -11,11 +11,7 @@ public sealed class showGameWarRoomBorders : BorderListScreen
 
     protected override void OnShown() => showGameWarRoom.PlayAmbience();
 
-    protected override void Back()
-    {
-        game.WarOrder.windowType = WarWindow.Movements;
-        Open<showGameWarRoom>();
-    }
+    protected override void Back() => showGameWarRoom.OpenOn(WarWindow.Movements);
 
     protected override void OnBackKey() => Open<showGameWarRoom>();
 }

@@ -35,6 +35,6 @@ public sealed class showGameWarRoomBordersUAV : BorderListScreen
         var animation = new GifPlayer();
         animation.loadGifPath(Animations.GetSpyGifByOP_Large(UAVResults));
         return Panel(animation, Row(Flag(UAVTarget), Heading(Map.CountryText(UAVTarget)).Grow()), Outcome(Story, GotThrough))
-            .Width(GotThrough ? Theme.OrderWidth - 2 * Theme.Margin : Theme.OrderWidth);
+            .Width(Theme.OrderWidth - 2 * Theme.Margin);
     }
 }

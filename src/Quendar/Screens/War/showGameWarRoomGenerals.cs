@@ -11,6 +11,8 @@ public sealed class showGameWarRoomGenerals : PageScreen
 
     protected override Widget Emblem => PlayerPortrait();
 
+    protected override IEnumerable<Widget?> Actions => [PlainButton(Texts._GAMEUPDATE1005, Open<menuSelectMain>, "ui_menu")];
+
     protected override float ContentWidth => Theme.WideContent;
 
     protected override Insets Margins => new(Theme.Margin, Theme.Gap);
@@ -21,11 +23,7 @@ public sealed class showGameWarRoomGenerals : PageScreen
 
     protected override void OnRefresh() => game.getPlayingCountryData();
 
-    protected override void Back()
-    {
-        game.WarOrder.windowType = WarWindow.Attacks;
-        Open<showGameWarRoom>();
-    }
+    protected override void Back() => showGameWarRoom.OpenOnAttacks();
 
     protected override void OnBackKey() => Open<showGameWarRoom>();
 

@@ -23,8 +23,10 @@ public sealed class menuSelectMain : HubScreen
     [
         new(Option.MainScreen, "menu_map", Texts._game_instructions54, Open<showGameMainScreen>),
 
-        // JOIN(showGameWarRoom): Open shows its first window; Reset clears the operation, the quantity and the target
-        new(Option.WarRoom, "menu_war_room", Texts._war_room, null) { ReturnsTo = Area.WarRoom },
+        new(Option.WarRoom, "menu_war_room", Texts._war_room, showGameWarRoom.OpenOnAttacks, game.WarOrder.Clear)
+        {
+            ReturnsTo = Area.WarRoom,
+        },
 
         new(Option.Diplomacy, "menu_diplomacy", Texts._relations, Open<showGameDiplomacy>, () => showGameDiplomacy.SetView())
         {
