@@ -14,8 +14,7 @@ public sealed class menuSelectNews : ChoiceMenu
     [
         ("menu_map", Texts._game_instructions54, Routes.Briefing),
 
-        // JOIN(showGameNewsGeneral)
-        ("news_general", Texts._multiplayer519, null),
+        ("news_general", Texts._multiplayer519, Open<showGameNewsGeneral>),
 
         ("news_economy", Texts._economy_news, Routes.EconomyNews),
 

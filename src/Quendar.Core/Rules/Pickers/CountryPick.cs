@@ -63,6 +63,15 @@ public sealed class CountryPick
         });
     }
 
+    /// <summary>A country that the chosen type of resolution can be aimed at.</summary>
+    public static CountryPick ResolutionTarget()
+    {
+        LoadPlayer();
+        return new(
+            CountryPurpose.ResolutionTarget, id => UnitedNations.IsLegalTarget(game.selectedUNType, id), UnitedNations.ChooseTarget,
+            MessageCode.NoTargetToOffer);
+    }
+
     /// <summary>The country that a message names: any, the sender's included.</summary>
     /// <param name="take">Is given 0 at once, and the country when one is chosen.</param>
     public static CountryPick NamedInMessage(Action<int> take)

@@ -59,6 +59,14 @@ public static partial class UnitedNations
         return null;
     }
 
+    /// <summary>Chooses the target, or none with 0. A demand for freedom names it as conquered, and drops the bribe.</summary>
+    public static void ChooseTarget(int countryId)
+    {
+        game.targetCountry = countryId;
+        if (countryId > 0 && game.selectedUNType == ResolutionType.GiveFreedom)
+            (game.targetCountry, game.selectedBribePool, game.selectedBribePoolPerCiv) = (Map.ConquerCountry(countryId), 0, 0);
+    }
+
     /// <summary>Chooses the pool of the request. Nothing is paid until it is sent.</summary>
     /// <param name="pool">An amount, <see cref="NoBribe"/>, or null for all the money that the fee leaves.</param>
     public static MessageCode? ChoosePool(int? pool)

@@ -47,16 +47,15 @@ public sealed class menuSelectMain : HubScreen
         // JOIN(showGameEconomy): Open shows all regions
         new(Option.Economy, "menu_economy", Texts._GAMEBUTTON7, null) { ReturnsTo = Area.Economy },
 
-        // JOIN(showGameUnitedNations): Reset clears the type, the target and the bribe pool
-        new(Option.UnitedNations, "menu_united_nations", Texts._united_nations_1, null) { ReturnsTo = Area.UnitedNations },
+        new(Option.UnitedNations, "menu_united_nations", Texts._united_nations_1, Open<showGameUnitedNations>,
+            UnitedNations.ClearRequest) { ReturnsTo = Area.UnitedNations },
 
         new(Option.News, "menu_news", Texts._news, Routes.EconomyNews),
 
         // JOIN(showGameRanksAndPower)
         new(Option.RanksAndPower, "menu_ranking", Texts._game_instructions49, null) { ReturnsTo = Area.RanksAndPower },
 
-        // JOIN(showGameWorldMissions)
-        new(Option.WorldMissions, "menu_missions", Texts._GAMEUPDATE1446, null),
+        new(Option.WorldMissions, "menu_missions", Texts._GAMEUPDATE1446, Open<showGameWorldMissions>),
 
         new(Option.PrisonersOfWar, "menu_prisoners", Texts._GAMEUPDATE2356, () => Open<showGamePoW>(showGamePoW.FirstView)),
 

@@ -1,0 +1,78 @@
+namespace Quendar;
+
+/// <summary>The twelve world missions, with what each costs, what it brings and how near the player is to it.</summary>
+public sealed class showGameWorldMissions : ListScreen<WorldMission>
+{
+    private const string Locked = " --- ";
+
+    protected override Area Area => Area.WorldMissions;
+
+    protected override string Title => Texts._GAMEUPDATE1031;
+
+    protected override string Subtitle => Texts._GAMEUPDATE1048;
+
+    protected override Widget Emblem => PlayerPortrait();
+
+    protected override float ContentWidth => Theme.WideContent;
+
+    // JOIN(popActionInformation): a header button "ui_help", Texts._GAMEDETX51, that opens the card of the world missions (kind 9)
+    protected override Widget Above => Grid(4,
+        StatTile("m_money", Texts._money, Millions(game.X.Money)),
+        StatTile("stat_civilians", Texts._GAMEDETX2, game.X.Civilians),
+        StatTile("u_troops", Texts._GAMEDETX54, game.X.Troops),
+        StatTile("t_science", Texts._mission_points_per_attempt, game.X.TechScience));
+
+    protected override IReadOnlyList<ListColumn> Columns =>
+    [
+        new(Texts._GAMEUPDATE1420),
+        ListColumn.Figures(Texts._GAMEUPDATE1447, 150),
+        ListColumn.Figures(Texts._GAMEUPDATE1448, 200),
+        ListColumn.Blank(200),
+    ];
+
+    protected override void OnShown() => SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WorldMissions), looping: true);
+
+    protected override void OnRefresh() => WorldMissions.Load();
+
+    protected override IEnumerable<WorldMission> Records() => WorldMissions.All;
+
+    protected override Widget UpdateUI(WorldMission data)
+    {
+        var (texts, terms) = (WorldMissions.Catalogue[data], Constants.WorldMissions[data]);
+        var points = $"{game.Missions.PointsOf(data)}/{Functions.getFormatedAmount(terms.SuccessRate)}";
+        return Cells(
+            Row(Badge(texts.Icon), Entry(texts.Title, $"{Texts._GAMEUPDATE1412} {string.Join(' ', texts.Rewards)}").Grow()),
+            Column(
+                Figure(Millions(terms.CostMoney)).Spoken($"{Texts._GAMEDETX49} {Millions(terms.CostMoney)}"),
+                PeopleCost(terms.CostCivilians, Texts._GAMEDETX2),
+                PeopleCost(terms.CostTroops, Texts._GAMEDETX54)).Gap(0),
+            Column(Figure(points).Spoken($"{Texts._GAMEUPDATE1411} {points}"), Progress(WorldMissions.ChanceOf(data)))
+                .Gap(Theme.Tight).Padded(new Insets(Theme.Roomy, 0, 0, 0)),
+            Stack(StartButton(data)).Padded(new Insets(Theme.Gap, 0, 0, 0)));
+    }
+
+    protected override void Back() => Open<menuSelectMain>();
+
+    private static Label? PeopleCost(int count, TextKey people) =>
+        count > 0 ? Note($"{Functions.getFormatedAmount(count)} {people}").AtEnd() : null;
+
+    private Widget StartButton(WorldMission mission) => WorldMissions.StateOf(mission) switch
+    {
+        MissionState.Open => GoodButton(Texts._select, () => selectMission(mission)),
+        MissionState.Running => Standing("icon_greendot_btn", Texts._GAMEUPDATE1186),
+        MissionState.Achieved => Standing("ui_check", Texts._mission_achieved),
+        _ => BadButton(Locked, () => selectMission(mission)).EnabledIf(false).Spoken(""),
+    };
+
+    private static Row Standing(string icon, string text) =>
+        Row(Icon(icon, Theme.SmallIcon), Strong(text).Tinted(Theme.Good).OneLine()).Gap(Theme.Tight).Justified(Align.Center);
+
+    private void selectMission(WorldMission selectedMission)
+    {
+        SoundManager.StopSound();
+        if (WorldMissions.selectMission(selectedMission) is { } refusal)
+            ShowMessage(refusal);
+        else
+            Refresh();
+    }
+}

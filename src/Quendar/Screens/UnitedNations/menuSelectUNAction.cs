@@ -1,0 +1,31 @@
+namespace Quendar;
+
+/// <summary>The types of resolution that the options allow.</summary>
+public sealed class menuSelectUNAction : ChoiceMenu
+{
+    protected override string Title => Texts._united_nations_34;
+
+    protected override float CardWidth => Math.Max(base.CardWidth, Theme.WideCard);
+
+    protected override IEnumerable<Choice?> Choices => UnitedNations.Terms.Where(type => UnitedNations.IsAllowed(type.Key)).Select(type =>
+        new Choice(type.Value.Title, () => selectUNAction(type.Key), type.Value.Picture) { Note = Millions(UnitedNations.Price) });
+
+    protected override void OnShown() => game.selectedUNType = ResolutionType.None;
+
+    protected override void OnRefresh()
+    {
+        game.getTokensInformation();
+        game.getPlayingCountryData();
+    }
+
+    protected override void Back() => Open<showGameUnitedNations>();
+
+    private static void selectUNAction(ResolutionType type)
+    {
+        // JOIN(popActionInformation): with gameHelp on, open the type's card instead; its go button calls UnitedNations.ChooseType
+        if (UnitedNations.ChooseAffordableType(type) is { } refusal)
+            ShowMessage(refusal);
+        else
+            Open<showGameUnitedNations>(stopSound: false);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quendar;
+
+/// <summary>How much to set aside for votes: for the player's own resolution, or against one aimed at the player.</summary>
+public sealed class menuUnitedNationsBribePool : ChoiceMenu
+{
+    /// <summary>Whether the money is set against the resolution in <see cref="Kelvra_Handler.resolutionIDGet"/>.</summary>
+    public bool addBribe { get; set; }
+
+    protected override string Title => Texts._united_nations_32;
+
+    protected override string Explanation =>
+        $"{(addBribe ? Texts._un_counter_bribe_help : Texts._un_bribe_help)}\n{Texts._money}: {Millions(game.X.Money)}";
+
+    protected override IEnumerable<Choice?> Choices =>
+    [
+        new(Texts._none, Decline, "ui_close"),
+        .. UnitedNations.BribePools.Select(pool => new Choice(Millions(pool), () => selectUNBribePool(pool), "ui_money")),
+        new(Texts._united_nations_36, () => selectUNBribePool(null), "m_money"),
+    ];
+
+    protected override void OnRefresh() => game.getPlayingCountryData();
+
+    protected override void Back() => Open<showGameUnitedNations>();
+
+    private void Decline()
+    {
+        if (addBribe)
+        {
+            UnitedNations.DeclineCounterBribe(game.resolutionIDGet);
+            Open<showGameUnitedNationsVotes>(stopSound: false);
+        }
+        else if (UnitedNations.ChoosePool(UnitedNations.NoBribe) is { } refusal)
+            ShowMessage(refusal);
+        else
+            Open<showGameUnitedNations>(stopSound: false);
+    }
+
+    /// <param name="pool">Null for all the money.</param>
+    private void selectUNBribePool(int? pool)
+    {
+        int? counterPool = addBribe ? pool ?? game.X.Money : null;
+        if ((counterPool is { } amount ? UnitedNations.CheckCounterBribe(amount) : UnitedNations.ChoosePool(pool)) is { } refusal)
+            ShowMessage(refusal);
+        else
+            Open<menuUnitedNationsBribeCiv>(menu => menu.CounterPool = counterPool, stopSound: false);
+    }
+}

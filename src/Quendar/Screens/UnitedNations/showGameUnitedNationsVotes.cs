@@ -1,0 +1,53 @@
+namespace Quendar;
+
+/// <summary>Takes the player's vote on a resolution, which decides it.</summary>
+public sealed class showGameUnitedNationsVotes : ResolutionScreen
+{
+    protected override Area Area => Area.UnitedNationsVotes;
+
+    protected override UNMoment Moment => UNMoment.AwaitingVote;
+
+    protected override IEnumerable<Widget?> Story => [Motion, Text(UnitedNations.requestTypeText2(OwnVote)).Tinted(Theme.Secondary)];
+
+    protected override IEnumerable<Widget?> Figures =>
+    [
+        Parties,
+        StandingWith(Resolution._senderID),
+        StandingWith(Resolution.TargetCountry),
+        OfferFor(Vote.Yes),
+        OfferFor(Vote.No),
+        FigureRow("m_money", Texts._money, Millions(game.X.Money)),
+        Text(Texts._un_vote_decides).Tinted(Theme.Secondary).Padded(new Insets(0, Theme.Gap, 0, 0)),
+    ];
+
+    protected override IEnumerable<Widget?> Buttons => OwnVote != Vote.None ? [] :
+    [
+        GoodButton($"{Texts._united_nations_52} {Texts._MULTIPL93}", () => sendVote(Vote.Yes), "ui_check").Height(Theme.GoldButtonHeight),
+        PlainButton(Texts._united_nations_41, () => sendVote(Vote.Abstain), "ui_minus"),
+        BadButton($"{Texts._united_nations_52} {Texts._MULTIPL94}", () => sendVote(Vote.No), "ui_close"),
+    ];
+
+    private static Vote OwnVote => game.getUNVoteData(game.resolutionIDGet, game.X.PlayerID)._voteType;
+
+    private static Row? StandingWith(int countryId) => game.RelationsX[countryId] is { IsLevel: true } level
+        ? FigureRow(
+            Map.CountryLeaderImageSprite(countryId),
+            Texts._un_our_relations.With(("countryName", Map.CountryText(countryId))),
+            Row(RelationName(level), RelationMeter(level)))
+        : null;
+
+    private static Row? OfferFor(Vote vote) => UnitedNations.OfferTo(game.X, Resolution, vote) is > 0 and var offer
+        ? FigureRow(
+            UnitedNations.requestVoteTypeImage(vote),
+            $"{UnitedNations.requestTypeText3(vote)}: {Texts._united_nations_51}",
+            Figure(Millions(offer)).Tinted(Theme.Accent))
+        : null;
+
+    private static void sendVote(Vote voteGet)
+    {
+        if (UnitedNations.sendVote(game.resolutionIDGet, voteGet) is { } refusal)
+            ShowMessage(refusal);
+        else
+            Open<showGameUnitedNationsResolutionView>();
+    }
+}
