@@ -48,14 +48,14 @@ public static partial class ComputerBudget
 
     private static bool IsOfUse(Country country, Tech tech) => tech switch
     {
-        Tech.Welfare => IsBelowCap(country, tech) && country.Rebels > Constants.MinimumRebelsToBuyWelfare,
+        Tech.Welfare => !Technology.IsComplete(country, tech) && country.Rebels > Constants.MinimumRebelsToBuyWelfare,
         Tech.InternationalRelations => Technology.CanImproveRelations(country),
         Tech.Blackout => game.Options.IsOn(GameOption.TechBlackout),
         Tech.GasMasks => game.Options.IsOn(GameOption.TechGasMasks),
         Tech.NuclearShelters => game.Options.IsOn(GameOption.TechNuclearShelters),
         Tech.UzbekGuards => game.Options.IsOn(GameOption.TechGuards),
         Tech.SafeBank => game.Options.IsOn(GameOption.TechSafeBank),
-        _ => IsBelowCap(country, tech),
+        _ => !Technology.IsComplete(country, tech),
     };
 
     private static long CivilPrice(Country country, Tech tech, TechPrices prices) =>

@@ -59,7 +59,7 @@ public static partial class ComputerBudget
         bool IsPossible(Tech tech)
         {
             long multiple = Technology.IsUnitPriced(tech) || (IsProject(tech) && country[tech] == 0) ? 1 : country[tech];
-            return IsBelowCap(country, tech) && IsWorthResearch(country, tech) && pool >= prices[tech] * multiple;
+            return !Technology.IsComplete(country, tech) && IsWorthResearch(country, tech) && pool >= prices[tech] * multiple;
         }
     }
 
@@ -70,7 +70,7 @@ public static partial class ComputerBudget
     {
         Tech.APCs => country.APCs > 2000,
         Tech.Tanks => country.Tanks > 3000,
-        Tech.Robots => country.Robots > 500 && !IsBelowCap(country, Tech.Robotics),
+        Tech.Robots => country.Robots > 500 && Technology.IsComplete(country, Tech.Robotics),
         Tech.Artillery => country.Artillery > 2500,
         Tech.AntiAir => country.AntiAir > 1000,
         Tech.Helicopters => country.Helicopters > 500,

@@ -41,8 +41,6 @@ public static partial class ComputerBudget
         game.RelationsX.Load(id);
     }
 
-    private static bool IsBelowCap(Country country, Tech tech) => country[tech] < Constants.Technologies[tech].MaxLevel;
-
     private static void Announce(Country country, Tech tech, long price)
     {
         var (type, code) = TechNewsCodes.Of(tech);

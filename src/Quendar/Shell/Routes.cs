@@ -9,8 +9,7 @@ public static class Routes
     // JOIN(showGameEnd): open it here in place of the start screen
     public static void GameEnd() => App.Instance.Open<showGameStartScreen>();
 
-    // JOIN(showGameNewsEconomy): open it here in place of the news menu, with all regions and no country filter
-    public static void EconomyNews() => App.Instance.Open<menuSelectNews>();
+    public static void EconomyNews() => showGameNewsEconomy.showAllCountriesData();
 
     // JOIN(showGameMultiplayerLobby): open it here in place of the briefing
     public static void HotSeatLobby() => Briefing();

@@ -51,6 +51,19 @@ public static partial class Economy
             int.CreateSaturating(TotalBudget(civilianMoney, country, game.RelationsX.Cells) + missions));
     }
 
+    /// <summary>X's trade with the countries of a region. The outside powers head any list that starts with the first country.</summary>
+    public static IEnumerable<GameEconomyData> TradeList(int region, long civilianMoney)
+    {
+        var ids = game.db.getRegionData(region).ConvertAll(member => member._countryID);
+        if (ids.Contains(CountryId.Algeria))
+            ids.InsertRange(0, CountryId.OutsidePowers);
+        return ids.Select(id =>
+        {
+            var level = CountryId.IsOutsidePower(id) ? (Relation)game.X.RelationsWith(id) : game.RelationsX[id];
+            return new GameEconomyData(id, level, CalcTradeProfits(civilianMoney, game.X, id, level));
+        });
+    }
+
     /// <summary>
     /// An empire's home population is taken to be its starting one plus the growth so far; the civilians above the starting
     /// number pay the lower rate of the conquered.

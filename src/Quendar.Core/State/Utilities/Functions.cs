@@ -53,7 +53,8 @@ public static partial class Functions
     public static string getFormatedAmountLong(long amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
 
     /// <summary>A sum of money in words: "$3,706 million".</summary>
-    public static string Millions(long amount) => $"${getFormatedAmountLong(amount)} {Texts._million}";
+    public static string Millions(long amount) =>
+        $"{(amount < 0 ? "-" : "")}${getFormatedAmountLong(Math.Abs(amount))} {Texts._million}";
 
     /// <summary>Packs a list into the one text that records store. Commas inside an item are not escaped.</summary>
     public static string convertArrayToString2(IEnumerable<string> array) => string.Join(ListSeparator, array);

@@ -49,6 +49,9 @@ public sealed class OptionSwitches
 
     public bool IsOn(GameOption option) => values[PositionOf(option)] == On;
 
+    /// <summary>Neither on nor turned off: nobody has touched the switch.</summary>
+    public bool IsUnset(GameOption option) => values[PositionOf(option)] == 0;
+
     public void Set(GameOption option, bool on) => values[PositionOf(option)] = on ? On : TurnedOff;
 
     /// <summary>The packed list, which is always of the current version.</summary>

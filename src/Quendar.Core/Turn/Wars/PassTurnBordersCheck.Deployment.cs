@@ -22,8 +22,8 @@ public static partial class PassTurnBordersCheck
         new(int.MaxValue, GarrisonBelow: 100_000, new() { Troops = 100_000, APCs = 1000, Tanks = 750, Artillery = 750 }, 300_000),
     ];
 
-    /// <summary>What each level of the technology can land in a month.</summary>
-    private static readonly (Unit Unit, int PerLevel)[] Landing =
+    /// <summary>What each level of sea invasion can land in a month.</summary>
+    public static IReadOnlyList<(Unit Unit, int PerLevel)> Landing { get; } =
     [
         (Unit.Troops, Constants.SeaInvasionTroopsDeploy), (Unit.APCs, Constants.SeaInvasionAPCsDeploy),
         (Unit.Tanks, Constants.SeaInvasionTanksDeploy), (Unit.Artillery, Constants.SeaInvasionArtilleryDeploy),

@@ -3,39 +3,24 @@ namespace Quendar.Core;
 // Where a country's forces come from: its factories, its people and its reserves.
 public static partial class PassTurnBordersCheck
 {
-    private const int ConscriptsPerLevel = 1000;
-    private const int ReservesPerActiveTroop = 3;
+    public const int ReservesPerActiveTroop = 3;
 
     // A country past any of these limits is in danger and calls up everyone.
     private const int MostWarsAtEase = 2;
     private const int MostFrontsAtEase = 1;
     private const int SmallArmy = 50_000;
 
-    /// <summary>The level of military industry from which a unit is built, and the levels that each one a month takes.</summary>
-    private static readonly (Unit Unit, int FromLevel, int LevelsEach)[] Production =
-    [
-        (Unit.APCs, 2, 3), (Unit.Artillery, 3, 3), (Unit.Tanks, 5, 5), (Unit.AntiAir, 5, 5), (Unit.Helicopters, 10, 10),
-        (Unit.Jets, 15, 15), (Unit.Ships, 30, 30), (Unit.Submarines, 50, 50), (Unit.AircraftCarriers, 75, 75),
-    ];
-
     private static void Conscript(Country country)
     {
-        var conscripts = Math.Max(country.TechMilitaryIndustry, 0) * ConscriptsPerLevel;
-        var fitToServe = country.Civilians / 100 * Constants.howManyCiviliansCanJoinToArmy;
-        if (country.Civilians < Map.CountryBaseCivilians(country.PlayerID) || fitToServe < conscripts)
-            return;
-
+        var conscripts = MilitaryIndustry.Conscripts(country);
         country.Civilians -= conscripts;
         country.Troops += conscripts;
     }
 
     private static void Produce(Country country)
     {
-        foreach (var (unit, fromLevel, levelsEach) in Production)
-        {
-            if (country.TechMilitaryIndustry >= fromLevel)
-                country[unit] += Math.Max(country.TechMilitaryIndustry / levelsEach, 1);
-        }
+        foreach (var (unit, count) in MilitaryIndustry.Output(country.TechMilitaryIndustry))
+            country[unit] += count;
 
         country[Unit.BallisticMissiles] += Math.Max(country.TechBallistic, 0);
         country[Unit.AntiBallisticMissiles] += Math.Max(country.TechAntiBallistic, 0);

@@ -64,7 +64,7 @@ public static partial class Weapons
     {
         Unit.BallisticMissiles or Unit.AntiBallisticMissiles => true,
         _ when buyer.TechOf(unit) < 1 => false,
-        Unit.Robots => buyer.TechRobotics >= Constants.Technologies[Tech.Robotics].MaxLevel,
+        Unit.Robots => Technology.IsComplete(buyer, Tech.Robotics),
         Unit.Ships or Unit.Submarines => hasCoast,
         Unit.AircraftCarriers => hasCoast && buyer.TechEnergy >= 1,
         _ => true,

@@ -41,11 +41,9 @@ public sealed class menuSelectMain : HubScreen
         // JOIN(showGameBuyWeapons)
         new(Option.Weapons, "menu_weapons", Texts._GAMEBUTTON6, null) { ReturnsTo = Area.Weapons },
 
-        // JOIN(showGameTechnologyScreen)
-        new(Option.Technology, "menu_technology", Texts._technology, null) { ReturnsTo = Area.Technology },
+        new(Option.Technology, "menu_technology", Texts._technology, Open<showGameTechnologyScreen>) { ReturnsTo = Area.Technology },
 
-        // JOIN(showGameEconomy): Open shows all regions
-        new(Option.Economy, "menu_economy", Texts._GAMEBUTTON7, null) { ReturnsTo = Area.Economy },
+        new(Option.Economy, "menu_economy", Texts._GAMEBUTTON7, showGameEconomy.showRegionSelection) { ReturnsTo = Area.Economy },
 
         new(Option.UnitedNations, "menu_united_nations", Texts._united_nations_1, Open<showGameUnitedNations>,
             UnitedNations.ClearRequest) { ReturnsTo = Area.UnitedNations },

@@ -24,6 +24,7 @@ public sealed class showGameStartScreen : TitleScreen
 
     protected override void OnShown()
     {
+        game.sawRewardScreen = false;
         Launch.CountShowing();
         SoundManager.PlayLooping(Launch.IsNewPlayer ? ScreenSound.Welcome : ScreenSound.MainScreen);
     }

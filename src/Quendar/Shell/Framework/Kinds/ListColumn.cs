@@ -10,6 +10,9 @@ public sealed record ListColumn(string Head, float? Width = null, TextAlign Alig
     /// <summary>A column of pictures or buttons, with no head.</summary>
     public static ListColumn Blank(float width) => new("", width);
 
+    /// <summary>A column of buttons with one short word on them.</summary>
+    public static ListColumn Buttons() => Blank(130);
+
     internal Widget HeadCell() => Hold(new Label(Head, Theme.NoteType with { Align = Align }, Theme.Secondary));
 
     internal Widget Hold(Widget? cell) => Width is { } width ? Stack(cell).Width(width) : Stack(cell).Grow();

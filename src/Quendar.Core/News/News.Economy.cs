@@ -1,0 +1,50 @@
+namespace Quendar.Core;
+
+// The lines of the economy news.
+public static partial class News
+{
+    private static readonly Dictionary<Tech, TextKey> TechnologyLines = new()
+    {
+        [Tech.Education] = Texts._GAMEDETX353,
+        [Tech.Science] = Texts._GAMEDETX354,
+        [Tech.Industry] = Texts._GAMEDETX355,
+        [Tech.ArmyUpkeep] = Texts._news_army_upkeep,
+        [Tech.Welfare] = Texts._GAMEDETX357,
+        [Tech.MilitaryIndustry] = Texts._GAMEDETX358,
+        [Tech.Agriculture] = Texts._GAMEDETX688,
+        [Tech.InternationalRelations] = Texts._GAMEDETX356,
+        [Tech.Ballistic] = Texts._GAMEDETX367,
+        [Tech.AntiBallistic] = Texts._GAMEDETX368,
+        [Tech.NuclearWarHead] = Texts._GAMEDETX361,
+        [Tech.BiologicalWarHead] = Texts._GAMEDETX362,
+        [Tech.ChemicalWarHead] = Texts._GAMEDETX363,
+        [Tech.Robotics] = Texts._GAMEDETX689,
+        [Tech.Space] = Texts._GAMDEETX690,
+        [Tech.Energy] = Texts._GAMDEETX691,
+        [Tech.SeaInvasion] = Texts._GAMDEETX692,
+    };
+
+    /// <summary>What a country bought; empty for a record that names nothing that makes the news.</summary>
+    public static string EconomyNewsText(EconomyNewsType Type, int Data, int Quantity, int Supplier, int countryID)
+    {
+        var verb = Supplier == countryID ? Texts._GAMEDETX694
+            : Functions.generateNum(100, 1) > 50 ? Texts._GAMEDETX406
+            : Texts._GAMEDETX407;
+        if (Type != EconomyNewsType.Units)
+            return TechNewsCodes.TechOf(Type, Data) is { } tech ? TechnologyLine(tech) : "";
+        if ((Unit)Data is < Unit.APCs or > Unit.AircraftCarriers)
+            return "";
+
+        var source = Supplier == countryID ? Texts._GAMDEETX693.Text
+            : Supplier == Weapons.PlayerBlackMarket ? $"- {Texts._GAMEDETX591}"
+            : $"{Texts._GAMEDETX695} {Map.CountryText(Supplier)}";
+        return $"{verb} {Functions.getFormatedAmount(Quantity)} {Weapons.SuperPowersUnitsText(Supplier, (Unit)Data)} {source}";
+    }
+
+    private static string TechnologyLine(Tech tech)
+    {
+        if (Technology.IsCivilDefence(tech))
+            return $"{Texts._GAMEUPDATE1158} {Technology.EntryOf(tech).Name} {Texts._technology}";
+        return TechnologyLines.TryGetValue(tech, out var line) ? line : "";
+    }
+}

@@ -1,0 +1,108 @@
+using static Quendar.Core.Functions;
+
+namespace Quendar;
+
+/// <summary>What one row of the technology screen shows and what the screen reader says of it.</summary>
+public sealed class TechnologyRow(TechOffer offer, Country country)
+{
+    /// <summary>In place of a level, a price or a button that does not apply.</summary>
+    public const string Dashes = "---";
+
+    public TechOffer Offer => offer;
+
+    public TechEntry Entry { get; } = Technology.EntryOf(offer.Tech);
+
+    /// <summary>A civil defence that is in force.</summary>
+    public bool IsProtecting => Technology.IsCivilDefence(offer.Tech) && offer.Level >= 1;
+
+    public string Description => offer.Tech switch
+    {
+        Tech.Agriculture => $"{Entry.Description}\n{Texts._GAMEDETX703}: {getFormatedAmountLong(Economy.CiviliansGrow(country))}",
+        Tech.Robotics when offer.IsComplete => Texts._GAMEDETX587,
+        Tech.Space when offer.IsComplete => Texts._GAMEDETX588,
+        Tech.Robots when !Technology.IsComplete(country, Tech.Robotics) => Texts._GAMEDETX687,
+        Tech.Welfare when country.Rebels < 1 => $"{Entry.Description}. ({Texts._GAMEDETX896}: 0)",
+        Tech.ArmyUpkeep when offer.Level >= 1 => $"{Entry.Description}\n{UpkeepLimits}",
+        Tech.Ballistic when offer.Level >= 1 => WithMissilesBuilt(Unit.BallisticMissiles),
+        Tech.AntiBallistic when offer.Level >= 1 => WithMissilesBuilt(Unit.AntiBallisticMissiles),
+        _ when IsWarhead && offer.IsComplete => $"{Entry.Description} ({Texts._completed})",
+        _ when Technology.IsCivilDefence(offer.Tech) => DefenceDescription,
+        _ => Entry.Description,
+    };
+
+    /// <summary>What the level produces or carries, under its caption; most technologies have no such list.</summary>
+    public (string Caption, (Unit Unit, string Text)[] Units)? Forces => offer switch
+    {
+        { Tech: Tech.MilitaryIndustry, Level: >= 1 } => (Texts._GAMEDETX672,
+            [Conscripts, .. MilitaryIndustry.Output(offer.Level).Select(made => Count(made.Unit, made.Count))]),
+        { Tech: Tech.SeaInvasion, Level: >= 1 } => (Texts._GAMEDETX589,
+            [.. PassTurnBordersCheck.Landing.Select(load => Count(load.Unit, load.PerLevel * offer.Level))]),
+        _ => null,
+    };
+
+    public string Level => offer.Tech switch
+    {
+        Tech.Agriculture => $"{Texts._GAMEDETX702}\n{Economy.BirthRate(country):F1}%",
+        Tech.Energy => $"L{(offer.Level is >= 1 and <= 3 ? offer.Level : 0)}",
+        _ when !HasLevels || (IsProgramme && offer.IsComplete) => Dashes,
+        _ when IsWarhead && offer.IsComplete => Texts._completed,
+        _ => $"{offer.Level}/({offer.Cap})",
+    };
+
+    public string Price => offer.Price is { } price ? $"${getFormatedAmountLong(price)}" : Dashes;
+
+    /// <summary>The row in one breath: figures carry their captions, and dashes become words or are left out.</summary>
+    public string Speech => string.Join(". ", new[]
+    {
+        $"{Entry.Name} {Description}",
+        Forces is { } forces ? $"{forces.Caption}: {string.Join(", ", forces.Units.Select(unit => unit.Text))}" : null,
+        SpokenLevel,
+        offer.Price is not null ? $"{Texts._price} {Price}" : offer.Tech == Tech.Robotics ? null : Texts._completed.Text,
+        offer.CanBuy ? Texts._buy.Text : null,
+    }.OfType<string>());
+
+    private bool HasLevels => offer.Tech != Tech.InternationalRelations && !Technology.IsCivilDefence(offer.Tech);
+
+    private bool IsProgramme => offer.Tech is Tech.Robotics or Tech.Space or Tech.SeaInvasion;
+
+    private bool IsWarhead => offer.Tech is Tech.NuclearWarHead or Tech.BiologicalWarHead or Tech.ChemicalWarHead;
+
+    private string? SpokenLevel => offer.Tech switch
+    {
+        _ when !HasLevels => null,
+        _ when IsProgramme && offer.IsComplete => Texts._completed,
+        Tech.Agriculture => Level,
+        _ => $"{Texts._level} {Level}",
+    };
+
+    private string UpkeepLimits
+    {
+        get
+        {
+            var troops = offer.Level * Constants.ArmyUpkeepTroopsPerLevel;
+            var reserves = troops * PassTurnBordersCheck.ReservesPerActiveTroop;
+            return $"{Texts._GAMENEW12}: {getFormatedAmount(troops)}  ·  "
+                + $"{Texts._resource48} {Texts._GAMEDETX218}: {getFormatedAmount(reserves)}";
+        }
+    }
+
+    private string DefenceDescription
+    {
+        get
+        {
+            var isBlackout = offer.Tech == Tech.Blackout;
+            var effect = isBlackout ? $"{Entry.Description} {Texts._GAMEUPDATE1026} {Texts._GAMEDETX586}" : Entry.Description;
+            return IsProtecting
+                ? $"{effect}\n{Texts._GAMEUPDATE1025} {offer.Level} {Texts._MULTIPL138}"
+                : $"{effect}\n{(isBlackout ? Texts._GAMEUPDATE1018 : Texts._GAMEUPDATE1017)} {Texts._GAMEUPDATE1016}";
+        }
+    }
+
+    private (Unit, string) Conscripts => MilitaryIndustry.Conscripts(country) is > 0 and var troops
+        ? Count(Unit.Troops, troops)
+        : (Unit.Troops, $"0 {Unit.Troops.Name} ({Texts._MULTIPL94} {Texts._GAMEDETX2})");
+
+    private static (Unit, string) Count(Unit unit, int count) => (unit, $"{getFormatedAmount(count)} {unit.Name}");
+
+    private string WithMissilesBuilt(Unit missile) => $"{Entry.Description}\n{Texts._GAMEDETX64} {offer.Level} {missile.Name}";
+}

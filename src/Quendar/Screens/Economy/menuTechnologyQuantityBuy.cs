@@ -1,0 +1,22 @@
+namespace Quendar;
+
+/// <summary>Chooses how many levels one press of the technology screen buys.</summary>
+public sealed class menuTechnologyQuantityBuy : ChoiceMenu
+{
+    protected override string Title => $"{Texts._technology}: {Texts._GAMEDETX699}";
+
+    protected override Widget Picture => Icon("menu_technology", Theme.TileIcon);
+
+    protected override string Explanation => Texts._technology_quantity_explained;
+
+    protected override IEnumerable<Choice> Choices => Technology.Quantities.Select(quantity =>
+        new Choice($"{Texts._buy} +{quantity} {Texts._technology} {Texts._level}", () => selectTechnologyQuantityBuy(quantity))
+        {
+            IsCurrent = quantity == App.Get<showGameTechnologyScreen>().quantityTechnologyBuy,
+        });
+
+    protected override void Back() => Open<showGameTechnologyScreen>();
+
+    private static void selectTechnologyQuantityBuy(int technologyQuantityBuy) =>
+        Open<showGameTechnologyScreen>(screen => screen.quantityTechnologyBuy = technologyQuantityBuy);
+}

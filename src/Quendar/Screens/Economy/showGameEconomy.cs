@@ -1,0 +1,85 @@
+namespace Quendar;
+
+/// <summary>The player's expected income: as a statement, or over the trade with each country of a region.</summary>
+public sealed class showGameEconomy : ListScreen<GameEconomyData>
+{
+    private const int NoRegion = 0;
+
+    private IncomeForecast forecast;
+
+    protected override Area Area => Area.Economy;
+
+    protected override string Title => $"{Texts._GAMEBUTTON7} & {Texts._aid} & {Texts._GAMEDETX70}";
+
+    protected override string Subtitle => game.selectedRegionDone is > NoRegion and < Kelvra_Handler.WholeContinent
+        ? Regions.NameOf(game.selectedRegionDone)
+        : $"{Texts._GAMEDETX345}: {Functions.showGameDate(game.X.TurnPass)}";
+
+    protected override Widget Emblem => PlayerPortrait();
+
+    protected override IEnumerable<Widget?> Actions => ShowsTrade
+        ?
+        [
+            Regions.Offered.Count > 1
+                ? PlainButton(Texts._GAMENEW8, menuSelectRegionScreen.OpenFor<showGameEconomy>, "menu_region")
+                : null,
+            PlainButton(Texts._economy_overview, () => ShowRegion(NoRegion), "menu_economy"),
+        ]
+        : [];
+
+    protected override IReadOnlyList<ListColumn> Columns =>
+    [
+        new(Texts._leader_countryname),
+        new(Texts._GAMEDETX555, Theme.OrderWidth),
+        ListColumn.Figures(Texts._GAMEDETX705, Theme.HeroIcon),
+    ];
+
+    protected override Widget Above => Grid(4, Statement.Select(line => StatTile(line.Icon, line.Caption, Millions(line.Amount))));
+
+    private static bool ShowsTrade => game.selectedRegionDone > NoRegion;
+
+    private (string Icon, string Caption, int Amount)[] Statement =>
+    [
+        ("m_money", Texts._sandbox_6, game.X.Money),
+        ("t_banks", Texts._GAMEDETX65, forecast.Taxes),
+        ("t_international", Texts._GAMEDETX70, forecast.Trade),
+        ("ui_rising", Texts._GAMEDETX72, forecast.TotalMoneyNextTurn),
+    ];
+
+    /// <summary>Opens the screen on the trade with every country; the first visit of a run starts on the statement.</summary>
+    public static void showRegionSelection() => ShowRegion(Kelvra_Handler.WholeContinent);
+
+    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.Economy);
+
+    protected override void OnFirstShown() => game.selectedRegionDone = NoRegion;
+
+    protected override void OnRefresh() => forecast = Economy.ForecastIncome();
+
+    protected override Widget Body() => ShowsTrade ? base.Body() : Overview();
+
+    protected override IEnumerable<GameEconomyData> Records() => Economy.TradeList(game.selectedRegionDone, forecast.CivilianMoney);
+
+    protected override Widget UpdateUI(GameEconomyData data) => Cells(
+        Row(Icon(Map.CountryLeaderImageSprite(data.CountryID), Theme.LargeIcon), Name(Map.CountryText(data.CountryID)).Grow()),
+        Row(RelationMeter(data.Level), Text(Economy.EconomyTradeLevelText(data.Level)).Grow()).Gap(Theme.Roomy),
+        Figure(Millions(data.CountryTradeBalance))
+            .Tinted(data.CountryTradeBalance switch { > 0 => Theme.Good, < 0 => Theme.Bad, _ => Theme.Secondary }));
+
+    protected override void Back() => Open<menuSelectMain>();
+
+    private static void ShowRegion(int region)
+    {
+        game.selectedRegionDone = region;
+        Open<showGameEconomy>();
+    }
+
+    private Row Overview() => Row(
+            Panel(Spotlight("menu_economy").Grow()).Width(Theme.OrderWidth),
+            Panel(
+                Ruled(Statement.Select(line =>
+                    Row(Badge(line.Icon), Name(line.Caption).Grow(), Heading(Millions(line.Amount)).AtEnd().OneLine())
+                        .Padded(new Insets(0, Theme.Roomy)))),
+                Note(Texts._economy_explained),
+                DefaultButton(Texts._GAMEDETX555, showRegionSelection, "ui_list")).Grow())
+        .Gap(Theme.Roomy).Items(Align.Stretch).AlignY(Align.Start).Padded(new Insets(0, Theme.Roomy));
+}
