@@ -25,7 +25,7 @@ public static class Maintenance
         return true;
     }
 
-    /// <summary>Removes the game in progress, the options and the custom scenarios. The saved game and high scores stay.</summary>
+    /// <summary>Removes the game in progress, the options and the custom scenarios. The saved game stays.</summary>
     public static void ClearCache()
     {
         game.db.emptyPlayersData();

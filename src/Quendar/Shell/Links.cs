@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>The web pages that screens lead to. Each is null while its address is not set, and its control is then hidden.</summary>
+/// <summary>The web pages that screens lead to. One whose address is not set is null, and its control hidden.</summary>
 public static class Links
 {
     public static Action? Instructions =>

@@ -55,7 +55,7 @@ public static class Theme
     public static readonly SKColor Good = new(0xff3fae7a);
     public static readonly SKColor Bad = new(0xffe0605a);
 
-    public static readonly TextStyle DisplayType = new(64, Bold: true);
+    public static readonly TextStyle DisplayType = new(104, Bold: true);
     public static readonly TextStyle TitleType = new(28, Bold: true);
     public static readonly TextStyle NameType = new(21, Bold: true);
     public static readonly TextStyle StrongType = new(18, Bold: true);

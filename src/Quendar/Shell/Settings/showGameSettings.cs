@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>The player's own switches, and the ways to the language, the options, the help and the repair of stored data.</summary>
+/// <summary>The player's own switches, and the ways to the language, the options, help and repairs.</summary>
 public sealed class showGameSettings : PageScreen
 {
     private bool showsFullScreen;
@@ -16,6 +16,8 @@ public sealed class showGameSettings : PageScreen
     private static PlayerSettingsData Settings => SaveManager.PlayerSettings;
 
     private static IStageHost Host => App.Stage.Host;
+
+    private static string ScreenSize => Host.IsFullScreen ? Texts._GAMEUPDATE1406 : Texts._GAMEUPDATE1407;
 
     protected override void OnRefresh()
     {
@@ -57,19 +59,18 @@ public sealed class showGameSettings : PageScreen
         ToggleRow(
             "menu_screen_reader", Texts._new_update39, App.accessibilityCheck, _ => AudioDescriptionButtonPressed(),
             Texts._screen_reader_note),
-        PickerRow("ui_fullscreen", Texts._display, Host.IsFullScreen ? Texts._GAMEUPDATE1406 : Texts._GAMEUPDATE1407, selectScreenSize),
-        PickerRow(
-            "ui_language", Texts._leader_language, Language.getLanguageText(Language.GlobalLanguageVariable),
-            Open<menuSelectLanguage>));
+        Page("ui_fullscreen", Texts._display, ScreenSize, selectScreenSize),
+        Page("ui_keyboard", Texts._GAMEUPDATE1408, Texts._keyboard_note, Open<menuKeyboard>));
 
     private static Column Pages() => Column(
     [
+        Page("ui_language", Texts._leader_language, Language.getLanguageText(Settings.langID), Open<menuSelectLanguage>),
         Page("ui_options", Texts._game_instructions80, Texts._options_note, Routes.Options),
-        Page("ui_keyboard", Texts._GAMEUPDATE1408, Texts._keyboard_note, Open<menuKeyboard>),
         Page("menu_tutorial", Texts._tutorial, Texts._opens_in_browser, Links.Tutorial),
         Page("menu_repair", Texts._fix_game_data1, Texts._repair_note, StoredGames.HasSingleGame ? Open<popFixGameData> : null),
         Page("menu_clear_cache", Texts._clear_game_cache1, Texts._clear_cache_note, Open<popClearGameCache>),
-        .. Deployment.Current.MoreGames.Select(other => Page("ui_link", other.Name, Texts._opens_in_browser, Links.To(other.Address))),
+        .. Deployment.Current.MoreGames.Select(other =>
+            Page("ui_link", other.Name, Texts._opens_in_browser, Links.To(other.Address))),
     ]);
 
     private static Button? Page(string icon, string name, string note, Action? open) =>

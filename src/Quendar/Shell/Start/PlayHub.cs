@@ -3,7 +3,7 @@ namespace Quendar;
 /// <summary>The menu of one kind of play, a step away from the start screen.</summary>
 public abstract class PlayHub : TitleScreen
 {
-    protected override IEnumerable<Widget?> LesserEntries => [MenuButton("ui_home", Texts._BACK, OnBackKey)];
+    protected override Widget Corner => BackButton(OnBackKey);
 
     protected override bool OffersExtras => Launch.HubsOfferExtras;
 

@@ -10,7 +10,10 @@ public abstract class TitleScreen : Screen
     protected abstract IEnumerable<Widget?> MainEntries { get; }
 
     /// <summary>Made with <c>MenuButton</c>.</summary>
-    protected abstract IEnumerable<Widget?> LesserEntries { get; }
+    protected virtual IEnumerable<Widget?> LesserEntries => [];
+
+    /// <summary>Stands where a page has its Back button.</summary>
+    protected virtual Widget? Corner => null;
 
     /// <summary>Whether the options, the instructions and the community pages are shown.</summary>
     protected abstract bool OffersExtras { get; }
@@ -25,17 +28,21 @@ public abstract class TitleScreen : Screen
 
     protected sealed override Widget Build()
     {
+        var lesser = LesserEntries.Concat(Extras()).OfType<Widget>()
+            .Append(MenuButton("ui_exit", Texts._MULTIPL92, Open<popExitGame>)).ToList();
         var menu = Column(
-            Column(new Label(Texts.app_name, Theme.DisplayType, Theme.Ink), Name(Subtitle).Tinted(Theme.Accent)).Gap(0),
+            Column(new Label(Texts.app_name, Theme.DisplayType, Theme.Ink).OneLine(), Heading(Subtitle).Tinted(Theme.Accent))
+                .Gap(0),
             Column(MainEntries).Padded(new Insets(0, Theme.Roomy, 0, 0)),
             Divider(),
-            Grid(2, [.. LesserEntries, .. Extras(), MenuButton("ui_exit", Texts._MULTIPL92, Open<popExitGame>)]),
+            Grid(2, lesser),
             OffersExtras ? CommunityPages() : null,
             Note($"Ver: {Constants.GameVersionNum}"));
         return Stack(
             Artwork("title_art"),
             Stack(ScrollOrFill(menu.Gap(Theme.Roomy).Justified(Align.Center)))
-                .Padded(new Insets(2 * Theme.Margin, Theme.Gap)).Width(Theme.NarrowCard + 2 * Theme.Margin).AlignX(BesideTheArt));
+                .Padded(new Insets(2 * Theme.Margin, Theme.Gap)).Width(Theme.NarrowCard + 2 * Theme.Margin).AlignX(BesideTheArt),
+            Corner is { } corner ? Stack(corner).Padded(new Insets(32, Theme.Gap)).AlignX(Align.End).AlignY(Align.Start) : null);
     }
 
     private static Grid? CommunityPages()

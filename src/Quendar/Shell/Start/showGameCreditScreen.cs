@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Quendar;
 
-/// <summary>Names the work of others that the game uses, and gives the facts about the machine that a fault report needs.</summary>
+/// <summary>Names the work of others that the game uses, and the facts about the machine that a fault report needs.</summary>
 public sealed class showGameCreditScreen : PageScreen
 {
     private const float DotsPerUnit = 96;
@@ -41,7 +41,8 @@ public sealed class showGameCreditScreen : PageScreen
         return
         [
             $"Game: {Texts.app_name}",
-            $"Operating System: {RuntimeInformation.OSDescription} - Game version: {Constants.GameVersionNum} - PlayerID: {game.uID}",
+            $"Operating System: {RuntimeInformation.OSDescription}"
+                + $" - Game version: {Constants.GameVersionNum} - PlayerID: {game.uID}",
             $"Screen Metrics - ScreenHeight: {height}, ScreenWidth: {width}",
             $"Screen Density: {App.Stage.Scale * DotsPerUnit:0.#}",
             $"Screen Size: {width} x {height}",

@@ -1,0 +1,26 @@
+namespace Quendar.Core.Tests;
+
+public sealed class MessagesTests : GameTest
+{
+    [Fact]
+    public void Every_code_has_a_message() => Assert.All(
+        Enum.GetValues<MessageCode>().Except([MessageCode.None]),
+        code => Assert.NotEqual("", Messages.TextOf(code, CountryId.Chad)));
+
+    [Theory]
+    [InlineData(MessageCode.NeedFleet, 0, "\n5 Ships\n5 Submarines")]
+    [InlineData(MessageCode.NeedTroopsForRebels, 0, "\n20,000 Troops")]
+    [InlineData(MessageCode.NeedSeaInvasionTechnology, 0, "\nLevel 1 Sea invasion")]
+    [InlineData(MessageCode.TooManyUnits, 1250, " 1,250 units")]
+    [InlineData(MessageCode.ForcesRecalled, CountryId.Chad, " Chad")]
+    public void A_message_names_what_it_is_about(MessageCode code, int subject, string ending) =>
+        Assert.EndsWith(ending, Messages.TextOf(code, subject));
+
+    [Fact]
+    public void The_limit_on_worlds_follows_the_option()
+    {
+        Assert.EndsWith(" 1 World", Messages.TextOf(MessageCode.TooManyWorldsCreated));
+        SwitchOn(GameOption.OnlineExtras);
+        Assert.EndsWith(" 3 Worlds", Messages.TextOf(MessageCode.TooManyWorldsCreated));
+    }
+}

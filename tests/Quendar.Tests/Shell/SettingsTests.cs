@@ -1,0 +1,50 @@
+namespace Quendar.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Switches_answer_to_mouse_and_keys_and_are_written_at_once()
+    {
+        driver.Open<showGameSettings>();
+        driver.Click(Texts._sound);
+        driver.Press(Key.H);
+        driver.Press(Key.F1);
+        driver.Click(Texts._display);
+
+        SaveManager.Load();
+        Assert.Equal((false, true), (SaveManager.PlayerSettings.sound, SaveManager.PlayerSettings.gameHelp));
+        Assert.True(driver.App.accessibilityCheck && driver.Host.IsFullScreen);
+        Assert.True(driver.Shows(Texts._GAMEUPDATE1406));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clearing_ends_the_game_only_on_yes_and_keeps_the_saved_one(bool agreed)
+    {
+        driver.StartGame();
+        StoredGames.Save();
+        driver.Open<showGameSettings>();
+        driver.Click(Texts._clear_game_cache1);
+        driver.Click(agreed ? Texts._MULTIPL93 : Texts._MULTIPL94);
+
+        Assert.Equal((!agreed, true), (StoredGames.HasGame, StoredGames.HasSavedGame));
+        Assert.Equal(!agreed, driver.Shows(Texts._fix_game_data1));
+    }
+
+    [Fact]
+    public void A_repair_straight_after_a_restart_leads_into_a_playable_game()
+    {
+        driver.StartGame();
+        driver.Restart();
+        driver.Click(Texts._sandbox_1);
+        driver.Click(Texts._fix_game_data1);
+        driver.Click(Texts._close);
+        driver.Click(Texts._GAMEBUTTON8);
+        Assert.Equal(2, Country.Of(CountryId.Nigeria).TurnPass);
+    }
+}
