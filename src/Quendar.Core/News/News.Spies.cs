@@ -102,7 +102,8 @@ public static partial class News
             _ => story.With(("countryName", Map.CountryText(outcome.defenderID))),
         };
 
-        string KindHit(TextKey[] names) => figures.SpyHitTechType is var kind and >= 1 && kind <= names.Length ? names[kind - 1] : "";
+        string KindHit(TextKey[] names) =>
+            figures.SpyHitTechType is var kind and >= 1 && kind <= names.Length ? names[kind - 1] : "";
     }
 
     private sealed record SpyWording(TextKey Acting, TextKey Spied, TextKey Line);

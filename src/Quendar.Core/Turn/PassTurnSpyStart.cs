@@ -1,6 +1,6 @@
 namespace Quendar.Core;
 
-/// <summary>The espionage phase: a computer country sends up to three missions against countries it is on bad terms with.</summary>
+/// <summary>The espionage phase: a computer country sends up to three missions against those it is on bad terms with.</summary>
 public static class PassTurnSpyStart
 {
     private const int LeastMoneyToSpy = 100;

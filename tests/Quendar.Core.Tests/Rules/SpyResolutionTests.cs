@@ -18,7 +18,7 @@ public sealed class SpyResolutionTests : GameTest
     [InlineData(EncourageRevolution, 1, 6, 4, 15, 5)]
     [InlineData(InfiltrateRebels, 3, 1, 16, 6, 2)]
     [InlineData(Uav, 9, 1, 0, 24, 8)]
-    public void TheChanceFollowsTheGapInEspionage(SpyMission mission, int espionage, int counter, int chance, int change, int gap) =>
+    public void TheChanceFollowsTheGap(SpyMission mission, int espionage, int counter, int chance, int change, int gap) =>
         Assert.Equal(new SpyOdds(chance, change, gap), SpyOdds.Of(mission, espionage, counter));
 
     [Theory]

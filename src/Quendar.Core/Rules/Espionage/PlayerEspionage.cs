@@ -11,7 +11,8 @@ public static class PlayerEspionage
     public static IEnumerable<SpyMission> OfferedMissions => Constants.SpyMissions.Keys.Order().Where(IsOffered);
 
     /// <summary>Whether the country in X has the price of the mission.</summary>
-    public static bool CanAfford(SpyMission mission) => Spy.CheckSpyMissionCost(mission) is > 0 and var price && price <= game.X.Money;
+    public static bool CanAfford(SpyMission mission) =>
+        Spy.CheckSpyMissionCost(mission) is > 0 and var price && price <= game.X.Money;
 
     public static bool NeedsTarget(SpyMission mission) => mission != SpyMission.InfiltrateRebels;
 
@@ -46,7 +47,8 @@ public static class PlayerEspionage
         return mission switch
         {
             <= SpyMission.None => MessageCode.NoSpyMission,
-            _ when NeedsTarget(mission) && (target.PlayerID < 1 || target.PlayerID == player.PlayerID) => MessageCode.NoSpyTarget,
+            _ when NeedsTarget(mission) && (target.PlayerID < 1 || target.PlayerID == player.PlayerID) =>
+                MessageCode.NoSpyTarget,
             _ when !CanAfford(mission) => MessageCode.CannotAfford,
             _ when Spy.DefenceAgainst(mission, target) is { } defence => defence,
             SpyMission.Uav when player.UAVs < 1 => MessageCode.NeedUav,
@@ -55,7 +57,7 @@ public static class PlayerEspionage
         };
     }
 
-    /// <summary>A look from the air scores whatever it sees. It makes no news and leaves no mark, so it may be repeated.</summary>
+    /// <summary>A look from the air scores whatever it sees. It makes no news and leaves no mark, so it can repeat.</summary>
     private static SpyOutcome Observe(SpyMission mission, SpyResult result)
     {
         var terms = Constants.SpyMissions[mission];

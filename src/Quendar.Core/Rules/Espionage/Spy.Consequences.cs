@@ -44,7 +44,7 @@ public static partial class Spy
         game.SpyOps.Store();
     }
 
-    /// <summary>Sets the target against a third country, whose id becomes the amount. With nobody to blame, the mission fails.</summary>
+    /// <summary>Sets the target against a third country, whose id becomes the amount. With nobody to blame, it fails.</summary>
     private static SpyOutcome Frame(SpyOutcome outcome, Relation closestFramed)
     {
         var (attackerId, targetId, levels) = (outcome.attackerID, outcome.defenderID, outcome.Figures.SpyData2);

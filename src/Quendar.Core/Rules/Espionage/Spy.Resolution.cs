@@ -10,7 +10,7 @@ public static partial class Spy
     private const int MinSpyInfiltrateRebelsLeft = 5;
     private const int RebelsOfAMassRising = 100_000;
     private const int RebelsOfASmallMovement = 10_000;
-    private const int MostRebelsDisheartened = 2_500_001;
+    private const int MostRebelsLeaving = 2_500_001;
 
     private static readonly SpyFigures NoFigures = new();
 
@@ -41,12 +41,13 @@ public static partial class Spy
         if (succeeds && Strike(attacker, target, mission) is { } figures)
         {
             attacker.Score += Constants.SpyMissions[mission].Score;
-            var isCivil = mission == SpyMission.TechnologyIntelligence && Functions.generateNum(100, 1) < CivilTechnologyBelowRoll;
+            var isCivil = mission == SpyMission.TechnologyIntelligence
+                && Functions.generateNum(100, 1) < CivilTechnologyBelowRoll;
             return (isCivil ? SpyResult.CivilTechnologyIntelligence : entry.Success, figures);
         }
 
         if (mission == SpyMission.EncourageRevolution)
-            return (entry.Failure, new() { RebelsLeaving = Pacify(target, Functions.generateRandNum(1, MostRebelsDisheartened)) });
+            return (entry.Failure, new() { RebelsLeaving = Pacify(target, Functions.generateRandNum(1, MostRebelsLeaving)) });
 
         attacker.Score = Math.Max(0, attacker.Score - Constants.SpyScoreFail);
         return (entry.Failure, NoFigures);

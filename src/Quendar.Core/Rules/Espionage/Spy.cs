@@ -59,9 +59,10 @@ public static partial class Spy
 
     /// <summary>Whether the sender got what it wanted.</summary>
     public static bool IsSuccess(SpyResult result) =>
-        result is Investigation or CivilTechnologyIntelligence || Missions.GetValueOrDefault(MissionOf(result))?.Success == result;
+        result is Investigation or CivilTechnologyIntelligence
+        || Missions.GetValueOrDefault(MissionOf(result))?.Success == result;
 
-    /// <summary>Technology intelligence has two successes, which are told alike. Any other result is its own first form.</summary>
+    /// <summary>Technology intelligence has two successes, which are told alike. Any other result stays as it is.</summary>
     public static SpyResult FirstForm(SpyResult result) =>
         result == CivilTechnologyIntelligence ? MilitaryTechnologyIntelligence : result;
 

@@ -3,9 +3,12 @@ namespace Quendar.Core;
 /// <summary>What the player, whose country is in X, can do about prisoners.</summary>
 public static class PlayerPrisoners
 {
-    public static IEnumerable<PoWData> List(PrisonerView view) =>
-        (view == PrisonerView.HeldByUs ? game.db.GetRecordsByHolder(game.X.PlayerID) : game.db.GetRecordsByOrigin(game.X.PlayerID))
-        .Select(record => new PoWData(view, record._countryPOWHolderID, record._countryPOWOriginID, record._countPOW));
+    public static IEnumerable<PoWData> List(PrisonerView view)
+    {
+        var playerId = game.X.PlayerID;
+        var records = view == PrisonerView.HeldByUs ? game.db.GetRecordsByHolder(playerId) : game.db.GetRecordsByOrigin(playerId);
+        return records.Select(row => new PoWData(view, row._countryPOWHolderID, row._countryPOWOriginID, row._countPOW));
+    }
 
     /// <summary>Prisoners are not discussed while the war goes on.</summary>
     public static bool IsAtWarOver(PoWData pair)

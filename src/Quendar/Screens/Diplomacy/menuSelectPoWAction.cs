@@ -26,7 +26,8 @@ public sealed class menuSelectPoWAction : ChoiceMenu
         Note = Pair.IsHeldByUs ? $"{Texts._GAMEUPDATE2367} {Millions(Pair.ransomValue)}" : null,
     };
 
-    private Choice Exchange => new(Texts._GAMEUPDATE2353, () => FinishAction(PlayerPrisoners.Exchange(Pair)), "prisoners_exchange")
+    private Choice Exchange => new(
+        Texts._GAMEUPDATE2353, () => FinishAction(PlayerPrisoners.Exchange(Pair)), "prisoners_exchange")
     {
         Note = Improves(Constants.PoWCanRelationImproveOnExchange),
     };
@@ -37,7 +38,8 @@ public sealed class menuSelectPoWAction : ChoiceMenu
 
     protected override void Back() => Open<showGamePoW>();
 
-    private static string Improves(int levels) => Texts._GAMEUPDATE2366.With(("numberCanImprove", Functions.getFormatedAmount(levels)));
+    private static string Improves(int levels) =>
+        Texts._GAMEUPDATE2366.With(("numberCanImprove", Functions.getFormatedAmount(levels)));
 
     private static void FinishAction(DiplomacyResult result)
     {

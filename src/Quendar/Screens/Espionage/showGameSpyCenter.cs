@@ -26,7 +26,8 @@ public sealed class showGameSpyCenter : OrderScreen
     /// <summary>Forgets the mission and the target of an earlier visit.</summary>
     public static void ClearOrder() => (game.selectedSpyMission, game.targetCountry) = (SpyMission.None, 0);
 
-    protected override void OnShown() => SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.SpyCentre), looping: true);
+    protected override void OnShown() =>
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.SpyCentre), looping: true);
 
     protected override void OnRefresh()
     {
@@ -40,7 +41,8 @@ public sealed class showGameSpyCenter : OrderScreen
         Grid(
             2,
             StatTile("stat_money", Texts._money, Millions(game.X.Money)),
-            StatTile("stat_expenses", Texts._spy_price, Millions(Spy.CheckSpyMissionCost(Mission))).Faded(Mission == SpyMission.None),
+            StatTile("stat_expenses", Texts._spy_price, Millions(Spy.CheckSpyMissionCost(Mission)))
+                .Faded(Mission == SpyMission.None),
             StatTile(Technology.ImageOf(Tech.Espionage), Texts._GAMEDETX44, $"{Texts._level} {game.X.TechEspionage}"),
             StatTile("u_uavs", Texts._uavs, game.X.UAVs)));
 
@@ -61,9 +63,18 @@ public sealed class showGameSpyCenter : OrderScreen
         Widget?[] lines = target switch
         {
             _ when !PlayerEspionage.NeedsTarget(Mission) =>
-                [Icon("stat_rebels", Theme.HeroIcon), Heading(Functions.getFormatedAmountLong(game.X.Rebels)), Note(Texts._spy_own_rebels)],
-            < 1 => [Icon("spy_target", Theme.HeroIcon).Tinted(Theme.Line)],
-            _ => [Portrait(target, Theme.HeroIcon), Heading(Map.CountryText(target)), Row(RelationMeter(level), RelationName(level))],
+            [
+                Icon("stat_rebels", Theme.HeroIcon),
+                Heading(Functions.getFormatedAmountLong(game.X.Rebels)),
+                Note(Texts._spy_own_rebels),
+            ],
+            < 1 => [Icon("spy_target", Theme.HeroIcon).Tinted(Theme.Line), Note(Texts._spy_no_target)],
+            _ =>
+            [
+                Portrait(target, Theme.HeroIcon),
+                Heading(Map.CountryText(target)),
+                Row(RelationMeter(level), RelationName(level)),
+            ],
         };
         return Column(lines).Gap(Theme.Tight).Items(Align.Center).Justified(Align.Center).Padded(Theme.Gap);
     }
@@ -78,7 +89,8 @@ public sealed class showGameSpyCenter : OrderScreen
                 ShowMessage(refusal);
                 break;
             case { Outcome: { SpyIndex: SpyResult.UavView or SpyResult.UavFailed } flight }:
-                Open<showGameWarRoomBordersUAV>(view => (view.UAVResults, view.UAVTarget) = (flight.SpyIndex, flight.defenderID));
+                Open<showGameWarRoomBordersUAV>(
+                    view => (view.UAVResults, view.UAVTarget) = (flight.SpyIndex, flight.defenderID));
                 break;
             case { Outcome: { } outcome }:
                 showGameNewsSpyResults.ShowOwnMission(outcome);

@@ -1,10 +1,8 @@
 namespace Quendar;
 
-/// <summary>What a successful intelligence mission shows of its target: forces, budget, or one half of its technologies.</summary>
+/// <summary>What a successful intelligence mission shows of its target: forces, budget, or half of its technologies.</summary>
 internal static class IntelligencePages
 {
-    private const int Columns = 3;
-
     private static readonly (Unit Unit, string Icon, TextKey Name, TextKey TechName)[] Units =
     [
         (Unit.Troops, "u_troops", Texts._troops, Texts._spy_find3),
@@ -25,7 +23,9 @@ internal static class IntelligencePages
 
     private static readonly (Tech Tech, TextKey Name)[] Warheads =
     [
-        (Tech.ChemicalWarHead, Texts._chemical), (Tech.BiologicalWarHead, Texts._biological), (Tech.NuclearWarHead, Texts._atombomb),
+        (Tech.ChemicalWarHead, Texts._chemical),
+        (Tech.BiologicalWarHead, Texts._biological),
+        (Tech.NuclearWarHead, Texts._atombomb),
     ];
 
     private static readonly (Tech Tech, TextKey Name)[] CivilTechnologies =
@@ -45,8 +45,8 @@ internal static class IntelligencePages
         [SpyResult.MilitaryIntelligence] = Forces,
         [SpyResult.EconomicIntelligence] = Budget,
         [SpyResult.MilitaryTechnologyIntelligence] = target => Page(
-            [.. Units.Select(row => TechCell(target, row.Unit.Tech, row.TechName)), .. TechCells(target, Warheads)]),
-        [SpyResult.CivilTechnologyIntelligence] = target => Page(TechCells(target, CivilTechnologies)),
+            3, [.. Units.Select(row => TechCell(target, row.Unit.Tech, row.TechName)), .. TechCells(target, Warheads)]),
+        [SpyResult.CivilTechnologyIntelligence] = target => Page(2, TechCells(target, CivilTechnologies)),
     };
 
     public static bool Has(SpyResult result) => Pages.ContainsKey(result);
@@ -57,19 +57,21 @@ internal static class IntelligencePages
     {
         var cells = Units.Select(row => CountCell(row.Icon, row.Name, target[row.Unit])).ToList();
         cells.Insert(1, CountCell("u_reserves", Texts._GAMEDETX218, target.Reserves));
-        return Page([.. cells, .. TechCells(target, Warheads)]);
+        return Page(3, [.. cells, .. TechCells(target, Warheads)]);
     }
 
     private static Widget Budget(Country target)
     {
         var income = Economy.EstimateIncome(target);
-        return Ruled(
-            FigureRow("stat_tax", Texts._GAMEDETX65, Millions(income.Taxes)),
-            FigureRow("stat_income", Texts._GAMEDETX70, Millions(income.Trade)),
-            FigureRow("stat_budget", Texts._GAMEDETX72, Figure(Millions(income.TotalMoneyNextTurn)).Tinted(Theme.Accent)));
+        return Page(
+            1,
+            StatTile("stat_tax", Texts._GAMEDETX65, Millions(income.Taxes)),
+            StatTile("stat_income", Texts._GAMEDETX70, Millions(income.Trade)),
+            StatTile("stat_budget", Texts._GAMEDETX72, Millions(income.TotalMoneyNextTurn)));
     }
 
-    private static Grid Page(IEnumerable<Widget> cells) => Grid(Columns, cells).Gap(Theme.Tight).Padded(new Insets(0, Theme.Gap, 0, 0));
+    private static Grid Page(int columns, params IEnumerable<Widget> cells) =>
+        Grid(columns, cells).Gap(Theme.Tight).Padded(new Insets(0, Theme.Gap, 0, 0));
 
     private static Row CountCell(string icon, string name, long count) =>
         Cell(icon, name, Functions.getFormatedAmountLong(count)).Faded(count == 0);
@@ -82,7 +84,8 @@ internal static class IntelligencePages
 
     private static Row Cell(string icon, string name, string value) =>
         Row(Icon(icon), Captioned(name, Strong(value)).Grow())
-            .Padded(new Insets(Theme.Gap, Theme.Tight)).MinHeight(Theme.TileIcon).On(Theme.WellSurface).Spoken($"{name} {value}");
+            .Padded(new Insets(Theme.Gap, Theme.Tight)).MinHeight(Theme.GoldButtonHeight)
+            .On(Theme.WellSurface).Spoken($"{name} {value}");
 
     private static string Standing(Country target, Tech tech)
     {

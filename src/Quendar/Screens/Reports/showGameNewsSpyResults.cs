@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>The report of one spy mission: the player's own, or one against the player, whose sender may be investigated.</summary>
+/// <summary>The report of a mission: the player's own, or one against the player, whose sender may be investigated.</summary>
 public sealed class showGameNewsSpyResults : ReportScreen
 {
     private const string UnknownSender = "???";

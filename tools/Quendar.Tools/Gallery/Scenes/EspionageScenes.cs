@@ -42,6 +42,7 @@ internal sealed class EspionageScenes : ISceneSet
         driver.StartGame(new() { AllOptions = true }, months: 2);
         (game.X.UAVs, game.X.TechSpace) = (24, 15);
         game.X.Store();
+        Diplomacy.quickUpdateRelations(Player, Target, Relation.Tense);
         (game.selectedSpyMission, game.targetCountry) = (mission, target);
         driver.Open<showGameSpyCenter>();
     }
