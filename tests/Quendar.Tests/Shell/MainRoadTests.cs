@@ -21,6 +21,7 @@ public sealed class MainRoadTests : IDisposable
     {
         game.hasPurchasedWeaponsThisTurn = true;
         PassTurn(fromMenu);
+        Assert.IsType<showGameNewsEconomy>(driver.Current);
         Assert.False(game.hasPurchasedWeaponsThisTurn);
 
         SaveManager.Load();
@@ -85,6 +86,35 @@ public sealed class MainRoadTests : IDisposable
         Assert.Contains("1/2027", driver.VisibleTexts);
         game.getTokensInformation();
         Assert.Equal(saved, game.gameScenario);
+    }
+
+    [Fact]
+    public void The_menu_goes_back_to_an_area_as_it_was_left_but_enters_it_afresh()
+    {
+        driver.Open<showGameSpyCenter>();
+        game.targetCountry = CountryId.Chad;
+        driver.Open<menuSelectMain>();
+        driver.Click(Texts._BACK);
+        Assert.Equal((typeof(showGameSpyCenter), CountryId.Chad), (driver.Current.GetType(), game.targetCountry));
+
+        driver.Open<menuSelectMain>();
+        driver.Click(Texts._spy_center);
+        Assert.Equal(0, game.targetCountry);
+
+        driver.Open<showGameNewsSpy>();
+        driver.Open<menuSelectMain>();
+        driver.Click(Texts._BACK);
+        Assert.IsType<showGameMainScreen>(driver.Current);
+    }
+
+    [Fact]
+    public void A_picker_with_nobody_to_offer_says_so_and_returns_to_its_caller()
+    {
+        Array.Fill(game.db.getSpyOPID(CountryId.Nigeria)!._SpyCIDData, 1);
+        menuSelectCountry.OpenFor<showGameSpyCenter>(CountryPick.SpyTarget());
+        Assert.True(driver.Shows(Texts._spywindow7));
+        driver.Click(Texts._close);
+        Assert.IsType<showGameSpyCenter>(driver.Current);
     }
 
     [Fact]

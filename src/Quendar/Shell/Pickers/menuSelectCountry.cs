@@ -22,7 +22,12 @@ public sealed class menuSelectCountry : PickerScreen
     public static void OpenFor<TCaller>(CountryPick pick)
         where TCaller : Screen, new()
     {
-        // JOIN(popErrorShow): with a pick.Refusal, show that message instead and return from it to the caller
+        if (pick.Refusal is { } refusal)
+        {
+            ShowMessage<TCaller>(refusal);
+            return;
+        }
+
         Open<menuSelectCountry>(picker => (picker.pick, picker.returnToCaller) = (pick, () => Open<TCaller>(stopSound: false)));
     }
 

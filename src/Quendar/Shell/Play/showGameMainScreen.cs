@@ -27,7 +27,7 @@ public sealed class showGameMainScreen : Screen
             Row(Portrait(game.X.PlayerID, Theme.LargePortrait), Heading(Map.CountryText(game.X.PlayerID)).Lines(3).Grow()),
             Divider(),
             StatRow("stat_date", Texts._GAMEDETX345, Functions.showGameDate(game.X.TurnPass)),
-            StatRow("stat_money", Texts._money, $"${Functions.getFormatedAmount(game.X.Money)} {Texts._million}"),
+            StatRow("stat_money", Texts._money, Functions.Millions(game.X.Money)),
             StatRow("stat_civilians", Texts._GAMEDETX2, Functions.getFormatedAmountLong(game.X.Civilians)),
             StatRow("stat_rebels", Texts._GAMEDETX3, Functions.getFormatedAmountLong(game.X.Rebels)),
             StatRow("stat_land", Texts._rpland, $"{Functions.getFormatedAmount(Map.CountryLandMassX(game.X.PlayerID))} km"),

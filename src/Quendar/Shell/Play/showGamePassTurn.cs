@@ -18,7 +18,7 @@ public sealed class showGamePassTurn : ProgressScreen
         SoundManager.PlayLooping(ScreenSound.Search);
         game.hasPurchasedWeaponsThisTurn = false;
         game.newlyInfectedCountryID = 0;
-        game.sawRewardScreen = false;
+        game.sawRewardScreen = game.showingAds = false;
         Fraction = 0;
 
         // The pass itself writes the save file along the way, so the file is no safe place to go back to.

@@ -24,7 +24,7 @@ public sealed class showGameStartScreen : TitleScreen
 
     protected override void OnShown()
     {
-        game.sawRewardScreen = false;
+        game.sawRewardScreen = game.showingAds = false;
         Launch.CountShowing();
         SoundManager.PlayLooping(Launch.IsNewPlayer ? ScreenSound.Welcome : ScreenSound.MainScreen);
     }
