@@ -73,8 +73,8 @@ internal static class Strike
     /// <summary>The raid is blamed on a country the target already hates. With nobody to blame it has failed.</summary>
     private static void FrameAnotherCountry(BattleReport report)
     {
-        var attackerId = game.X.PlayerID;
-        var framedId = Map.selectRandomTargetCountry(attackerId, Relation.None, Relation.Tense, attackerId, game.RelationsY.Cells);
+        var ownId = game.X.PlayerID;
+        var framedId = Map.selectRandomTargetCountry(ownId, Relation.None, Relation.Tense, ownId, game.RelationsY.Cells);
         report.targetCountryFrame = framedId;
         report.WarWin = framedId > 0;
         if (!report.WarWin)

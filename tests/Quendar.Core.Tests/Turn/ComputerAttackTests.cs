@@ -7,7 +7,8 @@ public class ComputerAttackTests : FrontTest
     private const int Kenya = CountryId.Kenya;
     private const int Ghana = CountryId.Ghana;
 
-    private static readonly GameOption[] WarOptions = [.. Enum.GetValues<GameOption>().Where(option => $"{option}".StartsWith("War"))];
+    private static readonly GameOption[] WarOptions =
+        [.. Enum.GetValues<GameOption>().Where(option => $"{option}".StartsWith("War"))];
 
     [Theory]
     [InlineData(80, 9, WarOperation.CyberAttack)]

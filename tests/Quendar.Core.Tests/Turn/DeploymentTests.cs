@@ -69,7 +69,8 @@ public class DeploymentTests() : FrontTest(GameMode.Risk)
     [InlineData(8, 20_000, 1, 0, 900, 301)]
     [InlineData(4, 20_000, 1, 12_000, 600, 301)]
     [InlineData(40, 20_000, 1, 12_000, 600, 301)]
-    public void Each_front_gets_its_share_of_what_home_can_spare(int upkeep, int troops, int fronts, int sent, int tanks, int robots)
+    public void Each_front_gets_its_share_of_what_home_can_spare(
+        int upkeep, int troops, int fronts, int sent, int tanks, int robots)
     {
         int[] enemies = fronts == 1 ? [Libya] : [Libya, Sudan];
         foreach (var enemy in enemies)
@@ -124,7 +125,8 @@ public class DeploymentTests() : FrontTest(GameMode.Risk)
         var egypt = Run(_ => { });
 
         Assert.Equal((40, 4, 20), (egypt.Troops, egypt.Artillery, BorderOf(Egypt, Sudan).Troops));
-        Assert.Equal([Kenya, Libya], WarNews.Where(news => news._WarType == WarOperation.RecallAll).Select(news => news._TargetWPlayerID));
+        Assert.Equal([Kenya, Libya], WarNews.Select(news => news._TargetWPlayerID));
+        Assert.All(WarNews, news => Assert.Equal(WarOperation.RecallAll, news._WarType));
         Assert.Equal(0, InvasionOf(Egypt, CountryId.Ghana));
     }
 

@@ -25,7 +25,8 @@ public class MonthlyBattleTests : FrontTest
         FightAll();
 
         var news = Assert.Single(WarNews);
-        Assert.Equal((Algeria, WarOperation.FullScaleAttack, 27), (news._PrimaryWPlayerID, news._WarType, news._WarBattleData.Length));
+        Assert.Equal((Algeria, WarOperation.FullScaleAttack), (news._PrimaryWPlayerID, news._WarType));
+        Assert.Equal(27, news._WarBattleData.Length);
         Assert.True(news._WarBattleData[1] > 0);
         Assert.Equal(500_000 - news._WarBattleData[0], BorderOf(Algeria, Libya).Troops);
         Assert.Equal(400_000 - news._WarBattleData[1], BorderOf(Libya, Algeria).Troops);
@@ -57,7 +58,8 @@ public class MonthlyBattleTests : FrontTest
 
         var survivors = 400_000 - Assert.Single(WarNews)._WarBattleData[1];
         Assert.Equal(bySea ? WarOperation.SeaInvasion : WarOperation.FullScaleAttack, WarNews[0]._WarType);
-        Assert.Equal(bySea ? (survivors, 0) : (0, survivors), (Country.Of(defender).Troops, (long)BorderOf(defender, Algeria).Troops));
+        Assert.Equal(bySea ? survivors : 0, Country.Of(defender).Troops);
+        Assert.Equal(bySea ? 0 : survivors, BorderOf(defender, Algeria).Troops);
         Assert.Equal(77, BorderOf(defender, Algeria).Robots);
     }
 
@@ -76,7 +78,8 @@ public class MonthlyBattleTests : FrontTest
 
         var (algeria, libya) = (Country.Of(Algeria), Country.Of(Libya));
         Assert.All([Libya, CountryId.Egypt, CountryId.Zambia], id => Assert.Equal(Algeria, RelationOf(Kenya, id).Owner));
-        Assert.Equal((1_990_000, 10_000, 10_000 + spoils, 1000), (algeria.Civilians, algeria.Rebels, algeria.Money, algeria.Score));
+        Assert.Equal((1_990_000, 10_000), (algeria.Civilians, algeria.Rebels));
+        Assert.Equal((10_000 + spoils, 1000), (algeria.Money, algeria.Score));
         Assert.Equal((0, 0), (libya.Civilians, libya.Money));
         Assert.Equal((500_000 - WarNews[0]._WarBattleData[0], 0), (algeria.Troops, BorderOf(Algeria, Libya).Troops));
         Assert.True(BorderOf(Algeria, CountryId.Sudan).IsNeighbour && BorderOf(Algeria, CountryId.Malawi).IsNeighbour);
@@ -104,13 +107,15 @@ public class MonthlyBattleTests : FrontTest
     public void A_conquest_opens_the_losers_camps_and_closes_the_books_on_its_soldiers()
     {
         SwitchOn(GameOption.Prisoners);
-        foreach (var (holder, origin, count) in new[] { (Libya, Algeria, 11), (Libya, Kenya, 22), (Algeria, Libya, 33), (Mali, Libya, 44) })
+        (int, int, int)[] camps = [(Libya, Algeria, 11), (Libya, Kenya, 22), (Algeria, Libya, 33), (Mali, Libya, 44)];
+        foreach (var (holder, origin, count) in camps)
             game.db.UpdatePoW(holder, origin, count);
         BorderOf(Algeria, Libya).Troops = 500_000;
 
         FightAll();
 
-        Assert.Equal((500_011 - WarNews[0]._WarBattleData[0], 1_990_033), (Country.Of(Algeria).Troops, Country.Of(Algeria).Civilians));
+        Assert.Equal(500_011 - WarNews[0]._WarBattleData[0], Country.Of(Algeria).Troops);
+        Assert.Equal(1_990_033, Country.Of(Algeria).Civilians);
         Assert.Equal(22, Country.Of(Kenya).Troops);
         Assert.Equal((0, 0), (game.db.GetPoWCountByCountryhHolder(Libya), game.db.GetPoWCountByCountryOrigin(Libya)));
     }

@@ -11,7 +11,8 @@ public class BordersTests : GameTest
     [InlineData(WarOperation.DeployTroops, 20_000, 150, 20_000, 0)]
     [InlineData(WarOperation.DeployAll, 1_500_000_123, 157, 999_999_999, 157)]
     [InlineData(WarOperation.BombArmy, 500, 500, 0, 0)]
-    public void A_deployment_moves_its_share_to_the_border(WarOperation movement, long troops, int apcs, int troopsSent, int apcsSent)
+    public void A_deployment_moves_its_share_to_the_border(
+        WarOperation movement, long troops, int apcs, int troopsSent, int apcsSent)
     {
         var (home, row) = (new Country { Troops = troops, APCs = apcs }, BorderRow.Empty());
 

@@ -69,7 +69,8 @@ public class WarRoomTests() : FrontTest(GameMode.Presidential)
 
         var battle = Send(WarOperation.CyberAttack, Kenya).Battle!;
 
-        Assert.Equal((Algeria, Kenya, 7, 49), (battle._PrimaryWPlayerID, battle._TargetWPlayerID, battle._WarTurnNumber, battle._WarBattleData.Length));
+        Assert.Equal((Algeria, Kenya), (battle._PrimaryWPlayerID, battle._TargetWPlayerID));
+        Assert.Equal((7, 49), (battle._WarTurnNumber, battle._WarBattleData.Length));
         AssertRefused(WarOperation.NavalAttack, Kenya, MessageCode.TargetAlreadyHit);
         AssertRefused(WarOperation.BombArmy, Kenya, MessageCode.NeedJetsToBombArmy);
     }
@@ -174,7 +175,8 @@ public class WarRoomTests() : FrontTest(GameMode.Presidential)
         Assert.Equal([5, 10], Offered(WarWindow.Missiles));
         Assert.Equal([5, 10, 25], WarRoom.SalvoesOffered(25));
 
-        static IEnumerable<int> Offered(WarWindow window) => WarRoom.OperationsOffered(window).Select(operation => (int)operation);
+        static IEnumerable<int> Offered(WarWindow window) =>
+            WarRoom.OperationsOffered(window).Select(operation => (int)operation);
     }
 
     [Fact]

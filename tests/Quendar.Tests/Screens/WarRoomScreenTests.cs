@@ -38,10 +38,7 @@ public sealed class WarRoomScreenTests : IDisposable
     [Fact]
     public void Forces_sent_to_a_border_are_listed_there_and_can_be_recalled()
     {
-        driver.Click(Texts._GAMEDETX323);
-        Choose(Texts._select, Texts._GAMEDETX287);
-        Choose(Texts._GAMEUPDATE1559, "Sudan");
-        driver.Click(driver.Controls[^1]);
+        Move(Texts._GAMEDETX287, "Sudan");
         Assert.True(driver.Shows("Sudan"));
         Assert.Equal(Sound.GetWarSoundByOP(WarOperation.DeployTroops, 0), driver.Sound);
 
@@ -59,10 +56,7 @@ public sealed class WarRoomScreenTests : IDisposable
     [Fact]
     public void An_army_sent_to_the_front_conquers_the_neighbour_and_inherits_its_borders()
     {
-        driver.Click(Texts._GAMEDETX323);
-        Choose(Texts._select, Texts._GAMEDETX291);
-        Choose(Texts._GAMEUPDATE1559, "Libya");
-        driver.Click(driver.Controls[^1]);
+        Move(Texts._GAMEDETX291, "Libya");
 
         for (var month = 0; month < 24 && !game.db.getRelationsDataID(Egypt)!._RelationsCountryData[Libya].IsFallen; month++)
             driver.PlayMonths(1);
@@ -147,6 +141,14 @@ public sealed class WarRoomScreenTests : IDisposable
         driver.Open<showGameWarRoomBordersUAV>(view => (view.UAVTarget, view.UAVResults) = (Libya, result));
 
         Assert.Equal((sound, shown, shown), (driver.Sound, driver.Shows("Chad"), driver.Shows("4,321")));
+    }
+
+    private void Move(string movement, string country)
+    {
+        driver.Click(Texts._GAMEDETX323);
+        Choose(Texts._select, movement);
+        Choose(Texts._GAMEUPDATE1559, country);
+        driver.Click(driver.Controls[^1]);
     }
 
     private void Choose(string line, string choice)

@@ -57,7 +57,9 @@ public static partial class PassTurnTotalWarsStart
         winner.Civilians += loser.Civilians / 100 * (100 - percentRebelling);
         winner.Rebels += loser.Civilians / 100 * percentRebelling;
 
-        var spoils = loser.Money >= RichTreasury ? Functions.generateNum(MostSpoils, 1) : loser.Money / 100 * PercentOfTreasuryTaken;
+        var spoils = loser.Money >= RichTreasury
+            ? Functions.generateNum(MostSpoils, 1)
+            : loser.Money / 100 * PercentOfTreasuryTaken;
         winner.Money = int.CreateSaturating((long)winner.Money + spoils);
         (loser.Money, loser.Civilians) = (0, 0);
     }

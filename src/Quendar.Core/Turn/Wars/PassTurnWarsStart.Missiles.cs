@@ -50,7 +50,7 @@ public static partial class PassTurnWarsStart
         return wasHit || IsWeakOrStretched(wars) ? BestWarhead() : WarOperation.ConventionalMissiles;
     }
 
-    /// <summary>The dead are counted in hundreds but the tolls in people, which keeps this out of reach of any real war.</summary>
+    /// <summary>The dead are counted in hundreds but the tolls in people, so no real war gets this far.</summary>
     private static WarOperation? Revenge()
     {
         var atStart = game.X.Mode == GameMode.Risk ? CountryData.RiskMode.Civilians : Map.CountryBaseCivilians(game.X.PlayerID);

@@ -104,7 +104,7 @@ public static partial class PassTurnWarsStart
         && operation.WeaponLacking(game.X) is null
         && (operation != WarOperation.Hurricane || game.X.Money <= Constants.WeatherControlCost);
 
-    /// <summary>A country twice as strong is attacked only in ways that leave no trace, unless the first blow has fallen.</summary>
+    /// <summary>A country twice as strong is attacked only in secret, unless the first blow has already fallen.</summary>
     private static bool IsDeterred(WarOperation operation) =>
         game.Y.Power > game.X.Power
         && game.Y.Power >= 2 * game.X.Power

@@ -84,7 +84,8 @@ public static partial class Borders
     /// </summary>
     public static void fixBordersData(int countryId)
     {
-        if (game.db.getBorderDataByPlayerID(countryId) is not { } borders || game.db.getRelationsDataID(countryId) is not { } relations)
+        if (game.db.getBorderDataByPlayerID(countryId) is not { } borders
+            || game.db.getRelationsDataID(countryId) is not { } relations)
             return;
 
         var row = new BorderRow(borders._BorderData);

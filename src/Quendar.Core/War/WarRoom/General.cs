@@ -1,6 +1,6 @@
 namespace Quendar.Core;
 
-/// <summary>A general, with the talents that the player is told of. What he does in battle is in <see cref="OddsTables"/>.</summary>
+/// <summary>A general, with the talents that the player is told of. Battles use <see cref="GeneralBonus"/>.</summary>
 /// <param name="Number">1 to 24, as the country stores it.</param>
 /// <param name="Operation">The operation that he is best at.</param>
 /// <param name="FirstArm">The unit that he leads best.</param>

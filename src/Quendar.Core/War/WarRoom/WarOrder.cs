@@ -22,7 +22,7 @@ public sealed class WarOrder
     /// <summary>After a report: the operation stays chosen, ready for another target.</summary>
     public void ClearTarget() => (windowType, selectedQuantity, game.targetCountry) = (WarWindow.Attacks, 0, 0);
 
-    /// <summary>Turns from the attacks to this window, or from any other back to them. Only the missiles are remembered.</summary>
+    /// <summary>Turns from the attacks to this window, or from any other back to them. Only the quantity is kept.</summary>
     public void Toggle(WarWindow window)
     {
         windowType = windowType == WarWindow.Attacks ? window : WarWindow.Attacks;

@@ -25,7 +25,9 @@ public static partial class WarRoom
 
         if (Borders.IsDeployment(operation) || Borders.IsRecall(operation))
             return new(MoveForces(operation, target), target);
-        return operation == WarOperation.SeaInvasion ? new(Invade(target), target) : new(MessageCode.None, target, Attack(operation));
+        if (operation == WarOperation.SeaInvasion)
+            return new(Invade(target), target);
+        return new(MessageCode.None, target, Attack(operation));
     }
 
     public static bool NeedsTarget(WarOperation operation) =>

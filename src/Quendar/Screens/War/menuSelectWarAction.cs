@@ -5,6 +5,9 @@ public sealed class menuSelectWarAction : ChoiceMenu
 {
     protected override string Title => Texts._select;
 
+    // The movements have long names.
+    protected override float CardWidth => game.WarOrder.windowType == WarWindow.Movements ? Theme.GridCard : base.CardWidth;
+
     protected override IEnumerable<Choice?> Choices => WarRoom.OperationsOffered(game.WarOrder.windowType).Select(ChoiceOf);
 
     /// <summary>Takes an operation back to the war room.</summary>

@@ -31,19 +31,20 @@ public sealed class showGameWarRoom : OrderScreen
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        PlainButton(Texts._borders, Open<showGameWarRoomBorders>, "menu_borders"),
+        Door(Texts._borders, Open<showGameWarRoomBorders>, "menu_borders"),
         Order.windowType == WarWindow.Attacks
-            ? PlainButton(Texts._GAMEDETX323, () => Toggle(WarWindow.Movements), "war102")
-            : PlainButton(Texts._attack_window, () => Toggle(WarWindow.Movements), "war103"),
-        PlainButton(Texts._game_instructions289, () => Toggle(WarWindow.Missiles), Unit.BallisticMissiles.Picture),
-        Generals.AreInGame ? PlainButton(Texts._GAMEUPDATE1009, Open<showGameWarRoomGenerals>, "icon_generals") : null,
+            ? Door(Texts._GAMEDETX323, () => Toggle(WarWindow.Movements), "war102")
+            : Door(Texts._attack_window, () => Toggle(WarWindow.Movements), "war103"),
+        Door(Texts._game_instructions289, () => Toggle(WarWindow.Missiles), Unit.BallisticMissiles.Picture),
+        Generals.AreInGame ? Door(Texts._GAMEUPDATE1009, Open<showGameWarRoomGenerals>, "icon_generals") : null,
     ];
 
     protected override Widget Picture => Spotlight(OperationPicture);
 
     protected override IEnumerable<Widget?> Form =>
     [
-        PickerRow(OperationPicture, Look.Operation, OperationName, Open<menuSelectWarAction>),
+        PickerRow(OperationPicture, Look.Operation, OperationName, Open<menuSelectWarAction>)
+            .Spoken($"{Texts._mission_type} {OperationName}"),
         Order.selectedMission == WarOperation.AttackRebels ? null : TargetRow(),
         Order.windowType == WarWindow.Missiles ? QuantityRow() : null,
     ];
@@ -97,13 +98,16 @@ public sealed class showGameWarRoom : OrderScreen
 
     protected override void Back() => Open<menuSelectMain>();
 
+    private static Button Door(string text, Action open, string icon) =>
+        PlainButton(text, open, icon).Spoken($"{Texts._new_update23} {text}");
+
     private static Widget ForceTile(Unit unit) => StatTile(unit.Picture, unit.Name, game.X[unit]);
 
     private static Button TargetRow() => game.targetCountry < 1
         ? PickerRow("war_target", Texts._GAMEUPDATE1559, Texts._GAMEDETX208, showSelectCountryMenu)
         : PickerRow(
             Map.CountryImageSprite(game.targetCountry), Texts._GAMEUPDATE1559, Map.CountryText(game.targetCountry),
-            showSelectCountryMenu);
+            showSelectCountryMenu).Spoken($"{Texts._target_country} {Map.CountryText(game.targetCountry)}");
 
     private static Button QuantityRow() => PickerRow(
         Unit.BallisticMissiles.Picture,
