@@ -22,6 +22,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         Tech.Space when offer.IsComplete => Texts._GAMEDETX588,
         Tech.Robots when !Technology.IsComplete(country, Tech.Robotics) => Texts._GAMEDETX687,
         Tech.Welfare when country.Rebels < 1 => $"{Entry.Description}. ({Texts._GAMEDETX896}: 0)",
+        Tech.Welfare => $"{Entry.Description}.",
         Tech.ArmyUpkeep when offer.Level >= 1 => $"{Entry.Description}\n{UpkeepLimits}",
         Tech.Ballistic when offer.Level >= 1 => WithMissilesBuilt(Unit.BallisticMissiles),
         Tech.AntiBallistic when offer.Level >= 1 => WithMissilesBuilt(Unit.AntiBallisticMissiles),
@@ -42,7 +43,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
 
     public string Level => offer.Tech switch
     {
-        Tech.Agriculture => $"{Texts._GAMEDETX702}\n{Economy.BirthRate(country):F1}%",
+        Tech.Agriculture => $"{Texts._GAMEDETX702}\n{Economy.BirthRate(country):F1}‰",
         Tech.Energy => $"L{(offer.Level is >= 1 and <= 3 ? offer.Level : 0)}",
         _ when !HasLevels || (IsProgramme && offer.IsComplete) => Dashes,
         _ when IsWarhead && offer.IsComplete => Texts._completed,

@@ -34,7 +34,8 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
         ListColumn.Figures(Texts._GAMEDETX705, Theme.HeroIcon),
     ];
 
-    protected override Widget Above => Grid(4, Statement.Select(line => StatTile(line.Icon, line.Caption, Millions(line.Amount))));
+    protected override Widget Above =>
+        Grid(4, Statement.Select(line => StatTile(line.Icon, line.Caption, Millions(line.Amount)).On(Theme.PanelSurface)));
 
     private static bool ShowsTrade => game.selectedRegionDone > NoRegion;
 
