@@ -38,7 +38,8 @@ public static partial class News
     }
 
     public static string generalNewsImage(GeneralNewsType missionImage) =>
-        (MissionOf(missionImage, GeneralNewsType.MissionFailed) ?? MissionOf(missionImage, GeneralNewsType.MissionSucceeded))?.Icon
+        MissionOf(missionImage, GeneralNewsType.MissionFailed)?.Icon
+        ?? MissionOf(missionImage, GeneralNewsType.MissionSucceeded)?.Icon
         ?? "news_general";
 
     private static string SuccessText(WorldMission mission, TextKey[] lines, int money) => mission switch

@@ -1,6 +1,8 @@
 namespace Quendar.Core;
 
-/// <summary>The United Nations in the turn pass: resolutions run out, and computer countries bring new ones. Nobody votes here.</summary>
+/// <summary>
+/// The United Nations in the turn pass: resolutions run out, and computer countries bring new ones. Nobody votes here.
+/// </summary>
 public static class PassTurnUN
 {
     private const int ChanceToPropose = 2;
@@ -76,7 +78,8 @@ public static class PassTurnUN
 
         if (game.X.Mode == GameMode.Zombies)
             game.getZombiesData();
-        if (pick == 0 || type == ResolutionType.None || game.db.checkTargetUNResolutions(target) > 0 || GameModes.checkZombie(target))
+        if (pick == 0 || type == ResolutionType.None
+            || game.db.checkTargetUNResolutions(target) > 0 || GameModes.checkZombie(target))
             return;
 
         UnitedNations.File(countryID, target, type, type == ResolutionType.GiveFreedom ? default : PayFeeAndBribe(game.X));
@@ -91,8 +94,11 @@ public static class PassTurnUN
         return bribe;
     }
 
-    /// <summary>Whom a country may aim at, by exclusive bounds on the relation, and what it asks for on a roll of 1 to 100.</summary>
-    private sealed record Agenda(Relation Above, Relation Below, ResolutionType Otherwise, (int UpTo, ResolutionType Type)[] Types)
+    /// <summary>
+    /// Whom a country may aim at, by exclusive bounds on the relation, and what it asks for on a roll of 1 to 100.
+    /// </summary>
+    private sealed record Agenda(
+        Relation Above, Relation Below, ResolutionType Otherwise, (int UpTo, ResolutionType Type)[] Types)
     {
         public ResolutionType TypeFor(int roll)
         {

@@ -9,7 +9,8 @@ public sealed class showGameNewsGeneral : NewsScreen<GameNewsGeneralData>
 
     protected override float ContentWidth => Theme.NarrowContent;
 
-    protected override Widget Above => Row(Flag(game.X.PlayerID), Captioned(Texts._multiplayer518, Name(Map.CountryText(game.X.PlayerID))))
+    protected override Widget Above =>
+        Row(Flag(game.X.PlayerID), Captioned(Texts._multiplayer518, Name(Map.CountryText(game.X.PlayerID))))
         .Padded(new Insets(Theme.Roomy, Theme.Tight));
 
     protected override bool HasNews => game.db.checkGeneralNews(game.X.PlayerID) > 0;

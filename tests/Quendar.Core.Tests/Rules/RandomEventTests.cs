@@ -110,7 +110,9 @@ public sealed class RandomEventTests : GameTest
     [Fact]
     public void Only_known_news_has_a_text_and_only_missions_have_their_own_icon()
     {
-        Assert.All([0, 1040, 1062, 1074, 100_000, 100_013, 200_013], type => Assert.Empty(News.generalNewsText((GeneralNewsType)type, 1)));
+        Assert.All(
+            [0, 1040, 1062, 1074, 100_000, 100_013, 200_013],
+            type => Assert.Empty(News.generalNewsText((GeneralNewsType)type, 1)));
         Assert.Equal(
             ["news_general", "icon_mission_moon", "icon_mission_moon"],
             new[] { 1001, 100_002, 200_002 }.Select(type => News.generalNewsImage((GeneralNewsType)type)));

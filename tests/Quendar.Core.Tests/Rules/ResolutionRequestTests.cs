@@ -88,5 +88,6 @@ public sealed class ResolutionRequestTests : GameTest
     }
 
     private static void Choose(ResolutionType type, int target, int pool, int rate) =>
-        (game.selectedUNType, game.targetCountry, game.selectedBribePool, game.selectedBribePoolPerCiv) = (type, target, pool, rate);
+        (game.selectedUNType, game.targetCountry, game.selectedBribePool, game.selectedBribePoolPerCiv) =
+            (type, target, pool, rate);
 }

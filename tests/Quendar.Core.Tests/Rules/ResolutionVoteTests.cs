@@ -27,7 +27,8 @@ public sealed class ResolutionVoteTests : GameTest
     [InlineData(ResolutionType.MakePeace, Relation.Hostile, new[] { 1, 1 }, Vote.No)]
     [InlineData(ResolutionType.MakePeace, Relation.Friendly, new[] { 85 }, Vote.Yes)]
     [InlineData(ResolutionType.MakePeace, Relation.Neutral, new[] { 31, 45 }, Vote.Abstain)]
-    public void A_country_votes_by_its_relation_with_the_target(ResolutionType type, Relation relation, int[] draws, Vote expected)
+    public void A_country_votes_by_its_relation_with_the_target(
+        ResolutionType type, Relation relation, int[] draws, Vote expected)
     {
         Relate(Voter, Target, relation);
         Bring(type);
@@ -37,7 +38,9 @@ public sealed class ResolutionVoteTests : GameTest
 
         UnitedNations.sendVote(1, Vote.Abstain);
 
-        Assert.Equal([Vote.Yes, friendly ? Vote.Yes : Vote.No, expected], new[] { Sender, Target, Voter }.Select(id => VoteOf(id)._voteType));
+        Assert.Equal(
+            [Vote.Yes, friendly ? Vote.Yes : Vote.No, expected],
+            new[] { Sender, Target, Voter }.Select(id => VoteOf(id)._voteType));
     }
 
     [Theory]
@@ -48,7 +51,8 @@ public sealed class ResolutionVoteTests : GameTest
     [InlineData(29, 30, 100, 20, 0, Vote.No, 20, 29, 80)]
     [InlineData(29, 30, 10, 20, 0, Vote.Abstain, 0, 0, 10)]
     public void An_undecided_vote_goes_to_the_best_offer_that_can_be_paid(
-        int senderPool, int senderRate, int targetPool, int targetRate, int toss, Vote vote, int paid, int senderLeft, int targetLeft)
+        int senderPool, int senderRate, int targetPool, int targetRate, int toss,
+        Vote vote, int paid, int senderLeft, int targetLeft)
     {
         Bring(ResolutionType.RestrictArms, new(senderPool, senderRate), new(targetPool, targetRate));
         ScriptedDraws.Use(1, 1, 1, 81, 45, toss);
@@ -63,7 +67,8 @@ public sealed class ResolutionVoteTests : GameTest
     [InlineData(Vote.Yes, 12, Sender, ResolutionStatus.InForce, 6)]
     [InlineData(Vote.No, 40, Target, ResolutionStatus.Rejected, 1)]
     [InlineData(Vote.Abstain, 0, 0, ResolutionStatus.InForce, 6)]
-    public void The_player_is_paid_once_and_a_tie_is_a_rejection(Vote vote, int paid, int payer, ResolutionStatus status, int turns)
+    public void The_player_is_paid_once_and_a_tie_is_a_rejection(
+        Vote vote, int paid, int payer, ResolutionStatus status, int turns)
     {
         Bring(ResolutionType.RestrictArms, new(12, 30), new(500, 40));
         ScriptedDraws.Use(1, 1, 1, 1);
@@ -71,7 +76,9 @@ public sealed class ResolutionVoteTests : GameTest
         Assert.Null(UnitedNations.sendVote(1, vote));
         Assert.Equal(MessageCode.AlreadyVoted, UnitedNations.sendVote(1, vote));
 
-        Assert.Equal((10_000 + paid, 10, payer), (Country.Of(Player).Money, Country.Of(Player).Score, VoteOf(Player)._bribeFromCountryID));
+        Assert.Equal(
+            (10_000 + paid, 10, payer),
+            (Country.Of(Player).Money, Country.Of(Player).Score, VoteOf(Player)._bribeFromCountryID));
         Assert.Equal((status, turns), (Stored._resolutionStatus, Stored._resolutionTurnsLeft));
     }
 
@@ -88,7 +95,9 @@ public sealed class ResolutionVoteTests : GameTest
         ScriptedDraws.Use(1, 1, 1);
         UnitedNations.sendVote(1, Vote.Yes);
         Assert.Equal((10_000, 0), (Country.Of(Player).Money, Country.Of(Player).Score));
-        Assert.Equal((ResolutionStep.ViewResult, UNMoment.VoteLost), (UnitedNations.NextStep(Stored, Player), UnitedNations.OutcomeFor(Stored, Player)));
+        Assert.Equal(
+            (ResolutionStep.ViewResult, UNMoment.VoteLost),
+            (UnitedNations.NextStep(Stored, Player), UnitedNations.OutcomeFor(Stored, Player)));
     }
 
     [Theory]
@@ -138,7 +147,9 @@ public sealed class ResolutionVoteTests : GameTest
 
         Pass(ResolutionType.TryLeader, 30);
 
-        Assert.Equal((7_000_000_000, 3_000_000_000, int.MaxValue), (Country.Of(Target).Civilians, Country.Of(Target).Rebels, Stored.EffectAmount));
+        Assert.Equal(
+            (7_000_000_000, 3_000_000_000, int.MaxValue),
+            (Country.Of(Target).Civilians, Country.Of(Target).Rebels, Stored.EffectAmount));
     }
 
     [Fact]

@@ -24,7 +24,9 @@ public sealed class WorldMissionTests : GameTest
         Assert.Null(WorldMissions.selectMission(WorldMission.MoonBase));
         ScriptedDraws.Use(81);
         Assert.Equal(new GeneralEvent((GeneralNewsType)200_002), News.getMissionResults(1));
-        Assert.Equal((15, 25, 90, 100_000), (game.X.TechSpace, game.X.TechRobotics, game.X.TechRobots, game.X.AntiBallisticMissiles));
+        Assert.Equal(
+            (15, 25, 90, 100_000),
+            (game.X.TechSpace, game.X.TechRobotics, game.X.TechRobots, game.X.AntiBallisticMissiles));
 
         WorldMissions.Load();
         Assert.Equal(MissionState.Achieved, WorldMissions.StateOf(WorldMission.MoonBase));

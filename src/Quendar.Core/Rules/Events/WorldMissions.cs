@@ -5,7 +5,9 @@ public static partial class WorldMissions
 {
     public static IReadOnlyList<WorldMission> All { get; } = Enum.GetValues<WorldMission>()[1..];
 
-    /// <summary>Loads the player's country and its missions. A game from before there were missions gets its rows first.</summary>
+    /// <summary>
+    /// Loads the player's country and its missions. A game from before there were missions gets its rows first.
+    /// </summary>
     public static void Load()
     {
         game.getPlayingCountryData();

@@ -7,7 +7,9 @@ public readonly record struct Bribe(int Pool, int Rate)
 {
     private const int SmallestTreasuryToBribe = 1000;
 
-    /// <summary>The bribe that a computer government puts up: none if it is poor, else 15 per cent of its money or more.</summary>
+    /// <summary>
+    /// The bribe that a computer government puts up: none if it is poor, else 15 per cent of its money or more.
+    /// </summary>
     public static Bribe Draw(int money, int mostPercent) => money < SmallestTreasuryToBribe
         ? default
         : new(Functions.generateNum(mostPercent, 15) * (money / 100), Functions.generateNum(50, 10));

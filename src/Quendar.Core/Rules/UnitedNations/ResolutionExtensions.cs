@@ -1,6 +1,8 @@
 namespace Quendar.Core;
 
-/// <summary>Reads a resolution by its two sides: the sender pays for <see cref="Vote.Yes"/>, the target for <see cref="Vote.No"/>.</summary>
+/// <summary>
+/// Reads a resolution by its two sides: the sender pays for <see cref="Vote.Yes"/>, the target for <see cref="Vote.No"/>.
+/// </summary>
 public static class ResolutionExtensions
 {
     extension(TblUnitedNationsResolutions resolution)
@@ -11,7 +13,9 @@ public static class ResolutionExtensions
         /// <summary>The id of the country that the resolution is about.</summary>
         public int TargetCountry => UnitedNations.CountryOf(resolution._targetID);
 
-        /// <summary>The aid that was sent or the civilians who rebelled. After the vote it takes the place of the sender's rate.</summary>
+        /// <summary>
+        /// The aid that was sent or the civilians who rebelled. After the vote it takes the place of the sender's rate.
+        /// </summary>
         public int EffectAmount => resolution._resolutionSenderBribeCiv;
 
         public bool IsParty(int countryId) => countryId == resolution._senderID || countryId == resolution._targetID;

@@ -70,7 +70,8 @@ public static partial class UnitedNations
         game.RelationsZ.Load(target.PlayerID);
         game.actualTurnNumber = target.TurnPass;
         var total = 0;
-        foreach (var donor in CountryId.All.Where(id => game.RelationsZ[id] is >= Relation.Warm and <= Relation.Alliance).Select(Country.Of))
+        var friends = CountryId.All.Where(id => game.RelationsZ[id] is >= Relation.Warm and <= Relation.Alliance);
+        foreach (var donor in friends.Select(Country.Of))
         {
             var aid = DonationOf(donor.Money);
             if (aid == 0)
@@ -79,8 +80,8 @@ public static partial class UnitedNations
             donor.Money -= aid;
             donor.Store();
             total += aid;
-            game.addDiplomacyNews(
-                donor.PlayerID, target.PlayerID, DiplomacyAction.SendMoney, Relation.None, new DiplomacyData(MoneySent: aid).ToPayload());
+            var figures = new DiplomacyData(MoneySent: aid).ToPayload();
+            game.addDiplomacyNews(donor.PlayerID, target.PlayerID, DiplomacyAction.SendMoney, Relation.None, figures);
         }
 
         target.Money = int.CreateSaturating((long)target.Money + total);

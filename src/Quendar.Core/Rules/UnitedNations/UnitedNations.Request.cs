@@ -77,7 +77,9 @@ public static partial class UnitedNations
         return affordable ? null : MessageCode.CannotAfford;
     }
 
-    /// <summary>Pays for the chosen resolution, files it and leaves its id in <see cref="Kelvra_Handler.resolutionIDGet"/>.</summary>
+    /// <summary>
+    /// Pays for the chosen resolution, files it and leaves its id in <see cref="Kelvra_Handler.resolutionIDGet"/>.
+    /// </summary>
     public static MessageCode? sendUNRequest()
     {
         game.getPlayingCountryData();

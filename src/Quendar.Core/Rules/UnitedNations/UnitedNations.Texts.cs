@@ -4,9 +4,11 @@ namespace Quendar.Core;
 public static partial class UnitedNations
 {
     /// <summary>The demand of a type, or the invitation to choose one.</summary>
-    public static string requestTypeText1(ResolutionType unType) => Terms.GetValueOrDefault(unType)?.Title ?? Texts._united_nations_30;
+    public static string requestTypeText1(ResolutionType unType) =>
+        Terms.GetValueOrDefault(unType)?.Title ?? Texts._united_nations_30;
 
-    public static string requestTypeImage(ResolutionType unType) => Terms.GetValueOrDefault(unType)?.Picture ?? "icon_united_nations";
+    public static string requestTypeImage(ResolutionType unType) =>
+        Terms.GetValueOrDefault(unType)?.Picture ?? "icon_united_nations";
 
     /// <summary>Tells the player how they voted.</summary>
     public static string requestTypeText2(Vote unVoteType) => unVoteType switch

@@ -15,7 +15,9 @@ public static partial class UnitedNations
         return game.Resolution._resolutionID == 0 ? MessageCode.NoResolutions : null;
     }
 
-    /// <summary>What a player would be paid for a vote. Unlike the computer, a player takes a pool that falls short of the price.</summary>
+    /// <summary>
+    /// What a player would be paid for a vote. Unlike the computer, a player takes a pool that falls short of the price.
+    /// </summary>
     public static int OfferTo(Country player, TblUnitedNationsResolutions resolution, Vote vote)
     {
         var bribe = resolution.BribeFor(vote);
@@ -28,7 +30,8 @@ public static partial class UnitedNations
         if (LoadResolution(resolutionId) is { } refusal)
             return refusal;
         var resolution = game.Resolution;
-        if (resolution._resolutionStatus != ResolutionStatus.Open || game.db.checkIfVotedToRequest(resolutionId, game.X.PlayerID) > 0)
+        if (resolution._resolutionStatus != ResolutionStatus.Open
+            || game.db.checkIfVotedToRequest(resolutionId, game.X.PlayerID) > 0)
             return MessageCode.AlreadyVoted;
 
         CastPlayersVote(game.X, resolution, voteGet);

@@ -9,9 +9,10 @@ public static partial class UnitedNations
     private static readonly (Relation, Relation) NoPartner = (Relation.War, Relation.Friendly);
     private static readonly (Relation, Relation) NoFriend = (Relation.War, Relation.Neutral);
     private static readonly (Relation, Relation) Friend = (Relation.Warm, Relation.Alliance);
-    private static readonly (Relation, Relation) Conquered = (Relation.Self + 1, Relation.ConqueredBy(Constants.gameTotalCountries));
+    private static readonly (Relation, Relation) Conquered =
+        (Relation.Self + 1, Relation.ConqueredBy(Constants.gameTotalCountries));
 
-    public static IReadOnlyDictionary<ResolutionType, ResolutionTerms> Terms { get; } = new Dictionary<ResolutionType, ResolutionTerms>
+    private static readonly Dictionary<ResolutionType, ResolutionTerms> TermsByType = new()
     {
         [ResolutionType.RestrictArms] =
             new(Texts._united_nations_9, "un_all_must_help_to_restrict_arms", null, 6, NoPartner),
@@ -29,11 +30,13 @@ public static partial class UnitedNations
             new(Texts._united_nations_13, "un_all_must_ban_all_economic_relations", GameOption.UnBanTrade, 1, NoFriend),
         [ResolutionType.TryLeader] =
             new(Texts._united_nations_14, "un_we_demand_to_put_in_court_the_leader", GameOption.UnTryLeader, 1, NoFriend),
-        [ResolutionType.Disarm] =
-            new(Texts._united_nations_15, "un_we_demand_that_all_forbidden_weapons_will_disarm", GameOption.UnDisarm, 1, NoPartner),
+        [ResolutionType.Disarm] = new(
+            Texts._united_nations_15, "un_we_demand_that_all_forbidden_weapons_will_disarm", GameOption.UnDisarm, 1, NoPartner),
         [ResolutionType.GiveFreedom] =
             new(Texts._united_nations_16, "un_we_demand_to_give_freedom", GameOption.UnGiveFreedom, 1, Conquered),
     };
+
+    public static IReadOnlyDictionary<ResolutionType, ResolutionTerms> Terms => TermsByType;
 
     /// <summary>Whether the loaded option switches allow the type.</summary>
     public static bool IsAllowed(ResolutionType type) => Terms[type].Option is not { } option || game.Options.IsOn(option);
@@ -44,7 +47,9 @@ public static partial class UnitedNations
     /// <summary>The country that a target names: a demand for freedom stores it as its id plus 1000.</summary>
     public static int CountryOf(int target) => ((Relation)target).IsConquered ? Map.ReverseOwnership(target) : target;
 
-    /// <summary>Puts a resolution on the agenda and returns its id. A target with something to fear puts up a bribe of its own.</summary>
+    /// <summary>
+    /// Puts a resolution on the agenda and returns its id. A target with something to fear puts up a bribe of its own.
+    /// </summary>
     public static int File(int senderId, int target, ResolutionType type, Bribe bribe)
     {
         var counterBribe = IsFriendly(type) || type == ResolutionType.GiveFreedom ? default : TakeCounterBribe(target);

@@ -7,7 +7,8 @@ public sealed partial class Database
     private static List<TblUnitedNationsVotes> Votes => State.tblUnitedNationsVotes;
 
     public void addUNResolutionData(TblUnitedNationsResolutions record) => Resolutions.Add(record);
-    public void updateUNResolutionData(TblUnitedNationsResolutions record) => Resolutions.Replace(row => row._resolutionID, record);
+    public void updateUNResolutionData(TblUnitedNationsResolutions record) =>
+        Resolutions.Replace(row => row._resolutionID, record);
     public TblUnitedNationsResolutions? getUNResolutionData(int id) => Resolutions.WithKey(row => row._resolutionID, id);
     public List<TblUnitedNationsResolutions> getAllUNResolutionsData() => Resolutions.FindAll(row => row._resolutionID > 0);
 
@@ -31,7 +32,8 @@ public sealed partial class Database
     public int checkTargetUNResolutions(int countryID) => Resolutions.Count(row => row._targetID == countryID);
 
     /// <summary>Resolutions of the type in force against the country.</summary>
-    public int checkIfTargetHaveUNResolution(int countryID, ResolutionType type) => InForce(type).Count(row => row._targetID == countryID);
+    public int checkIfTargetHaveUNResolution(int countryID, ResolutionType type) =>
+        InForce(type).Count(row => row._targetID == countryID);
 
     /// <summary>Resolutions of the type in force.</summary>
     public int checkByUNResolutionType(ResolutionType type) => InForce(type).Count();

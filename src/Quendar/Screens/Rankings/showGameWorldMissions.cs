@@ -15,12 +15,8 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
 
     protected override float ContentWidth => Theme.WideContent;
 
-    // JOIN(popActionInformation): a header button "ui_help", Texts._GAMEDETX51, that opens the card of the world missions (kind 9)
-    protected override Widget Above => Grid(4,
-        StatTile("m_money", Texts._money, Millions(game.X.Money)),
-        StatTile("stat_civilians", Texts._GAMEDETX2, game.X.Civilians),
-        StatTile("u_troops", Texts._GAMEDETX54, game.X.Troops),
-        StatTile("t_science", Texts._mission_points_per_attempt, game.X.TechScience));
+    // JOIN(popActionInformation): a header button, "ui_help" and _GAMEDETX51, that opens the card of the world missions
+    protected override Widget Above => Grid(4, Means.Select(tile => tile.On(Theme.PanelSurface)));
 
     protected override IReadOnlyList<ListColumn> Columns =>
     [
@@ -30,7 +26,16 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
         ListColumn.Blank(200),
     ];
 
-    protected override void OnShown() => SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WorldMissions), looping: true);
+    private static Row[] Means =>
+    [
+        StatTile("m_money", Texts._money, Millions(game.X.Money)),
+        StatTile("stat_civilians", Texts._GAMEDETX2, game.X.Civilians),
+        StatTile("u_troops", Texts._GAMEDETX54, game.X.Troops),
+        StatTile("t_science", Texts._mission_points_per_attempt, game.X.TechScience),
+    ];
+
+    protected override void OnShown() =>
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WorldMissions), looping: true);
 
     protected override void OnRefresh() => WorldMissions.Load();
 
@@ -60,7 +65,7 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
     {
         MissionState.Open => GoodButton(Texts._select, () => selectMission(mission)),
         MissionState.Running => Standing("icon_greendot_btn", Texts._GAMEUPDATE1186),
-        MissionState.Achieved => Standing("ui_check", Texts._mission_achieved),
+        MissionState.Achieved => Standing("ui_star", Texts._mission_achieved),
         _ => BadButton(Locked, () => selectMission(mission)).EnabledIf(false).Spoken(""),
     };
 

@@ -1,6 +1,8 @@
 namespace Quendar;
 
-/// <summary>A page about the resolution in <see cref="Kelvra_Handler.resolutionIDGet"/>, with the sound and animation of a moment.</summary>
+/// <summary>
+/// A page about the resolution in <see cref="Kelvra_Handler.resolutionIDGet"/>, with the sound and animation of a moment.
+/// </summary>
 public abstract class ResolutionScreen : ReportScreen
 {
     private string animation = "";
@@ -16,7 +18,8 @@ public abstract class ResolutionScreen : ReportScreen
 
     protected override string Subtitle => Texts._united_nations_33;
 
-    protected override string Announcement => $"{Title}\n{ResolutionParts.Proposer(Resolution)}\n{ResolutionParts.Demand(Resolution)}";
+    protected override string Announcement =>
+        $"{Title}\n{ResolutionParts.Proposer(Resolution)}\n{ResolutionParts.Demand(Resolution)}";
 
     protected override Widget Emblem => PlayerPortrait();
 

@@ -7,8 +7,11 @@ public sealed class menuSelectUNAction : ChoiceMenu
 
     protected override float CardWidth => Math.Max(base.CardWidth, Theme.WideCard);
 
-    protected override IEnumerable<Choice?> Choices => UnitedNations.Terms.Where(type => UnitedNations.IsAllowed(type.Key)).Select(type =>
-        new Choice(type.Value.Title, () => selectUNAction(type.Key), type.Value.Picture) { Note = Millions(UnitedNations.Price) });
+    protected override IEnumerable<Choice?> Choices =>
+        UnitedNations.Terms.Where(type => UnitedNations.IsAllowed(type.Key)).Select(type =>
+        new Choice(type.Value.Title, () => selectUNAction(type.Key), type.Value.Picture) { Note = Fee });
+
+    private static string Fee => Millions(UnitedNations.Price);
 
     protected override void OnShown() => game.selectedUNType = ResolutionType.None;
 
@@ -22,7 +25,7 @@ public sealed class menuSelectUNAction : ChoiceMenu
 
     private static void selectUNAction(ResolutionType type)
     {
-        // JOIN(popActionInformation): with gameHelp on, open the type's card instead; its go button calls UnitedNations.ChooseType
+        // JOIN(popActionInformation): with gameHelp on, open the type's card, whose go button calls UnitedNations.ChooseType
         if (UnitedNations.ChooseAffordableType(type) is { } refusal)
             ShowMessage(refusal);
         else

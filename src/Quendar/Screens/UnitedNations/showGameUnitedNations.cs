@@ -60,7 +60,7 @@ public sealed class showGameUnitedNations : OrderScreen
                 StatTile("m_money", Texts._money, Millions(game.X.Money)),
                 StatTile("icon_united_nations", Texts._un_total_price, Millions(UnitedNations.RequestPrice)),
                 StatTile("ui_money", Texts._un_bribe_pool, Millions(bribe.Pool)).Faded(bribe.Pool == 0),
-                StatTile("stat_civilians", Texts._un_bribe_rate, Millions(bribe.Pool > 0 ? bribe.Rate : 0)).Faded(bribe.Pool == 0)),
+                StatTile("stat_civilians", Texts._un_bribe_rate, Millions(bribe.Rate)).Faded(bribe.Pool == 0)),
             Text(Texts._un_how_votes_go).Tinted(Theme.Secondary),
             Divider(),
             Name(Texts._un_agenda),
@@ -74,7 +74,8 @@ public sealed class showGameUnitedNations : OrderScreen
 
     private static void showUnitedNationsList() => Open<showGameUnitedNationsList>();
 
-    private static void showSelectCountryMenu() => menuSelectCountry.OpenFor<showGameUnitedNations>(CountryPick.ResolutionTarget());
+    private static void showSelectCountryMenu() =>
+        menuSelectCountry.OpenFor<showGameUnitedNations>(CountryPick.ResolutionTarget());
 
     private static void showSelectBribePoolMenu() => Open<menuUnitedNationsBribePool>(menu => menu.addBribe = false);
 

@@ -15,19 +15,22 @@ public sealed class showGameUnitedNationsResolutionView : ResolutionScreen
     protected override IEnumerable<Widget?> Figures =>
     [
         Column(Parties, Grid(3, ResolutionParts.Votes.Select(Tally))).Gap(0).Padded(new Insets(0, 0, 0, Theme.Gap)),
-        Column(Name(Texts._united_nations_57), Grid(2, game.db.getUNVotingData(game.resolutionIDGet).Select(VoteRow)).Gap(Theme.Tight))
-            .Padded(new Insets(0, Theme.Gap, 0, 0)),
+        Column(Name(Texts._united_nations_57), Grid(2, VoteRows).Gap(Theme.Tight)).Padded(new Insets(0, Theme.Gap, 0, 0)),
     ];
+
+    private static IEnumerable<Row> VoteRows => game.db.getUNVotingData(game.resolutionIDGet).Select(VoteRow);
 
     private static string Verdict => Resolution.Passed ? Texts._united_nations_54 : Texts._united_nations_58;
 
     private static string? Effect => Resolution._resolutionType switch
     {
-        ResolutionType.EconomicAid when Resolution.EffectAmount > 0 => $"{Texts._united_nations_65} {Millions(Resolution.EffectAmount)}",
+        ResolutionType.EconomicAid when Resolution.EffectAmount > 0 =>
+            $"{Texts._united_nations_65} {Millions(Resolution.EffectAmount)}",
         ResolutionType.TryLeader when Resolution.EffectAmount > 0 =>
             $"{Texts._united_nations_66} {Functions.getFormatedAmount(Resolution.EffectAmount)}",
         ResolutionType.Disarm when Resolution.Passed => Texts._united_nations_67.Text,
-        ResolutionType.GiveFreedom when Resolution.Passed => $"{Texts._united_nations_77} {Map.CountryText(Resolution.TargetCountry)}",
+        ResolutionType.GiveFreedom when Resolution.Passed =>
+            $"{Texts._united_nations_77} {Map.CountryText(Resolution.TargetCountry)}",
         _ => null,
     };
 

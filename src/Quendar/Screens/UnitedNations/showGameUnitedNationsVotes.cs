@@ -7,7 +7,8 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
 
     protected override UNMoment Moment => UNMoment.AwaitingVote;
 
-    protected override IEnumerable<Widget?> Story => [Motion, Text(UnitedNations.requestTypeText2(OwnVote)).Tinted(Theme.Secondary)];
+    protected override IEnumerable<Widget?> Story =>
+        [Motion, Text(UnitedNations.requestTypeText2(OwnVote)).Tinted(Theme.Secondary)];
 
     protected override IEnumerable<Widget?> Figures =>
     [
@@ -22,7 +23,8 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
 
     protected override IEnumerable<Widget?> Buttons => OwnVote != Vote.None ? [] :
     [
-        GoodButton($"{Texts._united_nations_52} {Texts._MULTIPL93}", () => sendVote(Vote.Yes), "ui_check").Height(Theme.GoldButtonHeight),
+        GoodButton($"{Texts._united_nations_52} {Texts._MULTIPL93}", () => sendVote(Vote.Yes), "ui_check")
+            .Height(Theme.GoldButtonHeight),
         PlainButton(Texts._united_nations_41, () => sendVote(Vote.Abstain), "ui_minus"),
         BadButton($"{Texts._united_nations_52} {Texts._MULTIPL94}", () => sendVote(Vote.No), "ui_close"),
     ];

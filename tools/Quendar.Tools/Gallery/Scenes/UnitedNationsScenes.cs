@@ -35,12 +35,14 @@ internal sealed class UnitedNationsScenes : ISceneSet
             Decide(CountryId.Kenya, CountryId.Somalia, ResolutionType.RestrictArms);
             Decide(CountryId.Mali, CountryId.CentralAfricanRepublic, ResolutionType.EconomicAid);
             UnitedNations.File(CountryId.Rwanda, CountryId.DemocraticRepublicOfTheCongo, ResolutionType.Disarm, default);
-            game.addUNResolutionData(new() { _senderID = CountryId.Sudan, _targetID = Player, _resolutionType = ResolutionType.Attack });
+            game.addUNResolutionData(
+                new() { _senderID = CountryId.Sudan, _targetID = Player, _resolutionType = ResolutionType.Attack });
         }),
         Scene.Of<showGameUnitedNationsVotes>(driver =>
         {
             StartGame(driver);
-            game.resolutionIDGet = UnitedNations.File(CountryId.Morocco, CountryId.Algeria, ResolutionType.BanTrade, new(900, 14));
+            game.resolutionIDGet =
+                UnitedNations.File(CountryId.Morocco, CountryId.Algeria, ResolutionType.BanTrade, new(900, 14));
             Watch<showGameUnitedNationsVotes>(driver);
         }),
         Scene.Of<showGameUnitedNationsResolutionView>(driver =>
