@@ -15,6 +15,9 @@ public class ScrollView : Widget
     private const float ShortestThumb = 40;
     private const float Notch = 96;
 
+    /// <summary>What a view can lose when its edges snap to the pixels of a small window.</summary>
+    private const float RoundingSlack = 3;
+
     private readonly Widget content;
     private float offset;
     private float contentHeight;
@@ -37,7 +40,7 @@ public class ScrollView : Widget
     }
 
     /// <summary>The greatest offset; 0 when everything fits.</summary>
-    public float Reach => contentHeight - Size.Height > 1 ? contentHeight - Size.Height : 0;
+    public float Reach => contentHeight - Size.Height > RoundingSlack ? contentHeight - Size.Height : 0;
 
     private SKRect BarArea => SKRect.Create(RightToLeft ? -BarRoom : Size.Width, 0, BarRoom, Size.Height);
 
