@@ -8,8 +8,10 @@ public static class BetweenTurns
 
     /// <summary>After a year of play, a regular who has not reviewed the game is asked to, once.</summary>
     public static bool IsPromptDue =>
-        !game.sawRewardScreen && game.X.TurnPass == PromptTurn && SaveManager.PlayerSettings is { review: 0, login: >= LaunchesBeforePrompt };
+        !game.sawRewardScreen && game.X.TurnPass == PromptTurn
+        && SaveManager.PlayerSettings is { review: 0, login: >= LaunchesBeforePrompt };
 
     public static bool IsAdvertDue =>
-        game.X.TurnPass % Constants.ShowAdsEveryXTurns == 0 && game.Options.IsUnset(GameOption.NoAds) && SaveManager.PlayerSettings.buy == 0;
+        game.X.TurnPass % Constants.ShowAdsEveryXTurns == 0 && game.Options.IsUnset(GameOption.NoAds)
+        && SaveManager.PlayerSettings.buy == 0;
 }

@@ -78,7 +78,8 @@ public static partial class ComputerBudget
         Tech.Jets => country.Jets > 500,
         Tech.Ships => country.Ships > 100,
         Tech.Submarines => country.Submarines > 100,
-        Tech.NuclearWarHead or Tech.BiologicalWarHead or Tech.ChemicalWarHead => game.Custom.RemoveWmd != CustomParameters.Removed,
+        Tech.NuclearWarHead or Tech.BiologicalWarHead or Tech.ChemicalWarHead =>
+            game.Custom.RemoveWmd != CustomParameters.Removed,
         Tech.SeaInvasion => !Map.checkIfNoSeaX(country.PlayerID) || Map.CountryOwnedX(country.PlayerID) > 1,
         _ => true,
     };

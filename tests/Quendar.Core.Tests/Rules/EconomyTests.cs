@@ -53,7 +53,7 @@ public class EconomyTests : GameTest
 
     [Fact]
     public void A_budget_too_large_to_hold_saturates() =>
-        Assert.Equal(int.MaxValue, Economy.TotalBudget(int.MaxValue, new Country { PlayerID = 54, TechEducation = 999 }, Row(10)));
+        Assert.Equal(int.MaxValue, Economy.TotalBudget(int.MaxValue, new Country { TechEducation = 999 }, Row(10)));
 
     [Theory]
     [InlineData(Relation.War, "Trade war")]
@@ -61,7 +61,8 @@ public class EconomyTests : GameTest
     [InlineData(Relation.Alliance, "Free trade")]
     [InlineData(Relation.Conquered + CountryId.Egypt, "Conquered by Egypt")]
     [InlineData(Relation.Conquered, "Country lost")]
-    public void Trade_levels_have_names(Relation relation, string name) => Assert.Equal(name, Economy.EconomyTradeLevelText(relation));
+    public void Trade_levels_have_names(Relation relation, string name) =>
+        Assert.Equal(name, Economy.EconomyTradeLevelText(relation));
 
     [Theory]
     [InlineData(1, 9, "t_international")]

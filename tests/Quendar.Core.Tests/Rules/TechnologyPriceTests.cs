@@ -20,7 +20,8 @@ public class TechnologyPriceTests
     [InlineData(Tech.SafeBank, 10, 50_000_000, 0, 450)]
     public void Prices_follow_science_people_and_land(Tech tech, int science, long civilians, long rebels, int price)
     {
-        var country = new Country { TechScience = science, Civilians = civilians, Rebels = rebels, TechWelfare = 3, Land = 1_000_000 };
+        var country = new Country { TechWelfare = 3, Land = 1_000_000 };
+        (country.TechScience, country.Civilians, country.Rebels) = (science, civilians, rebels);
 
         Assert.Equal(price, Technology.GetTechnologyCosts(country)[tech]);
     }

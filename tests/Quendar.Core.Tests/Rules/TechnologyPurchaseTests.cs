@@ -91,6 +91,7 @@ public class TechnologyPurchaseTests : GameTest
         Assert.Equal(Enum.GetValues<Tech>(), Technology.Offers().Select(offer => offer.Tech).Order());
 
         game.X.Mode = GameMode.UltimateStrategy;
-        Assert.Equal([Tech.Robotics, Tech.Robots], Enum.GetValues<Tech>().Except(Technology.Offers().Select(offer => offer.Tech)));
+        var offered = Technology.Offers().Select(offer => offer.Tech);
+        Assert.Equal([Tech.Robotics, Tech.Robots], Enum.GetValues<Tech>().Except(offered));
     }
 }

@@ -106,7 +106,8 @@ public class ComputerBudgetTests : GameTest
     [InlineData(870, Tech.Energy, 0, 100_000, 2, 25_000, 20)]
     [InlineData(NoMilitary, Tech.Troops, 9, 100_000, 10, 31_500, 0)]
     [InlineData(NoMilitary, Tech.AntiBallistic, 89, 10_000, 90, 4000, 10)]
-    public void The_research_pool_buys_one_level(int roll, Tech tech, int level, int money, int levelAfter, int price, int newsCode)
+    public void The_research_pool_buys_one_level(
+        int roll, Tech tech, int level, int money, int levelAfter, int price, int newsCode)
     {
         Edit(Buyer, country => (country.Money, country[tech]) = (money, level));
 
@@ -132,9 +133,9 @@ public class ComputerBudgetTests : GameTest
         var after = Spend(NoCivil, NoMilitary, NoDiplomacy, 46, 1);
 
         Assert.Equal((15_000, 55_000), (after.APCs, after.Money));
-        Assert.Equivalent(
-            new { _EconomyType = EconomyNewsType.Units, _EconomyUnitType = 2, _EconomyUnitsBought = 15_000, _EconomySupplier = Buyer },
-            game.db.getEconomyNews().Single());
+        var news = game.db.getEconomyNews().Single();
+        Assert.Equal((EconomyNewsType.Units, (int)Unit.APCs), (news._EconomyType, news._EconomyUnitType));
+        Assert.Equal((15_000, Buyer), (news._EconomyUnitsBought, news._EconomySupplier));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public static partial class Economy
         [(WorldMission.HolyArtefacts, 2000), (WorldMission.Teleportation, 10_000)];
 
     /// <summary>The births in a year for each thousand civilians.</summary>
-    public static double BirthRate(Country country) => country.TechAgriculture / 10.0 + BaseOf(country).BirthRate;
+    public static double BirthRate(Country country) => country.TechAgriculture / 10.0 + Map.CountryBaseBirthRate(BaseId(country));
 
     /// <summary>The civilians born in a month.</summary>
     public static long CiviliansGrow(Country country) => (long)(BirthRate(country) / 12 * (country.Civilians / 1000));
@@ -43,7 +43,8 @@ public static partial class Economy
         game.getWorldMissionsByID(country.PlayerID);
         PassTurnFunctions.defineGameSettings();
 
-        var civilianMoney = CivilianIncome(country, Map.CountryOwnedX(country.PlayerID), CiviliansGrow(country) * country.TurnPass);
+        var owned = Map.CountryOwnedX(country.PlayerID);
+        var civilianMoney = CivilianIncome(country, owned, CiviliansGrow(country) * country.TurnPass);
         long missions = MissionIncome(game.Missions);
         return new(
             civilianMoney,
@@ -51,7 +52,7 @@ public static partial class Economy
             int.CreateSaturating(TotalBudget(civilianMoney, country, game.RelationsX.Cells) + missions));
     }
 
-    /// <summary>X's trade with the countries of a region. The outside powers head any list that starts with the first country.</summary>
+    /// <summary>X's trade with the countries of a region. The outside powers head the list that holds Algeria.</summary>
     public static IEnumerable<GameEconomyData> TradeList(int region, long civilianMoney)
     {
         var ids = game.db.getRegionData(region).ConvertAll(member => member._countryID);
@@ -70,17 +71,17 @@ public static partial class Economy
     /// </summary>
     private static int CivilianIncome(Country country, int owned, long growthSoFar)
     {
-        var start = BaseOf(country);
+        var perCivilian = CalcCivilianMoney(BaseId(country));
         if (owned == 1)
-            return int.CreateSaturating(start.MoneyPerCiv * (country.Civilians + country.Reserves));
+            return int.CreateSaturating(perCivilian * (country.Civilians + country.Reserves));
 
         var everyone = country.Civilians + growthSoFar + country.Reserves;
-        var home = start.Civilians + growthSoFar + country.Reserves;
+        var home = Map.CountryBaseCivilians(BaseId(country)) + growthSoFar + country.Reserves;
         var conquered = everyone > home ? everyone - home : everyone;
         return int.CreateSaturating(
-            game.Profile.ConqueredMoneyPerCivX * conquered / 100 * (ConqueredSharePercent - owned) + start.MoneyPerCiv * home);
+            game.Profile.ConqueredMoneyPerCivX * conquered / 100 * (ConqueredSharePercent - owned) + perCivilian * home);
     }
 
-    private static CountryStart BaseOf(Country country) =>
-        country.Mode == GameMode.Risk ? CountryData.RiskMode : CountryData.Of(country.PlayerID);
+    /// <summary>In the risk mode all countries go by one set of starting values.</summary>
+    private static int BaseId(Country country) => country.Mode == GameMode.Risk ? CountryData.RiskModeId : country.PlayerID;
 }

@@ -13,7 +13,7 @@ public static partial class Economy
 
     private static double EstimateCivilianIncome(Country target, int owned)
     {
-        var start = BaseOf(target);
+        var start = CountryData.Of(BaseId(target));
         if (owned == 1)
             return start.MoneyPerCiv * target.Civilians / 100 * 100;
 

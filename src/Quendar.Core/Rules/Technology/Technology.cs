@@ -20,9 +20,11 @@ public static partial class Technology
         tech is Tech.Robotics or Tech.Space or (>= Tech.Ballistic and <= Tech.ChemicalWarHead);
 
     /// <summary>Whether there is an outside power that the country is not yet allied with.</summary>
-    public static bool CanImproveRelations(Country country) => CountryId.OutsidePowers.Any(power => CanImproveRelations(country, power));
+    public static bool CanImproveRelations(Country country) =>
+        CountryId.OutsidePowers.Any(power => CanImproveRelations(country, power));
 
-    public static bool CanImproveRelations(Country country, int powerId) => (Relation)country.RelationsWith(powerId) < Relation.Alliance;
+    public static bool CanImproveRelations(Country country, int powerId) =>
+        (Relation)country.RelationsWith(powerId) < Relation.Alliance;
 
     /// <summary>What a purchase does for any buyer, person or computer.</summary>
     public static void Develop(Country country, Tech tech, int levels = 1)

@@ -5,7 +5,7 @@ namespace Quendar.Core;
 /// <summary>The start values of the countries, read from the table CountryData.csv that is built into the assembly.</summary>
 public static class CountryData
 {
-    private const int RiskModeId = 0;
+    public const int RiskModeId = 0;
 
     private static readonly Dictionary<int, CountryStart> Starts =
         ReadRows().ToDictionary(row => Number<int>(row, "Id"), ToCountryStart);

@@ -70,5 +70,6 @@ public static partial class Weapons
         _ => true,
     };
 
-    private static Unit Rolled((Unit Unit, int LastRoll)[] table, int roll) => Array.Find(table, row => roll <= row.LastRoll).Unit;
+    private static Unit Rolled((Unit Unit, int LastRoll)[] table, int roll) =>
+        Array.Find(table, row => roll <= row.LastRoll).Unit;
 }

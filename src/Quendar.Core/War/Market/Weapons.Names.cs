@@ -2,23 +2,23 @@ namespace Quendar.Core;
 
 public static partial class Weapons
 {
-    /// <summary>Each kind's picture, and its name where the seller has no model of its own.</summary>
-    private static readonly Dictionary<Unit, (TextKey Name, string Image)> Kinds = new()
+    /// <summary>Each kind's name where the seller has no model of its own.</summary>
+    private static readonly Dictionary<Unit, TextKey> GeneralNames = new()
     {
-        [Unit.Troops] = (Texts._GAMEDETX593, "u_mercenaries"),
-        [Unit.APCs] = (Texts._GAMEDETX576, "u_apcs"),
-        [Unit.Tanks] = (Texts._GAMEDETX659, "u_tanks"),
-        [Unit.Robots] = (Texts._GAMEDETX578, "u_robots"),
-        [Unit.Artillery] = (Texts._GAMEDETX57, "u_artillery"),
-        [Unit.AntiAir] = (Texts._GAMEDETX660, "u_antiair"),
-        [Unit.Helicopters] = (Texts._GAMEDETX661, "u_helicopters"),
-        [Unit.UAVs] = (Texts._GAMEDETX580, "u_uavs"),
-        [Unit.Jets] = (Texts._GAMEDETX662, "u_jets"),
-        [Unit.Ships] = (Texts._GAMEDETX663, "u_ships"),
-        [Unit.Submarines] = (Texts._GAMEDETX664, "u_submarines"),
-        [Unit.BallisticMissiles] = (Texts._GAMEDETX62, "u_ballistic"),
-        [Unit.AntiBallisticMissiles] = (Texts._GAMEDETX63, "u_antiballistic"),
-        [Unit.AircraftCarriers] = (Texts._GAMEDETX582, "u_aircraftcarriers"),
+        [Unit.Troops] = Texts._GAMEDETX593,
+        [Unit.APCs] = Texts._GAMEDETX576,
+        [Unit.Tanks] = Texts._GAMEDETX659,
+        [Unit.Robots] = Texts._GAMEDETX578,
+        [Unit.Artillery] = Texts._GAMEDETX57,
+        [Unit.AntiAir] = Texts._GAMEDETX660,
+        [Unit.Helicopters] = Texts._GAMEDETX661,
+        [Unit.UAVs] = Texts._GAMEDETX580,
+        [Unit.Jets] = Texts._GAMEDETX662,
+        [Unit.Ships] = Texts._GAMEDETX663,
+        [Unit.Submarines] = Texts._GAMEDETX664,
+        [Unit.BallisticMissiles] = Texts._GAMEDETX62,
+        [Unit.AntiBallisticMissiles] = Texts._GAMEDETX63,
+        [Unit.AircraftCarriers] = Texts._GAMEDETX582,
     };
 
     private static readonly Dictionary<(int Seller, Unit Unit), TextKey> Models = new()
@@ -92,16 +92,18 @@ public static partial class Weapons
     };
 
     /// <summary>The picture of a kind as it is sold.</summary>
-    public static string UnitImage(Unit unit) => Kinds[unit].Image;
+    public static string UnitImage(Unit unit) => unit == Unit.Troops ? "u_mercenaries" : unit.Picture;
 
     /// <summary>The name of the model that a seller offers. Only the player's black market has one for troops.</summary>
     public static string? SuperPowersUnitsText(int SuperPowerID, Unit WeaponType)
     {
         if (WeaponType == Unit.AircraftCarriers && CarrierModels.TryGetValue(SuperPowerID, out var carrier))
             return $"{carrier.Class} {carrier.Kind}";
-        if (!Kinds.TryGetValue(WeaponType, out var kind) || (WeaponType == Unit.Troops && SuperPowerID != PlayerBlackMarket))
+        if (WeaponType == Unit.Troops && SuperPowerID != PlayerBlackMarket)
             return null;
-        return Models.GetValueOrDefault((SuperPowerID, WeaponType), kind.Name);
+        return GeneralNames.TryGetValue(WeaponType, out var general)
+            ? Models.GetValueOrDefault((SuperPowerID, WeaponType), general).Text
+            : null;
     }
 
     /// <summary>The name of an outside power by its place, 1 to 5.</summary>

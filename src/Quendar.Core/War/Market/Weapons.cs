@@ -6,7 +6,7 @@ public static partial class Weapons
     /// <summary>The seller id of the player's own military industry.</summary>
     public const int OwnIndustry = 10_000;
 
-    /// <summary>The black market as the player meets it; the computer's, <see cref="CountryId.BlackMarket"/>, is far dearer.</summary>
+    /// <summary>The black market for the player; the computer's, <see cref="CountryId.BlackMarket"/>, is dearer.</summary>
     public const int PlayerBlackMarket = 10_001;
 
     private static readonly Unit[] MadeByEveryPower =

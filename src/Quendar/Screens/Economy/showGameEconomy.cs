@@ -58,7 +58,8 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
 
     protected override Widget Body() => ShowsTrade ? base.Body() : Overview();
 
-    protected override IEnumerable<GameEconomyData> Records() => Economy.TradeList(game.selectedRegionDone, forecast.CivilianMoney);
+    protected override IEnumerable<GameEconomyData> Records() =>
+        Economy.TradeList(game.selectedRegionDone, forecast.CivilianMoney);
 
     protected override Widget UpdateUI(GameEconomyData data) => Cells(
         Row(Icon(Map.CountryLeaderImageSprite(data.CountryID), Theme.LargeIcon), Name(Map.CountryText(data.CountryID)).Grow()),

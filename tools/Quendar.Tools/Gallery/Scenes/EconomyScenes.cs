@@ -36,7 +36,8 @@ internal sealed class EconomyScenes : ISceneSet
     {
         driver.StartGame(months: 1);
         var country = game.X;
-        (country.Money, country.TechMilitaryIndustry, country.TechSeaInvasionOption, country.TechArmyUpkeep) = (95_000, 80, 12, 14);
+        country.Money = 95_000;
+        (country.TechMilitaryIndustry, country.TechSeaInvasionOption, country.TechArmyUpkeep) = (80, 12, 14);
         (country.TechChemicalWarHead, country.TechBallistic, country.TechGasMasks) = (25, 6, 3);
         country.Store();
         driver.Open<showGameTechnologyScreen>();
