@@ -12,7 +12,7 @@ public sealed class menuSelectNews : ChoiceMenu
 
     private static (string Icon, TextKey Text, Action? Open)[] Entries =>
     [
-        ("menu_map", Texts._game_instructions54, Routes.Briefing),
+        ("menu_map", Texts._game_instructions54, Open<popEnterGameMessage>),
 
         ("news_general", Texts._multiplayer519, Open<showGameNewsGeneral>),
 
@@ -28,7 +28,7 @@ public sealed class menuSelectNews : ChoiceMenu
 
     protected override void OnRefresh() => PassTurnProcess.LoadHumanOnTurn();
 
-    protected override void Back() => Routes.Briefing();
+    protected override void Back() => Open<popEnterGameMessage>();
 
     protected override void OnBackKey() => Open<showGameMainScreen>();
 }

@@ -3,19 +3,10 @@ namespace Quendar;
 /// <summary>The ways into screens that several others lead to. A control whose way is null is hidden.</summary>
 public static class Routes
 {
-    // JOIN(popEnterGameMessage): open it here in place of the main screen
-    public static void Briefing() => App.Instance.Open<showGameMainScreen>();
-
-    // JOIN(showGameEnd): open it here in place of the start screen
-    public static void GameEnd() => App.Instance.Open<showGameStartScreen>();
-
     public static void EconomyNews() => showGameNewsEconomy.showAllCountriesData();
 
     // JOIN(showGameMultiplayerLobby): open it here in place of the briefing
-    public static void HotSeatLobby() => Briefing();
-
-    // JOIN(showGameStartNewSinglePlayer): open it, with the country picker serving the new game
-    public static Action? NewSingleGame => null;
+    public static void HotSeatLobby() => App.Instance.Open<popEnterGameMessage>();
 
     // JOIN(showGameStartNewMultiplayer): open it
     public static Action? NewHotSeatGame => null;
@@ -26,6 +17,19 @@ public static class Routes
     // JOIN(showGamePackages): open it
     public static Action? Options => null;
 
-    // JOIN(showGameHighScore): open it
-    public static Action? HighScores => null;
+    // JOIN(showGameStartNewMultiplayer): open it instead when the game type is hot seat, and let the sound play on
+    /// <summary>The set-up screen of the kind of game being set up.</summary>
+    public static void SetUp() => App.Instance.Open<showGameStartNewSinglePlayer>(stopSound: false);
+
+    // JOIN(showGameCustomScenarioMain): open it, and let the sound play on
+    public static Action? CustomScenario => null;
+
+    // JOIN(showGameWorldStatistics): open it
+    public static Action? WorldStatistics => null;
+
+    // JOIN(popActionInformation): open the card that explains the mode (screen 10); its button leads to SetUp
+    public static Action<GameMode>? ModeCard => null;
+
+    // JOIN(popActionInformation): open the election card (1001), which holds the ballot once the term has run out
+    public static Action? ElectionCard => null;
 }

@@ -18,4 +18,8 @@ public sealed class SaveData
     /// <summary>The scenario of the game in the slot; that of the game in progress is in the options record.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int backupGameScenario;
+
+    /// <summary>Null, and left out of the file, while nothing is claimed.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<Achievement>? claimedAchievements;
 }

@@ -7,6 +7,9 @@ public static partial class Functions
 {
     private const string DeviceIdFile = "device-id.txt";
 
+    /// <summary>The machine's memory. A test sets it to stand in for another machine.</summary>
+    public static long SystemMegabytes { get; set; } = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
+
     /// <summary>The device identity: a random id, made once and kept in the data folder.</summary>
     public static string AndroidIdRetriever()
     {
@@ -31,10 +34,9 @@ public static partial class Functions
     public static string getWebUniquePlayerID(string screenResolution)
     {
         // The game draws in software, so the graphics interface and device are the same everywhere.
-        var megabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
         var description = string.Join(
             ", ", Environment.MachineName, RuntimeInformation.OSArchitecture, "Desktop", "Software", "0",
-            RuntimeInformation.OSDescription, megabytes.ToString(CultureInfo.InvariantCulture), screenResolution);
+            RuntimeInformation.OSDescription, SystemMegabytes.ToString(CultureInfo.InvariantCulture), screenResolution);
         return MCrypt.EncryptLocal(description).Replace('+', '-').Replace('/', '_');
     }
 

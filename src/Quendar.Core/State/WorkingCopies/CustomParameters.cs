@@ -5,7 +5,8 @@ public sealed class CustomParameters
 {
     public const int Count = 15;
 
-    /// <summary>The value of <see cref="RemoveWmd"/> and <see cref="RemoveUnitedNations"/> that removes them.</summary>
+    // The values of RemoveWmd and RemoveUnitedNations; with 0, no choice, they are kept as well.
+    public const int Kept = 1;
     public const int Removed = 2;
 
     /// <summary>The <see cref="Approval"/> after a lost election.</summary>

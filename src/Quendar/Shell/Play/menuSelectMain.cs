@@ -67,10 +67,7 @@ public sealed class menuSelectMain : HubScreen
         new(Option.Load, "ui_load", Texts._MULTIPL160, Open<popLoadGame>),
         new(Option.Options, "ui_options", Texts._game_instructions80, Routes.Options),
         new(Option.Settings, "ui_settings", Texts._game_settings, Open<showGameSettings>),
-
-        // JOIN(showAchievementsScreen)
-        new(Option.Achievements, "menu_achievements", Texts._achievements1, null),
-
+        new(Option.Achievements, "menu_achievements", Texts._achievements1, Open<showAchievementsScreen>),
         new(Option.Screenshot, "ui_screenshot", Texts._takescreenshot, TakeScreenshot),
         new(Option.Invite, "menu_invite", Texts._allies2, Sharing.CanInvite ? Invite : null),
         new(Option.Tutorial, "menu_tutorial", Texts._tutorial, Links.Tutorial),

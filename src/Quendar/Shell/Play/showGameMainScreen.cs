@@ -41,7 +41,7 @@ public sealed class showGameMainScreen : Screen
     private static void passTurnClicked()
     {
         if (Player.DecideGameEnd())
-            Routes.GameEnd();
+            Open<showGameEnd>();
         else
             Open<showGamePassTurn>();
     }

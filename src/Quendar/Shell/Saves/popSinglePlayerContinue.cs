@@ -26,7 +26,7 @@ public sealed class popSinglePlayerContinue : CardScreen
             StoredGames.Restore();
         if (!StoredGames.HasHotSeatGame)
         {
-            Routes.Briefing();
+            Open<popEnterGameMessage>();
             return;
         }
 

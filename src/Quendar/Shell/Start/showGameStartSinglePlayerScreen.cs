@@ -7,17 +7,17 @@ public sealed class showGameStartSinglePlayerScreen : PlayHub
 
     protected override IEnumerable<Widget?> MainEntries =>
     [
-        StoredGames.HasSingleGame ? DefaultButton(Texts._CHOOSECOUNTY5, Routes.Briefing, "menu_continue") : null,
-        Routes.NewSingleGame is null ? null : NewGameEntry(),
+        StoredGames.HasSingleGame ? DefaultButton(Texts._CHOOSECOUNTY5, Open<popEnterGameMessage>, "menu_continue") : null,
+        NewGameEntry(),
         MainEntry("ui_load", Texts._MULTIPL160, StoredGames.HasSavedGame ? loadGameFromBackup : null),
-        MainEntry("menu_high_scores", Texts._GAMEDETX450, game.db.countHighScore() > 0 ? Routes.HighScores : null),
+        MainEntry("menu_high_scores", Texts._GAMEDETX450, game.db.countHighScore() > 0 ? Open<showGameHighScore> : null),
     ];
 
     /// <summary>Ends any game in progress and opens the set-up of a new one.</summary>
     internal static void SetUpNewGame()
     {
         StoredGames.ClearForNewGame(GameType.Single);
-        Routes.NewSingleGame?.Invoke();
+        Open<showGameStartNewSinglePlayer>();
     }
 
     private static Button? NewGameEntry() => StoredGames.HasSingleGame
@@ -35,6 +35,6 @@ public sealed class showGameStartSinglePlayerScreen : PlayHub
     private static void loadGameFromBackup()
     {
         StoredGames.Restore();
-        Routes.Briefing();
+        Open<popEnterGameMessage>();
     }
 }

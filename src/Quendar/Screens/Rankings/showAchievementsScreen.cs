@@ -1,0 +1,67 @@
+namespace Quendar;
+
+/// <summary>The achievements, beside the details of the marked one, which is claimed here once it is complete.</summary>
+public sealed class showAchievementsScreen : PageScreen
+{
+    private Achievement markedAchievement;
+
+    protected override Area Area => Area.Achievements;
+
+    protected override string Title => Texts._achievements1;
+
+    protected override string Subtitle => $"{Texts._MULTIPL190}: {game.uID}";
+
+    protected override Widget Emblem => Badge("menu_achievements");
+
+    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.Achievements);
+
+    protected override Widget Body() =>
+        Row(Scroll(Achievements.Listed.Select(RowOf)).Grow(), Details().Width(Theme.OrderWidth)).Gap(Theme.Roomy).Items(Align.Stretch);
+
+    protected override void Back()
+    {
+        if (StoredGames.HasGame && game.X.PlayerID > 0)
+            Open<showGameMainScreen>();
+        else
+            Open<showGameStartScreen>();
+    }
+
+    private static Label StateOf(Achievement achievement) =>
+        Achievements.IsClaimed(achievement) ? Strong(Texts._achievement_claimed).Tinted(Theme.Good)
+        : Achievements.activateAchievementCheck(achievement) ? Strong(Texts._achievement_complete).Tinted(Theme.Accent)
+        : Text(Texts._achievement_open).Tinted(Theme.Secondary);
+
+    private Widget RowOf(Achievement achievement)
+    {
+        var row = ListRow(
+            Badge(Achievements.achievementImage(achievement)),
+            Name(Achievements.achievementTextTitle(achievement)).Grow(),
+            StateOf(achievement),
+            Icon(Achievements.achievementStatusImage(Achievements.IsClaimed(achievement)), Theme.SmallIcon));
+        var button = Clickable(row, () => markOption(achievement));
+        return achievement == markedAchievement ? button.On(Theme.CurrentSurface) : button;
+    }
+
+    private Column Details() => markedAchievement == Achievement.None
+        ? Panel(EmptyState(Texts._achievement_choose, "menu_achievements"))
+        : Panel(
+            Spotlight(Achievements.achievementImage(markedAchievement)).Grow(),
+            Heading(Achievements.achievementTextTitle(markedAchievement)),
+            Text(Achievements.achievementTextInformation(markedAchievement)),
+            Row(Achievements.CountriesOf(markedAchievement).Select(id => Flag(id))),
+            Achievements.activateAchievementCheck(markedAchievement)
+                ? GoldButton(Texts._GAMEUPDATE2332, selectedOption, "menu_achievements")
+                : null);
+
+    private void markOption(Achievement achievement)
+    {
+        markedAchievement = achievement;
+        Refresh();
+    }
+
+    private void selectedOption()
+    {
+        if (Achievements.Claim(markedAchievement))
+            (Routes.Options ?? Refresh)();
+    }
+}

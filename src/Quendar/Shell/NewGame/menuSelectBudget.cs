@@ -1,0 +1,40 @@
+namespace Quendar;
+
+/// <summary>Chooses one of the five shares of the computer's budget.</summary>
+public sealed class menuSelectBudget : ParameterMenu
+{
+    private const int Step = 5;
+    private const int Steps = 10;
+
+    private static readonly Share[] Shares =
+    [
+        new(2, Texts._sandbox_14, "stat_defence"),
+        new(3, Texts._GAMEBUTTON7, "menu_economy"),
+        new(4, Texts._technology, "menu_technology"),
+        new(5, Texts._relations, "menu_diplomacy"),
+        new(6, Texts._sandbox_15, "menu_spy_centre"),
+    ];
+
+    private Share share = Shares[0];
+
+    protected override string Title => $"{share.Name} {Texts._sandbox_6}";
+
+    protected override string Sprite => share.Icon;
+
+    protected override int Value
+    {
+        get => game.Custom[share.Parameter];
+        set => game.Custom[share.Parameter] = value;
+    }
+
+    protected override IEnumerable<(int Value, string Text)> Entries =>
+        Enumerable.Range(1, Steps).Select(step => (step * Step, $"{step * Step}% {Texts._sandbox_6}"));
+
+    /// <summary>The lines of a set-up screen that show the shares and open this menu for each.</summary>
+    public static IEnumerable<Widget> OpeningRows() => Shares.Select(share => PickerRow(
+        share.Icon, share.Name, game.Custom[share.Parameter] is > 0 and var percent ? $"{percent}%" : Texts._select,
+        () => Open<menuSelectBudget>(menu => menu.share = share)));
+
+    /// <param name="Parameter">Its number among the mode parameters.</param>
+    private sealed record Share(int Parameter, TextKey Name, string Icon);
+}

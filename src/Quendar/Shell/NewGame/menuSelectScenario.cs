@@ -1,0 +1,34 @@
+namespace Quendar;
+
+/// <summary>Chooses the starting situation of a new game: the usual one, or one of the player's own.</summary>
+public sealed class menuSelectScenario : SetUpMenu
+{
+    protected override string Title => Texts._SCENARIO;
+
+    protected override IEnumerable<Choice?> Choices =>
+    [
+        Entry(0, Texts._none, "menu_map", Routes.SetUp),
+        Routes.CustomScenario is { } edit ? Entry(OptionSwitches.CustomScenario, Texts._GAMEUPDATE1513, "menu_scenario", edit) : null,
+    ];
+
+    /// <summary>The line of a set-up screen that shows the choice and opens this menu.</summary>
+    public static Widget OpeningRow() => PickerRow(
+        "menu_scenario", Texts._setup_scenario, GameModes.selectedGameScenarioText(game.gameScenario), Open<menuSelectScenario>);
+
+    protected override void OnRefresh() => game.getTokensInformation();
+
+    protected override void Back()
+    {
+        SoundManager.StopSound();
+        base.Back();
+    }
+
+    private static Choice Entry(int scenario, string text, string icon, Action next) =>
+        new(text, () => selectedScenario(scenario, next), icon) { IsCurrent = scenario == game.gameScenario };
+
+    private static void selectedScenario(int scenario, Action next)
+    {
+        SinglePlayerSetup.ChooseScenario(scenario);
+        next();
+    }
+}

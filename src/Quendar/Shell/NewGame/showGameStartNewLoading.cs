@@ -1,0 +1,47 @@
+namespace Quendar;
+
+/// <summary>Builds the world of a new game while the player waits, and leads on to its first turn.</summary>
+public sealed class showGameStartNewLoading : ProgressScreen
+{
+    private const int BackClicksToLeave = 3;
+
+    protected override string Title => Texts._pass_turn12;
+
+    protected override Widget Picture => Icon("menu_map", Theme.HeroIcon);
+
+    protected override void OnFirstShown() => game.countBackClicks = 0;
+
+    protected override void OnShown()
+    {
+        game.GameEndStatus = GameEnd.Playing;
+        SoundManager.PlayLooping(ScreenSound.Diplomacy);
+        Fraction = 0;
+        Work(StartNewGame.loadFirstGameData(), ShowProgress, Finish, onFailed: GiveUp);
+    }
+
+    protected override void OnBackKey()
+    {
+        if (!CountBackClick(BackClicksToLeave))
+            return;
+        FinishWork();
+        Open<showGameStartScreen>();
+    }
+
+    private static void Finish()
+    {
+        if (game.typeOfGamePlaying == GameType.HotSeat)
+            Routes.HotSeatLobby();
+        else
+            Open<popEnterGameMessage>();
+    }
+
+    private static void GiveUp()
+    {
+        game.db.emptyPlayersData();
+        SaveManager.Save();
+        App.ShowNotice(Texts._start_game, Texts._build_failed);
+        Open<showGameStartScreen>();
+    }
+
+    private void ShowProgress(int done) => Fraction = (float)done / Constants.startNewGameMaxProgressBar;
+}

@@ -1,0 +1,45 @@
+namespace Quendar;
+
+// The second panel: the parameters of the modes that have any, and the chosen country's starting figures.
+public sealed partial class showGameStartNewSinglePlayer
+{
+    private const string NoFigure = "–";
+    private const int TilesInARow = 3;
+
+    private static readonly Unit[] ShownUnits =
+    [
+        Unit.Troops, Unit.APCs, Unit.Tanks, Unit.Artillery, Unit.AntiAir, Unit.Helicopters, Unit.Jets, Unit.Ships,
+        Unit.Submarines,
+    ];
+
+    protected override Widget Means() => SinglePlayerSetup.AsksCustomRules
+        ? Column(Name(Texts._setup_rules), Grid(2, [.. ConductRows(), .. RuleRows()]).Grow(), BudgetHead(), BudgetRows().Grow())
+        : Column(
+            SinglePlayerSetup.AsksConduct ? Grid(2, ConductRows()) : null,
+            Name(HasCountry ? Texts._setup_starting_strength : Texts._setup_no_country),
+            Grid(TilesInARow, StartingTiles(SinglePlayerSetup.ChosenStart)).Grow());
+
+    private static IEnumerable<Widget> ConductRows() => [menuSelectAIAggressiveness.OpeningRow(), menuSelectRemoveWMD.OpeningRow()];
+
+    private static IEnumerable<Widget> RuleRows() =>
+        [menuSelectUnlimitedMoney.OpeningRow(), menuSelectRemoveUnitedNations.OpeningRow()];
+
+    private static Row BudgetHead() => Row(
+        Name(Texts._setup_budget).Grow(),
+        Outcome(
+            Texts._setup_budget_total.With(("total", $"{SinglePlayerSetup.SharesTotal}")),
+            SinglePlayerSetup.SharesTotal == SinglePlayerSetup.WholeBudget));
+
+    private static Grid BudgetRows() => Grid(TilesInARow, menuSelectBudget.OpeningRows());
+
+    private static IEnumerable<Widget> StartingTiles(CountryStart? start) =>
+    [
+        StartingTile("stat_money", $"{Texts._money} (${Texts._million})", start?.Money),
+        StartingTile("stat_civilians", Texts._GAMEDETX2, start?.Civilians),
+        StartingTile("stat_land", $"{Texts._rpland} (km²)", start?.Land),
+        .. ShownUnits.Select(unit => StartingTile(unit.Picture, unit.Name, start?.Units[unit])),
+    ];
+
+    private static Row StartingTile(string icon, string caption, long? figure) =>
+        figure is { } known ? StatTile(icon, caption, known) : StatTile(icon, caption, NoFigure).Faded();
+}

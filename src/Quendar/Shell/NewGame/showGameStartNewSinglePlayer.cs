@@ -1,0 +1,59 @@
+namespace Quendar;
+
+/// <summary>Sets up a game against the computer: the choices, beside the mode's parameters and what the country starts with.</summary>
+public sealed partial class showGameStartNewSinglePlayer : OrderScreen
+{
+    protected override string Title => Texts._game_settings;
+
+    protected override string Subtitle => Texts._sandbox_2;
+
+    protected override Widget Emblem => Badge("menu_new_game");
+
+    protected override IEnumerable<Widget?> Actions =>
+    [
+        SinglePlayerSetup.OffersStatistics && Routes.WorldStatistics is { } loadWorldStatistics
+            ? PlainButton($"{Texts._worldmp} ({Texts._new_update23})", loadWorldStatistics, "menu_statistics")
+            : null,
+    ];
+
+    protected override Widget Picture =>
+        HasCountry ? Spotlight(Portrait(game.selectedCountryDone, Theme.HeroIcon)) : Spotlight("menu_map");
+
+    protected override IEnumerable<Widget?> Form =>
+    [
+        HasCountry
+            ? CountryRow(Map.CountryImageSprite(game.selectedCountryDone), Map.CountryText(game.selectedCountryDone))
+            : CountryRow("m_land", Texts._MULTIPL47),
+        PickerRow(
+            GameModes.selectedGameModeImage(game.selectedModeDone), Texts._GAMEUPDATE2035,
+            GameModes.selectedGameModeText(game.selectedModeDone), Open<menuSelectMode>),
+        SinglePlayerSetup.AsksDifficulty ? menuSelectDifficulty.OpeningRow() : null,
+        SinglePlayerSetup.AsksScenario ? menuSelectScenario.OpeningRow() : null,
+    ];
+
+    protected override Widget MainAction => GoldButton(Texts._start_game, startSinglePlayerGame, "ui_play");
+
+    private static bool HasCountry => CountryId.IsCountry(game.selectedCountryDone);
+
+    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.NewSinglePlayer);
+
+    protected override void OnFirstShown() => (game.selectedCountryDone, game.selectedDifficultyDone) = (0, DifficultyLevel.None);
+
+    protected override void OnRefresh() => SinglePlayerSetup.LoadChoices();
+
+    protected override void Back() => Open<showGameStartSinglePlayerScreen>();
+
+    protected override void OnBackKey() => Open<showGameStartScreen>();
+
+    private static Button CountryRow(string picture, string text) => PickerRow(
+        picture, Texts._leader_countryname, text,
+        () => menuSelectCountry.OpenFor<showGameStartNewSinglePlayer>(CountryPick.OwnCountry()));
+
+    private static void startSinglePlayerGame()
+    {
+        if (SinglePlayerSetup.Start() is { } refusal)
+            ShowMessage(refusal);
+        else
+            Open<showGameStartNewLoading>();
+    }
+}
