@@ -14,10 +14,14 @@ public sealed class showGameNewsEconomy : RegionalNewsScreen<showGameNewsEconomy
     {
         base.OnShown();
         game.getTokensInformation();
+        if (Promotions.IsDue)
+        {
+            Adverts.Withdraw();
+            Open<showGameNewsReward>();
+            return;
+        }
 
-        // JOIN(showGameNewsReward): if BetweenTurns.IsPromptDue, open it and return; it sets sawRewardScreen and comes back here
-        // JOIN(advert controller): it shows an interstitial when showingAds is set
-        game.showingAds = BetweenTurns.IsAdvertDue;
+        Adverts.OpenTurn();
         Borders.RepairIfNeeded();
     }
 

@@ -17,6 +17,13 @@ public sealed class showGameNewsRelations : RegionalNewsScreen<showGameNewsRelat
             .Spoken($"{Texts._thecountry} {Texts._relations_news_title}"),
     ];
 
+    protected override void OnShown()
+    {
+        base.OnShown();
+        if (HasNews)
+            Adverts.callForAds();
+    }
+
     protected override IEnumerable<GameNewsRelationsData> Records() =>
         IsOneCountry ? RelationsNews.OfCountry(game.DCountryID) : RelationsNews.OfRegion(game.selectedRegionDone);
 

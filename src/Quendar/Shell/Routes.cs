@@ -14,22 +14,10 @@ public static class Routes
     // JOIN(popMultiplayerContinue): open it here in place of the lobby
     public static void ContinueHotSeat() => HotSeatLobby();
 
-    // JOIN(showGamePackages): open it
-    public static Action? Options => null;
-
     // JOIN(showGameStartNewMultiplayer): open it instead when the game type is hot seat, and let the sound play on
     /// <summary>The set-up screen of the kind of game being set up.</summary>
     public static void SetUp() => App.Instance.Open<showGameStartNewSinglePlayer>(stopSound: false);
 
     // JOIN(showGameCustomScenarioMain): open it, and let the sound play on
     public static Action? CustomScenario => null;
-
-    // JOIN(showGameWorldStatistics): open it
-    public static Action? WorldStatistics => null;
-
-    // JOIN(popActionInformation): open the card that explains the mode (screen 10); its button leads to SetUp
-    public static Action<GameMode>? ModeCard => null;
-
-    // JOIN(popActionInformation): open the election card (1001), which holds the ballot once the term has run out
-    public static Action? ElectionCard => null;
 }

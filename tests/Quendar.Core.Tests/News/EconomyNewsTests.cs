@@ -37,18 +37,4 @@ public class EconomyNewsTests : GameTest
         Assert.Equal(buyers, EconomyNews.OfRegion(3).Select(row => row.CountryID));
         Assert.Single(EconomyNews.OfCountry(1));
     }
-
-    [Theory]
-    [InlineData(13, 7, false, true, false)]
-    [InlineData(13, 6, false, false, false)]
-    [InlineData(14, 7, false, false, true)]
-    [InlineData(14, 7, true, false, false)]
-    public void A_prompt_or_an_advert_may_come_before_the_news(int turn, int launches, bool noAds, bool prompt, bool advert)
-    {
-        (game.X.TurnPass, SaveManager.PlayerSettings.login) = (turn, launches);
-        if (noAds)
-            SwitchOn(GameOption.NoAds);
-
-        Assert.Equal((prompt, advert), (BetweenTurns.IsPromptDue, BetweenTurns.IsAdvertDue));
-    }
 }

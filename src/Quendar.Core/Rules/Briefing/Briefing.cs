@@ -51,8 +51,8 @@ public sealed partial class Briefing
 
     private static BriefingStep PresidentsStep()
     {
-        if (game.Custom.Approval < CustomParameters.ElectionLost)
-            return game.Custom.TermLeft <= 0 ? BriefingStep.Election : BriefingStep.Read;
+        if (!Elections.IsLost)
+            return Elections.IsDue ? BriefingStep.Election : BriefingStep.Read;
 
         (game.GameEndStatus, game.GameEndType) = (GameEnd.Lost, Relation.LostElection);
         return BriefingStep.GameOver;

@@ -19,14 +19,16 @@ public static class DiplomacyList
         game.BordersX.Load(game.X.PlayerID);
         game.getZombiesData();
         var row = game.RelationsY.Cells;
-        var leftOut = LeftOutOfScenario.GetValueOrDefault(game.gameScenario, []);
         return
         [
             .. game.db.getRegionData(region).Select(member => member._countryID)
-                .Where(id => id != shownId && !leftOut.Contains(id) && Passes(filter, id, row[id]))
+                .Where(id => id != shownId && !IsLeftOut(id) && Passes(filter, id, row[id]))
                 .Select(id => new GameDiplomacyData(id, row[id], shownId == game.X.PlayerID && CanActOn(id, row[id]))),
         ];
     }
+
+    /// <summary>Whether the scenario that is played has no place for a country.</summary>
+    internal static bool IsLeftOut(int id) => LeftOutOfScenario.GetValueOrDefault(game.gameScenario, []).Contains(id);
 
     private static bool Passes(DiplomacyFilter filter, int id, Relation level) => filter switch
     {

@@ -3,9 +3,15 @@ namespace Quendar.Core;
 // What may come between a turn and its news.
 public sealed partial class Kelvra_Handler
 {
-    /// <summary>Set by the review prompt, so that it comes only once in its turn.</summary>
+    /// <summary>Set by the promotional screen, so that it comes only once in its turn.</summary>
     public bool sawRewardScreen;
 
-    /// <summary>Asks the advert layer for an interstitial.</summary>
+    /// <summary>An interstitial may be loaded now.</summary>
+    public bool showAds;
+
+    /// <summary>A screen asks for the interstitial to be shown.</summary>
     public bool showingAds;
+
+    /// <summary>A load has been started since the start screen was last shown.</summary>
+    public bool requestInterstitial;
 }

@@ -51,6 +51,8 @@ public sealed class Deployment
     /// <summary>32 hexadecimal digits: the initialisation vector of the server's answers.</summary>
     public string AnswerIV { get; init; } = "";
 
+    public bool HasServer => ServerAddress != "";
+
     /// <summary>Reads a settings file. One that cannot be read is logged and sets nothing.</summary>
     public static Deployment Load(string path)
     {

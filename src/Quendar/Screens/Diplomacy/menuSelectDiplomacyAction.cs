@@ -101,9 +101,6 @@ public sealed class menuSelectDiplomacyAction : CardScreen
         };
     }
 
-    private static void selectedRelations(DiplomacyAction action)
-    {
-        // JOIN(popActionInformation): with gameHelp on, open the card first; its go button calls selectedRelationsAction
-        selectedRelationsAction(action);
-    }
+    private static void selectedRelations(DiplomacyAction action) =>
+        popActionInformation.Precede(InformationCard.Of(action), () => selectedRelationsAction(action));
 }

@@ -19,14 +19,17 @@ public sealed class menuSelectSpyMission : ChoiceMenu
     private static string NameOf(SpyMission mission) =>
         mission == SpyMission.Satellite ? Texts._GAMEDETX673 : Spy.CheckSpyMissionText(mission);
 
-    /// <summary>A mission that is too dear is chosen all the same, with a warning.</summary>
-    private static void selectSpyMission(SpyMission mission)
+    private static void selectSpyMission(SpyMission mission) => popActionInformation.Precede(
+        InformationCard.Of(mission), () => Choose(mission, warn: false),
+        atOnce: () => Choose(mission, !PlayerEspionage.CanAfford(mission)));
+
+    /// <summary>A mission that is too dear is chosen all the same. The card has shown the price, so needs no warning.</summary>
+    private static void Choose(SpyMission mission, bool warn)
     {
-        // JOIN(popActionInformation): with gameHelp on, open the card of the mission instead; its confirm sets selectedSpyMission
         game.selectedSpyMission = mission;
-        if (PlayerEspionage.CanAfford(mission))
-            Open<showGameSpyCenter>(stopSound: false);
-        else
+        if (warn)
             ShowMessage<showGameSpyCenter>(MessageCode.CannotAfford);
+        else
+            Open<showGameSpyCenter>(stopSound: false);
     }
 }

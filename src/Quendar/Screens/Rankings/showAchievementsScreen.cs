@@ -62,6 +62,6 @@ public sealed class showAchievementsScreen : PageScreen
     private void selectedOption()
     {
         if (Achievements.Claim(markedAchievement))
-            (Routes.Options ?? Refresh)();
+            Open<showGamePackages>();
     }
 }

@@ -15,7 +15,9 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
 
     protected override float ContentWidth => Theme.WideContent;
 
-    // JOIN(popActionInformation): a header button, "ui_help" and _GAMEDETX51, that opens the card of the world missions
+    protected override IEnumerable<Widget?> Actions =>
+        [PlainButton(Texts._GAMEDETX51, () => popActionInformation.Explain(InformationCard.WorldMissions), "ui_help")];
+
     protected override Widget Above => Grid(4, Means.Select(tile => tile.On(Theme.PanelSurface)));
 
     protected override IReadOnlyList<ListColumn> Columns =>

@@ -23,9 +23,17 @@ public sealed class menuSelectUNAction : ChoiceMenu
 
     protected override void Back() => Open<showGameUnitedNations>();
 
-    private static void selectUNAction(ResolutionType type)
+    private static void selectUNAction(ResolutionType type) =>
+        popActionInformation.Precede(InformationCard.Of(type), () => Choose(type), atOnce: () => ChooseIfAffordable(type));
+
+    private static void Choose(ResolutionType type)
     {
-        // JOIN(popActionInformation): with gameHelp on, open the type's card, whose go button calls UnitedNations.ChooseType
+        UnitedNations.ChooseType(type);
+        Open<showGameUnitedNations>();
+    }
+
+    private static void ChooseIfAffordable(ResolutionType type)
+    {
         if (UnitedNations.ChooseAffordableType(type) is { } refusal)
             ShowMessage(refusal);
         else

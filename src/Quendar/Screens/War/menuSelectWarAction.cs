@@ -40,6 +40,6 @@ public sealed class menuSelectWarAction : ChoiceMenu
         };
     }
 
-    // JOIN(popActionInformation): with gameHelp on, open the operation's card, whose button calls Choose
-    private static void selectedWarAction(WarOperation operation) => Choose(operation);
+    private static void selectedWarAction(WarOperation operation) =>
+        popActionInformation.Precede(InformationCard.Of(operation), () => Choose(operation));
 }

@@ -5,6 +5,7 @@ public sealed partial class App
 {
     private readonly Dictionary<Type, Screen> screens = [];
     private readonly Still backdrop = new(PageGround()) { Ground = Theme.Page };
+    private readonly AdsController adverts = new(new NoAdvertNetwork(), DeviceMemory.Measure());
     private Screen? page;
     private Screen? dimmed;
 
@@ -75,6 +76,7 @@ public sealed partial class App
     /// <summary>Ends the run: finishes any work that has begun, then saves the game in progress.</summary>
     public void Close()
     {
+        adverts.Dispose();
         if (Current is Loading)
             return;
         Stage.Guard(Current.FinishWork);
@@ -129,6 +131,7 @@ public sealed partial class App
         sinceLastFault += elapsed;
         while (SaveManager.Notices.TryDequeue(out var trouble))
             ShowNotice(Texts._save_notice_title, trouble.Text);
+        adverts.RunFrame(elapsed);
         Current.RunFrame();
     }
 }

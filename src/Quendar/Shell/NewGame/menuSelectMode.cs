@@ -18,8 +18,8 @@ public sealed class menuSelectMode : SetUpMenu
     {
         SoundManager.StopSound();
         game.selectedModeDone = mode;
-        if (mode > GameMode.Scenario && SaveManager.PlayerSettings.gameHelp && Routes.ModeCard is { } explain)
-            explain(mode);
+        if (mode > GameMode.Scenario)
+            popActionInformation.Precede(InformationCard.Of(mode), Back);
         else
             Back();
     }

@@ -11,8 +11,8 @@ public sealed partial class showGameStartNewSinglePlayer : OrderScreen
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        SinglePlayerSetup.OffersStatistics && Routes.WorldStatistics is { } loadWorldStatistics
-            ? PlainButton($"{Texts._worldmp} ({Texts._new_update23})", loadWorldStatistics, "menu_statistics")
+        SinglePlayerSetup.OffersStatistics
+            ? PlainButton($"{Texts._worldmp} ({Texts._new_update23})", Open<showGameWorldStatistics>, "menu_statistics")
             : null,
     ];
 

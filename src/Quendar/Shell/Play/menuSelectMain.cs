@@ -50,22 +50,23 @@ public sealed class menuSelectMain : HubScreen
 
         new(Option.News, "menu_news", Texts._news, Routes.EconomyNews),
 
-        // JOIN(showGameRanksAndPower)
-        new(Option.RanksAndPower, "menu_ranking", Texts._game_instructions49, null) { ReturnsTo = Area.RanksAndPower },
+        new(Option.RanksAndPower, "menu_ranking", Texts._game_instructions49, Open<showGameRanksAndPower>)
+        {
+            ReturnsTo = Area.RanksAndPower,
+        },
 
         new(Option.WorldMissions, "menu_missions", Texts._GAMEUPDATE1446, Open<showGameWorldMissions>),
 
         new(Option.PrisonersOfWar, "menu_prisoners", Texts._GAMEUPDATE2356, () => Open<showGamePoW>(showGamePoW.FirstView)),
 
-        // JOIN(popActionInformation): Open records Area.PresidentialElection and shows the election card (1001)
-        new(Option.PresidentialElection, "menu_elections", Texts._GAMEUPDATE2049, null),
+        new(Option.PresidentialElection, "menu_elections", Texts._GAMEUPDATE2049, OpenBallot),
     ];
 
     private static MenuEntry[] Services =>
     [
         new(Option.Save, "ui_save", Texts._MULTIPL159, Open<popSaveGame>),
         new(Option.Load, "ui_load", Texts._MULTIPL160, Open<popLoadGame>),
-        new(Option.Options, "ui_options", Texts._game_instructions80, Routes.Options),
+        new(Option.Options, "ui_options", Texts._game_instructions80, Open<showGamePackages>),
         new(Option.Settings, "ui_settings", Texts._game_settings, Open<showGameSettings>),
         new(Option.Achievements, "menu_achievements", Texts._achievements1, Open<showAchievementsScreen>),
         new(Option.Screenshot, "ui_screenshot", Texts._takescreenshot, TakeScreenshot),
@@ -85,6 +86,12 @@ public sealed class menuSelectMain : HubScreen
     {
         var former = Array.Find(Areas, entry => entry.ReturnsTo != Area.None && entry.ReturnsTo == game.showScreenNumber);
         (former?.Open ?? Open<showGameMainScreen>)();
+    }
+
+    private static void OpenBallot()
+    {
+        game.showScreenNumber = Area.PresidentialElection;
+        popActionInformation.OpenBallot();
     }
 
     private static void Invite()

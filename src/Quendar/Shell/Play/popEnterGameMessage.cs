@@ -42,9 +42,9 @@ public sealed class popEnterGameMessage : ReportScreen
         if (step == BriefingStep.GameOver)
             Open<showGameEnd>();
         else if (step == BriefingStep.Election)
-            Routes.ElectionCard?.Invoke();
-
-        // JOIN(showingAds): on any turn but the first, with showAds set and adverts not switched off, ask for the advert
+            popActionInformation.OpenBallot();
+        else if (game.X.TurnPass != 1)
+            Adverts.callForAds();
     }
 
     protected override void OnRefresh() => briefing = Briefing.Compose();

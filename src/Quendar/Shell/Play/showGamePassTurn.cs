@@ -37,6 +37,7 @@ public sealed class showGamePassTurn : ProgressScreen
     private static void Finish()
     {
         SaveManager.Save();
+        Adverts.Withdraw();
         if (game.typeOfGamePlaying == GameType.HotSeat)
             Routes.HotSeatLobby();
         else

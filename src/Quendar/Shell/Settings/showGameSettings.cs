@@ -65,7 +65,7 @@ public sealed class showGameSettings : PageScreen
     private static Column Pages() => Column(
     [
         Page("ui_language", Texts._leader_language, Language.getLanguageText(Settings.langID), Open<menuSelectLanguage>),
-        Page("ui_options", Texts._game_instructions80, Texts._options_note, Routes.Options),
+        Page("ui_options", Texts._game_instructions80, Texts._options_note, Open<showGamePackages>),
         Page("menu_tutorial", Texts._tutorial, Texts._opens_in_browser, Links.Tutorial),
         Page("menu_repair", Texts._fix_game_data1, Texts._repair_note, StoredGames.HasSingleGame ? Open<popFixGameData> : null),
         Page("menu_clear_cache", Texts._clear_game_cache1, Texts._clear_cache_note, Open<popClearGameCache>),

@@ -64,7 +64,7 @@ public abstract class TitleScreen : Screen
 
     private IEnumerable<Widget?> Extras() => !OffersExtras ? [] :
     [
-        Routes.Options is { } options ? MenuButton("ui_options", Texts._game_instructions80, options) : null,
+        MenuButton("ui_options", Texts._game_instructions80, Open<showGamePackages>),
         Links.Instructions is { } instructions ? MenuButton("menu_instructions", Texts._information, instructions) : null,
     ];
 }

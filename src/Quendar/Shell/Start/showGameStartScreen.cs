@@ -25,6 +25,8 @@ public sealed class showGameStartScreen : TitleScreen
     protected override void OnShown()
     {
         game.sawRewardScreen = game.showingAds = false;
+        game.sawRewardScreen = false;
+        Adverts.Reset();
         Launch.CountShowing();
         SoundManager.PlayLooping(Launch.IsNewPlayer ? ScreenSound.Welcome : ScreenSound.MainScreen);
     }
