@@ -59,7 +59,7 @@ public sealed class MainRoadTests : IDisposable
     {
         driver.PlayMonths(1);
         var before = SaveJson.Write(SaveManager.game);
-        Dice.Source = new BrokenDice();
+        Dice.Source = new BrokenDice(draw => draw >= 500);
         Assert.Throws<InvalidOperationException>(() => driver.Click(Texts._GAMEBUTTON8));
 
         Assert.IsType<showGameMainScreen>(driver.Current);
@@ -180,12 +180,5 @@ public sealed class MainRoadTests : IDisposable
         driver.Click(Texts._GAMEUPDATE1005);
         driver.Click(entry);
         driver.Click(Texts._MULTIPL93);
-    }
-
-    private sealed class BrokenDice : IRandomSource
-    {
-        private int draws;
-
-        public int Draw(int min, int max) => ++draws < 500 ? min : throw new InvalidOperationException();
     }
 }

@@ -34,7 +34,7 @@ public sealed class popEnterGameMessage : ReportScreen
 
     protected override IEnumerable<Widget?> Buttons => [DefaultButton(Texts._close, Back, "menu_map")];
 
-    private static Insets Spaced => new(0, Theme.Gap);
+    private static Insets Spaced => new(0, (Theme.Tight + Theme.Gap) / 2);
 
     protected override void OnShown()
     {
@@ -55,5 +55,5 @@ public sealed class popEnterGameMessage : ReportScreen
         ? FigureRow(line.Icon, line.Text, Name($"{count}").Tinted(count == 0 ? Theme.Secondary : Theme.Ink))
         : Advice(line.Icon, Text(line.Text));
 
-    private static Row Advice(string icon, Label text) => Row(Badge(icon), text.Grow()).Padded(Spaced);
+    private static Row Advice(string icon, Label text) => Row(Badge(icon, Theme.ControlHeight), text.Grow()).Padded(Spaced);
 }

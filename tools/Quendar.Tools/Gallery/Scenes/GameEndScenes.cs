@@ -25,6 +25,8 @@ internal sealed class GameEndScenes : ISceneSet
     private static void End(Driver driver, GameMode mode, Action decide)
     {
         driver.StartGame(new() { Mode = mode }, months: 14);
+        game.X.Score = 18_450;
+        game.X.Store();
         decide();
         Player.DecideGameEnd();
         driver.Open<showGameEnd>();

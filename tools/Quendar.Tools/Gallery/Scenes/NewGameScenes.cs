@@ -29,6 +29,12 @@ internal sealed class NewGameScenes : ISceneSet
             driver.StartGame(months: 6);
             menuSelectCountry.OpenFor<showGameMainScreen>(CountryPick.SpyTarget());
         }),
+        Scene.Of<menuSelectCountry>("many-targets", driver =>
+        {
+            driver.StartGame();
+            game.selectedUNType = ResolutionType.RestrictArms;
+            menuSelectCountry.OpenFor<showGameMainScreen>(CountryPick.ResolutionTarget());
+        }),
         Scene.Of<menuSelectRegionScreen>(driver =>
         {
             driver.StartGame();

@@ -1,0 +1,108 @@
+namespace Quendar.Tests;
+
+public sealed class NewGameScreenTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public NewGameScreenTests()
+    {
+        driver.Open<showGameStartScreen>();
+        driver.Click(Texts._MULTIPL1);
+        driver.Click(Texts._start_game);
+    }
+
+    public static TheoryData<GameMode> Modes => [.. Enum.GetValues<GameMode>()[1..]];
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Every_mode_can_be_set_up_and_played(GameMode mode)
+    {
+        Choose(Texts._GAMEUPDATE2035, GameModes.selectedGameModeText(mode));
+        Choose(Texts._leader_countryname, "Ghana");
+        if (mode != GameMode.Spectator)
+            Choose(Texts._difficulty, "Hard");
+        if (mode == GameMode.Custom)
+            Choose(Texts._sandbox_7, "Warlike");
+        driver.Click(Texts._start_game);
+        Assert.IsType<popEnterGameMessage>(driver.Current);
+
+        driver.Click(Texts._close);
+        driver.Click(Texts._GAMEBUTTON8);
+        var difficulty = mode == GameMode.Spectator ? DifficultyLevel.Impossible : DifficultyLevel.Hard;
+        Assert.Equal((CountryId.Ghana, mode, difficulty, 2), (game.X.PlayerID, game.X.Mode, game.X.Difficulty, game.X.TurnPass));
+    }
+
+    [Fact]
+    public void A_custom_game_is_refused_until_its_shares_are_whole_and_loses_no_choice()
+    {
+        ChooseChadOnEasy();
+        Choose(Texts._GAMEUPDATE2035, "Custom mode");
+        Choose(Texts._sandbox_7, "Peaceful");
+        Choose(Texts._money_unlimited_1, Texts._money_unlimited_3);
+        Choose(Texts._GAMEUPDATE1213, $"{Texts._GAMEUPDATE1213} - {Texts._GAMEUPDATE1215}");
+        Choose(Texts._united_nations_1, $"{Texts._united_nations_1} - {Texts._GAMEUPDATE1217}");
+        Choose("Defence", "50% Budget");
+        driver.Click(Texts._start_game);
+        Assert.Equal(MessageCode.SharesNotAHundred, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+
+        driver.Click(Texts._close);
+        foreach (var (share, percent) in new[] { ("Economy", 20), ("Technology", 15), ("Diplomacy", 10), ("Espionage", 5) })
+            Choose(share, $"{percent}% Budget");
+        driver.Click(Texts._start_game);
+        Assert.Equal([1, 50, 20, 15, 10, 5, 2, 2, 1], game.Custom.Write()[..9]);
+        Assert.Equal(999_999_999, game.X.Money);
+    }
+
+    [Fact]
+    public void A_failed_build_leaves_no_half_world_and_says_so()
+    {
+        ChooseChadOnEasy();
+        Choose(Texts._GAMEUPDATE2035, "UFO mode");
+        Dice.Source = new BrokenDice(_ => StoredGames.HasGame);
+        Assert.Throws<InvalidOperationException>(() => driver.Click(Texts._start_game));
+
+        Assert.True(driver.Shows(Texts._build_failed));
+        SaveManager.Load();
+        Assert.Equal((0, 0), (SaveManager.game.tblCountry.Count, SaveManager.game.tblRelations.Count));
+    }
+
+    [Fact]
+    public void Leaving_by_the_back_key_finishes_the_build_first()
+    {
+        ChooseChadOnEasy();
+        driver.WaitsForWork = false;
+        driver.Click(Texts._start_game);
+        driver.Send(Enumerable.Repeat(new KeyPressed(Key.Escape, KeyModifiers.None), 3));
+
+        Assert.IsType<showGameStartScreen>(driver.Current);
+        Assert.True(StoredGames.HasSingleGame);
+    }
+
+    [Fact]
+    public void The_region_menu_offers_no_empty_region_and_turns_the_diplomacy_list_to_a_view()
+    {
+        driver.StartGame();
+        Diplomacy.quickUpdateRelations(CountryId.Nigeria, CountryId.Togo, Relation.War);
+        driver.Open<showGameDiplomacy>();
+        driver.Click(Texts._GAMENEW8);
+        Assert.False(driver.Shows(Texts._GAMENEW11));
+
+        driver.Click(Texts._GAMEDETX899);
+        Assert.Contains("Togo", Assert.Single(driver.Rows));
+    }
+
+    private void ChooseChadOnEasy()
+    {
+        Choose(Texts._leader_countryname, "Chad");
+        Choose(Texts._difficulty, "Easy");
+    }
+
+    private void Choose(string row, string entry)
+    {
+        driver.Click(row);
+        driver.Click(entry);
+        Assert.IsType<showGameStartNewSinglePlayer>(driver.Current);
+    }
+}
