@@ -20,12 +20,14 @@ public sealed class BriefingTests : GameTest
     [InlineData(40, 1, BriefingStep.Read)]
     [InlineData(40, 0, BriefingStep.Election)]
     [InlineData(CustomParameters.ElectionLost, 0, BriefingStep.GameOver)]
-    public void A_president_faces_the_ballot_when_the_term_ends_and_never_again_after_losing(int approval, int term, BriefingStep step)
+    public void A_president_faces_the_ballot_when_the_term_ends_and_never_again_after_losing(
+        int approval, int term, BriefingStep step)
     {
         Begin(GameMode.Presidential, custom => (custom.Approval, custom.TermLeft) = (approval, term));
 
         Assert.Equal(step, Briefing.Prepare());
-        Assert.Equal(step == BriefingStep.GameOver, (game.GameEndStatus, game.GameEndType) == (GameEnd.Lost, Relation.LostElection));
+        Assert.Equal(
+            step == BriefingStep.GameOver, (game.GameEndStatus, game.GameEndType) == (GameEnd.Lost, Relation.LostElection));
     }
 
     [Theory]

@@ -49,7 +49,8 @@ public sealed class CountryPickTests : GameTest
     [InlineData(WarOperation.RecallFromAllBorders, 7)]
     [InlineData(WarOperation.DeployAll, 9)]
     public void With_no_war_target_the_message_depends_on_the_operation(WarOperation operation, int message) => Assert.Equal(
-        (MessageCode)message, CountryPick.WarTarget(new() { windowType = WarWindow.Movements, selectedMission = operation }).Refusal);
+        (MessageCode)message,
+        CountryPick.WarTarget(new() { windowType = WarWindow.Movements, selectedMission = operation }).Refusal);
 
     [Theory]
     [InlineData(ResolutionType.Disarm, 2, 9)]

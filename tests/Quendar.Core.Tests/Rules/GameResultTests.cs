@@ -93,9 +93,11 @@ public sealed class GameResultTests : GameTest
 
     private static string SaveText() => Encoding.UTF8.GetString(SaveJson.Write(SaveManager.SaveData));
 
-    private static IEnumerable<Achievement> Waiting() => Enum.GetValues<Achievement>().Where(Achievements.activateAchievementCheck);
+    private static IEnumerable<Achievement> Waiting() =>
+        Enum.GetValues<Achievement>().Where(Achievements.activateAchievementCheck);
 
-    private static void Record(int country, int owned) => game.addHighScoreData(new() { _HSCountryID = country, _HSOwnCountries = owned });
+    private static void Record(int country, int owned) =>
+        game.addHighScoreData(new() { _HSCountryID = country, _HSOwnCountries = owned });
 
     private static void End(GameMode mode, GameEnd status, int conquests, DifficultyLevel difficulty = DifficultyLevel.Normal)
     {

@@ -10,7 +10,8 @@ public sealed class SinglePlayerSetupTests : GameTest
     [InlineData(GameMode.Custom, DifficultyLevel.Easy, CountryId.Chad, MessageCode.NoDifficulty)]
     [InlineData(GameMode.Spectator, DifficultyLevel.None, CountryId.Chad, null)]
     [InlineData(GameMode.None, DifficultyLevel.Easy, CountryId.Chad, null)]
-    public void Only_complete_choices_end_the_former_game(GameMode mode, DifficultyLevel difficulty, int country, MessageCode? refusal)
+    public void Only_complete_choices_end_the_former_game(
+        GameMode mode, DifficultyLevel difficulty, int country, MessageCode? refusal)
     {
         BuildPlainWorld();
         (game.selectedModeDone, game.selectedDifficultyDone, game.selectedCountryDone) = (mode, difficulty, country);
@@ -68,7 +69,8 @@ public sealed class SinglePlayerSetupTests : GameTest
             game.Custom[index + 1] = value;
         game.addSandBoxInformation();
         SinglePlayerSetup.ChooseScenario(OldScenario);
-        (game.selectedModeDone, game.selectedDifficultyDone, game.selectedCountryDone) = (mode, DifficultyLevel.Hard, CountryId.Chad);
+        (game.selectedModeDone, game.selectedDifficultyDone) = (mode, DifficultyLevel.Hard);
+        game.selectedCountryDone = CountryId.Chad;
         SinglePlayerSetup.LoadChoices();
     }
 }

@@ -3,6 +3,8 @@ namespace Quendar.Core;
 // The first turn's briefing, which explains the mode.
 public sealed partial class Briefing
 {
+    private const float WarPercent = Constants.reductionInCaseOfWar * 100;
+
     private static BriefingLine HowToAct => new("ui_menu", Texts._game_instructions481);
 
     private static BriefingLine HowToPass => new("menu_pass_turn", Texts._game_instructions482);
@@ -24,7 +26,7 @@ public sealed partial class Briefing
             new("menu_weapons", Texts._GAMEUPDATE2037),
             new("menu_diplomacy", Texts._GAMEUPDATE2038),
             new("stat_budget", Texts._GAMEUPDATE2039),
-            new("stat_expenses", Texts._GAMEUPDATE2040.With(("reductionInCaseOfWar", $"{Constants.reductionInCaseOfWar * 100:0}"))),
+            new("stat_expenses", Texts._GAMEUPDATE2040.With(("reductionInCaseOfWar", $"{WarPercent:0}"))),
             new("menu_war_room", Texts._GAMEUPDATE2041),
             HowToAct),
         GameMode.Presidential => Introduce(Texts._GAMEUPDATE2005,

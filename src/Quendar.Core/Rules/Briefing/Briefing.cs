@@ -1,6 +1,6 @@
 namespace Quendar.Core;
 
-/// <summary>What opens every stretch of play: the mode's introduction on the first turn, and a situation report after it.</summary>
+/// <summary>What opens every stretch of play: the mode's introduction on the first turn, later a situation report.</summary>
 public sealed partial class Briefing
 {
     private Briefing()
@@ -63,7 +63,9 @@ public sealed partial class Briefing
         var (mode, player) = (game.X.Mode, game.X.PlayerID);
         return new()
         {
-            Title = mode is >= GameMode.Zombies and <= GameMode.Spectator ? GameModes.selectedGameModeText(mode) : Texts._MAINPAGE100,
+            Title = mode is >= GameMode.Zombies and <= GameMode.Spectator
+                ? GameModes.selectedGameModeText(mode)
+                : Texts._MAINPAGE100,
             Situation = mode switch
             {
                 GameMode.Zombies => InfectionReport(),

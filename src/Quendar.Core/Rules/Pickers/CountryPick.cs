@@ -68,8 +68,8 @@ public sealed class CountryPick
     {
         LoadPlayer();
         return new(
-            CountryPurpose.ResolutionTarget, id => UnitedNations.IsLegalTarget(game.selectedUNType, id), UnitedNations.ChooseTarget,
-            MessageCode.NoTargetToOffer);
+            CountryPurpose.ResolutionTarget, id => UnitedNations.IsLegalTarget(game.selectedUNType, id),
+            UnitedNations.ChooseTarget, MessageCode.NoTargetToOffer);
     }
 
     /// <summary>The country that a message names: any, the sender's included.</summary>

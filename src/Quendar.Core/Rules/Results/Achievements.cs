@@ -46,7 +46,8 @@ public static class Achievements
     /// <summary>The countries with which an empire is won; none for the other achievements.</summary>
     public static IReadOnlyList<int> CountriesOf(Achievement achievement) => Empires.GetValueOrDefault(achievement, []);
 
-    public static bool IsClaimed(Achievement achievement) => SaveManager.SaveData.claimedAchievements?.Contains(achievement) == true;
+    public static bool IsClaimed(Achievement achievement) =>
+        SaveManager.SaveData.claimedAchievements?.Contains(achievement) == true;
 
     /// <summary>Whether it is complete and waits to be claimed.</summary>
     public static bool activateAchievementCheck(Achievement id) => !IsClaimed(id) && IsComplete(id, game.db.getHighScores());
@@ -64,11 +65,13 @@ public static class Achievements
     private static bool IsComplete(Achievement achievement, List<TblHighScore> newestFirst) => achievement switch
     {
         Achievement.Survivor => newestFirst.Exists(result => result._HSMode == GameMode.Zombies && IsWin(result)),
-        Achievement.Impossible => newestFirst.Exists(result => result._HSDifficulty == DifficultyLevel.Impossible && IsWin(result)),
+        Achievement.Impossible =>
+            newestFirst.Exists(result => result._HSDifficulty == DifficultyLevel.Impossible && IsWin(result)),
         Achievement.Veteran => newestFirst.Count(IsConquest) >= ConquestsOfAVeteran,
 
         // The latest conquest vouches for every game before it as well.
-        _ => newestFirst.SkipWhile(result => !IsConquest(result)).Any(result => CountriesOf(achievement).Contains(result._HSCountryID)),
+        _ => newestFirst.SkipWhile(result => !IsConquest(result))
+            .Any(result => CountriesOf(achievement).Contains(result._HSCountryID)),
     };
 
     private static bool IsWin(TblHighScore result) => result._HSScore == (int)GameEnd.Won;

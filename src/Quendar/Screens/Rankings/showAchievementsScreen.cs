@@ -16,7 +16,8 @@ public sealed class showAchievementsScreen : PageScreen
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.Achievements);
 
     protected override Widget Body() =>
-        Row(Scroll(Achievements.Listed.Select(RowOf)).Grow(), Details().Width(Theme.OrderWidth)).Gap(Theme.Roomy).Items(Align.Stretch);
+        Row(Scroll(Achievements.Listed.Select(RowOf)).Grow(), Details().Width(Theme.OrderWidth))
+            .Gap(Theme.Roomy).Items(Align.Stretch);
 
     protected override void Back()
     {

@@ -19,7 +19,8 @@ public sealed partial class showGameStartNewSinglePlayer
             Name(HasCountry ? Texts._setup_starting_strength : Texts._setup_no_country),
             Grid(TilesInARow, StartingTiles(SinglePlayerSetup.ChosenStart)).Grow());
 
-    private static IEnumerable<Widget> ConductRows() => [menuSelectAIAggressiveness.OpeningRow(), menuSelectRemoveWMD.OpeningRow()];
+    private static IEnumerable<Widget> ConductRows() =>
+        [menuSelectAIAggressiveness.OpeningRow(), menuSelectRemoveWMD.OpeningRow()];
 
     private static IEnumerable<Widget> RuleRows() =>
         [menuSelectUnlimitedMoney.OpeningRow(), menuSelectRemoveUnitedNations.OpeningRow()];

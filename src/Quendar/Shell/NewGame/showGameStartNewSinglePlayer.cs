@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>Sets up a game against the computer: the choices, beside the mode's parameters and what the country starts with.</summary>
+/// <summary>Sets up a single game: the choices, beside the mode's parameters and what the country starts with.</summary>
 public sealed partial class showGameStartNewSinglePlayer : OrderScreen
 {
     protected override string Title => Texts._game_settings;

@@ -47,7 +47,8 @@ public sealed class menuSelectCountry : PickerScreen
     {
         if (pick.Offered.Count > MostTiles)
             return base.Body();
-        var rows = pick.Offered.Chunk(TilesInARow).Select(ids => Row(ids.Select(TileOf)).Items(Align.Stretch).Justified(Align.Center));
+        var rows = pick.Offered.Chunk(TilesInARow)
+            .Select(ids => Row(ids.Select(TileOf)).Items(Align.Stretch).Justified(Align.Center));
         return ScrollOrFill(Column(rows).Justified(Align.Center));
     }
 

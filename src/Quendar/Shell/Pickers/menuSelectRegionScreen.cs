@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>Chooses which countries a list shows: those of a region or, in the diplomacy list, the player's allies or enemies.</summary>
+/// <summary>Narrows a list to a region or, in the diplomacy list, to the player's allies or enemies.</summary>
 public sealed class menuSelectRegionScreen : ChoiceMenu
 {
     private static readonly (DiplomacyFilter Filter, TextKey Text, string Icon)[] Views =

@@ -41,7 +41,8 @@ internal sealed class GameEndScenes : ISceneSet
         Record(CountryId.Egypt, GameMode.Normal, DifficultyLevel.Hard, land: 30_043_862, owned: 54, turns: 212, score: 148_300);
     }
 
-    private static void Record(int country, GameMode mode, DifficultyLevel difficulty, int land, int owned, int turns, int score) =>
+    private static void Record(
+        int country, GameMode mode, DifficultyLevel difficulty, int land, int owned, int turns, int score) =>
         game.addHighScoreData(new()
         {
             _HSCountryID = country,

@@ -58,7 +58,8 @@ internal sealed class NewGameScenes : ISceneSet
     private static void SetUp(Driver driver, GameMode mode)
     {
         var screen = driver.Open<showGameStartNewSinglePlayer>();
-        (game.selectedModeDone, game.selectedDifficultyDone, game.selectedCountryDone) = (mode, DifficultyLevel.Hard, CountryId.Ethiopia);
+        (game.selectedModeDone, game.selectedDifficultyDone) = (mode, DifficultyLevel.Hard);
+        game.selectedCountryDone = CountryId.Ethiopia;
         screen.Refresh();
     }
 
