@@ -79,6 +79,8 @@ public sealed partial class BattleReport
         return report;
     }
 
+    internal static bool IsOperationLength(int length) => OperationLengths.Contains(length);
+
     private int FacilityHit()
     {
         int[] losses = [NuclearLostY, BiologicalLostY, ChemicalLostY, IndustryLostY, MilitaryIndustryLostY, BanksLostY];
@@ -89,7 +91,7 @@ public sealed partial class BattleReport
     {
         if (operation is WarOperation.FullScaleAttack or WarOperation.SeaInvasion && length == FullScaleLayout.Length)
             return FullScaleLayout;
-        return OperationLengths.Contains(length) ? OperationLayout : [];
+        return IsOperationLength(length) ? OperationLayout : [];
     }
 
     private static IEnumerable<Slot> BothSides(params Unit[] units) =>

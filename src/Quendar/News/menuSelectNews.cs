@@ -7,23 +7,14 @@ public sealed class menuSelectNews : ChoiceMenu
 
     protected override Widget Picture => Icon("menu_news", Theme.TileIcon);
 
-    protected override IEnumerable<Choice?> Choices =>
-        Entries.Select(entry => entry.Open is null ? null : new Choice(entry.Text, entry.Open, entry.Icon));
-
-    private static (string Icon, TextKey Text, Action? Open)[] Entries =>
+    protected override IEnumerable<Choice> Choices =>
     [
-        ("menu_map", Texts._game_instructions54, Open<popEnterGameMessage>),
-
-        ("news_general", Texts._multiplayer519, Open<showGameNewsGeneral>),
-
-        ("news_economy", Texts._economy_news, Routes.EconomyNews),
-
-        ("news_diplomacy", Texts._relations_news_title, showGameNewsRelations.showAllCountriesData),
-
-        ("news_spy", Texts._spy_news_title, Open<showGameNewsSpy>),
-
-        // JOIN(showGameNewsWar)
-        ("news_war", Texts._war_news_title, null),
+        new(Texts._game_instructions54, Open<popEnterGameMessage>, "menu_map"),
+        new(Texts._multiplayer519, Open<showGameNewsGeneral>, "news_general"),
+        new(Texts._economy_news, Routes.EconomyNews, "news_economy"),
+        new(Texts._relations_news_title, showGameNewsRelations.showAllCountriesData, "news_diplomacy"),
+        new(Texts._spy_news_title, Open<showGameNewsSpy>, "news_spy"),
+        new(Texts._war_news_title, Open<showGameNewsWar>, "news_war"),
     ];
 
     protected override void OnRefresh() => PassTurnProcess.LoadHumanOnTurn();

@@ -2,6 +2,9 @@ namespace Quendar.Core;
 
 public static partial class Map
 {
+    /// <summary>Stands in for the leader and the flag of an infected country.</summary>
+    public const string ZombieSprite = "leader_zombies";
+
     private const string UnknownSprite = "unknown";
 
     private static readonly Dictionary<int, (string Sprite, string Color)> Looks = new()

@@ -33,7 +33,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
         IsZombie ? $"{Texts._GAMEDETX286} {Texts._new_update38}" : $"{Texts._relations}: {Map.CountryText(game.DCountryID)}";
 
     protected override Widget Picture =>
-        Portrait(IsZombie ? "leader_zombies" : Map.CountryLeaderImageSprite(game.DCountryID), Theme.LargePortrait);
+        Portrait(IsZombie ? Map.ZombieSprite : Map.CountryLeaderImageSprite(game.DCountryID), Theme.LargePortrait);
 
     protected override float CardWidth => offered.Exists(IsGift) ? Theme.GridCard : Theme.WideCard;
 

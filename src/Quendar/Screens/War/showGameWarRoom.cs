@@ -122,8 +122,7 @@ public sealed class showGameWarRoom : OrderScreen
         var result = WarRoom.sendWarOperation();
         if (result.Battle is not null)
         {
-            // JOIN(showGameNewsWarResults): open the report of result.Battle in place of the war room
-            Open<showGameWarRoom>();
+            showGameNewsWarResults.ShowOwnOperation(result.Battle);
             return;
         }
 

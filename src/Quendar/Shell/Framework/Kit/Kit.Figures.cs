@@ -27,15 +27,21 @@ public static partial class Kit
 
     /// <summary>The two sides of a report, under their flags.</summary>
     /// <param name="firstName">Stands in for the name of a first side that is not known.</param>
-    public static Row Versus(int firstID, string icon, int secondID, string? firstName = null)
-    {
-        static Widget Side(int id, string? name = null) =>
-            Column(Flag(id, 96), Name(name ?? Map.CountryText(id)).Centred()).Gap(Theme.Tight).Grow();
-        var middle = Stack(Icon(icon).Tinted(Theme.Secondary)).Grow();
-        return Row(Side(firstID, firstName), middle, Side(secondID)).Padded(new Insets(0, 0, 0, Theme.Gap));
-    }
+    public static Row Versus(int firstID, string icon, int secondID, string? firstName = null) => Versus(
+        VersusSide(Map.CountryImageSprite(firstID), firstName ?? Map.CountryText(firstID)),
+        icon,
+        VersusSide(Map.CountryImageSprite(secondID), Map.CountryText(secondID)));
 
-    /// <summary>A line under <see cref="Versus"/>: each side's figure, with what is counted between them.</summary>
+    public static Row Versus(Widget first, string icon, Widget second) =>
+        Row(first, Stack(Icon(icon).Tinted(Theme.Secondary)).Grow(), second).Padded(new Insets(0, 0, 0, Theme.Gap));
+
+    /// <summary>A flag or a portrait over a name.</summary>
+    public static Widget VersusSide(string sprite, string name, string? note = null) => Column(
+            IsPortrait(sprite) ? Icon(sprite, 72) : Icon(sprite, 96).Height(72),
+            Column(Name(name).Centred(), NoteIfAny(note)?.Centred()).Gap(0))
+        .Gap(Theme.Tight).Grow();
+
+    /// <summary>A line under the two sides: each side's figure, with what is counted between them.</summary>
     public static Row VersusRow(Label first, string icon, string text, Label second) => Row(
             first.Centred().Grow(),
             Row(Icon(icon, Theme.RowIcon), Text(text).Grow()).Padded(new Insets(Theme.Margin, 0, 0, 0)).Grow(),

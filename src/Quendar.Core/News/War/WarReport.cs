@@ -1,0 +1,73 @@
+using static Quendar.Core.WarOperation;
+
+namespace Quendar.Core;
+
+/// <summary>What the report of an operation says. The player, the options and the zombie flags must be loaded.</summary>
+/// <param name="isOwn">It is told to the player who has just ordered it, rather than read in the news.</param>
+public sealed partial class WarReport(WarEvent war, bool isOwn)
+{
+    private const string UnknownAttacker = "???";
+
+    /// <summary>Whether it succeeded, unless the story says so by itself.</summary>
+    public string? Status => war.WarType switch
+    {
+        CyberAttack => isOwn ? null : News.AttackTextStatus(Figures.WarWin),
+        (>= BombArmy and <= BombWarheads) or (>= ArtilleryBarrage and <= Blackjack) or (>= StealthAttack and <= CommandoAttack)
+            or (>= ConventionalMissiles and <= MissilesOnTroops) => News.AttackTextStatus(Figures.WarWin),
+        _ => null,
+    };
+
+    /// <summary>An attack on the reader is good news when it fails.</summary>
+    public bool IsGoodNews => Figures.WarWin != (war.defenderID == game.X.PlayerID && !IsOnRebels);
+
+    public string resultsText => isOwn
+        ? News.TitleTextAttacker(war) + (war.IsAnonymous ? $"\n{Texts._attack_results17}" : "")
+        : News.TitleTextWarShow(war, withBlockade: Figures.LevelWinning != BattleReport.DecisiveLevel)
+            + (war.IsAnonymous && war.WarType != Hurricane ? $"\n{Texts._new_update25}" : "");
+
+    public ReportSide Sender => war.IsAnonymous && !isOwn && !GameModes.checkZombie(war.attackerID)
+        ? new(Map.CountryImageSprite(CountryId.Rebels), UnknownAttacker, Texts._attack_results23)
+        : Side(war.attackerID, isOwn ? Texts._attack_results2 : Texts._attack_results23);
+
+    public ReportSide Target => Side(TargetId, IsOnRebels && !isOwn ? Texts._attack_results23 : Texts._attack_results3);
+
+    /// <summary>The same order can be given again straight from the report.</summary>
+    public bool CanRepeat => isOwn && IsOnRebels && game.X.Rebels > 0;
+
+    /// <summary>How a salvo of missiles fared.</summary>
+    public string? baliMessage => !WarAttackByUnit.IsMissileStrike(war.WarType)
+        ? null
+        : (Figures.InterceptedByLasers > 0 ? Texts._GAMEUPDATE2280 : Texts._GAMEUPDATE2281).With(
+            ("launched", Functions.getFormatedAmount(Figures.HowManyBallisticMissilesLaunched + Figures.InterceptedByLasers)),
+            ("type", News.WarHeadText(Figures.BallisticWarHead)),
+            ("target", Map.CountryText(war.defenderID)),
+            ("hits", Functions.getFormatedAmount(Figures.HowManyBallisticMissilesHit)),
+            ("lasers", Functions.getFormatedAmount(Figures.InterceptedByLasers)),
+            ("abm", Functions.getFormatedAmount(Figures.HowManyAntiBallisticMissilesUsed)));
+
+    /// <summary>The harm done to the target's economy.</summary>
+    public string? DamageMessage => war.WarType switch
+    {
+        Hurricane when Figures.MoneyLostY > 0 => $"{Texts._spy_actionnews2_13} {Functions.Millions(Figures.MoneyLostY)}",
+        BombIndustry when News.industryTypeDestroyedText(Figures) is { Length: > 0 } hit => $"{Texts._GAMEDETX304} {hit}",
+        _ => null,
+    };
+
+    /// <summary>How the outside powers took it. A hurricane passes for weather.</summary>
+    public string? superpowerMessage => war.WarType switch
+    {
+        Hurricane => null,
+        AttackRebels when Weapons.CountryText(Figures.SuperPowerSelect) is { } power => $"{power} {Texts._GAMEDETX552}",
+        _ => News.SuperPowersNewsText(Figures.CiviliansLostY) + (Figures.WarStatus && !IsOnRebels ? $"\n{Texts._GAMEDETX249}" : ""),
+    };
+
+    private BattleReport Figures => war.Figures;
+
+    private bool IsOnRebels => war.WarType == AttackRebels;
+
+    private int TargetId => IsOnRebels ? CountryId.Rebels : war.defenderID;
+
+    private static ReportSide Side(int id, TextKey caption) => GameModes.checkZombie(id)
+        ? new(Map.ZombieSprite, Texts._new_update38, caption)
+        : new(Map.CountryImageSprite(id), Map.CountryText(id), caption);
+}
