@@ -10,6 +10,9 @@ public static class StoredGames
 
     public static bool HasSingleGame => HasGame && !HasHotSeatGame;
 
+    /// <summary>A hot-seat game is entered through its lobby; entered otherwise, its first seat would play alone.</summary>
+    public static bool CanShowMainScreen => HasSingleGame || (HasGame && game.IsSharedGame);
+
     public static bool HasSavedGame => game.db.verifyIfHaveBackup() > 0;
 
     /// <summary>Puts the game in progress, with its scenario, in the slot.</summary>

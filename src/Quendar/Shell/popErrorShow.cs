@@ -27,7 +27,7 @@ public sealed class popErrorShow : CardScreen
     protected override void OnBackKey()
     {
         SoundManager.StopSound();
-        if (StoredGames.HasGame)
+        if (StoredGames.CanShowMainScreen)
             Open<showGameMainScreen>();
         else
             Back();

@@ -114,6 +114,7 @@ public sealed class StartScreenTests : IDisposable
 
         driver.Open<popSinglePlayerContinue>();
         driver.Click(Texts._CHOOSECOUNTY5);
+        Assert.IsType<showGameMultiplayerLobby>(driver.Current);
         Assert.Equal((GameType.HotSeat, 2), (game.typeOfGamePlaying, game.playerTurn));
     }
 }

@@ -11,7 +11,7 @@ public static class Endings
 
     public static void FallTo(int conquerorId) => Annex(game.X.PlayerID, conquerorId);
 
-    private static void Annex(int loserId, int conquerorId)
+    public static void Annex(int loserId, int conquerorId)
     {
         foreach (var id in CountryId.All)
             game.db.getRelationsDataID(id)!._RelationsCountryData[loserId] = Relation.ConqueredBy(conquerorId);

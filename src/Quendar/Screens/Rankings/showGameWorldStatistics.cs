@@ -44,9 +44,10 @@ public sealed class showGameWorldStatistics : ListScreen<int>
 
     protected override void Back()
     {
-        SoundManager.StopSound();
-        // JOIN(showGameMultiplayerCountriesSelect): return to it instead when the game type is hot seat
-        Routes.SetUp();
+        if (game.typeOfGamePlaying == GameType.HotSeat)
+            Open<showGameMultiplayerCountriesSelect>();
+        else
+            Open<showGameStartNewSinglePlayer>();
     }
 
     private static Label Count(string what, int count) =>

@@ -30,7 +30,7 @@ public sealed class showGameStartNewLoading : ProgressScreen
     private static void Finish()
     {
         if (game.typeOfGamePlaying == GameType.HotSeat)
-            Routes.HotSeatLobby();
+            Open<showGameMultiplayerLobby>();
         else
             Open<popEnterGameMessage>();
     }

@@ -1,11 +1,9 @@
 namespace Quendar;
 
 /// <summary>Sets up a single game: the choices, beside the mode's parameters and what the country starts with.</summary>
-public sealed partial class showGameStartNewSinglePlayer : OrderScreen
+public sealed partial class showGameStartNewSinglePlayer : SetUpScreen
 {
     protected override string Title => Texts._game_settings;
-
-    protected override string Subtitle => Texts._sandbox_2;
 
     protected override Widget Emblem => Badge("menu_new_game");
 
@@ -31,8 +29,6 @@ public sealed partial class showGameStartNewSinglePlayer : OrderScreen
         SinglePlayerSetup.AsksScenario ? menuSelectScenario.OpeningRow() : null,
     ];
 
-    protected override Widget MainAction => GoldButton(Texts._start_game, startSinglePlayerGame, "ui_play");
-
     private static bool HasCountry => CountryId.IsCountry(game.selectedCountryDone);
 
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.NewSinglePlayer);
@@ -43,7 +39,7 @@ public sealed partial class showGameStartNewSinglePlayer : OrderScreen
 
     protected override void Back() => Open<showGameStartSinglePlayerScreen>();
 
-    protected override void OnBackKey() => Open<showGameStartScreen>();
+    protected override void Start() => startSinglePlayerGame();
 
     private static Button CountryRow(string picture, string text) => PickerRow(
         picture, Texts._leader_countryname, text,

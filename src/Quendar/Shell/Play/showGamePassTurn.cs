@@ -39,7 +39,7 @@ public sealed class showGamePassTurn : ProgressScreen
         SaveManager.Save();
         Adverts.Withdraw();
         if (game.typeOfGamePlaying == GameType.HotSeat)
-            Routes.HotSeatLobby();
+            Open<showGameMultiplayerLobby>();
         else
             Routes.EconomyNews();
     }

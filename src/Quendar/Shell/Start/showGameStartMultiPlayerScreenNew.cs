@@ -15,7 +15,7 @@ public sealed class showGameStartMultiPlayerScreenNew : PlayHub
     internal static void SetUpHotSeat()
     {
         StoredGames.ClearForNewGame(GameType.HotSeat);
-        Routes.NewHotSeatGame?.Invoke();
+        Open<showGameStartNewMultiplayer>();
     }
 
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.MultiplayerHub);
@@ -23,7 +23,7 @@ public sealed class showGameStartMultiPlayerScreenNew : PlayHub
     private static void loadGameStartNewMultiPlayerHotSeat()
     {
         if (StoredGames.HasHotSeatGame)
-            Routes.ContinueHotSeat();
+            Open<popMultiplayerContinue>();
         else if (StoredGames.HasGame)
             Open<popReplaceGame>();
         else

@@ -12,7 +12,7 @@ public sealed class showGameStartScreen : TitleScreen
     protected override IEnumerable<Widget?> MainEntries =>
     [
         DefaultButton(Texts._MULTIPL1, loadStartSinglePlayerScreen, "menu_single_player"),
-        MainEntry("ui_players", Texts._MULTIPL2, Routes.NewHotSeatGame is null ? null : Open<showGameStartMultiPlayerScreenNew>),
+        MainEntry("ui_players", Texts._MULTIPL2, Open<showGameStartMultiPlayerScreenNew>),
     ];
 
     protected override IEnumerable<Widget?> LesserEntries =>

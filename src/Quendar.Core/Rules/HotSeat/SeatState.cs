@@ -1,0 +1,9 @@
+namespace Quendar.Core;
+
+/// <summary>Where a seat stands between two turns.</summary>
+public enum SeatState
+{
+    OnTurn,
+    Waiting,
+    Out,
+}

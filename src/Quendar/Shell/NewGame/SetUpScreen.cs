@@ -1,0 +1,14 @@
+namespace Quendar;
+
+/// <summary>The form on which a new game of any kind is set up and started.</summary>
+public abstract class SetUpScreen : OrderScreen
+{
+    protected override string Subtitle => Texts._sandbox_2;
+
+    protected override Widget MainAction => GoldButton(Texts._start_game, Start, "ui_play");
+
+    /// <summary>Checks the choices and opens what comes next, or says what is missing.</summary>
+    protected abstract void Start();
+
+    protected override void OnBackKey() => Open<showGameStartScreen>();
+}
