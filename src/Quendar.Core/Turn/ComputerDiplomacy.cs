@@ -7,6 +7,7 @@ namespace Quendar.Core;
 public static partial class ComputerDiplomacy
 {
     private const int CeaseFireFromRoll = 67;
+    private const int ThreatHeededFromRoll = 51;
     private const int SmallestGift = 10;
 
     private static int Id => game.X.PlayerID;
@@ -126,8 +127,8 @@ public static partial class ComputerDiplomacy
             return 0;
 
         game.Y.Load(targetId);
-        var heeded = Functions.generateNum(100, 1) > 50 || game.X.Power >= 2 * game.Y.Power;
-        PassTurnFunctions.RelationsUpdateSent(Id, targetId, DiplomacyAction.Threaten, new(ThreatenData: heeded ? 1 : 0));
+        var heeded = Functions.generateNum(100, 1) >= ThreatHeededFromRoll || game.X.Power >= 2 * game.Y.Power;
+        PassTurnFunctions.RelationsUpdateSent(Id, targetId, DiplomacyAction.Threaten, DiplomacyData.OfThreat(heeded));
         return Constants.ThreatenCost;
     }
 

@@ -3,7 +3,12 @@ namespace Quendar;
 /// <summary>The month's diplomatic events, of a region or of one country, with the proposals that wait for the player.</summary>
 public sealed class showGameNewsRelations : RegionalNewsScreen<showGameNewsRelations, GameNewsRelationsData>
 {
+    private bool isAnswering;
+
     protected override Area Area => Area.RelationsNews;
+
+    /// <summary>The player comes back from a proposal to the row that was left.</summary>
+    protected override bool KeepsScroll => isAnswering;
 
     protected override string Title => Texts._relations_news_title;
 
@@ -20,6 +25,7 @@ public sealed class showGameNewsRelations : RegionalNewsScreen<showGameNewsRelat
     protected override void OnShown()
     {
         base.OnShown();
+        isAnswering = false;
         if (HasNews)
             Adverts.callForAds();
     }
@@ -34,6 +40,12 @@ public sealed class showGameNewsRelations : RegionalNewsScreen<showGameNewsRelat
             DiplomacyParts.LeaderButton(data.TargetPlayerID, () => ShowNewsOf(data.TargetPlayerID))).Gap(Theme.Tight),
         Column(Text(data.Text), data.Question is { } question ? Strong(question).Tinted(Theme.Accent) : null).Gap(0).Grow(),
         data.CanAnswer
-            ? GoodButton(Texts._diplomacy_answer, () => Open<menuSelectDiplomacyNews>(menu => menu.newID = data.RelationsID))
+            ? GoodButton(Texts._diplomacy_answer, () => OpenProposal(data.RelationsID))
             : DiplomacyParts.VerdictLabel(data.Verdict));
+
+    private void OpenProposal(int newsId)
+    {
+        isAnswering = true;
+        Open<menuSelectDiplomacyNews>(menu => menu.newID = newsId);
+    }
 }

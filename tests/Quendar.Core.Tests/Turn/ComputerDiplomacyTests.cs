@@ -55,6 +55,19 @@ public sealed class ComputerDiplomacyTests : GameTest
         Assert.Equal(after, RelationOf(Other, Actor));
     }
 
+    [Theory]
+    [InlineData(50, CeaseFire)]
+    [InlineData(51, Tense)]
+    public void A_threat_between_equals_is_left_to_the_dice(int roll, Relation after)
+    {
+        Relate(Actor, Other, Hostile);
+        Edit(Other, target => target.Troops = 100_000);
+
+        Act(500, 11, PickOther, roll);
+
+        Assert.Equal(after, RelationOf(Other, Actor));
+    }
+
     [Fact]
     public void A_proposal_to_the_player_waits_and_blocks_further_dealings()
     {

@@ -15,6 +15,8 @@ public sealed class DiplomacyScreenTests : IDisposable
 
     private static Relation Level => game.db.getRelationsDataID(Libya)!._RelationsCountryData[Egypt];
 
+    private float ListOffset => driver.Widgets.OfType<ListView>().Single().Offset;
+
     public void Dispose() => driver.Dispose();
 
     [Fact]
@@ -65,6 +67,37 @@ public sealed class DiplomacyScreenTests : IDisposable
         driver.Click(Texts._diplomacy_filters);
         driver.Click(Texts._GAMEUPDATE1221);
         Assert.Equal((53, Relation.War), (driver.Rows.Count, Level));
+    }
+
+    [Fact]
+    public void The_list_stays_where_it_was_left_until_the_view_changes()
+    {
+        OpenActions(Relation.Tense);
+        driver.Click(Texts._GAMEDETX163);
+        driver.Click(Texts._BACK);
+        Assert.True(ListOffset > 0);
+
+        driver.Click(Texts._diplomacy_filters);
+        driver.Click(Texts._GAMEUPDATE1258);
+        driver.Click(Texts._diplomacy_own_list);
+        Assert.Equal(0, ListOffset);
+    }
+
+    [Fact]
+    public void The_news_stays_at_the_row_that_was_answered()
+    {
+        foreach (var id in CountryId.All.Where(id => id < Libya))
+            game.addDiplomacyNews(id, CountryId.Mali, DiplomacyAction.DeclareWar, Relation.Hostile, [0, 0, 0, 0]);
+        game.addDiplomacyNews(Libya, Egypt, DiplomacyAction.SignPeace, Relation.Warm, [0, 4, 0, 0]);
+        showGameNewsRelations.showAllCountriesData();
+        driver.Tick();
+        driver.Click(Texts._diplomacy_answer);
+        driver.Click("Decline Peace treaty");
+        Assert.True(ListOffset > 0);
+
+        driver.Click(Texts._BACK);
+        driver.Click(Texts._relations_news_title);
+        Assert.Equal(0, ListOffset);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public static partial class Diplomacy
 
     /// <summary>The sprite name of an action's icon.</summary>
     public static string selectedDiplomacyImage(DiplomacyAction selected) =>
-        GiftPercent(selected) > 0 ? "relations_give" : Looks.GetValueOrDefault(selected, GeneralLook).Icon;
+        IsGift(selected) ? "relations_give" : Looks.GetValueOrDefault(selected, GeneralLook).Icon;
 
     public static string DiplomacyLevelText(Relation levelID) => levelID switch
     {

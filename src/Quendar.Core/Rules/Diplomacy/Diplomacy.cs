@@ -5,9 +5,8 @@ public static partial class Diplomacy
 {
     private const int RollMax = 1001;
 
-    /// <summary>The share of the treasury, in percent, that a gift code stands for; 0 for every other action.</summary>
-    public static int GiftPercent(DiplomacyAction action) =>
-        action >= DiplomacyAction.Send5Percent && Enum.IsDefined(action) ? (int)action - 100 : 0;
+    /// <summary>Whether the action is one of the menu's gifts of a share of the treasury.</summary>
+    public static bool IsGift(DiplomacyAction action) => action >= DiplomacyAction.Send5Percent && Enum.IsDefined(action);
 
     /// <summary>The price in millions. Gifts are a share of X's treasury.</summary>
     public static int selectedDiplomacyCost(DiplomacyAction selected) => selected switch
@@ -67,6 +66,9 @@ public static partial class Diplomacy
     internal static void Receive(Country country, int amount) =>
         country.Money = int.CreateSaturating((long)country.Money + amount);
 
+    /// <summary>A gift's code is 100 plus its share of the treasury in percent. Every other action has none.</summary>
+    private static int GiftPercent(DiplomacyAction action) => IsGift(action) ? (int)action - 100 : 0;
+
     private static int Roll() => Functions.generateRandNum(1, RollMax);
 
     private static DiplomacyData RollOutcome(DiplomacyAction action, int gift, bool targetIsHuman)
@@ -78,7 +80,7 @@ public static partial class Diplomacy
                 CeaseFireData: Roll() > Constants.RelationsAskCeaseFireChance
                     ? awaited ?? Answer.CeaseFireGranted
                     : Answer.CeaseFireRefused),
-            DiplomacyAction.Threaten => new(ThreatenData: Roll() > Constants.RelationsAskThreatenChance ? 1 : 0),
+            DiplomacyAction.Threaten => DiplomacyData.OfThreat(worked: Roll() > Constants.RelationsAskThreatenChance),
             DiplomacyAction.SendMoney => new(
                 RelationsImprove: RollGiftLevels(gift, game.RelationsY[game.X.PlayerID]), MoneySent: Math.Max(0, gift)),
             _ => new(CeaseFireData: awaited ?? Answer.Accepted),
@@ -120,7 +122,7 @@ public static partial class Diplomacy
     {
         DiplomacyAction.CeaseFire when data.CeaseFireData == Answer.CeaseFireGranted => Constants.ScoreCeaseFire,
         DiplomacyAction.CeaseFire when data.CeaseFireData == Answer.CeaseFireRefused => -Constants.ScoreCeaseFire,
-        DiplomacyAction.Threaten => data.ThreatenData == 1 ? Constants.ScoreThreaten : -Constants.ScoreThreaten,
+        DiplomacyAction.Threaten => data.ThreatWorked ? Constants.ScoreThreaten : -Constants.ScoreThreaten,
         DiplomacyAction.SignAlliance => Constants.ScoreSignAlliance,
         DiplomacyAction.SignPeace => Constants.ScoreSignPeace,
         DiplomacyAction.ImproveRelations => Constants.ScoreImproveRelations,
@@ -143,6 +145,7 @@ public static partial class Diplomacy
         actorRow.LoadData(actorId);
         targetRow.LoadData(targetId);
 
+        // Where a person granted it in a shared game, each blockade lasts until that country ends a month at war with nobody.
         if (action == DiplomacyAction.CeaseFire && data.CeaseFireData == Answer.CeaseFireGranted && !targetIsHuman)
             LiftBlockades(actorId, targetId);
     }
@@ -155,7 +158,7 @@ public static partial class Diplomacy
             _ when level >= Relation.Self => level,
             DiplomacyAction.CeaseFire when data.CeaseFireData == Answer.CeaseFireGranted => Relation.CeaseFire,
             DiplomacyAction.DeclareWar => Relation.War,
-            DiplomacyAction.Threaten => data.ThreatenData == 1 ? level + 1 : level - 1,
+            DiplomacyAction.Threaten => data.ThreatWorked ? level + 1 : level - 1,
             DiplomacyAction.ImproveRelations when accepted => Raised(level, 1),
             DiplomacyAction.SignPeace when accepted => Relation.Peace,
             DiplomacyAction.SignAlliance when accepted => Relation.Alliance,

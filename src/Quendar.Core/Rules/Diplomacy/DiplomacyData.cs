@@ -12,6 +12,10 @@ namespace Quendar.Core;
 public readonly record struct DiplomacyData(
     int RelationsImprove = 0, int CeaseFireData = 0, int ThreatenData = 0, int MoneySent = 0)
 {
+    public bool ThreatWorked => ThreatenData == 1;
+
+    public static DiplomacyData OfThreat(bool worked) => new(ThreatenData: worked ? 1 : 0);
+
     /// <summary>Reads the figures of a news record; those that it lacks are 0.</summary>
     public static DiplomacyData Of(int[] payload) => new(
         payload.ElementAtOrDefault(0),

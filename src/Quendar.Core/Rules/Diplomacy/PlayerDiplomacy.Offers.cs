@@ -54,7 +54,7 @@ public static partial class PlayerDiplomacy
             DiplomacyAction.MilitaryAssistance =>
                 Within(Relation.Friendly) && options.IsOn(GameOption.DiplomacyMilitaryAssistance),
             ShowAlliances or ShowWars or ShowStatus => level.IsLevel,
-            _ => Diplomacy.GiftPercent(action) > 0 && Within(Relation.Peace) && game.X.Money > 0,
+            _ => Diplomacy.IsGift(action) && Within(Relation.Peace) && game.X.Money > 0,
         };
     }
 }

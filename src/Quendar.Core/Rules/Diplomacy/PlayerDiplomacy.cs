@@ -12,7 +12,7 @@ public static partial class PlayerDiplomacy
         LoadPlayerAnd(targetId);
         game.actualTurnNumber = game.X.TurnPass;
         var price = Diplomacy.selectedDiplomacyCost(chosen);
-        var action = Diplomacy.GiftPercent(chosen) > 0 ? DiplomacyAction.SendMoney : chosen;
+        var action = Diplomacy.IsGift(chosen) ? DiplomacyAction.SendMoney : chosen;
         var result = new DiplomacyResult(action, game.X.PlayerID, targetId);
         if (RefusalOf(action, price, targetId) is { } refusal)
             return result with { Refusal = refusal };

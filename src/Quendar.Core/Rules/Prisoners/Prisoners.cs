@@ -1,7 +1,7 @@
 namespace Quendar.Core;
 
 /// <summary>How soldiers are taken prisoner, and the three ways home. The countries are changed through T and Y.</summary>
-public static partial class Prisoners
+public static class Prisoners
 {
     /// <summary>What the news of an exchange holds where that of a release holds the count.</summary>
     public const int ExchangeMark = 100;

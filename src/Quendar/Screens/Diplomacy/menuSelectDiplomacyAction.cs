@@ -35,7 +35,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     protected override Widget Picture =>
         Portrait(IsZombie ? Map.ZombieSprite : Map.CountryLeaderImageSprite(game.DCountryID), Theme.LargePortrait);
 
-    protected override float CardWidth => offered.Exists(IsGift) ? Theme.GridCard : Theme.WideCard;
+    protected override float CardWidth => offered.Exists(Diplomacy.IsGift) ? Theme.GridCard : Theme.WideCard;
 
     private static bool IsZombie => GameModes.checkZombie(game.DCountryID);
 
@@ -75,18 +75,17 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     protected override Widget Body()
     {
         var level = game.RelationsX[game.DCountryID];
-        var gifts = offered.FindAll(IsGift);
+        var gifts = offered.FindAll(Diplomacy.IsGift);
+        var moves = offered.FindAll(action => !Diplomacy.IsGift(action) && !Views.ContainsKey(action));
         return Column(
             Row(RelationMeter(level), RelationName(level), Spacer(), Note($"{Texts._money}: {Millions(game.X.Money)}")),
             offered.Count == 0 ? Message(Texts._diplomacy_nothing_open) : null,
-            Section(gifts.Count > 0 ? 3 : 2, offered.FindAll(action => !IsGift(action) && !Views.ContainsKey(action))),
+            Section(gifts.Count > 0 ? 3 : 2, moves),
             Section(4, gifts),
             Section(Views.Count, offered.FindAll(Views.ContainsKey)));
     }
 
     protected override void Back() => Open<showGameDiplomacy>();
-
-    private static bool IsGift(DiplomacyAction action) => Diplomacy.GiftPercent(action) > 0;
 
     private static Column? Section(int columns, List<DiplomacyAction> actions) =>
         actions.Count == 0 ? null : Column(Divider(), ChoiceGrid(Math.Min(columns, actions.Count), actions.Select(ChoiceOf)));
@@ -97,7 +96,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
         var price = Diplomacy.selectedDiplomacyCost(action);
         return new(label, () => selectedRelations(action), Diplomacy.selectedDiplomacyImage(action))
         {
-            Note = IsGift(action) ? Millions(price) : price > 0 ? $"{Texts._GAMEDETX49}: {Millions(price)}" : null,
+            Note = Diplomacy.IsGift(action) ? Millions(price) : price > 0 ? $"{Texts._GAMEDETX49}: {Millions(price)}" : null,
         };
     }
 

@@ -3,7 +3,11 @@ namespace Quendar;
 /// <summary>One country's relations with the others. From the player's own list each country's actions are opened.</summary>
 public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
 {
+    private (int, DiplomacyFilter, int) lastView;
+
     protected override Area Area => Area.Diplomacy;
+
+    protected override bool KeepsScroll => View == lastView;
 
     protected override string Title => Texts._relations;
 
@@ -40,6 +44,8 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
 
     private static bool IsOwnList => ShownId == game.X.PlayerID;
 
+    private static (int, DiplomacyFilter, int) View => (ShownId, game.diplomacyTypeShow, game.selectedRegionDone);
+
     /// <summary>Sets the list to a country's relations with the whole continent; by default to all of the player's.</summary>
     public static void SetView(int countryId = 0, DiplomacyFilter filter = DiplomacyFilter.All) =>
         (game.selectedRegionDone, game.diplomacyCountryID, game.diplomacyTypeShow) =
@@ -57,7 +63,11 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.Diplomacy), looping: false);
     }
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
+    protected override void OnRefresh()
+    {
+        game.getPlayingCountryData();
+        lastView = View;
+    }
 
     protected override IEnumerable<GameDiplomacyData> Records() =>
         DiplomacyList.Of(ShownId, game.diplomacyTypeShow, game.selectedRegionDone);
