@@ -9,6 +9,10 @@ public sealed class MemberSlots(int capacity)
     /// <summary>The members in id order.</summary>
     public IEnumerable<int> Countries => CountryId.All.Where(Slots.Contains);
 
+    public int Count => Slots.Count(id => id != 0);
+
+    public bool IsFull => !Slots.Contains(0);
+
     /// <summary>Takes the first free place; false if there is none or the country is a member already.</summary>
     public bool Add(int countryId)
     {
@@ -18,4 +22,6 @@ public sealed class MemberSlots(int capacity)
         Slots[free] = countryId;
         return true;
     }
+
+    public void Remove(int countryId) => Slots.AsSpan().Replace(countryId, 0);
 }

@@ -6,6 +6,8 @@ public sealed class ScenarioAlliance
     public const int MostMembers = 30;
 
     public readonly MemberSlots Members = new(MostMembers);
-    public string Name = "";
     public AllianceType Type;
+
+    /// <summary>Any text but commas, which separate the values of a <see cref="SlotText"/> and are dropped.</summary>
+    public string Name { get; set => field = value.Replace(",", ""); } = "";
 }

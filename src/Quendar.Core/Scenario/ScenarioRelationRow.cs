@@ -12,4 +12,10 @@ public sealed class ScenarioRelationRow
 
     /// <summary>A country id; 0 until it is chosen.</summary>
     public int Target;
+
+    public bool HasTarget => Target != 0;
+
+    /// <summary>What the row can be set to: the ten levels, then ownership by the target.</summary>
+    public IEnumerable<Relation> Types =>
+        [.. Enum.GetValues<Relation>().Where(level => level.IsLevel), Relation.ConqueredBy(Target)];
 }

@@ -41,7 +41,7 @@ public static class StoredGames
         game.typeOfGamePlaying = type;
         game.selectedModeDone = GameMode.None;
         game.gameScenario = game.ufoCountryID = 0;
-        game.customScenarioSet = false;
+        game.customScenarioSet = game.customScenarioChange = false;
         Multiplayer.resetMultiplayerData();
         GameModes.resetCustomParameters();
         game.db.emptyPlayersData();

@@ -13,7 +13,4 @@ public static class Routes
         else
             App.Instance.Open<showGameStartNewSinglePlayer>(stopSound: false);
     }
-
-    // JOIN(showGameCustomScenarioMain): open it, and let the sound play on
-    public static Action? CustomScenario => null;
 }

@@ -8,4 +8,7 @@ public sealed partial class Kelvra_Handler
 
     /// <summary>Whether the player has saved or loaded a custom scenario for the game being set up.</summary>
     public bool customScenarioSet;
+
+    /// <summary>Whether the scenario is still as it was saved or loaded: no editor has been opened since.</summary>
+    public bool customScenarioChange;
 }

@@ -8,9 +8,7 @@ public sealed class menuSelectScenario : SetUpMenu
     protected override IEnumerable<Choice?> Choices =>
     [
         Entry(0, Texts._none, "menu_map", Routes.SetUp),
-        Routes.CustomScenario is { } edit
-            ? Entry(OptionSwitches.CustomScenario, Texts._GAMEUPDATE1513, "menu_scenario", edit)
-            : null,
+        Entry(OptionSwitches.CustomScenario, Texts._GAMEUPDATE1513, "menu_scenario", Open<showGameCustomScenarioMain>),
     ];
 
     /// <summary>The line of a set-up screen that shows the choice and opens this menu.</summary>

@@ -1,0 +1,12 @@
+namespace Quendar;
+
+/// <summary>Chooses how many alliances the custom scenario has.</summary>
+public sealed class menuSelectAlliancesNumber : EditorMenu<showGameAllianceMain, int>
+{
+    protected override string Title => Texts._GAMEUPDATE1519;
+
+    protected override int Value { get => game.Scenario.alliancesNumber; set => game.Scenario.alliancesNumber = value; }
+
+    protected override IEnumerable<Choice?> Choices => Enumerable.Range(1, CustomScenario.MostAlliances).Select(count =>
+        Option(count, $"{count} {(count == 1 ? Texts._relations_alliance : Texts._MULTIPL16)}", ScenarioParts.AlliancesIcon));
+}

@@ -1,0 +1,12 @@
+namespace Quendar;
+
+/// <summary>Chooses how many relation rows the custom scenario has.</summary>
+public sealed class menuSelectCustomScenarioRelationsNumber : EditorMenu<showGameCustomScenarioRelationsMain, int>
+{
+    protected override string Title => Texts._GAMEUPDATE1551;
+
+    protected override int Value { get => game.Scenario.relationsNumber; set => game.Scenario.relationsNumber = value; }
+
+    protected override IEnumerable<Choice?> Choices => Enumerable.Range(1, CustomScenario.MostRelationRows)
+        .Select(count => Option(count, $"+{count} {Texts._GAMEUPDATE1550}", ScenarioParts.RelationsIcon));
+}
