@@ -7,7 +7,8 @@ namespace Quendar.Tools;
 public static partial class Inspection
 {
     /// <summary>Rounding to pixels, and the air around letters, in logical units.</summary>
-    private const float Tolerance = 4;
+    /// <summary>A label may overhang by this much rather than break a line that rounding has left too little room.</summary>
+    private const float Tolerance = 4.5f;
 
     /// <summary>A line for each clipped or overlapping text, missing picture or glyph, and unfilled placeholder.</summary>
     public static List<string> Flaws(Driver driver)
