@@ -20,6 +20,7 @@ public sealed partial class Driver : IDisposable
     {
         size = new SKSizeI(width, height);
         DataFolder.Path = folder.FullName;
+        Dice.Source = new SeededRandom(1);
         Launch();
     }
 

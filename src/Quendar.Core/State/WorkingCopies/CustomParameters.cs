@@ -4,6 +4,7 @@ namespace Quendar.Core;
 public sealed class CustomParameters
 {
     public const int Count = 15;
+    public const int UnlimitedMoneyNumber = 7;
 
     // The values of RemoveWmd and RemoveUnitedNations; with 0, no choice, they are kept as well.
     public const int Kept = 1;
@@ -28,8 +29,8 @@ public sealed class CustomParameters
 
     public UnlimitedMoney UnlimitedMoney
     {
-        get => (UnlimitedMoney)this[7];
-        set => this[7] = (int)value;
+        get => (UnlimitedMoney)this[UnlimitedMoneyNumber];
+        set => this[UnlimitedMoneyNumber] = (int)value;
     }
 
     public ref int RemoveWmd => ref this[8];

@@ -6,15 +6,30 @@ public abstract class ParameterMenu : SetUpMenu
     protected abstract string Sprite { get; }
 
     /// <summary>The parameter in the context.</summary>
-    protected abstract int Value { get; set; }
+    protected abstract ref int Value { get; }
 
-    /// <summary>The values on offer, with their texts.</summary>
-    protected abstract IEnumerable<(int Value, string Text)> Entries { get; }
+    /// <summary>The values on offer, with their names.</summary>
+    protected abstract IEnumerable<(int Value, string Name)> Entries { get; }
+
+    /// <summary>What the set-up screen calls the parameter.</summary>
+    protected virtual string Caption => Title;
 
     protected sealed override Widget Picture => Icon(Sprite, Theme.TileIcon);
 
-    protected sealed override IEnumerable<Choice> Choices =>
-        Entries.Select(entry => new Choice(entry.Text, () => makeSelection(entry.Value)) { IsCurrent = entry.Value == Value });
+    protected sealed override IEnumerable<Choice> Choices => Entries.Select(entry =>
+        new Choice(TextOf(entry.Name), () => makeSelection(entry.Value)) { IsCurrent = entry.Value == Value });
+
+    /// <summary>The line of a set-up screen that shows a menu's choice and opens it.</summary>
+    public static Widget OpeningRow<TMenu>()
+        where TMenu : ParameterMenu, new()
+    {
+        ParameterMenu menu = App.Get<TMenu>();
+        var chosen = menu.Entries.FirstOrDefault(entry => entry.Value == menu.Value).Name;
+        return PickerRow(menu.Sprite, menu.Caption, chosen ?? Texts._select, Open<TMenu>);
+    }
+
+    /// <summary>How a value's name reads in the menu.</summary>
+    protected virtual string TextOf(string name) => name;
 
     private void makeSelection(int value)
     {

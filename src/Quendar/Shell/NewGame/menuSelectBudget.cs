@@ -21,13 +21,9 @@ public sealed class menuSelectBudget : ParameterMenu
 
     protected override string Sprite => share.Icon;
 
-    protected override int Value
-    {
-        get => game.Custom[share.Parameter];
-        set => game.Custom[share.Parameter] = value;
-    }
+    protected override ref int Value => ref game.Custom[share.Parameter];
 
-    protected override IEnumerable<(int Value, string Text)> Entries =>
+    protected override IEnumerable<(int, string)> Entries =>
         Enumerable.Range(1, Steps).Select(step => (step * Step, $"{step * Step}% {Texts._sandbox_6}"));
 
     /// <summary>The lines of a set-up screen that show the shares and open this menu for each.</summary>

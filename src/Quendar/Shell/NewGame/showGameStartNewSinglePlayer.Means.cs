@@ -20,10 +20,10 @@ public sealed partial class showGameStartNewSinglePlayer
             Grid(TilesInARow, StartingTiles(SinglePlayerSetup.ChosenStart)).Grow());
 
     private static IEnumerable<Widget> ConductRows() =>
-        [menuSelectAIAggressiveness.OpeningRow(), menuSelectRemoveWMD.OpeningRow()];
+        [ParameterMenu.OpeningRow<menuSelectAIAggressiveness>(), ParameterMenu.OpeningRow<menuSelectRemoveWMD>()];
 
     private static IEnumerable<Widget> RuleRows() =>
-        [menuSelectUnlimitedMoney.OpeningRow(), menuSelectRemoveUnitedNations.OpeningRow()];
+        [ParameterMenu.OpeningRow<menuSelectUnlimitedMoney>(), ParameterMenu.OpeningRow<menuSelectRemoveUnitedNations>()];
 
     private static Row BudgetHead() => Row(
         Name(Texts._setup_budget).Grow(),

@@ -15,7 +15,7 @@ public sealed partial class showGameStartNewSinglePlayer : SetUpScreen
     ];
 
     protected override Widget Picture =>
-        HasCountry ? Spotlight(Portrait(game.selectedCountryDone, Theme.HeroIcon)) : Spotlight("menu_map");
+        Spotlight(HasCountry ? Portrait(game.selectedCountryDone, PictureSize) : Icon("menu_map", PictureSize));
 
     protected override IEnumerable<Widget?> Form =>
     [
@@ -28,6 +28,9 @@ public sealed partial class showGameStartNewSinglePlayer : SetUpScreen
         SinglePlayerSetup.AsksDifficulty ? menuSelectDifficulty.OpeningRow() : null,
         SinglePlayerSetup.AsksScenario ? menuSelectScenario.OpeningRow() : null,
     ];
+
+    /// <summary>The scenario's row takes some of the picture's room.</summary>
+    private static float PictureSize => SinglePlayerSetup.AsksScenario ? Theme.TileHeight : Theme.HeroIcon;
 
     private static bool HasCountry => CountryId.IsCountry(game.selectedCountryDone);
 
