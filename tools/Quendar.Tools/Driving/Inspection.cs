@@ -6,8 +6,7 @@ namespace Quendar.Tools;
 /// <summary>Looks over a screen for what a player would see as broken.</summary>
 public static partial class Inspection
 {
-    /// <summary>Rounding to pixels, and the air around letters, in logical units.</summary>
-    /// <summary>A label may overhang by this much rather than break a line that rounding has left too little room.</summary>
+    /// <summary>Rounding to pixels, the air around letters and the most that a label may overhang, in logical units.</summary>
     private const float Tolerance = 4.5f;
 
     /// <summary>A line for each clipped or overlapping text, missing picture or glyph, and unfilled placeholder.</summary>
