@@ -50,7 +50,7 @@ public sealed partial record InformationCard
         UnTryLeader => [_united_nations_14, _united_nations_24],
         UnDisarm => [_united_nations_15, _united_nations_25],
         UnGiveFreedom => [_united_nations_16, _united_nations_26],
-        NoAds => [_new_option_6],
+        NoAds => [_new_option_6, _no_adverts_help],
         SpyInvestigate => [_new_update5, _new_update6, _new_update22, _new_update7],
         WarMissilesOnTroops => [_new_update1, _new_update2],
         WarCyberAttack => [_new_update3, _new_update4, _new_update8, _new_update9, _new_update10],
