@@ -15,8 +15,8 @@ public sealed partial record InformationCard
         SignPeace => [_GAMEUPDATE2059],
         SignAlliance =>
         [
-            Head(_GAMEDETX170), _GAMEUPDATE1130, _GAMEUPDATE1131, _GAMEUPDATE1089, _GAMEUPDATE1132, _GAMEUPDATE1133, _GAMEUPDATE1134,
-            _GAMEUPDATE1135,
+            Head(_GAMEDETX170), _GAMEUPDATE1130, _GAMEUPDATE1131, _GAMEUPDATE1089, _GAMEUPDATE1132, _GAMEUPDATE1133,
+            _GAMEUPDATE1134, _GAMEUPDATE1135,
         ],
         BreakAlliance => [_relations_option7, _GAMEUPDATE2060],
         BreakPeace => [_GAMEDETX173, _GAMEUPDATE2061],

@@ -8,31 +8,11 @@ public sealed partial record InformationCard
 {
     private static CardLine[] LinesOf(WarOperation operation) => operation switch
     {
-        ConventionalMissiles =>
-        [
-            Head($"{_GAMEUPDATE1087} - {_warhead_type1}"), _GAMEUPDATE1094, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090,
-            _GAMEUPDATE1091, _GAMEUPDATE1092, _GAMEUPDATE1093,
-        ],
-        ChemicalMissiles =>
-        [
-            Head($"{_GAMEUPDATE1087} - {_chemical}"), _GAMEUPDATE1095, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090,
-            _GAMEUPDATE1091, _GAMEUPDATE1092, _GAMEUPDATE1093,
-        ],
-        BiologicalMissiles =>
-        [
-            Head($"{_GAMEUPDATE1087} - {_biological}"), _GAMEUPDATE1096, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090,
-            _GAMEUPDATE1091, _GAMEUPDATE1092, _GAMEUPDATE1093,
-        ],
-        NuclearMissiles =>
-        [
-            Head($"{_GAMEUPDATE1087} - {_warhead_type2}"), _GAMEUPDATE1097, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090,
-            _GAMEUPDATE1091, _GAMEUPDATE1092, _GAMEUPDATE1093,
-        ],
-        MissilesOnTroops =>
-        [
-            Head($"{_GAMEDETX700} {_new_update1}"), _new_update2, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090,
-            _GAMEUPDATE1091, _GAMEUPDATE1092, _GAMEUPDATE1093,
-        ],
+        ConventionalMissiles => MissileLines($"{_GAMEUPDATE1087} - {_warhead_type1}", _GAMEUPDATE1094),
+        ChemicalMissiles => MissileLines($"{_GAMEUPDATE1087} - {_chemical}", _GAMEUPDATE1095),
+        BiologicalMissiles => MissileLines($"{_GAMEUPDATE1087} - {_biological}", _GAMEUPDATE1096),
+        NuclearMissiles => MissileLines($"{_GAMEUPDATE1087} - {_warhead_type2}", _GAMEUPDATE1097),
+        MissilesOnTroops => MissileLines($"{_GAMEDETX700} {_new_update1}", _new_update2),
         DeployAll => [_GAMEDETX291, _GAMEUPDATE1098, _GAMEUPDATE1099],
         DeployTroops => [_GAMEDETX287, _GAMEUPDATE1100, _GAMEUPDATE1101, _GAMEUPDATE1102],
         BombArmy => [_GAMEDETX262, _GAMEUPDATE1075, _GAMEUPDATE1076, _GAMEUPDATE1077, _GAMEUPDATE1078, _GAMEDETX255],
@@ -74,4 +54,9 @@ public sealed partial record InformationCard
         DroneSwarm => [_GAMEUPDATE1027, _GAMEUPDATE1028, _GAMEUPDATE1033, _GAMEUPDATE1196, _GAMEUPDATE1197],
         _ => [],
     };
+
+    private static CardLine[] MissileLines(string name, TextKey warhead) =>
+    [
+        Head(name), warhead, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090, _GAMEUPDATE1091, _GAMEUPDATE1092, _GAMEUPDATE1093,
+    ];
 }

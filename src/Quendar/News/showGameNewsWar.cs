@@ -18,6 +18,8 @@ public sealed class showGameNewsWar : NewsScreen<GameNewsWarData>
     {
         base.OnShown();
         IsBackFromReport = false;
+        if (HasNews)
+            Adverts.callForAds();
     }
 
     protected override void OnRefresh()

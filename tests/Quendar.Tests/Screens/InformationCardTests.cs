@@ -30,6 +30,7 @@ public sealed class InformationCardTests : IDisposable
     {
         Start(money: 0);
 
+        driver.Open<showGameUnitedNations>();
         driver.Open<menuSelectUNAction>();
         GoThroughCard<showGameUnitedNations>(Texts._united_nations_9);
         Assert.Equal(ResolutionType.RestrictArms, game.selectedUNType);

@@ -54,6 +54,7 @@ internal sealed class OptionScenes : ISceneSet
     private static Scene Card(string name, Func<InformationCard> card) => Scene.Of<popActionInformation>(name, driver =>
     {
         driver.StartGame(new() { Countries = [CountryId.Kenya] });
+        driver.Open<menuSelectMain>();
         SaveManager.PlayerSettings.gameHelp = true;
         game.targetCountry = game.DCountryID = CountryId.Libya;
         popActionInformation.Precede(card(), () => { });
