@@ -14,6 +14,7 @@ public sealed partial class Driver : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quendar-");
     private readonly Action<string> formerLog = Log.Sink;
+    private readonly IRandomSource formerDice = Dice.Source;
     private readonly SKSizeI size;
 
     public Driver(int width = 1600, int height = 900)
@@ -105,7 +106,7 @@ public sealed partial class Driver : IDisposable
 
     public void Dispose()
     {
-        Log.Sink = formerLog;
+        (Log.Sink, Dice.Source) = (formerLog, formerDice);
         Language.Instance = new Language();
         Kelvra_Handler.Start(new MemorySaveStore());
         folder.Delete(recursive: true);
