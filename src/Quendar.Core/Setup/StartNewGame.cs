@@ -20,6 +20,23 @@ public static partial class StartNewGame
     /// <summary>The whole build at once.</summary>
     public static void Build()
     {
+        using (SaveManager.HoldSaves())
+            CreateWorld();
+        SaveManager.Save();
+    }
+
+    /// <summary>The seat that plays a country in the game being built, the lowest if several do; 0 for the computer.</summary>
+    public static int checkIfHumanPlayer(int countryID)
+    {
+        if (!CountryId.IsCountry(countryID))
+            return 0;
+        if (game.IsSharedGame)
+            return Math.Max(0, Array.IndexOf(game.countrySelect, countryID));
+        return countryID == game.selectedCountryDone ? 1 : 0;
+    }
+
+    private static void CreateWorld()
+    {
         game.getSandboxInformation();
         if (game.typeOfGamePlaying == GameType.HotSeat)
             game.getTblHotSeatPlayersData();
@@ -40,17 +57,6 @@ public static partial class StartNewGame
         if (game.gameScenario == OptionSwitches.CustomScenario)
             Apply(game.Scenario);
         CreateBorders();
-        SaveManager.Save();
-    }
-
-    /// <summary>The seat that plays a country in the game being built, the lowest if several do; 0 for the computer.</summary>
-    public static int checkIfHumanPlayer(int countryID)
-    {
-        if (!CountryId.IsCountry(countryID))
-            return 0;
-        if (game.IsSharedGame)
-            return Math.Max(0, Array.IndexOf(game.countrySelect, countryID));
-        return countryID == game.selectedCountryDone ? 1 : 0;
     }
 
     private static void ForgetTheLastGame()

@@ -7,11 +7,12 @@ public static partial class PassTurnProcess
 
     /// <summary>
     /// The pass, for a screen to step between frames. Each step gives the progress; the last one gives
-    /// <see cref="Constants.maxValueProgressBar"/>. The month is one step, so that nothing sees or saves half of it.
-    /// Saving the result is the caller's business.
+    /// <see cref="Constants.maxValueProgressBar"/>. The month is one step, so that nothing sees half of it. The save
+    /// file is left alone throughout: saving the result is the caller's business.
     /// </summary>
     public static IEnumerable<int> runBeforeAll()
     {
+        using var hold = SaveManager.HoldSaves();
         game.updateMapUI = game.loadNews = true;
         LoadHumanOnTurn();
         if (EndMove())

@@ -66,6 +66,9 @@ public sealed partial class Driver : IDisposable
         Launch();
     }
 
+    /// <summary>Starts the game again as after a power cut, from whatever was last saved.</summary>
+    public void Crash() => Launch();
+
     public void Tick(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -11,9 +11,12 @@ public static class Endings
 
     public static void FallTo(int conquerorId) => Annex(game.X.PlayerID, conquerorId);
 
+    /// <summary>One country falls to another, without a battle or spoils.</summary>
     public static void Annex(int loserId, int conquerorId)
     {
-        foreach (var id in CountryId.All)
-            game.db.getRelationsDataID(id)!._RelationsCountryData[loserId] = Relation.ConqueredBy(conquerorId);
+        Losing.updateLosing(loserId, Relation.ConqueredBy(conquerorId));
+        var loser = Country.Of(loserId);
+        loser.Civilians = 0;
+        loser.Store();
     }
 }

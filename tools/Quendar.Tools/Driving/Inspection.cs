@@ -20,10 +20,18 @@ public static partial class Inspection
             .. Overlaps(labels),
             .. widgets.Where(widget => widget.Focusable && IsCutOff(widget, widget.Bounds))
                 .Select(control => $"clipped control: \"{control.Speech}\""),
-            .. widgets.OfType<Image>().Where(image => image is { Path.Length: > 0, Picture: null })
-                .Select(image => $"missing picture: {image.Path}"),
+            .. Omissions(widgets),
         ];
     }
+
+    /// <summary>The flaws that no layout is to blame for: missing pictures and unfilled placeholders.</summary>
+    public static IEnumerable<string> Omissions(IEnumerable<Widget> widgets) => widgets.Select(widget => widget switch
+    {
+        Image { Path.Length: > 0, Picture: null } image => $"missing picture: {image.Path}",
+        GifPlayer { gifData: null } => "missing animation",
+        Label label when Placeholder().IsMatch(label.Text) => $"placeholder left in: \"{label.Text}\"",
+        _ => null,
+    }).OfType<string>();
 
     private static IEnumerable<string> FlawsOf(Label label)
     {
@@ -31,8 +39,6 @@ public static partial class Inspection
             yield return "clipped text";
         if (label.Layout.MissingGlyphs.Any())
             yield return "missing glyph";
-        if (Placeholder().IsMatch(label.Text))
-            yield return "placeholder left in";
     }
 
     private static bool IsCutOff(Widget widget, SKRect area)

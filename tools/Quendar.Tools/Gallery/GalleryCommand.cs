@@ -37,8 +37,7 @@ internal sealed class GalleryCommand : ICommand
 
     private static IEnumerable<string> Gaps(List<Scene> scenes) =>
     [
-        .. typeof(Screen).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Screen)))
-            .Except(scenes.Select(scene => scene.Screen)).Select(type => $"{type.Name}: no scene"),
+        .. Discovery.Screens.Except(scenes.Select(scene => scene.Screen)).Select(type => $"{type.Name}: no scene"),
         .. scenes.CountBy(scene => scene.Name).Where(name => name.Value > 1)
             .Select(name => $"{name.Key}: two scenes of this name"),
     ];

@@ -8,6 +8,7 @@ public static class SaveManager
 {
     private static ISaveStore? store;
     private static SaveData? saveData;
+    private static Hold? hold;
 
     /// <summary>Notices that the shell has yet to show.</summary>
     public static Queue<SaveNotice> Notices { get; } = new();
@@ -39,8 +40,18 @@ public static class SaveManager
             Save();
     }
 
-    /// <summary>Writes everything. A failure leaves a notice and changes nothing.</summary>
-    public static void Save() => Store.Write(SaveData);
+    /// <summary>Writes everything, unless saving is held. A failure leaves a notice and changes nothing.</summary>
+    public static void Save()
+    {
+        if (hold is null)
+            Store.Write(SaveData);
+    }
+
+    /// <summary>
+    /// Keeps the file as it is until the result is disposed of, so that a crash cannot leave half of a long change in it.
+    /// Saving afterwards is the caller's business.
+    /// </summary>
+    public static IDisposable HoldSaves() => hold = new Hold();
 
     public static void ClearBackup()
     {
@@ -71,13 +82,19 @@ public static class SaveManager
     {
         store = newStore;
         saveData = null;
+        hold = null;
         Notices.Clear();
     }
 
-    /// <summary>One turn saves several times; a full disk is worth one message, not one for each.</summary>
+    /// <summary>One move may save several times; a full disk is worth one message, not one for each.</summary>
     internal static void Report(SaveNotice notice)
     {
         if (!Notices.Contains(notice))
             Notices.Enqueue(notice);
+    }
+
+    private sealed class Hold : IDisposable
+    {
+        public void Dispose() => hold = null;
     }
 }

@@ -21,7 +21,8 @@ public sealed class showGamePassTurn : ProgressScreen
         game.sawRewardScreen = game.showingAds = false;
         Fraction = 0;
 
-        // The pass itself writes the save file along the way, so the file is no safe place to go back to.
+        // The player's moves are kept if the game is killed during the pass. The file may be unwritable, hence the copy too.
+        SaveManager.Save();
         var before = SaveJson.Copy(SaveManager.game);
         Work(PassTurnProcess.runBeforeAll(), ShowProgress, Finish, onFailed: () => Undo(before));
     }
