@@ -4,6 +4,8 @@ namespace Quendar.Core.Tests;
 
 public sealed class GameMenuTests : GameTest
 {
+    public GameMenuTests() => game.X.Civilians = 1;
+
     private static GameMenuOption[] Offered => [.. Enum.GetValues<GameMenuOption>().Where(GameMenu.Offers)];
 
     private static GameMenuOption[] Hidden => [.. Enum.GetValues<GameMenuOption>().Except(Offered)];
@@ -25,5 +27,13 @@ public sealed class GameMenuTests : GameTest
     {
         (game.X.Mode, game.X.TurnPass) = (GameMode.Spectator, 2);
         Assert.Equal([MainScreen, RanksAndPower, GameMenuOption.News, Settings, Screenshot, Community], Offered);
+    }
+
+    [Fact]
+    public void A_fallen_country_can_look_back_and_load_but_gives_no_orders()
+    {
+        (game.typeOfGamePlaying, game.X.Civilians) = (GameType.Single, 0);
+        Assert.Empty(Offered.Intersect([GameMenuOption.WarRoom, GameMenuOption.Technology, GameMenuOption.Diplomacy]));
+        Assert.Empty(Hidden.Intersect([GameMenuOption.News, Load, GameMenuOption.Achievements]));
     }
 }

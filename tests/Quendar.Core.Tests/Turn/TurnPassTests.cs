@@ -5,6 +5,21 @@ namespace Quendar.Core.Tests;
 public class TurnPassTests : GameTest
 {
     [Fact]
+    public void The_file_never_holds_half_a_world_or_half_a_month()
+    {
+        // A presidency stores its approval and its term, and with them everything else, in the middle of both.
+        new GameSetup { Mode = GameMode.Presidential }.Start();
+        var writes = Store.Writes;
+
+        PassTurnProcess.Pass();
+        Assert.Equal(writes + 1, Store.Writes);
+
+        game.db.emptyPlayersData();
+        StartNewGame.Build();
+        Assert.Equal(writes + 2, Store.Writes);
+    }
+
+    [Fact]
     public void ASinglePassPlaysOneMonthInItsLastStep()
     {
         new GameSetup { Countries = [Kenya] }.Start();

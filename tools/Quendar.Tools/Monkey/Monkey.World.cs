@@ -51,7 +51,7 @@ internal sealed partial class Monkey
     private void ReturnToTheGame()
     {
         if (game.typeOfGamePlaying == GameType.HotSeat)
-            Routes.HotSeatLobby();
+            driver.App.Open<showGameMultiplayerLobby>();
         else
             driver.App.Open<popEnterGameMessage>();
         driver.Settle();
