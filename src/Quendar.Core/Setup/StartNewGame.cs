@@ -64,6 +64,7 @@ public static partial class StartNewGame
         game.updateMapUI = true;
         game.Zombies.Cells = Database.getFreshArray;
         game.newlyInfectedCountryID = 0;
+        game.hasPurchasedWeaponsThisTurn = false;
         Array.Clear(game.CheckActivePlayer);
         Array.Clear(game.WarBallisticCID);
         Array.Fill(game.checkBordersForActions, true);

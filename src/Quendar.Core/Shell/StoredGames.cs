@@ -29,6 +29,7 @@ public static class StoredGames
         if (!HasSavedGame)
             return;
         game.db.loadDataFromBackupTables();
+        game.hasPurchasedWeaponsThisTurn = false;
         game.getSandboxInformation();
         game.getTokensInformation();
         game.gameScenario = SaveManager.SaveData.backupGameScenario;

@@ -3,7 +3,7 @@ namespace Quendar.Core;
 /// <summary>What a country's military industry turns out each month, free of charge.</summary>
 public static class MilitaryIndustry
 {
-    private const int ConscriptsPerLevel = 1000;
+    internal const int ConscriptsPerLevel = 1000;
 
     /// <summary>The level from which a unit is built, and the levels that each one a month takes.</summary>
     private static readonly (Unit Unit, int FromLevel, int LevelsEach)[] Production =

@@ -43,6 +43,9 @@ public static partial class Weapons
     public static PriceList GetSupplierCosts(int SupplierID, int Industry, int Money) =>
         new(SupplierDiscount(SupplierID) - Industry, Money);
 
+    /// <summary>An outside power other than China, which the market treats more like a country.</summary>
+    public static bool IsMainSupplier(int supplierId) => supplierId is >= CountryId.USA and < CountryId.China;
+
     public static bool countryProduceUnits(int SuperPowerID, Unit WeaponType) =>
         Products.TryGetValue(SuperPowerID, out var made) && made.Contains(WeaponType);
 
@@ -56,7 +59,7 @@ public static partial class Weapons
             return int.MaxValue;
         if (CountryId.IsCountry(supplierId))
             return (int)(Country.Of(supplierId)[unit] / 100f * Constants.AllowSellFromSupplier[buyer.Difficulty]);
-        return supplierId is >= CountryId.USA and < CountryId.China ? (int)(buyer[unit] * 0.1f) : int.MaxValue;
+        return IsMainSupplier(supplierId) ? (int)(buyer[unit] * 0.1f) : int.MaxValue;
     }
 
     /// <summary>In the ultimate strategy mode a selling country gives up the units and is paid. Returns whether it did.</summary>

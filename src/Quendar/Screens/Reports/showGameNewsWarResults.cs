@@ -37,7 +37,7 @@ public sealed class showGameNewsWarResults : ReportScreen
         Versus(Side(Report.Sender), War.warOperationTypeImage(war.WarType), Side(Report.Target)),
         .. LossRows([.. Report.Lines]),
         Remark("w_ballistic_attack", Report.baliMessage),
-        Remark("t_industry", Report.DamageMessage),
+        Remark("stat_expenses", Report.DamageMessage),
         Remark("t_international", Report.superpowerMessage),
     ];
 

@@ -11,13 +11,6 @@ public sealed class showGameWarRoom : OrderScreen
         [WarWindow.Movements] = new(Texts._GAMEDETX287, Texts._GAMEDETX323, Texts._GAMEDETX323, "war101"),
     };
 
-    /// <summary>The order of the tiles after troops and reserves: land, air, sea and missiles.</summary>
-    private static readonly Unit[] Equipment =
-    [
-        Unit.APCs, Unit.Tanks, Unit.Robots, Unit.Artillery, Unit.AntiAir, Unit.Helicopters, Unit.UAVs, Unit.Jets, Unit.Ships,
-        Unit.Submarines, Unit.AircraftCarriers, Unit.BallisticMissiles, Unit.AntiBallisticMissiles,
-    ];
-
     /// <summary>Has the chosen order sent again as soon as the screen is shown.</summary>
     public bool resendAttack { get; set; }
 
@@ -73,12 +66,7 @@ public sealed class showGameWarRoom : OrderScreen
     internal static void PlayAmbience() =>
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WarRoom), looping: true);
 
-    protected override Widget Means() => Grid(3,
-    [
-        ForceTile(Unit.Troops),
-        StatTile("u_reserves", Texts._GAMEDETX218, game.X.Reserves),
-        .. Equipment.Select(ForceTile),
-    ]);
+    protected override Widget Means() => Grid(3, ForceTiles(game.X));
 
     protected override void OnShown() => PlayAmbience();
 
@@ -100,8 +88,6 @@ public sealed class showGameWarRoom : OrderScreen
 
     private static Button Door(string text, Action open, string icon) =>
         PlainButton(text, open, icon).Spoken($"{Texts._new_update23} {text}");
-
-    private static Widget ForceTile(Unit unit) => StatTile(unit.Picture, unit.Name, game.X[unit]);
 
     private static Button TargetRow() => game.targetCountry < 1
         ? PickerRow("war_target", Texts._GAMEUPDATE1559, Texts._GAMEDETX208, showSelectCountryMenu)

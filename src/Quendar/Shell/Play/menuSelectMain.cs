@@ -38,8 +38,7 @@ public sealed class menuSelectMain : HubScreen
             ReturnsTo = Area.SpyCenter,
         },
 
-        // JOIN(showGameBuyWeapons)
-        new(Option.Weapons, "menu_weapons", Texts._GAMEBUTTON6, null) { ReturnsTo = Area.Weapons },
+        new(Option.Weapons, "menu_weapons", Texts._GAMEBUTTON6, Open<showGameBuyWeapons>) { ReturnsTo = Area.Weapons },
 
         new(Option.Technology, "menu_technology", Texts._technology, Open<showGameTechnologyScreen>) { ReturnsTo = Area.Technology },
 

@@ -38,7 +38,7 @@ internal sealed class WarNewsScenes : ISceneSet
         driver.StartGame(new() { Countries = [CountryId.Egypt], AllOptions = true });
         Diplomacy.quickUpdateRelations(CountryId.Egypt, CountryId.Sudan, Relation.War);
         game.getPlayingCountryData();
-        (game.X.BallisticMissiles, game.X.TechEnergy, game.X.Money, game.X.Rebels) = (400, 3, 900_000, 250_000);
+        (game.X.BallisticMissiles, game.X.TechEnergy, game.X.Money, game.X.Rebels) = (400, 3, 900_000, 4_000_000);
         game.X.Store();
     }
 

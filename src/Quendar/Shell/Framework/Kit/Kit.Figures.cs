@@ -2,6 +2,13 @@ namespace Quendar;
 
 public static partial class Kit
 {
+    /// <summary>The order of the tiles after troops and reserves: land, air, sea and missiles.</summary>
+    private static readonly Unit[] Equipment =
+    [
+        Unit.APCs, Unit.Tanks, Unit.Robots, Unit.Artillery, Unit.AntiAir, Unit.Helicopters, Unit.UAVs, Unit.Jets, Unit.Ships,
+        Unit.Submarines, Unit.AircraftCarriers, Unit.BallisticMissiles, Unit.AntiBallisticMissiles,
+    ];
+
     /// <summary>A figure of a side panel or a card.</summary>
     public static Row StatRow(string icon, string caption, string value) =>
         Row(Badge(icon, Theme.MediumIcon), Captioned(caption, Name(value).OneLine()).Grow()).Gap(14);
@@ -14,6 +21,14 @@ public static partial class Kit
     /// <summary>A count in a grid of the player's means, faded when there are none.</summary>
     public static Row StatTile(string icon, string caption, long count) =>
         StatTile(icon, caption, Functions.getFormatedAmountLong(count)).Faded(count == 0);
+
+    /// <summary>The fifteen counts of a country's forces at home.</summary>
+    public static IEnumerable<Widget> ForceTiles(Country country) =>
+    [
+        StatTile(Unit.Troops.Picture, Unit.Troops.Name, country.Troops),
+        StatTile("u_reserves", Texts._GAMEDETX218, country.Reserves),
+        .. Equipment.Select(unit => StatTile(unit.Picture, unit.Name, country[unit])),
+    ];
 
     /// <summary>Lines of a report, with a rule between them.</summary>
     public static Column Ruled(params IEnumerable<Widget?> lines) =>

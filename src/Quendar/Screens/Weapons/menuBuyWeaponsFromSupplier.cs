@@ -1,0 +1,68 @@
+namespace Quendar;
+
+/// <summary>The last step of a purchase: how many.</summary>
+public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
+{
+    private PurchaseTerms terms = new(Unit.APCs, unitPrice: 0, unitsMaxCanBuy: 0);
+
+    public int SupplierID { get; set; } = Weapons.OwnIndustry;
+
+    public Unit weaponTypeCheckID { get; set; } = Unit.APCs;
+
+    protected override Area Area => Area.SupplierPurchase;
+
+    protected override string Title
+    {
+        get
+        {
+            var kind = AreTroops ? Texts._GAMEDETX592 : weaponTypeCheckID.Name;
+            var model = AreTroops ? kind : ArmsMarket.ModelName(SupplierID, weaponTypeCheckID);
+            return model == kind ? $"{Texts._GAMEDETX52} {kind}" : $"{Texts._GAMEDETX52} {kind} - {model}";
+        }
+    }
+
+    protected override Widget Picture => Icon(Weapons.UnitImage(weaponTypeCheckID), Theme.TileIcon);
+
+    /// <summary>Two columns of counts and prices need more than the usual card.</summary>
+    protected override float CardWidth => base.CardWidth == Theme.WideCard ? Theme.NarrowContent : base.CardWidth;
+
+    protected override string? Explanation => terms.Quantities.Any() ? null : Texts._GAMEDETX82.Text;
+
+    protected override IEnumerable<Choice?> Choices =>
+    [
+        .. terms.Quantities.Select(quantity => Order(quantity, Count(quantity))),
+        terms.OffersAll ? Order(terms.unitsMaxCanBuy, $"{Texts._max} {Count(terms.unitsMaxCanBuy)}") : null,
+    ];
+
+    private bool AreTroops => weaponTypeCheckID == Unit.Troops;
+
+    protected override void OnRefresh()
+    {
+        game.getPlayingCountryData();
+        terms = ArmsMarket.TermsOf(SupplierID, weaponTypeCheckID);
+    }
+
+    protected override void Back() => Open<showGameBuyWeaponsSupplier>();
+
+    private string Count(int quantity) =>
+        $"{Functions.getFormatedAmount(quantity)} {(AreTroops ? Texts._GAMEDETX592 : quantity == 1 ? Texts._unit : Texts._units)}";
+
+    private Choice Order(int quantity, string text) =>
+        new(text, () => totalBuyClicked(quantity)) { Figure = Millions(terms.PriceOf(quantity)) };
+
+    private void totalBuyClicked(int totalBuy)
+    {
+        if (ArmsMarket.Buy(SupplierID, weaponTypeCheckID, totalBuy) is { } refusal)
+        {
+            ShowMessage(refusal, terms.unitsMaxCanBuy);
+            return;
+        }
+
+        if (ArmsMarket.IsRationed)
+            Open<showGameBuyWeapons>();
+        else
+            Open<showGameBuyWeaponsSupplier>();
+        var till = totalBuy == 1 ? ScreenSound.BuyOne : ScreenSound.BuyMany;
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(till), looping: false);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quendar;
+
+/// <summary>The way into every weapons purchase: the three kinds of seller, over what the player has already.</summary>
+public sealed class showGameBuyWeapons : PageScreen
+{
+    private const int ForcesInARow = 5;
+
+    private static readonly (Tech Tech, TextKey Name, string Icon)[] Warheads =
+    [
+        (Tech.NuclearWarHead, Texts._atombomb, "u_nuclear"),
+        (Tech.ChemicalWarHead, Texts._chemical, "u_chemical"),
+        (Tech.BiologicalWarHead, Texts._biological, "u_biological"),
+    ];
+
+    protected override Area Area => Area.Weapons;
+
+    protected override string Title => Texts._GAMEBUTTON6;
+
+    protected override Widget Emblem => PlayerPortrait();
+
+    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury()];
+
+    protected override float ContentWidth => Theme.WideContent;
+
+    protected override Widget Body() => Scroll(
+        Row(
+            ArmsMarket.HasLocalSellers ? Seller("t_militaryindustry", Texts._GAMEDETX16, Texts._arms_own, showMilitaryIndustry) : null,
+            Seller("menu_weapons", Texts._GAMEDETX590, Texts._arms_foreign, showMilitaryMarket),
+            ArmsMarket.HasLocalSellers ? Seller("menu_black_market", Texts._GAMEDETX591, Texts._arms_black, showBlackMarket) : null)
+        .Items(Align.Stretch),
+        Panel(Grid(ForcesInARow, ForceTiles(game.X)), Grid(Warheads.Length, Warheads.Select(WarheadTile))));
+
+    protected override void OnShown() =>
+        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WeaponsMarket), looping: false);
+
+    protected override void OnRefresh() => game.getPlayingCountryData();
+
+    protected override void Back() => Open<menuSelectMain>();
+
+    private static Button Seller(string icon, string name, string note, Action open) => Tile(icon, name, open, note).Grow();
+
+    private static Widget WarheadTile((Tech Tech, TextKey Name, string Icon) warhead)
+    {
+        var (level, full) = (game.X[warhead.Tech], Constants.Technologies[warhead.Tech].MaxLevel);
+        var progress = level == full ? Texts._completed : $"{Texts._game_instructions515}: {level} / {full}";
+        return StatTile(warhead.Icon, warhead.Name, progress).Faded(level == 0);
+    }
+
+    private static void showMilitaryIndustry() => showGameBuyWeaponsSupplier.OpenFor(Weapons.OwnIndustry);
+
+    private static void showBlackMarket() => showGameBuyWeaponsSupplier.OpenFor(Weapons.PlayerBlackMarket);
+
+    private static void showMilitaryMarket()
+    {
+        SoundManager.StopSound();
+        if (ArmsMarket.MarketRefusal is { } refusal)
+            ShowMessage(refusal);
+        else
+            Open<showGameBuyWeaponsMarket>();
+    }
+}
