@@ -70,6 +70,11 @@ public sealed class WholeGameTests : IDisposable
         Click(Texts._MULTIPL1, Texts._CHOOSECOUNTY5);
         Assert.IsType<showGameEnd>(driver.Current);
         Assert.Contains(Texts._GAMEUPDATE2043, driver.VisibleTexts);
+
+        // Repairing the game leads to the map without the briefing.
+        driver.Open<popFixGameData>();
+        Click(Texts._close, Texts._GAMEBUTTON8);
+        Assert.IsType<showGameEnd>(driver.Current);
     }
 
     private void Begin() => Click(

@@ -14,6 +14,7 @@ internal sealed partial class Monkey
     private readonly HashSet<Type> drawn = [];
     private string? missingText;
     private int stepsAway;
+    private int turnsChecked = tally.Turns;
     private bool worldIsDue;
 
     private bool IsLeaving => stepsAway > LongestOuting;
@@ -58,7 +59,7 @@ internal sealed partial class Monkey
         worldIsDue |= Step % StepsBetweenWorldChecks == 0;
         if (!worldIsDue || driver.Current.IsWorking)
             return null;
-        worldIsDue = false;
+        (worldIsDue, turnsChecked) = (false, tally.Turns);
         return BrokenWorld() ?? BrokenSave();
     }
 }

@@ -55,12 +55,9 @@ internal sealed partial class Monkey
         }
 
         Note($"click \"{control.Speech}\"");
-        if (control.Speech == Texts._GAMEBUTTON8)
-        {
-            tally.PassTurn();
-            worldIsDue = true;
-        }
+        var key = KeyOf(control);
         driver.Click(control, across: control is Slider ? Math.Clamp(random.NextSingle() * 1.2f - 0.1f, 0, 1) : 0.5f);
+        Remember(key);
         if (control is not TextField)
             return;
         if (!OneIn(4))

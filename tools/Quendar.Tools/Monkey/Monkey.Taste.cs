@@ -13,7 +13,6 @@ internal sealed partial class Monkey
     [
         (Texts._GAMEBUTTON8, 4),
         (Texts._GAMEUPDATE1005, 8),
-        (Texts._CHOOSECOUNTY5, 8),
         (Texts._game_instructions54, 6),
         (Texts._war_room, 10),
         (Texts._united_nations_1, 7),
@@ -24,7 +23,10 @@ internal sealed partial class Monkey
         (Texts._takescreenshot, 0.1),
     ];
 
-    private readonly Dictionary<(Type Screen, string Control), int> uses = [];
+    private readonly HashSet<(Type Screen, string Control)> used = [];
+
+    /// <summary>Controls that led to a message, with how many others on their screen to try before them again.</summary>
+    private readonly Dictionary<(Type Screen, string Control), int> refused = [];
 
     private Widget? ChooseControl()
     {
@@ -35,13 +37,20 @@ internal sealed partial class Monkey
             return null;
 
         var crowds = controls.CountBy(KindOf).ToDictionary();
-        var chosen = Draw(controls.ConvertAll(control =>
+        return Draw(controls.ConvertAll(control =>
             (control, AppealOf(control) * Novelty(control) * Math.Min(1, LargestCrowd / crowds[KindOf(control)]))));
-        uses[KeyOf(chosen)] = uses.GetValueOrDefault(KeyOf(chosen)) + 1;
-        return chosen;
     }
 
-    private static (Widget? View, bool HasLook) KindOf(Widget control) =>
+    private void Remember((Type Screen, string Control) key)
+    {
+        used.Add(key);
+        foreach (var other in refused.Keys.Where(other => other.Screen == key.Screen).ToList())
+            refused[other]--;
+        if (driver.Current is popErrorShow)
+            refused[key] = 2;
+    }
+
+    private static (Widget? View, bool IsTile) KindOf(Widget control) =>
         (control.Lineage().OfType<ScrollView>().FirstOrDefault(), control.Surface == Theme.TileSurface);
 
     private double AppealOf(Widget control)
@@ -49,12 +58,15 @@ internal sealed partial class Monkey
         var speech = control.Speech;
         if (speech == Texts._BACK)
             return 0.3 * (1 + stepsOnScreen * stepsOnScreen);
+        if (speech == Texts._CHOOSECOUNTY5)
+            return game.GameEndStatus == GameEnd.Playing ? 8 : 0.5;
         return AppealOfTexts.Where(each => each.Text == speech).Select(each => each.Appeal)
             .Concat(AppealOfLooks.Where(each => each.Look == control.Surface).Select(each => each.Appeal))
             .FirstOrDefault(control is Button ? 1 : 2);
     }
 
-    private double Novelty(Widget control) => uses.ContainsKey(KeyOf(control)) ? 1 : 2;
+    private double Novelty(Widget control) =>
+        refused.GetValueOrDefault(KeyOf(control)) > 0 ? 0.1 : used.Contains(KeyOf(control)) ? 1 : 2;
 
     private (Type, string) KeyOf(Widget control) => (driver.Current.GetType(), control.Speech);
 }

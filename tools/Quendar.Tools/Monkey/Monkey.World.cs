@@ -36,6 +36,7 @@ internal sealed partial class Monkey
         [
             (Enrich, 8),
             (ChangeRelations, 8),
+            (TakePrisoners, game.Options.IsOn(GameOption.Prisoners) ? 4 : 0),
             (Conquer, 2),
             (SkipMonths, isSingle ? 4 : 0),
             (BringTheElectionNear, game.X.Mode == GameMode.Presidential ? 4 : 0),
@@ -72,6 +73,12 @@ internal sealed partial class Monkey
     {
         foreach (var rival in Rivals.Where(id => OneIn(6) && !GameModes.checkZombie(id) && !GameModes.checkUFO(id)))
             Diplomacy.quickUpdateRelations(game.X.PlayerID, rival, OneIn(2) ? Relation.War : Relation.Alliance);
+    }
+
+    private void TakePrisoners()
+    {
+        game.db.UpdatePoW(game.X.PlayerID, AnyOf(Rivals), random.Next(1, 20_000));
+        game.db.UpdatePoW(AnyOf(Rivals), game.X.PlayerID, random.Next(1, 20_000));
     }
 
     private void Conquer() => Endings.Annex(AnyOf(Rivals), game.X.PlayerID);

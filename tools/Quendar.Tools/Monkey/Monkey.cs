@@ -39,6 +39,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         Functions.SystemMegabytes = OneIn(4) ? 4000 : 32_000;
         Dice.Source = new SeededRandom(seed);
         LanguageData.TextMissing += NoteMissingText;
+        App.Showing += tally.Visit;
         try
         {
             using (driver = new Driver())
@@ -51,6 +52,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         finally
         {
             LanguageData.TextMissing -= NoteMissingText;
+            App.Showing -= tally.Visit;
             (Deployment.Current, SystemOpener.Launch, Functions.SystemMegabytes) = former;
         }
     }
@@ -75,10 +77,8 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         var screen = driver.Current;
         stepsAway = screen is showGameMainScreen or showGameStartScreen ? 0 : stepsAway + 1;
         stepsOnScreen = screen == lastSeen ? stepsOnScreen + 1 : 0;
-        if (screen == lastSeen)
-            return;
         lastSeen = screen;
-        tally.Visit(screen);
+        worldIsDue |= tally.Turns != turnsChecked;
     }
 
     private void Note(string action)

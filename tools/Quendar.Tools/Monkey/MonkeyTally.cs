@@ -3,19 +3,21 @@ namespace Quendar.Tools;
 /// <summary>How far into the game the monkey got, over all its sittings.</summary>
 internal sealed class MonkeyTally
 {
-    // The loader has always gone by the time the driver hands over a started game.
-    private readonly Dictionary<Type, int> visits = new() { [typeof(Loading)] = 1 };
+    private readonly Dictionary<Type, int> visits = [];
     private readonly SortedDictionary<string, int> turns = [];
 
     public int Steps { get; set; }
 
     public int Restarts { get; set; }
 
-    public void Visit(Screen screen) => visits[screen.GetType()] = visits.GetValueOrDefault(screen.GetType()) + 1;
+    public int Turns => visits.GetValueOrDefault(typeof(showGamePassTurn));
 
-    /// <summary>Counts a turn passed in the game that is loaded.</summary>
-    public void PassTurn()
+    public void Visit(Screen screen)
     {
+        visits[screen.GetType()] = visits.GetValueOrDefault(screen.GetType()) + 1;
+        if (screen is not showGamePassTurn)
+            return;
+
         var mode = game.X.Mode == GameMode.None ? GameMode.Normal : game.X.Mode;
         var kind = game.typeOfGamePlaying == GameType.HotSeat ? "hot seat" : $"{mode}";
         turns[kind] = turns.GetValueOrDefault(kind) + 1;
@@ -28,7 +30,7 @@ internal sealed class MonkeyTally
 
         var unreached = Discovery.Screens.Except(visits.Keys).Select(screen => screen.Name).Order().ToList();
         Console.WriteLine($"Turns passed: {string.Join(", ", turns.Select(kind => $"{kind.Key} {kind.Value}"))}.");
-        Console.WriteLine($"Endings: {visits.GetValueOrDefault(typeof(showGameEnd))}. Restarts: {Restarts}.");
+        Console.WriteLine($"End screens: {visits.GetValueOrDefault(typeof(showGameEnd))}. Restarts: {Restarts}.");
         Console.WriteLine($"Reached {visits.Count} of {visits.Count + unreached.Count} screens.");
         if (unreached.Count > 0)
             Console.WriteLine($"Never reached: {string.Join(", ", unreached)}.");

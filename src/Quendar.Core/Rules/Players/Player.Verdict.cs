@@ -12,6 +12,8 @@ public static partial class Player
         var (status, lossCode) = CheckGameEnd(game.X.PlayerID);
         if (game.X.Civilians == 0 && game.X.Mode != GameMode.Spectator)
             (status, lossCode) = (GameEnd.Lost, lossCode == Relation.None ? Relation.NoCivilians : lossCode);
+        if (game.X.Mode == GameMode.Presidential && Elections.IsLost)
+            (status, lossCode) = (GameEnd.Lost, Relation.LostElection);
         if (game.X.Mode == GameMode.Ufo && lossCode == Relation.ConqueredBy(game.ufoCountryID))
             lossCode = Relation.ConqueredByUfo;
 

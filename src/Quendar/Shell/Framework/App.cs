@@ -23,6 +23,9 @@ public sealed partial class App
         Open<Loading>();
     }
 
+    /// <summary>Raised as a screen is about to be shown, even one that passes straight on to another.</summary>
+    public static event Action<Screen>? Showing;
+
     public static App Instance { get; private set; } = null!;
 
     public static string LogPath => DataFolder.PathOf(LogFile.FileName);
@@ -101,6 +104,7 @@ public sealed partial class App
         }
 
         Current = screen;
+        Showing?.Invoke(screen);
         ShowBackdrop(screen.IsPopup ? page : null);
         Stage.Root.Add(screen.Layer, notice);
         Stage.RestartFocus();
