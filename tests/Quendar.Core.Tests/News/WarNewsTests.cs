@@ -25,7 +25,8 @@ public class WarNewsTests : GameTest
         {
             var war = Event(operation, new() { WarWin = won, LevelWinning = level });
             var key = keys[level] == 0 ? News.GetRandomConquerString(war.WarID) : TextKey.Numbered("_GAMEUPDATE", keys[level]);
-            Assert.Equal(key.With(("attacker", first), ("targetCountry", second)), News.TitleTextWarShow(war, withBlockade: true));
+            Assert.Equal(key.With(("attacker", first), ("targetCountry", second)),
+                News.TitleTextWarShow(war, withBlockade: true));
         }
     }
 
@@ -38,7 +39,8 @@ public class WarNewsTests : GameTest
             var news = new WarReport(war, isOwn: false);
             Assert.DoesNotContain("{", news.resultsText + news.baliMessage + new WarReport(war, isOwn: true).resultsText);
 
-            var isHidden = operation is Hurricane or CyberAttack or DeepSea || (won && operation is CommandoAttack or StealthAttack);
+            var isHidden = operation is Hurricane or CyberAttack or DeepSea
+                || (won && operation is CommandoAttack or StealthAttack);
             Assert.Equal(isHidden ? "???" : "Egypt", news.Sender.Name);
             Assert.False(isHidden && news.resultsText.Contains("Egypt", StringComparison.Ordinal));
         }
@@ -65,7 +67,8 @@ public class WarNewsTests : GameTest
         Assert.EndsWith("Libya commands the sea and has put Egypt under blockade.", new WarReport(battle, false).resultsText);
         Assert.DoesNotContain("blockade", Assert.Single(GameNewsWarData.OfTheMonth()).Text);
 
-        string Raid(bool won) => News.TitleTextWarShow(Event(CommandoAttack, new() { WarWin = won, targetCountryFrame = 10 }), false);
+        string Raid(bool won) =>
+            News.TitleTextWarShow(Event(CommandoAttack, new() { WarWin = won, targetCountryFrame = 10 }), false);
         Assert.Contains("Chad", Raid(won: true));
         Assert.DoesNotContain("Chad", Raid(won: false));
     }
@@ -83,7 +86,8 @@ public class WarNewsTests : GameTest
         });
 
         Assert.Equal(
-            "Missiles launched at Libya: 100 (Nuclear)\nDestroyed by lasers: 40\nStopped by anti-ballistic missiles: 25\nHits: 35",
+            "Missiles launched at Libya: 100 (Nuclear)\nDestroyed by lasers: 40\n"
+            + "Stopped by anti-ballistic missiles: 25\nHits: 35",
             new WarReport(war, isOwn: false).baliMessage);
     }
 
@@ -93,7 +97,8 @@ public class WarNewsTests : GameTest
     [InlineData(7, 3, "Civilians", 0, 11)]
     public void An_attack_on_rebels_shows_who_changed_sides(int leaving, int joining, string label, long own, long theirs)
     {
-        var war = Event(AttackRebels, new() { RebelsLeaving = leaving, RebelsJoin = joining, CiviliansLostY = 11, SuperPowerSelect = 2 });
+        var war = Event(
+            AttackRebels, new() { RebelsLeaving = leaving, RebelsJoin = joining, CiviliansLostY = 11, SuperPowerSelect = 2 });
         var report = new WarReport(war, isOwn: true);
 
         var line = report.Lines.Last();

@@ -7,6 +7,15 @@ public class ArmsMarketTests : GameTest
 {
     private static Country Player => game.X;
 
+    private static TblUnitedNationsResolutions Embargo => new()
+    {
+        _resolutionID = 1,
+        _targetID = Kenya,
+        _resolutionType = ResolutionType.RestrictArms,
+        _resolutionStatus = ResolutionStatus.InForce,
+        _resolutionTurnsLeft = 3,
+    };
+
     [Fact]
     public void The_market_lists_the_sellers_that_stand_and_each_sells_from_its_own_relation()
     {
@@ -25,7 +34,8 @@ public class ArmsMarketTests : GameTest
     [InlineData(3000, false, 81, false, true)]
     [InlineData(3000, true, 1, false, true)]
     [InlineData(2999, false, 100, true, false)]
-    public void In_ultimate_strategy_a_country_needs_stock_peace_and_the_mood(int apcs, bool atWar, int roll, bool willing, bool stocked)
+    public void In_ultimate_strategy_a_country_needs_stock_peace_and_the_mood(
+        int apcs, bool atWar, int roll, bool willing, bool stocked)
     {
         Start(GameMode.UltimateStrategy);
         Player.RelationsWithChina = 10;
@@ -51,7 +61,8 @@ public class ArmsMarketTests : GameTest
     public void A_price_list_grows_with_the_industry_or_the_relation(int seller, int level, int[] kinds)
     {
         Start();
-        Player.TechMilitaryIndustry = Player.RelationsWithUSA = Player.RelationsWithRussia = Player.RelationsWithUnitedKingdom = level;
+        Player.TechMilitaryIndustry = level;
+        Player.RelationsWithUSA = Player.RelationsWithRussia = Player.RelationsWithUnitedKingdom = level;
 
         var rows = ArmsMarket.OfferOf(seller).Rows;
 
@@ -59,14 +70,20 @@ public class ArmsMarketTests : GameTest
         Assert.All(rows, row => Assert.Equal(row.Unit != Unit.AntiBallisticMissiles, row.CanBuy));
     }
 
-    [Fact]
-    public void A_blockade_stops_every_sale_even_at_home()
+    [Theory]
+    [InlineData(false, "naval blockade")]
+    [InlineData(true, "arms embargo")]
+    public void A_blockade_or_an_embargo_stops_every_sale_even_at_home(bool embargo, string reason)
     {
         Start();
-        Strike.Blockade(Kenya);
+        if (embargo)
+            SaveManager.game.tblUnitedNationsResolutions.Add(Embargo);
+        else
+            Strike.Blockade(Kenya);
 
-        Assert.Equal(Texts._GAMEDETX432, ArmsMarket.OfferOf(PlayerBlackMarket).Greeting);
-        Assert.All([OwnIndustry, PlayerBlackMarket], seller => Assert.DoesNotContain(ArmsMarket.OfferOf(seller).Rows, row => row.CanBuy));
+        var (home, black) = (ArmsMarket.OfferOf(OwnIndustry), ArmsMarket.OfferOf(PlayerBlackMarket));
+        Assert.Contains(reason, black.Greeting);
+        Assert.DoesNotContain(home.Rows.Concat(black.Rows), row => row.CanBuy);
         Assert.Equal(MessageCode.TooManyUnits, ArmsMarket.Buy(OwnIndustry, Unit.Robots, 1));
         Assert.Equal(10_000, Country.Of(Kenya).Money);
     }
@@ -118,7 +135,8 @@ public class ArmsMarketTests : GameTest
         Assert.Equal((10_000 + 3000 * settled, 5000 - 1000 * settled), (Country.Of(Egypt).Money, Country.Of(Egypt).APCs));
         Assert.Equal(
             Enumerable.Repeat((Kenya, Egypt, 3000), settled),
-            SaveManager.game.tblEconomyNews.Select(news => (news._EconomyPlayerID, news._EconomySupplier, news._EconomyTotalPrice)));
+            SaveManager.game.tblEconomyNews
+                .Select(news => (news._EconomyPlayerID, news._EconomySupplier, news._EconomyTotalPrice)));
         Assert.Equal(settled == 1, ArmsMarket.MarketRefusal is not null);
     }
 

@@ -32,7 +32,8 @@ public sealed class WarNewsScreenTests : IDisposable
         Assert.Equal(ColourOnMap(Egypt), ColourOnMap(Libya));
 
         Click(Texts._GAMEUPDATE1005, Texts._news, Texts._BACK, Texts._war_news_title);
-        var conquest = game.db.getWarNews().Single(record => record._TargetWPlayerID == Libya && record._PrimaryWPlayerID == Egypt);
+        var conquest = game.db.getWarNews()
+            .Single(record => record._TargetWPlayerID == Libya && record._PrimaryWPlayerID == Egypt);
         var headline = News.GetRandomConquerString(conquest._WarID).With(("attacker", "Egypt"), ("targetCountry", "Libya"));
         Click(headline);
         Assert.IsType<showGameNewsWarResults>(driver.Current);

@@ -40,7 +40,8 @@ public static partial class News
     public static string technologyDestroyedText(BattleReport figures)
     {
         var tech = WarAttackByUnit.CyberTargets.Cast<Tech?>().ElementAtOrDefault(figures.RandomIndustrialTarget - 1);
-        return tech is null ? "" : $"{Unit.All.First(unit => unit.Tech == tech).Name} {Texts._technology}: {figures.IndustryLostY}";
+        var unit = Unit.All.FirstOrDefault(unit => unit.Tech == tech);
+        return unit == Unit.None ? "" : $"{unit.Name} {Texts._technology}: {figures.IndustryLostY}";
     }
 
     /// <summary>The warhead programme that was destroyed; of several, the last.</summary>

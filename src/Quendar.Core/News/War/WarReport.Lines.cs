@@ -45,7 +45,8 @@ public sealed partial class WarReport
         (AttackRebels, > 0 and var leaving, 0) => new("stat_civilians", Texts._GAMEDETX2, -leaving, leaving),
         (AttackRebels, 0, > 0 and var joining) => new("stat_rebels", Texts._GAMEDETX3, joining, -joining),
         ((>= ConventionalMissiles and <= NuclearMissiles) or BombCities or AttackRebels or Hurricane, _, _) => new(
-            "stat_civilians", GameModes.checkZombie(TargetId) ? Texts._new_update38 : Texts._GAMEDETX2, 0, Figures.CiviliansLostY),
+            "stat_civilians", GameModes.checkZombie(TargetId) ? Texts._new_update38 : Texts._GAMEDETX2,
+            AttackerLost: 0, Figures.CiviliansLostY),
         _ => null,
     };
 

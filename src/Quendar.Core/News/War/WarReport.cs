@@ -58,7 +58,8 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
     {
         Hurricane => null,
         AttackRebels when Weapons.CountryText(Figures.SuperPowerSelect) is { } power => $"{power} {Texts._GAMEDETX552}",
-        _ => News.SuperPowersNewsText(Figures.CiviliansLostY) + (Figures.WarStatus && !IsOnRebels ? $"\n{Texts._GAMEDETX249}" : ""),
+        _ => News.SuperPowersNewsText(Figures.CiviliansLostY)
+            + (Figures.WarStatus && !IsOnRebels ? $"\n{Texts._GAMEDETX249}" : ""),
     };
 
     private BattleReport Figures => war.Figures;

@@ -90,7 +90,8 @@ public static partial class ArmsMarket
     private static int Available(Ware ware, int supplierId)
     {
         var hasDepots = supplierId == Weapons.PlayerBlackMarket || CountryId.IsOutsidePower(supplierId);
-        return Limited(hasDepots && ware.Stock is { } stock ? stock : PricesOf(supplierId).CanBuy(ware.Unit), supplierId, ware.Unit);
+        var count = hasDepots && ware.Stock is { } stock ? stock : PricesOf(supplierId).CanBuy(ware.Unit);
+        return Limited(count, supplierId, ware.Unit);
     }
 
     private static UnitOffer Mercenaries(bool isBarred)

@@ -98,7 +98,8 @@ public sealed class showGameNewsWarResults : ReportScreen
         var (sender, target) = (Report.Sender, Report.Target);
         foreach (var line in lines)
         {
-            var row = VersusRow(Cell(line, sender, line.AttackerLost), line.Icon, line.Label, Cell(line, target, line.TargetLost));
+            var row = VersusRow(
+                Cell(line, sender, line.AttackerLost), line.Icon, line.Label, Cell(line, target, line.TargetLost));
             yield return lines.Count > MostRoomyLines ? row.Padded(new Insets(0, Theme.Hair)) : row;
         }
     }

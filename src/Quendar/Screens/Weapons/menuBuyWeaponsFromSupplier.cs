@@ -44,8 +44,11 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
 
     protected override void Back() => Open<showGameBuyWeaponsSupplier>();
 
-    private string Count(int quantity) =>
-        $"{Functions.getFormatedAmount(quantity)} {(AreTroops ? Texts._GAMEDETX592 : quantity == 1 ? Texts._unit : Texts._units)}";
+    private string Count(int quantity)
+    {
+        var noun = AreTroops ? Texts._GAMEDETX592 : quantity == 1 ? Texts._unit : Texts._units;
+        return $"{Functions.getFormatedAmount(quantity)} {noun}";
+    }
 
     private Choice Order(int quantity, string text) =>
         new(text, () => totalBuyClicked(quantity)) { Figure = Millions(terms.PriceOf(quantity)) };

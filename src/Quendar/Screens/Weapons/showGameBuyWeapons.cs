@@ -24,9 +24,9 @@ public sealed class showGameBuyWeapons : PageScreen
 
     protected override Widget Body() => Scroll(
         Row(
-            ArmsMarket.HasLocalSellers ? Seller("t_militaryindustry", Texts._GAMEDETX16, Texts._arms_own, showMilitaryIndustry) : null,
+            Local(Seller("t_militaryindustry", Texts._GAMEDETX16, Texts._arms_own, showMilitaryIndustry)),
             Seller("menu_weapons", Texts._GAMEDETX590, Texts._arms_foreign, showMilitaryMarket),
-            ArmsMarket.HasLocalSellers ? Seller("menu_black_market", Texts._GAMEDETX591, Texts._arms_black, showBlackMarket) : null)
+            Local(Seller("menu_black_market", Texts._GAMEDETX591, Texts._arms_black, showBlackMarket)))
         .Items(Align.Stretch),
         Panel(Grid(ForcesInARow, ForceTiles(game.X)), Grid(Warheads.Length, Warheads.Select(WarheadTile))));
 
@@ -38,6 +38,8 @@ public sealed class showGameBuyWeapons : PageScreen
     protected override void Back() => Open<menuSelectMain>();
 
     private static Button Seller(string icon, string name, string note, Action open) => Tile(icon, name, open, note).Grow();
+
+    private static Button? Local(Button seller) => ArmsMarket.HasLocalSellers ? seller : null;
 
     private static Widget WarheadTile((Tech Tech, TextKey Name, string Icon) warhead)
     {

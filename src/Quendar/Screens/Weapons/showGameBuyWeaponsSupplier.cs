@@ -25,8 +25,8 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
 
     protected override IReadOnlyList<ListColumn> Columns =>
     [
-        new(Texts._GAMEDETX48), ListColumn.Figures(Texts._GAMEDETX106), ListColumn.Figures($"{Texts._price} ({Texts._million})", 180),
-        ListColumn.Blank(Theme.Gap), ListColumn.Buttons(),
+        new(Texts._GAMEDETX48), ListColumn.Figures(Texts._GAMEDETX106),
+        ListColumn.Figures($"{Texts._price} ({Texts._million})", 180), ListColumn.Blank(Theme.Gap), ListColumn.Buttons(),
     ];
 
     protected override float ContentWidth => Theme.WideContent;
@@ -35,7 +35,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
 
     protected override Widget Above => Panel(
         Row(
-            SupplierID == Weapons.PlayerBlackMarket ? Badge("menu_black_market", Theme.TileIcon) : Flag(Party, Theme.LargePortrait),
+            SupplierID == Weapons.PlayerBlackMarket ? Badge("menu_black_market", Theme.TileIcon) : Flag(Party, Theme.TileIcon),
             Column(Name(Map.CountryText(Party)), Greeting()).Gap(0).Grow()),
         offer.Production is [_, ..] production ? Output(production) : null);
 
@@ -61,12 +61,13 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     {
         var (owned, price) = (Functions.getFormatedAmountLong(data.Owned), $"${data.Price:#,0.#}");
         var button = ArmsScreenParts.BuyButton(data.CanBuy, () => selectWeaponSupplier(data.Unit));
+        var spoken = $"{Texts._buy} {data.Name} {Texts._GAMEDETX106} {owned} {Texts._price} {price}";
         return Cells(
             Row(Badge(Weapons.UnitImage(data.Unit)), Entry(data.Name, NoteOn(data)).Grow()),
             Figure(owned),
             Figure(price).Tinted(Theme.Accent),
             null,
-            data.CanBuy ? button.Spoken($"{Texts._buy} {data.Name} {Texts._GAMEDETX106} {owned} {Texts._price} {price}") : button);
+            data.CanBuy ? button.Spoken(spoken) : button);
     }
 
     protected override void Back() => Open<showGameBuyWeapons>();

@@ -27,7 +27,8 @@ internal sealed class WeaponsScenes : ISceneSet
     {
         driver.StartGame(new() { Mode = mode, AllOptions = true }, months: 3);
         var player = game.X;
-        (player.Money, player.TechMilitaryIndustry, player.TechChemicalWarHead, player.TechNuclearWarHead) = (148_250, 32, 25, 12);
+        (player.Money, player.TechMilitaryIndustry) = (148_250, 32);
+        (player.TechChemicalWarHead, player.TechNuclearWarHead) = (25, 12);
         (player.RelationsWithUSA, player.RelationsWithFrance, player.RelationsWithChina) = (9, 5, 3);
         foreach (var unit in Unit.All)
             player[unit.Tech] = Math.Max(player[unit.Tech], 1);
