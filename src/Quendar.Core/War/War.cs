@@ -54,8 +54,12 @@ public static partial class War
         }
         else if (Attacks.TryGetValue(operation, out var attack))
         {
-            var (aircraft, sent) = fromCarriers ? CarrierWing(operation, attacker) : (Unit.None, 0);
-            attacker.Limit(aircraft, sent, () => report.WarWin = attack.Resolve(attacker, defender, report));
+            void Fight() => report.WarWin = attack.Resolve(attacker, defender, report);
+
+            if (fromCarriers && CarrierWing(operation) is var (aircraft, perLevel))
+                attacker.Limit(aircraft, attacker.CarrierCapacity(perLevel), Fight);
+            else
+                Fight();
             Settle(report, attack.Terms);
         }
 
@@ -68,17 +72,17 @@ public static partial class War
     private static Attack Raid(WarOperation operation) =>
         (attacker, defender, report) => WarAttackByUnit.BombingRaid(operation, attacker, defender, report);
 
+    /// <summary>A failure then earns the same score, and risks the same war, as a success.</summary>
     private static OperationTerms WhateverTheOutcome(OperationTerms terms) =>
         terms with { ChanceLose = terms.ChanceWin, ScoreLose = -terms.ScoreWin };
 
-    /// <summary>The aircraft that an operation flies, and how many of them the carriers can launch.</summary>
-    private static (Unit Aircraft, long Sent) CarrierWing(WarOperation operation, Army attacker) => operation switch
+    /// <summary>The aircraft that an operation flies, if any, and how many a carrier launches for each level.</summary>
+    private static (Unit Aircraft, int PerLevel)? CarrierWing(WarOperation operation) => operation switch
     {
-        >= WarOperation.BombArmy and <= WarOperation.BombWarheads =>
-            (Unit.Jets, attacker.CarrierCapacity(WarAttackByUnit.AircraftPerCarrierLevel)),
-        WarOperation.DroneSwarm => (Unit.UAVs, attacker.CarrierCapacity(WarAttackByUnit.AircraftPerCarrierLevel)),
-        WarOperation.Blackjack => (Unit.Jets, attacker.CarrierCapacity(1)),
-        _ => (Unit.None, 0),
+        WarOperation.Blackjack => (Unit.Jets, 1),
+        WarOperation.DroneSwarm => (Unit.UAVs, WarAttackByUnit.AircraftPerCarrierLevel),
+        _ when operation.IsAirborne => (Unit.Jets, WarAttackByUnit.AircraftPerCarrierLevel),
+        _ => null,
     };
 
     private static void Settle(BattleReport report, OperationTerms terms)

@@ -79,6 +79,22 @@ public class FullScaleBattleTests : Battlefield
         Assert.Equal((true, 0), (report.WarWin, report.LevelWinning));
     }
 
+    [Theory]
+    [InlineData(1, 0, "6/6 5000/5001 100/101", true)]
+    [InlineData(0, 1, "5000/5001 6/6 1/101", false)]
+    [InlineData(0, 0, "5000/5001 5000/5001 1/101", false)]
+    public void An_army_without_technology_cannot_win_and_is_wholly_at_risk(int levelX, int levelY, string draws, bool won)
+    {
+        Arm(X, Unit.Troops, 5000, levelX);
+        Arm(Y, Unit.Troops, 5000, levelY);
+
+        var report = Play(
+            string.Concat(QuietOpening.Select(draw => $"{draw}/101 ")) + draws,
+            () => WarAttackByUnit.FullScaleAttack(new(X, 0), new(Y, 0), seaInvasion: false));
+
+        Assert.Equal(won, report.WarWin);
+    }
+
     [Fact]
     public void A_huge_army_stays_strong()
     {

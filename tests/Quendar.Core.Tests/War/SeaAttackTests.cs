@@ -50,6 +50,21 @@ public class SeaAttackTests : Battlefield
     }
 
     [Theory]
+    [InlineData(1, 0, "8/9 100/101", 8, 0, true)]
+    [InlineData(0, 1, "8/9 1/101", 0, 8, false)]
+    [InlineData(0, 0, "1/101", 8, 8, false)]
+    public void A_fleet_without_technology_is_sunk_only_by_one_that_has_some(
+        int levelX, int levelY, string draws, int shipsX, int shipsY, bool success)
+    {
+        Arm(X, Unit.Ships, 8, levelX);
+        Arm(Y, Unit.Ships, 8, levelY);
+
+        var report = Send(WarOperation.StormAtSea, draws + " 1/100");
+
+        Assert.Equal((shipsX, shipsY, success), (X[Unit.Ships], Y[Unit.Ships], report.WarWin));
+    }
+
+    [Theory]
     [InlineData(12, 1, "2/3 40/101 70/100", 10, 30)]
     [InlineData(1, 12, "40/101 100/100", 0, 100)]
     public void A_stealth_attack_needs_a_surviving_submarine(int submarines, int level, string draws, int left, int interceptors)

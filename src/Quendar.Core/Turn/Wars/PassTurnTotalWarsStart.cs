@@ -40,7 +40,7 @@ public static partial class PassTurnTotalWarsStart
         game.Y.Load(defenderId);
         game.RelationsY.Load(defenderId);
         game.BordersY.LoadData(defenderId);
-        if (game.RelationsY.Id == 0 || game.BordersY.Id == 0)
+        if (game.RelationsY.Id == 0 || game.BordersX.Id == 0 || game.BordersY.Id == 0)
             return;
 
         var report = Fight(ref game.BordersX.Data[defenderId], ref game.BordersY.Data[game.X.PlayerID], bySea);

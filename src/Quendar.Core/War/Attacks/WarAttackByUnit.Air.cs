@@ -13,7 +13,7 @@ public static partial class WarAttackByUnit
     internal static bool SwarmOfAttackDrones(Army attacker, Army defender, BattleReport _)
     {
         var strength = attacker.RoundedStrength(Unit.UAVs, GeneralBonus.Drones);
-        var odds = OddsTables.Drones.For(strength, (long)(float)AntiAirRange(defender, LandMassThatThinsAntiAirAgainstDrones));
+        var odds = OddsTables.Drones.For(strength, RoundedAntiAirRange(defender, LandMassThatThinsAntiAirAgainstDrones));
 
         var success = odds.Roll()
             && Strafe(defender, Unit.Troops, strength * Constants.UAVDamageTroops)
@@ -53,6 +53,9 @@ public static partial class WarAttackByUnit
         var destroyed = stock > 100 ? stock / 100 * Constants.BlackjackBallisticMaxPrecentLost : MissilesLostFromSmallStock;
         return odds.Roll() && defender.Lose(Unit.BallisticMissiles, destroyed) > 0;
     }
+
+    /// <summary>Jets and drones meet the anti-air's strength as single precision holds it.</summary>
+    private static long RoundedAntiAirRange(Army defender, int thinnedFrom) => (long)(float)AntiAirRange(defender, thinnedFrom);
 
     /// <summary>The strength of the anti-air that an attack meets: less, the more land it has to cover.</summary>
     private static long AntiAirRange(Army defender, int thinnedFrom)

@@ -23,7 +23,7 @@ public static partial class WarAttackByUnit
     {
         var (bonus, bomb) = Raids[operation];
         var strength = attacker.RoundedStrength(Unit.Jets, bonus);
-        var odds = OddsTables.Bombing.For(strength, (long)(float)AntiAirRange(defender, LandMassThatThinsAntiAir));
+        var odds = OddsTables.Bombing.For(strength, RoundedAntiAirRange(defender, LandMassThatThinsAntiAir));
 
         var gotThrough = odds.Roll();
         var hit = gotThrough && bomb(attacker[Unit.Jets], strength, defender, report);
@@ -56,7 +56,10 @@ public static partial class WarAttackByUnit
             _ => Tech.Banks,
         };
 
-        switch (IndustrialTargets.Prepend(drawn).FirstOrDefault(tech => target[tech] > (tech == Tech.Banks ? 0 : 1)))
+        // The last level of an industry is not worth a raid.
+        bool CanBeHit(Tech facility) => target[facility] > (facility == Tech.Banks ? 0 : 1);
+
+        switch (IndustrialTargets.Prepend(drawn).FirstOrDefault(CanBeHit))
         {
             case Tech.Industry:
                 report.IndustryLostY = BombPlants(target, Tech.Industry);

@@ -106,7 +106,6 @@ public static partial class Constants
     public const int SubmarinesAttackPower = 10;
     public const int AircraftCarriersPowerWorthInBattle = 15;
     public const int AircraftCarriersCanBeLost = 3;
-    public const int SubmarinesSinkShips = 2;
     public const double StormAtSeaAttackerPlus = 0.25;
     public const int DeepSeaShipsMaxLost = 3;
     public const int BlackjackBallisticMaxPrecentLost = 50;
@@ -121,7 +120,6 @@ public static partial class Constants
     public const int WarScoreConquerCountry = 1000;
 
     // The forces a computer country keeps, and the least with which a country survives.
-    public const int MinimumTroopsAtArmy = 2_500_000;
     public const int MinimumReserveCallToArmy = 250_000;
     public const int MinimumTroopsLeftLost = 10_000;
     public const int MinimumReservesLeftLost = 100_000;
