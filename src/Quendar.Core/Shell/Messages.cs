@@ -25,7 +25,7 @@ public static class Messages
         [NoCountry] = Texts._CHOOSECOUNTY1,
         [SharesNotAHundred] = Texts._sandbox_16,
         [NoSpyMission] = Texts._spywindow3,
-        [NoSpyTarget] = Texts._spywindow4,
+        [NoTargetChosen] = Texts._spywindow4,
         [TargetAlreadyHit] = Texts._GAMEDETX232,
         [BadPlayerCount] = Texts._MULTIPL38,
         [PhraseNeedsCountry] = Texts._MULTIPL144,
@@ -74,7 +74,7 @@ public static class Messages
         [AlreadyDealtWith] = Texts._GAMEUPDATE2330,
         [AtWarOverPrisoners] = Texts._GAMEUPDATE2369,
         [TheyCannotPayRansom] = Texts._GAMEUPDATE2370,
-        [RansomRefused] = Texts._GAMEUPDATE2371,
+        [TermsRefused] = Texts._GAMEUPDATE2371,
         [ExchangeAlreadyTried] = Texts._GAMEUPDATE2387,
         [RansomAlreadyTried] = Texts._GAMEUPDATE2388,
     };

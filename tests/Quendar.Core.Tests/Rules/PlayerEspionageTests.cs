@@ -13,8 +13,8 @@ public sealed class PlayerEspionageTests : GameTest
 
     [Theory]
     [InlineData(None, 0, 1000, MessageCode.NoSpyMission)]
-    [InlineData(CyberAttack, 0, 0, MessageCode.NoSpyTarget)]
-    [InlineData(CyberAttack, Human, 1000, MessageCode.NoSpyTarget)]
+    [InlineData(CyberAttack, 0, 0, MessageCode.NoTargetChosen)]
+    [InlineData(CyberAttack, Human, 1000, MessageCode.NoTargetChosen)]
     [InlineData(StealMoney, Target, 99, MessageCode.CannotAfford)]
     [InlineData((SpyMission)19, Target, 1000, MessageCode.CannotAfford)]
     [InlineData(StealMoney, Target, 100, MessageCode.TargetHasSafeBank)]

@@ -17,7 +17,7 @@ public sealed class PlayerPrisonersTests : GameTest
 
     [Theory]
     [InlineData(12, 80, null, 10_012, MessageCode.RansomAlreadyTried)]
-    [InlineData(12, 81, MessageCode.RansomRefused, 10_000, MessageCode.RansomAlreadyTried)]
+    [InlineData(12, 81, MessageCode.TermsRefused, 10_000, MessageCode.RansomAlreadyTried)]
     [InlineData(11, 1, MessageCode.TheyCannotPayRansom, 10_000, MessageCode.TheyCannotPayRansom)]
     public void ARansomIsDemandedOnceATurn(int theirMoney, int roll, MessageCode? first, int money, MessageCode second)
     {
@@ -34,7 +34,7 @@ public sealed class PlayerPrisonersTests : GameTest
     {
         ScriptedDraws.Use(56);
 
-        Assert.Equal(MessageCode.RansomRefused, PlayerPrisoners.Exchange(Ours).Refusal);
+        Assert.Equal(MessageCode.TermsRefused, PlayerPrisoners.Exchange(Ours).Refusal);
         Assert.Equal(MessageCode.ExchangeAlreadyTried, PlayerPrisoners.Exchange(Theirs).Refusal);
         Assert.Null(PlayerPrisoners.Ransom(Theirs).Refusal);
         Assert.Null(PlayerPrisoners.Release(Ours).Refusal);

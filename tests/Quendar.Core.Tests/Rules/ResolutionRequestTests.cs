@@ -42,7 +42,7 @@ public sealed class ResolutionRequestTests : GameTest
 
     [Theory]
     [InlineData(ResolutionType.None, 0, 0, 9, MessageCode.NoResolutionType)]
-    [InlineData(ResolutionType.Attack, 0, 0, 9, MessageCode.NoSpyTarget)]
+    [InlineData(ResolutionType.Attack, 0, 0, 9, MessageCode.NoTargetChosen)]
     [InlineData(ResolutionType.Attack, Target, 9901, 1, MessageCode.CannotAfford)]
     [InlineData(ResolutionType.Attack, Target, 0, 1, MessageCode.ResolutionAlreadyOpen)]
     [InlineData(ResolutionType.Attack, Target, 0, 9, MessageCode.TargetAlreadyHasResolution)]
@@ -71,6 +71,17 @@ public sealed class ResolutionRequestTests : GameTest
         UnitedNations.ChooseType(type);
 
         Assert.Equal(kept, game.targetCountry != 0);
+    }
+
+    [Fact]
+    public void A_country_just_freed_is_named_by_its_own_id_in_the_next_request()
+    {
+        Choose(ResolutionType.GiveFreedom, Map.ConquerCountry(Target), pool: 0, rate: 0);
+        RelationOf(1, Target) = Relation.Warm;
+
+        UnitedNations.ChooseType(ResolutionType.EconomicAid);
+
+        Assert.Equal(Target, game.targetCountry);
     }
 
     [Theory]

@@ -184,6 +184,18 @@ public sealed class ResolutionVoteTests : GameTest
             [RelationOf(freed, freed), RelationOf(Target, freed), RelationOf(Player, freed)]);
     }
 
+    [Fact]
+    public void Freedom_for_a_country_that_is_free_by_now_is_voted_by_the_relation_with_it_and_changes_nothing()
+    {
+        Relate(Voter, Target, Relation.Tense);
+        Bring(ResolutionType.GiveFreedom, target: Map.ConquerCountry(Target));
+        ScriptedDraws.Use(1, 1, 1, 80);
+
+        UnitedNations.sendVote(1, Vote.Yes);
+
+        Assert.Equal((Vote.Yes, true, 10_000), (VoteOf(Voter)._voteType, Stored.Passed, Country.Of(Target).Money));
+    }
+
     private static TblUnitedNationsVotes VoteOf(int country) => game.getUNVoteData(1, country);
 
     private static void Bring(ResolutionType type, Bribe senders = default, Bribe targets = default, int target = Target) =>

@@ -75,7 +75,7 @@ public sealed class EspionageScreenTests : IDisposable
         driver.Click(Texts._GAMEDETX881);
         CloseMessage(MessageCode.CannotAfford);
         Send();
-        CloseMessage(MessageCode.NoSpyTarget);
+        CloseMessage(MessageCode.NoTargetChosen);
 
         Assert.True(driver.Shows(Texts._GAMEDETX881));
         Assert.Equal(500, Money);

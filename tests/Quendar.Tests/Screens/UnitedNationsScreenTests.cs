@@ -84,7 +84,26 @@ public sealed class UnitedNationsScreenTests : IDisposable
 
         Assert.False(driver.Shows("Libya"));
         driver.Click(Texts._united_nations_31);
-        AssertMessage(MessageCode.NoSpyTarget);
+        AssertMessage(MessageCode.NoTargetChosen);
+    }
+
+    [Theory]
+    [InlineData(ResolutionType.Attack, Libya)]
+    [InlineData(ResolutionType.EconomicAid, 0)]
+    public void A_type_chosen_on_its_card_checks_the_target_but_not_the_money(ResolutionType type, int targetKept)
+    {
+        Enter();
+        Choose(Texts._united_nations_9, "Libya");
+        SaveManager.PlayerSettings.gameHelp = true;
+        SetMoney(99);
+
+        driver.Click(Texts._united_nations_9);
+        driver.Click(UnitedNations.requestTypeText1(type));
+        Assert.IsType<popActionInformation>(driver.Current);
+        driver.Click(Texts._select);
+
+        Assert.IsType<showGameUnitedNations>(driver.Current);
+        Assert.Equal((type, targetKept), (game.selectedUNType, game.targetCountry));
     }
 
     [Theory]

@@ -144,7 +144,7 @@ public sealed class MainRoadTests : IDisposable
     {
         if (!hasGame)
             game.db.emptyPlayersData();
-        driver.Open<popErrorShow>(popup => popup.Set(MessageCode.RansomRefused, 0, () => driver.App.Open<showGameSettings>()));
+        driver.Open<popErrorShow>(popup => popup.Set(MessageCode.TermsRefused, 0, () => driver.App.Open<showGameSettings>()));
         Assert.Contains(Texts._united_nations_73.Text, driver.VisibleTexts);
         driver.Press(Key.Escape);
         Assert.IsType(opened, driver.Current);

@@ -5,8 +5,6 @@ public static class PlayerEspionage
 {
     private const int UavChancePerLevel = 10;
 
-    private static readonly Dictionary<int, int> UavBonusOfGeneral = new() { [21] = 3, [22] = 5 };
-
     /// <summary>What the country in X may choose from, in the order of the menu.</summary>
     public static IEnumerable<SpyMission> OfferedMissions => Constants.SpyMissions.Keys.Order().Where(IsOffered);
 
@@ -48,7 +46,7 @@ public static class PlayerEspionage
         {
             <= SpyMission.None => MessageCode.NoSpyMission,
             _ when NeedsTarget(mission) && (target.PlayerID < 1 || target.PlayerID == player.PlayerID) =>
-                MessageCode.NoSpyTarget,
+                MessageCode.NoTargetChosen,
             _ when !CanAfford(mission) => MessageCode.CannotAfford,
             _ when Spy.DefenceAgainst(mission, target) is { } defence => defence,
             SpyMission.Uav when player.UAVs < 1 => MessageCode.NeedUav,
@@ -70,7 +68,7 @@ public static class PlayerEspionage
     private static SpyResult FlyUav()
     {
         var (player, target) = (game.X, game.Y);
-        if (Functions.generateNum(100, 1) <= UavChance(player, target) + UavBonusOfGeneral.GetValueOrDefault(player.Generals))
+        if (Functions.generateNum(100, 1) <= UavChance(player, target) + GeneralBonus.UavFlight.PercentOf(player.Generals))
             return SpyResult.UavView;
 
         if (target.AntiAir >= 1 && target.TechAntiAir >= 1)

@@ -70,7 +70,7 @@ public static class PlayerPrisoners
             return null;
 
         MarkDealtWith(pair);
-        return MessageCode.RansomRefused;
+        return MessageCode.TermsRefused;
     }
 
     private static int HeldInReturn(PoWData pair) => game.db.GetPoWCount(pair.OriginCountryID, pair.HolderCountryID);

@@ -40,14 +40,13 @@ public static partial class UnitedNations
         && game.RelationsX[countryId] >= min && game.RelationsX[countryId] <= max
         && game.db.checkTargetUNResolutions(countryId) == 0;
 
-    /// <summary>Chooses the type, and drops a target that it cannot be aimed at.</summary>
+    /// <summary>Chooses the type, and aims it anew at the chosen country, which is dropped if it does not suit.</summary>
     public static void ChooseType(ResolutionType type)
     {
         game.selectedUNType = type;
         game.RelationsX.Load(game.X.PlayerID);
         var country = CountryOf(game.targetCountry);
-        if (!CountryId.IsCountry(country) || !IsLegalTarget(type, country))
-            game.targetCountry = 0;
+        ChooseTarget(CountryId.IsCountry(country) && IsLegalTarget(type, country) ? country : 0);
     }
 
     /// <summary>As <see cref="ChooseType"/>, for a player who can pay the fee.</summary>
@@ -120,7 +119,7 @@ public static partial class UnitedNations
 
     private static MessageCode? RefusalOfRequest() =>
         game.selectedUNType == ResolutionType.None ? MessageCode.NoResolutionType
-        : game.targetCountry < 1 ? MessageCode.NoSpyTarget
+        : game.targetCountry < 1 ? MessageCode.NoTargetChosen
         : game.X.Money < RequestPrice ? MessageCode.CannotAfford
         : game.db.checkSentUNResolutions(game.X.PlayerID) > 0 ? MessageCode.ResolutionAlreadyOpen
         : game.db.checkTargetUNResolutions(game.targetCountry) > 0 ? MessageCode.TargetAlreadyHasResolution

@@ -102,8 +102,8 @@ public static partial class UnitedNations
         var relation = game.RelationsZZ[resolution.TargetCountry];
 
         // Freedom is won at the conqueror's expense, so that is who the voter has in mind.
-        if (type == ResolutionType.GiveFreedom)
-            relation = CountryId.IsCountry(relation.Owner) ? game.RelationsZZ[relation.Owner] : Relation.None;
+        if (type == ResolutionType.GiveFreedom && CountryId.IsCountry(relation.Owner))
+            relation = game.RelationsZZ[relation.Owner];
 
         var (toPunish, toHelp, toFree, undecided) = relation switch
         {

@@ -20,7 +20,7 @@ public enum MessageCode
     SharesNotAHundred = 14,
     TooManyUnits = 15,
     NoSpyMission = 16,
-    NoSpyTarget = 17,
+    NoTargetChosen = 17,
     TargetAlreadyHit = 18,
     BadPlayerCount = 19,
     PhraseNeedsCountry = 20,
@@ -118,7 +118,7 @@ public enum MessageCode
     AlreadyDealtWith = 115,
     AtWarOverPrisoners = 116,
     TheyCannotPayRansom = 117,
-    RansomRefused = 118,
+    TermsRefused = 118,
     ExchangeAlreadyTried = 119,
     RansomAlreadyTried = 120,
 }

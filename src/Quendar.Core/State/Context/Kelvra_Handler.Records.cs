@@ -18,24 +18,22 @@ public sealed partial class Kelvra_Handler
 
     public void getUNResolutionData(int resolutionId) => Resolution = db.getUNResolutionData(resolutionId)?.Copy() ?? new();
 
-    /// <summary>Loads the latest resolution that one country has brought about another.</summary>
-    public void getUNResolutionData(int senderId, int targetId) =>
-        Resolution = db.getUNResolutionNumber(senderId, targetId).LastOrDefault()?.Copy() ?? new();
-
     public void updateUNResolutionData() => db.updateUNResolutionData(Resolution.Copy());
 
     /// <summary>A country's vote on a resolution; all 0 if it has not voted.</summary>
-    public TblUnitedNationsVotes getUNVoteData(int resolutionId, int countryId) => db.getUNVoteData(resolutionId, countryId) ?? new();
+    public TblUnitedNationsVotes getUNVoteData(int resolutionId, int countryId) =>
+        db.getUNVoteData(resolutionId, countryId) ?? new();
 
-    public void addUNVoteData(int resolutionId, int countryId, Vote vote, int bribe, int bribeFromCountryId) => db.addUNVoteData(new()
-    {
-        _voteID = db.getLastVotedID() + 1,
-        _resolutionID = resolutionId,
-        _countryID = countryId,
-        _voteType = vote,
-        _bribeGot = bribe,
-        _bribeFromCountryID = bribeFromCountryId,
-    });
+    public void addUNVoteData(int resolutionId, int countryId, Vote vote, int bribe, int bribeFromCountryId) =>
+        db.addUNVoteData(new()
+        {
+            _voteID = db.getLastVotedID() + 1,
+            _resolutionID = resolutionId,
+            _countryID = countryId,
+            _voteType = vote,
+            _bribeGot = bribe,
+            _bribeFromCountryID = bribeFromCountryId,
+        });
 
     public void getWorldMissionsByID(int countryId) => Missions = db.getWorldMissionsByID(countryId)?.Copy() ?? new();
 

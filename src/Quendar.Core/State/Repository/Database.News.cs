@@ -26,7 +26,8 @@ public sealed partial class Database
     public int checkRelationsNewsByCountryID(int countryID) => getRelationsNewsByCountryID(countryID).Count;
 
     /// <summary>Events aimed at the country.</summary>
-    public int checkPlayerRelationsNews(int countryID) => State.tblRelationsNews.Count(news => news._TargetRPlayerID == countryID);
+    public int checkPlayerRelationsNews(int countryID) =>
+        State.tblRelationsNews.Count(news => news._TargetRPlayerID == countryID);
 
     public List<TblRelationsNews> getRelationsNews() =>
         [.. State.tblRelationsNews.Where(news => news._RelationsID > 0).OrderBy(news => news._PrimaryRPlayerID)];
@@ -62,16 +63,20 @@ public sealed partial class Database
 
     /// <summary>Full-scale battles between the two, in either direction.</summary>
     public int countTotalWarNews(int countryA, int countryB) => State.tblWarNews.Count(news =>
-        news._WarType == WarOperation.FullScaleAttack && Between(news._PrimaryWPlayerID, news._TargetWPlayerID, countryA, countryB));
+        news._WarType == WarOperation.FullScaleAttack
+        && Between(news._PrimaryWPlayerID, news._TargetWPlayerID, countryA, countryB));
 
     /// <summary>All other operations, in this direction only.</summary>
     public int countAttackNews(int attackerID, int targetID) => State.tblWarNews.Count(news =>
-        news._WarType != WarOperation.FullScaleAttack && news._PrimaryWPlayerID == attackerID && news._TargetWPlayerID == targetID);
+        news._WarType != WarOperation.FullScaleAttack
+        && news._PrimaryWPlayerID == attackerID && news._TargetWPlayerID == targetID);
 
     public void addGeneralNews(TblGeneralNews record) => State.tblGeneralNews.Add(record);
     public int countGeneralNews() => State.tblGeneralNews.HighestId(news => news._NewsID);
     public int checkGeneralNews(int countryID) => getGeneralNewsID(countryID).Count;
-    public List<TblGeneralNews> getGeneralNewsID(int countryID) => State.tblGeneralNews.FindAll(news => news._NewsCountryID == countryID);
+
+    public List<TblGeneralNews> getGeneralNewsID(int countryID) =>
+        State.tblGeneralNews.FindAll(news => news._NewsCountryID == countryID);
 
     private static bool Between(int primary, int target, int countryA, int countryB) =>
         (primary == countryA && target == countryB) || (primary == countryB && target == countryA);

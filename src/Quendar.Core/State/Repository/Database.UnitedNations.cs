@@ -12,13 +12,8 @@ public sealed partial class Database
     public TblUnitedNationsResolutions? getUNResolutionData(int id) => Resolutions.WithKey(row => row._resolutionID, id);
     public List<TblUnitedNationsResolutions> getAllUNResolutionsData() => Resolutions.FindAll(row => row._resolutionID > 0);
 
-    public List<TblUnitedNationsResolutions> getUNResolutionNumber(int senderID, int targetID) =>
-        Resolutions.FindAll(row => row._senderID == senderID && row._targetID == targetID);
-
     /// <summary>The highest resolution id.</summary>
     public int checkUNResolutionsTable() => Resolutions.HighestId(row => row._resolutionID);
-
-    public int checkUNResolutionID(int id) => Resolutions.Count(row => row._resolutionID == id);
 
     /// <summary>Resolutions with no vote counted yet.</summary>
     public int checkUNResolutionsIfVote() =>

@@ -17,12 +17,9 @@ public sealed record SpyFigures
 
     public static SpyFigures Of(TblSpyNews news)
     {
-        var items = Functions.convertStringToArray2(news._SpyArray);
+        var items = Functions.convertStringToArray2(news._SpyArray.Replace("\"", "").Replace(" ", ""));
 
-        long Wide(int at) =>
-            long.TryParse(items.ElementAtOrDefault(at)?.Replace("\"", "").Replace(" ", ""), CultureInfo.InvariantCulture, out var value)
-                ? value
-                : 0;
+        long Wide(int at) => long.TryParse(items.ElementAtOrDefault(at), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
         int Item(int at) => int.CreateSaturating(Wide(at));
 

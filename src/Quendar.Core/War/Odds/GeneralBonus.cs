@@ -6,6 +6,7 @@ internal sealed class GeneralBonus(params (int Percent, int[] Generals)[] rows)
     public static readonly GeneralBonus Cyber = new((10, [10, 13]));
     public static readonly GeneralBonus AntiAir = new((5, [7, 13]), (3, [3, 14]));
     public static readonly GeneralBonus Drones = new((10, [22]), (3, [21]));
+    public static readonly GeneralBonus UavFlight = new((5, [22]), (3, [21]));
     public static readonly GeneralBonus BombArmy = new((10, [3, 14]), (5, [23]), (3, [17]));
     public static readonly GeneralBonus BombIndustry = new((10, [16]), (5, [14, 23]), (3, [17]));
     public static readonly GeneralBonus BombCities = new((5, [14, 23]), (3, [17]));

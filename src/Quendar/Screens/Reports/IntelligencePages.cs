@@ -3,22 +3,22 @@ namespace Quendar;
 /// <summary>What a successful intelligence mission shows of its target: forces, budget, or half of its technologies.</summary>
 internal static class IntelligencePages
 {
-    private static readonly (Unit Unit, string Icon, TextKey Name, TextKey TechName)[] Units =
+    private static readonly (Unit Unit, TextKey Name, TextKey TechName)[] Units =
     [
-        (Unit.Troops, "u_troops", Texts._troops, Texts._spy_find3),
-        (Unit.APCs, "u_apcs", Texts._apcs, Texts._GAMEDETX667),
-        (Unit.Tanks, "u_tanks", Texts._tanks, Texts._spy_find4),
-        (Unit.Robots, "u_robots", Texts._GAMEDETX578, Texts._GAMEDETX669),
-        (Unit.Artillery, "u_artillery", Texts._artillery, Texts._spy_find13),
-        (Unit.AntiAir, "u_antiair", Texts._antiair, Texts._spy_find6),
-        (Unit.Helicopters, "u_helicopters", Texts._helicopter, Texts._spy_find14),
-        (Unit.UAVs, "u_uavs", Texts._uavs, Texts._GAMEDETX668),
-        (Unit.Jets, "u_jets", Texts._jets, Texts._spy_find5),
-        (Unit.Ships, "u_ships", Texts._ships, Texts._spy_find11),
-        (Unit.Submarines, "u_submarines", Texts._submarine, Texts._spy_find12),
-        (Unit.AircraftCarriers, "u_aircraftcarriers", Texts._GAMEDETX582, Texts._GAMEDETX670),
-        (Unit.BallisticMissiles, "u_ballistic", Texts._ballistic, Texts._spy_find8),
-        (Unit.AntiBallisticMissiles, "u_antiballistic", Texts._antiballistic, Texts._spy_find9),
+        (Unit.Troops, Texts._troops, Texts._spy_find3),
+        (Unit.APCs, Texts._apcs, Texts._GAMEDETX667),
+        (Unit.Tanks, Texts._tanks, Texts._spy_find4),
+        (Unit.Robots, Texts._GAMEDETX578, Texts._GAMEDETX669),
+        (Unit.Artillery, Texts._artillery, Texts._spy_find13),
+        (Unit.AntiAir, Texts._antiair, Texts._spy_find6),
+        (Unit.Helicopters, Texts._helicopter, Texts._spy_find14),
+        (Unit.UAVs, Texts._uavs, Texts._GAMEDETX668),
+        (Unit.Jets, Texts._jets, Texts._spy_find5),
+        (Unit.Ships, Texts._ships, Texts._spy_find11),
+        (Unit.Submarines, Texts._submarine, Texts._spy_find12),
+        (Unit.AircraftCarriers, Texts._GAMEDETX582, Texts._GAMEDETX670),
+        (Unit.BallisticMissiles, Texts._ballistic, Texts._spy_find8),
+        (Unit.AntiBallisticMissiles, Texts._antiballistic, Texts._spy_find9),
     ];
 
     private static readonly (Tech Tech, TextKey Name)[] Warheads =
@@ -55,7 +55,7 @@ internal static class IntelligencePages
 
     private static Widget Forces(Country target)
     {
-        var cells = Units.Select(row => CountCell(row.Icon, row.Name, target[row.Unit])).ToList();
+        var cells = Units.Select(row => CountCell(row.Unit.Picture, row.Name, target[row.Unit])).ToList();
         cells.Insert(1, CountCell("u_reserves", Texts._GAMEDETX218, target.Reserves));
         return Page(3, [.. cells, .. TechCells(target, Warheads)]);
     }

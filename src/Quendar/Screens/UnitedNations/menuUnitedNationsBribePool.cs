@@ -39,7 +39,8 @@ public sealed class menuUnitedNationsBribePool : ChoiceMenu
     private void selectUNBribePool(int? pool)
     {
         int? counterPool = addBribe ? pool ?? game.X.Money : null;
-        if ((counterPool is { } amount ? UnitedNations.CheckCounterBribe(amount) : UnitedNations.ChoosePool(pool)) is { } refusal)
+        var verdict = counterPool is { } amount ? UnitedNations.CheckCounterBribe(amount) : UnitedNations.ChoosePool(pool);
+        if (verdict is { } refusal)
             ShowMessage(refusal);
         else
             Open<menuUnitedNationsBribeCiv>(menu => menu.CounterPool = counterPool, stopSound: false);
