@@ -6,7 +6,6 @@ public static class SinglePlayerSetup
     public const int WholeBudget = 100;
 
     private const int HighestProfile = 7;
-    private const int MegabytesForStatistics = 16_000;
 
     /// <summary>By profile, from 1.</summary>
     private static readonly BudgetShares[] DefaultShares =
@@ -28,8 +27,6 @@ public static class SinglePlayerSetup
 
     /// <summary>The budget shares, unlimited money and the United Nations.</summary>
     public static bool AsksCustomRules => game.selectedModeDone == GameMode.Custom;
-
-    public static bool OffersStatistics => Functions.SystemMegabytes >= MegabytesForStatistics;
 
     public static int SharesTotal => Shares.Sum();
 

@@ -4,7 +4,6 @@ namespace Quendar.Core;
 public static partial class StartNewGame
 {
     private const int ProgressOnStart = 9;
-    private const int WholeContinent = 7;
 
     /// <summary>
     /// The build, for a screen to step between frames. Each step gives the progress; the last one, by which the game is
@@ -82,7 +81,7 @@ public static partial class StartNewGame
             db.addRelationsActions(new() { _RAPlayerID = id, _RelationsAIDData = Database.getFreshArray });
             db.addSpyOP(new() { _SOPPlayerID = id, _SpyCIDData = Database.getFreshArray });
             db.addWarOP(new() { _WOPPlayerID = id, _WarCIDData = Database.getFreshArray });
-            db.addRegionData(new() { _regionID = WholeContinent, _countryID = id });
+            db.addRegionData(new() { _regionID = Kelvra_Handler.WholeContinent, _countryID = id });
         }
     }
 

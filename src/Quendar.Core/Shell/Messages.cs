@@ -107,14 +107,14 @@ public static class Messages
         [TargetHasShelters] = _ => ProtectedBy(Texts._GAMEUPDATE1019),
         [TargetHasGuards] = _ => ProtectedBy(Texts._GAMEUPDATE1021),
         [TargetHasSafeBank] = _ => ProtectedBy(Texts._GAMEUPDATE1023),
-        [TooFewAPCsToGive] = _ => TooFewToGive(Unit.APCs),
-        [TooFewTanksToGive] = _ => TooFewToGive(Unit.Tanks),
-        [TooFewArtilleryToGive] = _ => TooFewToGive(Unit.Artillery),
-        [TooFewAntiAirToGive] = _ => TooFewToGive(Unit.AntiAir),
-        [TooFewHelicoptersToGive] = _ => TooFewToGive(Unit.Helicopters),
-        [TooFewJetsToGive] = _ => TooFewToGive(Unit.Jets),
-        [TooFewShipsToGive] = _ => TooFewToGive(Unit.Ships),
-        [TooFewSubmarinesToGive] = _ => TooFewToGive(Unit.Submarines),
+        [TooFewAPCsToGive] = _ => TooFewToGive(Unit.APCs.Name),
+        [TooFewTanksToGive] = _ => TooFewToGive(Texts._GAMEDETX659),
+        [TooFewArtilleryToGive] = _ => TooFewToGive(Unit.Artillery.Name),
+        [TooFewAntiAirToGive] = _ => TooFewToGive(Unit.AntiAir.Name),
+        [TooFewHelicoptersToGive] = _ => TooFewToGive(Unit.Helicopters.Name),
+        [TooFewJetsToGive] = _ => TooFewToGive(Unit.Jets.Name),
+        [TooFewShipsToGive] = _ => TooFewToGive(Unit.Ships.Name),
+        [TooFewSubmarinesToGive] = _ => TooFewToGive(Unit.Submarines.Name),
         [NoWebView] = _ => NoWebViewText,
         [NoComputerProfile] = _ => $"{Texts._select} {Texts._sandbox_7}",
         [NoWmdChoice] = _ => Attention(Texts._GAMEUPDATE1212),
@@ -124,20 +124,6 @@ public static class Messages
             : $"{Texts._GAMEUPDATE1306} 1 {Texts._GAMEUPDATE1307}",
         [TooManyWorldsJoined] = _ => game.Options.IsOn(GameOption.OnlineExtras) ? Texts._GAMEUPDATE1328 : Texts._GAMEUPDATE1324,
         [AddressNotVerified] = _ => $"{Texts._GAMEUPDATE1380}\n * {Texts._accountdata25}\n * {Texts._GAMEUPDATE1381}",
-    };
-
-    private static readonly Dictionary<Unit, TextKey> UnitNames = new()
-    {
-        [Unit.Troops] = Texts._GAMEDETX54,
-        [Unit.APCs] = Texts._GAMEDETX576,
-        [Unit.Tanks] = Texts._GAMEDETX659,
-        [Unit.Artillery] = Texts._GAMEDETX57,
-        [Unit.AntiAir] = Texts._GAMEDETX56,
-        [Unit.Helicopters] = Texts._GAMEDETX59,
-        [Unit.UAVs] = Texts._GAMEDETX580,
-        [Unit.Jets] = Texts._GAMEDETX58,
-        [Unit.Ships] = Texts._GAMEDETX60,
-        [Unit.Submarines] = Texts._GAMEDETX61,
     };
 
     public static string TitleOf(MessageCode code) => code switch
@@ -157,7 +143,7 @@ public static class Messages
             return compose(subject);
 
         var forces = WarOperationExtensions.ForcesNeeded.Where(need => need.Refusal == code)
-            .Select(need => $"{Functions.getFormatedAmount(need.Least)} {UnitNames[need.Unit]}").ToList();
+            .Select(need => $"{Functions.getFormatedAmount(need.Least)} {need.Unit.Name}").ToList();
         return forces.Count == 0 ? "" : Needs(string.Join('\n', forces));
     }
 
@@ -170,5 +156,5 @@ public static class Messages
 
     private static string ProtectedBy(string technology) => $"{Texts._GAMEUPDATE1157} {technology} {Texts._GAMEUPDATE1156}";
 
-    private static string TooFewToGive(Unit unit) => $"{Texts._GAMEUPDATE1266}\n{Texts._GAMEUPDATE1267} {UnitNames[unit]}";
+    private static string TooFewToGive(TextKey units) => $"{Texts._GAMEUPDATE1266}\n{Texts._GAMEUPDATE1267} {units}";
 }

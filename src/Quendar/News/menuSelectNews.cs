@@ -11,7 +11,7 @@ public sealed class menuSelectNews : ChoiceMenu
     [
         new(Texts._game_instructions54, Open<popEnterGameMessage>, "menu_map"),
         new(Texts._multiplayer519, Open<showGameNewsGeneral>, "news_general"),
-        new(Texts._economy_news, Routes.EconomyNews, "news_economy"),
+        new(Texts._economy_news, showGameNewsEconomy.showAllCountriesData, "news_economy"),
         new(Texts._relations_news_title, showGameNewsRelations.showAllCountriesData, "news_diplomacy"),
         new(Texts._spy_news_title, Open<showGameNewsSpy>, "news_spy"),
         new(Texts._war_news_title, Open<showGameNewsWar>, "news_war"),

@@ -21,7 +21,7 @@ public sealed class popSetCustomScenarioName : NamePopup
     protected override void UpdateData(string name)
     {
         ScenarioSlots.Save(selectedCustomScenario, name);
-        Routes.SetUp();
+        SetUpScreen.Resume();
     }
 
     protected override void Back() => Open<showGameCustomScenarioMain>();

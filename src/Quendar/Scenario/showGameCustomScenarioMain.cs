@@ -47,7 +47,7 @@ public sealed class showGameCustomScenarioMain : OrderScreen
     protected override void Back()
     {
         SoundManager.StopSound();
-        Routes.SetUp();
+        SetUpScreen.Resume();
     }
 
     private static void Edit<TEditor>()

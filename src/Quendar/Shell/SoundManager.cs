@@ -9,7 +9,7 @@ public static class SoundManager
     /// <summary>Silent until the program has opened the sound device.</summary>
     public static IAudioOutput audioSource { get; set; } = new SilentAudioOutput();
 
-    /// <summary>Starts a clip named by <see cref="Sound"/> and returns at once. Does nothing while sound is switched off.</summary>
+    /// <summary>Starts a clip named by <see cref="Sound"/> and returns at once. Does nothing while sound is off.</summary>
     public static void PlaySoundThread(string? fileName, bool looping)
     {
         if (!SaveManager.PlayerSettings.sound || fileName is null || fileName.Length <= Extension.Length + 1)

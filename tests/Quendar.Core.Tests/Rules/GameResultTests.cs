@@ -61,14 +61,15 @@ public sealed class GameResultTests : GameTest
     }
 
     [Fact]
-    public void An_empire_takes_a_conquest_and_a_game_no_newer_than_it()
+    public void An_empire_takes_a_conquest_by_one_of_its_own_countries()
     {
         Record(CountryId.Libya, owned: 52);
         Assert.Empty(Waiting());
 
+        Record(CountryId.Kenya, owned: 0);
         Record(CountryId.Egypt, owned: 53);
         Record(CountryId.Benin, owned: 0);
-        Assert.Equal([Achievement.FirstEmpire, Achievement.ThirdEmpire], Waiting());
+        Assert.Equal([Achievement.FirstEmpire], Waiting());
     }
 
     [Theory]

@@ -139,7 +139,7 @@ public sealed class ScenarioEditorTests : IDisposable
     private Screen OpenEditor(GameType type)
     {
         StoredGames.ClearForNewGame(type);
-        Routes.SetUp();
+        SetUpScreen.Resume();
         driver.Settle();
         var setUp = driver.Current;
         if (type == GameType.Single)

@@ -56,6 +56,34 @@ public sealed class NewGameScreenTests : IDisposable
     }
 
     [Fact]
+    public void Default_shares_follow_the_profile_until_one_is_changed_and_the_others_then_stay()
+    {
+        ChooseChadOnEasy();
+        Choose(Texts._GAMEUPDATE2035, "Custom mode");
+        Choose(Texts._sandbox_7, Map.selectedAIAggressiveness(6));
+        Choose(Texts._money_unlimited_1, Texts._money_unlimited_3);
+        Choose(Texts._sandbox_7, Map.selectedAIAggressiveness(1));
+        Choose("Defence", "20% Budget");
+        Choose("Diplomacy", "25% Budget");
+        driver.Click(Texts._start_game);
+
+        Assert.IsType<popEnterGameMessage>(driver.Current);
+        Assert.Equal([1, 20, 25, 25, 25, 5], game.Custom.Write()[..6]);
+    }
+
+    [Fact]
+    public void The_starting_strengths_can_be_looked_up_without_losing_a_choice()
+    {
+        ChooseChadOnEasy();
+        driver.Click($"{Texts._worldmp} ({Texts._new_update23})");
+        Assert.IsType<showGameWorldStatistics>(driver.Current);
+
+        driver.Click(Texts._BACK);
+        driver.Click(Texts._start_game);
+        Assert.Equal(CountryId.Chad, game.X.PlayerID);
+    }
+
+    [Fact]
     public void A_failed_build_leaves_no_half_world_and_says_so()
     {
         ChooseChadOnEasy();

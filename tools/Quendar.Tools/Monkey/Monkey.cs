@@ -1,6 +1,6 @@
 namespace Quendar.Tools;
 
-/// <summary>One sitting of random play in a data folder of its own. The seed decides every step and every roll of the dice.</summary>
+/// <summary>One sitting of random play in a data folder of its own. The seed decides every step and every roll.</summary>
 internal sealed partial class Monkey(int seed, MonkeyTally tally)
 {
     private const int StepsRemembered = 20;
@@ -34,9 +34,8 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     /// <returns>The first thing that broke; null if nothing did.</returns>
     public string? Play(int steps)
     {
-        var former = (Deployment.Current, SystemOpener.Launch, Functions.SystemMegabytes);
+        var former = (Deployment.Current, SystemOpener.Launch);
         (Deployment.Current, SystemOpener.Launch) = (OneIn(2) ? WithLinks : new(), _ => { });
-        Functions.SystemMegabytes = OneIn(4) ? 4000 : 32_000;
         Dice.Source = new SeededRandom(seed);
         LanguageData.TextMissing += NoteMissingText;
         App.Showing += tally.Visit;
@@ -53,7 +52,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         {
             LanguageData.TextMissing -= NoteMissingText;
             App.Showing -= tally.Visit;
-            (Deployment.Current, SystemOpener.Launch, Functions.SystemMegabytes) = former;
+            (Deployment.Current, SystemOpener.Launch) = former;
         }
     }
 

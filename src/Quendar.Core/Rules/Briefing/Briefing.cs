@@ -20,7 +20,7 @@ public sealed partial class Briefing
     /// <summary>The call to vote, while a resolution waits.</summary>
     public string? VoteCall { get; private init; }
 
-    private static bool IsFirstTurn => game.X.TurnPass == 1;
+    public static bool IsFirstTurn => game.X.TurnPass == 1;
 
     private static int CureTurn => GameModes.totalTurnUntilFindCure(game.X.Difficulty);
 

@@ -62,16 +62,13 @@ public static class Achievements
         return true;
     }
 
-    private static bool IsComplete(Achievement achievement, List<TblHighScore> newestFirst) => achievement switch
+    private static bool IsComplete(Achievement achievement, List<TblHighScore> results) => achievement switch
     {
-        Achievement.Survivor => newestFirst.Exists(result => result._HSMode == GameMode.Zombies && IsWin(result)),
-        Achievement.Impossible =>
-            newestFirst.Exists(result => result._HSDifficulty == DifficultyLevel.Impossible && IsWin(result)),
-        Achievement.Veteran => newestFirst.Count(IsConquest) >= ConquestsOfAVeteran,
+        Achievement.Survivor => results.Exists(result => result._HSMode == GameMode.Zombies && IsWin(result)),
+        Achievement.Impossible => results.Exists(result => result._HSDifficulty == DifficultyLevel.Impossible && IsWin(result)),
+        Achievement.Veteran => results.Count(IsConquest) >= ConquestsOfAVeteran,
 
-        // The latest conquest vouches for every game before it as well.
-        _ => newestFirst.SkipWhile(result => !IsConquest(result))
-            .Any(result => CountriesOf(achievement).Contains(result._HSCountryID)),
+        _ => results.Exists(result => IsConquest(result) && CountriesOf(achievement).Contains(result._HSCountryID)),
     };
 
     private static bool IsWin(TblHighScore result) => result._HSScore == (int)GameEnd.Won;

@@ -38,6 +38,10 @@ public static class GameResult
         _ => [Texts._achievements7],
     };
 
+    /// <summary>A win with unlimited money that is one country short of the continent. The whole continent does count.</summary>
+    private static bool IsBoughtNearConquest =>
+        game.Custom.UnlimitedMoney > UnlimitedMoney.None && Owned == Constants.AchievementConquerMust;
+
     /// <summary>Adds the game to the high scores, unless it is there already or does not count.</summary>
     public static void recordGameHighScore()
     {
@@ -58,8 +62,7 @@ public static class GameResult
             _HSScore = storesVerdict ? (int)game.GameEndStatus : player.Score,
         };
 
-        var wasBought = game.Custom.UnlimitedMoney > UnlimitedMoney.None && Owned == Constants.AchievementConquerMust;
-        if (IsScored && !wasBought && game.db.CheckRecordedHighScore(result) == 0)
+        if (IsScored && !IsBoughtNearConquest && game.db.CheckRecordedHighScore(result) == 0)
             game.addHighScoreData(result);
     }
 }

@@ -7,8 +7,7 @@ public static partial class Functions
 {
     private const string DeviceIdFile = "device-id.txt";
 
-    /// <summary>The machine's memory. A test sets it to stand in for another machine.</summary>
-    public static long SystemMegabytes { get; set; } = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
+    private static long SystemMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
 
     /// <summary>The device identity: a random id, made once and kept in the data folder.</summary>
     public static string AndroidIdRetriever()

@@ -21,7 +21,7 @@ public sealed class showAchievementsScreen : PageScreen
 
     protected override void Back()
     {
-        if (StoredGames.HasGame && game.X.PlayerID > 0)
+        if (StoredGames.CanShowMainScreen)
             Open<showGameMainScreen>();
         else
             Open<showGameStartScreen>();

@@ -1,6 +1,6 @@
 namespace Quendar;
 
-/// <summary>The forces that each country starts a game with, for choosing among them. A row's record is its country's id.</summary>
+/// <summary>The forces that each country starts with, for choosing among them. A row's record is its country's id.</summary>
 public sealed class showGameWorldStatistics : ListScreen<int>
 {
     private const float CountWidth = 84;

@@ -12,11 +12,7 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
     protected override float ContentWidth => Theme.WideContent;
 
     protected override IEnumerable<Widget?> Actions =>
-    [
-        SinglePlayerSetup.OffersStatistics
-            ? PlainButton(Texts._worldmp, Open<showGameWorldStatistics>, "menu_statistics")
-            : null,
-    ];
+        [PlainButton(Texts._worldmp, Open<showGameWorldStatistics>, "menu_statistics")];
 
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.Economy);
 

@@ -31,10 +31,12 @@ public abstract class ParameterMenu : SetUpMenu
     /// <summary>How a value's name reads in the menu.</summary>
     protected virtual string TextOf(string name) => name;
 
+    /// <summary>Loads what is stored along with the choice. Default shares stay out, so that they follow the profile.</summary>
+    protected virtual void LoadOtherParameters() => game.getSandboxInformation();
+
     private void makeSelection(int value)
     {
-        // The context may hold default shares, which are not to be stored along with the choice.
-        game.getSandboxInformation();
+        LoadOtherParameters();
         Value = value;
         game.updateSandBoxInformation();
         Back();

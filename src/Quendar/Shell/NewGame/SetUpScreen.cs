@@ -7,6 +7,15 @@ public abstract class SetUpScreen : OrderScreen
 
     protected override Widget MainAction => GoldButton(Texts._start_game, Start, "ui_play");
 
+    /// <summary>Returns to the form of the kind of game being set up. The sound plays on.</summary>
+    public static void Resume()
+    {
+        if (game.typeOfGamePlaying == GameType.HotSeat)
+            Open<showGameStartNewMultiplayer>(stopSound: false);
+        else
+            Open<showGameStartNewSinglePlayer>(stopSound: false);
+    }
+
     /// <summary>Checks the choices and opens what comes next, or says what is missing.</summary>
     protected abstract void Start();
 

@@ -31,6 +31,9 @@ public sealed class menuSelectBudget : ParameterMenu
         share.Icon, share.Name, game.Custom[share.Parameter] is > 0 and var percent ? $"{percent}%" : Texts._select,
         () => Open<menuSelectBudget>(menu => menu.share = share)));
 
+    /// <summary>Choosing one share keeps the other four as they were shown, defaults too.</summary>
+    protected override void LoadOtherParameters() => SinglePlayerSetup.LoadChoices();
+
     /// <param name="Parameter">Its number among the mode parameters.</param>
     private sealed record Share(int Parameter, TextKey Name, string Icon);
 }

@@ -40,14 +40,17 @@ public sealed class menuSelectMain : HubScreen
 
         new(Option.Weapons, "menu_weapons", Texts._GAMEBUTTON6, Open<showGameBuyWeapons>) { ReturnsTo = Area.Weapons },
 
-        new(Option.Technology, "menu_technology", Texts._technology, Open<showGameTechnologyScreen>) { ReturnsTo = Area.Technology },
+        new(Option.Technology, "menu_technology", Texts._technology, Open<showGameTechnologyScreen>)
+        {
+            ReturnsTo = Area.Technology,
+        },
 
         new(Option.Economy, "menu_economy", Texts._GAMEBUTTON7, showGameEconomy.showRegionSelection) { ReturnsTo = Area.Economy },
 
         new(Option.UnitedNations, "menu_united_nations", Texts._united_nations_1, Open<showGameUnitedNations>,
             UnitedNations.ClearRequest) { ReturnsTo = Area.UnitedNations },
 
-        new(Option.News, "menu_news", Texts._news, Routes.EconomyNews),
+        new(Option.News, "menu_news", Texts._news, showGameNewsEconomy.showAllCountriesData),
 
         new(Option.RanksAndPower, "menu_ranking", Texts._game_instructions49, Open<showGameRanksAndPower>)
         {

@@ -43,7 +43,7 @@ public sealed class popEnterGameMessage : ReportScreen
             Open<showGameEnd>();
         else if (step == BriefingStep.Election)
             popActionInformation.OpenBallot();
-        else if (game.X.TurnPass != 1)
+        else if (!Briefing.IsFirstTurn)
             Adverts.callForAds();
     }
 

@@ -42,7 +42,7 @@ public sealed class showGamePassTurn : ProgressScreen
         if (game.typeOfGamePlaying == GameType.HotSeat)
             Open<showGameMultiplayerLobby>();
         else
-            Routes.EconomyNews();
+            showGameNewsEconomy.showAllCountriesData();
     }
 
     private static void Undo(GameStateData before)

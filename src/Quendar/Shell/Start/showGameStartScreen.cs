@@ -24,7 +24,6 @@ public sealed class showGameStartScreen : TitleScreen
 
     protected override void OnShown()
     {
-        game.sawRewardScreen = game.showingAds = false;
         game.sawRewardScreen = false;
         Adverts.Reset();
         Launch.CountShowing();
