@@ -13,7 +13,7 @@ public static partial class PassTurnProcess
     public static IEnumerable<int> runBeforeAll()
     {
         using var hold = SaveManager.HoldSaves();
-        game.updateMapUI = game.loadNews = true;
+        game.updateMapUI = true;
         LoadHumanOnTurn();
         if (EndMove())
         {
@@ -24,16 +24,19 @@ public static partial class PassTurnProcess
         yield return Constants.maxValueProgressBar;
     }
 
-    /// <summary>
-    /// Passes the turn without the screens, doing what they do afterwards: saves, repairs the borders and loads the human
-    /// who moves next.
-    /// </summary>
+    /// <summary>Follows every pass: repairs the borders, since in a shared game no news need be opened, and saves.</summary>
+    public static void Conclude()
+    {
+        Borders.RepairIfNeeded();
+        SaveManager.Save();
+    }
+
+    /// <summary>Passes the turn without the screens, and loads the human who moves next.</summary>
     /// <returns>Whether a month was played.</returns>
     public static bool Pass()
     {
         var playedMonth = runBeforeAll().ToList().Contains(ProgressWhenPrepared);
-        SaveManager.Save();
-        Borders.RepairIfNeeded();
+        Conclude();
         LoadHumanOnTurn();
         return playedMonth;
     }

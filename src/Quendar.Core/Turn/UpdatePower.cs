@@ -34,7 +34,7 @@ public static class UpdatePower
     private static void PutSeatOut(int countryId)
     {
         var seat = Enumerable.Range(1, TblHotSeatPlayers.SeatCount)
-            .FirstOrDefault(seat => game.countrySelect[seat] == countryId && game.playerStatus[seat] == 0);
+            .FirstOrDefault(seat => game.countrySelect[seat] == countryId && Player.IsInPlay(seat));
         if (seat == 0)
             return;
 

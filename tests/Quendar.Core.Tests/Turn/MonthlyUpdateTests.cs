@@ -199,6 +199,20 @@ public class MonthlyUpdateTests : GameTest
         Assert.Equal(new IncomeForecast(1000, Taxes: 3000, TotalMoneyNextTurn: 3030), Economy.ForecastIncome());
     }
 
+    [Theory]
+    [InlineData(1, 11_500_000, 207, 206)]
+    [InlineData(2, 900_000_000_000_000, int.MaxValue, int.MaxValue)]
+    public void The_forecast_rounds_in_its_own_way_and_saturates(int owned, long civilians, int month, int forecast)
+    {
+        BuildWorld();
+        if (owned > 1)
+            RelationOf(Human, Computer) = Relation.ConqueredBy(Human);
+        Edit(Human, country => (country.Civilians, country.Reserves, country.TurnPass) = (civilians, 0, 600));
+
+        Assert.Equal(forecast, Economy.ForecastIncome().CivilianMoney);
+        Assert.Equal(month, Economy.CivilianIncome(game.X, owned));
+    }
+
     /// <summary>A world without trade, in which every country is active.</summary>
     private static void BuildWorld(GameMode mode = GameMode.Normal)
     {

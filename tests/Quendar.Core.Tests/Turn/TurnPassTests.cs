@@ -30,7 +30,7 @@ public class TurnPassTests : GameTest
 
         Assert.Equal([(100, 0), (4420, 54)], steps);
         Assert.DoesNotContain(stale, SaveManager.game.tblGeneralNews);
-        Assert.True(game is { actualTurnNumber: 1, updateMapUI: true, loadNews: true, activateBordersFix: true });
+        Assert.True(game is { actualTurnNumber: 1, updateMapUI: true, activateBordersFix: true });
         Assert.All(All, id => Assert.Equal(2, Country.Of(id).TurnPass));
     }
 

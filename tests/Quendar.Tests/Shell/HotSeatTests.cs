@@ -31,6 +31,7 @@ public sealed class HotSeatTests : IDisposable
         Send("Egypt", Texts._DIPLOMACYMESSAGE14);
         PlayTurn(seat: 3, round: 1, () => ProposePeaceTo("Egypt"));
         Assert.Equal(Relation.Warm, RelationOf(Egypt, Chad));
+        Assert.False(game.activateBordersFix, "The month left its borders unrepaired.");
 
         driver.Click(Texts._MULTIPL149);
         Assert.Equal(["Chad", "Let us sign a peace treaty.", "Reply"], Assert.Single(driver.Rows));

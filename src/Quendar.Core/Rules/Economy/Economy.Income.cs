@@ -1,6 +1,7 @@
 namespace Quendar.Core;
 
-// From people to money. The month itself and the forecast of it differ only in where they round the growth so far.
+// From people to money. The month, the player's forecast of it and the spies' estimate each round in their own way, and so
+// may differ slightly.
 public static partial class Economy
 {
     /// <summary>The per cent of their rate that conquered civilians pay, before each country owned takes one off.</summary>
@@ -21,7 +22,9 @@ public static partial class Economy
     public static int CivilianIncome(Country country, int owned)
     {
         float thousands = Math.Max(country.Civilians / 1000, 1);
-        return CivilianIncome(country, owned, (long)(BirthRate(country) / 12 * thousands * country.TurnPass));
+        return int.CreateSaturating(owned == 1
+            ? HomeIncome(country, country.Civilians + country.Reserves)
+            : EmpireIncome(country, owned, (long)(BirthRate(country) / 12 * thousands * country.TurnPass)));
     }
 
     /// <summary>What completed world missions add to every budget.</summary>
@@ -43,8 +46,7 @@ public static partial class Economy
         game.getWorldMissionsByID(country.PlayerID);
         PassTurnFunctions.defineGameSettings();
 
-        var owned = Map.CountryOwnedX(country.PlayerID);
-        var civilianMoney = CivilianIncome(country, owned, CiviliansGrow(country) * country.TurnPass);
+        var civilianMoney = int.CreateSaturating(ForecastCivilianIncome(country, Map.CountryOwnedX(country.PlayerID)));
         long missions = MissionIncome(game.Missions);
         return new(
             civilianMoney,
@@ -65,22 +67,28 @@ public static partial class Economy
         });
     }
 
+    private static double ForecastCivilianIncome(Country country, int owned) => owned == 1
+        ? AtFullRate(HomeIncome(country, country.Civilians + country.Reserves))
+        : EmpireIncome(country, owned, CiviliansGrow(country) * country.TurnPass);
+
     /// <summary>
     /// An empire's home population is taken to be its starting one plus the growth so far; the civilians above the starting
     /// number pay the lower rate of the conquered.
     /// </summary>
-    private static int CivilianIncome(Country country, int owned, long growthSoFar)
+    private static double EmpireIncome(Country country, int owned, long growthSoFar)
     {
-        var perCivilian = CalcCivilianMoney(BaseId(country));
-        if (owned == 1)
-            return int.CreateSaturating(perCivilian * (country.Civilians + country.Reserves));
-
         var everyone = country.Civilians + growthSoFar + country.Reserves;
         var home = Map.CountryBaseCivilians(BaseId(country)) + growthSoFar + country.Reserves;
-        var conquered = everyone > home ? everyone - home : everyone;
-        return int.CreateSaturating(
-            game.Profile.ConqueredMoneyPerCivX * conquered / 100 * (ConqueredSharePercent - owned) + perCivilian * home);
+        return ConqueredIncome(everyone > home ? everyone - home : everyone, owned) + HomeIncome(country, home);
     }
+
+    private static double HomeIncome(Country country, long people) => CalcCivilianMoney(BaseId(country)) * people;
+
+    private static double ConqueredIncome(long people, int owned) =>
+        game.Profile.ConqueredMoneyPerCivX * people / 100 * (ConqueredSharePercent - owned);
+
+    /// <summary>A hundred per cent of an income, which in floating point can fall just short of a whole million.</summary>
+    private static double AtFullRate(double income) => income / 100 * 100;
 
     /// <summary>In the risk mode all countries go by one set of starting values.</summary>
     private static int BaseId(Country country) => country.Mode == GameMode.Risk ? CountryData.RiskModeId : country.PlayerID;

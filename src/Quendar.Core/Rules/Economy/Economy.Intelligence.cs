@@ -13,14 +13,13 @@ public static partial class Economy
 
     private static double EstimateCivilianIncome(Country target, int owned)
     {
-        var start = CountryData.Of(BaseId(target));
         if (owned == 1)
-            return start.MoneyPerCiv * target.Civilians / 100 * 100;
+            return AtFullRate(HomeIncome(target, target.Civilians));
 
         float thousands = target.Civilians / 1000;
-        var home = start.Civilians + (long)(BirthRate(target) / 12 * thousands) * target.TurnPass;
+        var home = Map.CountryBaseCivilians(BaseId(target)) + (long)(BirthRate(target) / 12 * thousands) * target.TurnPass;
         var conquered = home < target.Civilians ? target.Civilians - home : target.Civilians;
         PassTurnFunctions.defineGameSettings();
-        return game.Profile.ConqueredMoneyPerCivX * conquered / 100 * (ConqueredSharePercent - owned) + start.MoneyPerCiv * home;
+        return ConqueredIncome(conquered, owned) + HomeIncome(target, home);
     }
 }

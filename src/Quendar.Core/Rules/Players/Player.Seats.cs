@@ -46,5 +46,5 @@ public static partial class Player
     /// <summary>The highest seat in play; 0 when all are out.</summary>
     public static int LastSeatInPlay() => Enumerable.Range(1, game.playersPlaying).LastOrDefault(IsInPlay);
 
-    private static bool IsInPlay(int seat) => game.playerStatus[seat] == 0;
+    public static bool IsInPlay(int seat) => game.playerStatus[seat] == 0;
 }

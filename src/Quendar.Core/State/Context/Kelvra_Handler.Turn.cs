@@ -21,9 +21,6 @@ public sealed partial class Kelvra_Handler
     /// <summary>Asks for the repair of all border rows before the player next sees them.</summary>
     public bool activateBordersFix;
 
-    /// <summary>Asks the news menu to renew its marks of what has been read.</summary>
-    public bool loadNews;
-
     /// <summary>Set by an online world to make the next pass run the month, whichever seat passes.</summary>
     public bool initiateTurn;
 

@@ -6,7 +6,7 @@ namespace Quendar.Core;
 /// </summary>
 public sealed partial class Country
 {
-    /// <summary>The <see cref="IsPlayer"/> of the zombies' first country and of the UFO's.</summary>
+    /// <summary>The <see cref="IsPlayer"/> of the country that the aliens hold.</summary>
     public const int ModeCountry = 999;
 
     /// <summary>The country id; 0 while nothing is loaded.</summary>

@@ -58,7 +58,7 @@ public static partial class Weapons
         if (buyer.Mode != GameMode.UltimateStrategy)
             return int.MaxValue;
         if (CountryId.IsCountry(supplierId))
-            return (int)(Country.Of(supplierId)[unit] / 100f * Constants.AllowSellFromSupplier[buyer.Difficulty]);
+            return (int)(Country.Of(supplierId)[unit] / 100f * GameModes.allowSellFromSupplier(buyer.Difficulty));
         return IsMainSupplier(supplierId) ? (int)(buyer[unit] * 0.1f) : int.MaxValue;
     }
 

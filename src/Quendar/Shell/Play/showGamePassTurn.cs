@@ -37,7 +37,7 @@ public sealed class showGamePassTurn : ProgressScreen
 
     private static void Finish()
     {
-        SaveManager.Save();
+        PassTurnProcess.Conclude();
         Adverts.Withdraw();
         if (game.typeOfGamePlaying == GameType.HotSeat)
             Open<showGameMultiplayerLobby>();
