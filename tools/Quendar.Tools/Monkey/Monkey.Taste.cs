@@ -13,6 +13,7 @@ internal sealed partial class Monkey
     [
         (Texts._GAMEBUTTON8, 4),
         (Texts._GAMEUPDATE1005, 8),
+        (Texts._MULTIPL135, 16),
         (Texts._game_instructions54, 6),
         (Texts._war_room, 10),
         (Texts._united_nations_1, 7),
@@ -60,6 +61,8 @@ internal sealed partial class Monkey
             return 0.3 * (1 + stepsOnScreen * stepsOnScreen);
         if (speech == Texts._CHOOSECOUNTY5)
             return game.GameEndStatus == GameEnd.Playing ? 8 : 0.5;
+        if (speech == Texts._MULTIPL2 && StoredGames.HasHotSeatGame)
+            return 16;
         return AppealOfTexts.Where(each => each.Text == speech).Select(each => each.Appeal)
             .Concat(AppealOfLooks.Where(each => each.Look == control.Surface).Select(each => each.Appeal))
             .FirstOrDefault(control is Button ? 1 : 2);

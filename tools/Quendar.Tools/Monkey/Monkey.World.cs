@@ -12,7 +12,7 @@ internal sealed partial class Monkey
             return;
 
         var setup = new SoakGame(random.Next()).Setup with { AllOptions = !OneIn(3) };
-        if (OneIn(5))
+        if (OneIn(4))
         {
             int[] countries = [.. CountryId.All];
             random.Shuffle(countries);
