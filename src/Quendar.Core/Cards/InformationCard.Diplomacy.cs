@@ -6,7 +6,9 @@ namespace Quendar.Core;
 // What the cards say of the diplomatic actions.
 public sealed partial record InformationCard
 {
-    private static CardLine[] LinesOf(DiplomacyAction action, int countryId) => action switch
+    private static CardLine RelationsHead => Head($"{_GAMEDETX10} {Map.CountryText(game.DCountryID)}");
+
+    private static CardLine[] LinesOf(DiplomacyAction action) => action switch
     {
         CeaseFire => [_GAMEUPDATE2055, _GAMEDETX176, _GAMEDETX178],
         DeclareWar => [_GAMEUPDATE2056],
@@ -29,9 +31,9 @@ public sealed partial record InformationCard
             _GAMEUPDATE1150,
         ],
         Rebuild => [_GAMEDETX903, _GAMEDETX904, _GAMEDETX905, _GAMEDETX906],
-        ShowAlliances => [Head($"{_GAMEDETX10} {Map.CountryText(countryId)}"), _GAMEDETX898],
-        ShowWars => [Head($"{_GAMEDETX10} {Map.CountryText(countryId)}"), _GAMEDETX899],
-        ShowStatus => [Head($"{_GAMEDETX10} {Map.CountryText(countryId)}"), _GAMEDETX900],
+        ShowAlliances => [RelationsHead, _GAMEDETX898],
+        ShowWars => [RelationsHead, _GAMEDETX899],
+        ShowStatus => [RelationsHead, _GAMEDETX900],
         TradeEmbargo => [_new_option_1, _new_option_2, _GAMEUPDATE1151, _GAMEUPDATE1152, _GAMEUPDATE1153],
         DemandDeclareWar => [_new_option_3, _new_option_4, _new_option_5],
         DemandStopAttacking => [_new_option_8, _GAMEUPDATE1154, _GAMEUPDATE1155],

@@ -28,13 +28,6 @@ public sealed partial record InformationCard(
         Head(_GAMEUPDATE1411), _GAMEUPDATE1417, _GAMEUPDATE1418, _GAMEUPDATE1419,
     ]);
 
-    public static InformationCard AllianceEditor => OfEditor(
-        _scenario_help_alliances,
-        [_GAMEUPDATE1227, _GAMEUPDATE1514, _GAMEUPDATE1515, _GAMEUPDATE1516, _GAMEUPDATE1533, _GAMEUPDATE1534]);
-
-    public static InformationCard RelationsEditor =>
-        OfEditor(_scenario_help_relations, [_GAMEUPDATE1227, _GAMEUPDATE1553, _GAMEUPDATE1554]);
-
     public static InformationCard Ballot => Of(GameMode.Presidential) with
     {
         Title = GameModes.selectedGameModeText(GameMode.Presidential),
@@ -74,7 +67,7 @@ public sealed partial record InformationCard(
 
     public static InformationCard Of(DiplomacyAction action) => new(
         _GAMEUPDATE2054, "icon_diplomacy", Diplomacy.selectedDiplomacyText(action), Diplomacy.selectedDiplomacyImage(action),
-        LinesOf(action, game.DCountryID))
+        LinesOf(action))
     {
         Target = game.DCountryID,
         Price = Diplomacy.selectedDiplomacyCost(action),
@@ -87,6 +80,12 @@ public sealed partial record InformationCard(
     public static InformationCard Of(GameOption option) => new(
         GamePackages.selectedPackageTitleText(option), "icon_extra", GamePackages.selectedPackageOptionText(option),
         GamePackages.selectedPackageImage(option), LinesOf(option));
+
+    public static InformationCard Of(EditorHelp help) => help == EditorHelp.Alliances
+        ? OfEditor(
+            _scenario_help_alliances,
+            [_GAMEUPDATE1227, _GAMEUPDATE1514, _GAMEUPDATE1515, _GAMEUPDATE1516, _GAMEUPDATE1533, _GAMEUPDATE1534])
+        : OfEditor(_scenario_help_relations, [_GAMEUPDATE1227, _GAMEUPDATE1553, _GAMEUPDATE1554]);
 
     private static InformationCard OfEditor(string subject, CardLine[] lines) =>
         new(_GAMEUPDATE2066, "flagleaderred", subject, "game_difficulty_risk", lines);

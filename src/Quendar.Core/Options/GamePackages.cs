@@ -109,9 +109,18 @@ public static partial class GamePackages
     public static string RowText(GameOption option) => option switch
     {
         DifficultiesAndCustomMode => selectedPackageTitleText(option),
+        GameOption.Prisoners => _GAMEUPDATE2379,
         NoAds => _new_option_7,
         OnlineExtras => $"{selectedPackageOptionText(option)}\n + {_GAMEUPDATE1275} {_GAMEUPDATE1274}",
         _ => selectedPackageOptionText(option),
+    };
+
+    /// <summary>What a screen reader calls the option.</summary>
+    public static string SpokenName(GameOption option) => option switch
+    {
+        OnlineExtras => _GAMEUPDATE2286,
+        GameOption.Prisoners => _GAMEUPDATE2372,
+        _ => RowText(option),
     };
 
     private static OptionFamily FamilyOf(GameOption option) => EntryOf(option).Family;

@@ -11,6 +11,12 @@ public sealed partial class CustomScenario
 
     public FlagPurpose typeFlagSelect;
 
+    /// <summary>The help page that was opened last. A <see cref="SlotText"/> records it.</summary>
+    public EditorHelp redirectInformation;
+
+    /// <summary>Has a place in a <see cref="SlotText"/>, and is only carried from a load to the next save.</summary>
+    public int relationsRedirectInformation;
+
     public ScenarioAlliance EditedAlliance => Alliances[allianceSetup - 1];
 
     public ScenarioRelationRow EditedRow => RelationRows[relationsSetup - 1];

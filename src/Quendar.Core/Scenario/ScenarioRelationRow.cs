@@ -13,6 +13,9 @@ public sealed class ScenarioRelationRow
     /// <summary>A country id; 0 until it is chosen.</summary>
     public int Target;
 
+    /// <summary>Has a place in a <see cref="SlotText"/>, and is only carried from a load to the next save.</summary>
+    public string Text = "";
+
     public bool HasTarget => Target != 0;
 
     /// <summary>What the row can be set to: the ten levels, then ownership by the target.</summary>

@@ -12,25 +12,26 @@ public static class SlotText
     private const int AllianceTypes = 1;
     private const int AllianceCounts = 6;
     private const int AllianceSetup = 11;
+    private const int RedirectInformation = 12;
     private const int AllianceNames = 13;
     private const int AllianceMembers = 18;
     private const int TypeFlagSelect = 168;
     private const int RelationsNumber = 169;
     private const int RelationsSetup = 170;
+    private const int RelationsRedirectInformation = 171;
     private const int RowTypes = 172;
     private const int RowTargets = 182;
     private const int RowCounts = 192;
-    private const int RowMembers = 212;
-
-    // The format has places that the game makes no use of: the numbers at 12 and 171, and a text to each row from here.
     private const int RowTexts = 202;
+    private const int RowMembers = 212;
 
     public static string Write(CustomScenario scenario)
     {
-        var values = NumbersOf(scenario)
-            .Select((number, index) => IsText(index) ? "" : number.ToString(CultureInfo.InvariantCulture)).ToArray();
+        var values = NumbersOf(scenario).Select(number => number.ToString(CultureInfo.InvariantCulture)).ToArray();
         foreach (var (k, alliance) in scenario.Alliances.Index())
             values[AllianceNames + k] = alliance.Name;
+        foreach (var (k, row) in scenario.RelationRows.Index())
+            values[RowTexts + k] = row.Text;
         return Functions.convertArrayToString2(values);
     }
 
@@ -62,9 +63,11 @@ public static class SlotText
         var numbers = new int[ValueCount];
         numbers[AlliancesNumber] = scenario.alliancesNumber;
         numbers[AllianceSetup] = scenario.allianceSetup;
+        numbers[RedirectInformation] = (int)scenario.redirectInformation;
         numbers[TypeFlagSelect] = (int)scenario.typeFlagSelect;
         numbers[RelationsNumber] = scenario.relationsNumber;
         numbers[RelationsSetup] = scenario.relationsSetup;
+        numbers[RelationsRedirectInformation] = scenario.relationsRedirectInformation;
         foreach (var (k, alliance) in scenario.Alliances.Index())
         {
             numbers[AllianceTypes + k] = (int)alliance.Type;
@@ -89,9 +92,11 @@ public static class SlotText
         {
             alliancesNumber = numbers[AlliancesNumber],
             allianceSetup = numbers[AllianceSetup],
+            redirectInformation = (EditorHelp)numbers[RedirectInformation],
             typeFlagSelect = (FlagPurpose)numbers[TypeFlagSelect],
             relationsNumber = numbers[RelationsNumber],
             relationsSetup = numbers[RelationsSetup],
+            relationsRedirectInformation = numbers[RelationsRedirectInformation],
         };
         foreach (var (k, alliance) in scenario.Alliances.Index())
         {
@@ -101,7 +106,7 @@ public static class SlotText
 
         foreach (var (k, row) in scenario.RelationRows.Index())
         {
-            (row.Target, row.Type) = (numbers[RowTargets + k], (Relation)numbers[RowTypes + k]);
+            (row.Target, row.Type, row.Text) = (numbers[RowTargets + k], (Relation)numbers[RowTypes + k], values[RowTexts + k]);
             PlacesOf(numbers, RowMembers, k, row.Members).CopyTo(row.Members.Slots);
         }
 

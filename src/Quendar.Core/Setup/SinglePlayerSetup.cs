@@ -64,7 +64,7 @@ public static class SinglePlayerSetup
         game.gameScenario = isCustom && game.typeOfGamePlaying == GameType.Online ? 0 : scenario;
         game.updateTokensInformation();
         if (isCustom && !game.customScenarioSet)
-            game.Scenario = new();
+            game.Scenario = new() { redirectInformation = game.Scenario.redirectInformation };
     }
 
     /// <summary>Checks the choices and, if they make a game, clears the way for the world to be built.</summary>

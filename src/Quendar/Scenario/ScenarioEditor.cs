@@ -7,7 +7,7 @@ public abstract class ScenarioEditor : PageScreen
 
     protected abstract string Sprite { get; }
 
-    protected abstract InformationCard Help { get; }
+    protected abstract EditorHelp Help { get; }
 
     /// <summary>How many groups are in use.</summary>
     protected abstract int Count { get; }
@@ -20,8 +20,7 @@ public abstract class ScenarioEditor : PageScreen
 
     protected override Widget Emblem => Badge(Sprite);
 
-    protected override IEnumerable<Widget?> Actions =>
-        [PlainButton(Texts._GAMEDETX51, () => popActionInformation.Explain(Help), "ui_help")];
+    protected override IEnumerable<Widget?> Actions => [PlainButton(Texts._GAMEDETX51, showInformation, "ui_help")];
 
     protected override float ContentWidth => Theme.WideContent;
 
@@ -63,6 +62,12 @@ public abstract class ScenarioEditor : PageScreen
     {
         if (isAllowed)
             Open<T>();
+    }
+
+    private void showInformation()
+    {
+        game.Scenario.redirectInformation = Help;
+        popActionInformation.Explain(InformationCard.Of(Help));
     }
 
     private Widget Place(MemberSlots members, int id)

@@ -11,7 +11,7 @@ public sealed class showGameAllianceMain : ScenarioEditor
 
     protected override string Sprite => AlliancesIcon;
 
-    protected override InformationCard Help => InformationCard.AllianceEditor;
+    protected override EditorHelp Help => EditorHelp.Alliances;
 
     protected override int Count => game.Scenario.alliancesNumber;
 

@@ -11,7 +11,7 @@ public sealed class showGameCustomScenarioRelationsMain : ScenarioEditor
 
     protected override string Sprite => RelationsIcon;
 
-    protected override InformationCard Help => InformationCard.RelationsEditor;
+    protected override EditorHelp Help => EditorHelp.Relations;
 
     protected override int Count => game.Scenario.relationsNumber;
 

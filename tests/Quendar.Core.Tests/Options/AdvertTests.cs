@@ -54,14 +54,14 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
-    public void Only_the_start_screen_allows_another_load_which_destroys_the_advert_before()
+    public void Only_one_advert_is_loaded_until_the_next_turn_whose_load_destroys_it()
     {
         var controller = new AdsController(network, Plenty);
         game.showAds = true;
         Run(controller, 5);
         Assert.Equal((1, 0), (network.Loads, network.Destroyed));
 
-        Adverts.Reset();
+        Adverts.Rearm();
         Run(controller, 1);
 
         Assert.Equal((2, 1), (network.Loads, network.Destroyed));

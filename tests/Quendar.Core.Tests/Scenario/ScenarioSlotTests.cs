@@ -20,8 +20,8 @@ public sealed class ScenarioSlotTests : GameTest
 
         var filled = text.Split(',').Index().Where(value => value.Item is not ("0" or "")).Select(v => $"{v.Index}={v.Item}");
         Assert.Equal(
-            "0=2 1=1 5=2 6=2 10=1 11=5 13= Nile Pact 17=Last 18=12 20=7 167=54 168=3 169=4 170=10 "
-            + "172=1007 181=4 182=7 191=16 192=1 201=1 212=9 311=3",
+            "0=2 1=1 5=2 6=2 10=1 11=5 12=3 13= Nile Pact 17=Last 18=12 20=7 167=54 168=3 169=4 170=10 171=8 "
+            + "172=1007 181=4 182=7 191=16 192=1 201=1 211=Note 212=9 311=3",
             string.Join(' ', filled));
         Assert.Equal(text, SlotText.Write(SlotText.Read(text)!));
         Assert.Equal(text, SlotText.Write(SlotText.Read(text + ",surplus")!));
@@ -84,6 +84,8 @@ public sealed class ScenarioSlotTests : GameTest
             relationsNumber = 4,
             allianceSetup = 5,
             relationsSetup = 10,
+            redirectInformation = EditorHelp.Relations,
+            relationsRedirectInformation = 8,
             typeFlagSelect = FlagPurpose.RowMember,
         };
         var (first, last) = (scenario.Alliances[0], scenario.Alliances[4]);
@@ -91,7 +93,7 @@ public sealed class ScenarioSlotTests : GameTest
         (last.Name, last.Type, last.Members.Slots[29]) = ("Last", AllianceType.Peace, 54);
         var (top, bottom) = (scenario.RelationRows[0], scenario.RelationRows[9]);
         (top.Target, top.Type, top.Members.Slots[0]) = (7, Relation.ConqueredBy(7), 9);
-        (bottom.Target, bottom.Type, bottom.Members.Slots[9]) = (16, Relation.Tense, 3);
+        (bottom.Target, bottom.Type, bottom.Members.Slots[9], bottom.Text) = (16, Relation.Tense, 3, "Note");
         return scenario;
     }
 }

@@ -70,9 +70,9 @@ public sealed class ScenarioEditorTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Alliances", "up to 5 alliances")]
-    [InlineData("World relations", "up to 10 rows")]
-    public void Help_returns_to_its_editor(string editor, string explanation)
+    [InlineData("Alliances", "up to 5 alliances", "2")]
+    [InlineData("World relations", "up to 10 rows", "3")]
+    public void Help_returns_to_its_editor_and_is_noted_in_the_slot_text(string editor, string explanation, string noted)
     {
         OpenEditor(GameType.Single);
         Click(editor);
@@ -81,6 +81,7 @@ public sealed class ScenarioEditorTests : IDisposable
         Assert.True(driver.Shows(explanation));
         driver.Press(Key.Escape);
         Assert.Same(opened, driver.Current);
+        Assert.Equal(noted, SlotText.Write(game.Scenario).Split(',')[12]);
     }
 
     [Fact]

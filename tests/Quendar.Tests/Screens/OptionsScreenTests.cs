@@ -113,6 +113,18 @@ public sealed class OptionsScreenTests : IDisposable
     }
 
     [Fact]
+    public void Passing_the_turn_allows_another_promotion_and_another_advert()
+    {
+        OpenNewsOn(turn: 4);
+        game.sawRewardScreen = game.requestInterstitial = true;
+
+        driver.Open<showGamePassTurn>();
+        driver.Wait(1);
+
+        Assert.Equal((5, false, false), (game.X.TurnPass, game.sawRewardScreen, game.requestInterstitial));
+    }
+
+    [Fact]
     public void A_player_who_has_rated_the_game_is_not_asked_again()
     {
         Deployment.Current = new() { StoreAddress = Store };

@@ -18,6 +18,13 @@ public static class Adverts
 
     public static void Withdraw() => game.showAds = game.showingAds = false;
 
-    /// <summary>Back at the start screen: another advert may be loaded and shown.</summary>
-    public static void Reset() => (game.showingAds, game.requestInterstitial, SaveManager.PlayerSettings.buy) = (false, false, 0);
+    /// <summary>A turn is being passed: another advert may be loaded, and another promotion may come.</summary>
+    public static void Rearm() => game.showingAds = game.requestInterstitial = game.sawRewardScreen = false;
+
+    /// <summary>Back at the start screen: it is also forgotten that an advert has been shown.</summary>
+    public static void Reset()
+    {
+        Rearm();
+        SaveManager.PlayerSettings.buy = 0;
+    }
 }

@@ -12,6 +12,6 @@ public sealed partial class Kelvra_Handler
     /// <summary>A screen asks for the interstitial to be shown.</summary>
     public bool showingAds;
 
-    /// <summary>A load has been started since the start screen was last shown.</summary>
+    /// <summary>A load has been started since the last turn was passed.</summary>
     public bool requestInterstitial;
 }

@@ -20,7 +20,7 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
         ListColumn.Figures(Texts._rpland, 150),
         ListColumn.Figures(Texts._GAMEDETX2, 170),
         ListColumn.Figures(Texts._GAMEDETX3, 150),
-        ListColumn.Figures(Texts._GAMEDETX496),
+        ListColumn.Figures(Texts._MULTIPL170),
     ];
 
     protected override void OnShown() =>

@@ -18,7 +18,7 @@ public sealed class showGamePassTurn : ProgressScreen
         SoundManager.PlayLooping(ScreenSound.Search);
         game.hasPurchasedWeaponsThisTurn = false;
         game.newlyInfectedCountryID = 0;
-        game.sawRewardScreen = game.showingAds = false;
+        Adverts.Rearm();
         Fraction = 0;
 
         // The player's moves are kept if the game is killed during the pass. The file may be unwritable, hence the copy too.

@@ -24,7 +24,6 @@ public sealed class showGameStartScreen : TitleScreen
 
     protected override void OnShown()
     {
-        game.sawRewardScreen = false;
         Adverts.Reset();
         Launch.CountShowing();
         SoundManager.PlayLooping(Launch.IsNewPlayer ? ScreenSound.Welcome : ScreenSound.MainScreen);
