@@ -5,7 +5,7 @@ namespace Quendar.Core;
 /// <summary>The wording of every <see cref="MessageCode"/>.</summary>
 public static class Messages
 {
-    private const int WorldsWithExtras = 3;
+    private const int WorldsWithExtras = Constants.maxMultiPlayerMaps;
     private const int HurricaneEnergyLevel = 3;
 
     private const string NoWebViewText = "Failed to load WebView provider: No WebView installed. "

@@ -5,11 +5,10 @@ namespace Quendar.Core;
 /// </summary>
 public static class PassTurnUN
 {
-    private const int ChanceToPropose = 2;
     private const int WarsThatForceAProposal = 3;
 
     /// <summary>The computer holds back once a resolution has an id above this, which keeps the agenda short.</summary>
-    private const int LastIdBeforeAgendaIsFull = 1;
+    private const int LastIdBeforeAgendaIsFull = Constants.maxRequestsCanBeInUN;
 
     private static readonly Agenda Enemies = new(Relation.None, Relation.CeaseFire, Otherwise: ResolutionType.RestrictArms,
     [
@@ -49,7 +48,7 @@ public static class PassTurnUN
         game.X.Load(countryID);
         game.RelationsX.Load(countryID);
         var wars = Map.CountriesAtWarX();
-        if (Functions.generateNum(100, 1) > ChanceToPropose && wars < WarsThatForceAProposal)
+        if (Functions.generateNum(100, 1) > Constants.chanceToSendUNRequest && wars < WarsThatForceAProposal)
             return;
 
         if (game.X is { Money: >= UnitedNations.Price, IsPlayer: not Country.ModeCountry }

@@ -2,7 +2,6 @@ namespace Quendar.Core;
 
 public static partial class War
 {
-    private const int ChanceOfProtestOverRebels = 5;
     private const int LowestStanding = 1;
 
     /// <summary>The levels lost with every outside power when the dead outnumber the last step of the table.</summary>
@@ -40,7 +39,7 @@ public static partial class War
     private static void RiskProtest(BattleReport report)
     {
         report.RandomChanceForDecreaseRelations = Functions.generateNum(100, 1);
-        if (report.RandomChanceForDecreaseRelations > ChanceOfProtestOverRebels)
+        if (report.RandomChanceForDecreaseRelations > Constants.SuperPowersChanceTpDecreaseRelations)
             return;
 
         var powers = CountryId.OutsidePowers;
@@ -48,12 +47,12 @@ public static partial class War
         ref var standing = ref game.X.RelationsWith(powers[picked]);
         if (standing > LowestStanding)
         {
-            standing--;
+            standing -= Constants.SuperPowersDecreaseRelations;
             report.SuperPowerSelect = picked + 1;
         }
         else
         {
-            LoseStandingWithAll(1);
+            LoseStandingWithAll(Constants.SuperPowersDecreaseRelations);
             report.SuperPowerSelect = powers.Count;
         }
     }

@@ -10,24 +10,43 @@ public sealed class GifDataContainer(string folder)
 
     private static readonly Lazy<GifDataContainer> shipped = new(() => new GifDataContainer(AssetFolder.PathOf("animations")));
 
+    private readonly HashSet<string> damaged = [];
+
     /// <summary>The sheets that come with the program.</summary>
     public static GifDataContainer Shipped => shipped.Value;
 
-    public IReadOnlyList<GifData> gifDatas { get; } =
-        JsonSerializer.Deserialize<GifData[]>(File.ReadAllText(Path.Combine(folder, IndexFile))) ?? [];
+    public IReadOnlyList<GifData> gifDatas { get; } = ReadIndex(Path.Combine(folder, IndexFile));
 
     /// <summary>The first sheet whose name contains the animation's name.</summary>
     public GifData? Find(string animationName) =>
         gifDatas.FirstOrDefault(sheet => sheet.texture.Contains(animationName, StringComparison.Ordinal));
 
-    /// <summary>Decodes a sheet for the caller to dispose of; null when its file is absent or damaged.</summary>
+    /// <summary>Decodes a sheet for the caller to dispose of; an absent or damaged one is null, and logged once.</summary>
     public SKImage? Decode(GifData sheet)
     {
-        using var bitmap = SKBitmap.Decode(Path.Combine(folder, sheet.texture));
+        var path = Path.Combine(folder, sheet.texture);
+        using var bitmap = SKBitmap.Decode(path);
         if (bitmap is null)
+        {
+            if (damaged.Add(path))
+                AssetFolder.LogDamage($"The animation {path} is absent or damaged.");
             return null;
+        }
         // An immutable bitmap shares its pixels with the image instead of being copied.
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private static GifData[] ReadIndex(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GifData[]>(File.ReadAllText(path)) ?? [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            AssetFolder.LogDamage($"The list of animations {path} cannot be read: {error.Message}");
+            return [];
+        }
     }
 }

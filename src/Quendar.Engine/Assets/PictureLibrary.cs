@@ -57,6 +57,7 @@ public sealed class PictureLibrary(string folder, long cacheBytes = 128 << 20)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or XmlException)
         {
+            AssetFolder.LogDamage($"The picture {entry.Name} cannot be read: {error.Message}");
             return null;
         }
     }

@@ -12,14 +12,6 @@ internal sealed class MapPainter(GenerateUIMesh map)
 
     private const float SmallestLabel = 14;
 
-    private static readonly SKColor SeaMiddle = new(0x1d, 0x56, 0x78);
-    private static readonly SKColor SeaEdge = new(0x0e, 0x23, 0x40);
-    private static readonly SKColor ShallowsColour = new(0x8c, 0xc8, 0xf0, 0x22);
-    private static readonly SKColor BorderColor = SKColors.Black;
-
-    /// <summary>Shows the borders of a country that is itself nearly black.</summary>
-    private static readonly SKColor BorderOnBlack = new(0x3c, 0x6b, 0x4c);
-
     private readonly SKPath shallows = MapOutlines.PathOf(map.Shallows);
     private readonly (MapCountry Country, SKPath Path)[] shapes =
         [.. map.countries.Select(country => (country, MapOutlines.PathOf(country.Rings)))];
@@ -60,7 +52,7 @@ internal sealed class MapPainter(GenerateUIMesh map)
         var reach = middle.Length * 0.9f;
         var format = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(format);
-        using var gradient = SKShader.CreateRadialGradient(middle, reach, [SeaMiddle, SeaEdge], SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateRadialGradient(middle, reach, [Theme.Sea, Theme.DeepSea], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient, IsDither = true };
         surface.Canvas.DrawPaint(paint);
         return surface.Snapshot();
@@ -72,7 +64,7 @@ internal sealed class MapPainter(GenerateUIMesh map)
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Concat(view.Transform);
 
-        using var fill = new SKPaint { Color = ShallowsColour, IsAntialias = true };
+        using var fill = new SKPaint { Color = Theme.Shallows, IsAntialias = true };
         canvas.DrawPath(shallows, fill);
 
         // Smoothed fills would let the sea show between neighbours; the borders hide the steps of plain ones.
@@ -96,7 +88,7 @@ internal sealed class MapPainter(GenerateUIMesh map)
             canvas.SetMatrix(transform.PostConcat(SKMatrix.CreateTranslation(offset.X, offset.Y)));
             foreach (var (country, path) in shapes)
             {
-                pen.Color = IsNearlyBlack(country.color) ? BorderOnBlack : BorderColor;
+                pen.Color = IsNearlyBlack(country.color) ? Theme.BorderOnBlack : Theme.Border;
                 canvas.DrawPath(path, pen);
             }
         }

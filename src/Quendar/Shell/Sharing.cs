@@ -19,7 +19,8 @@ public static class Sharing
     /// <summary>Shares the window as it is now.</summary>
     public static void Screenshot()
     {
-        var path = DataFolder.PathOf(FormattableString.Invariant($"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
+        var path = DataFolder.PathOf(
+            FormattableString.Invariant($"{Constants.screenCaptureImageName}-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
         try
         {
             File.WriteAllBytes(path, PictureOfWindow());

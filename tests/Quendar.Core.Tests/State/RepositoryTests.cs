@@ -66,13 +66,15 @@ public sealed class RepositoryTests : GameTest
     [Fact]
     public void Ending_a_game_keeps_only_the_parameters_and_online_lists()
     {
-        var lists = typeof(GameStateData).GetFields().ToDictionary(field => field.Name, field => (System.Collections.IList)field.GetValue(SaveManager.game)!);
+        var lists = typeof(GameStateData).GetFields()
+            .ToDictionary(field => field.Name, field => (System.Collections.IList)field.GetValue(SaveManager.game)!);
         foreach (var list in lists.Values)
             list.Add(Activator.CreateInstance(list.GetType().GenericTypeArguments[0]));
 
         db.emptyPlayersData();
 
-        Assert.All(lists, list => Assert.Equal(list.Key == "tblSandbox" || list.Key.StartsWith("tblMultiplayer"), list.Value.Count > 0));
+        Assert.All(lists, list =>
+            Assert.Equal(list.Key == "tblSandbox" || list.Key.StartsWith("tblMultiplayer"), list.Value.Count > 0));
     }
 
     [Theory]
@@ -153,7 +155,8 @@ public sealed class RepositoryTests : GameTest
         game.getTokensInformation();
 
         var options = game.Options;
-        Assert.Equal((true, blackout, false), (options.IsOn(GameOption.WarCyberAttack), options.IsOn(GameOption.TechBlackout), options.IsOn(GameOption.Prisoners)));
+        Assert.Equal((true, blackout, false), (
+            options.IsOn(GameOption.WarCyberAttack), options.IsOn(GameOption.TechBlackout), options.IsOn(GameOption.Prisoners)));
         Assert.Equal((9, 10), (options.gameParametersAdded, Store.Read()!.playerSettings.gameParametersAdded));
         Assert.StartsWith("0,0,0,1,", options.Pack());
     }

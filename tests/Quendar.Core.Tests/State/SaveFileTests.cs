@@ -31,7 +31,8 @@ public sealed class SaveFileTests : GameTest, IDisposable
         var noGame = "{" + string.Join(",", tables.Split(' ').Select(name => $"\"tbl{name}\":[]")) + "}";
         var expected = """{"playerSettings":{"sound":true,"langID":1,"login":1,"review":0,"buy":0,"win":0,"referrerID":"0","""
             + "\"referrerData\":\"Dravik\",\"gameParametersAdded\":10,\"gameHelp\":false,\"runOnceForGeneralNews\":false},"
-            + $"\"tblHighScore\":[],\"tblTokens\":[],\"gameState\":{noGame},\"backupGameState\":{noGame},\"tblCustomScenario\":[]}}";
+            + $"\"tblHighScore\":[],\"tblTokens\":[],\"gameState\":{noGame},"
+            + $"\"backupGameState\":{noGame},\"tblCustomScenario\":[]}}";
 
         SaveManager.Load();
 

@@ -45,7 +45,9 @@ public sealed class SaveFormatTests : GameTest
         game.getWorldMissionsByID(9);
 
         Assert.Equal((2, 54, 1, 70), (game.playerTurn, game.countrySelect[8], game.playerStatus[2], game.playerScore[1]));
-        Assert.Equal((1, 33, 1), (game.Missions._missionStatus[12], game.Missions._missionCompleted[1], game.Missions._missionCompleted[2]));
+        Assert.Equal(
+            (1, 33, 1),
+            (game.Missions._missionStatus[12], game.Missions._missionCompleted[1], game.Missions._missionCompleted[2]));
     }
 
     [Fact]

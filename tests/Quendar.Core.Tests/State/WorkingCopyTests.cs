@@ -17,13 +17,17 @@ public sealed class WorkingCopyTests : GameTest
         Assert.Equal(
             [19, 20, 21, 22, 23, 24, 25, 27, 28, 29, 30, 48, 49, 46, 47, 31, 32, 33, 26, 55, 58, 59, 60, 61, 62],
             Enum.GetValues<Tech>().Where(tech => tech is < Tech.Troops or > Tech.AircraftCarriers).Select(tech => x[tech]));
-        Assert.Equal((1, 2, 3, 4, 53, 63), (x.Civilians, x.Rebels, x.Reserves, x.TurnPass, x.RelationsWith(CountryId.UnitedKingdom), x.Generals));
+        Assert.Equal(
+            (1, 2, 3, 4, 53, 63),
+            (x.Civilians, x.Rebels, x.Reserves, x.TurnPass, x.RelationsWith(CountryId.UnitedKingdom), x.Generals));
 
         record._PlayerData = record._PlayerData[..60];
         x.Load(3);
         x.Store();
 
-        Assert.Equal([.. Enumerable.Range(0, 56), .. new int[10]], game.db.getPlayerDataID(3)!._PlayerData.Select(value => (int)value));
+        Assert.Equal(
+            [.. Enumerable.Range(0, 56), .. new int[10]],
+            game.db.getPlayerDataID(3)!._PlayerData.Select(value => (int)value));
     }
 
     [Fact]
@@ -43,7 +47,9 @@ public sealed class WorkingCopyTests : GameTest
     [Fact]
     public void Power_weighs_the_forces_and_ignores_uavs_and_negative_counts()
     {
-        Edit(5, country => (country.Troops, country.Jets, country.UAVs, country.Reserves, country.AircraftCarriers) = (5000, 10, 3, -7, 1_000_000));
+        Edit(5, country =>
+            (country.Troops, country.Jets, country.UAVs, country.Reserves, country.AircraftCarriers) =
+                (5000, 10, 3, -7, 1_000_000));
 
         Assert.Equal(3_000_006_000, Country.Of(5).Power);
     }

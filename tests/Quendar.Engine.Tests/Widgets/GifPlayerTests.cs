@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quendar.Engine.Tests;
@@ -76,6 +77,27 @@ public sealed class GifPlayerTests : IDisposable
         player.loadGifPath(name);
 
         Assert.Equal(Nothing, NextCell());
+    }
+
+    [Theory]
+    [InlineData("march.png", null)]
+    [InlineData("march.png", "no picture")]
+    [InlineData(GifDataContainer.IndexFile, "[{")]
+    public void AnAbsentOrDamagedFileIsLoggedOnce(string file, string? content)
+    {
+        var path = Path.Combine(folder, file);
+        if (content is not null)
+            File.WriteAllText(path, content);
+        var (formerLog, log) = (AssetFolder.LogDamage, new ConcurrentQueue<string>());
+        AssetFolder.LogDamage = log.Enqueue;
+
+        var sheets = new GifDataContainer(folder);
+        var sheet = new GifData("march.png", 1, 1);
+        SKImage?[] decoded = [sheets.Decode(sheet), sheets.Decode(sheet)];
+        AssetFolder.LogDamage = formerLog;
+
+        Assert.All(decoded, Assert.Null);
+        Assert.Single(log, line => line.Contains(path));
     }
 
     private int NextCell()

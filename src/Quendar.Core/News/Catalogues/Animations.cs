@@ -21,34 +21,35 @@ public static class Animations
     public static string GetWarGifByOP_Large(WarOperation warOPID, int warWin) => WarMedia.Of(warOPID, warWin).Animation;
 
     /// <summary>The animation for the result of a diplomatic action. The first row that fits decides.</summary>
-    /// <param name="opCeaseFireData">The answer to a cease fire (0 no, 1 yes) or to an offer about prisoners.</param>
+    /// <param name="opCeaseFireData">The answer to a cease fire or to an offer about prisoners.</param>
     /// <param name="opThreatenData">The answer to a threat (0 no, 1 yes), or the kind of help that was granted.</param>
     public static string GetDiplomacyOP_Large(DiplomacyAction relationsSelected, int opCeaseFireData, int opThreatenData) =>
         (relationsSelected, opCeaseFireData, opThreatenData) switch
         {
-            (DiplomacyAction.DemandStopAttacking, _, _) or (DiplomacyAction.CeaseFire, 1, _) => "nrceasefire_l",
-            (_, (int)RelationsEvent.RansomDeclined, _) or (DiplomacyAction.CeaseFire, 0, _) => "nrceasefireno_l",
+            (DiplomacyAction.DemandStopAttacking, _, _) or (DiplomacyAction.CeaseFire, Answer.CeaseFireGranted, _) =>
+                "nrceasefire_l",
+            (_, Answer.RansomDeclined, _) or (DiplomacyAction.CeaseFire, Answer.CeaseFireRefused, _) => "nrceasefireno_l",
             (DiplomacyAction.DeclareWar, _, _) => "nrstateofwar_l",
             (DiplomacyAction.TradeEmbargo, _, _) or (DiplomacyAction.Threaten, _, 1) => "nrthreatmilitaryaction_l",
-            (_, (int)RelationsEvent.ExchangeDeclined, _) or (DiplomacyAction.Threaten, _, 0) => "nrthreatmilitaryactionno_l",
-            (DiplomacyAction.ImproveRelations, _, _) or (_, (int)RelationsEvent.ExchangeAccepted, _) => "nrimproverelations_l",
+            (_, Answer.ExchangeDeclined, _) or (DiplomacyAction.Threaten, _, 0) => "nrthreatmilitaryactionno_l",
+            (DiplomacyAction.ImproveRelations, _, _) or (_, Answer.ExchangeAccepted, _) => "nrimproverelations_l",
             (DiplomacyAction.SignPeace, _, _) => "nrsignpeacetreaty_l",
             (DiplomacyAction.SignAlliance, _, _) => "nrsignmilitaryalliance_l",
             (DiplomacyAction.BreakAlliance, _, _) => "nrbreakmilitaryalliance_l",
             (DiplomacyAction.BreakPeace, _, _) => "nrbreakpeacetreaty_l",
             (DiplomacyAction.SourRelations, _, _) => "nrsourrelations_l",
             (DiplomacyAction.SendMoney, _, _) => "nrsendmoney_l",
-            (DiplomacyAction.InternationalRelations, _, _) or (_, (int)RelationsEvent.RansomPaid, _) =>
+            (DiplomacyAction.InternationalRelations, _, _) or (_, Answer.RansomPaid, _) =>
                 "nrinternationalrelations_l",
             (DiplomacyAction.Gifts, _, _) => "gotgifts_l",
             (DiplomacyAction.Leaderboards, _, _) => "leaderboards_l",
             (DiplomacyAction.SendMilitaryAid or DiplomacyAction.DemandDeclareWar or DiplomacyAction.Prisoners, _, _) =>
                 "moveforces_l",
             (DiplomacyAction.RecallForces, _, _) => "bringforces_l",
-            (DiplomacyAction.AskForHelp, _, 0) => "nrceasefireno_l",
-            (DiplomacyAction.AskForHelp, _, 1) => "nrsendmoney_l",
-            (DiplomacyAction.AskForHelp, _, >= 2 and <= 4) => "nragreetohelp_l",
-            (DiplomacyAction.AskForHelp, _, 5) => "nrstateofwar_l",
+            (DiplomacyAction.AskForHelp, _, (int)HelpKind.Refused) => "nrceasefireno_l",
+            (DiplomacyAction.AskForHelp, _, (int)HelpKind.Money) => "nrsendmoney_l",
+            (DiplomacyAction.AskForHelp, _, >= (int)HelpKind.APCs and <= (int)HelpKind.Artillery) => "nragreetohelp_l",
+            (DiplomacyAction.AskForHelp, _, (int)HelpKind.JoinsWar) => "nrstateofwar_l",
             (DiplomacyAction.GiveIndependence, _, _) => "nrindependence_l",
             (DiplomacyAction.Rebuild, _, _) => "nrrebuildcountry_l",
             _ => "nrimproverelations_l",

@@ -103,13 +103,14 @@ public static class Sound
     public static string GetWarSoundByOP(WarOperation WarOPID, int WarWin) => WarMedia.Of(WarOPID, WarWin).Sound;
 
     /// <summary>The event whose sound the result of a diplomatic action plays.</summary>
-    /// <param name="opCeaseFireData">The answer to a cease fire: 0 no, 1 yes.</param>
+    /// <param name="opCeaseFireData">The answer to a cease fire.</param>
     /// <param name="opThreatenData">The answer to a threat (0 no, 1 yes), or the kind of help that was granted.</param>
     public static RelationsEvent GetDiplomacySound(DiplomacyAction relationsSelected, int opCeaseFireData, int opThreatenData) =>
         (relationsSelected, opCeaseFireData, opThreatenData) switch
         {
-            (DiplomacyAction.CeaseFire, 0, _) => RelationsEvent.CeaseFireRefused,
-            (DiplomacyAction.CeaseFire, 1, _) or (DiplomacyAction.DemandStopAttacking, _, _) => RelationsEvent.CeaseFire,
+            (DiplomacyAction.CeaseFire, Answer.CeaseFireRefused, _) => RelationsEvent.CeaseFireRefused,
+            (DiplomacyAction.CeaseFire, Answer.CeaseFireGranted, _) or (DiplomacyAction.DemandStopAttacking, _, _) =>
+                RelationsEvent.CeaseFire,
             (DiplomacyAction.DeclareWar, _, _) => RelationsEvent.War,
             (DiplomacyAction.Threaten, _, 0) => RelationsEvent.ThreatDefied,
             (DiplomacyAction.Threaten, _, 1) => RelationsEvent.ThreatHeeded,
@@ -121,10 +122,10 @@ public static class Sound
             (DiplomacyAction.SourRelations or DiplomacyAction.TradeEmbargo, _, _) => RelationsEvent.Soured,
             (DiplomacyAction.SendMoney, _, _) => RelationsEvent.MoneySent,
             (DiplomacyAction.SendMilitaryAid or DiplomacyAction.DemandDeclareWar, _, _) => RelationsEvent.ForcesSent,
-            (DiplomacyAction.AskForHelp, _, 0) => RelationsEvent.AllianceBroken,
-            (DiplomacyAction.AskForHelp, _, 1) => RelationsEvent.MoneySent,
-            (DiplomacyAction.AskForHelp, _, >= 2 and <= 4) => RelationsEvent.HelpAgreed,
-            (DiplomacyAction.AskForHelp, _, 5) => RelationsEvent.War,
+            (DiplomacyAction.AskForHelp, _, (int)HelpKind.Refused) => RelationsEvent.AllianceBroken,
+            (DiplomacyAction.AskForHelp, _, (int)HelpKind.Money) => RelationsEvent.MoneySent,
+            (DiplomacyAction.AskForHelp, _, >= (int)HelpKind.APCs and <= (int)HelpKind.Artillery) => RelationsEvent.HelpAgreed,
+            (DiplomacyAction.AskForHelp, _, (int)HelpKind.JoinsWar) => RelationsEvent.War,
             (DiplomacyAction.GiveIndependence, _, _) => RelationsEvent.Independence,
             (DiplomacyAction.Rebuild, _, _) => RelationsEvent.Rebuilt,
             (DiplomacyAction.Prisoners, _, _) => RelationsEvent.ForcesReturned,

@@ -139,16 +139,16 @@ public static partial class PlayerDiplomacy
 
     private static int ApprovalFor(DiplomacyAction action, DiplomacyData outcome) => action switch
     {
-        DiplomacyAction.CeaseFire when outcome.CeaseFireData == Answer.CeaseFireGranted => 10,
-        DiplomacyAction.DeclareWar => -20,
-        DiplomacyAction.ImproveRelations => 3,
-        DiplomacyAction.SignPeace => 10,
-        DiplomacyAction.SignAlliance => 15,
-        DiplomacyAction.BreakAlliance => -15,
-        DiplomacyAction.BreakPeace => -10,
-        DiplomacyAction.SourRelations => -3,
-        DiplomacyAction.GiveIndependence => 25,
-        DiplomacyAction.Rebuild => 20,
+        DiplomacyAction.CeaseFire when outcome.CeaseFireData == Answer.CeaseFireGranted => Constants.ApprovalOnSignCeaseFire,
+        DiplomacyAction.DeclareWar => Constants.ApprovalOnDeclareWar,
+        DiplomacyAction.ImproveRelations => Constants.ApprovalOnImproveRelations,
+        DiplomacyAction.SignPeace => Constants.ApprovalOnSignPeace,
+        DiplomacyAction.SignAlliance => Constants.ApprovalOnSignAlliance,
+        DiplomacyAction.BreakAlliance => Constants.ApprovalOnCancelAlliance,
+        DiplomacyAction.BreakPeace => Constants.ApprovalOnBreakPeace,
+        DiplomacyAction.SourRelations => Constants.ApprovalOnSourRelations,
+        DiplomacyAction.GiveIndependence => Constants.ApprovalOnGiveIndependence,
+        DiplomacyAction.Rebuild => Constants.ApprovalOnRebuildCountry,
         _ => 0,
     };
 }

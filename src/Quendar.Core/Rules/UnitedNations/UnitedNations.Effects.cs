@@ -3,8 +3,6 @@ namespace Quendar.Core;
 // What a resolution does as it passes. An arms embargo and a call for spies act later, for as long as they are in force.
 public static partial class UnitedNations
 {
-    private const int LargestDonation = 3500;
-
     /// <summary>The level of a warhead technology that gives no weapon.</summary>
     private const int DisarmedLevel = 1;
 
@@ -92,7 +90,7 @@ public static partial class UnitedNations
     private static int DonationOf(int money)
     {
         var percent = money switch { <= 100 => 0, <= 500 => 5, <= 1000 => 10, <= 5000 => 13, <= 10_000 => 17, _ => 20 };
-        return Math.Min(money / 100 * percent, LargestDonation);
+        return Math.Min(money / 100 * percent, Constants.maxAidPackageCanBe);
     }
 
     private static long StirRebellion(Country target)

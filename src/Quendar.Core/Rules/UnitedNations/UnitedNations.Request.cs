@@ -6,8 +6,6 @@ public static partial class UnitedNations
     /// <summary>The pool of a player who has chosen not to bribe.</summary>
     public const int NoBribe = 1;
 
-    private const int ScoreForRequest = 50;
-
     public static IReadOnlyList<int> BribePools { get; } =
     [
         500, 1000, 1500, 2000, 2500, 3000, 4000, 5000, 6000, 7000, 8000, 9000, 10_000,
@@ -86,7 +84,7 @@ public static partial class UnitedNations
             return refusal;
 
         game.X.Money -= RequestPrice;
-        game.X.Score += ScoreForRequest;
+        game.X.Score += Constants.unScoreSendRequest;
         game.X.Store();
         game.resolutionIDGet = File(game.X.PlayerID, game.targetCountry, game.selectedUNType, RequestBribe);
         return null;

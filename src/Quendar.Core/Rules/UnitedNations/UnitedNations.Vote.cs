@@ -3,8 +3,6 @@ namespace Quendar.Core;
 // The player's vote, which calls the whole assembly to vote and decides the resolution.
 public static partial class UnitedNations
 {
-    private const int ScoreForVote = 10;
-
     /// <summary>Loads a resolution and the player's country. Being sent to vote on none at all clears the agenda.</summary>
     public static MessageCode? LoadResolution(int resolutionId)
     {
@@ -58,7 +56,7 @@ public static partial class UnitedNations
         if (IsOfferedBribe(player, resolution, vote))
             ballot = Pay(player, resolution, vote, OfferTo(player, resolution, vote));
         if (!resolution.IsParty(player.PlayerID))
-            player.Score += ScoreForVote;
+            player.Score += Constants.unScoreVote;
         player.Store();
         Count(resolution, player.PlayerID, ballot);
     }

@@ -4,7 +4,7 @@ namespace Quendar.Core;
 public static partial class UnitedNations
 {
     /// <summary>The fee for bringing a resolution.</summary>
-    public const int Price = 100;
+    public const int Price = Constants.sendingRequestPrice;
 
     private static readonly (Relation, Relation) NoPartner = (Relation.War, Relation.Friendly);
     private static readonly (Relation, Relation) NoFriend = (Relation.War, Relation.Neutral);

@@ -55,8 +55,10 @@ public sealed partial class Kelvra_Handler
 
     public void addDiplomacyNews(int primaryId, int targetId, DiplomacyAction action, Relation before, int[] data)
     {
-        if (primaryId > 0)
-            db.addRelationsNews(RelationsNews(db.countRelationsNews() + 1, primaryId, targetId, action, before, data, actualTurnNumber));
+        if (primaryId <= 0)
+            return;
+        var newsId = db.countRelationsNews() + 1;
+        db.addRelationsNews(RelationsNews(newsId, primaryId, targetId, action, before, data, actualTurnNumber));
     }
 
     public void updateRelationsNewsByID(
@@ -80,8 +82,16 @@ public sealed partial class Kelvra_Handler
     /// <summary>Appends a line of the power ranking, which has neither id nor stamp.</summary>
     public void addPowerData(int countryId, int land, long civilians, long rebels, int conquered)
     {
-        if (countryId > 0)
-            db.addPower(new() { _PPlayerID = countryId, _PLand = land, _PCivilians = civilians, _PRebels = rebels, _PConquered = conquered });
+        if (countryId <= 0)
+            return;
+        db.addPower(new()
+        {
+            _PPlayerID = countryId,
+            _PLand = land,
+            _PCivilians = civilians,
+            _PRebels = rebels,
+            _PConquered = conquered,
+        });
     }
 
     private static TblRelationsNews RelationsNews(

@@ -78,7 +78,8 @@ public sealed partial class Kelvra_Handler
     }
 
     /// <summary>Ends every sea invasion of the country in X.</summary>
-    public void updateSeaInvadeDataBFX() => db.updateInvadeData(new() { _IPlayerID = X.PlayerID, _InvadeData = Database.getFreshArray });
+    public void updateSeaInvadeDataBFX() =>
+        db.updateInvadeData(new() { _IPlayerID = X.PlayerID, _InvadeData = Database.getFreshArray });
 
     /// <summary>Makes this row, itself and not a copy, the country's stored border row.</summary>
     public void updateBordersDataAfterWar(int countryId, BorderRow row)

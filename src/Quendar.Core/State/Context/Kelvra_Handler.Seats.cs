@@ -57,24 +57,22 @@ public sealed partial class Kelvra_Handler
             _gamePlayTime = gamePlayTime,
         };
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
-            row.Seats[seat] = new() { _playerCountry = countrySelect[seat], _playerStatus = playerStatus[seat], _playerScore = playerScore[seat] };
+        {
+            row.Seats[seat]._playerCountry = countrySelect[seat];
+            row.Seats[seat]._playerStatus = playerStatus[seat];
+            row.Seats[seat]._playerScore = playerScore[seat];
+        }
         db.updateHotSeatPlayersData(row);
     }
 
     /// <summary>Leaves an unread phrase for another seat's country.</summary>
-    public void addMultiplayerMessageData(int senderId, int receiverId, int message, int namedCountryId) => db.addHotSeatMessagesData(new()
-    {
-        _hotMessageID = db.countHotSeatMessagesTable() + 1,
-        _hotSenderCountryID = senderId,
-        _hotReceiverCountryID = receiverId,
-        _hotMessage = message,
-        _hotCountry = namedCountryId,
-    });
-
-    /// <summary>Marks a message as read.</summary>
-    public void updateMultiplayerMessageData(TblHotSeatMessages message)
-    {
-        message._hotMessageStatus = 1;
-        db.updateHotSeatMessagesData(message);
-    }
+    public void addMultiplayerMessageData(int senderId, int receiverId, int message, int namedCountryId) =>
+        db.addHotSeatMessagesData(new()
+        {
+            _hotMessageID = db.countHotSeatMessagesTable() + 1,
+            _hotSenderCountryID = senderId,
+            _hotReceiverCountryID = receiverId,
+            _hotMessage = message,
+            _hotCountry = namedCountryId,
+        });
 }

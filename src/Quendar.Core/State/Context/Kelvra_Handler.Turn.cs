@@ -9,7 +9,9 @@ public sealed partial class Kelvra_Handler
     /// <summary>The ballistic missiles launched at each country in this pass.</summary>
     public readonly int[] WarBallisticCID = new int[Database.RowLength];
 
-    /// <summary>Whether a country's borders need looking at even in peace. Unlike the others, it lasts from pass to pass.</summary>
+    /// <summary>
+    /// Whether a country's borders need looking at even in peace. Unlike the others, it lasts from pass to pass.
+    /// </summary>
     public readonly bool[] checkBordersForActions = [.. Enumerable.Repeat(true, Database.RowLength)];
 
     /// <summary>How the computer plays, as <see cref="PassTurnFunctions.defineGameSettings"/> last chose it.</summary>

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Quendar.Core;
 
-/// <summary>The root of the save file. The names and order of the fields, here and in every record, are the file format.</summary>
+/// <summary>
+/// The root of the save file. The names and order of the fields, here and in every record, are the file format.
+/// </summary>
 public sealed class SaveData
 {
     public PlayerSettingsData playerSettings = new();

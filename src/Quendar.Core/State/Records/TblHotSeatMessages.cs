@@ -11,6 +11,6 @@ public sealed class TblHotSeatMessages
     /// <summary>A country whose name follows the phrase, or 0.</summary>
     public int _hotCountry;
 
-    /// <summary>0 until the message is read.</summary>
+    /// <summary>Carried by the file format; always 0.</summary>
     public int _hotMessageStatus;
 }

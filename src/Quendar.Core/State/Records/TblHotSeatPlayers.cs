@@ -3,7 +3,7 @@ namespace Quendar.Core;
 /// <summary>The seat row of a hot-seat game.</summary>
 public sealed class TblHotSeatPlayers
 {
-    public const int SeatCount = 8;
+    public const int SeatCount = Constants.maxHumanAllowed;
 
     public int _hotSeatID;
     public int _playersPlaying;

@@ -14,8 +14,9 @@ public sealed partial class Database
     /// <summary>Stored results that equal this one in everything but their id.</summary>
     public int CheckRecordedHighScore(TblHighScore result)
     {
-        static object Figures(TblHighScore row) =>
-            (row._HSCountryID, row._HSTotalLand, row._HSOwnCountries, row._HSMode, row._HSDifficulty, row._HSTotalTurns, row._HSScore);
+        static object Figures(TblHighScore row) => (
+            row._HSCountryID, row._HSTotalLand, row._HSOwnCountries, row._HSMode, row._HSDifficulty, row._HSTotalTurns,
+            row._HSScore);
 
         return Root.tblHighScore.Count(row => Figures(row).Equals(Figures(result)));
     }
@@ -38,7 +39,9 @@ public sealed partial class Database
     public int checkCustomScenarioTable() => Root.tblCustomScenario.Count;
     public void cleanCustomScenarioTable() => Root.tblCustomScenario.Clear();
 
-    /// <summary>Makes this the one record of slots. Its key is the account id, which may have changed since the last save.</summary>
+    /// <summary>
+    /// Makes this the one record of slots. Its key is the account id, which may have changed since the last save.
+    /// </summary>
     public void updateCustomScenarioData(TblCustomScenario record)
     {
         cleanCustomScenarioTable();

@@ -38,9 +38,6 @@ public sealed partial class Database
 
     public void addRegionData(TblRegion record) => State.tblRegion.Add(record);
 
-    public int countRegionCountries(int regionID, int countryID) =>
-        State.tblRegion.Count(row => row._regionID == regionID && row._countryID == countryID);
-
     public List<TblRegion> getRegionData(int regionID) =>
         [.. State.tblRegion.Where(row => row._regionID == regionID).OrderBy(row => row._countryID)];
 

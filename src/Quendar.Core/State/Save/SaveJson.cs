@@ -5,7 +5,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Quendar.Core;
 
-/// <summary>The JSON form of the save file and of an online game: public fields only, in declared order, compact, no null.</summary>
+/// <summary>
+/// The JSON form of the save file and of an online game: public fields only, in declared order, compact, no null.
+/// </summary>
 public static class SaveJson
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quendar.Core;
 
-/// <summary>Owns the save data for the whole run. It is read when first needed and written, whole, only by <see cref="Save"/>.</summary>
+/// <summary>
+/// Owns the save data for the whole run. It is read when first needed and written, whole, only by <see cref="Save"/>.
+/// </summary>
 public static class SaveManager
 {
     private static ISaveStore? store;
@@ -53,19 +55,9 @@ public static class SaveManager
     /// </summary>
     public static IDisposable HoldSaves() => hold = new Hold();
 
-    public static void ClearBackup()
-    {
-        Kelvra_Handler.Instance.db.emptySavedData();
-        Save();
-    }
-
-    public static void ClearSave()
-    {
-        SaveData.gameState = new GameStateData();
-        Save();
-    }
-
-    /// <summary>Puts the game's text in the context's <c>gameData</c>, without this player's inbox, friends and other lists.</summary>
+    /// <summary>
+    /// Puts the game's text in the context's <c>gameData</c>, without this player's inbox, friends and other lists.
+    /// </summary>
     public static void SaveOnline() =>
         Kelvra_Handler.Instance.gameData = Encoding.UTF8.GetString(SaveJson.Write(game.WithOnlineListsOf(new GameStateData())));
 

@@ -38,7 +38,4 @@ public static partial class Functions
             RuntimeInformation.OSDescription, SystemMegabytes.ToString(CultureInfo.InvariantCulture), screenResolution);
         return MCrypt.EncryptLocal(description).Replace('+', '-').Replace('/', '_');
     }
-
-    /// <summary>The version in the form the game server knows.</summary>
-    public static string getAndroidVersion() => $"Android SDK:  ({Constants.GameVersionNum})";
 }

@@ -24,7 +24,9 @@ public sealed partial class Country
     /// <summary>0 for the computer, 1 to 8 for a human seat, or <see cref="ModeCountry"/>.</summary>
     public int IsPlayer;
 
-    /// <summary>The weighted sum of the forces when the country was loaded: X's is the attacker's power, Y's the defender's.</summary>
+    /// <summary>
+    /// The weighted sum of the forces when the country was loaded: X's is the attacker's power, Y's the defender's.
+    /// </summary>
     public long Power;
 
     /// <summary>A copy of its own, for code that must not disturb the context's slots.</summary>

@@ -1,6 +1,8 @@
 namespace Quendar.Core;
 
-/// <summary>The fifteen new-game and mode parameters, <c>custom1</c> to <c>custom15</c>. Those without a name are only carried.</summary>
+/// <summary>
+/// The fifteen new-game and mode parameters, <c>custom1</c> to <c>custom15</c>. Those without a name are only carried.
+/// </summary>
 public sealed class CustomParameters
 {
     public const int Count = 15;

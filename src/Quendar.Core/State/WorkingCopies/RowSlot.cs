@@ -15,7 +15,9 @@ public sealed class RowSlot<T>(Func<int, T[]?> find, Action<int, T[]> replace, b
     /// <summary>The working copy. A load that finds no row leaves it as it was.</summary>
     public T[] Cells { get; set; } = new T[Database.RowLength];
 
-    /// <summary>The array that was stored when the row was loaded, or one that a rule has put here; empty if there was no row.</summary>
+    /// <summary>
+    /// The array that was stored when the row was loaded, or one that a rule has put here; empty if there was no row.
+    /// </summary>
     public T[] Data { get; set; } = [];
 
     /// <summary>A cell of the working copy.</summary>
@@ -44,12 +46,5 @@ public sealed class RowSlot<T>(Func<int, T[]?> find, Action<int, T[]> replace, b
             Data = copy;
         if (Id > 0)
             replace(Id, copy);
-    }
-
-    /// <summary>Stores <see cref="Data"/> itself. With no row loaded it stores nothing.</summary>
-    public void StoreData()
-    {
-        if (Id > 0 && Data.Length > 0)
-            replace(Id, Data);
     }
 }

@@ -10,15 +10,11 @@ public static partial class Map
 
     public static int CountryOwnedY(int TargetCountryID) => CountryOwned(TargetCountryID, game.RelationsY.Cells);
 
-    public static int CountryOwnedZ(int TargetCountryID) => CountryOwned(TargetCountryID, game.RelationsZ.Cells);
-
     public static int CountriesAtWar(Relation[] row) => Count(row, Relation.War);
 
     public static int CountriesAtWarX() => CountriesAtWar(game.RelationsX.Cells);
 
     public static int CountriesAtWarY() => CountriesAtWar(game.RelationsY.Cells);
-
-    public static int CountriesAtWarYY() => CountriesAtWar(game.RelationsYY.Cells);
 
     public static int CountriesAlliesX() => Count(game.RelationsX.Cells, Relation.Alliance);
 
@@ -70,9 +66,6 @@ public static partial class Map
     /// <summary>The target, or 0 if it is a country that X has no land border with.</summary>
     public static int filterAttacks(int targetCountry) =>
         CountryId.IsCountry(targetCountry) && !game.BordersX[targetCountry].IsNeighbour ? 0 : targetCountry;
-
-    /// <summary>X's relation with a country; none for any other id.</summary>
-    public static Relation markRelationsByTargetIDX(int playerID) => CellOf(game.RelationsX.Cells, playerID);
 
     /// <summary>Y's stored relation with a country; none for any other id.</summary>
     public static Relation markRelationsByTargetID(int playerID) => CellOf(game.RelationsY.Data, playerID);

@@ -4,7 +4,6 @@ public static partial class WarAttackByUnit
 {
     private const int EnergyLevelOfLasers = 2;
     private const long MostKilledByOneSalvo = 2_000_000_000;
-    private const int CyberBaseChance = 5;
     private const int MostLevelsHacked = 6;
 
     private static readonly Dictionary<WarOperation, (Warhead Warhead, int MostKilled)> Missiles = new()
@@ -48,7 +47,7 @@ public static partial class WarAttackByUnit
     {
         var target = defender.Country;
         var education = GeneralBonus.Cyber.Raise(attacker.Country[Tech.Education], attacker.Country.Generals);
-        if (DrawUpTo(100) > CyberBaseChance + education - target[Tech.Education])
+        if (DrawUpTo(100) > Constants.CyberAttacksChancePrecentStart + education - target[Tech.Education])
             return false;
 
         // The draw has one outcome more than there are targets: the hackers get in and find nothing.

@@ -14,4 +14,6 @@ public sealed record General(int Number, WarOperation Operation, Unit FirstArm, 
     private const int FirstNameKey = 1159;
 
     public TextKey Name => TextKey.Numbered("_GAMEUPDATE", FirstNameKey + Number - 1);
+
+    public string Portrait => $"general_{Number}";
 }

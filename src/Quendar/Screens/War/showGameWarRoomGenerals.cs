@@ -34,14 +34,12 @@ public sealed class showGameWarRoomGenerals : PageScreen
         var general = Generals.Of(game.X);
         return Row(
                 terms.Grow(),
-                general is null ? null : Row(Portrait(PortraitOf(general)), Captioned(Texts._GAMEUPDATE1186, Name(general.Name))),
+                general is null ? null : Row(Portrait(general.Portrait), Captioned(Texts._GAMEUPDATE1186, Name(general.Name))),
                 general is null ? null : Row(
                     Badge("ui_hourglass"),
                     Captioned(Texts._GAMEUPDATE1211, Name(Functions.getFormatedAmount(game.X.GeneralsSelectTime)))))
             .Gap(Theme.Margin).Padded(new Insets(Theme.Roomy, Theme.Gap)).On(Theme.PanelSurface);
     }
-
-    private static string PortraitOf(General general) => $"general_{general.Number}";
 
     private static Row Talent(string picture, string text, int percent) =>
         Row(Icon(picture, Theme.SmallIcon), Text(text).OneLine().Grow(), Figure($"+{percent}%").Tinted(Theme.Good)).Gap(12);
@@ -56,7 +54,7 @@ public sealed class showGameWarRoomGenerals : PageScreen
             : PlainButton(Texts._select, () => selectGeneral(general));
         return Panel(
                 Row(
-                    Portrait(PortraitOf(general), Theme.LargePortrait),
+                    Portrait(general.Portrait, Theme.LargePortrait),
                     Column(Name(general.Name).OneLine(), button.EnabledIf(Generals.CanAppoint(game.X))).Gap(Theme.Tight).Grow()),
                 Note(Texts._GAMEUPDATE1183),
                 Talent(

@@ -14,6 +14,7 @@ public sealed partial class App
     {
         Instance = this;
         Log.Sink = new LogFile(LogPath).Write;
+        AssetFolder.LogDamage = Log.Write;
         Kelvra_Handler.Start(new SaveFile(DataFolder.Path));
         Language.Instance = new Language();
         Language.Instance.onLanguageChanged += _ => FollowLanguage();

@@ -55,6 +55,15 @@ public static class Theme
     public static readonly SKColor Good = new(0xff3fae7a);
     public static readonly SKColor Bad = new(0xffe0605a);
 
+    // The map. The countries' own colours are the game's, in Map.CountryBaseColor.
+    public static readonly SKColor Sea = new(0xff1d5678);
+    public static readonly SKColor DeepSea = new(0xff0e2340);
+    public static readonly SKColor Shallows = new(0x228cc8f0);
+    public static readonly SKColor Border = SKColors.Black;
+
+    /// <summary>Shows the borders of a country that is itself nearly black.</summary>
+    public static readonly SKColor BorderOnBlack = new(0xff3c6b4c);
+
     public static readonly TextStyle DisplayType = new(104, Bold: true);
     public static readonly TextStyle TitleType = new(28, Bold: true);
     public static readonly TextStyle NameType = new(21, Bold: true);

@@ -63,7 +63,6 @@ public static partial class Constants
     public const int ChanceAgreeToHelpGiveAPCs = 60;
     public const int ChanceAgreeToHelpGiveTanks = 75;
     public const int ChanceAgreeToHelpGiveArtillery = 90;
-    public const int ChanceAgreeToHelpGoToWar = 10;
     public const int MaxAPCsCanGive = 750;
     public const int MaxTanksCanGive = 500;
     public const int MaxArtilleryCanGive = 600;
@@ -95,7 +94,6 @@ public static partial class Constants
 
     // The United Nations.
     public const int sendingRequestPrice = 100;
-    public const int everyCivilianGetBribe = 10;
     public const int maxAidPackageCanBe = 3500;
     public const int chanceToSendUNRequest = 2;
     public const int unScoreSendRequest = 50;
@@ -115,5 +113,4 @@ public static partial class Constants
     public const int PoWChanceAcceptRansomAI = 80;
     public const int PoWChanceDeathInPrison = 25;
     public const float PoWMaxDeathRate = 0.03f;
-    public const int PoWDeathRelationPenalty = 1;
 }

@@ -58,7 +58,6 @@ public static partial class Constants
     // Upkeep, population and unrest.
     public const int ArmyUpkeepTroopsPerLevel = 25_000;
     public const int TechBanksCivilReward = 10;
-    public const int RebelsLeavingForTechLevel = 100;
     public const double BirthRate = 0.25;
     public const int RebellionStart = 80;
     public const int SendTroopsToFightRebels = 10;

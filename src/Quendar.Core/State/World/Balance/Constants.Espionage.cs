@@ -60,9 +60,7 @@ public static partial class Constants
     public const int SpyCompareEspionage = 5;
     public const int SpyCompareMissions = 3;
     public const int SpyCompareAssasinate = 1;
-    public const int CyberAttacksCompare = 1;
     public const int CyberAttacksChancePrecentStart = 5;
-    public const int CyberAttacksScore = 50;
     public const int CyberAttacksMaxDamege = 5;
     public const int DefaultSpyInvestigateSuccess = 20;
 }

@@ -9,13 +9,8 @@ public static partial class Constants
     /// <summary>The key that every request to the game server carries. Never show or log it.</summary>
     public static string baKey => Deployment.Current.ClientKey;
 
-    // Versions of the stored data.
-    public const int newGameParameters = 10;
-    public const int updateDatabase = 10;
-
     // The size of the world.
     public const int gameTotalCountries = 54;
-    public const int totalAllCountriesMaxNum = 1054;
     public const int maxHumanAllowed = 8;
     public const int maxMultiPlayerMaps = 3;
     public const int AchievementConquerMust = 53;
@@ -24,16 +19,12 @@ public static partial class Constants
     public const int startNewGameMaxProgressBar = 928;
     public const int maxValueProgressBar = 4420;
 
-    // Pacing, in seconds and in turns.
-    public const int waitTimeForTurnFinishRunning = 1;
+    // The turns from one interstitial advert to the next.
     public const int ShowAdsEveryXTurns = 2;
 
     // The map. Each country's own colour is in Map.CountryBaseColor.
-    public const int borderSize = 1;
-    public const string borderColor = "#000000";
     public const string colorLostCountry = "#54514C";
     public const string colorZombiesNation = "#01130a";
-    public const string colorLand = "#c2c0ba";
 
     // The term of office, and how each event moves the approval rating.
     public const int electionTermTurns = 48;
@@ -43,7 +34,6 @@ public static partial class Constants
     public const int ApprovalOnInvestIndustry = 3;
     public const int ApprovalOnInvestScience = 4;
     public const int ApprovalOnBuildBanks = 10;
-    public const int ApprovalOnCompleteWorldMission = 40;
     public const int ApprovalOnSignPeace = 10;
     public const int ApprovalOnSignAlliance = 15;
     public const int ApprovalOnGiveIndependence = 25;
@@ -51,7 +41,6 @@ public static partial class Constants
     public const int ApprovalOnSignCeaseFire = 10;
     public const int ApprovalOnImproveRelations = 3;
     public const int ApprovalOnConquer = 100;
-    public const int ApprovalOnCatchEnemySpy = 3;
     public const int ApprovalOnHighRebels = -5;
     public const int ApprovalOnSourRelations = -3;
     public const int ApprovalOnBreakPeace = -10;
