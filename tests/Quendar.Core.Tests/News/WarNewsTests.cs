@@ -73,6 +73,22 @@ public class WarNewsTests : GameTest
         Assert.DoesNotContain("Chad", Raid(won: false));
     }
 
+    [Theory]
+    [InlineData(MissilesOnTroops, true, true)]
+    [InlineData(CommandoAttack, true, true)]
+    [InlineData(CyberAttack, true, false)]
+    [InlineData(AttackRebels, false, false)]
+    [InlineData(Hurricane, false, false)]
+    [InlineData(DroneSwarm, false, false)]
+    public void Only_some_reports_are_headed_by_a_verdict(WarOperation operation, bool inTheNews, bool forTheSender)
+    {
+        var war = Event(operation, new());
+        string? Verdict(bool isGiven) => isGiven ? Texts._war_text1.Text : null;
+
+        Assert.Equal(Verdict(inTheNews), new WarReport(war, isOwn: false).Status);
+        Assert.Equal(Verdict(forTheSender), new WarReport(war, isOwn: true).Status);
+    }
+
     [Fact]
     public void The_missile_figures_add_up_with_the_lasered_ones()
     {

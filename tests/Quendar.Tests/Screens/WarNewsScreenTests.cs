@@ -63,6 +63,27 @@ public sealed class WarNewsScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_repeated_attack_is_checked_anew_and_its_refusal_sends_nothing_later()
+    {
+        game.X.Rebels = 5_000_000;
+        game.X.Store();
+        game.WarOrder.selectedMission = WarOperation.AttackRebels;
+        driver.Open<showGameWarRoom>();
+        Click(Texts._send_mission);
+        game.X.Troops = Constants.MinimumAttackRebels - 1;
+        game.X.Store();
+
+        Click(Texts._GAMEUPDATE2287);
+        driver.Tick();
+        Assert.Equal(MessageCode.NeedTroopsForRebels, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+
+        Click(Texts._close);
+        driver.Tick();
+        Assert.IsType<showGameWarRoom>(driver.Current);
+        Assert.Equal(1, game.db.countWarNews());
+    }
+
+    [Fact]
     public void The_screen_reader_is_not_told_a_hidden_attacker_either()
     {
         game.addWarNews(CountryId.Chad, Egypt, WarOperation.DeepSea, win: 1, status: 0, new BattleReport().ToWarData());

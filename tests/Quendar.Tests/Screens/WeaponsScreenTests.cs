@@ -63,6 +63,28 @@ public sealed class WeaponsScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_screen_reader_is_not_told_of_an_offer_that_has_lapsed()
+    {
+        Start(GameMode.Normal);
+        var (welcome, tanks) = ($"{Map.CountryText(CountryId.USA)} {Texts._GAMEDETX96}", $"{Texts._buy} {Texts._GAMEDETX108}");
+        driver.Click(Texts._GAMEDETX590);
+        Assert.True(IsSpoken(welcome));
+        driver.Click(Texts._buy, beside: Map.CountryText(CountryId.USA));
+        Assert.True(IsSpoken(tanks));
+
+        (game.X.Money, game.X.RelationsWithUSA) = (0, 7);
+        game.X.Store();
+        driver.Open<showGameBuyWeaponsSupplier>();
+        Assert.True(driver.Shows(Texts._GAMEDETX108));
+        Assert.False(IsSpoken(tanks));
+        driver.Open<showGameBuyWeaponsMarket>();
+        Assert.False(IsSpoken(welcome));
+
+        bool IsSpoken(string label) =>
+            driver.Widgets.Any(widget => widget.SpokenLabel?.StartsWith(label, StringComparison.Ordinal) == true);
+    }
+
+    [Fact]
     public void A_purchase_does_not_close_the_market_of_another_game()
     {
         game.hasPurchasedWeaponsThisTurn = true;

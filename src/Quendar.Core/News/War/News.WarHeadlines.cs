@@ -15,7 +15,7 @@ public static partial class News
     public static string TitleTextWarShow(WarEvent war, bool withBlockade)
     {
         if (war.WarType == RecallFromAllBorders)
-            return $"{Map.CountryText(war.attackerID)} {Texts._bring_forces1}";
+            return $"{Map.CountryText(war.attackerID)}: {Texts._bring_forces1}";
 
         var blockade = withBlockade ? BlockadeNews(war) : "";
         if (war.IsFullScale)
@@ -42,7 +42,7 @@ public static partial class News
         return war.WarType switch
         {
             var strike when WarAttackByUnit.IsMissileStrike(strike) => Texts._GAMEUPDATE2222,
-            DeployAll or DeployTroops or (>= Deploy10Percent and <= Deploy90Percent) => Texts._GAMEUPDATE2223,
+            var movement when Borders.IsDeployment(movement) => Texts._GAMEUPDATE2223,
             RecallAll or (>= Recall10Percent and <= Recall75Percent) => Texts._GAMEUPDATE2224,
             EndSeaInvasion => Texts._GAMEUPDATE2225,
             BombArmy => won ? Texts._GAMEUPDATE2212 : Texts._GAMEUPDATE2213,

@@ -76,7 +76,7 @@ public static partial class News
         (BombWarheads, var won) => won ? Texts._GAMEUPDATE2249 : Texts._GAMEUPDATE2250,
         (DroneSwarm, var won) => won ? Texts._GAMEUPDATE2251 : Texts._GAMEUPDATE2252,
         var (strike, _) when WarAttackByUnit.IsMissileStrike(strike) => Texts._GAMEUPDATE2253,
-        (DeployAll or DeployTroops or (>= Deploy10Percent and <= Deploy90Percent), _) => Texts._GAMEUPDATE2254,
+        var (movement, _) when Borders.IsDeployment(movement) => Texts._GAMEUPDATE2254,
         (RecallAll or (>= Recall10Percent and <= Recall75Percent), _) => Texts._GAMEUPDATE2255,
         (EndSeaInvasion, _) => Texts._GAMEUPDATE2256,
         (RecallFromAllBorders, _) => Texts._GAMEUPDATE2257,

@@ -5,6 +5,9 @@ namespace Quendar.Core;
 /// <summary>A war news record with its figures unpacked: what the list of the war news and the battle report both tell.</summary>
 public sealed class WarEvent(TblWarNews record)
 {
+    /// <summary>Besides those of an operation, the lengths of battle data that the operations below have a report for.</summary>
+    private static readonly int[] ShortFormLengths = [25, 27];
+
     private static readonly WarOperation[] ReportedInShortForm =
     [
         ConventionalMissiles, ChemicalMissiles, BiologicalMissiles, NuclearMissiles, MissilesOnTroops, FullScaleAttack,
@@ -31,7 +34,7 @@ public sealed class WarEvent(TblWarNews record)
 
     /// <summary>Whether there is more to read than the headline.</summary>
     public bool HasReport => BattleReport.IsOperationLength(record._WarBattleData.Length)
-        || (record._WarBattleData.Length is 25 or 27 && ReportedInShortForm.Contains(WarType));
+        || (ShortFormLengths.Contains(record._WarBattleData.Length) && ReportedInShortForm.Contains(WarType));
 
     /// <summary>The country that was made to look guilty of a commando raid, or 0.</summary>
     internal int Framed => WarType == CommandoAttack && Figures.WarWin ? Figures.targetCountryFrame : 0;

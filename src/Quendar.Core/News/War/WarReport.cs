@@ -8,14 +8,18 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
 {
     private const string UnknownAttacker = "???";
 
-    /// <summary>Whether it succeeded, unless the story says so by itself.</summary>
-    public string? Status => war.WarType switch
-    {
-        CyberAttack => isOwn ? null : News.AttackTextStatus(Figures.WarWin),
-        (>= BombArmy and <= BombWarheads) or (>= ArtilleryBarrage and <= Blackjack) or (>= StealthAttack and <= CommandoAttack)
-            or (>= ConventionalMissiles and <= MissilesOnTroops) => News.AttackTextStatus(Figures.WarWin),
-        _ => null,
-    };
+    /// <summary>The operations whose report is headed by success or failure, whoever reads it.</summary>
+    private static readonly WarOperation[] GivenAVerdict =
+    [
+        ConventionalMissiles, ChemicalMissiles, BiologicalMissiles, NuclearMissiles, MissilesOnTroops, BombArmy, BombIndustry,
+        BombCities, BombWarheads, ArtilleryBarrage, SeekAndDestroy, NavalAttack, DeepSea, Blackjack, StealthAttack, StormAtSea,
+        CommandoAttack,
+    ];
+
+    /// <summary>Whether it succeeded, or null where the story is left to say so.</summary>
+    public string? Status => GivenAVerdict.Contains(war.WarType) || (war.WarType == CyberAttack && !isOwn)
+        ? News.AttackTextStatus(Figures.WarWin)
+        : null;
 
     /// <summary>An attack on the reader is good news when it fails.</summary>
     public bool IsGoodNews => Figures.WarWin != (war.defenderID == game.X.PlayerID && !IsOnRebels);

@@ -39,7 +39,7 @@ public static partial class WarRoom
 
     private static MessageCode? NotHostile(WarOperation operation, int target)
     {
-        var atAnyRelation = Borders.IsDeployment(operation) || Borders.IsRecall(operation) || operation
+        var atAnyRelation = IsMovement(operation) || operation
             is WarOperation.MissilesOnTroops or WarOperation.FullScaleAttack or WarOperation.CyberAttack
             or WarOperation.AttackRebels or WarOperation.Hurricane;
         return atAnyRelation || game.RelationsX[target] < Relation.Tense ? null : MessageCode.RelationsTooGood;

@@ -23,15 +23,17 @@ public static partial class WarRoom
         if (Refusal(operation, target) is { } refusal)
             return new(refusal);
 
-        if (Borders.IsDeployment(operation) || Borders.IsRecall(operation))
+        if (IsMovement(operation))
             return new(MoveForces(operation, target), target);
         if (operation == WarOperation.SeaInvasion)
             return new(Invade(target), target);
         return new(MessageCode.None, target, Attack(operation));
     }
 
-    public static bool NeedsTarget(WarOperation operation) =>
+    private static bool NeedsTarget(WarOperation operation) =>
         operation is not (WarOperation.AttackRebels or WarOperation.RecallFromAllBorders);
+
+    private static bool IsMovement(WarOperation operation) => Borders.IsDeployment(operation) || Borders.IsRecall(operation);
 
     private static void LoadSides(int target)
     {

@@ -26,15 +26,13 @@ public abstract class BorderListScreen : ListScreen<GameBordersData>
 
     /// <summary>A tile for each kind of unit, with the sum over all the borders listed.</summary>
     protected Widget Totals() => Panel(Grid(Units.Length, Units.Select(unit =>
-        StatTile(unit.Picture, unit.Name, DataList.Sum(border => (long)CountOf(border.Forces, unit)))))).Padded(Theme.Gap);
+        StatTile(unit.Picture, unit.Name, DataList.Sum(border => (long)border.Forces[unit]))))).Padded(Theme.Gap);
 
     protected override Widget UpdateUI(GameBordersData data) => Cells(
     [
         Row(Flag(data.CountryId), Entry(Map.CountryText(data.CountryId), NoteOn(data.Forces)).Grow()),
-        .. Units.Select(unit => FigureOf(unit, CountOf(data.Forces, unit))),
+        .. Units.Select(unit => FigureOf(unit, data.Forces[unit])),
     ]);
-
-    private static int CountOf(BorderCell forces, Unit unit) => forces[unit];
 
     private static string? NoteOn(BorderCell forces) =>
         forces.IsNeighbour ? null : War.warOperationTypeText(WarOperation.SeaInvasion);

@@ -53,10 +53,9 @@ public sealed class showGameWarRoom : OrderScreen
     private static string OperationPicture =>
         Order.selectedMission == WarOperation.None ? Look.Picture : War.warOperationTypeImage(Order.selectedMission);
 
-    /// <summary>Opens the war room on its first window.</summary>
     public static void OpenOnAttacks() => OpenOn(WarWindow.Attacks);
 
-    internal static void OpenOn(WarWindow window)
+    public static void OpenOn(WarWindow window)
     {
         Order.windowType = window;
         Open<showGameWarRoom>();
