@@ -14,7 +14,7 @@ public sealed class showGameDiplomacyResults : ReportScreen
 
     protected override Widget Emblem => Portrait(Result.ActorId);
 
-    protected override IEnumerable<Widget?> Actions => [PlainButton(Texts._GAMEUPDATE1005, Open<menuSelectMain>, "ui_menu")];
+    protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override Widget Picture =>
         Animation(Animations.GetDiplomacyOP_Large(Result.Action, Result.Data.CeaseFireData, Result.Data.ThreatenData));

@@ -24,7 +24,7 @@ public sealed class showGameNewsSpyResults : ReportScreen
     [
         backToNews
             ? PlainButton(Texts._news, Open<menuSelectNews>, "menu_news")
-            : PlainButton(Texts._GAMEUPDATE1005, Open<menuSelectMain>, "ui_menu"),
+            : GameMenuButton(),
     ];
 
     protected override Widget Picture => Animation(animation);

@@ -24,7 +24,7 @@ public sealed class showGameNewsWarResults : ReportScreen
     [
         backToNews
             ? PlainButton(Texts._news, Open<menuSelectNews>, "menu_news")
-            : PlainButton(Texts._GAMEUPDATE1005, LeaveFor<menuSelectMain>, "ui_menu"),
+            : GameMenuButton(LeaveFor<menuSelectMain>),
     ];
 
     protected override Widget Picture => Animation(Animations.GetWarGifByOP_Large(war.WarType, WarWin));

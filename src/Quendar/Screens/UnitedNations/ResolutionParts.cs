@@ -27,7 +27,4 @@ internal static class ResolutionParts
             : UnitedNations.requestTypeText4(resolution._resolutionYes, resolution._resolutionNo));
 
     public static Row Dotted(string dot, string text) => Row(Icon(dot, Theme.SmallIcon), Strong(text).OneLine()).Gap(Theme.Tight);
-
-    public static Button GameMenuButton() =>
-        PlainButton(Texts._GAMEUPDATE1005, () => App.Instance.Open<menuSelectMain>(), "ui_menu");
 }

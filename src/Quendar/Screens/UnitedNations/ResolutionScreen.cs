@@ -23,7 +23,7 @@ public abstract class ResolutionScreen : ReportScreen
 
     protected override Widget Emblem => PlayerPortrait();
 
-    protected override IEnumerable<Widget?> Actions => [ResolutionParts.GameMenuButton()];
+    protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override Widget Picture => Animation(animation);
 

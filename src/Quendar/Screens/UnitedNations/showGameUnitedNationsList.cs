@@ -15,7 +15,7 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
 
     protected override string EmptyText => Texts._united_nations_61;
 
-    protected override IEnumerable<Widget?> Actions => [ResolutionParts.GameMenuButton()];
+    protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override IReadOnlyList<ListColumn> Columns =>
     [

@@ -13,7 +13,7 @@ public abstract class BorderListScreen : ListScreen<GameBordersData>
 
     protected override Widget Emblem => PlayerPortrait();
 
-    protected override IEnumerable<Widget?> Actions => [PlainButton(Texts._GAMEUPDATE1005, Open<menuSelectMain>, "ui_menu")];
+    protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override string EmptyText => Texts._no_borders;
 

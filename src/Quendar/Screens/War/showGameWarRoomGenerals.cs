@@ -11,7 +11,7 @@ public sealed class showGameWarRoomGenerals : PageScreen
 
     protected override Widget Emblem => PlayerPortrait();
 
-    protected override IEnumerable<Widget?> Actions => [PlainButton(Texts._GAMEUPDATE1005, Open<menuSelectMain>, "ui_menu")];
+    protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override float ContentWidth => Theme.WideContent;
 

@@ -6,9 +6,6 @@ internal static class ArmsScreenParts
     /// <summary>The player's money, for the header.</summary>
     public static Widget Treasury() => StatRow("stat_money", Texts._money, Millions(game.X.Money)).Width(Theme.ActionWidth);
 
-    public static Widget GameMenuButton() =>
-        PlainButton(Texts._GAMEUPDATE1005, () => App.Instance.Open<menuSelectMain>(), "ui_menu");
-
     public static Button BuyButton(bool canBuy, Action buy) =>
         canBuy ? GoodButton(Texts._buy, buy) : BadButton("---", buy).EnabledIf(false);
 }

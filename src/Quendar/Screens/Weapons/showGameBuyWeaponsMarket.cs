@@ -11,7 +11,7 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<SupplierAnswer>
 
     protected override Widget Emblem => PlayerPortrait();
 
-    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury(), ArmsScreenParts.GameMenuButton()];
+    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury(), GameMenuButton()];
 
     protected override IReadOnlyList<ListColumn> Columns => [new(""), ListColumn.Blank(200), ListColumn.Buttons()];
 

@@ -21,7 +21,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
 
     protected override Widget Emblem => PlayerPortrait();
 
-    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury(), ArmsScreenParts.GameMenuButton()];
+    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury(), GameMenuButton()];
 
     protected override IReadOnlyList<ListColumn> Columns =>
     [

@@ -33,7 +33,7 @@ public sealed class showGameMainScreen : Screen
             StatRow("stat_land", Texts._rpland, $"{Functions.getFormatedAmount(Map.CountryLandMassX(game.X.PlayerID))} km"),
             Spacer(),
             game.GameEndStatus == GameEnd.Playing ? null : Message(Texts._game_is_over).Tinted(Theme.Accent),
-            PlainButton(Texts._GAMEUPDATE1005, Open<menuSelectMain>, "ui_menu").MinHeight(Theme.LargeIcon),
+            GameMenuButton().MinHeight(Theme.LargeIcon),
             PassTurnButton()));
 
     protected override void OnBackKey() => Open<showGameStartScreen>();

@@ -27,6 +27,10 @@ public static partial class Kit
         Plate(onClick, Theme.PlainSurface, Row(Chevron("ui_back", Theme.Ink), Strong(Texts._BACK).OneLine()).Gap(0))
             .Padded(new Insets(12, 0, 20, 0));
 
+    /// <param name="onClick">For a screen that has more to do than open the game menu.</param>
+    public static Button GameMenuButton(Action? onClick = null) =>
+        PlainButton(Texts._GAMEUPDATE1005, onClick ?? (() => App.Instance.Open<menuSelectMain>()), "ui_menu");
+
     /// <summary>A square button with no text; the label is for the screen reader and for tests.</summary>
     public static Button IconButton(string icon, string spokenLabel, Action onClick) =>
         new Button(onClick, Icon(icon, Theme.SmallIcon).Tinted(Theme.Ink)).On(Theme.PlainSurface)
