@@ -6,19 +6,18 @@ namespace Quendar.Core;
 // What the cards say of the diplomatic actions.
 public sealed partial record InformationCard
 {
-    private static CardLine RelationsHead => Head($"{_GAMEDETX10} {Map.CountryText(game.DCountryID)}");
+    private static CardLine RelationsHead => Head(_relations_of.Naming(game.DCountryID));
 
     private static CardLine[] LinesOf(DiplomacyAction action) => action switch
     {
         CeaseFire => [_GAMEUPDATE2055, _GAMEDETX176, _GAMEDETX178],
         DeclareWar => [_GAMEUPDATE2056],
         Threaten => [_GAMEDETX164, _GAMEUPDATE2057],
-        ImproveRelations => [Head(_GAMEDETX169), _GAMEUPDATE2058],
+        ImproveRelations => [_GAMEUPDATE2058],
         SignPeace => [_GAMEUPDATE2059],
         SignAlliance =>
         [
-            Head(_GAMEDETX170), _GAMEUPDATE1130, _GAMEUPDATE1131, _GAMEUPDATE1089, _GAMEUPDATE1132, _GAMEUPDATE1133,
-            _GAMEUPDATE1134, _GAMEUPDATE1135,
+            _GAMEUPDATE1130, _GAMEUPDATE1131, _GAMEUPDATE1089, _GAMEUPDATE1132, _GAMEUPDATE1133, _GAMEUPDATE1134, _GAMEUPDATE1135,
         ],
         BreakAlliance => [_relations_option7, _GAMEUPDATE2060],
         BreakPeace => [_GAMEDETX173, _GAMEUPDATE2061],
@@ -40,13 +39,7 @@ public sealed partial record InformationCard
         DiplomacyAction.MilitaryAssistance => [_GAMEUPDATE1260, _GAMEUPDATE1257, _GAMEUPDATE1261, _GAMEUPDATE1262],
         WarOnNeighbours => [_GAMEUPDATE1221],
         WarOnAll => [_GAMEUPDATE1222],
-        Send5Percent => [Head(_GAMEDETX706), _gift_help],
-        Send10Percent => [Head(_GAMEDETX707), _gift_help],
-        Send20Percent => [Head(_GAMEDETX708), _gift_help],
-        Send35Percent => [Head(_GAMEDETX709), _gift_help],
-        Send50Percent => [Head(_GAMEDETX710), _gift_help],
-        Send75Percent => [Head(_GAMEDETX711), _gift_help],
-        SendAllMoney => [Head(_GAMEDETX489), _gift_help],
+        _ when Diplomacy.IsGift(action) => [_gift_help],
         _ => [],
     };
 }

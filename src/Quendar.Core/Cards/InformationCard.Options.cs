@@ -51,7 +51,7 @@ public sealed partial record InformationCard
         SpyInvestigate => [_new_update5, _new_update6, _new_update22, _new_update7],
         WarMissilesOnTroops => [_new_update1, _new_update2],
         WarCyberAttack => LinesOf(WarOperation.CyberAttack),
-        TechBlackout => [_GAMEUPDATE1012, _GAMEUPDATE1013, $"{_GAMEUPDATE1026} {_GAMEDETX586}", _GAMEUPDATE1016],
+        TechBlackout => [_GAMEUPDATE1012, _GAMEUPDATE1013, _GAMEUPDATE1026, _GAMEUPDATE1016],
         TechGasMasks => [_GAMEUPDATE1014, _GAMEUPDATE1015, _GAMEUPDATE1017, _GAMEUPDATE1016],
         TechNuclearShelters => [_GAMEUPDATE1019, _GAMEUPDATE1020, _GAMEUPDATE1018, _GAMEUPDATE1016],
         TechGuards => [_GAMEUPDATE1021, _GAMEUPDATE1022, _GAMEUPDATE1016],

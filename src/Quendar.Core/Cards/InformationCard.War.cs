@@ -8,11 +8,11 @@ public sealed partial record InformationCard
 {
     private static CardLine[] LinesOf(WarOperation operation) => operation switch
     {
-        ConventionalMissiles => MissileLines($"{_GAMEUPDATE1087} - {_warhead_type1}", _GAMEUPDATE1094),
-        ChemicalMissiles => MissileLines($"{_GAMEUPDATE1087} - {_chemical}", _GAMEUPDATE1095),
-        BiologicalMissiles => MissileLines($"{_GAMEUPDATE1087} - {_biological}", _GAMEUPDATE1096),
-        NuclearMissiles => MissileLines($"{_GAMEUPDATE1087} - {_warhead_type2}", _GAMEUPDATE1097),
-        MissilesOnTroops => MissileLines($"{_GAMEDETX700} {_new_update1}", _new_update2),
+        ConventionalMissiles => MissileLines(_GAMEUPDATE1094),
+        ChemicalMissiles => MissileLines(_GAMEUPDATE1095),
+        BiologicalMissiles => MissileLines(_GAMEUPDATE1096),
+        NuclearMissiles => MissileLines(_GAMEUPDATE1097),
+        MissilesOnTroops => MissileLines(_new_update2),
         DeployAll => [_GAMEDETX291, _GAMEUPDATE1098, _GAMEUPDATE1099],
         DeployTroops => [_GAMEDETX287, _GAMEUPDATE1100, _GAMEUPDATE1101, _GAMEUPDATE1102],
         BombArmy => [_GAMEDETX262, _GAMEUPDATE1075, _GAMEUPDATE1076, _GAMEUPDATE1077, _GAMEUPDATE1078, _GAMEDETX255],
@@ -55,8 +55,9 @@ public sealed partial record InformationCard
         _ => [],
     };
 
-    private static CardLine[] MissileLines(string name, TextKey warhead) =>
+    private static CardLine[] MissileLines(TextKey warhead) =>
     [
-        Head(name), warhead, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090, _GAMEUPDATE1091, _GAMEUPDATE1092, _GAMEUPDATE1093,
+        Head(_GAMEUPDATE1087), warhead, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090, _GAMEUPDATE1091, _GAMEUPDATE1092,
+        _GAMEUPDATE1093,
     ];
 }

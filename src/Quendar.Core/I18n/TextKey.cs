@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Quendar.Core;
 
@@ -6,7 +7,7 @@ namespace Quendar.Core;
 /// Names one text of the language files. It is looked up each time it is read, so a table may hold keys and still
 /// follow a change of language. The keys are the members of <see cref="Texts"/>.
 /// </summary>
-public readonly record struct TextKey(string Name)
+public readonly partial record struct TextKey(string Name)
 {
     /// <summary>The text in the current language, ready to show.</summary>
     public string Text => Language.checkLanguageDirection(Language.Instance.getLanguageText()[Name]);
@@ -15,15 +16,34 @@ public readonly record struct TextKey(string Name)
     public static TextKey Numbered(string stem, int number) => new(stem + number.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The text with each placeholder in braces replaced: <c>With(("countryName", name))</c>.</summary>
-    public string With(params ReadOnlySpan<(string Placeholder, string Value)> values)
-    {
-        var text = Text;
-        foreach (var (placeholder, value) in values)
-            text = text.Replace("{" + placeholder + "}", value, StringComparison.Ordinal);
-        return text;
-    }
+    public string With(params (string Placeholder, string Value)[] values) => Fill(Text, values);
+
+    /// <summary>The text with its <c>{count}</c> filled in.</summary>
+    public string Counting(long count) => With(("count", Functions.getFormatedAmountLong(count)));
+
+    /// <summary>The text with its <c>{countryName}</c> filled in as a sentence needs it.</summary>
+    public string Naming(int countryId) => With(("countryName", Map.CountryInSentence(countryId)));
+
+    /// <summary>
+    /// Replaces the placeholders that have a value. <c>{count|tank|tanks}</c> gives the first word if the value is 1 and
+    /// otherwise the second, and a value that opens a sentence gets its capital.
+    /// </summary>
+    public static string Fill(string text, params (string Placeholder, string Value)[] values) => Slot.Replace(text, slot =>
+        Array.Find(values, given => given.Placeholder == slot.Groups["name"].Value).Value switch
+        {
+            null => slot.Value,
+            var count when slot.Groups["one"].Success => slot.Groups[count == "1" ? "one" : "other"].Value,
+            [>= 'a' and <= 'z' and var first, .. var rest] when OpensSentence(text, slot.Index) =>
+                char.ToUpperInvariant(first) + rest,
+            var value => value,
+        });
 
     public override string ToString() => Text;
 
     public static implicit operator string(TextKey key) => key.Text;
+
+    [GeneratedRegex(@"\{(?<name>\w+)(\|(?<one>[^|}]*)\|(?<other>[^|}]*))?\}")]
+    private static partial Regex Slot { get; }
+
+    private static bool OpensSentence(string text, int index) => index == 0 || text.AsSpan(0, index).EndsWith(". ");
 }

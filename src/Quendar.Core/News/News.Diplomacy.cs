@@ -46,11 +46,8 @@ public static partial class News
             PrisonerDeaths => Texts._GAMEUPDATE2349.With(Counted("amount", data1)),
             _ => "",
         };
-        return sentence
-            .Replace("{countryName1}", Map.CountryText(PrimaryID), StringComparison.Ordinal)
-            .Replace("{countryName2}", Map.CountryText(TargetID), StringComparison.Ordinal)
-            .Replace("{countryName}", Map.CountryText(TargetID), StringComparison.Ordinal)
-            .Replace("{numberPrisoners}", Functions.getFormatedAmount(data1), StringComparison.Ordinal);
+        return TextKey.Fill(
+            sentence, Named("countryName1", PrimaryID), Named("countryName2", TargetID), Counted("numberPrisoners", data1));
     }
 
     private static TextKey HelpSentence(HelpKind kind) => kind switch
@@ -88,13 +85,14 @@ public static partial class News
         _ => Texts._GAMEUPDATE2348.With(Counted("amount", prisoners), Counted("money", price)),
     };
 
-    private static string AidPackageList() => string.Join(
-        ", ", MilitaryAid.Package.Select(part => $"{Functions.getFormatedAmount(part.Count)} {part.Unit.Name}"));
+    private static string AidPackageList() => string.Join(", ", MilitaryAid.Package.Select(part => part.Unit.Counted(part.Count)));
 
     private static string AssistanceList(int[] counts) => string.Join(
         ", ",
-        MilitaryAssistance.Kinds.Zip(counts, (unit, count) => (unit, count)).Where(gift => gift.count > 0).Select(gift =>
-            $"{(gift.unit == Unit.APCs ? Texts._apcs : gift.unit.Name)}: {Functions.getFormatedAmount(gift.count)}"));
+        MilitaryAssistance.Kinds.Zip(counts, (unit, count) => (unit, count)).Where(gift => gift.count > 0)
+            .Select(gift => gift.unit.Counted(gift.count)));
+
+    private static (string, string) Named(string placeholder, int countryId) => (placeholder, Map.CountryInSentence(countryId));
 
     private static (string, string) Counted(string placeholder, int amount) => (placeholder, Functions.getFormatedAmount(amount));
 

@@ -36,15 +36,15 @@ public static partial class News
             return "";
 
         var source = Supplier == countryID ? Texts._GAMDEETX693.Text
-            : Supplier == Weapons.PlayerBlackMarket ? $"- {Texts._GAMEDETX591}"
-            : $"{Texts._GAMEDETX695} {Map.CountryText(Supplier)}";
-        return $"{verb} {Functions.getFormatedAmount(Quantity)} {Weapons.SuperPowersUnitsText(Supplier, (Unit)Data)} {source}";
+            : Supplier is Weapons.PlayerBlackMarket or CountryId.BlackMarket ? Texts._from_black_market.Text
+            : $"{Texts._GAMEDETX695} {Map.CountryInSentence(Supplier)}";
+        return $"{verb} {Weapons.Consignment(Supplier, (Unit)Data, Quantity)} {source}";
     }
 
     private static string TechnologyLine(Tech tech)
     {
         if (Technology.IsCivilDefence(tech))
-            return $"{Texts._GAMEUPDATE1158} {Technology.EntryOf(tech).Name} {Texts._technology}";
+            return $"{Texts._GAMEUPDATE1158} {Technology.EntryOf(tech).Name}";
         return TechnologyLines.TryGetValue(tech, out var line) ? line : "";
     }
 }

@@ -21,15 +21,14 @@ public static partial class News
     /// <summary>The text of a general news record; empty for a type that is not known.</summary>
     public static string generalNewsText(GeneralNewsType newsType, int newsData)
     {
-        var amount = Functions.getFormatedAmount(newsData);
         if (CountedEvents.TryGetValue(newsType, out var counted))
-            return $"{counted.Text} {(counted.IsMoney ? Functions.Millions(newsData) : amount)}";
+            return $"{counted.Text} {(counted.IsMoney ? Functions.Millions(newsData) : Functions.getFormatedAmount(newsData))}.";
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentGained) is { } gained)
-            return $"{Texts._multiplayer491} {amount} {gained.Name}";
+            return $"{Texts._multiplayer491} {gained.Counted(newsData)}.";
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentLost) is { } lost)
-            return $"{Texts._multiplayer500} {amount} {lost.Name}";
+            return $"{Texts._multiplayer500} {lost.Counted(newsData)}.";
         if (RebelRaids.ElementAtOrDefault(newsType - GeneralNewsType.RebelsKilledTroops) is { } raid)
-            return $"{Texts._multiplayer539}\n{amount} {raid.Unit.Name} {Texts._multiplayer540}";
+            return $"{Texts._multiplayer539}\n{raid.Unit.Counted(newsData)} {Texts._multiplayer540}";
         if (MissionOf(newsType, GeneralNewsType.MissionFailed) is { } failed)
             return string.Join('\n', failed.Failure);
         return MissionOf(newsType, GeneralNewsType.MissionSucceeded) is { } achieved
@@ -45,7 +44,7 @@ public static partial class News
     private static string SuccessText(WorldMission mission, TextKey[] lines, int money) => mission switch
     {
         WorldMission.DetectLife => $"{lines[0]}...\n{string.Join('\n', lines[1..])}",
-        WorldMission.OceanTreasures => $"{string.Join('\n', lines)} {Functions.Millions(money)}",
+        WorldMission.OceanTreasures => $"{string.Join('\n', lines)} {Functions.Millions(money)}.",
         _ => string.Join('\n', lines),
     };
 

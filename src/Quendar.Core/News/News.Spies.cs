@@ -87,8 +87,7 @@ public static partial class News
             SpyResult.MoneyStolen => story.With(Counted("moneyStole", amount)),
             SpyResult.DissensionCaused => story.With(Counted("troopsLeft", amount)),
             SpyResult.CountryFramed when outcome.defenderID < 1 || amount < 1 => Texts._GAMEDETX544,
-            SpyResult.CountryFramed =>
-                story.With(("countryNameA", Map.CountryText(outcome.defenderID)), ("countryNameB", Map.CountryText(amount))),
+            SpyResult.CountryFramed => story.With(Named("countryNameA", outcome.defenderID), Named("countryNameB", amount)),
             SpyResult.MissilesSabotaged => story.With(Counted("missilesDestroyed", amount)),
             SpyResult.RebelsSupported or SpyResult.RebelsInfiltrated => story.With(Counted("numberOfRebels", amount)),
             SpyResult.CyberAttack =>
@@ -99,7 +98,7 @@ public static partial class News
                 Counted("lostTanks", figures.TanksLostY),
                 Counted("rebelsJoined", figures.RebelsJoin)),
             SpyResult.RevolutionFailed => story.With(Counted("leftRebels", figures.RebelsLeaving)),
-            _ => story.With(("countryName", Map.CountryText(outcome.defenderID))),
+            _ => story.Naming(outcome.defenderID),
         };
 
         string KindHit(TextKey[] names) =>

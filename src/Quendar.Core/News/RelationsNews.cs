@@ -23,9 +23,7 @@ public static class RelationsNews
         news._TargetRPlayerID,
         News.DiplomacyText(news._RelationsOP, news._PrimaryRPlayerID, news._TargetRPlayerID, news._RelationsData),
         Proposals.VerdictOf(news),
-        Proposals.IsPutToPlayer(news)
-            ? $"{Texts._relation_accept} / {Texts._relation_decline} {SubjectOf(news._RelationsOP)}?"
-            : null,
+        Proposals.IsPutToPlayer(news) ? Texts._proposal_question.With(("subject", SubjectOf(news._RelationsOP))) : null,
         Proposals.CanAnswer(news));
 
     /// <summary>What a proposal is about, to follow "Accept" or "Decline".</summary>

@@ -85,18 +85,17 @@ public static partial class GamePackages
         _ => _options_general,
     };
 
-    /// <summary>The option's full title, which for most begins with its family.</summary>
+    /// <summary>The option's heading over its card, which for most is its family.</summary>
     public static string selectedPackageTitleText(GameOption option)
     {
         var name = selectedPackageOptionText(option);
         return (option, FamilyOf(option)) switch
         {
-            (DifficultiesAndCustomMode, _) => $"{_extra_package6} & {name}",
-            (GameOption.Generals, _) => $"{_war_room} - {name}",
+            (DifficultiesAndCustomMode, _) => _extra_package6,
+            (GameOption.Generals, _) => _war_room,
             (GameOption.Prisoners, _) => _GAMEUPDATE2379,
             (_, OptionFamily.General or OptionFamily.AlwaysOn) => name,
-            (_, OptionFamily.Technology) => $"{_technology} - {_GAMEDETX48} {name}",
-            (_, var family) => $"{NameOf(family)} - {name}",
+            (_, var family) => NameOf(family),
         };
     }
 

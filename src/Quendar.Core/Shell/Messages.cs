@@ -77,27 +77,29 @@ public static class Messages
         [TermsRefused] = Texts._GAMEUPDATE2371,
         [ExchangeAlreadyTried] = Texts._GAMEUPDATE2387,
         [RansomAlreadyTried] = Texts._GAMEUPDATE2388,
+        [RebelsNeedNoTarget] = Texts._send_attack,
+        [NoSavingInHotSeat] = Texts._license3,
+        [NoRebels] = Texts._no_rebels_to_attack,
+        [AllForcesRecalled] = Texts._all_forces_recalled,
+        [VoteBeingCounted] = Texts._un_vote_being_counted,
+        [NoComputerProfile] = Texts._setup_no_aggressiveness,
+        [NoWmdChoice] = Texts._setup_no_wmd_choice,
+        [NoUnitedNationsChoice] = Texts._setup_no_un_choice,
     };
 
     /// <summary>The messages that are put together, some of them around a subject: a quantity or a country id.</summary>
     private static readonly Dictionary<MessageCode, Func<int, string>> Composed = new()
     {
         [NoTargetToOffer] = _ => $"{Texts._spywindow7}\n{Texts._war_error2}",
-        [RebelsNeedNoTarget] = _ => $"{Texts._select} {Texts._send_attack}",
-        [NoTargetInReach] = _ =>
-            $"{Texts._spywindow7}\n{Attention($"{Texts._relations} & {Texts._borders}")}\n\n{Texts._war_error133}",
-        [NoSavingInHotSeat] = _ => $"{Texts._license3} {Texts._MULTIPL2}. {Texts._MULTIPL22}.",
-        [TooManyUnits] = most => $"{Texts._GAMEDETX82}\n{Texts._GAMEDETX119} {Functions.getFormatedAmount(most)} {Texts._units}",
-        [NoRebels] = _ => $"{Texts._pass_turn13} -> 0 {Texts._GAMEDETX3}\n{Texts._no_rebels_to_attack}",
-        [NeedSeaInvasionTechnology] = _ => Needs($"{Texts._level} 1 {Texts._GAMEDETX574}"),
-        [NeedEnergy] = _ => Needs($"{Texts._level} {HurricaneEnergyLevel} {Texts._GAMEDETX568}"),
-        [NeedUav] = _ => Needs($"1 {Texts._GAMEDETX580}"),
+        [NoTargetInReach] = _ => $"{Texts._spywindow7}\n{Texts._war_error133}",
+        [TooManyUnits] = most => Texts._GAMEDETX119.Counting(most),
+        [NeedSeaInvasionTechnology] = _ => NeedsLevel(Texts._GAMEDETX574, 1),
+        [NeedEnergy] = _ => NeedsLevel(Texts._GAMEDETX568, HurricaneEnergyLevel),
+        [NeedUav] = _ => Needs(Unit.UAVs.Counted(1)),
         [StillWorking] = _ => $"{Texts._pass_turn12}\n{Texts._pass_turn13}",
-        [ForcesSentToBorder] = country => $"{Texts._GAMEDETX418} {Map.CountryText(country)}",
-        [InvasionRecalled] = country => $"{Texts._GAMEDETX724} {Map.CountryText(country)}",
-        [AllForcesRecalled] = _ => $"{Texts._order_carried_out} {Texts._bring_forces1}",
-        [ForcesRecalled] = country => $"{Texts._GAMEDETX417} {Map.CountryText(country)}",
-        [VoteBeingCounted] = _ => $"{Texts._pass_turn12} {Texts._united_nations_1} {Texts._united_nations_52}",
+        [ForcesSentToBorder] = country => Texts._GAMEDETX418.Naming(country),
+        [InvasionRecalled] = country => Texts._GAMEDETX724.Naming(country),
+        [ForcesRecalled] = country => Texts._GAMEDETX417.Naming(country),
         [SignInFailedA] = _ => $"{Texts._gamehelper_sign_in_failed} - A",
         [SignInFailedB] = _ => $"{Texts._gamehelper_sign_in_failed} - B",
         [SwitchOffNeedsAccount] = _ => $"{Texts._gamehelper_sign_in_failed} - C",
@@ -116,9 +118,6 @@ public static class Messages
         [TooFewShipsToGive] = _ => TooFewToGive(Unit.Ships.Name),
         [TooFewSubmarinesToGive] = _ => TooFewToGive(Unit.Submarines.Name),
         [NoWebView] = _ => NoWebViewText,
-        [NoComputerProfile] = _ => $"{Texts._select} {Texts._sandbox_7}",
-        [NoWmdChoice] = _ => Attention(Texts._GAMEUPDATE1212),
-        [NoUnitedNationsChoice] = _ => Attention($"{Texts._GAMEUPDATE1214} {Texts._united_nations_1}"),
         [TooManyWorldsCreated] = _ => game.Options.IsOn(GameOption.OnlineExtras)
             ? $"{Texts._GAMEUPDATE1306} {WorldsWithExtras} {Texts._GAMEUPDATE1308}"
             : $"{Texts._GAMEUPDATE1306} 1 {Texts._GAMEUPDATE1307}",
@@ -130,6 +129,7 @@ public static class Messages
     {
         AlreadyBoughtThisTurn => Texts._GAMEUPDATE2004,
         ReElected => Texts._GAMEUPDATE2051,
+        _ when IsGoodNews(code) => Texts._order_carried_out,
         _ => Texts._united_nations_73,
     };
 
@@ -143,18 +143,19 @@ public static class Messages
             return compose(subject);
 
         var forces = WarOperationExtensions.ForcesNeeded.Where(need => need.Refusal == code)
-            .Select(need => $"{Functions.getFormatedAmount(need.Least)} {need.Unit.Name}").ToList();
+            .Select(need => need.Unit.Counted(need.Least)).ToList();
         return forces.Count == 0 ? "" : Needs(string.Join('\n', forces));
     }
 
     /// <summary>Whether the message tells of something done rather than refused.</summary>
     public static bool IsGoodNews(MessageCode code) => code is (>= ForcesSentToBorder and <= InvasionLaunched) or ReElected;
 
-    private static string Attention(string topic) => $"{Texts._united_nations_73}: {topic}";
-
     private static string Needs(string means) => $"{Texts._GAMEDETX295}\n{means}";
 
-    private static string ProtectedBy(string technology) => $"{Texts._GAMEUPDATE1157} {technology} {Texts._GAMEUPDATE1156}";
+    private static string NeedsLevel(string technology, int level) =>
+        Needs(Texts._technology_at_level.With(("technology", technology), ("level", $"{level}")));
 
-    private static string TooFewToGive(TextKey units) => $"{Texts._GAMEUPDATE1266}\n{Texts._GAMEUPDATE1267} {units}";
+    private static string ProtectedBy(string technology) => $"{Texts._GAMEUPDATE1157} {technology}.\n{Texts._GAMEUPDATE1156}";
+
+    private static string TooFewToGive(TextKey units) => $"{Texts._GAMEUPDATE1266}\n{Texts._GAMEUPDATE1267} {units}.";
 }

@@ -8,5 +8,5 @@ public sealed class menuSelectAlliancesNumber : EditorMenu<showGameAllianceMain,
     protected override int Value { get => game.Scenario.alliancesNumber; set => game.Scenario.alliancesNumber = value; }
 
     protected override IEnumerable<Choice?> Choices => Enumerable.Range(1, CustomScenario.MostAlliances).Select(count =>
-        Option(count, $"{count} {(count == 1 ? Texts._relations_alliance : Texts._MULTIPL16)}", ScenarioParts.AlliancesIcon));
+        Option(count, Texts._relations_alliance.Counting(count), ScenarioParts.AlliancesIcon));
 }

@@ -8,5 +8,5 @@ public sealed class menuSelectCustomScenarioRelationsNumber : EditorMenu<showGam
     protected override int Value { get => game.Scenario.relationsNumber; set => game.Scenario.relationsNumber = value; }
 
     protected override IEnumerable<Choice?> Choices => Enumerable.Range(1, CustomScenario.MostRelationRows)
-        .Select(count => Option(count, $"+{count} {Texts._GAMEUPDATE1550}", ScenarioParts.RelationsIcon));
+        .Select(count => Option(count, Texts._count_relations.Counting(count), ScenarioParts.RelationsIcon));
 }

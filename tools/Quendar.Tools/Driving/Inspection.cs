@@ -61,6 +61,6 @@ public static partial class Inspection
             .Where(second => first.Area.IntersectsWith(second.Area))
             .Select(second => $"overlapping texts: \"{first.Text}\" and \"{second.Text}\"")));
 
-    [GeneratedRegex(@"\{\w+\}")]
+    [GeneratedRegex(@"\{\w+[|}]")]
     private static partial Regex Placeholder();
 }

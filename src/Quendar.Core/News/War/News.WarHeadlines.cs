@@ -14,9 +14,6 @@ public static partial class News
     /// <param name="withBlockade">Adds a line on a blockade that the battle led to, for which the list has no room.</param>
     public static string TitleTextWarShow(WarEvent war, bool withBlockade)
     {
-        if (war.WarType == RecallFromAllBorders)
-            return $"{Map.CountryText(war.attackerID)}: {Texts._bring_forces1}";
-
         var blockade = withBlockade ? BlockadeNews(war) : "";
         if (war.IsFullScale)
             return BattleHeadline(war) + blockade;
@@ -44,6 +41,7 @@ public static partial class News
             var strike when WarAttackByUnit.IsMissileStrike(strike) => Texts._GAMEUPDATE2222,
             var movement when Borders.IsDeployment(movement) => Texts._GAMEUPDATE2223,
             RecallAll or (>= Recall10Percent and <= Recall75Percent) => Texts._GAMEUPDATE2224,
+            RecallFromAllBorders => Texts._news_recalled_from_all_borders,
             EndSeaInvasion => Texts._GAMEUPDATE2225,
             BombArmy => won ? Texts._GAMEUPDATE2212 : Texts._GAMEUPDATE2213,
             BombIndustry => won ? Texts._GAMEUPDATE2214 : Texts._GAMEUPDATE2215,
@@ -117,12 +115,12 @@ public static partial class News
 
     private static (string, string)[] Sides(int attacker, int target) =>
     [
-        ("attacker", Map.CountryText(attacker)),
-        ("targetCountry", Map.CountryText(target)),
+        Named("attacker", attacker),
+        Named("targetCountry", target),
         ("targetCapital", Map.CapitalText(target)),
     ];
 
     /// <summary>A further line about a country, or nothing for 0.</summary>
     private static string LineOn(TextKey line, int countryId) =>
-        countryId < 1 ? "" : "\n" + line.With(("targetCountry", Map.CountryText(countryId)));
+        countryId < 1 ? "" : "\n" + line.With(Named("targetCountry", countryId));
 }

@@ -7,7 +7,7 @@ public static partial class News
 {
     /// <summary>In the order of <see cref="BattleReport.TechnologyType"/>.</summary>
     private static readonly TextKey[] Facilities =
-        [Texts._GAMEDETX226, Texts._GAMEDETX20, Texts._GAMEDETX22, Texts._GAMEDETX8, Texts._GAMEDETX16, Texts._GAMEDETX14];
+        [Texts._GAMEDETX18, Texts._GAMEDETX20, Texts._GAMEDETX22, Texts._GAMEDETX8, Texts._GAMEDETX16, Texts._GAMEDETX14];
 
     public static string TitleTextAttacker(WarEvent war)
     {
@@ -41,7 +41,7 @@ public static partial class News
     {
         var tech = WarAttackByUnit.CyberTargets.Cast<Tech?>().ElementAtOrDefault(figures.RandomIndustrialTarget - 1);
         var unit = Unit.All.FirstOrDefault(unit => unit.Tech == tech);
-        return unit == Unit.None ? "" : $"{unit.Name} {Texts._technology}: {figures.IndustryLostY}";
+        return unit == Unit.None ? "" : $"{unit.Plural}, {Texts._count_levels.Counting(figures.IndustryLostY)}";
     }
 
     /// <summary>The warhead programme that was destroyed; of several, the last.</summary>

@@ -33,7 +33,7 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
         ? new(Map.CountryImageSprite(CountryId.Rebels), UnknownAttacker, Texts._attack_results23)
         : Side(war.attackerID, isOwn ? Texts._attack_results2 : Texts._attack_results23);
 
-    public ReportSide Target => Side(TargetId, IsOnRebels && !isOwn ? Texts._attack_results23 : Texts._attack_results3);
+    public ReportSide Target => Side(TargetId, isOwn ? Texts._attack_results3 : Texts._attack_results23);
 
     /// <summary>The same order can be given again straight from the report.</summary>
     public bool CanRepeat => isOwn && IsOnRebels && game.X.Rebels > 0;
@@ -44,7 +44,7 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
         : (Figures.InterceptedByLasers > 0 ? Texts._GAMEUPDATE2280 : Texts._GAMEUPDATE2281).With(
             ("launched", Functions.getFormatedAmount(Figures.HowManyBallisticMissilesLaunched + Figures.InterceptedByLasers)),
             ("type", News.WarHeadText(Figures.BallisticWarHead)),
-            ("target", Map.CountryText(war.defenderID)),
+            ("target", Map.CountryInSentence(war.defenderID)),
             ("hits", Functions.getFormatedAmount(Figures.HowManyBallisticMissilesHit)),
             ("lasers", Functions.getFormatedAmount(Figures.InterceptedByLasers)),
             ("abm", Functions.getFormatedAmount(Figures.HowManyAntiBallisticMissilesUsed)));
@@ -52,8 +52,8 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
     /// <summary>The harm done to the target's economy.</summary>
     public string? DamageMessage => war.WarType switch
     {
-        Hurricane when Figures.MoneyLostY > 0 => $"{Texts._spy_actionnews2_13} {Functions.Millions(Figures.MoneyLostY)}",
-        BombIndustry when News.industryTypeDestroyedText(Figures) is { Length: > 0 } hit => $"{Texts._GAMEDETX304} {hit}",
+        Hurricane when Figures.MoneyLostY > 0 => $"{Texts._spy_actionnews2_13} {Functions.Millions(Figures.MoneyLostY)}.",
+        BombIndustry when News.industryTypeDestroyedText(Figures) is { Length: > 0 } hit => $"{Texts._GAMEDETX304} {hit}.",
         _ => null,
     };
 
@@ -61,7 +61,7 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
     public string? superpowerMessage => war.WarType switch
     {
         Hurricane => null,
-        AttackRebels when Weapons.CountryText(Figures.SuperPowerSelect) is { } power => $"{power} {Texts._GAMEDETX552}",
+        AttackRebels when Weapons.CountryText(Figures.SuperPowerSelect) is { } power => Texts._GAMEDETX552.With(("power", power)),
         _ => News.SuperPowersNewsText(Figures.CiviliansLostY)
             + (Figures.WarStatus && !IsOnRebels ? $"\n{Texts._GAMEDETX249}" : ""),
     };

@@ -13,11 +13,11 @@ public sealed partial class Briefing
     {
         GameMode.Zombies => Introduce(Texts._GAMEUPDATE2009,
             new("icon_zombies_mode", Texts._GAMEUPDATE2010.With(("countryName", game.zombiesCountries))),
-            new("stat_date", $"{Texts._new_update29} {CureTurn} {Texts._MULTIPL138} {Texts._new_update30}"),
+            new("stat_date", $"{Texts._new_update29} {Texts._MULTIPL138.Counting(CureTurn)} {Texts._new_update30}"),
             new("stat_defence", Texts._new_update31),
             HowToAct),
         GameMode.Ufo => Introduce(Texts._GAMEUPDATE2027,
-            new("icon_ufo_mode", Texts._GAMEUPDATE2028.With(("countryName", Map.CountryText(game.ufoCountryID)))),
+            new("icon_ufo_mode", Texts._GAMEUPDATE2028.Naming(game.ufoCountryID)),
             new("u_robots", Texts._GAMEUPDATE2029),
             new("stat_victory", Texts._GAMEUPDATE2030),
             HowToAct),

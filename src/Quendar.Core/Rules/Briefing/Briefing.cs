@@ -102,7 +102,7 @@ public sealed partial class Briefing
             ]
             : [Texts._new_update32, Texts._new_update33];
         if (game.newlyInfectedCountryID > 0)
-            lines.Insert(0, Texts._GAMEUPDATE2011.With(("countryName", Map.CountryText(game.newlyInfectedCountryID))));
+            lines.Insert(0, Texts._GAMEUPDATE2011.Naming(game.newlyInfectedCountryID));
         game.newlyInfectedCountryID = 0;
         return lines;
     }

@@ -10,7 +10,7 @@ public sealed record SpyInvestigation(int SenderId, bool investigateSpySuccess, 
 
     public static bool IsOffered => game.Options.IsOn(GameOption.SpyInvestigate);
 
-    public string Text => Finding.With(("countryName", Map.CountryText(SenderId)));
+    public string Text => Finding.Naming(SenderId);
 
     /// <summary>Investigates for the country in X. There is one try: the record leaves the news whatever is found.</summary>
     public static SpyInvestigation Of(TblSpyNews news)

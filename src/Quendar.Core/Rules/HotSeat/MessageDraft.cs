@@ -31,7 +31,7 @@ public sealed class MessageDraft(int receiverId)
 
     /// <summary>A message as it reads in the current language.</summary>
     public static string Wording(int phrase, int countryId) =>
-        countryId > 0 ? $"{Map.messageText(phrase)} {Map.CountryText(countryId)}" : Map.messageText(phrase);
+        countryId > 0 ? $"{Map.messageText(phrase)} {Map.CountryInSentence(countryId)}." : Map.messageText(phrase);
 
     /// <summary>Leaves the message in the receiver's inbox, unless something is missing from it.</summary>
     public MessageCode? Send()

@@ -11,5 +11,5 @@ public sealed record PoWData(PrisonerView View, int HolderCountryID, int OriginC
     public int ransomValue => Prisoners.RansomFor(CountPOW);
 
     public string TxtDescription => (IsHeldByUs ? Texts._GAMEUPDATE2363 : Texts._GAMEUPDATE2364)
-        .With(("numberPrisoners", Functions.getFormatedAmount(CountPOW)), ("countryName", Map.CountryText(DCountryID)));
+        .With(("numberPrisoners", Functions.getFormatedAmount(CountPOW)), ("countryName", Map.CountryInSentence(DCountryID)));
 }

@@ -30,7 +30,7 @@ public static class Achievements
     public static string achievementTextInformation(Achievement select) => select switch
     {
         _ when Empires.TryGetValue(select, out var countries) => Texts._GAMEUPDATE2336.With(
-            [NumberOfCountries, .. countries.Select((id, index) => ($"countryName{index + 1}", Map.CountryText(id)))]),
+            [NumberOfCountries, .. countries.Select((id, index) => ($"countryName{index + 1}", Map.CountryInSentence(id)))]),
         Achievement.Survivor => Texts._GAMEUPDATE2339,
         Achievement.Secret => Texts._GAMEUPDATE2341,
         Achievement.Impossible => Texts._GAMEUPDATE2343,

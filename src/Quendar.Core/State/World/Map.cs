@@ -15,6 +15,12 @@ public static partial class Map
         [CountryId.BlackMarket] = Texts._GAMEDETX594,
     };
 
+    private static readonly HashSet<int> NamedWithArticle =
+    [
+        CountryId.CentralAfricanRepublic, CountryId.Comoros, CountryId.RepublicOfTheCongo, CountryId.Gambia,
+        CountryId.Seychelles, CountryId.USA, CountryId.UnitedKingdom,
+    ];
+
     private static readonly TextKey[] AggressivenessNames =
         [Texts._sandbox_8, Texts._sandbox_9, Texts._sandbox_10, Texts._sandbox_11, Texts._sandbox_12, Texts._sandbox_13];
 
@@ -31,6 +37,11 @@ public static partial class Map
     public static string CountryText(int CountryID) => CountryId.IsCountry(CountryID)
         ? TextKey.Numbered("_COUNTYID", CountryID)
         : OtherPartyNames.GetValueOrDefault(ResolvePowerAlias(CountryID), Texts._GAMEDETX3);
+
+    /// <summary>The name as it stands inside a sentence, where some take an article: "from the USA".</summary>
+    public static string CountryInSentence(int countryId) => NamedWithArticle.Contains(ResolvePowerAlias(countryId))
+        ? Texts._country_with_article.With(("countryName", CountryText(countryId)))
+        : CountryText(countryId);
 
     /// <summary>The name of the owner in an ownership code. Any other value reads as a lost country.</summary>
     public static string OwnerCountryText(int ownerID) =>

@@ -41,7 +41,12 @@ public static partial class ArmsMarket
 
     /// <summary>What a seller calls a kind. The own industry builds the country's own models.</summary>
     public static string ModelName(int supplierId, Unit unit) =>
-        Weapons.SuperPowersUnitsText(supplierId == Weapons.OwnIndustry ? game.X.PlayerID : supplierId, unit) ?? unit.Name;
+        Weapons.SuperPowersUnitsText(MakerOf(supplierId), unit) ?? unit.Name;
+
+    /// <summary>The same inside a sentence.</summary>
+    public static string Goods(int supplierId, Unit unit) => Weapons.Goods(MakerOf(supplierId), unit);
+
+    private static int MakerOf(int supplierId) => supplierId == Weapons.OwnIndustry ? game.X.PlayerID : supplierId;
 
     private static string Greeting(int supplierId) => supplierId switch
     {

@@ -106,9 +106,17 @@ public static partial class Weapons
             : null;
     }
 
-    /// <summary>The name of an outside power by its place, 1 to 5.</summary>
+    /// <summary>What a seller's units of a kind are called inside a sentence: by their model, if it has one.</summary>
+    public static string Goods(int seller, Unit unit) =>
+        SuperPowersUnitsText(seller, unit) is { } model && model != GeneralNames[unit] ? model : unit.Plural;
+
+    /// <summary>A number of a seller's units inside a sentence. Models are named only in the plural.</summary>
+    public static string Consignment(int seller, Unit unit, int quantity) =>
+        quantity == 1 ? unit.Counted(1) : $"{Functions.getFormatedAmount(quantity)} {Goods(seller, unit)}";
+
+    /// <summary>The name inside a sentence of an outside power, by its place, 1 to 5.</summary>
     public static string? CountryText(int SuperPowerID) =>
-        CountryId.USA + SuperPowerID - 1 is var id && CountryId.IsOutsidePower(id) ? Map.CountryText(id) : null;
+        CountryId.USA + SuperPowerID - 1 is var id && CountryId.IsOutsidePower(id) ? Map.CountryInSentence(id) : null;
 
     /// <summary>The picture of an outside power's special item.</summary>
     public static string? SuperPowersSpecialImage(int SuperPowerID) => SuperPowerID switch

@@ -7,8 +7,6 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     private static readonly Dictionary<DiplomacyAction, TextKey> Labels = new()
     {
         [DiplomacyAction.CeaseFire] = Texts._GAMEUPDATE2331,
-        [DiplomacyAction.ImproveRelations] = Texts._GAMEDETX169,
-        [DiplomacyAction.SignAlliance] = Texts._GAMEDETX170,
         [DiplomacyAction.SourRelations] = Texts._GAMEDETX171,
         [DiplomacyAction.DemandDeclareWar] = Texts._new_option_9,
         [DiplomacyAction.Send5Percent] = Texts._GAMEDETX706,

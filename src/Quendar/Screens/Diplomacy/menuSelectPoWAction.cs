@@ -27,7 +27,7 @@ public sealed class menuSelectPoWAction : ChoiceMenu
     };
 
     private Choice Exchange => new(
-        Texts._GAMEUPDATE2353, () => FinishAction(PlayerPrisoners.Exchange(Pair)), "prisoners_exchange")
+        Texts._offer_exchange, () => FinishAction(PlayerPrisoners.Exchange(Pair)), "prisoners_exchange")
     {
         Note = Improves(Constants.PoWCanRelationImproveOnExchange),
     };

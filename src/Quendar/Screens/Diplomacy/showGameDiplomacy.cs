@@ -13,7 +13,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
 
     protected override string Subtitle => IsOwnList
         ? $"{Texts._money}: {Millions(game.X.Money)}"
-        : $"{Map.CountryText(ShownId)}: {Texts._GAMEBUTTON4}";
+        : Texts._relations_of.Naming(ShownId);
 
     protected override Widget Emblem => Portrait(ShownId);
 

@@ -8,7 +8,7 @@ public sealed class showGameDiplomacyResults : ReportScreen
 
     protected override Area Area => Area.DiplomacyResults;
 
-    protected override string Title => Texts._GAMEUPDATE2288.With(("countryName", Map.CountryText(game.X.PlayerID)));
+    protected override string Title => Texts._GAMEUPDATE2288.Naming(game.X.PlayerID);
 
     protected override string Announcement => $"{Title}. {Result.Text}";
 

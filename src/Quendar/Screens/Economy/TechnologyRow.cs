@@ -21,12 +21,10 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         Tech.Robotics when offer.IsComplete => Texts._GAMEDETX587,
         Tech.Space when offer.IsComplete => Texts._GAMEDETX588,
         Tech.Robots when !Technology.IsComplete(country, Tech.Robotics) => Texts._GAMEDETX687,
-        Tech.Welfare when country.Rebels < 1 => $"{Entry.Description}. ({Texts._GAMEDETX896}: 0)",
-        Tech.Welfare => $"{Entry.Description}.",
+        Tech.Welfare when country.Rebels < 1 => $"{Entry.Description}\n{Texts._GAMEDETX896}: 0",
         Tech.ArmyUpkeep when offer.Level >= 1 => $"{Entry.Description}\n{UpkeepLimits}",
         Tech.Ballistic when offer.Level >= 1 => WithMissilesBuilt(Unit.BallisticMissiles),
         Tech.AntiBallistic when offer.Level >= 1 => WithMissilesBuilt(Unit.AntiBallisticMissiles),
-        _ when IsWarhead && offer.IsComplete => $"{Entry.Description} ({Texts._completed})",
         _ when Technology.IsCivilDefence(offer.Tech) => DefenceDescription,
         _ => Entry.Description,
     };
@@ -44,10 +42,9 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
     public string Level => offer.Tech switch
     {
         Tech.Agriculture => $"{Texts._GAMEDETX702}\n{Economy.BirthRate(country):F1}‰",
-        Tech.Energy => $"L{(offer.Level is >= 1 and <= 3 ? offer.Level : 0)}",
         _ when !HasLevels || (IsProgramme && offer.IsComplete) => Dashes,
         _ when IsWarhead && offer.IsComplete => Texts._completed,
-        _ => $"{offer.Level}/({offer.Cap})",
+        _ => $"{offer.Level} / {offer.Cap}",
     };
 
     public string Price => offer.Price is { } price ? $"${getFormatedAmountLong(price)}" : Dashes;
@@ -71,7 +68,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
     private string? SpokenLevel => offer.Tech switch
     {
         _ when !HasLevels => null,
-        _ when IsProgramme && offer.IsComplete => Texts._completed,
+        _ when (IsProgramme || IsWarhead) && offer.IsComplete => Texts._completed,
         Tech.Agriculture => Level,
         _ => $"{Texts._level} {Level}",
     };
@@ -82,8 +79,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         {
             var troops = offer.Level * Constants.ArmyUpkeepTroopsPerLevel;
             var reserves = troops * PassTurnBordersCheck.ReservesPerActiveTroop;
-            return $"{Texts._GAMENEW12}: {getFormatedAmount(troops)}  ·  "
-                + $"{Texts._resource48} {Texts._GAMEDETX218}: {getFormatedAmount(reserves)}";
+            return $"{Texts._GAMENEW12}: {getFormatedAmount(troops)}  ·  {Texts._resource48}: {getFormatedAmount(reserves)}";
         }
     }
 
@@ -92,18 +88,18 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         get
         {
             var isBlackout = offer.Tech == Tech.Blackout;
-            var effect = isBlackout ? $"{Entry.Description} {Texts._GAMEUPDATE1026} {Texts._GAMEDETX586}" : Entry.Description;
+            var effect = isBlackout ? $"{Entry.Description} {Texts._GAMEUPDATE1026}" : Entry.Description;
             return IsProtecting
-                ? $"{effect}\n{Texts._GAMEUPDATE1025} {offer.Level} {Texts._MULTIPL138}"
+                ? $"{effect}\n{Texts._GAMEUPDATE1025} {Texts._MULTIPL138.Counting(offer.Level)}"
                 : $"{effect}\n{(isBlackout ? Texts._GAMEUPDATE1018 : Texts._GAMEUPDATE1017)} {Texts._GAMEUPDATE1016}";
         }
     }
 
     private (Unit, string) Conscripts => MilitaryIndustry.Conscripts(country) is > 0 and var troops
         ? Count(Unit.Troops, troops)
-        : (Unit.Troops, $"0 {Unit.Troops.Name} ({Texts._MULTIPL94} {Texts._GAMEDETX2})");
+        : (Unit.Troops, Texts._no_civilians_to_recruit);
 
-    private static (Unit, string) Count(Unit unit, int count) => (unit, $"{getFormatedAmount(count)} {unit.Name}");
+    private static (Unit, string) Count(Unit unit, int count) => (unit, unit.Counted(count));
 
-    private string WithMissilesBuilt(Unit missile) => $"{Entry.Description}\n{Texts._GAMEDETX64} {offer.Level} {missile.Name}";
+    private string WithMissilesBuilt(Unit missile) => $"{Entry.Description}\n{Texts._GAMEDETX64} {missile.Counted(offer.Level)}";
 }

@@ -3,14 +3,14 @@ namespace Quendar;
 /// <summary>Chooses how many levels one press of the technology screen buys.</summary>
 public sealed class menuTechnologyQuantityBuy : ChoiceMenu
 {
-    protected override string Title => $"{Texts._technology}: {Texts._GAMEDETX699}";
+    protected override string Title => Texts._technology_quantity;
 
     protected override Widget Picture => Icon("menu_technology", Theme.TileIcon);
 
     protected override string Explanation => Texts._technology_quantity_explained;
 
     protected override IEnumerable<Choice> Choices => Technology.Quantities.Select(quantity =>
-        new Choice($"{Texts._buy} +{quantity} {Texts._technology} {Texts._level}", () => selectTechnologyQuantityBuy(quantity))
+        new Choice(Texts._count_levels.Counting(quantity), () => selectTechnologyQuantityBuy(quantity))
         {
             IsCurrent = quantity == App.Get<showGameTechnologyScreen>().quantityTechnologyBuy,
         });

@@ -9,7 +9,7 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
 
     protected override Area Area => Area.Economy;
 
-    protected override string Title => $"{Texts._GAMEBUTTON7} & {Texts._aid} & {Texts._GAMEDETX70}";
+    protected override string Title => $"{Texts._GAMEBUTTON7}: {Texts._aid}";
 
     protected override string Subtitle => game.selectedRegionDone is > NoRegion and < Kelvra_Handler.WholeContinent
         ? Regions.NameOf(game.selectedRegionDone)
@@ -41,7 +41,7 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
 
     private (string Icon, string Caption, int Amount)[] Statement =>
     [
-        ("m_money", Texts._sandbox_6, game.X.Money),
+        ("m_money", Texts._money, game.X.Money),
         ("t_banks", Texts._GAMEDETX65, forecast.Taxes),
         ("t_international", Texts._GAMEDETX70, forecast.Trade),
         ("ui_rising", Texts._GAMEDETX72, forecast.TotalMoneyNextTurn),

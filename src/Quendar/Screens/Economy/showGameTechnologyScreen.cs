@@ -20,12 +20,11 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        PlainButton($"{Texts._GAMEDETX699}: {quantityTechnologyBuy}", Open<menuTechnologyQuantityBuy>)
-            .Spoken($"{Texts._technology} {Texts._GAMEDETX699} {Texts._GAMEDETX52}"),
+        PlainButton($"{Texts._technology_quantity}: {quantityTechnologyBuy}", Open<menuTechnologyQuantityBuy>),
     ];
 
     protected override IReadOnlyList<ListColumn> Columns =>
-        [new(Texts._information), ListColumn.Figures(Texts._level), ListColumn.Figures(Texts._price), ListColumn.Buttons()];
+        [new(Texts._information), ListColumn.Figures(Texts._level), ListColumn.Figures(Texts._price_millions), ListColumn.Buttons()];
 
     protected override void OnShown()
     {

@@ -52,7 +52,7 @@ public sealed class showGameEnd : ReportScreen
     private static IEnumerable<Widget> Holdings() =>
     [
         FigureRow("stat_conquered", Texts._GAMEDETX453, Figure(GameResult.Owned)),
-        FigureRow("stat_land", Texts._rpland, $"{Functions.getFormatedAmount(GameResult.Land)} km"),
+        FigureRow("stat_land", Texts._rpland, Functions.SquareKilometres(GameResult.Land)),
         FigureRow("stat_civilians", Texts._GAMEDETX2, Figure(game.X.Civilians)),
     ];
 }

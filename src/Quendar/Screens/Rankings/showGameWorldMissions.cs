@@ -46,22 +46,20 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
     protected override Widget UpdateUI(WorldMission data)
     {
         var (texts, terms) = (WorldMissions.Catalogue[data], Constants.WorldMissions[data]);
-        var points = $"{game.Missions.PointsOf(data)}/{Functions.getFormatedAmount(terms.SuccessRate)}";
+        var points =
+            $"{Functions.getFormatedAmount(game.Missions.PointsOf(data))} / {Functions.getFormatedAmount(terms.SuccessRate)}";
         return Cells(
             Row(Badge(texts.Icon), Entry(texts.Title, $"{Texts._GAMEUPDATE1412} {string.Join(' ', texts.Rewards)}").Grow()),
             Column(
                 Figure(Millions(terms.CostMoney)).Spoken($"{Texts._GAMEDETX49} {Millions(terms.CostMoney)}"),
-                PeopleCost(terms.CostCivilians, Texts._GAMEDETX2),
-                PeopleCost(terms.CostTroops, Texts._GAMEDETX54)).Gap(0),
+                terms.CostCivilians > 0 ? Note(Texts._count_civilians.Counting(terms.CostCivilians)).AtEnd() : null,
+                terms.CostTroops > 0 ? Note(Unit.Troops.Counted(terms.CostTroops)).AtEnd() : null).Gap(0),
             Column(Figure(points).Spoken($"{Texts._GAMEUPDATE1411} {points}"), Progress(WorldMissions.ChanceOf(data)))
                 .Gap(Theme.Tight).Padded(new Insets(Theme.Roomy, 0, 0, 0)),
             Stack(StartButton(data)).Padded(new Insets(Theme.Gap, 0, 0, 0)));
     }
 
     protected override void Back() => Open<menuSelectMain>();
-
-    private static Label? PeopleCost(int count, TextKey people) =>
-        count > 0 ? Note($"{Functions.getFormatedAmount(count)} {people}").AtEnd() : null;
 
     private Widget StartButton(WorldMission mission) => WorldMissions.StateOf(mission) switch
     {

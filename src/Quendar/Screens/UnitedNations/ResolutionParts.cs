@@ -7,7 +7,7 @@ internal static class ResolutionParts
 
     /// <summary>Who asks for it.</summary>
     public static string Proposer(TblUnitedNationsResolutions resolution) =>
-        $"{Map.CountryText(resolution._senderID)} {Texts._united_nations_50}";
+        Texts._united_nations_50.Naming(resolution._senderID);
 
     /// <summary>What is asked for, and about whom.</summary>
     public static string Demand(TblUnitedNationsResolutions resolution) =>

@@ -5,7 +5,7 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
 {
     protected override Area Area => Area.UnitedNationsList;
 
-    protected override string Title => $"{Texts._united_nations_1} - {Texts._united_nations_60}";
+    protected override string Title => Texts._united_nations_60;
 
     protected override string Subtitle => UnitedNations.IsVotePending ? Texts._un_vote_first : Texts._united_nations_33;
 

@@ -46,6 +46,6 @@ public sealed class showGameUnitedNationsResolutionView : ResolutionScreen
 
     private static Label? BribeNote(TblUnitedNationsVotes vote) => vote is { _bribeGot: > 0, _bribeFromCountryID: > 0 }
         ? Note($"{Texts._united_nations_59} {Millions(vote._bribeGot)} {Texts._united_nations_29} "
-            + $"{Texts._GAMEDETX695} {Map.CountryText(vote._bribeFromCountryID)}").Tinted(Theme.Accent)
+            + $"{Texts._GAMEDETX695} {Map.CountryInSentence(vote._bribeFromCountryID)}").Tinted(Theme.Accent)
         : null;
 }

@@ -23,10 +23,10 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
 
     protected override IEnumerable<Widget?> Buttons => OwnVote != Vote.None ? [] :
     [
-        GoodButton($"{Texts._united_nations_52} {Texts._MULTIPL93}", () => sendVote(Vote.Yes), "ui_check")
+        GoodButton(Texts._un_vote_in_favour, () => sendVote(Vote.Yes), "ui_check")
             .Height(Theme.GoldButtonHeight),
         PlainButton(Texts._united_nations_41, () => sendVote(Vote.Abstain), "ui_minus"),
-        BadButton($"{Texts._united_nations_52} {Texts._MULTIPL94}", () => sendVote(Vote.No), "ui_close"),
+        BadButton(Texts._un_vote_against, () => sendVote(Vote.No), "ui_close"),
     ];
 
     private static Vote OwnVote => game.getUNVoteData(game.resolutionIDGet, game.X.PlayerID)._voteType;
@@ -34,7 +34,7 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
     private static Row? StandingWith(int countryId) => game.RelationsX[countryId] is { IsLevel: true } level
         ? FigureRow(
             Map.CountryLeaderImageSprite(countryId),
-            Texts._un_our_relations.With(("countryName", Map.CountryText(countryId))),
+            Texts._un_our_relations.Naming(countryId),
             Row(RelationName(level), RelationMeter(level)))
         : null;
 

@@ -3,7 +3,7 @@ namespace Quendar;
 /// <summary>The operations that can be ordered in the war room's current window.</summary>
 public sealed class menuSelectWarAction : ChoiceMenu
 {
-    protected override string Title => Texts._select;
+    protected override string Title => Texts._choose_operation;
 
     // The movements have long names.
     protected override float CardWidth => game.WarOrder.windowType == WarWindow.Movements ? Theme.GridCard : base.CardWidth;
@@ -22,23 +22,19 @@ public sealed class menuSelectWarAction : ChoiceMenu
     private static Choice ChoiceOf(WarOperation operation) =>
         new(LabelOf(operation), () => selectedWarAction(operation), War.warOperationTypeImage(operation))
         {
-            Note = string.Join("\n", operation.LeastForces.Select(need => Texts._least_forces.With(
-                ("unit", need.Unit.Name), ("count", Functions.getFormatedAmount(need.Least))))),
+            Note = NoteOn(operation),
             IsCurrent = operation == game.WarOrder.selectedMission,
         };
 
-    private static string LabelOf(WarOperation operation)
-    {
-        var name = War.warOperationTypeText(operation);
-        return operation switch
-        {
-            WarOperation.Hurricane => $"{name} - ${Functions.getFormatedAmount(Constants.WeatherControlCost)} {Texts._million}",
-            WarOperation.ConventionalMissiles => $"{name} - {Texts._new_update13}",
-            WarOperation.MissilesOnTroops => $"{Texts._warhead_type1} - {name}",
-            { IsMassDestruction: true } => $"{name} - {Texts._GAMEDETX2}",
-            _ => name,
-        };
-    }
+    private static string LabelOf(WarOperation operation) =>
+        operation is WarOperation.ConventionalMissiles or { IsMassDestruction: true }
+            ? Texts._new_update13.With(("warhead", War.warOperationTypeText(operation)))
+            : War.warOperationTypeText(operation);
+
+    private static string NoteOn(WarOperation operation) => operation == WarOperation.Hurricane
+        ? $"{Texts._price}: {Millions(Constants.WeatherControlCost)}"
+        : string.Join(
+            "\n", operation.LeastForces.Select(need => Texts._least_forces.With(("forces", need.Unit.Counted(need.Least)))));
 
     private static void selectedWarAction(WarOperation operation) =>
         popActionInformation.Precede(InformationCard.Of(operation), () => Choose(operation));

@@ -8,7 +8,7 @@ public sealed class showGameWarRoom : OrderScreen
         [WarWindow.Attacks] = new(Texts._war_room, Texts._war_type, Texts._send_mission, "icon_commit_war"),
         [WarWindow.Missiles] =
             new(Texts._game_instructions289, Texts._attack_results7, Texts._launch_missiles, "w_ballistic_attack"),
-        [WarWindow.Movements] = new(Texts._GAMEDETX287, Texts._GAMEDETX323, Texts._GAMEDETX323, "war101"),
+        [WarWindow.Movements] = new(Texts._GAMEDETX323, Texts._war_type, Texts._GAMEDETX323, "war101"),
     };
 
     /// <summary>Has the chosen order sent again as soon as the screen is shown.</summary>

@@ -11,15 +11,8 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
 
     protected override Area Area => Area.SupplierPurchase;
 
-    protected override string Title
-    {
-        get
-        {
-            var kind = AreTroops ? Texts._GAMEDETX592 : weaponTypeCheckID.Name;
-            var model = AreTroops ? kind : ArmsMarket.ModelName(SupplierID, weaponTypeCheckID);
-            return model == kind ? $"{Texts._GAMEDETX52} {kind}" : $"{Texts._GAMEDETX52} {kind} - {model}";
-        }
-    }
+    protected override string Title =>
+        $"{Texts._GAMEDETX52} {(AreTroops ? Texts._GAMEDETX592 : ArmsMarket.Goods(SupplierID, weaponTypeCheckID))}";
 
     protected override Widget Picture => Icon(Weapons.UnitImage(weaponTypeCheckID), Theme.TileIcon);
 
@@ -31,7 +24,7 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
     protected override IEnumerable<Choice?> Choices =>
     [
         .. terms.Quantities.Select(quantity => Order(quantity, Count(quantity))),
-        terms.OffersAll ? Order(terms.unitsMaxCanBuy, $"{Texts._max} {Count(terms.unitsMaxCanBuy)}") : null,
+        terms.OffersAll ? Order(terms.unitsMaxCanBuy, $"{Texts._max}: {Count(terms.unitsMaxCanBuy)}") : null,
     ];
 
     private bool AreTroops => weaponTypeCheckID == Unit.Troops;

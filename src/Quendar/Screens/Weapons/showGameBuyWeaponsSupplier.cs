@@ -26,7 +26,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     protected override IReadOnlyList<ListColumn> Columns =>
     [
         new(Texts._GAMEDETX48), ListColumn.Figures(Texts._GAMEDETX106),
-        ListColumn.Figures($"{Texts._price} ({Texts._million})", 180), ListColumn.Blank(Theme.Gap), ListColumn.Buttons(),
+        ListColumn.Figures(Texts._price_millions, 180), ListColumn.Blank(Theme.Gap), ListColumn.Buttons(),
     ];
 
     protected override float ContentWidth => Theme.WideContent;

@@ -16,7 +16,7 @@ public sealed class menuSelectHumanSelection : SetUpMenu
         "ui_players", Texts._seats, game.playersPlaying > 0 ? Counted(game.playersPlaying) : Texts._MULTIPL8,
         Open<menuSelectHumanSelection>);
 
-    private static string Counted(int humans) => $"{humans} {Texts._MULTIPL8}";
+    private static string Counted(int humans) => Texts._count_players.Counting(humans);
 
     private void selectHowManyHumans(int playersPlaying)
     {

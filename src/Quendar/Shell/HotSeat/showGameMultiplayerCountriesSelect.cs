@@ -3,7 +3,7 @@ namespace Quendar;
 /// <summary>Lets every seat of a new hot-seat game pick its country, and then has the world built.</summary>
 public sealed class showGameMultiplayerCountriesSelect : PageScreen
 {
-    protected override string Title => $"{Texts._MULTIPL2} - {Texts._MULTIPL84}";
+    protected override string Title => Texts._MULTIPL84;
 
     protected override string Subtitle => Texts._MULTIPL50;
 

@@ -7,8 +7,8 @@ public sealed class showGameMultiplayerMessages : OrderScreen
     private bool showsInbox;
 
     protected override string Title => showsInbox
-        ? $"{Texts._MULTIPL2} - {Texts._MULTIPL149}"
-        : $"{Texts._MULTIPL140} {Texts._MULTIPL148} {Map.CountryText(draft.mReceiverID)}";
+        ? Texts._MULTIPL149
+        : Texts._MULTIPL148.Naming(draft.mReceiverID);
 
     protected override string Subtitle => Texts._MULTIPL141;
 

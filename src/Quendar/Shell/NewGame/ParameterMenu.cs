@@ -17,7 +17,7 @@ public abstract class ParameterMenu : SetUpMenu
     protected sealed override Widget Picture => Icon(Sprite, Theme.TileIcon);
 
     protected sealed override IEnumerable<Choice> Choices => Entries.Select(entry =>
-        new Choice(TextOf(entry.Name), () => makeSelection(entry.Value)) { IsCurrent = entry.Value == Value });
+        new Choice(entry.Name, () => makeSelection(entry.Value)) { IsCurrent = entry.Value == Value });
 
     /// <summary>The line of a set-up screen that shows a menu's choice and opens it.</summary>
     public static Widget OpeningRow<TMenu>()
@@ -27,9 +27,6 @@ public abstract class ParameterMenu : SetUpMenu
         var chosen = menu.Entries.FirstOrDefault(entry => entry.Value == menu.Value).Name;
         return PickerRow(menu.Sprite, menu.Caption, chosen ?? Texts._select, Open<TMenu>);
     }
-
-    /// <summary>How a value's name reads in the menu.</summary>
-    protected virtual string TextOf(string name) => name;
 
     /// <summary>Loads what is stored along with the choice. Default shares stay out, so that they follow the profile.</summary>
     protected virtual void LoadOtherParameters() => game.getSandboxInformation();

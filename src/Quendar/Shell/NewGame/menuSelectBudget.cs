@@ -17,14 +17,14 @@ public sealed class menuSelectBudget : ParameterMenu
 
     private Share share = Shares[0];
 
-    protected override string Title => $"{share.Name} {Texts._sandbox_6}";
+    protected override string Title => Texts._sandbox_6.With(("share", share.Name));
 
     protected override string Sprite => share.Icon;
 
     protected override ref int Value => ref game.Custom[share.Parameter];
 
     protected override IEnumerable<(int, string)> Entries =>
-        Enumerable.Range(1, Steps).Select(step => (step * Step, $"{step * Step}% {Texts._sandbox_6}"));
+        Enumerable.Range(1, Steps).Select(step => (step * Step, $"{step * Step}%"));
 
     /// <summary>The lines of a set-up screen that show the shares and open this menu for each.</summary>
     public static IEnumerable<Widget> OpeningRows() => Shares.Select(share => PickerRow(

@@ -3,9 +3,7 @@ namespace Quendar;
 /// <summary>Chooses whether a new game has the United Nations.</summary>
 public sealed class menuSelectRemoveUnitedNations : ParameterMenu
 {
-    protected override string Title => $"{Texts._GAMEUPDATE1216} {Texts._united_nations_1}";
-
-    protected override string Caption => Texts._united_nations_1;
+    protected override string Title => Texts._united_nations_1;
 
     protected override string Sprite => "menu_united_nations";
 
@@ -13,6 +11,4 @@ public sealed class menuSelectRemoveUnitedNations : ParameterMenu
 
     protected override IEnumerable<(int, string)> Entries =>
         [(CustomParameters.Kept, Texts._GAMEUPDATE1217), (CustomParameters.Removed, Texts._GAMEUPDATE1218)];
-
-    protected override string TextOf(string name) => $"{Caption} - {name}";
 }

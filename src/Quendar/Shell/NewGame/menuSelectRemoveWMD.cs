@@ -13,6 +13,4 @@ public sealed class menuSelectRemoveWMD : ParameterMenu
 
     protected override IEnumerable<(int, string)> Entries =>
         [(CustomParameters.Kept, Texts._GAMEUPDATE1214), (CustomParameters.Removed, Texts._GAMEUPDATE1215)];
-
-    protected override string TextOf(string name) => $"{Caption} - {name}";
 }

@@ -3,12 +3,12 @@ namespace Quendar;
 /// <summary>Sets up a single game: the choices, beside the mode's parameters and what the country starts with.</summary>
 public sealed partial class showGameStartNewSinglePlayer : SetUpScreen
 {
-    protected override string Title => Texts._game_settings;
+    protected override string Title => Texts._hot_seat_game2;
 
     protected override Widget Emblem => Badge("menu_new_game");
 
     protected override IEnumerable<Widget?> Actions =>
-        [PlainButton($"{Texts._worldmp} ({Texts._new_update23})", Open<showGameWorldStatistics>, "menu_statistics")];
+        [PlainButton(Texts._worldmp, Open<showGameWorldStatistics>, "menu_statistics")];
 
     protected override Widget Picture =>
         Spotlight(HasCountry ? Portrait(game.selectedCountryDone, PictureSize) : Icon("menu_map", PictureSize));

@@ -30,7 +30,7 @@ public sealed class showGameMainScreen : Screen
             StatRow("stat_money", Texts._money, Functions.Millions(game.X.Money)),
             StatRow("stat_civilians", Texts._GAMEDETX2, Functions.getFormatedAmountLong(game.X.Civilians)),
             StatRow("stat_rebels", Texts._GAMEDETX3, Functions.getFormatedAmountLong(game.X.Rebels)),
-            StatRow("stat_land", Texts._rpland, $"{Functions.getFormatedAmount(Map.CountryLandMassX(game.X.PlayerID))} km"),
+            StatRow("stat_land", Texts._rpland, Functions.SquareKilometres(Map.CountryLandMassX(game.X.PlayerID))),
             Spacer(),
             game.GameEndStatus == GameEnd.Playing ? null : Message(Texts._game_is_over).Tinted(Theme.Accent),
             GameMenuButton().MinHeight(Theme.LargeIcon),

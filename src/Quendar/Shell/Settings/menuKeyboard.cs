@@ -9,19 +9,19 @@ public sealed class menuKeyboard : CardScreen
 
     protected override Widget Body() => Column(
         Ruled(
-            Shortcut("Esc", $"{Texts._BACK}/{Texts._GAMEUPDATE1006}"),
-            Shortcut("Enter", $"{Texts._select}/{Texts._GAMEUPDATE1216}"),
+            Shortcut("Esc", $"{Texts._BACK} / {Texts._GAMEUPDATE1006}"),
+            Shortcut("Enter", $"{Texts._select} / {Texts._GAMEUPDATE1216}"),
             Shortcut("Tab", Texts._next_control),
             Shortcut("+/-", Texts._GAMEUPDATE1410),
             Shortcut("F11", Switch(Texts._GAMEUPDATE1406)),
             Shortcut("S", Switch(Texts._sound)),
-            Shortcut("A or F1", Switch(Texts._new_update39)),
+            Shortcut("A / F1", Switch(Texts._new_update39)),
             Shortcut("H", Switch(Texts._GAMEUPDATE1405))),
         Note(Texts._shortcuts_note).Centred());
 
     protected override void Back() => Open<showGameSettings>();
 
-    private static string Switch(string subject) => $"{subject} {Texts._on}/{Texts._off}";
+    private static string Switch(string subject) => Texts._on_or_off.With(("subject", subject));
 
     private static Row Shortcut(string keys, string effect) => Row(
             Stack(Strong(keys).Centred().Tinted(Theme.Accent)).Padded(Theme.Tight / 2).On(Theme.BadgeSurface)
