@@ -22,6 +22,14 @@ public sealed class LanguageTests : GameTest, IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    [Theory]
+    [InlineData("{a} {a|tank|tanks}", "1", "1 tank")]
+    [InlineData("{a} {a|tank|tanks}", "1,001", "1,001 tanks")]
+    [InlineData("{a} fell to {a}. {a} lost.", "the Gambia", "The Gambia fell to the Gambia. The Gambia lost.")]
+    [InlineData("{a}, {b} and {b|x|y}", "", ", {b} and {b|x|y}")]
+    public void A_filled_text_agrees_in_number_and_opens_with_a_capital(string text, string value, string filled) =>
+        Assert.Equal(filled, TextKey.Fill(text, ("a", value)));
+
     [Fact]
     public void OnlyNamedStringsDirectlyUnderTheRootAreTextsAndTheLastWins()
     {

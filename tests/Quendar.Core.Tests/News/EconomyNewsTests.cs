@@ -5,13 +5,13 @@ public class EconomyNewsTests : GameTest
     private const int Buyer = CountryId.Ghana;
 
     [Theory]
-    [InlineData(2, 3, CountryId.USA, 51, "Bought 1,500 Tallgrass tanks from USA")]
-    [InlineData(2, 2, Weapons.PlayerBlackMarket, 50, "Took delivery of 1,500 APCs - Black market")]
+    [InlineData(2, 3, CountryId.USA, 51, "Bought 1,500 Tallgrass tanks from the USA")]
+    [InlineData(2, 2, Weapons.PlayerBlackMarket, 50, "Took delivery of 1,500 APCs from the black market")]
     [InlineData(2, 8, CountryId.Algeria, 51, "Bought 1,500 Tassili Lark UAVs from Algeria")]
-    [InlineData(2, 9, Buyer, null, "Built 1,500 Jets in its own factories")]
+    [InlineData(2, 9, Buyer, null, "Built 1,500 jets in its own factories")]
     [InlineData(1, 4, 0, 1, "Raised the budget of its standing army")]
     [InlineData(1, 9, 0, 1, "Improved its relations with an outside power")]
-    [InlineData(1, 11, 0, 1, "Invested in Gas masks Technology")]
+    [InlineData(1, 11, 0, 1, "Invested in protection: Gas masks")]
     [InlineData(3, 13, 0, 1, "Advanced its nuclear weapons programme")]
     [InlineData(1, 6, 0, 1, "")]
     [InlineData(2, 1, 0, 1, "")]

@@ -21,12 +21,12 @@ public sealed class RelationsNewsTests : GameTest
     [InlineData("backed down", Threaten, 0, 0, 1, 0)]
     [InlineData("stood firm", Threaten, 0, 0, 0, 0)]
     [InlineData("sent Egypt $2,500 million", SendMoney, 1, 0, 0, 2500)]
-    [InlineData("20,000 Troops, 750 APCs, 500 Tanks", SendMilitaryAid, 0, 0, 0, 0)]
+    [InlineData("20,000 troops, 750 APCs, 500 tanks", SendMilitaryAid, 0, 0, 0, 0)]
     [InlineData("received 300 tanks", AskForHelp, 0, 0, 3, 300)]
     [InlineData("joining the war", AskForHelp, 0, 2, 5, 0)]
     [InlineData("turned down", AskForHelp, 0, 0, 0, 0)]
     [InlineData("released 100 prisoners", PrisonerRelease, 100, 0, 0, 0)]
-    [InlineData("offers Egypt an exchange", PrisonerRelease, 100, 1, 0, 0)]
+    [InlineData("from Egypt, and offers an exchange", PrisonerRelease, 100, 1, 0, 0)]
     [InlineData("declined to exchange", PrisonerRelease, 100, 110, 0, 0)]
     [InlineData("0 return to Libya and 9 to Egypt", PrisonerRelease, 100, 0, 0, 9)]
     [InlineData("Egypt has paid Libya a ransom of $40 million. 30 prisoners", PrisonerRansom, 30, 0, 40)]
@@ -59,7 +59,7 @@ public sealed class RelationsNewsTests : GameTest
         RelationOf(Me, Other) = Relation.ConqueredBy(3);
         var row = Receive(SignPeace, 0, 4, 0, 0);
 
-        Assert.Equal(("Accept / Decline Peace treaty?", false), (row.Question, row.CanAnswer));
+        Assert.Equal(("Accept or decline the peace treaty?", false), (row.Question, row.CanAnswer));
     }
 
     [Theory]

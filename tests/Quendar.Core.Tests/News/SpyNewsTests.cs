@@ -18,11 +18,11 @@ public sealed class SpyNewsTests : GameTest
     }
 
     [Theory]
-    [InlineData(9, "10,4,0,1,2,1,1", "Biological research levels lost: 4.")]
-    [InlineData(9, "10", " research levels lost: 0.")]
+    [InlineData(9, "10,4,0,1,2,1,1", "Biological research is set back by 4 levels.")]
+    [InlineData(9, "10", " research is set back by 0 levels.")]
     [InlineData(17, "4", "a plot by Botswana")]
     [InlineData(17, "0", "turned two countries against each other")]
-    [InlineData(36, "3", ". Technology levels lost: 3.")]
+    [InlineData(36, "3", " 3 levels of technology.")]
     [InlineData(40, "3000000000,2,3,4,0", "Troops killed: 3,000,000,000\nAPCs lost: 2\nTanks lost: 3")]
     [InlineData(41, "0,0,0,0,77", "77 rebels")]
     public void TheTargetReadsTheFiguresOfTheRecord(int code, string packed, string told) =>
@@ -30,7 +30,7 @@ public sealed class SpyNewsTests : GameTest
 
     [Theory]
     [InlineData(21, "Assassinate the leader", "Mission succeeded")]
-    [InlineData(24, "Launch a spy satellite", "Mission failed")]
+    [InlineData(24, "Scout by satellite", "Mission failed")]
     [InlineData(27, "Support the rebels", "Mission failed")]
     [InlineData(38, "Investigate", "Mission succeeded")]
     [InlineData(30, "", "")]

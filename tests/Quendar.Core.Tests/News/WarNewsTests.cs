@@ -47,8 +47,8 @@ public class WarNewsTests : GameTest
     }
 
     [Theory]
-    [InlineData(1, 2, "Troops Technology: 2")]
-    [InlineData(5, 6, "Anti-air Technology: 6")]
+    [InlineData(1, 2, "troops, 2 levels")]
+    [InlineData(5, 6, "anti-air units, 6 levels")]
     [InlineData(4, 0, "did no damage")]
     [InlineData(14, 0, "did no damage")]
     public void A_cyber_attack_names_the_technology_only_if_it_lost_levels(int target, int levels, string expected)
@@ -102,7 +102,7 @@ public class WarNewsTests : GameTest
         });
 
         Assert.Equal(
-            "Missiles launched at Libya: 100 (Nuclear)\nDestroyed by lasers: 40\n"
+            "Missiles launched at Libya: 100\nWarhead: Nuclear\nDestroyed by lasers: 40\n"
             + "Stopped by anti-ballistic missiles: 25\nHits: 35",
             new WarReport(war, isOwn: false).baliMessage);
     }

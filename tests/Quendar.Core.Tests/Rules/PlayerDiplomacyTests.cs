@@ -103,7 +103,7 @@ public sealed class PlayerDiplomacyTests : GameTest
 
     [Theory]
     [InlineData(33, Relation.CeaseFire, 50, "Kenya has given in")]
-    [InlineData(34, Relation.War, 0, "Kenya has rejected")]
+    [InlineData(34, Relation.War, 0, "Algeria has demanded that Kenya")]
     public void A_demand_to_stop_attacking_is_paid_either_way_and_names_its_target(
         int roll, Relation after, int score, string text)
     {
@@ -186,7 +186,7 @@ public sealed class PlayerDiplomacyTests : GameTest
         Assert.Equal((true, null), Core.MilitaryAssistance.Send(Target, [1000, -5, 0, 0, 0, 3, 0, 0]));
         Assert.Equal((0, 1000, 3), (Country.Of(Me).APCs, Country.Of(Me).Tanks, Country.Of(Target).Jets));
         Assert.Equal(Turn, Assert.Single(Events)._RelationsTurnNumber);
-        Assert.EndsWith("APCs: 1,000, Jets: 3.", RelationsNews.RowOf(Events[0]).Text);
+        Assert.EndsWith("1,000 APCs, 3 jets.", RelationsNews.RowOf(Events[0]).Text);
     }
 
     [Theory]

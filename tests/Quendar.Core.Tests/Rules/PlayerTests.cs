@@ -47,5 +47,5 @@ public class PlayerTests : GameTest
 
     [Fact]
     public void AConqueredCountryIsToldByWhom() =>
-        Assert.Equal("Your country was conquered by Kenya", Player.LostReasons(Relation.ConqueredBy(CountryId.Kenya)));
+        Assert.Equal("Your country was conquered by Kenya.", Player.LostReasons(Relation.ConqueredBy(CountryId.Kenya)));
 }

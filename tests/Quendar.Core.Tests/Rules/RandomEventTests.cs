@@ -97,13 +97,13 @@ public sealed class RandomEventTests : GameTest
     }
 
     [Theory]
-    [InlineData(1002, "Repairs cost $1,500 million")]
-    [InlineData(1005, "Civilians gained: 1,500")]
-    [InlineData(1041, "Back in service: 1,500 APCs")]
-    [InlineData(1051, "Written off: 1,500 APCs")]
+    [InlineData(1002, "Repairs cost $1,500 million.")]
+    [InlineData(1005, "Civilians gained: 1,500.")]
+    [InlineData(1041, "Back in service: 1,500 APCs.")]
+    [InlineData(1051, "Written off: 1,500 APCs.")]
     [InlineData(1064, "\n1,500 APCs lost in the attack.")]
     [InlineData(100_009, "is ruled out.")]
-    [InlineData(200_009, "The cargo is worth $1,500 million")]
+    [InlineData(200_009, "The cargo is worth $1,500 million.")]
     public void The_news_gives_the_amount_in_its_unit(int type, string ending) =>
         Assert.EndsWith(ending, News.generalNewsText((GeneralNewsType)type, 1500));
 

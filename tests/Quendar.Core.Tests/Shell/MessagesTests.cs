@@ -8,11 +8,12 @@ public sealed class MessagesTests : GameTest
         code => Assert.NotEqual("", Messages.TextOf(code, CountryId.Chad)));
 
     [Theory]
-    [InlineData(MessageCode.NeedFleet, 0, "\n5 Ships\n5 Submarines")]
-    [InlineData(MessageCode.NeedTroopsForRebels, 0, "\n20,000 Troops")]
-    [InlineData(MessageCode.NeedSeaInvasionTechnology, 0, "\nLevel 1 Sea invasion")]
-    [InlineData(MessageCode.TooManyUnits, 1250, " 1,250 units")]
-    [InlineData(MessageCode.ForcesRecalled, CountryId.Chad, " Chad")]
+    [InlineData(MessageCode.NeedFleet, 0, "\n5 ships\n5 submarines")]
+    [InlineData(MessageCode.NeedTroopsForRebels, 0, "\n20,000 troops")]
+    [InlineData(MessageCode.NeedSeaInvasionTechnology, 0, "\nSea invasion technology at level 1")]
+    [InlineData(MessageCode.TooManyUnits, 1250, " 1,250.")]
+    [InlineData(MessageCode.ForcesRecalled, CountryId.Gambia, " with the Gambia.")]
+    [InlineData(MessageCode.NeedShip, 0, "\n1 ship")]
     public void A_message_names_what_it_is_about(MessageCode code, int subject, string ending) =>
         Assert.EndsWith(ending, Messages.TextOf(code, subject));
 

@@ -43,12 +43,12 @@ public sealed class ScenarioEditorTests : IDisposable
     {
         OpenEditor(GameType.Single);
         EditAlliances();
-        Click(Texts._MULTIPL16, "Number of alliances: 2", "1 Alliance");
+        Click(Texts._MULTIPL16, "Number of alliances: 2", "1 alliance");
         Assert.False(driver.Shows("Ghana"));
         Click(Texts._BACK);
         Assert.Equal((true, false), (driver.Shows("Egypt"), driver.Shows("Ghana")));
 
-        Click(Texts._MULTIPL16, "Number of alliances: 1", "2 Alliances");
+        Click(Texts._MULTIPL16, "Number of alliances: 1", "2 alliances");
         Assert.True(driver.Shows("Ghana"));
     }
 
@@ -56,7 +56,7 @@ public sealed class ScenarioEditorTests : IDisposable
     public void A_row_refuses_a_type_without_a_target_and_an_eleventh_member_in_silence()
     {
         OpenEditor(GameType.Single);
-        Click(Texts._GAMEBUTTON4, Texts._GAMEUPDATE1535, "+1 Relations", Texts._GAMEUPDATE1549);
+        Click(Texts._GAMEBUTTON4, Texts._GAMEUPDATE1535, "1 relation", Texts._GAMEUPDATE1549);
         Assert.IsType<showGameCustomScenarioRelationsMain>(driver.Current);
 
         foreach (var id in All.Take(10))
@@ -71,7 +71,7 @@ public sealed class ScenarioEditorTests : IDisposable
 
     [Theory]
     [InlineData("Alliances", "up to 5 alliances", "2")]
-    [InlineData("World relations", "up to 10 rows", "3")]
+    [InlineData("Relations", "up to 10 rows", "3")]
     public void Help_returns_to_its_editor_and_is_noted_in_the_slot_text(string editor, string explanation, string noted)
     {
         OpenEditor(GameType.Single);
@@ -151,14 +151,14 @@ public sealed class ScenarioEditorTests : IDisposable
 
     private void EditAlliances()
     {
-        Click(Texts._MULTIPL16, Texts._GAMEUPDATE1519, "1 Alliance", Texts._GAMEUPDATE1521);
+        Click(Texts._MULTIPL16, Texts._GAMEUPDATE1519, "1 alliance", Texts._GAMEUPDATE1521);
         driver.Type("Nile, Pact");
         Click(Texts._GAMEUPDATE1275, Texts._GAMEUPDATE1522, Texts._GAMEUPDATE1526);
         AddToLast("Egypt", "Chad", "Sudan");
         Click("Remove Chad");
         Assert.False(driver.Shows("Chad"));
 
-        Click("Number of alliances: 1", "2 Alliances");
+        Click("Number of alliances: 1", "2 alliances");
         ClickLast(Texts._GAMEUPDATE1522);
         Click(Texts._GAMEUPDATE1527);
         AddToLast("Ghana", "Togo");
@@ -167,11 +167,11 @@ public sealed class ScenarioEditorTests : IDisposable
 
     private void EditRelations()
     {
-        Click(Texts._GAMEBUTTON4, Texts._GAMEUPDATE1535, "+1 Relations");
+        Click(Texts._GAMEBUTTON4, Texts._GAMEUPDATE1535, "1 relation");
         Click(Texts._GAMEDETX208, "Ethiopia", Texts._GAMEUPDATE1549, "At war with Ethiopia");
         AddToLast("Sudan");
 
-        Click("Number of relations: 1", "+2 Relations", Texts._GAMEDETX208, "Kenya");
+        Click("Number of relations: 1", "2 relations", Texts._GAMEDETX208, "Kenya");
         ClickLast(Texts._GAMEUPDATE1549);
         Click("Held by Kenya");
         AddToLast("Uganda");
@@ -187,7 +187,7 @@ public sealed class ScenarioEditorTests : IDisposable
         }
         else
         {
-            Click(Texts._seats, $"2 {Texts._MULTIPL8}", Texts._start_game);
+            Click(Texts._seats, "2 players", Texts._start_game);
             Click(Texts._MULTIPL47, "Egypt", Texts._MULTIPL47, "Kenya");
         }
 

@@ -92,7 +92,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         showGameNewsRelations.showAllCountriesData();
         driver.Tick();
         driver.Click(Texts._diplomacy_answer);
-        driver.Click("Decline Peace treaty");
+        driver.Click("Decline the peace treaty");
         Assert.True(ListOffset > 0);
 
         driver.Click(Texts._BACK);
@@ -131,7 +131,7 @@ public sealed class DiplomacyScreenTests : IDisposable
 
         driver.Click("Egypt");
         driver.Click(Texts._diplomacy_answer);
-        driver.Click("Accept Peace treaty");
+        driver.Click("Accept the peace treaty");
 
         Assert.Equal((Relation.Peace, "nrsignpeacetreaty.ogg"), (Level, driver.Sound));
         Assert.Equal(["Libya has offered Egypt a peace treaty.", "Accepted"], Assert.Single(driver.Rows));
@@ -145,7 +145,7 @@ public sealed class DiplomacyScreenTests : IDisposable
         game.addDiplomacyNews(Libya, Egypt, DiplomacyAction.PrisonerRansom, Relation.None, [price, 1, price, 0]);
         driver.Open<showGameNewsRelations>();
         driver.Click(Texts._diplomacy_answer);
-        driver.Click($"Accept Ransom of ${Functions.getFormatedAmount(price)} million");
+        driver.Click($"Accept the demand and pay ${Functions.getFormatedAmount(price)} million");
         driver.Click(Texts._close);
 
         Assert.IsType<showGameNewsRelations>(driver.Current);

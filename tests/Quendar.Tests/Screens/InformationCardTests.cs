@@ -136,7 +136,7 @@ public sealed class InformationCardTests : IDisposable
     {
         var cards = Enum.GetValues<GameOption>().Select(InformationCard.Of).ToList();
 
-        Assert.Distinct(cards.Select(card => card.Title));
+        Assert.Distinct(cards.Select(card => (card.Title, card.Subject)));
         Assert.All(cards, card => Assert.True(card.Lines.Count > 0 && PictureLibrary.Shipped.Find(card.Picture) is not null));
     }
 

@@ -34,7 +34,7 @@ public sealed class UnitedNationsScreenTests : IDisposable
         driver.Click(Texts._united_nations_31);
         Assert.Equal((400, new Bribe(1500, 25), "un_waiting.ogg"), (Money, Filed.BribeFor(Vote.Yes), driver.Sound));
 
-        driver.Click("Vote Yes");
+        driver.Click("Vote in favour");
         Assert.True(driver.Shows(Filed.Passed ? Texts._united_nations_54 : Texts._united_nations_58));
         Assert.Equal(Filed.Passed ? "gamestart.ogg" : "un_vote_lost.ogg", driver.Sound);
 
@@ -108,7 +108,7 @@ public sealed class UnitedNationsScreenTests : IDisposable
 
     [Theory]
     [InlineData(0, "None", null, 0, 1)]
-    [InlineData(700, "All the money", "$30 million", 700, 30)]
+    [InlineData(700, "The whole treasury", "$30 million", 700, 30)]
     public void A_targeted_player_answers_with_a_bribe_or_none_and_then_votes(
         int money, string pool, string? rate, int paid, int rateKept)
     {
@@ -122,7 +122,7 @@ public sealed class UnitedNationsScreenTests : IDisposable
             driver.Click(rate);
 
         Assert.Equal((0, new Bribe(paid, rateKept)), (Money, Filed.BribeFor(Vote.No)));
-        driver.Click("Vote No");
+        driver.Click("Vote against");
         driver.Press(Key.Escape);
         Assert.IsType<showGameUnitedNations>(driver.Current);
         Assert.Equal(0, game.selectedBribePool);
@@ -136,7 +136,7 @@ public sealed class UnitedNationsScreenTests : IDisposable
         driver.Click(Texts._united_nations_52);
         Assert.True(driver.Shows("$300 million"));
 
-        driver.Click("Vote Yes");
+        driver.Click("Vote in favour");
 
         Assert.Equal((2300, "un_speak.ogg"), (Money, driver.Sound));
         Assert.True(driver.Shows("Took $300 million in bribes from Libya"));
@@ -153,7 +153,7 @@ public sealed class UnitedNationsScreenTests : IDisposable
         Assert.False(driver.Shows(Texts._united_nations_32));
 
         driver.Click(Texts._united_nations_31);
-        driver.Click("Vote Yes");
+        driver.Click("Vote in favour");
 
         Assert.True(driver.Shows("Independent once more: Chad"));
         Assert.Equal(Relation.Warm, game.RelationsX[Chad]);

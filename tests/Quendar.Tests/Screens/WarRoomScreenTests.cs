@@ -72,7 +72,7 @@ public sealed class WarRoomScreenTests : IDisposable
         (game.X.BallisticMissiles, game.X.TechBallistic) = (749, 1);
         game.X.Store();
         driver.Click(Texts._game_instructions289);
-        Choose(Texts._attack_results7, "Conventional - Strike on cities");
+        Choose(Texts._attack_results7, "Conventional strike on cities");
         Choose(Texts._GAMEUPDATE1559, "Libya");
         driver.Click(Texts._GAMEDETX699);
         Assert.True(driver.Shows("Launch 749 missiles") && !driver.Shows("750"));

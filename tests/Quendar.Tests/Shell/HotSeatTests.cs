@@ -57,7 +57,7 @@ public sealed class HotSeatTests : IDisposable
         ChooseHotSeat();
         Assert.Equal(MessageCode.BadPlayerCount, RefusalOf(Texts._start_game));
         driver.Click(Texts._seats);
-        driver.Click("8 Human players");
+        driver.Click("8 players");
         Assert.Contains("46", driver.VisibleTexts);
         Assert.Equal(MessageCode.NoDifficulty, RefusalOf(Texts._start_game));
         Assert.Equal(0, game.db.checkHotSeatPlayersTable());
@@ -183,7 +183,7 @@ public sealed class HotSeatTests : IDisposable
 
         PlayTurn(seat: 1, round: 1);
         driver.Click(Texts._MULTIPL149);
-        Assert.Equal(["Do not trust Chad", "Greetings from our government."], driver.Rows.Select(row => row[1]));
+        Assert.Equal(["Do not trust Chad.", "Greetings from our government."], driver.Rows.Select(row => row[1]));
         driver.Click(Texts._GAMEUPDATE1390);
         ChoosePhrase(Texts._DIPLOMACYMESSAGE6);
         SendAndClose();
@@ -245,7 +245,7 @@ public sealed class HotSeatTests : IDisposable
     private void ChooseTable(int seats)
     {
         driver.Click(Texts._seats);
-        driver.Click($"{seats} Human players");
+        driver.Click($"{seats} players");
         driver.Click(Texts._difficulty);
         driver.Click(Difficulty.selectedDifficultyText(DifficultyLevel.Easy));
         driver.Click(Texts._start_game);
@@ -285,7 +285,7 @@ public sealed class HotSeatTests : IDisposable
     {
         driver.Open<showGameNewsRelations>();
         driver.Click(Texts._diplomacy_answer, beside: "Chad has offered Egypt a peace treaty.");
-        driver.Click("Accept Peace treaty");
+        driver.Click("Accept the peace treaty");
         driver.Open<showGameMainScreen>();
     }
 

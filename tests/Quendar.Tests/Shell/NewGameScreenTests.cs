@@ -41,15 +41,15 @@ public sealed class NewGameScreenTests : IDisposable
         Choose(Texts._GAMEUPDATE2035, "Custom mode");
         Choose(Texts._sandbox_7, "Peaceful");
         Choose(Texts._money_unlimited_1, Texts._money_unlimited_3);
-        Choose(Texts._GAMEUPDATE1213, $"{Texts._GAMEUPDATE1213} - {Texts._GAMEUPDATE1215}");
-        Choose(Texts._united_nations_1, $"{Texts._united_nations_1} - {Texts._GAMEUPDATE1217}");
-        Choose("Defence", "50% Budget");
+        Choose(Texts._GAMEUPDATE1213, Texts._GAMEUPDATE1215);
+        Choose(Texts._united_nations_1, Texts._GAMEUPDATE1217);
+        Choose("Defence", "50%");
         driver.Click(Texts._start_game);
         Assert.Equal(MessageCode.SharesNotAHundred, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
 
         driver.Click(Texts._close);
         foreach (var (share, percent) in new[] { ("Economy", 20), ("Technology", 15), ("Diplomacy", 10), ("Espionage", 5) })
-            Choose(share, $"{percent}% Budget");
+            Choose(share, $"{percent}%");
         driver.Click(Texts._start_game);
         Assert.Equal([1, 50, 20, 15, 10, 5, 2, 2, 1], game.Custom.Write()[..9]);
         Assert.Equal(999_999_999, game.X.Money);
@@ -63,8 +63,8 @@ public sealed class NewGameScreenTests : IDisposable
         Choose(Texts._sandbox_7, Map.selectedAIAggressiveness(6));
         Choose(Texts._money_unlimited_1, Texts._money_unlimited_3);
         Choose(Texts._sandbox_7, Map.selectedAIAggressiveness(1));
-        Choose("Defence", "20% Budget");
-        Choose("Diplomacy", "25% Budget");
+        Choose("Defence", "20%");
+        Choose("Diplomacy", "25%");
         driver.Click(Texts._start_game);
 
         Assert.IsType<popEnterGameMessage>(driver.Current);
@@ -75,7 +75,7 @@ public sealed class NewGameScreenTests : IDisposable
     public void The_starting_strengths_can_be_looked_up_without_losing_a_choice()
     {
         ChooseChadOnEasy();
-        driver.Click($"{Texts._worldmp} ({Texts._new_update23})");
+        driver.Click(Texts._worldmp);
         Assert.IsType<showGameWorldStatistics>(driver.Current);
 
         driver.Click(Texts._BACK);

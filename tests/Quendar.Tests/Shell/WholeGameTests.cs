@@ -53,7 +53,7 @@ public sealed class WholeGameTests : IDisposable
         PassTurn();
         Endings.FallTo(CountryId.Libya);
         Click(Texts._GAMEBUTTON8);
-        Assert.Contains("Your country was conquered by Libya", driver.VisibleTexts);
+        Assert.Contains("Your country was conquered by Libya.", driver.VisibleTexts);
         Assert.Equal(0, Assert.Single(game.db.getHighScores())._HSOwnCountries);
         driver.Press(Key.Escape);
         Assert.IsType<showGameStartScreen>(driver.Current);

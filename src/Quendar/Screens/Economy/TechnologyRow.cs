@@ -55,9 +55,9 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         $"{Entry.Name} {Description}",
         Forces is { } forces ? $"{forces.Caption}: {string.Join(", ", forces.Units.Select(unit => unit.Text))}" : null,
         SpokenLevel,
-        offer.Price is not null ? $"{Texts._price} {Price}" : offer.Tech == Tech.Robotics ? null : Texts._completed.Text,
+        offer.Price is not null ? $"{Texts._price} {Price}" : Texts._completed.Text,
         offer.CanBuy ? Texts._buy.Text : null,
-    }.OfType<string>());
+    }.OfType<string>().Select(part => part.TrimEnd('.')).Distinct());
 
     private bool HasLevels => offer.Tech != Tech.InternationalRelations && !Technology.IsCivilDefence(offer.Tech);
 
