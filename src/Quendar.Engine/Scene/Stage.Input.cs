@@ -4,7 +4,12 @@ namespace Quendar.Engine;
 
 public sealed partial class Stage
 {
+    /// <summary>A second click later than this was aimed at what the first one opened.</summary>
+    private static readonly TimeSpan DoubleClickTime = TimeSpan.FromMilliseconds(350);
+
     private readonly HashSet<Key> heldKeys = [];
+    private Widget? pressedLayer;
+    private TimeSpan sincePress;
     private SKPoint? pointer;
     private PointerButton heldButton;
     private PointerShape pointerShape;
@@ -66,6 +71,11 @@ public sealed partial class Stage
 
     private void Press(PointerPressed press)
     {
+        // The second half of a double click must not fall on whatever the first half has put under the pointer.
+        if (press.Clicks > 1 && TopLayer != pressedLayer && sincePress < DoubleClickTime)
+            return;
+
+        (pressedLayer, sincePress) = (TopLayer, TimeSpan.Zero);
         ShowsFocus = false;
         Focus(Hovered?.Lineage().FirstOrDefault(CanFocus), reveal: false);
         heldButton = press.Button;

@@ -84,6 +84,7 @@ public sealed partial class Stage
     /// <summary>Advances tasks and widgets by one frame.</summary>
     public void Tick(TimeSpan elapsed)
     {
+        sincePress += elapsed;
         foreach (var task in tasks.ToArray())
             Guard(() => task.Resume(elapsed));
         foreach (var task in tasks.FindAll(task => task.IsDone))

@@ -21,6 +21,23 @@ public sealed class StageTests : StageFixture
         Assert.Equal(["b"], clicked);
     }
 
+    [Theory]
+    [InlineData(false, 100, "first first")]
+    [InlineData(true, 100, "first")]
+    [InlineData(true, 450, "first next")]
+    public void A_double_click_does_not_fall_through_to_a_new_layer(bool opensLayer, int milliseconds, string expected)
+    {
+        var at = Middle(Show(Button("first")));
+        Click(at);
+        if (opensLayer)
+            Show(Button("next"));
+        Stage.Tick(TimeSpan.FromMilliseconds(milliseconds));
+
+        Feed(new PointerPressed(at, Clicks: 2), new PointerReleased(at));
+
+        Assert.Equal(expected.Split(), clicked);
+    }
+
     [Fact]
     public void Only_the_top_layer_takes_input()
     {
