@@ -1,6 +1,6 @@
 namespace Quendar.Tests;
 
-/// <summary>Each mode is begun in the menus, moved to the eve of its end, and played on from there until the end screen.</summary>
+/// <summary>Each mode is begun in the menus, moved to the eve of its end, and played on to the end screen.</summary>
 public sealed class ModeEndingTests : IDisposable
 {
     private const int Human = CountryId.Egypt;
