@@ -85,7 +85,8 @@ public static partial class News
         _ => Texts._GAMEUPDATE2348.With(Counted("amount", prisoners), Counted("money", price)),
     };
 
-    private static string AidPackageList() => string.Join(", ", MilitaryAid.Package.Select(part => part.Unit.Counted(part.Count)));
+    private static string AidPackageList() =>
+        string.Join(", ", MilitaryAid.Package.Select(part => part.Unit.Counted(part.Count)));
 
     private static string AssistanceList(int[] counts) => string.Join(
         ", ",

@@ -3,26 +3,26 @@ namespace Quendar.Core;
 // The wording of the general news. The first line of a text is its headline.
 public static partial class News
 {
-    private static readonly Dictionary<GeneralNewsType, (TextKey Text, bool IsMoney)> CountedEvents = new()
+    private static readonly Dictionary<GeneralNewsType, TextKey> CountedEvents = new()
     {
-        [GeneralNewsType.SmallWindfall] = (Texts._multiplayer486, true),
-        [GeneralNewsType.SmallExpense] = (Texts._multiplayer493, true),
-        [GeneralNewsType.LargeWindfall] = (Texts._multiplayer487, true),
-        [GeneralNewsType.LargeExpense] = (Texts._multiplayer494, true),
-        [GeneralNewsType.CiviliansArrived] = (Texts._multiplayer488, false),
-        [GeneralNewsType.CiviliansLeft] = (Texts._multiplayer495, false),
-        [GeneralNewsType.CiviliansDied] = (Texts._multiplayer496, false),
-        [GeneralNewsType.Volunteers] = (Texts._multiplayer489, false),
-        [GeneralNewsType.TroopsDischarged] = (Texts._multiplayer497, false),
-        [GeneralNewsType.TroopsKilled] = (Texts._multiplayer498, false),
-        [GeneralNewsType.RebelsSurrendered] = (Texts._multiplayer492, false),
+        [GeneralNewsType.SmallWindfall] = Texts._multiplayer486,
+        [GeneralNewsType.SmallExpense] = Texts._multiplayer493,
+        [GeneralNewsType.LargeWindfall] = Texts._multiplayer487,
+        [GeneralNewsType.LargeExpense] = Texts._multiplayer494,
+        [GeneralNewsType.CiviliansArrived] = Texts._multiplayer488,
+        [GeneralNewsType.CiviliansLeft] = Texts._multiplayer495,
+        [GeneralNewsType.CiviliansDied] = Texts._multiplayer496,
+        [GeneralNewsType.Volunteers] = Texts._multiplayer489,
+        [GeneralNewsType.TroopsDischarged] = Texts._multiplayer497,
+        [GeneralNewsType.TroopsKilled] = Texts._multiplayer498,
+        [GeneralNewsType.RebelsSurrendered] = Texts._multiplayer492,
     };
 
     /// <summary>The text of a general news record; empty for a type that is not known.</summary>
     public static string generalNewsText(GeneralNewsType newsType, int newsData)
     {
         if (CountedEvents.TryGetValue(newsType, out var counted))
-            return $"{counted.Text} {(counted.IsMoney ? Functions.Millions(newsData) : Functions.getFormatedAmount(newsData))}.";
+            return counted.Counting(newsData);
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentGained) is { } gained)
             return $"{Texts._multiplayer491} {gained.Counted(newsData)}.";
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentLost) is { } lost)

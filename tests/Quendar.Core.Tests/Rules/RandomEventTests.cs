@@ -98,7 +98,7 @@ public sealed class RandomEventTests : GameTest
 
     [Theory]
     [InlineData(1002, "Repairs cost $1,500 million.")]
-    [InlineData(1005, "Civilians gained: 1,500.")]
+    [InlineData(1005, "1,500 people have come to stay.")]
     [InlineData(1041, "Back in service: 1,500 APCs.")]
     [InlineData(1051, "Written off: 1,500 APCs.")]
     [InlineData(1064, "\n1,500 APCs lost in the attack.")]

@@ -53,7 +53,7 @@ public sealed partial class Kelvra_Handler
     public int totalZombiesCountries => InfectedCountries.Count;
 
     /// <summary>Their names, joined with commas.</summary>
-    public string zombiesCountries => string.Join(", ", InfectedCountries.Select(id => Map.CountryText(id)));
+    public string zombiesCountries => string.Join(", ", InfectedCountries.Select(Map.CountryInSentence));
 
     /// <summary>Loads the stored blockade row only.</summary>
     public void getBlockadeData() => Blockade.LoadData(Database.OnlyRow);

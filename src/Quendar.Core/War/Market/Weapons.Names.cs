@@ -133,7 +133,7 @@ public static partial class Weapons
     {
         var nothingForSale = Texts._GAMEDETX105;
         if (!isWillingToSell)
-            return $"{Texts._GAMEDETX153}. {nothingForSale}";
+            return $"{Texts._arms_unwilling} {nothingForSale}";
         if (!hasWeaponsToSell)
             return nothingForSale;
         return supplierRelations switch

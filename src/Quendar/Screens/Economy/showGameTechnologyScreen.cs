@@ -24,7 +24,10 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
     ];
 
     protected override IReadOnlyList<ListColumn> Columns =>
-        [new(Texts._information), ListColumn.Figures(Texts._level), ListColumn.Figures(Texts._price_millions), ListColumn.Buttons()];
+    [
+        new(Texts._information), ListColumn.Figures(Texts._level), ListColumn.Figures(Texts._price_millions),
+        ListColumn.Buttons(),
+    ];
 
     protected override void OnShown()
     {

@@ -16,7 +16,7 @@ public sealed class menuSelectQuantityBallistic : ChoiceMenu
     protected override void Back() => Open<showGameWarRoom>(stopSound: false);
 
     private static Choice ChoiceOf(int quantity) => new(
-        $"{Texts._GAMEDETX700} {Functions.getFormatedAmount(quantity)} {Texts._GAMEDETX701}",
+        $"{Texts._GAMEDETX700} {Texts._GAMEDETX701.Counting(quantity)}",
         () => selectHowManyToLaunch(quantity),
         Unit.BallisticMissiles.Picture)
     {
