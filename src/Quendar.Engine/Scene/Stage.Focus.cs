@@ -10,6 +10,7 @@ public sealed partial class Stage
     private const float RingWidth = 2;
 
     private Widget? settledLayer;
+    private int? resumedPlace;
     private SKRectI? textInputArea;
     private string announcement = "";
 
@@ -45,11 +46,15 @@ public sealed partial class Stage
     }
 
     /// <summary>Treats the top layer as new, so that it gets its first focus again.</summary>
-    public void RestartFocus()
+    /// <param name="place">Where a player at the keyboard left off in it, from <see cref="FocusPlaceIn"/>.</param>
+    public void RestartFocus(int? place = null)
     {
         Focus(null);
-        settledLayer = null;
+        (settledLayer, resumedPlace) = (null, place);
     }
+
+    /// <summary>Which of the container's controls has the focus, if one has.</summary>
+    public int? FocusPlaceIn(Widget container) => ControlsOf(container).IndexOf(Focused!) is >= 0 and var at ? at : null;
 
     /// <summary>Has the screen reader say this about a new layer, in one breath with its first focus.</summary>
     public void Announce(string text)
@@ -61,19 +66,18 @@ public sealed partial class Stage
     /// <summary>Gives a container new content, keeping the scroll positions and the place of the focus.</summary>
     public void Rebuild(Widget container, Widget content)
     {
-        List<Widget> Controls() => container.Tree().FindAll(widget => widget.Focusable);
         var offsets = container.Tree().OfType<ScrollView>().Select(view => view.Offset).ToList();
-        var (former, at) = (Focused, Controls().FindIndex(widget => widget.IsFocused));
+        var (former, place) = (Focused, FocusPlaceIn(container));
 
         container.Clear();
         container.Add(content);
         foreach (var (view, offset) in container.Tree().OfType<ScrollView>().Zip(offsets))
             view.Offset = offset;
-        if (former is null || at < 0)
+        if (former is null || place is not { } at)
             return;
 
         LayOut();
-        if (Controls() is not { Count: > 0 } controls)
+        if (ControlsOf(container) is not { Count: > 0 } controls)
             return;
         var heir = controls[Math.Min(at, controls.Count - 1)];
         heir.TakeOverFrom(former);
@@ -96,6 +100,8 @@ public sealed partial class Stage
         var ring = new Surface(SKColors.Transparent, (widget.Surface?.Radius ?? RingRoom) + RingRoom, FocusColor);
         (ring with { LineWidth = RingWidth }).Draw(canvas, SKRect.Inflate(SKRect.Create(widget.Size), RingRoom, RingRoom));
     }
+
+    private static List<Widget> ControlsOf(Widget container) => container.Tree().FindAll(widget => widget.Focusable);
 
     private static bool CanFocus(Widget widget) => widget.Focusable && widget.IsEnabled;
 
@@ -128,21 +134,31 @@ public sealed partial class Stage
         if (!TopLayer.Contains(Focused) || Focused!.Lineage().Any(widget => !widget.Visible))
         {
             // Without its ring, only a control that asked for the focus may have it: Enter would act on it unseen.
-            var first = isNewLayer ? FirstControl() : null;
+            var first = isNewLayer ? ResumedControl() ?? FirstControl() : null;
             Focus(ShowsFocus || first is { FocusFirst: true } ? first : null);
         }
 
         if (announcement.Length > 0)
             Say($"{announcement}\n{Focused?.Speech}".Trim());
-        announcement = "";
+        (announcement, resumedPlace) = ("", null);
+    }
+
+    private Widget? ResumedControl()
+    {
+        var control = ShowsFocus && resumedPlace is { } at ? ControlsOf(TopLayer).ElementAtOrDefault(at) : null;
+        return control is { IsEnabled: true, IsInView: true } ? control : null;
     }
 
     private Widget? FirstControl()
     {
-        var tree = TopLayer.Tree();
-        return tree.Find(widget => widget.FocusFirst && CanFocus(widget))
-            ?? tree.Find(widget => CanFocus(widget) && widget.Lineage().Any(each => each.FocusFirst))
-            ?? tree.Find(CanFocus);
+        var controls = TopLayer.Tree().FindAll(CanFocus);
+        var preferred = controls.FindAll(widget => widget.Lineage().Any(each => each.FocusFirst));
+
+        // One that is in view, so that a scrolled list does not jump back to its top.
+        return preferred.Find(widget => widget.FocusFirst)
+            ?? preferred.Find(widget => widget.IsInView)
+            ?? preferred.FirstOrDefault()
+            ?? controls.FirstOrDefault();
     }
 
     private void UpdateTextInput()

@@ -14,7 +14,7 @@ public sealed class FirstGameTests
         Reach<showGameStartNewSinglePlayer>(tabs: 0);
         Reach<menuSelectDifficulty>(tabs: 2);
         Reach<showGameStartNewSinglePlayer>(tabs: 0);
-        Reach<popEnterGameMessage>(tabs: 3);
+        Reach<popEnterGameMessage>(tabs: 1);
         Reach<showGameMainScreen>(tabs: 0);
         Reach<showGameNewsEconomy>(tabs: 1);
         Assert.True(driver.Shows("2/2027"));

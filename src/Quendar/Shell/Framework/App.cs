@@ -8,6 +8,7 @@ public sealed partial class App
     private readonly AdsController adverts = new(new NoAdvertNetwork(), DeviceMemory.Measure());
     private Screen? page;
     private Screen? dimmed;
+    private int? placeInPage;
 
     /// <summary>Starts the game in the folder that <see cref="DataFolder"/> names, with the loader showing.</summary>
     public App(IStageHost host)
@@ -100,6 +101,8 @@ public sealed partial class App
     {
         if (Current is { } former)
         {
+            if (former == page)
+                placeInPage = Stage.FocusPlaceIn(former.Layer);
             former.Hide();
             Stage.Root.Remove(former.Layer);
         }
@@ -108,7 +111,7 @@ public sealed partial class App
         Showing?.Invoke(screen);
         ShowBackdrop(screen.IsPopup ? page : null);
         Stage.Root.Add(screen.Layer, notice);
-        Stage.RestartFocus();
+        Stage.RestartFocus(screen == page ? placeInPage : null);
         screen.Show();
 
         // A screen that passed straight on to a popup was never seen, and must not appear behind it.

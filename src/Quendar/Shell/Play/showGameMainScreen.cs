@@ -32,7 +32,7 @@ public sealed class showGameMainScreen : Screen
             StatRow("stat_rebels", Texts._GAMEDETX3, Functions.getFormatedAmountLong(game.X.Rebels)),
             StatRow("stat_land", Texts._rpland, Functions.SquareKilometres(Map.CountryLandMassX(game.X.PlayerID))),
             Spacer(),
-            game.GameEndStatus == GameEnd.Playing ? null : Message(Texts._game_is_over).Tinted(Theme.Accent),
+            game.GameEndStatus == GameEnd.Playing ? Note(Texts._map_hint) : Message(Texts._game_is_over).Tinted(Theme.Accent),
             GameMenuButton().MinHeight(Theme.LargeIcon),
             PassTurnButton()));
 

@@ -11,6 +11,8 @@ public sealed class popLoadGame : SlotQuestion
 
     protected override string Question => StoredGames.HasSavedGame ? Texts._MULTIPL166 : Texts._no_saved_game;
 
+    protected override bool IsDestructive => true;
+
     protected override IEnumerable<Widget?> Buttons =>
         StoredGames.HasSavedGame ? base.Buttons : [DefaultButton(Texts._close, Back)];
 

@@ -20,11 +20,10 @@ public abstract class HubScreen : PageScreen
         var tiles = Tiles.OfType<Widget>().ToList();
         var entries = Entries.OfType<Widget>().ToList();
 
-        // Rows as even as they can be: eight tiles are two rows of four, not six and two.
-        var rows = Math.Max(1, Math.Ceiling(tiles.Count / (double)MostTilesInARow));
-        var columns = Math.Max(1, (int)Math.Ceiling(tiles.Count / rows));
+        // Full rows, so that the tiles stay where the player has learnt them when one more comes on offer.
+        var columns = Math.Clamp(tiles.Count, 1, MostTilesInARow);
         var menu = Column(Grid(columns, tiles), entries.Count == 0 ? null : Grid(Math.Min(columns, EntriesInARow), entries))
-            .Gap(Theme.Roomy).Justified(rows > 1 ? Align.Start : Align.Center).MaxWidth(columns * WidestTile);
+            .Gap(Theme.Roomy).Justified(tiles.Count > columns ? Align.Start : Align.Center).MaxWidth(columns * WidestTile);
         return Column(ScrollOrFill(menu), MainAction?.MinWidth(Theme.ActionWidth).AlignX(Align.End));
     }
 }
