@@ -9,7 +9,7 @@ public static class EconomyNews
     /// <summary>By buyer. A player needs no telling of their own purchases; a spectator has made none.</summary>
     public static IEnumerable<GameNewsEconomyData> OfRegion(int region)
     {
-        var members = game.db.getRegionData(region).Select(member => member._countryID).ToHashSet();
+        var members = Regions.MembersOf(region).ToHashSet();
         if (game.X.Mode != GameMode.Spectator)
             members.Remove(game.X.PlayerID);
         return game.db.getEconomyNews().Where(news => members.Contains(news._EconomyPlayerID)).Select(RowOf);

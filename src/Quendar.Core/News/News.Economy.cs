@@ -28,7 +28,7 @@ public static partial class News
     public static string EconomyNewsText(EconomyNewsType Type, int Data, int Quantity, int Supplier, int countryID)
     {
         var verb = Supplier == countryID ? Texts._GAMEDETX694
-            : Functions.generateNum(100, 1) > 50 ? Texts._GAMEDETX406
+            : Dice.Roll(100) > 50 ? Texts._GAMEDETX406
             : Texts._GAMEDETX407;
         if (Type != EconomyNewsType.Units)
             return TechNewsCodes.TechOf(Type, Data) is { } tech ? TechnologyLine(tech) : "";

@@ -10,7 +10,7 @@ public static class RelationsNews
     /// <summary>The events with a country of the region on either side, by acting country.</summary>
     public static IEnumerable<GameNewsRelationsData> OfRegion(int region)
     {
-        var members = game.db.getRegionData(region).Select(member => member._countryID).ToHashSet();
+        var members = Regions.MembersOf(region).ToHashSet();
         return game.db.getRelationsNews()
             .Where(news => members.Contains(news._PrimaryRPlayerID) || members.Contains(news._TargetRPlayerID))
             .Select(RowOf);

@@ -12,6 +12,9 @@ public static class Difficulty
         [DifficultyLevel.Impossible] = (Texts._difficulty_impossible, "flagleaderblack"),
     };
 
+    /// <summary>Whether the game being set up has its difficulty.</summary>
+    public static bool IsChosen => Labels.ContainsKey(game.selectedDifficultyDone);
+
     /// <summary>The difficulty's name, or the prompt to choose one.</summary>
     public static string selectedDifficultyText(DifficultyLevel difficulty) => LabelOf(difficulty).Name;
 

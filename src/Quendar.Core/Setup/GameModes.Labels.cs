@@ -27,7 +27,7 @@ public static partial class GameModes
     /// <summary>The scenario's name, or the prompt to choose one.</summary>
     public static string selectedGameScenarioText(int scenario) => scenario switch
     {
-        0 => Texts._none,
+        OptionSwitches.NoScenario => Texts._none,
         > 0 and < LastPresetScenario => TextKey.Numbered("_SCENARIO", scenario),
         LastPresetScenario => Texts._GAMEUPDATE1224,
         OptionSwitches.CustomScenario => game.customScenarioSet ? Texts._GAMEUPDATE1570 : Texts._GAMEUPDATE1532,

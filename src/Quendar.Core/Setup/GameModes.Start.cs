@@ -34,12 +34,12 @@ public static partial class GameModes
         {
             case GameMode.Normal or GameMode.UltimateStrategy or GameMode.Presidential or GameMode.Risk:
                 game.Custom.Clear();
-                game.gameScenario = 0;
+                game.gameScenario = OptionSwitches.NoScenario;
                 break;
             case GameMode.Zombies or GameMode.Ufo:
                 game.Custom.Clear();
                 game.Custom.RemoveWmd = CustomParameters.Removed;
-                game.gameScenario = 0;
+                game.gameScenario = OptionSwitches.NoScenario;
                 break;
             case GameMode.Spectator:
                 game.selectedDifficultyDone = DifficultyLevel.Impossible;
@@ -107,12 +107,12 @@ public static partial class GameModes
         game.updateSandBoxInformation();
     }
 
-    internal static int DrawCountry() => Functions.generateNum(Constants.gameTotalCountries, 1);
+    internal static int DrawCountry() => Dice.Roll(Constants.gameTotalCountries);
 
     /// <summary>The draw runs one past the last band, which takes that number too.</summary>
     private static int DrawSpectatorScenario()
     {
-        var draw = Functions.generateRandNum(1, SpectatorScenarios.Length * SpectatorScenarioBand + 1);
+        var draw = Dice.Roll(SpectatorScenarios.Length * SpectatorScenarioBand + 1);
         return SpectatorScenarios[Math.Min((draw - 1) / SpectatorScenarioBand, SpectatorScenarios.Length - 1)];
     }
 

@@ -14,6 +14,9 @@ public static partial class GameModes
     /// <summary>Whether the aliens hold the country. The mode is read from X.</summary>
     public static bool checkUFO(int targetCountry) => game.X.Mode == GameMode.Ufo && targetCountry == game.ufoCountryID;
 
+    /// <summary>Whether zombies or aliens hold the country, so that there is nobody to talk to.</summary>
+    public static bool IsOverrun(int countryId) => checkZombie(countryId) || checkUFO(countryId);
+
     public static int totalTurnUntilFindCure(DifficultyLevel Difficulty) => Constants.totalTurnUntilFindCure[Difficulty];
 
     /// <summary>The chance of a new infection in a month is one in this.</summary>

@@ -52,7 +52,7 @@ public sealed record GameSetup
             game.Options.Set(option, on: true);
 
         game.Scenario = Scenario ?? new();
-        game.gameScenario = Scenario is null ? 0 : OptionSwitches.CustomScenario;
+        game.gameScenario = Scenario is null ? OptionSwitches.NoScenario : OptionSwitches.CustomScenario;
         game.updateTokensInformation();
     }
 

@@ -23,10 +23,10 @@ public static class HotSeatSetup
     /// <summary>Checks the choices and, if they make a game, replaces the last game with empty seats.</summary>
     public static MessageCode? OpenSeats()
     {
-        game.selectedModeDone = game.gameScenario > 0 ? GameMode.Scenario : GameMode.Normal;
+        game.selectedModeDone = game.gameScenario > OptionSwitches.NoScenario ? GameMode.Scenario : GameMode.Normal;
         if (!SeatCounts.Contains(game.playersPlaying))
             return MessageCode.BadPlayerCount;
-        if (game.selectedDifficultyDone is < DifficultyLevel.Easy or > DifficultyLevel.Impossible)
+        if (!Difficulty.IsChosen)
             return MessageCode.NoDifficulty;
 
         // Hot seat shows no parameters, so none may come along from an earlier game.

@@ -61,7 +61,7 @@ public static class SinglePlayerSetup
     {
         game.getTokensInformation();
         var isCustom = scenario == OptionSwitches.CustomScenario;
-        game.gameScenario = isCustom && game.typeOfGamePlaying == GameType.Online ? 0 : scenario;
+        game.gameScenario = isCustom && game.typeOfGamePlaying == GameType.Online ? OptionSwitches.NoScenario : scenario;
         game.updateTokensInformation();
         if (isCustom && !game.customScenarioSet)
             game.Scenario = new() { redirectInformation = game.Scenario.redirectInformation };
@@ -80,7 +80,7 @@ public static class SinglePlayerSetup
     }
 
     private static MessageCode? Refusal() =>
-        game.selectedDifficultyDone is < DifficultyLevel.Easy or > DifficultyLevel.Impossible ? MessageCode.NoDifficulty
+        !Difficulty.IsChosen ? MessageCode.NoDifficulty
         : !CountryId.IsCountry(game.selectedCountryDone) ? MessageCode.NoCountry
         : !AsksCustomRules ? null
         : game.Custom.Profile is < 1 or > HighestProfile ? MessageCode.NoDifficulty
@@ -93,7 +93,7 @@ public static class SinglePlayerSetup
         if (AsksScenario)
             game.Custom.Clear();
         if (game.selectedModeDone is GameMode.None or GameMode.Custom)
-            game.gameScenario = 0;
+            game.gameScenario = OptionSwitches.NoScenario;
         game.updateSandBoxInformation();
         game.updateTokensInformation();
     }

@@ -26,7 +26,7 @@ public static class GameMenu
         PresidentialElection => game.X.Mode == GameMode.Presidential,
         PrisonersOfWar => game.Options.IsOn(GameOption.Prisoners),
         _ when game.X.Mode == GameMode.Spectator => false,
-        GameMenuOption.UnitedNations => game.Custom.RemoveUnitedNations != CustomParameters.Removed,
+        GameMenuOption.UnitedNations => game.Custom.HasUnitedNations,
         Save or Load => !game.IsSharedGame,
         _ => true,
     };

@@ -16,9 +16,7 @@ public static class Maintenance
 
         BringForcesHome();
         game.updateSeaInvadeDataBFX();
-        game.getBlockadeDataOpen();
-        game.Blockade.Cells = Database.getFreshArray;
-        game.Blockade.Store();
+        Blockades.Lift(CountryId.All);
         UpdateAllRelations();
         foreach (var id in CountryId.All)
             Borders.fixBordersData(id);

@@ -41,7 +41,8 @@ public static class StoredGames
     {
         game.typeOfGamePlaying = type;
         game.selectedModeDone = GameMode.None;
-        game.gameScenario = game.ufoCountryID = 0;
+        game.gameScenario = OptionSwitches.NoScenario;
+        game.ufoCountryID = 0;
         game.customScenarioSet = game.customScenarioChange = false;
         Multiplayer.resetMultiplayerData();
         GameModes.resetCustomParameters();

@@ -42,14 +42,7 @@ public static class Losing
     private static void LiftBlockadesOfEnemies(int countryId)
     {
         game.RelationsT.Load(countryId);
-        game.getBlockadeDataOpen();
-        foreach (var id in CountryId.All)
-        {
-            if (game.RelationsT[id] == Relation.War)
-                game.Blockade[id] = 0;
-        }
-
-        game.Blockade.Store();
+        Blockades.Lift(CountryId.All.Where(id => game.RelationsT[id] == Relation.War));
     }
 
     private static void RecordLoss(Relation[] row, int lostId, Relation lostType)

@@ -19,8 +19,8 @@ public static partial class PassTurnFunctions
         if (before < Relation.War || (action == DiplomacyAction.DeclareWar && before == Relation.War))
             return;
 
-        var outcome = Diplomacy.RelationsUpdate(cIDT, cIDY, action, request, game.IsSharedGame && Player.checkIfHuman(cIDY));
-        game.addDiplomacyNews(cIDT, cIDY, action, before, outcome.ToPayload());
+        var outcome = Diplomacy.RelationsUpdate(cIDT, cIDY, action, request, Player.IsSeated(cIDY));
+        game.addDiplomacyNews(cIDT, cIDY, action, before, outcome);
     }
 
     /// <summary>
@@ -35,7 +35,7 @@ public static partial class PassTurnFunctions
         game.RelationsZ.Load(enemyId);
         for (var id = 1; id < Database.RowLength; id++)
         {
-            var willing = Functions.generateNum(100, 1) >= AllyActsFromRoll;
+            var willing = Dice.Roll(100) >= AllyActsFromRoll;
             if (!willing || game.RelationsX[id] != Relation.Alliance || id == PlayerID || verifyHumanPlayer(id))
                 continue;
 
@@ -73,6 +73,6 @@ public static partial class PassTurnFunctions
         game.Y.Load(tCID);
         MilitaryAid.Transfer(game.Y, game.X, MilitaryAid.Package);
         game.X.Load(pCID);
-        game.addDiplomacyNews(pCID, tCID, DiplomacyAction.RecallForces, Relation.None, default(DiplomacyData).ToPayload());
+        game.addDiplomacyNews(pCID, tCID, DiplomacyAction.RecallForces, Relation.None);
     }
 }

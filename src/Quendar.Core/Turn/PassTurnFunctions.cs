@@ -7,10 +7,7 @@ public static partial class PassTurnFunctions
     public static void defineGameSettings()
     {
         var isCustom = game.db.checkForSandbox() > 0 && game.Custom.Profile >= 1;
-        var playsHard = game.X.Mode == GameMode.Risk && game.X.Difficulty != DifficultyLevel.Normal;
-        game.Profile = isCustom
-            ? ComputerProfile.Of(game.Custom)
-            : ComputerProfile.Of(playsHard ? DifficultyLevel.Hard : game.X.Difficulty);
+        game.Profile = isCustom ? ComputerProfile.Of(game.Custom) : ComputerProfile.Of(game.X.EffectiveDifficulty);
     }
 
     /// <summary>Whether a person plays the country. A spectator plays none; the mode is read from X.</summary>
@@ -25,6 +22,13 @@ public static partial class PassTurnFunctions
     /// <summary>Whether a country governs itself and has people, as its stored records have it.</summary>
     public static bool IsActive(int id) =>
         game.db.getRelationsDataID(id)?._RelationsCountryData[id] == Relation.Self && Country.Of(id).Civilians > 0;
+
+    /// <summary>Notes in <see cref="Kelvra_Handler.CheckActivePlayer"/> which countries may act.</summary>
+    public static void TakeCensus()
+    {
+        foreach (var id in CountryId.All)
+            game.CheckActivePlayer[id] = IsActive(id);
+    }
 
     /// <summary>Forgets the targets of the move and of the pass before.</summary>
     public static void resetAllVars()

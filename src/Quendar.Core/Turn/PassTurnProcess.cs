@@ -44,9 +44,8 @@ public static partial class PassTurnProcess
     /// <summary>Loads the country and relations of the human whose turn it is into X, with the options and parameters.</summary>
     public static void LoadHumanOnTurn()
     {
-        game.getPlayingCountryData();
+        game.LoadPlayerWithRelations();
         game.vPlayerID = game.X.PlayerID;
-        game.RelationsX.Load(game.X.PlayerID);
         game.getTokensInformation();
         game.getSandboxInformation();
     }
@@ -67,25 +66,19 @@ public static partial class PassTurnProcess
 
     private static void PlayMonth()
     {
-        TakeCensus();
+        game.activateBordersFix = true;
+        PassTurnFunctions.TakeCensus();
         game.getZombiesData();
         ForEachCountry(PassTurnWarsStart.run);
         PassTurnFunctions.defineGameSettings();
         ForEachCountry(UpdateCountry);
         ForEachCountry(PassTurnSpyStart.run);
-        if (game.Custom.RemoveUnitedNations < CustomParameters.Removed)
+        if (game.Custom.HasUnitedNations)
             ForEachCountry(PassTurnUN.run);
         ForEachCountry(PassTurnBordersCheck.run);
         ForEachCountry(PassTurnTotalWarsStart.run);
         game.updateMapUI = true;
         ForEachCountry(UpdatePower.run);
-    }
-
-    private static void TakeCensus()
-    {
-        game.activateBordersFix = true;
-        foreach (var id in CountryId.All)
-            game.CheckActivePlayer[id] = PassTurnFunctions.IsActive(id);
     }
 
     private static void UpdateCountry(int id)

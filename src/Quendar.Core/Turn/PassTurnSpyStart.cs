@@ -34,7 +34,7 @@ public static class PassTurnSpyStart
         var country = game.X;
         country.Load(ptssCountryID);
         game.RelationsX.Load(ptssCountryID);
-        if (country.Civilians < 1 || country.IsPlayer == Country.ModeCountry || country.Money < LeastMoneyToSpy)
+        if (country.Civilians < 1 || country.IsAlien || country.Money < LeastMoneyToSpy)
             return;
 
         // The balance knows only the prices, so money that a mission steals does not stay with a computer country.
@@ -54,7 +54,7 @@ public static class PassTurnSpyStart
         if (targetId < 1 || targetId == countryId || game.db.checkSpyNewsAction(countryId, targetId) != 0)
             return 0;
 
-        var roll = Functions.generateNum(MissionRollMax, 1);
+        var roll = Dice.Roll(MissionRollMax);
         var mission = Array.Find(MissionRolls, row => roll <= row.HighestRoll).Mission;
         var price = Spy.CheckSpyMissionCost(mission);
         if (balance < price || !Spy.IsSwitchedOn(mission))

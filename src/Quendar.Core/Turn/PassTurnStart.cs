@@ -28,7 +28,7 @@ public static partial class PassTurnStart
         {
             Lose(Relation.Collapsed);
         }
-        else if (country.IsPlayer != Country.ModeCountry)
+        else if (!country.IsAlien)
         {
             PlayMonth(country);
         }
@@ -72,7 +72,7 @@ public static partial class PassTurnStart
 
     private static bool RebelsTakeOver(Country country)
     {
-        var roll = Functions.generateNum(100, 1);
+        var roll = Dice.Roll(100);
         return roll > Constants.RebellionStart && country.Rebels > Constants.RebellionStart * (country.Civilians / 100);
     }
 
@@ -97,7 +97,7 @@ public static partial class PassTurnStart
     private static void FightRebels(Country country)
     {
         var id = country.PlayerID;
-        var roll = Functions.generateNum(1000, 1);
+        var roll = Dice.Roll(1000);
         var threatened = country.Civilians >= 1 && country.Rebels > country.Civilians / 100 * Constants.SendTroopsToFightRebels;
         var ready = roll > FightRebelsAboveRoll && country.Troops >= TroopsToFightRebels;
         if (threatened && ready && !PassTurnFunctions.verifyHumanPlayer(id))

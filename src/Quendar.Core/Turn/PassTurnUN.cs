@@ -48,10 +48,10 @@ public static class PassTurnUN
         game.X.Load(countryID);
         game.RelationsX.Load(countryID);
         var wars = Map.CountriesAtWarX();
-        if (Functions.generateNum(100, 1) > Constants.chanceToSendUNRequest && wars < WarsThatForceAProposal)
+        if (!Dice.Chance(Constants.chanceToSendUNRequest) && wars < WarsThatForceAProposal)
             return;
 
-        if (game.X is { Money: >= UnitedNations.Price, IsPlayer: not Country.ModeCountry }
+        if (game.X is { Money: >= UnitedNations.Price, IsAlien: false }
             && game.db.checkSentUNResolutions(countryID) == 0)
             Propose(countryID, atWar: wars > 0);
     }
@@ -67,8 +67,8 @@ public static class PassTurnUN
 
     private static void Propose(int countryID, bool atWar)
     {
-        var agendaRoll = Functions.generateNum(100, 1);
-        var typeRoll = Functions.generateNum(100, 1);
+        var agendaRoll = Dice.Roll(100);
+        var typeRoll = Dice.Roll(100);
         var agenda = atWar ? Enemies : agendaRoll switch { <= 33 => Friends, <= 65 => Neutrals, <= 90 => Rivals, _ => Occupied };
         var pick = Map.selectRandomTargetCountry(
             countryID, agenda.Above, agenda.Below, PassTurnFunctions.getHumanPlayerNumber(), game.RelationsX.Data);
@@ -102,7 +102,7 @@ public static class PassTurnUN
         public ResolutionType TypeFor(int roll)
         {
             var type = Types.First(band => roll <= band.UpTo).Type;
-            var nothingToDisarm = type == ResolutionType.Disarm && game.Custom.RemoveWmd >= CustomParameters.Removed;
+            var nothingToDisarm = type == ResolutionType.Disarm && !game.Custom.HasWmd;
             return UnitedNations.IsAllowed(type) && !nothingToDisarm ? type : Otherwise;
         }
     }

@@ -3,9 +3,6 @@ namespace Quendar.Core;
 /// <summary>The last phase of a month: the power ranking, what runs out with time, lost seats and the infection.</summary>
 public static class UpdatePower
 {
-    private static readonly Tech[] TimedDefences =
-        [Tech.Blackout, Tech.GasMasks, Tech.NuclearShelters, Tech.UzbekGuards, Tech.SafeBank];
-
     /// <summary>Closes the month of one country; after the last, the infection may spread.</summary>
     public static void run(int x)
     {
@@ -48,12 +45,8 @@ public static class UpdatePower
     private static void CloseLiving(int id)
     {
         game.RelationsX.Load(id);
-        game.getBlockadeDataOpen();
-        if (game.Blockade[id] == 1 && Map.CountriesAtWarX() == 0)
-        {
-            game.Blockade[id] = 0;
-            game.Blockade.Store();
-        }
+        if (Blockades.IsUnder(id) && Map.CountriesAtWarX() == 0)
+            Blockades.Lift(id);
 
         CountDown(game.X);
         game.addPowerData(id, Map.CountryLandMassX(id), game.X.Civilians, game.X.Rebels, Map.CountryOwnedX(id));
@@ -62,7 +55,7 @@ public static class UpdatePower
     private static void CountDown(Country country)
     {
         var changed = Tick(ref country.GeneralsSelectTime);
-        foreach (var defence in TimedDefences)
+        foreach (var defence in Technology.CivilDefences)
             changed |= Tick(ref country[defence]);
         if (changed)
             country.Store();
@@ -78,7 +71,7 @@ public static class UpdatePower
 
     private static void SpreadInfection()
     {
-        if (Functions.generateNum(GameModes.countryGetInfected(game.X.Difficulty), 1) != 1)
+        if (Dice.Roll(GameModes.countryGetInfected(game.X.Difficulty)) != 1)
             return;
 
         game.newlyInfectedCountryID = 0;

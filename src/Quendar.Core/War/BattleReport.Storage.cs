@@ -7,7 +7,7 @@ public sealed partial class BattleReport
     /// <summary>The lengths that stored operations come in; the shorter ones end early.</summary>
     private static readonly int[] OperationLengths = [46, 47, OperationLength, 51];
 
-    private static readonly Slot[] Blockades =
+    private static readonly Slot[] BlockadeFlags =
     [
         new(r => r.BlockadeX ? 1 : 0, (r, v) => r.BlockadeX = v > 0),
         new(r => r.BlockadeY ? 1 : 0, (r, v) => r.BlockadeY = v > 0),
@@ -37,7 +37,7 @@ public sealed partial class BattleReport
         new(r => r.TechnologyType, (r, v) => r.TechnologyType = (int)v),
         new(r => r.HowManyBallisticMissilesLaunched, (r, v) => r.HowManyBallisticMissilesLaunched = (int)v),
         Loss(r => r.LostY, Unit.AntiBallisticMissiles),
-        .. Blockades,
+        .. BlockadeFlags,
         new(r => r.RandomChanceForDecreaseRelations, (r, v) => r.RandomChanceForDecreaseRelations = (int)v),
         new(r => r.SuperPowerSelect, (r, v) => r.SuperPowerSelect = (int)v),
         new(r => r.targetCountryFrame, (r, v) => r.targetCountryFrame = (int)v),
@@ -56,16 +56,16 @@ public sealed partial class BattleReport
     [
         .. BothSides(Unit.Troops, Unit.Tanks, Unit.Jets, Unit.AntiAir, Unit.Submarines, Unit.Ships),
         .. BothSides(Unit.Artillery, Unit.Helicopters),
-        .. Blockades,
+        .. BlockadeFlags,
         new(r => r.LevelWinning, (r, v) => r.LevelWinning = (int)v),
         .. BothSides(Unit.APCs, Unit.Robots, Unit.AircraftCarriers),
         .. Captives,
     ];
 
-    /// <summary>The 49 figures of <c>WarData</c> that the war news keeps of an operation.</summary>
+    /// <summary>The 49 figures that the war news keeps of an operation.</summary>
     public long[] ToWarData() => [.. OperationLayout.Take(OperationLength).Select(slot => slot.Get(this))];
 
-    /// <summary>The 27 figures of <c>WarData</c> that the war news keeps of a full-scale battle.</summary>
+    /// <summary>The 27 figures that the war news keeps of a full-scale battle.</summary>
     public long[] ToFullScaleWarData() => [.. FullScaleLayout.Select(slot => slot.Get(this))];
 
     /// <summary>The report held by a war news record. Battle data of an unknown length gives no figures.</summary>

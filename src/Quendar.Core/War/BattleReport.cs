@@ -8,11 +8,11 @@ public sealed partial class BattleReport
     /// <summary>The <see cref="LevelWinning"/> of a battle that broke the loser's army and ends in a conquest.</summary>
     public const int DecisiveLevel = 10;
 
-    /// <summary>The attacker's losses: <c>LostX[Unit.Tanks]</c> is <c>TanksLostX</c>.</summary>
+    /// <summary>The attacker's losses.</summary>
     public UnitTally LostX { get; init; } = new();
 
     /// <summary>
-    /// The target's losses: <c>LostY[Unit.Troops]</c> is <c>TroopsLostY</c>. The troops include reserves killed by artillery;
+    /// The target's losses. The troops include reserves killed by artillery;
     /// after an attack on rebels they are the rebels killed. Missiles that were fired are not losses.
     /// </summary>
     public UnitTally LostY { get; init; } = new();

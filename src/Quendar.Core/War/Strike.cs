@@ -11,7 +11,7 @@ internal static class Strike
     {
         var report = War.WarOP(operation, missiles, FliesFromCarriers(operation));
         if (operation == WarOperation.StormAtSea && report.BlockadeY)
-            Blockade(game.Y.PlayerID);
+            Blockades.Impose(game.Y.PlayerID);
         if (operation == WarOperation.CommandoAttack && report.WarWin)
             FrameAnotherCountry(report);
 
@@ -30,13 +30,6 @@ internal static class Strike
 
     /// <summary>Whether X's aircraft can get to a country.</summary>
     public static bool IsInRange(int targetId) => game.BordersX[targetId].IsNeighbour || game.X.AircraftCarriers > 0;
-
-    public static void Blockade(int countryId)
-    {
-        game.getBlockadeDataOpen();
-        game.Blockade[countryId] = 1;
-        game.Blockade.Store();
-    }
 
     /// <summary>Notes that X has attacked Y this turn.</summary>
     public static void MarkTarget()

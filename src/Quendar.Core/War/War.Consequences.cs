@@ -17,7 +17,7 @@ public static partial class War
             LoseStandingWithAll(LevelsLostFor(report.CiviliansLostY));
         if (operation == WarOperation.AttackRebels)
             RiskProtest(report);
-        if (report.ChanceForWar >= LeastChanceForWar && Functions.generateNum(100, 1) <= report.ChanceForWar)
+        if (report.ChanceForWar >= LeastChanceForWar && Dice.Chance(report.ChanceForWar))
             StartWar(report);
 
         game.RelationsX.Data = [.. game.RelationsX.Cells];
@@ -38,12 +38,12 @@ public static partial class War
     /// <summary>Now and then a power objects to a crackdown; if it has no goodwill left to withdraw, all five do.</summary>
     private static void RiskProtest(BattleReport report)
     {
-        report.RandomChanceForDecreaseRelations = Functions.generateNum(100, 1);
+        report.RandomChanceForDecreaseRelations = Dice.Roll(100);
         if (report.RandomChanceForDecreaseRelations > Constants.SuperPowersChanceTpDecreaseRelations)
             return;
 
         var powers = CountryId.OutsidePowers;
-        var picked = (Functions.generateNum(100, 1) - 1) * powers.Count / 100;
+        var picked = (Dice.Roll(100) - 1) * powers.Count / 100;
         ref var standing = ref game.X.RelationsWith(powers[picked]);
         if (standing > LowestStanding)
         {

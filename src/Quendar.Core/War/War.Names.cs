@@ -2,8 +2,6 @@ namespace Quendar.Core;
 
 public static partial class War
 {
-    private const string PictureFolder = "Sprites/drawable-xxxhdpi/";
-
     private static readonly Dictionary<WarOperation, (TextKey Name, string Picture)> Labels = new()
     {
         [WarOperation.ConventionalMissiles] = (Texts._warhead_type1, "war5"),
@@ -47,8 +45,8 @@ public static partial class War
     /// <summary>The name of an operation; one that cannot be ordered reads as a prompt to choose.</summary>
     public static string warOperationTypeText(WarOperation selectedMission) => LabelOf(selectedMission).Name;
 
-    /// <summary>The path of an operation's picture.</summary>
-    public static string warOperationTypeImage(WarOperation selectedMission) => PictureFolder + LabelOf(selectedMission).Picture;
+    /// <summary>The sprite name of an operation's picture.</summary>
+    public static string warOperationTypeImage(WarOperation selectedMission) => LabelOf(selectedMission).Picture;
 
     private static (TextKey Name, string Picture) LabelOf(WarOperation operation) =>
         Labels.GetValueOrDefault(operation, (Texts._select, "icon_commit_war"));

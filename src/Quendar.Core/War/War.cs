@@ -37,9 +37,9 @@ public static partial class War
     /// the cells. Storing all four is left to the caller.
     /// An order that is not fought out here (a movement, an invasion) changes nothing and gives an empty report.
     /// </summary>
-    /// <param name="operation">What is ordered (<c>selectedMission</c>).</param>
+    /// <param name="operation">What is ordered.</param>
     /// <param name="missiles">How many missiles a missile strike launches.</param>
-    /// <param name="fromCarriers">The aircraft fly from carriers, for want of a common border (<c>borderAction</c> 3).</param>
+    /// <param name="fromCarriers">The aircraft fly from carriers, for want of a common border.</param>
     public static BattleReport WarOP(WarOperation operation, int missiles = 0, bool fromCarriers = false)
     {
         var attacker = new Army(game.X, Map.CountryLandMassX(game.X.PlayerID));
@@ -87,9 +87,7 @@ public static partial class War
 
     private static void Settle(BattleReport report, OperationTerms terms)
     {
-        var change = report.WarWin ? terms.ScoreWin : -terms.ScoreLose;
-        var score = int.CreateSaturating((long)game.X.Score + change);
-        game.X.Score = change < 0 ? Math.Max(score, 0) : score;
+        game.X.AddScore(report.WarWin ? terms.ScoreWin : -terms.ScoreLose);
         report.ChanceForWar = report.WarWin ? terms.ChanceWin : terms.ChanceLose;
     }
 }

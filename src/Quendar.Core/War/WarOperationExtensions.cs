@@ -74,7 +74,7 @@ public static class WarOperationExtensions
 
         /// <summary>Whether this game has the operation at all, by its option switches and parameters.</summary>
         public bool IsInGame => operation.IsMassDestruction
-            ? game.Custom.RemoveWmd != CustomParameters.Removed
+            ? game.Custom.HasWmd
             : !Switches.TryGetValue(operation, out var option) || game.Options.IsOn(option);
 
         /// <summary>The least forces that the operation can be sent with.</summary>

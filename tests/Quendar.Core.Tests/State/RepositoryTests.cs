@@ -60,7 +60,7 @@ public sealed class RepositoryTests : GameTest
         db.UpdatePoW(5, 9, 2);
         db.UpdatePoW(5, 9, -1);
 
-        Assert.Equal((3, 0, 1), (db.GetPoWCount(5, 7), db.GetPoWCount(7, 5), db.GetPoWCountByCountryhHolder(5)));
+        Assert.Equal((3, 0, 1), (db.GetPoWCount(5, 7), db.GetPoWCount(7, 5), db.GetRecordsByHolder(5).Count));
     }
 
     [Fact]

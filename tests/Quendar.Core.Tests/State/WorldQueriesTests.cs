@@ -46,19 +46,6 @@ public sealed class WorldQueriesTests : IDisposable
             new[] { CountryId.Uganda, CountryId.Egypt, CountryId.Rebels }.Select(Map.filterAttacks));
     }
 
-    [Fact]
-    public void InvadersAreFoundInEveryCountrysRow()
-    {
-        foreach (var id in CountryId.All)
-        {
-            var row = new int[Database.RowLength];
-            row[id is CountryId.Algeria or CountryId.Egypt ? Me : CountryId.Togo] = 1;
-            game.db.addInvadeData(new() { _IPlayerID = id, _InvadeData = row });
-        }
-
-        Assert.Equal((2, CountryId.Zimbabwe), (Map.CountriesAtWarWithSeaInvasionY(), game.InvadeY.Id));
-    }
-
     [Theory]
     [InlineData(10, 0, 40)]
     [InlineData(11, 0, 3)]

@@ -29,14 +29,14 @@ public class LosingTests : GameTest
         (game.Zombies[Lost], game.Zombies[4]) = (1, 1);
         game.addZombiesData();
         Relate(Lost, 3, Relation.War);
-        game.getBlockadeData();
+        game.getBlockadeDataOpen();
         (game.Blockade.Data[3], game.Blockade.Data[4]) = (1, 1);
         game.db.getInvadeData(3)!._InvadeData[Lost] = 1;
 
         Losing.updateLosing(Lost, Relation.Collapsed);
 
         game.getZombiesData();
-        game.getBlockadeData();
+        game.getBlockadeDataOpen();
         Assert.Equal([4], game.InfectedCountries);
         Assert.Equal((0, 1), (game.Blockade.Data[3], game.Blockade.Data[4]));
         Assert.Equal(0, game.db.getInvadeData(3)!._InvadeData[Lost]);

@@ -117,7 +117,7 @@ public class MonthlyBattleTests : FrontTest
         Assert.Equal(500_011 - WarNews[0]._WarBattleData[0], Country.Of(Algeria).Troops);
         Assert.Equal(1_990_033, Country.Of(Algeria).Civilians);
         Assert.Equal(22, Country.Of(Kenya).Troops);
-        Assert.Equal((0, 0), (game.db.GetPoWCountByCountryhHolder(Libya), game.db.GetPoWCountByCountryOrigin(Libya)));
+        Assert.Equal((0, 0), (game.db.GetRecordsByHolder(Libya).Count, game.db.GetRecordsByOrigin(Libya).Count));
     }
 
     [Theory]

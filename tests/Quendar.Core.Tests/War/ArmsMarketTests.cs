@@ -79,7 +79,7 @@ public class ArmsMarketTests : GameTest
         if (embargo)
             SaveManager.game.tblUnitedNationsResolutions.Add(Embargo);
         else
-            Strike.Blockade(Kenya);
+            Blockades.Impose(Kenya);
 
         var (home, black) = (ArmsMarket.OfferOf(OwnIndustry), ArmsMarket.OfferOf(PlayerBlackMarket));
         Assert.Contains(reason, black.Greeting);

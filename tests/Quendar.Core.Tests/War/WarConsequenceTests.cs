@@ -71,6 +71,6 @@ public class WarConsequenceTests : Battlefield
 
         Assert.Equal(Texts._select.Text, unnamed.Key);
         Assert.Equal([WarOperation.None, WarOperation.FullScaleAttack, WarOperation.AutomaticRecall], unnamed);
-        Assert.Equal("Sprites/drawable-xxxhdpi/icon_commit_war", War.warOperationTypeImage(WarOperation.FullScaleAttack));
+        Assert.Equal("icon_commit_war", War.warOperationTypeImage(WarOperation.FullScaleAttack));
     }
 }

@@ -22,7 +22,7 @@ public class WeaponsTests : GameTest
     {
         var prices = Weapons.GetSupplierCosts(CountryId.USA, 0, -5000);
 
-        Assert.Equal((0, false, 282), (prices.CanBuy(Unit.APCs), prices.SpecialCanBuy, prices.SpecialCost));
+        Assert.Equal(0, prices.CanBuy(Unit.APCs));
     }
 
     [Theory]

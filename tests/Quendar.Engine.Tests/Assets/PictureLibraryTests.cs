@@ -23,7 +23,7 @@ public sealed class PictureLibraryTests : IDisposable
 
     [Theory]
     [InlineData("icon", null, "#e6b84f")]
-    [InlineData("Sprites/drawable-xxxhdpi/icon", "#0000ff", "#0000ff")]
+    [InlineData("some/folder/icon", "#0000ff", "#0000ff")]
     [InlineData("green", null, "#00ff00")]
     [InlineData("green", "#0000ff", "#0000ff")]
     [InlineData("flag", "#0000ff", "#ff0000")]

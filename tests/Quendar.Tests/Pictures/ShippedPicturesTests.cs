@@ -12,7 +12,6 @@ public class ShippedPicturesTests
         ["flags"] = Parties.Select(Map.CountryImageSprite),
         ["leaders"] = Parties.Select(Map.CountryLeaderImageSprite).Append(Map.ZombieSprite),
         ["units"] = Unit.All.Select(unit => unit.Picture).Concat(Unit.All.Select(Weapons.UnitImage)),
-        ["special items"] = CountryId.OutsidePowers.Select(Weapons.SuperPowersSpecialImage),
         ["war operations"] = Each<WarOperation>(War.warOperationTypeImage),
         ["generals"] = Generals.All.Select(general => general.Portrait),
         ["technologies"] = Each<Tech>(Technology.ImageOf),

@@ -72,5 +72,5 @@ public static class Animations
         };
     }
 
-    private static string Either(string first, string second) => Functions.generateRandNum(1, 1001) < 500 ? first : second;
+    private static string Either(string first, string second) => Dice.Roll(1001) < 500 ? first : second;
 }

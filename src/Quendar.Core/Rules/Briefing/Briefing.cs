@@ -25,7 +25,7 @@ public sealed partial class Briefing
     private static int CureTurn => GameModes.totalTurnUntilFindCure(game.X.Difficulty);
 
     private static bool IsVoteDue => game.X.Mode != GameMode.Spectator && UnitedNations.IsVotePending
-        && game.Custom.RemoveUnitedNations != CustomParameters.Removed;
+        && game.Custom.HasUnitedNations;
 
     /// <summary>Loads the player's country and readies it and the map for the turn.</summary>
     public static BriefingStep Prepare()
@@ -41,8 +41,7 @@ public sealed partial class Briefing
         game.updateMapUI = true;
         if (IsFirstTurn)
             Array.Clear(game.WarBallisticCID);
-        foreach (var id in CountryId.All)
-            game.CheckActivePlayer[id] = PassTurnFunctions.IsActive(id);
+        PassTurnFunctions.TakeCensus();
         return game.X.Mode == GameMode.Presidential ? PresidentsStep() : BriefingStep.Read;
     }
 

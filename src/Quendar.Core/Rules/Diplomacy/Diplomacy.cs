@@ -36,9 +36,8 @@ public static partial class Diplomacy
 
         var data = RollOutcome(relationsOP, sendingMoneyAmount, checkIfHumanAction);
         player.Money -= selectedDiplomacyCost(relationsOP) + data.MoneySent;
-        Receive(target, data.MoneySent);
-        var points = ScoreOf(relationsOP, data);
-        player.Score = points < 0 ? Math.Max(0, player.Score + points) : player.Score + points;
+        target.AddMoney(data.MoneySent);
+        player.AddScore(ScoreOf(relationsOP, data));
         player.Store();
         target.Store();
         ChangeRelation(game.RelationsX, relationsOP, data, checkIfHumanAction);
@@ -62,14 +61,10 @@ public static partial class Diplomacy
         return data;
     }
 
-    /// <summary>Adds to a treasury, which several gifts in one turn could otherwise overflow.</summary>
-    internal static void Receive(Country country, int amount) =>
-        country.Money = int.CreateSaturating((long)country.Money + amount);
-
     /// <summary>A gift's code is 100 plus its share of the treasury in percent. Every other action has none.</summary>
     private static int GiftPercent(DiplomacyAction action) => IsGift(action) ? (int)action - 100 : 0;
 
-    private static int Roll() => Functions.generateRandNum(1, RollMax);
+    private static int Roll() => Dice.Roll(RollMax);
 
     private static DiplomacyData RollOutcome(DiplomacyAction action, int gift, bool targetIsHuman)
     {
@@ -93,7 +88,7 @@ public static partial class Diplomacy
         if (data.MoneySent > 0)
         {
             giver.Money = Math.Max(0, giver.Money - data.MoneySent);
-            Receive(receiver, data.MoneySent);
+            receiver.AddMoney(data.MoneySent);
             giver.Store();
             receiver.Store();
         }
@@ -147,7 +142,7 @@ public static partial class Diplomacy
 
         // Where a person granted it in a shared game, each blockade lasts until that country ends a month at war with nobody.
         if (action == DiplomacyAction.CeaseFire && data.CeaseFireData == Answer.CeaseFireGranted && !targetIsHuman)
-            LiftBlockades(actorId, targetId);
+            Blockades.Lift(actorId, targetId);
     }
 
     private static Relation LevelAfter(Relation level, DiplomacyAction action, DiplomacyData data)
@@ -171,11 +166,4 @@ public static partial class Diplomacy
     }
 
     private static Relation Raised(Relation level, int steps) => (Relation)Math.Min((int)level + steps, (int)Relation.Alliance);
-
-    private static void LiftBlockades(int countryA, int countryB)
-    {
-        game.getBlockadeDataOpen();
-        (game.Blockade[countryA], game.Blockade[countryB]) = (0, 0);
-        game.Blockade.Store();
-    }
 }

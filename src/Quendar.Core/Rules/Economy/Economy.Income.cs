@@ -11,7 +11,7 @@ public static partial class Economy
         [(WorldMission.HolyArtefacts, 2000), (WorldMission.Teleportation, 10_000)];
 
     /// <summary>The births in a year for each thousand civilians.</summary>
-    public static double BirthRate(Country country) => country.TechAgriculture / 10.0 + Map.CountryBaseBirthRate(BaseId(country));
+    public static double BirthRate(Country country) => country.TechAgriculture / 10.0 + Map.CountryBaseBirthRate(country.BaseId);
 
     /// <summary>The civilians born in a month.</summary>
     public static long CiviliansGrow(Country country) => (long)(BirthRate(country) / 12 * (country.Civilians / 1000));
@@ -40,8 +40,7 @@ public static partial class Economy
     public static IncomeForecast ForecastIncome()
     {
         var country = game.X;
-        game.getPlayingCountryData();
-        game.RelationsX.Load(country.PlayerID);
+        game.LoadPlayerWithRelations();
         game.getTokensInformation();
         game.getWorldMissionsByID(country.PlayerID);
         PassTurnFunctions.defineGameSettings();
@@ -57,7 +56,7 @@ public static partial class Economy
     /// <summary>X's trade with the countries of a region. The outside powers head the list that holds Algeria.</summary>
     public static IEnumerable<GameEconomyData> TradeList(int region, long civilianMoney)
     {
-        var ids = game.db.getRegionData(region).ConvertAll(member => member._countryID);
+        var ids = Regions.MembersOf(region);
         if (ids.Contains(CountryId.Algeria))
             ids.InsertRange(0, CountryId.OutsidePowers);
         return ids.Select(id =>
@@ -78,18 +77,15 @@ public static partial class Economy
     private static double EmpireIncome(Country country, int owned, long growthSoFar)
     {
         var everyone = country.Civilians + growthSoFar + country.Reserves;
-        var home = Map.CountryBaseCivilians(BaseId(country)) + growthSoFar + country.Reserves;
+        var home = Map.CountryBaseCivilians(country.BaseId) + growthSoFar + country.Reserves;
         return ConqueredIncome(everyone > home ? everyone - home : everyone, owned) + HomeIncome(country, home);
     }
 
-    private static double HomeIncome(Country country, long people) => CalcCivilianMoney(BaseId(country)) * people;
+    private static double HomeIncome(Country country, long people) => CalcCivilianMoney(country.BaseId) * people;
 
     private static double ConqueredIncome(long people, int owned) =>
         game.Profile.ConqueredMoneyPerCivX * people / 100 * (ConqueredSharePercent - owned);
 
     /// <summary>A hundred per cent of an income, which in floating point can fall just short of a whole million.</summary>
     private static double AtFullRate(double income) => income / 100 * 100;
-
-    /// <summary>In the risk mode all countries go by one set of starting values.</summary>
-    private static int BaseId(Country country) => country.Mode == GameMode.Risk ? CountryData.RiskModeId : country.PlayerID;
 }

@@ -17,7 +17,7 @@ public static partial class Economy
             return AtFullRate(HomeIncome(target, target.Civilians));
 
         float thousands = target.Civilians / 1000;
-        var home = Map.CountryBaseCivilians(BaseId(target)) + (long)(BirthRate(target) / 12 * thousands) * target.TurnPass;
+        var home = Map.CountryBaseCivilians(target.BaseId) + (long)(BirthRate(target) / 12 * thousands) * target.TurnPass;
         var conquered = home < target.Civilians ? target.Civilians - home : target.Civilians;
         PassTurnFunctions.defineGameSettings();
         return ConqueredIncome(conquered, owned) + HomeIncome(target, home);

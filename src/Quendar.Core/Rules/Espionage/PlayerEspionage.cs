@@ -59,7 +59,7 @@ public static class PlayerEspionage
     private static SpyOutcome Observe(SpyMission mission, SpyResult result)
     {
         var terms = Constants.SpyMissions[mission];
-        game.X.Score += terms.Score;
+        game.X.AddScore(terms.Score);
         game.X.Money -= terms.Cost;
         game.X.Store();
         return new(game.X.PlayerID, game.Y.PlayerID, result, new());
@@ -68,7 +68,7 @@ public static class PlayerEspionage
     private static SpyResult FlyUav()
     {
         var (player, target) = (game.X, game.Y);
-        if (Functions.generateNum(100, 1) <= UavChance(player, target) + GeneralBonus.UavFlight.PercentOf(player.Generals))
+        if (Dice.Chance(UavChance(player, target) + GeneralBonus.UavFlight.PercentOf(player.Generals)))
             return SpyResult.UavView;
 
         if (target.AntiAir >= 1 && target.TechAntiAir >= 1)

@@ -27,7 +27,7 @@ public static partial class Spy
     public static SpyOutcome SpyOP(Country attacker, Country target, SpyMission missionType, int totalPrice)
     {
         var odds = SpyOdds.Of(missionType, attacker.TechEspionage, target.TechCounterEspionage);
-        var succeeds = Functions.generateNum(100, 1) <= odds.Chance;
+        var succeeds = Dice.Chance(odds.Chance);
         attacker.Money -= Math.Max(0, totalPrice);
         var (result, figures) = Resolve(attacker, target, missionType, succeeds);
         return new(attacker.PlayerID, target.PlayerID, result, figures, odds);
@@ -40,16 +40,16 @@ public static partial class Spy
 
         if (succeeds && Strike(attacker, target, mission) is { } figures)
         {
-            attacker.Score += Constants.SpyMissions[mission].Score;
+            attacker.AddScore(Constants.SpyMissions[mission].Score);
             var isCivil = mission == SpyMission.TechnologyIntelligence
-                && Functions.generateNum(100, 1) < CivilTechnologyBelowRoll;
+                && Dice.Roll(100) < CivilTechnologyBelowRoll;
             return (isCivil ? SpyResult.CivilTechnologyIntelligence : entry.Success, figures);
         }
 
         if (mission == SpyMission.EncourageRevolution)
-            return (entry.Failure, new() { RebelsLeaving = Pacify(target, Functions.generateRandNum(1, MostRebelsLeaving)) });
+            return (entry.Failure, new() { RebelsLeaving = Pacify(target, Dice.Roll(MostRebelsLeaving)) });
 
-        attacker.Score = Math.Max(0, attacker.Score - Constants.SpyScoreFail);
+        attacker.AddScore(-Constants.SpyScoreFail);
         return (entry.Failure, NoFigures);
     }
 
@@ -60,7 +60,7 @@ public static partial class Spy
         SpyMission.DamageEconomy => EmptyTreasury(target),
         SpyMission.StealMoney => StealMoney(attacker, target),
         SpyMission.CauseDissension => CauseDissension(target),
-        SpyMission.FrameCountry => Amount(Functions.generateNum(Constants.MaxSpyFrameCountryLevels, 1)),
+        SpyMission.FrameCountry => Amount(Dice.Roll(Constants.MaxSpyFrameCountryLevels)),
         SpyMission.SabotageMissiles => Destroy(ref target.BallisticMissiles, target.BallisticMissiles),
         SpyMission.AssassinateLeader => Assassinate(target),
         SpyMission.EncourageRevolution => StartRevolution(target),
@@ -93,7 +93,7 @@ public static partial class Spy
             return null;
         }
 
-        var picked = Functions.generateNum(10, 1) switch { <= 4 => 0, <= 7 => 1, _ => 2 };
+        var picked = Dice.Roll(10) switch { <= 4 => 0, <= 7 => 1, _ => 2 };
         var hit = target[Warheads[picked]] >= 1 ? picked : firstPresent;
         return Amount(TakeUpTo(ref target[Warheads[hit]], Constants.MaxSpyTechHit), hit + 1);
     }
@@ -118,13 +118,13 @@ public static partial class Spy
             return null;
 
         target.Money -= stolen;
-        attacker.Money = int.CreateSaturating((long)attacker.Money + stolen);
+        attacker.AddMoney(stolen);
         return Amount(stolen);
     }
 
     private static SpyFigures? CauseDissension(Country target)
     {
-        var percent = Functions.generateNum(Constants.MaxSpyCauseDissension, 1);
+        var percent = Dice.Roll(Constants.MaxSpyCauseDissension);
         if (target.Troops > SmallestForceToSplit)
         {
             var deserters = percent * (target.Troops / 100);
@@ -190,9 +190,9 @@ public static partial class Spy
     /// <summary>The first level of a technology is never lost.</summary>
     private static SpyFigures? HackTechnology(Country target)
     {
-        var kind = Functions.generateNum(CyberTargets.Length, 1);
+        var kind = Dice.Roll(CyberTargets.Length);
         ref var level = ref target[CyberTargets[kind - 1]];
-        var lost = Math.Min(Functions.generateNum(Constants.CyberAttacksMaxDamege, 1), level - 1);
+        var lost = Math.Min(Dice.Roll(Constants.CyberAttacksMaxDamege), level - 1);
         if (lost < 1)
             return null;
 

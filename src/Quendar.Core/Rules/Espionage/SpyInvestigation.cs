@@ -17,8 +17,8 @@ public sealed record SpyInvestigation(int SenderId, bool investigateSpySuccess, 
     {
         var level = game.X.TechCounterEspionage;
         var chance = Constants.DefaultSpyInvestigateSuccess + (level >= LowestUsefulCounterEspionage ? level : 0);
-        var found = Functions.generateNum(100, 1) <= chance;
-        var finding = found ? Texts._GAMEUPDATE2152 : DeadEnds[(Functions.generateNum(100, 1) - 1) * DeadEnds.Length / 100];
+        var found = Dice.Chance(chance);
+        var finding = found ? Texts._GAMEUPDATE2152 : DeadEnds[(Dice.Roll(100) - 1) * DeadEnds.Length / 100];
         game.db.deleteAfterSpyInvestigation(news._SpyID);
         return new(news._PrimarySPlayerID, found, finding);
     }

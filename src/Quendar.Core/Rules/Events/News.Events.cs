@@ -29,10 +29,10 @@ public static partial class News
     /// <summary>Lets a random event happen to the country, about every other month. The caller stores the country.</summary>
     public static GeneralEvent getRandomEventAction(Country country)
     {
-        if (Die(100) < 50)
+        if (Dice.Roll(100) < 50)
             return default;
 
-        return Die(100) switch
+        return Dice.Roll(100) switch
         {
             <= 15 => Windfall(country, percent: 3, GeneralNewsType.SmallWindfall),
             <= 30 => Expense(country, percent: 3, GeneralNewsType.SmallExpense),
@@ -64,13 +64,13 @@ public static partial class News
         return new(type, amount);
     }
 
-    private static int DrawShareOfTreasury(Country country, int percent) => Die(Math.Max(1, country.Money / 100) * percent);
+    private static int DrawShareOfTreasury(Country country, int percent) => Dice.Roll(Math.Max(1, country.Money / 100) * percent);
 
     private static GeneralEvent Volunteers(Country country)
     {
         if (country.Troops > LargestArmyToAttractVolunteers)
             return default;
-        var troops = Die(10_000);
+        var troops = Dice.Roll(10_000);
         country.Troops += troops;
         return new(GeneralNewsType.Volunteers, troops);
     }
@@ -79,7 +79,7 @@ public static partial class News
     {
         if (country.Troops <= 10_000)
             return default;
-        var troops = Die(country.Troops > LargeArmy ? Die(1000) : 100);
+        var troops = Dice.Roll(country.Troops > LargeArmy ? Dice.Roll(1000) : 100);
         country.Troops -= troops;
         country.Civilians += troops;
         return new(GeneralNewsType.TroopsDischarged, troops);
@@ -89,14 +89,14 @@ public static partial class News
     {
         if (country.Troops <= 50)
             return default;
-        var troops = Die(Die(country.Troops > LargeArmy ? 1000 : 50));
+        var troops = Dice.Roll(Dice.Roll(country.Troops > LargeArmy ? 1000 : 50));
         country.Troops -= troops;
         return new(GeneralNewsType.TroopsKilled, troops);
     }
 
     private static GeneralEvent EquipmentFind(Country country)
     {
-        var amounts = Array.ConvertAll(GainBounds, bound => Die(bound));
+        var amounts = Array.ConvertAll(GainBounds, bound => Dice.Roll(bound));
         var place = DrawEquipmentPlace();
         var (unit, most, _) = EquipmentEvents[place];
         if (country[unit] <= 0)
@@ -108,7 +108,7 @@ public static partial class News
 
     private static GeneralEvent EquipmentAccident(Country country)
     {
-        var amounts = Array.ConvertAll(LossBounds, bound => Die(bound));
+        var amounts = Array.ConvertAll(LossBounds, bound => Dice.Roll(bound));
         var place = DrawEquipmentPlace();
         var (unit, _, most) = EquipmentEvents[place];
         if (country[unit] <= most)
@@ -118,7 +118,5 @@ public static partial class News
         return new(GeneralNewsType.EquipmentLost + place, amount);
     }
 
-    private static int DrawEquipmentPlace() => (Die(100) - 1) / 10;
-
-    private static int Die(long sides) => Functions.generateNum(int.CreateSaturating(sides), 1);
+    private static int DrawEquipmentPlace() => (Dice.Roll(100) - 1) / 10;
 }

@@ -19,7 +19,7 @@ public static partial class News
         var missions = game.Missions;
         var mission = missions._missionSelected;
         var succeeded = Constants.WorldMissions.TryGetValue(mission, out var terms)
-            && Die(terms.SuccessRate) <= missions.PointsOf(mission);
+            && Dice.Roll(terms.SuccessRate) <= missions.PointsOf(mission);
 
         if (succeeded)
             missions._missionStatus[(int)mission] = 1;
@@ -72,7 +72,7 @@ public static partial class News
                 break;
             case WorldMission.OceanTreasures:
                 var treasure = Functions.generateNum(50_000, 100);
-                country.Money = int.CreateSaturating((long)country.Money + treasure);
+                country.AddMoney(treasure);
                 return treasure;
             case WorldMission.HolyArtefacts:
                 WinAdmiration(levels: 3);

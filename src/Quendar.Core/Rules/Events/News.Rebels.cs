@@ -25,17 +25,17 @@ public static partial class News
     /// <summary>Lets the country's rebels raid one kind of its forces. The caller stores the country.</summary>
     public static GeneralEvent getRandomRebelsAction(Country country)
     {
-        var place = Die(RebelRaids.Length) - 1;
+        var place = Dice.Roll(RebelRaids.Length) - 1;
         var raid = RebelRaids[place];
         var stock = country[raid.Unit];
         if (stock <= raid.Spared)
             return default;
 
-        var loss = Die(country.Rebels / 100 * raid.PerHundredRebels);
+        var loss = Dice.Roll(country.Rebels / 100 * raid.PerHundredRebels);
         if (loss >= raid.Cap)
-            loss = Die(stock >= raid.Cap ? raid.Cap : raid.CapOfSmallStock);
+            loss = Dice.Roll(stock >= raid.Cap ? raid.Cap : raid.CapOfSmallStock);
         else if (loss > stock)
-            loss = Die(stock);
+            loss = Dice.Roll(stock);
 
         loss = (int)Math.Min(loss, stock);
         country[raid.Unit] -= loss;

@@ -31,7 +31,7 @@ public static class HotSeat
 
     /// <summary>A seat is out as soon as its country is lost, though the seat row hears of it only at the next pass.</summary>
     public static SeatState StateOf(int seat) =>
-        game.playerStatus[seat] != 0 || IsLost(game.countrySelect[seat]) ? SeatState.Out
+        !Player.IsInPlay(seat) || IsLost(game.countrySelect[seat]) ? SeatState.Out
         : seat == game.playerTurn ? SeatState.OnTurn
         : SeatState.Waiting;
 

@@ -82,8 +82,7 @@ public sealed class CountryPick
 
     private static int LoadPlayer()
     {
-        game.getPlayingCountryData();
-        game.RelationsX.Load(game.X.PlayerID);
+        game.LoadPlayerWithRelations();
         return game.X.PlayerID;
     }
 

@@ -15,4 +15,7 @@ public static class Regions
     public static string NameOf(int region) => Names[region - 1];
 
     public static int SizeOf(int region) => game.db.getRegionData(region).Count;
+
+    /// <summary>The ids of a region's countries, ascending.</summary>
+    public static List<int> MembersOf(int region) => game.db.getRegionData(region).ConvertAll(member => member._countryID);
 }

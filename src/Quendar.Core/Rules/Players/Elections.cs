@@ -14,7 +14,7 @@ public static class Elections
     /// <summary>Holds the election and saves. A win starts a new term; a loss leaves the verdict for the end screen.</summary>
     public static bool PresidentialElections()
     {
-        var won = Functions.generateNum(100, 1) <= Chance;
+        var won = Dice.Chance(Chance);
         if (won)
         {
             game.Custom.TermLeft = Constants.electionTermTurns;

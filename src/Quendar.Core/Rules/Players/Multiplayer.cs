@@ -21,7 +21,7 @@ public static partial class Multiplayer
             return 0;
 
         var gone = Enumerable.Range(1, TblHotSeatPlayers.SeatCount)
-            .Count(seat => game.playerID[seat] > 0 && game.playerStatus[seat] is 1 or 2);
+            .Count(seat => game.playerID[seat] > 0 && game.playerStatus[seat] is Player.SeatOut or Player.SeatGivenUp);
         return game.playersPlaying - gone;
     }
 }

@@ -3,8 +3,13 @@ namespace Quendar.Core;
 /// <summary>The rules about the people who play: whose turn it is, and how their game ends.</summary>
 public static partial class Player
 {
+    public const int SeatInPlay = 0;
+
     /// <summary>The status of a seat whose country has no civilians left.</summary>
     public const int SeatOut = 1;
+
+    /// <summary>The status of an online seat whose player has left.</summary>
+    public const int SeatGivenUp = 2;
 
     /// <summary>Appends the seat row of a new hot-seat game, with no country chosen yet, and loads it.</summary>
     public static void OpenHotSeats(int seats)
@@ -43,8 +48,11 @@ public static partial class Player
     /// <summary>Whether one of the eight seats holds the country. An unused seat holds 0.</summary>
     public static bool checkIfHuman(int playerID) => game.countrySelect.AsSpan(1).Contains(playerID);
 
+    /// <summary>Whether a person plays the country in a shared game. In single play nobody is seated.</summary>
+    public static bool IsSeated(int countryId) => game.IsSharedGame && checkIfHuman(countryId);
+
     /// <summary>The highest seat in play; 0 when all are out.</summary>
     public static int LastSeatInPlay() => Enumerable.Range(1, game.playersPlaying).LastOrDefault(IsInPlay);
 
-    public static bool IsInPlay(int seat) => game.playerStatus[seat] == 0;
+    public static bool IsInPlay(int seat) => game.playerStatus[seat] == SeatInPlay;
 }

@@ -26,7 +26,7 @@ public sealed partial class Kelvra_Handler
     private void KeepPrisoners(int holder, int origin, int count)
     {
         count -= LosePrisoners(holder, origin, count);
-        var roll = Functions.generateNum(100, 1);
+        var roll = Dice.Roll(100);
         var canExchange = db.GetPoWCount(origin, holder) > 0;
         if (PassTurnFunctions.verifyHumanPlayer(holder) || PassTurnFunctions.verifyHumanPlayer(origin))
             OfferPrisoners(holder, origin, count, roll, canExchange);
@@ -41,7 +41,7 @@ public sealed partial class Kelvra_Handler
     /// <summary>Some months a few die in captivity; returns how many.</summary>
     private int LosePrisoners(int holder, int origin, int count)
     {
-        if (Functions.generateNum(100, 1) > Constants.PoWChanceDeathInPrison)
+        if (!Dice.Chance(Constants.PoWChanceDeathInPrison))
             return 0;
 
         var deaths = (int)(Functions.generateFraction(PoWMinDeathRate, Constants.PoWMaxDeathRate) * count);

@@ -66,7 +66,7 @@ public static class PlayerPrisoners
     /// <summary>A proposal that is turned down uses up the turn's one try as well.</summary>
     private static MessageCode? Propose(PoWData pair, int chance)
     {
-        if (Functions.generateNum(100, 1) <= chance)
+        if (Dice.Chance(chance))
             return null;
 
         MarkDealtWith(pair);

@@ -40,7 +40,7 @@ public static class Prisoners
 
         origin.Money -= price;
         origin.Troops += count;
-        holder.Money = int.CreateSaturating((long)holder.Money + price);
+        holder.AddMoney(price);
         origin.Store();
         holder.Store();
         game.db.RemovePoW(holderID, originID);

@@ -41,7 +41,7 @@ public static partial class Technology
 
         Develop(country, tech, levels);
         UnlockUnits(country, tech);
-        country.Score += Constants.Technologies[tech].Score * levels;
+        country.AddScore(Constants.Technologies[tech].Score * levels);
         country.Money -= (int)total;
         country.Store();
         if (country.Mode == GameMode.Presidential && EntryOf(tech).Approval is > 0 and var approval)

@@ -6,6 +6,9 @@ public static partial class Technology
     /// <summary>The turns of protection that one purchase of a civil defence brings.</summary>
     public const int DefenceTurns = 3;
 
+    public static ReadOnlySpan<Tech> CivilDefences =>
+        [Tech.Blackout, Tech.GasMasks, Tech.NuclearShelters, Tech.UzbekGuards, Tech.SafeBank];
+
     public static TechPrices GetTechnologyCosts(Country country) =>
         new(country.TechScience, country.Civilians, country.Rebels, country.TechWelfare, country.Land);
 
@@ -13,7 +16,7 @@ public static partial class Technology
     public static bool IsComplete(Country country, Tech tech) => country[tech] >= Constants.Technologies[tech].MaxLevel;
 
     /// <summary>Whether the level counts turns of protection that run out, and so has no highest value.</summary>
-    public static bool IsCivilDefence(Tech tech) => tech is >= Tech.Blackout and <= Tech.SafeBank;
+    public static bool IsCivilDefence(Tech tech) => CivilDefences.Contains(tech);
 
     /// <summary>Whether every level costs the same, and several can be bought at once.</summary>
     public static bool IsUnitPriced(Tech tech) =>

@@ -78,11 +78,11 @@ public static partial class UnitedNations
             donor.Money -= aid;
             donor.Store();
             total += aid;
-            var figures = new DiplomacyData(MoneySent: aid).ToPayload();
+            var figures = new DiplomacyData(MoneySent: aid);
             game.addDiplomacyNews(donor.PlayerID, target.PlayerID, DiplomacyAction.SendMoney, Relation.None, figures);
         }
 
-        target.Money = int.CreateSaturating((long)target.Money + total);
+        target.AddMoney(total);
         target.Store();
         return total;
     }

@@ -84,7 +84,7 @@ public static partial class UnitedNations
             return refusal;
 
         game.X.Money -= RequestPrice;
-        game.X.Score += Constants.unScoreSendRequest;
+        game.X.AddScore(Constants.unScoreSendRequest);
         game.X.Store();
         game.resolutionIDGet = File(game.X.PlayerID, game.targetCountry, game.selectedUNType, RequestBribe);
         return null;

@@ -56,7 +56,7 @@ public static partial class UnitedNations
         if (IsOfferedBribe(player, resolution, vote))
             ballot = Pay(player, resolution, vote, OfferTo(player, resolution, vote));
         if (!resolution.IsParty(player.PlayerID))
-            player.Score += Constants.unScoreVote;
+            player.AddScore(Constants.unScoreVote);
         player.Store();
         Count(resolution, player.PlayerID, ballot);
     }
@@ -78,16 +78,15 @@ public static partial class UnitedNations
         game.updateUNResolutionData();
 
         // The effects may have reached the player's own country.
-        game.getPlayingCountryData();
-        game.RelationsX.Load(game.X.PlayerID);
+        game.LoadPlayerWithRelations();
     }
 
     private static Ballot Decide(TblUnitedNationsResolutions resolution, int voter)
     {
         var (yesChance, undecidedChance) = LeaningOf(resolution, voter);
-        if (Functions.generateNum(100, 1) <= yesChance || voter == resolution._senderID)
+        if (Dice.Chance(yesChance) || voter == resolution._senderID)
             return new(Vote.Yes);
-        if (Functions.generateNum(100, 1) > undecidedChance || voter == resolution._targetID)
+        if (!Dice.Chance(undecidedChance) || voter == resolution._targetID)
             return new(Vote.No);
         return resolution._resolutionType == ResolutionType.GiveFreedom ? new(Vote.Abstain) : SellVote(resolution, voter);
     }
@@ -143,12 +142,12 @@ public static partial class UnitedNations
         int Price(Vote of) => resolution.BribeFor(of).PriceOf(voter.Civilians);
     }
 
-    private static Vote TossForSide() => Functions.generateNum(100, 1) > 50 ? Vote.Yes : Vote.No;
+    private static Vote TossForSide() => Dice.Roll(100) > 50 ? Vote.Yes : Vote.No;
 
     private static Ballot Pay(Country voter, TblUnitedNationsResolutions resolution, Vote side, int amount)
     {
         resolution.PoolFor(side) -= amount;
-        voter.Money = int.CreateSaturating((long)voter.Money + amount);
+        voter.AddMoney(amount);
         return new(side, amount, resolution.PayerOf(side));
     }
 

@@ -11,6 +11,9 @@ public sealed partial class Kelvra_Handler
     /// <summary>The target chosen in the war room, the spy centre or the United Nations; 0 for none.</summary>
     public int targetCountry;
 
+    /// <summary>The mission chosen in the spy centre. It survives launches and refusals.</summary>
+    public SpyMission selectedSpyMission;
+
     /// <summary>The war room's window, operation and number of missiles.</summary>
     public readonly WarOrder WarOrder = new();
 

@@ -53,6 +53,10 @@ public sealed partial class Kelvra_Handler
         });
     }
 
+    public void addDiplomacyNews(
+        int primaryId, int targetId, DiplomacyAction action, Relation before, DiplomacyData data = default) =>
+        addDiplomacyNews(primaryId, targetId, action, before, data.ToPayload());
+
     public void addDiplomacyNews(int primaryId, int targetId, DiplomacyAction action, Relation before, int[] data)
     {
         if (primaryId <= 0)

@@ -21,7 +21,7 @@ public sealed partial class Kelvra_Handler
         (id, cells) => game.db.updateRelationsActions(new() { _RAPlayerID = id, _RelationsAIDData = cells }),
         dataFollowsStore: true);
 
-    /// <summary>The one blockade row: load it with <see cref="getBlockadeData"/> or <see cref="getBlockadeDataOpen"/>.</summary>
+    /// <summary>The one blockade row: load it with <see cref="getBlockadeDataOpen"/>.</summary>
     public readonly RowSlot<int> Blockade = new(
         _ => game.db.getBlockadeData()?._BlockadeData,
         (id, cells) => game.db.updateBlockadeData(new() { _BPlayerID = id, _BlockadeData = cells }),
@@ -54,9 +54,6 @@ public sealed partial class Kelvra_Handler
 
     /// <summary>Their names, joined with commas.</summary>
     public string zombiesCountries => string.Join(", ", InfectedCountries.Select(Map.CountryInSentence));
-
-    /// <summary>Loads the stored blockade row only.</summary>
-    public void getBlockadeData() => Blockade.LoadData(Database.OnlyRow);
 
     /// <summary>Loads the blockade row with its working copy.</summary>
     public void getBlockadeDataOpen() => Blockade.Load(Database.OnlyRow);

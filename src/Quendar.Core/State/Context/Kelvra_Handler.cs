@@ -66,4 +66,11 @@ public sealed partial class Kelvra_Handler
         if (playerTurn > 0 && db.verifyPlayingGame() > 0)
             X.Load(db.getPlayingPlayerData(playerTurn));
     }
+
+    /// <summary>As <see cref="getPlayingCountryData"/>, with that country's row in <see cref="RelationsX"/>.</summary>
+    public void LoadPlayerWithRelations()
+    {
+        getPlayingCountryData();
+        RelationsX.Load(X.PlayerID);
+    }
 }

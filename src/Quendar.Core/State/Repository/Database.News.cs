@@ -40,7 +40,7 @@ public sealed partial class Database
     public void DeletePendingPoWNews(int countryA, int countryB) => State.tblRelationsNews.RemoveAll(news =>
         Between(news._PrimaryRPlayerID, news._TargetRPlayerID, countryA, countryB)
         && news._RelationsOP is DiplomacyAction.PrisonerRelease or DiplomacyAction.PrisonerRansom
-        && news._RelationsData is [_, 1, ..]);
+        && news._RelationsData is [_, Answer.PrisonerOfferAwaited, ..]);
 
     public void addSpyNews(TblSpyNews record) => State.tblSpyNews.Add(record);
     public int countSpyNews() => State.tblSpyNews.HighestId(news => news._SpyID);

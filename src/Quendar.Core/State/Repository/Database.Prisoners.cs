@@ -16,12 +16,6 @@ public sealed partial class Database
 
     public int GetPoWCount(int holder, int origin) => State.tblPoW.Find(IsPair(holder, origin))?._countPOW ?? 0;
 
-    /// <summary>Counts records, not prisoners.</summary>
-    public int GetPoWCountByCountryhHolder(int holder) => State.tblPoW.Count(row => row._countryPOWHolderID == holder);
-
-    /// <summary>Counts records, not prisoners.</summary>
-    public int GetPoWCountByCountryOrigin(int origin) => State.tblPoW.Count(row => row._countryPOWOriginID == origin);
-
     public List<TblPoW> GetRecordsByHolder(int holder) =>
         State.tblPoW.FindAll(row => row._countryPOWHolderID == holder && row._countPOW > 0);
 

@@ -37,7 +37,7 @@ public sealed partial class Database
     public int getRandomTargetCountryByUNResolutionType(ResolutionType type)
     {
         var candidates = InForce(type).ToList();
-        return candidates.Count == 0 ? 0 : candidates[Functions.generateRandNum(1, candidates.Count) - 1]._targetID;
+        return candidates.Count == 0 ? 0 : candidates[Dice.Roll(candidates.Count) - 1]._targetID;
     }
 
     /// <summary>Removes a resolution with its votes.</summary>

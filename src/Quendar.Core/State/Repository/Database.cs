@@ -67,13 +67,6 @@ public sealed partial class Database
     /// <summary>Empties the power ranking.</summary>
     public void readyPassTurnMultiplayer3() => State.tblPower.Clear();
 
-    /// <summary>Empties the saved-game slot.</summary>
-    public void emptySavedData()
-    {
-        SaveManager.SaveData.backupGameState = new GameStateData();
-        SaveManager.SaveData.backupGameScenario = 0;
-    }
-
     /// <summary>Puts a copy of the game in progress in the slot. Saves once, so the file never holds an empty slot.</summary>
     public void copyDataToBackupTables()
     {

@@ -35,7 +35,7 @@ public static class SaveJson
         return state;
     }
 
-    /// <summary>A copy that shares no record or array with the original.</summary>
+    /// <summary>A copy that shares no record or array with its source.</summary>
     public static T Copy<T>(T value) => Read<T>(Write(value));
 
     private static T Read<T>(ReadOnlySpan<byte> json)

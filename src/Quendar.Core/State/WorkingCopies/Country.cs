@@ -29,6 +29,15 @@ public sealed partial class Country
     /// </summary>
     public long Power;
 
+    public bool IsAlien => IsPlayer == ModeCountry;
+
+    /// <summary>The id whose starting values the country is measured by. In the risk mode all share one set.</summary>
+    public int BaseId => Mode == GameMode.Risk ? CountryData.RiskModeId : PlayerID;
+
+    /// <summary>The difficulty that the computer and the mercenaries go by. The risk mode knows only normal and hard.</summary>
+    public DifficultyLevel EffectiveDifficulty =>
+        Mode == GameMode.Risk && Difficulty != DifficultyLevel.Normal ? DifficultyLevel.Hard : Difficulty;
+
     /// <summary>A copy of its own, for code that must not disturb the context's slots.</summary>
     public static Country Of(int id)
     {
@@ -60,6 +69,12 @@ public sealed partial class Country
         if (PlayerID > 0)
             game.db.updatePlayerData(ToRecord());
     }
+
+    /// <summary>Pays in, or out if negative. A full treasury stays full rather than overflowing.</summary>
+    public void AddMoney(long amount) => Money = int.CreateSaturating(Money + amount);
+
+    /// <summary>Awards points, or takes them if negative. A penalty leaves no less than 0.</summary>
+    public void AddScore(long points) => Score = int.CreateSaturating(points < 0 ? Math.Max(Score + points, 0) : Score + points);
 
     public TblCountry ToRecord() => new()
     {

@@ -1,7 +1,7 @@
 namespace Quendar.Core;
 
 /// <summary>
-/// The fifteen new-game and mode parameters, <c>custom1</c> to <c>custom15</c>. Those without a name are only carried.
+/// The fifteen new-game and mode parameters. Those without a name are only carried.
 /// </summary>
 public sealed class CustomParameters
 {
@@ -37,6 +37,11 @@ public sealed class CustomParameters
 
     public ref int RemoveWmd => ref this[8];
     public ref int RemoveUnitedNations => ref this[9];
+    /// <summary>Whether the game has weapons of mass destruction.</summary>
+    public bool HasWmd => RemoveWmd != Removed;
+
+    public bool HasUnitedNations => RemoveUnitedNations != Removed;
+
     public ref int UfoCountry => ref this[11];
 
     /// <summary>The chance of winning the next election, 0 to 100, or <see cref="ElectionLost"/>.</summary>

@@ -5,6 +5,9 @@ namespace Quendar.Core;
 /// <summary>The option switches and the two settings that share their record: a packed list of 82 numbers.</summary>
 public sealed class OptionSwitches
 {
+    /// <summary>The <see cref="gameScenario"/> of a game from the usual starting situation.</summary>
+    public const int NoScenario = 0;
+
     /// <summary>The <see cref="gameScenario"/> of a game started from the scenario editor.</summary>
     public const int CustomScenario = 100;
 

@@ -46,9 +46,7 @@ public static class CountryData
 
     // Nobody starts with civil defences, so they have no columns.
     private static int StartLevel(Dictionary<string, string> row, Tech tech) =>
-        tech is Tech.Blackout or Tech.GasMasks or Tech.NuclearShelters or Tech.UzbekGuards or Tech.SafeBank
-            ? 0
-            : Number<int>(row, $"Tech{tech}");
+        Technology.IsCivilDefence(tech) ? 0 : Number<int>(row, $"Tech{tech}");
 
     private static T Number<T>(Dictionary<string, string> row, string column) where T : IParsable<T> =>
         T.Parse(row[column], CultureInfo.InvariantCulture);

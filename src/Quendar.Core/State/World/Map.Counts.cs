@@ -30,20 +30,6 @@ public static partial class Map
     /// <summary>The enemies that X is invading from the sea.</summary>
     public static int CountriesAtWarWithSeaInvasionX() => Count(id => IsAtWarWithX(id) && game.InvadeX[id] > 0);
 
-    /// <summary>The countries that are invading X from the sea. Leaves the last country's invasions loaded as Y's.</summary>
-    public static int CountriesAtWarWithSeaInvasionY()
-    {
-        var invaders = 0;
-        foreach (var id in CountryId.All)
-        {
-            game.InvadeY.Load(id);
-            if (game.InvadeY[game.X.PlayerID] > 0)
-                invaders++;
-        }
-
-        return invaders;
-    }
-
     /// <summary>The countries that X and Y are both invading from the sea.</summary>
     public static int PreventCounterSeaInvasion() => Count(id => game.InvadeX[id] == 1 && game.InvadeY[id] == 1);
 

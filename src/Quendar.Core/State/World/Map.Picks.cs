@@ -56,7 +56,7 @@ public static partial class Map
     /// <summary>Each country owns five of the rolls, in id order. A roll that no candidate owns misses.</summary>
     private static int? RollFor(List<int> candidates)
     {
-        var owner = (Functions.generateNum(PickRollMax, 1) - 1) / RollsPerCountry + 1;
+        var owner = (Dice.Roll(PickRollMax) - 1) / RollsPerCountry + 1;
         return candidates.Contains(owner) ? owner : null;
     }
 }

@@ -47,7 +47,7 @@ public static partial class Map
         if (BuildsItsOwn(buyer, weaponType))
             return buyer.PlayerID;
 
-        var roll = Functions.generateNum(SupplierRollMax, 1);
+        var roll = Dice.Roll(SupplierRollMax);
         var favoured = Suppliers.First(supplier => roll <= supplier.LastRoll);
         return Suppliers.Prepend(favoured)
             .Where(supplier => supplier.Sells.Contains(weaponType) && IsWillingToSell(supplier.Id, buyer, weaponType))

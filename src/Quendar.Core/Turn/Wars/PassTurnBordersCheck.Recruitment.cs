@@ -3,12 +3,19 @@ namespace Quendar.Core;
 // Where a country's forces come from: its factories, its people and its reserves.
 public static partial class PassTurnBordersCheck
 {
-    public const int ReservesPerActiveTroop = 3;
+    private const int ReservesPerActiveTroop = 3;
 
     // A country past any of these limits is in danger and calls up everyone.
     private const int MostWarsAtEase = 2;
     private const int MostFrontsAtEase = 1;
     private const int SmallArmy = 50_000;
+
+    /// <summary>The standing army and the reserves that a level of army upkeep pays for.</summary>
+    public static (int Troops, int Reserves) UpkeepAt(int level)
+    {
+        var troops = level * Constants.ArmyUpkeepTroopsPerLevel;
+        return (troops, troops * ReservesPerActiveTroop);
+    }
 
     private static void Conscript(Country country)
     {
@@ -27,11 +34,8 @@ public static partial class PassTurnBordersCheck
     }
 
     /// <summary>The troops that a country can keep under arms at home.</summary>
-    private static int ActiveDutyTroops(Country country)
-    {
-        var start = country.Mode == GameMode.Risk ? CountryData.RiskMode : CountryData.Of(country.PlayerID);
-        return Math.Max(start.Units[Unit.Troops], Math.Max(country.TechArmyUpkeep, 1) * Constants.ArmyUpkeepTroopsPerLevel);
-    }
+    private static int ActiveDutyTroops(Country country) =>
+        Math.Max(Map.CountryBaseTroops(country.BaseId), UpkeepAt(Math.Max(country.TechArmyUpkeep, 1)).Troops);
 
     private static void Demobilise(Country country, int activeDutyTroops)
     {

@@ -53,14 +53,14 @@ public static partial class PassTurnTotalWarsStart
 
     private static void Annex(Country winner, Country loser)
     {
-        var percentRebelling = Functions.generateNum(Constants.TotalCiviliansJoinRebels, 1);
+        var percentRebelling = Dice.Roll(Constants.TotalCiviliansJoinRebels);
         winner.Civilians += loser.Civilians / 100 * (100 - percentRebelling);
         winner.Rebels += loser.Civilians / 100 * percentRebelling;
 
         var spoils = loser.Money >= RichTreasury
-            ? Functions.generateNum(MostSpoils, 1)
+            ? Dice.Roll(MostSpoils)
             : loser.Money / 100 * PercentOfTreasuryTaken;
-        winner.Money = int.CreateSaturating((long)winner.Money + spoils);
+        winner.AddMoney(spoils);
         (loser.Money, loser.Civilians) = (0, 0);
     }
 
@@ -68,8 +68,8 @@ public static partial class PassTurnTotalWarsStart
     {
         var humanId = PassTurnFunctions.getHumanPlayerNumber();
         if (winner.PlayerID == humanId)
-            winner.Score += Constants.WarScoreConquerCountry;
+            winner.AddScore(Constants.WarScoreConquerCountry);
         else if (loser.PlayerID == humanId)
-            loser.Score = Math.Max(loser.Score - Constants.WarScoreConquerCountry, 0);
+            loser.AddScore(-Constants.WarScoreConquerCountry);
     }
 }

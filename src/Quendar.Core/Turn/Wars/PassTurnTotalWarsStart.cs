@@ -49,7 +49,7 @@ public static partial class PassTurnTotalWarsStart
         else if (report.LevelWinning == BattleReport.DecisiveLevel)
             Conquer(game.Y, game.BordersY.Data, game.X, game.RelationsX.Cells);
         else if (report.BlockadeX || report.BlockadeY)
-            Strike.Blockade(report.BlockadeX ? game.X.PlayerID : defenderId);
+            Blockades.Impose(report.BlockadeX ? game.X.PlayerID : defenderId);
 
         game.X.Store();
         game.Y.Store();

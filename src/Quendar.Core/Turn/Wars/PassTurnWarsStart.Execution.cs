@@ -37,5 +37,5 @@ public static partial class PassTurnWarsStart
     }
 
     private static void AnnounceWar(int countryId, int enemyId) =>
-        game.addDiplomacyNews(countryId, enemyId, DiplomacyAction.DeclareWar, Relation.None, new int[4]);
+        game.addDiplomacyNews(countryId, enemyId, DiplomacyAction.DeclareWar, Relation.None);
 }

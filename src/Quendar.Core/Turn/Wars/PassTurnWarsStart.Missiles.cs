@@ -40,7 +40,7 @@ public static partial class PassTurnWarsStart
 
     private static WarOperation ChooseStrike(int wars)
     {
-        var fires = Functions.generateNum(100, 1) <= Constants.ChanceToFireBalissticInCaseOfWar;
+        var fires = Dice.Chance(Constants.ChanceToFireBalissticInCaseOfWar);
         if (Revenge() is { } revenge)
             return revenge;
         if (!fires)
@@ -53,7 +53,7 @@ public static partial class PassTurnWarsStart
     /// <summary>The dead are counted in hundreds but the tolls in people, so no real war gets this far.</summary>
     private static WarOperation? Revenge()
     {
-        var atStart = game.X.Mode == GameMode.Risk ? CountryData.RiskMode.Civilians : Map.CountryBaseCivilians(game.X.PlayerID);
+        var atStart = Map.CountryBaseCivilians(game.X.BaseId);
         var hundredsLost = (atStart - game.X.Civilians) / 100;
         foreach (var (strike, toll) in Escalation)
         {

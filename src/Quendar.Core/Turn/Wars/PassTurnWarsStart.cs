@@ -58,7 +58,7 @@ public static partial class PassTurnWarsStart
         var wars = Map.CountriesAtWarX();
         for (var attempts = Map.CountriesCanBombX(); attempts > 0; attempts--)
         {
-            if (Functions.generateNum(100, 1) <= Constants.ChanceForSendingAttack)
+            if (Dice.Chance(Constants.ChanceForSendingAttack))
                 AttemptOperation(wars);
         }
 
@@ -80,7 +80,7 @@ public static partial class PassTurnWarsStart
 
     private static void AttemptOperation(int wars)
     {
-        var operation = ChooseOperation(Functions.generateNum(HighestRoll, 1), wars);
+        var operation = ChooseOperation(Dice.Roll(HighestRoll), wars);
         if (operation == WarOperation.None)
             return;
 

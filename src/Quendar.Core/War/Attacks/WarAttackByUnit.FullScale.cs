@@ -13,7 +13,7 @@ public static partial class WarAttackByUnit
     /// </summary>
     /// <param name="attacker">X, with the land forces that take part.</param>
     /// <param name="defender">Y, likewise.</param>
-    /// <param name="seaInvasion">The attacker comes from the sea (<c>SeaInvadeStatus</c> 1).</param>
+    /// <param name="seaInvasion">The attacker comes from the sea.</param>
     public static BattleReport FullScaleAttack(Army attacker, Army defender, bool seaInvasion)
     {
         var report = new BattleReport { LostX = attacker.Lost, LostY = defender.Lost };
@@ -80,7 +80,7 @@ public static partial class WarAttackByUnit
     private static int TakePrisoners(Army holder, Army origin)
     {
         var lost = origin.Lost[Unit.Troops];
-        if (lost <= LossesWithoutPrisoners || Functions.generateNum(100, 1) > Constants.ChancePoWCapture)
+        if (lost <= LossesWithoutPrisoners || !Dice.Chance(Constants.ChancePoWCapture))
             return 0;
 
         var captured = int.CreateSaturating(lost * Constants.PoWCaptureRate);

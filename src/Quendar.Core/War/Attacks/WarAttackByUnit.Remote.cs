@@ -36,7 +36,7 @@ public static partial class WarAttackByUnit
         if (report.HowManyBallisticMissilesHit == 0)
             return false;
 
-        var toll = (long)report.HowManyBallisticMissilesHit * DrawUpTo(mostKilled);
+        var toll = (long)report.HowManyBallisticMissilesHit * Dice.Roll(mostKilled);
         if (operation == WarOperation.MissilesOnTroops)
             return defender.Lose(Unit.Troops, toll) > 0;
         report.CiviliansLostY = KillCivilians(defender.Country, Math.Min(toll, MostKilledByOneSalvo));
@@ -47,18 +47,18 @@ public static partial class WarAttackByUnit
     {
         var target = defender.Country;
         var education = GeneralBonus.Cyber.Raise(attacker.Country[Tech.Education], attacker.Country.Generals);
-        if (DrawUpTo(100) > Constants.CyberAttacksChancePrecentStart + education - target[Tech.Education])
+        if (Dice.Roll(100) > Constants.CyberAttacksChancePrecentStart + education - target[Tech.Education])
             return false;
 
         // The draw has one outcome more than there are targets: the hackers get in and find nothing.
-        report.RandomIndustrialTarget = DrawUpTo(CyberTargets.Count + 1);
+        report.RandomIndustrialTarget = Dice.Roll(CyberTargets.Count + 1);
         if (report.RandomIndustrialTarget > CyberTargets.Count)
             return false;
 
         var tech = CyberTargets[report.RandomIndustrialTarget - 1];
         if (target[tech] <= 1)
             return false;
-        report.IndustryLostY = DrawUpTo(Math.Min(target[tech], MostLevelsHacked));
+        report.IndustryLostY = Dice.Roll(Math.Min(target[tech], MostLevelsHacked));
         target[tech] -= report.IndustryLostY;
         return true;
     }
@@ -68,12 +68,12 @@ public static partial class WarAttackByUnit
     {
         var target = defender.Country;
         var dead = Functions.generateNum(Constants.MaxCiviliansLostWeatherControl, Constants.MinimumCiviliansLostWeatherControl);
-        var damage = DrawUpTo(Math.Max(target.Money, 1));
+        var damage = Dice.Roll(Math.Max(target.Money, 1));
 
         report.CiviliansLostY = KillCivilians(target, dead);
         report.MoneyLostY = target.Money > 0 ? damage : 0;
         target.Money -= report.MoneyLostY;
-        attacker.Country.Money = int.CreateSaturating((long)attacker.Country.Money - Constants.WeatherControlCost);
+        attacker.Country.AddMoney(-Constants.WeatherControlCost);
         return true;
     }
 

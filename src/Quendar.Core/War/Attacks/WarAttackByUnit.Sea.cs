@@ -16,7 +16,7 @@ public static partial class WarAttackByUnit
         var odds = OddsTables.Ships.For(strength, defender.RoundedStrength(Unit.Ships, GeneralBonus.NavalAttack));
 
         var cap = odds.Casualties(defender[Unit.Troops]);
-        var killed = cap > 1 ? defender.Lose(Unit.Troops, DrawUpTo(Math.Min(cap, strength * Constants.ShipDamageTroops))) : 0;
+        var killed = cap > 1 ? defender.Lose(Unit.Troops, Dice.Roll(Math.Min(cap, strength * Constants.ShipDamageTroops))) : 0;
         LoseVessels(defender, Unit.Ships, odds.Defender);
         LoseVessels(attacker, Unit.Ships, odds.Attacker);
         return odds.Roll() && killed > 0;
@@ -36,13 +36,13 @@ public static partial class WarAttackByUnit
     internal static bool StealthAttack(Army attacker, Army defender, BattleReport _) =>
         SubmarineDuel(attacker, defender)
         && attacker[Unit.Submarines] > 0
-        && defender.Lose(Unit.AntiBallisticMissiles, DrawUpTo(attacker[Unit.Submarines] * Constants.SubmarinesAttackPower)) > 0;
+        && defender.Lose(Unit.AntiBallisticMissiles, Dice.Roll(attacker[Unit.Submarines] * Constants.SubmarinesAttackPower)) > 0;
 
     /// <summary>Submarines against submarines, for a shot at the defender's carriers.</summary>
     private static void SubmarinesAttack(Army attacker, Army defender)
     {
         if (SubmarineDuel(attacker, defender) && defender[Unit.AircraftCarriers] > 0)
-            defender.Lose(Unit.AircraftCarriers, DrawUpTo(Constants.AircraftCarriersCanBeLost));
+            defender.Lose(Unit.AircraftCarriers, Dice.Roll(Constants.AircraftCarriersCanBeLost));
     }
 
     private static bool SubmarineDuel(Army attacker, Army defender)

@@ -8,11 +8,8 @@ public static partial class WarAttackByUnit
 {
     internal const int AircraftPerCarrierLevel = 10;
 
-    /// <summary>A draw from 1 to <paramref name="highest"/>, or to the most that a draw can give.</summary>
-    private static int DrawUpTo(long highest) => Functions.generateRandNum(1, int.CreateSaturating(highest));
-
     /// <summary>A loss against a cap can exceed the cap by one.</summary>
-    private static int DrawAgainst(long cap) => DrawUpTo(cap + 1);
+    private static int DrawAgainst(long cap) => Dice.Roll(cap + 1);
 
     /// <summary>A loss against the cap of a table, unless that cap is below <paramref name="leastCap"/>.</summary>
     private static void TakeLosses(Army army, Unit unit, LossCap risk, int leastCap)

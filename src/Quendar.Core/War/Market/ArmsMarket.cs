@@ -51,18 +51,14 @@ public static partial class ArmsMarket
             return true;
         game.RelationsY.Load(supplierId);
         return Map.CountriesAtWarY() == 0
-            && Functions.generateNum(100, 1) <= 100 - ReluctancePerDifficulty * (int)Country.Of(supplierId).Difficulty;
+            && Dice.Chance(100 - ReluctancePerDifficulty * (int)Country.Of(supplierId).Difficulty);
     }
 
     private static Relation RelationWith(int supplierId) =>
         CountryId.IsCountry(supplierId) ? game.RelationsX[supplierId] : (Relation)game.X.RelationsWith(supplierId);
 
     /// <summary>A naval blockade and an arms embargo both stop every sale, even the own industry's.</summary>
-    private static bool checkBlockade()
-    {
-        game.getBlockadeDataOpen();
-        return game.Blockade[game.X.PlayerID] != 0 || IsEmbargoed;
-    }
+    private static bool checkBlockade() => Blockades.IsUnder(game.X.PlayerID) || IsEmbargoed;
 
     private static PriceList PricesOf(int supplierId) => Weapons.GetSupplierCosts(supplierId, game.X.TechIndustry, game.X.Money);
 
@@ -76,11 +72,5 @@ public static partial class ArmsMarket
     }
 
     /// <summary>The size of army up to which mercenaries sign on.</summary>
-    private static int TroopCeiling()
-    {
-        var difficulty = game.X.Mode == GameMode.Risk && game.X.Difficulty != DifficultyLevel.Normal
-            ? DifficultyLevel.Hard
-            : game.X.Difficulty;
-        return Constants.MaximumMercenariesArmy[Math.Max(difficulty - DifficultyLevel.Easy, 0)];
-    }
+    private static int TroopCeiling() => Constants.MaximumMercenariesArmy[game.X.EffectiveDifficulty];
 }

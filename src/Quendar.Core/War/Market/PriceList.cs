@@ -4,11 +4,6 @@ namespace Quendar.Core;
 /// <param name="PriceIndex">The per cent of the list price that the buyer pays.</param>
 public readonly record struct PriceList(int PriceIndex, int Money)
 {
-    /// <summary>The price of the seller's special item.</summary>
-    public int SpecialCost => PriceOf(Constants.SpecialCost);
-
-    public bool SpecialCanBuy => Money >= SpecialCost;
-
     /// <summary>The price of one unit. Troops are not on the list: mercenaries cost the same everywhere.</summary>
     public int Cost(Unit unit) => PriceOf(Constants.Units[unit].Cost);
 

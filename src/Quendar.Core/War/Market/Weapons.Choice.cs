@@ -27,7 +27,7 @@ public static partial class Weapons
     /// <summary>The kind that a computer country buys next, or none.</summary>
     public static Unit selectWeaponTypeToBuy(int CountriesAtWar, Country buyer, bool checkIfNoSeaAccess)
     {
-        var roll = Functions.generateNum(HighestRoll, 1);
+        var roll = Dice.Roll(HighestRoll);
         return CountriesAtWar >= 1
             ? ChooseAtWar(buyer, roll, !checkIfNoSeaAccess)
             : ChooseAtPeace(buyer, roll, !checkIfNoSeaAccess);

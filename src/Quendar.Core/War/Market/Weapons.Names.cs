@@ -118,16 +118,6 @@ public static partial class Weapons
     public static string? CountryText(int SuperPowerID) =>
         CountryId.USA + SuperPowerID - 1 is var id && CountryId.IsOutsidePower(id) ? Map.CountryInSentence(id) : null;
 
-    /// <summary>The picture of an outside power's special item.</summary>
-    public static string? SuperPowersSpecialImage(int SuperPowerID) => SuperPowerID switch
-    {
-        CountryId.USA => "special_awacs",
-        CountryId.France or CountryId.UnitedKingdom => "special_militaryintelligence",
-        CountryId.Russia => "special_satellite",
-        CountryId.China => "special_spy",
-        _ => null,
-    };
-
     /// <summary>What a seller says to a buyer.</summary>
     public static string SupplierText(Relation supplierRelations, bool isWillingToSell, bool hasWeaponsToSell)
     {

@@ -70,7 +70,7 @@ public static partial class Weapons
         var supplier = Country.Of(supplierId);
         if (unit != Unit.Troops)
             supplier[unit] -= quantity;
-        supplier.Money = int.CreateSaturating((long)supplier.Money + price);
+        supplier.AddMoney(price);
         supplier.Store();
         return true;
     }

@@ -10,5 +10,5 @@ internal sealed record Odds(int Chance, LossCap Attacker, LossCap Defender, Loss
     /// <summary>One more than a hundred, so that even a certain attack can fail.</summary>
     private const int HighestRoll = 101;
 
-    public bool Roll() => Functions.generateRandNum(1, HighestRoll) <= Chance;
+    public bool Roll() => Dice.Roll(HighestRoll) <= Chance;
 }

@@ -5,15 +5,11 @@ namespace Quendar.Core;
 /// <param name="Operation">The operation that he is best at.</param>
 /// <param name="FirstArm">The unit that he leads best.</param>
 /// <param name="SecondArm">The unit that he leads next best.</param>
-public sealed record General(int Number, WarOperation Operation, Unit FirstArm, Unit SecondArm)
+public sealed record General(int Number, TextKey Name, WarOperation Operation, Unit FirstArm, Unit SecondArm)
 {
     public const int OperationPercent = 10;
     public const int FirstArmPercent = 5;
     public const int SecondArmPercent = 3;
-
-    private const int FirstNameKey = 1159;
-
-    public TextKey Name => TextKey.Numbered("_GAMEUPDATE", FirstNameKey + Number - 1);
 
     public string Portrait => $"general_{Number}";
 }

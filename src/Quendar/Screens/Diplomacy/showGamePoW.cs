@@ -24,8 +24,7 @@ public sealed class showGamePoW : ListScreen<PoWData>
 
     protected override void OnRefresh()
     {
-        game.getPlayingCountryData();
-        game.RelationsX.Load(game.X.PlayerID);
+        game.LoadPlayerWithRelations();
     }
 
     protected override IEnumerable<PoWData> Records() => PlayerPrisoners.List(PoWTypeShow);

@@ -77,8 +77,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
     {
         get
         {
-            var troops = offer.Level * Constants.ArmyUpkeepTroopsPerLevel;
-            var reserves = troops * PassTurnBordersCheck.ReservesPerActiveTroop;
+            var (troops, reserves) = PassTurnBordersCheck.UpkeepAt(offer.Level);
             return $"{Texts._GAMENEW12}: {getFormatedAmount(troops)}  ·  {Texts._resource48}: {getFormatedAmount(reserves)}";
         }
     }

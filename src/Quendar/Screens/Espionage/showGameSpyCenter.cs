@@ -31,8 +31,7 @@ public sealed class showGameSpyCenter : OrderScreen
 
     protected override void OnRefresh()
     {
-        game.getPlayingCountryData();
-        game.RelationsX.Load(game.X.PlayerID);
+        game.LoadPlayerWithRelations();
     }
 
     protected override Widget Means() => Column(

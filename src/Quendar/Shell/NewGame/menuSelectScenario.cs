@@ -7,7 +7,7 @@ public sealed class menuSelectScenario : SetUpMenu
 
     protected override IEnumerable<Choice?> Choices =>
     [
-        Entry(0, Texts._none, "menu_map", SetUpScreen.Resume),
+        Entry(OptionSwitches.NoScenario, Texts._none, "menu_map", SetUpScreen.Resume),
         Entry(OptionSwitches.CustomScenario, Texts._GAMEUPDATE1513, "menu_scenario", Open<showGameCustomScenarioMain>),
     ];
 

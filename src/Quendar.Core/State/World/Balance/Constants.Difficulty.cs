@@ -8,16 +8,19 @@ public static partial class Constants
     /// <summary>Zombie mode: the turns between two infections.</summary>
     public static ByDifficulty<int> newCountryGetInfectedEveryXTurns { get; } = new(5, 4, 3, 2, 1);
 
-    /// <summary>UFO mode: what the invader starts with and produces.</summary>
+    /// <summary>UFO mode: what the invader starts with.</summary>
     public static ByDifficulty<UfoForces> ufo { get; } = new(
-        Easy: new(25, 25, 250_000, 2500, 25_000, 250),
-        Normal: new(35, 35, 500_000, 5000, 50_000, 500),
-        Hard: new(45, 45, 750_000, 7500, 75_000, 750),
-        VeryHard: new(55, 55, 1_000_000, 10_000, 100_000, 1000),
-        Impossible: new(75, 75, 2_500_000, 25_000, 250_000, 2500));
+        Easy: new(25, 25, 250_000, 2500),
+        Normal: new(35, 35, 500_000, 5000),
+        Hard: new(45, 45, 750_000, 7500),
+        VeryHard: new(55, 55, 1_000_000, 10_000),
+        Impossible: new(75, 75, 2_500_000, 25_000));
 
     /// <summary>Ultimate strategy mode: the percent of a supplier's own stock that is for sale.</summary>
     public static ByDifficulty<int> AllowSellFromSupplier { get; } = new(25, 20, 15, 10, 5);
+
+    /// <summary>The size of army up to which mercenaries sign on.</summary>
+    public static ByDifficulty<int> MaximumMercenariesArmy { get; } = new(500_000, 350_000, 200_000, 100_000, 50_000);
 
     /// <summary>The upper bound of a starting relation that is drawn at random.</summary>
     public static ByDifficulty<int> MaxNumRelations { get; } = new(6, 5, 4, 3, 2);

@@ -44,10 +44,6 @@ public static partial class Constants
         [Tech.CounterEspionage] = new(BasePrice: 1250, MaxLevel: 90, Score: 15),
     };
 
-    // Two levels that a country record holds but that are not on sale.
-    public static readonly TechTerms TechFactories = new(BasePrice: 7500, MaxLevel: null, Score: 25);
-    public static readonly TechTerms TechSearch = new(BasePrice: 2750, MaxLevel: 50, Score: 7);
-
     // The bases from which the prices of civil defences are worked out.
     public const int TechBlackOutCalcBase = 10_000;
     public const int TechGasMasksCalcBase = 50_000;
@@ -58,7 +54,6 @@ public static partial class Constants
     // Upkeep, population and unrest.
     public const int ArmyUpkeepTroopsPerLevel = 25_000;
     public const int TechBanksCivilReward = 10;
-    public const double BirthRate = 0.25;
     public const int RebellionStart = 80;
     public const int SendTroopsToFightRebels = 10;
     public const int MinimumRebelsToBuyWelfare = 25_000;

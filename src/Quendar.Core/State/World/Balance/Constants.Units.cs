@@ -38,7 +38,6 @@ public static partial class Constants
     };
 
     public const int ReservesValue = 1;
-    public const int SpecialCost = 250;
     public const int maxUnitsCanBuy = 10_000_000;
     public const int howManyCiviliansCanJoinToArmy = 25;
 }

@@ -27,9 +27,6 @@ public static partial class Constants
     /// <summary>The troops that mark the seven levels of a victory, lowest first.</summary>
     public static IReadOnlyList<int> WinningTroopsLevel { get; } = [5000, 10_000, 20_000, 35_000, 50_000, 75_000, 100_000];
 
-    /// <summary>The size of army up to which mercenaries sign on, from the easiest difficulty to the hardest.</summary>
-    public static IReadOnlyList<int> MaximumMercenariesArmy { get; } = [500_000, 350_000, 200_000, 100_000, 50_000];
-
     // A computer country's choice of operation: ascending thresholds for one roll of 1 to 1000.
     public const int ChanceForSendingAttack = 10;
     public const int ChanceForCyberAttackMilitary = 80;

@@ -32,14 +32,8 @@ public static partial class ComputerBudget
 
     private static bool GoesShopping(int id, int wars)
     {
-        var willing = wars >= 1 ? !IsBlockaded(id) : Functions.generateNum(100, 1) > Constants.SaveMoneyForNextTurn;
+        var willing = wars >= 1 ? !Blockades.IsUnder(id) : !Dice.Chance(Constants.SaveMoneyForNextTurn);
         return willing && game.db.checkIfTargetHaveUNResolution(id, ResolutionType.RestrictArms) == 0;
-    }
-
-    private static bool IsBlockaded(int id)
-    {
-        game.getBlockadeDataOpen();
-        return game.Blockade[id] != 0;
     }
 
     /// <summary>Here a country sells from its own stock, so it must be another of the computer's and at peace.</summary>

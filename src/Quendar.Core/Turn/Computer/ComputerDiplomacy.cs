@@ -28,7 +28,7 @@ public static partial class ComputerDiplomacy
         if (atWar && allies > 0)
             PassTurnFunctions.alliesGoingToWar(PassTurnFunctions.getHumanPlayerNumber());
 
-        var action = ActionOf(Functions.generateNum(1000, 1), game.Profile.RelationsChanceFor);
+        var action = ActionOf(Dice.Roll(1000), game.Profile.RelationsChanceFor);
         return int.CreateSaturating((long)pool - Take(action, pool, atWar));
     }
 
@@ -40,7 +40,7 @@ public static partial class ComputerDiplomacy
 
     private static void AskForCeaseFire()
     {
-        if (Functions.generateNum(100, 1) < CeaseFireFromRoll)
+        if (Dice.Roll(100) < CeaseFireFromRoll)
             return;
 
         var enemyId = FirstAt(Relation.War, Relation.War);
@@ -127,7 +127,7 @@ public static partial class ComputerDiplomacy
             return 0;
 
         game.Y.Load(targetId);
-        var heeded = Functions.generateNum(100, 1) >= ThreatHeededFromRoll || game.X.Power >= 2 * game.Y.Power;
+        var heeded = Dice.Roll(100) >= ThreatHeededFromRoll || game.X.Power >= 2 * game.Y.Power;
         PassTurnFunctions.RelationsUpdateSent(Id, targetId, DiplomacyAction.Threaten, DiplomacyData.OfThreat(heeded));
         return Constants.ThreatenCost;
     }
@@ -164,5 +164,5 @@ public static partial class ComputerDiplomacy
 
     /// <summary>There is no talking to zombies or aliens.</summary>
     private static int Approachable(int targetId) =>
-        GameModes.checkZombie(targetId) || GameModes.checkUFO(targetId) ? 0 : targetId;
+        GameModes.IsOverrun(targetId) ? 0 : targetId;
 }

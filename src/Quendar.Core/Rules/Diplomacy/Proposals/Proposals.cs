@@ -64,7 +64,7 @@ public static class Proposals
     {
         var (action, proposerId, playerId) = (news._RelationsOP, news._PrimaryRPlayerID, news._TargetRPlayerID);
         var answer = new DiplomacyData(CeaseFireData: Answer.Given(action, accept));
-        Diplomacy.RelationsUpdate(proposerId, playerId, action, answer, game.IsSharedGame && Player.checkIfHuman(playerId));
+        Diplomacy.RelationsUpdate(proposerId, playerId, action, answer, Player.IsSeated(playerId));
         Rewrite(news, proposerId, playerId, answer);
         return new((action, accept) switch
         {

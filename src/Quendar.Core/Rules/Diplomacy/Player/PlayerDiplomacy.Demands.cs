@@ -15,7 +15,7 @@ public static partial class PlayerDiplomacy
     private static DiplomacyData CallAlliesToWar(int targetId)
     {
         var allies = Rally(targetId, Relation.CeaseFire, Relation.Warm, Relation.War, DiplomacyAction.DeclareWar);
-        game.X.Score += allies * Constants.ScoreDemandDeclareWar;
+        game.X.AddScore(allies * Constants.ScoreDemandDeclareWar);
         game.X.Store();
         return new(ThreatenData: allies);
     }
@@ -39,9 +39,9 @@ public static partial class PlayerDiplomacy
     private static DiplomacyData DemandCeaseFires(int targetId)
     {
         var player = game.X;
-        var heeded = game.Y.Power < player.Power && Functions.generateNum(100, 1) <= ChanceToStopAttacking;
+        var heeded = game.Y.Power < player.Power && Dice.Chance(ChanceToStopAttacking);
         player.Money -= Constants.DemandStopAttackingCost;
-        player.Score += heeded ? Constants.ScoreDemandStopAttacking : 0;
+        player.AddScore(heeded ? Constants.ScoreDemandStopAttacking : 0);
         player.Store();
 
         DiplomacyData outcome = default;
@@ -58,6 +58,6 @@ public static partial class PlayerDiplomacy
     private static void Impose(int actorId, int targetId, Relation level, DiplomacyAction reportedAs, DiplomacyData data)
     {
         Diplomacy.quickUpdateRelations(actorId, targetId, level);
-        game.addDiplomacyNews(actorId, targetId, reportedAs, Relation.None, data.ToPayload());
+        game.addDiplomacyNews(actorId, targetId, reportedAs, Relation.None, data);
     }
 }

@@ -34,9 +34,8 @@ public static partial class PlayerDiplomacy
     /// </summary>
     public static void DeclareWarOnAll(bool neighboursOnly)
     {
-        game.getPlayingCountryData();
+        game.LoadPlayerWithRelations();
         var playerId = game.X.PlayerID;
-        game.RelationsX.Load(playerId);
         game.BordersX.Load(playerId);
         foreach (var id in CountryId.All)
         {
@@ -49,8 +48,7 @@ public static partial class PlayerDiplomacy
 
     private static void LoadPlayerAnd(int targetId)
     {
-        game.getPlayingCountryData();
-        game.RelationsX.Load(game.X.PlayerID);
+        game.LoadPlayerWithRelations();
         game.Y.Load(targetId);
         game.RelationsY.Load(targetId);
     }
@@ -93,8 +91,8 @@ public static partial class PlayerDiplomacy
     private static DiplomacyData Negotiate(DiplomacyAction action, int gift, int targetId)
     {
         var before = game.RelationsX[targetId];
-        var outcome = Diplomacy.PlayerUpdateDiplomacy(action, gift, game.IsSharedGame && Player.checkIfHuman(targetId));
-        game.addDiplomacyNews(game.X.PlayerID, targetId, action, before, outcome.ToPayload());
+        var outcome = Diplomacy.PlayerUpdateDiplomacy(action, gift, Player.IsSeated(targetId));
+        game.addDiplomacyNews(game.X.PlayerID, targetId, action, before, outcome);
         return outcome;
     }
 
@@ -111,18 +109,18 @@ public static partial class PlayerDiplomacy
         if (action == DiplomacyAction.Rebuild)
         {
             Independence.Rebuild(player, revived);
-            player.Score += Constants.ScoreRebuildCountry;
+            player.AddScore(Constants.ScoreRebuildCountry);
         }
         else
         {
             Independence.Free(player, revived);
-            player.Score += Constants.ScoreGiveIndependenc;
+            player.AddScore(Constants.ScoreGiveIndependenc);
         }
 
         player.Store();
         revived.Store();
         Independence.Recognise(game.RelationsX, player.PlayerID, targetId);
-        game.addDiplomacyNews(player.PlayerID, targetId, action, before, default(DiplomacyData).ToPayload());
+        game.addDiplomacyNews(player.PlayerID, targetId, action, before);
         return default;
     }
 
@@ -132,7 +130,7 @@ public static partial class PlayerDiplomacy
         if (!game.IsSharedGame || seat < 1)
             return;
 
-        game.playerStatus[seat] = 0;
+        game.playerStatus[seat] = Player.SeatInPlay;
         if (game.typeOfGamePlaying == GameType.HotSeat)
             game.updateHotSeatPlayersDataDone();
     }

@@ -25,7 +25,7 @@ public static partial class ComputerBudget
     /// <summary>Returns what it spent.</summary>
     private static long BuyCivilTechnology(Country country, TechPrices prices, long pool)
     {
-        var roll = Functions.generateNum(HighestRoll, 1);
+        var roll = Dice.Roll(HighestRoll);
         var (_, first, fallback) = Array.Find(CivilChoices, choice => roll <= choice.LastRoll);
 
         // A defence that is still running is topped up only as a fallback.

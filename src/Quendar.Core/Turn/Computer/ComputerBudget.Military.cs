@@ -42,7 +42,7 @@ public static partial class ComputerBudget
 
     private static Tech? ChooseMilitaryTechnology(Country country, TechPrices prices, long pool)
     {
-        var roll = Functions.generateNum(HighestRoll, 1);
+        var roll = Dice.Roll(HighestRoll);
         var rolled = Array.Find(MilitaryChoices, choice => roll <= choice.LastRoll).Tech;
         if (IsPossible(rolled))
             return rolled;
@@ -79,7 +79,7 @@ public static partial class ComputerBudget
         Tech.Ships => country.Ships > 100,
         Tech.Submarines => country.Submarines > 100,
         Tech.NuclearWarHead or Tech.BiologicalWarHead or Tech.ChemicalWarHead =>
-            game.Custom.RemoveWmd != CustomParameters.Removed,
+            game.Custom.HasWmd,
         Tech.SeaInvasion => !Map.checkIfNoSeaX(country.PlayerID) || Map.CountryOwnedX(country.PlayerID) > 1,
         _ => true,
     };

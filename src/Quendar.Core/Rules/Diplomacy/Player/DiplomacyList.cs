@@ -21,7 +21,7 @@ public static class DiplomacyList
         var row = game.RelationsY.Cells;
         return
         [
-            .. game.db.getRegionData(region).Select(member => member._countryID)
+            .. Regions.MembersOf(region)
                 .Where(id => id != shownId && !IsLeftOut(id) && Passes(filter, id, row[id]))
                 .Select(id => new GameDiplomacyData(id, row[id], shownId == game.X.PlayerID && CanActOn(id, row[id]))),
         ];
@@ -41,6 +41,6 @@ public static class DiplomacyList
         _ => false,
     };
 
-    private static bool CanActOn(int id, Relation level) => !GameModes.checkZombie(id) && !GameModes.checkUFO(id)
+    private static bool CanActOn(int id, Relation level) => !GameModes.IsOverrun(id)
         && (level.IsLevel || level.Owner == game.X.PlayerID || PlayerDiplomacy.IsRebuildable(level));
 }

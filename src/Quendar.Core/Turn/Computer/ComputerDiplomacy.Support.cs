@@ -8,9 +8,6 @@ public static partial class ComputerDiplomacy
     /// </summary>
     private static readonly int[] AssistanceFromStock = [1001, 751, 751, 501, 401, 401, 251, 251];
 
-    private static readonly Tech[] DefencesLostOnFreeing =
-        [Tech.Blackout, Tech.GasMasks, Tech.NuclearShelters, Tech.UzbekGuards, Tech.SafeBank];
-
     /// <summary>Returns the gift, which goes only to an ally that is both smaller and weaker.</summary>
     private static int SendMoney(int pool)
     {
@@ -49,13 +46,13 @@ public static partial class ComputerDiplomacy
             return;
 
         const int mostPercent = Constants.MaxMilitaryAssistanceCanSend;
-        var percent = enemies >= mostPercent ? mostPercent : Functions.generateNum(mostPercent, 1);
+        var percent = enemies >= mostPercent ? mostPercent : Dice.Roll(mostPercent);
         var counts = new int[AssistanceFromStock.Length];
         for (var kind = 0; kind < counts.Length; kind++)
         {
             var stock = (int)game.X[MilitaryAssistance.Kinds[kind]];
             if (stock >= AssistanceFromStock[kind])
-                counts[kind] = Functions.generateNum(percent * (stock / 100), 1);
+                counts[kind] = Dice.Roll(percent * (stock / 100));
         }
 
         game.Y.Load(friendId);
@@ -95,7 +92,7 @@ public static partial class ComputerDiplomacy
         freed.Load(freedId);
         Independence.Free(owner, freed);
         (freed.Generals, freed.GeneralsSelectTime, freed.TechFactories, freed.TechSearch) = (0, 0, 0, 0);
-        foreach (var tech in DefencesLostOnFreeing)
+        foreach (var tech in Technology.CivilDefences)
             freed[tech] = 0;
         owner.Store();
         freed.Store();
@@ -118,5 +115,5 @@ public static partial class ComputerDiplomacy
     }
 
     private static void Announce(DiplomacyAction action) =>
-        game.addDiplomacyNews(Id, game.Y.PlayerID, action, Relation.None, default(DiplomacyData).ToPayload());
+        game.addDiplomacyNews(Id, game.Y.PlayerID, action, Relation.None);
 }

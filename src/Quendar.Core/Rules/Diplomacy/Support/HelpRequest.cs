@@ -13,18 +13,18 @@ public static class HelpRequest
     public static DiplomacyData Ask(bool helperIsBusy)
     {
         var (asker, helper) = (game.X, game.Y);
-        var listens = Functions.generateNum(100, 1) <= Constants.ChanceAgreeToHelp
+        var listens = Dice.Chance(Constants.ChanceAgreeToHelp)
             && !helperIsBusy && asker.Power < 2 * helper.Power;
         var answer = listens ? Help(asker, helper) : default;
 
         game.RelationsActions.Load(asker.PlayerID);
         game.RelationsActions[helper.PlayerID] = Asked;
         game.RelationsActions.Store();
-        game.addDiplomacyNews(asker.PlayerID, helper.PlayerID, DiplomacyAction.AskForHelp, Relation.None, answer.ToPayload());
+        game.addDiplomacyNews(asker.PlayerID, helper.PlayerID, DiplomacyAction.AskForHelp, Relation.None, answer);
         return answer;
     }
 
-    private static DiplomacyData Help(Country asker, Country helper) => Functions.generateNum(100, 1) switch
+    private static DiplomacyData Help(Country asker, Country helper) => Dice.Roll(100) switch
     {
         < Constants.ChanceAgreeToHelpGiveMoney => GiveMoney(asker, helper),
         < Constants.ChanceAgreeToHelpGiveAPCs => GiveUnits(HelpKind.APCs, Unit.APCs, helper.APCs switch
@@ -59,7 +59,7 @@ public static class HelpRequest
             _ => 0,
         };
         helper.Money -= amount;
-        Diplomacy.Receive(asker, amount);
+        asker.AddMoney(amount);
         asker.Store();
         helper.Store();
         return Gift(HelpKind.Money, amount);
