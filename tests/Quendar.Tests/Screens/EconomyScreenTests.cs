@@ -56,7 +56,7 @@ public sealed class EconomyScreenTests : IDisposable
         driver.Click(Texts._buy, beside: "Education");
 
         Assert.Equal((7, 7500), (Stored.TechEducation, Stored.Money));
-        Assert.True(driver.Shows("7 / 999") && driver.Shows("$7,500 million"));
+        Assert.True(driver.Shows("7/(999)") && driver.Shows("$7,500 million"));
         Assert.Equal("buysellmany.ogg", driver.Sound);
     }
 
@@ -105,12 +105,12 @@ public sealed class EconomyScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Tech.Tanks, 12, "12 / 90", "$62,400", "Level 12 / 90. Price $62,400. Buy")]
-    [InlineData(Tech.Tanks, 90, "90 / 90", "---", "Level 90 / 90. Completed")]
-    [InlineData(Tech.Energy, 2, "2 / 3", "$50,000", "Level 2 / 3. Price $50,000. Buy")]
+    [InlineData(Tech.Tanks, 12, "12/(90)", "$62,400", "Level 12/(90). Price $62,400. Buy")]
+    [InlineData(Tech.Tanks, 90, "90/(90)", "---", "Level 90/(90). Completed")]
+    [InlineData(Tech.Energy, 2, "L2", "$50,000", "Level L2. Price $50,000. Buy")]
     [InlineData(Tech.Robotics, 25, "---", "---", "built. Completed")]
     [InlineData(Tech.NuclearWarHead, 50, "Completed", "---", "warheads. Completed")]
-    [InlineData(Tech.SeaInvasion, 2, "2 / 90", "$10,000", "150 artillery pieces. Level 2 / 90. Price $10,000. Buy")]
+    [InlineData(Tech.SeaInvasion, 2, "2/(90)", "$10,000", "150 artillery pieces. Level 2/(90). Price $10,000. Buy")]
     public void A_row_shows_and_speaks_its_level_and_price(Tech tech, int level, string shown, string price, string speechEnd)
     {
         var screen = OpenTechnology(country => (country.Money, country.TechScience, country[tech]) = (100_000, 0, level));

@@ -44,7 +44,8 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         Tech.Agriculture => $"{Texts._GAMEDETX702}\n{Economy.BirthRate(country):F1}‰",
         _ when !HasLevels || (IsProgramme && offer.IsComplete) => Dashes,
         _ when IsWarhead && offer.IsComplete => Texts._completed,
-        _ => $"{offer.Level} / {offer.Cap}",
+        Tech.Energy => $"L{(offer.Level is >= 1 and <= 3 ? offer.Level : 0)}",
+        _ => $"{offer.Level}/({offer.Cap})",
     };
 
     public string Price => offer.Price is { } price ? $"${getFormatedAmountLong(price)}" : Dashes;

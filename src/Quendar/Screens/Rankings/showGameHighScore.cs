@@ -17,7 +17,7 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
     [
         new(Texts._leader_countryname),
         new(Texts._difficulty, Theme.ActionWidth),
-        ListColumn.Figures(Texts._land_square_kilometres),
+        ListColumn.Figures(Texts._rpland),
         ListColumn.Figures(Texts._MULTIPL170),
         ListColumn.Figures(Texts._GAMEDETX345),
         ListColumn.Figures(Texts._GAMEDETX452),
@@ -42,7 +42,7 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
                 Column(
                     Told(Texts._GAMEUPDATE2035, Strong(GameModes.selectedGameModeText(mode))),
                     Told(Texts._difficulty, Note(Difficulty.selectedDifficultyText(data._HSDifficulty)))).Gap(0).Grow()),
-            Told(Texts._land_square_kilometres, Figure(data._HSTotalLand)),
+            Told(Texts._rpland, Figure(data._HSTotalLand)),
             Told(Texts._MULTIPL170, Figure(data._HSOwnCountries)),
             Told(Texts._GAMEDETX345, Figure(Functions.showGameDate(data._HSTotalTurns))),
             Told(Texts._GAMEDETX452, Figure(data._HSScore).Tinted(Theme.Accent)));

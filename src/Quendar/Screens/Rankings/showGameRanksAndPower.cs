@@ -17,7 +17,7 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
     [
         ListColumn.Blank(Theme.RowIcon),
         new(Texts._leader_countryname),
-        ListColumn.Figures(Texts._land_square_kilometres, 150),
+        ListColumn.Figures(Texts._rpland, 150),
         ListColumn.Figures(Texts._GAMEDETX2, 170),
         ListColumn.Figures(Texts._GAMEDETX3, 150),
         ListColumn.Figures(Texts._MULTIPL170),
@@ -40,7 +40,7 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
                 Icon(Map.CountryLeaderImageSprite(id)),
                 Swatch(GenerateUIMesh.SetColorBasedOnHex(Map.CountryBaseColor(id))),
                 Name(name).Tinted(isPlayer ? Theme.Accent : Theme.Ink).Spoken($"{Texts._leader_countryname} {name}").Grow()),
-            Count(Texts._land_square_kilometres, data.CountryLand),
+            Count(Texts._rpland, data.CountryLand),
             Count(Texts._GAMEDETX2, data.CountryCivilian),
             Count(Texts._GAMEDETX3, data.CountryRebels),
             Count(Texts._GAMEDETX496, data.CountryTotalConquest));

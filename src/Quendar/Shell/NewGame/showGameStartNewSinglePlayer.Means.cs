@@ -37,7 +37,7 @@ public sealed partial class showGameStartNewSinglePlayer
     [
         StartingTile("stat_money", $"{Texts._money} ($ {Texts._million})", start?.Money),
         StartingTile("stat_civilians", Texts._GAMEDETX2, start?.Civilians),
-        StartingTile("stat_land", Texts._land_square_kilometres, start?.Land),
+        StartingTile("stat_land", Texts._rpland, start?.Land),
         .. ShownUnits.Select(unit => StartingTile(unit.Picture, unit.Name, start?.Units[unit])),
     ];
 

@@ -37,7 +37,7 @@ public abstract class TitleScreen : Screen
             Divider(),
             Grid(2, lesser),
             OffersExtras ? CommunityPages() : null,
-            Note(Texts._version.With(("number", Constants.GameVersionNum))));
+            Note($"Ver: {Constants.GameVersionNum}"));
         return Stack(
             Artwork("title_art"),
             Stack(ScrollOrFill(menu.Gap(Theme.Roomy).Justified(Align.Center)))
