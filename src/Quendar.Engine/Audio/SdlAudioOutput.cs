@@ -7,12 +7,13 @@ namespace Quendar.Engine;
 public sealed unsafe class SdlAudioOutput : IAudioOutput
 {
     private const int SamplesPerRead = 8192;
+    private const int SecondsAhead = 1;
     private static readonly TimeSpan RefillInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly SDL_AudioStream* stream;
     private readonly Action<string> report;
 
-    // Guards the stream, so that the decoder of a replaced clip can add nothing after the stream was cleared.
+    // Guards the stream, so that the decoder of a stopped clip never touches it once it is cleared or destroyed.
     private readonly Lock gate = new();
     private CancellationTokenSource current = new();
 
@@ -66,6 +67,13 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
+    /// <summary>What has been decoded and not yet played; nothing for a clip that was stopped.</summary>
+    internal int BytesWaiting(CancellationToken stopped = default)
+    {
+        lock (gate)
+            return stopped.IsCancellationRequested ? 0 : SDL_GetAudioStreamQueued(stream);
+    }
+
     private static SDL_AudioSpec Format(int channels, int sampleRate) =>
         new() { format = SDL_AUDIO_F32, channels = channels, freq = sampleRate };
 
@@ -77,14 +85,19 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
             var format = Format(clip.Channels, clip.SampleRate);
             var bytesPerSecond = clip.Channels * clip.SampleRate * sizeof(float);
             var samples = new float[SamplesPerRead * clip.Channels];
-            int count;
-            do
+            while (!stopped.IsCancellationRequested)
             {
-                count = clip.Read(samples);
-                if (Queue(samples.AsSpan(0, count), format, stopped) > bytesPerSecond)
-                    stopped.WaitHandle.WaitOne(RefillInterval);
+                if (BytesWaiting(stopped) > SecondsAhead * bytesPerSecond)
+                {
+                    Thread.Sleep(RefillInterval);
+                    continue;
+                }
+
+                var count = clip.Read(samples);
+                Queue(samples.AsSpan(0, count), format, stopped);
+                if (count == 0)
+                    return;
             }
-            while (count > 0 && !stopped.IsCancellationRequested);
         }
         catch (Exception error)
         {
@@ -94,13 +107,12 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
     }
 
     /// <summary>Adds samples to the stream; none marks the end of the clip.</summary>
-    /// <returns>The bytes now waiting to be played.</returns>
-    private int Queue(ReadOnlySpan<float> samples, SDL_AudioSpec format, CancellationToken stopped)
+    private void Queue(ReadOnlySpan<float> samples, SDL_AudioSpec format, CancellationToken stopped)
     {
         lock (gate)
         {
             if (stopped.IsCancellationRequested)
-                return 0;
+                return;
 
             SDL_SetAudioStreamFormat(stream, &format, null);
             if (samples.IsEmpty)
@@ -108,7 +120,6 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
             else
                 fixed (float* first = samples)
                     SDL_PutAudioStreamData(stream, (IntPtr)first, samples.Length * sizeof(float));
-            return SDL_GetAudioStreamQueued(stream);
         }
     }
 }

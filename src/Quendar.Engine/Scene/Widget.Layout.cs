@@ -6,6 +6,7 @@ public partial class Widget
 {
     private (float MaxWidth, SKSize Size)? measured;
     private bool arranged;
+    private SKSize exactSize;
 
     /// <summary>A fixed width, in place of the measured one.</summary>
     public float? Width { get; set => SetAndLayOut(ref field, value); }
@@ -37,16 +38,15 @@ public partial class Widget
     public SKRect Bounds => SKRect.Create(Frame.Location + (Parent?.Bounds.Location ?? default), Size);
 
     /// <summary>The widget's own area less its padding.</summary>
-    public SKRect Content => SKRect.Create(
-        RightToLeft ? Padding.End : Padding.Start,
-        Padding.Top,
-        Math.Max(0, Size.Width - Padding.Horizontal),
-        Math.Max(0, Size.Height - Padding.Vertical));
+    public SKRect Content => LessPadding(SKRect.Create(Size));
 
     /// <summary>False while the widget is scrolled wholly out of sight.</summary>
     public bool IsInView => Lineage().OfType<ScrollView>().All(view => view.Bounds.IntersectsWith(Bounds));
 
     internal bool NeedsLayout => !arranged;
+
+    /// <summary>The size of <see cref="Content"/> before its edges were moved to whole pixels.</summary>
+    protected SKSize ExactContentSize => LessPadding(SKRect.Create(exactSize)).Size;
 
     /// <summary>The size the widget would like when it may be no wider than this.</summary>
     public SKSize Measure(float maxWidth)
@@ -72,16 +72,17 @@ public partial class Widget
         var across = RightToLeft ? 1 - Share(x) : Share(x);
         var (left, top) = (slot.Left + (slot.Width - width) * across, slot.Top + (slot.Height - height) * Share(y));
 
-        // Edges on whole pixels keep lines and pictures sharp.
-        var scale = Scale;
-        float Snap(float value) => MathF.Round(value * scale) / scale;
-        var frame = new SKRect(Snap(left), Snap(top), Snap(left + width), Snap(top + height));
-        var resized = Math.Abs(frame.Width - Size.Width) + Math.Abs(frame.Height - Size.Height) > 0.01f;
-        Frame = frame;
+        var exact = SKRect.Create(left, top, width, height);
+        var frame = OnWholePixels(exact);
+        var resized = Differ(frame.Size, Size) || Differ(exact.Size, exactSize);
+        (Frame, exactSize) = (frame, exact.Size);
         if (arranged && !resized)
             return;
         arranged = true;
-        Arrange(Content);
+
+        // The children share the exact room: rounded, it could be less than they were measured for, and a text would break.
+        exact.Offset(-frame.Left, -frame.Top);
+        Arrange(LessPadding(exact));
     }
 
     /// <summary>Asks for this widget, and so for all around it, to be measured and placed again.</summary>
@@ -122,4 +123,20 @@ public partial class Widget
     /// <summary>A slot laid out from the left, moved to where it belongs in the current reading direction.</summary>
     protected SKRect Mirrored(SKRect slot, SKRect content) =>
         RightToLeft ? SKRect.Create(content.Left + content.Right - slot.Right, slot.Top, slot.Width, slot.Height) : slot;
+
+    private static bool Differ(SKSize a, SKSize b) => Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height) > 0.01f;
+
+    /// <summary>Edges on whole pixels keep lines and pictures sharp.</summary>
+    private SKRect OnWholePixels(SKRect area)
+    {
+        var scale = Scale;
+        float Snap(float value) => MathF.Floor(value * scale + 0.5f) / scale;
+        return new SKRect(Snap(area.Left), Snap(area.Top), Snap(area.Right), Snap(area.Bottom));
+    }
+
+    private SKRect LessPadding(SKRect area) => SKRect.Create(
+        area.Left + (RightToLeft ? Padding.End : Padding.Start),
+        area.Top + Padding.Top,
+        Math.Max(0, area.Width - Padding.Horizontal),
+        Math.Max(0, area.Height - Padding.Vertical));
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -27,13 +26,6 @@ public sealed partial class TextLayout
         var codePoint = line.HitTest(point.X - ShiftOf(line)).ClosestCodePointIndex;
         return Text.EnumerateRunes().Take(codePoint).Sum(rune => rune.Utf16SequenceLength);
     }
-
-    /// <summary>The position after the next whole character, with its accents.</summary>
-    public int NextCaret(int index) =>
-        index >= Text.Length ? Text.Length : index + StringInfo.GetNextTextElementLength(Text, index);
-
-    /// <summary>The position before the previous whole character.</summary>
-    public int PreviousCaret(int index) => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < index);
 
     /// <summary>What to highlight between two positions, in either order. Mixed directions give several to a line.</summary>
     public IEnumerable<SKRect> SelectionRectangles(int from, int to)

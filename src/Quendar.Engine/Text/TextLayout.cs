@@ -51,6 +51,9 @@ public sealed partial class TextLayout
     /// <summary>At least 1: an empty text is one line high.</summary>
     public int LineCount { get; }
 
+    /// <summary>Whether the text as a whole reads from the right, whatever the interface does.</summary>
+    public bool ReadsLeftward => block.BaseDirection == TextDirection.RTL;
+
     /// <summary>A word was wider than the line and had to be broken in the middle.</summary>
     public bool BreaksAWord => block.Lines.Skip(1).Any(line => JoinsWord(line.Start - 1) && JoinsWord(line.Start));
 

@@ -11,5 +11,10 @@ public readonly record struct TextStyle(
     internal float Baseline => MathF.Round(Size * 1.05f);
 
     /// <summary>The share of a line's spare room that lies to its left.</summary>
-    internal float SpareToTheLeft => Align == TextAlign.Centre ? 0.5f : (Align == TextAlign.End) != RightToLeft ? 1 : 0;
+    internal float SpareToTheLeft => Align switch
+    {
+        TextAlign.Start => RightToLeft ? 1 : 0,
+        TextAlign.End => RightToLeft ? 0 : 1,
+        _ => 0.5f,
+    };
 }

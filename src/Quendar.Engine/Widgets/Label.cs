@@ -7,9 +7,6 @@ public class Label(string text, TextStyle style, SKColor color) : Widget
 {
     private const float SmallestShare = 0.65f;
 
-    /// <summary>Rounding to pixels may leave a label less than it asked for; that must not break its line.</summary>
-    private const float Slack = 3;
-
     public string Text { get; set => SetAndLayOut(ref field, value); } = text;
 
     public TextStyle Style { get; set => SetAndLayOut(ref field, value); } = style;
@@ -22,7 +19,7 @@ public class Label(string text, TextStyle style, SKColor color) : Widget
     public override string Speech => SpokenLabel ?? Text;
 
     /// <summary>The text as it is drawn.</summary>
-    public TextLayout Layout => Fit(Content.Width + Slack / 2, Content.Height + Slack);
+    public TextLayout Layout => Fit(ExactContentSize.Width, ExactContentSize.Height);
 
     /// <summary>Where the lines lie on the stage.</summary>
     public SKRect TextBounds =>
@@ -37,5 +34,5 @@ public class Label(string text, TextStyle style, SKColor color) : Widget
     protected override void Draw(SKCanvas canvas) => Layout.Draw(canvas, Content, Color);
 
     private TextLayout Fit(float width, float height) => TextLayout.Fit(
-        Text, Style with { RightToLeft = RightToLeft }, MathF.Round(Style.Size * SmallestShare), width + Slack, height, MaxLines);
+        Text, Style with { RightToLeft = RightToLeft }, MathF.Round(Style.Size * SmallestShare), width, height, MaxLines);
 }

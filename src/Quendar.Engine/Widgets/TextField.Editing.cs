@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quendar.Engine;
 
 public partial class TextField
@@ -9,7 +7,7 @@ public partial class TextField
     /// <summary>The end of the selection that stays put.</summary>
     private int anchor;
 
-    public string Selection => text[SelectionStart..SelectionEnd];
+    private string Selection => text[SelectionStart..SelectionEnd];
 
     private int SelectionStart => Math.Min(anchor, caret);
 
@@ -29,7 +27,7 @@ public partial class TextField
                 MoveCaret(IndexAt(move.Position), extend: true);
                 return true;
             case TextTyped typed:
-                ReplaceSelection(typed.Text);
+                Enter(typed.Text);
                 return true;
             case TextComposed composed:
                 SetAndRedraw(ref composition, composed.Text);
@@ -42,13 +40,11 @@ public partial class TextField
 
     private bool Move(KeyPressed key)
     {
-        var readsLeftward = Layout.CaretAt(0).Left > Layout.CaretAt(Next(0)).Left;
-        var forward = key.Key == Key.Right != readsLeftward;
+        var forward = key.Key == (Layout.ReadsLeftward ? Key.Left : Key.Right);
         int? target = key.Key switch
         {
             Key.Home => 0,
             Key.End => text.Length,
-            Key.Up or Key.Down when Lines > 1 => IndexOnNextLine(key.Key == Key.Up ? -1 : 1),
             Key.Left or Key.Right when anchor != caret && !key.Shift => forward ? SelectionEnd : SelectionStart,
             Key.Left or Key.Right => Neighbour(forward, key.Control),
             _ => null,
@@ -76,7 +72,7 @@ public partial class TextField
                     ReplaceSelection("");
                 return true;
             case { Key: Key.V, Control: true }:
-                ReplaceSelection(Stage?.Host.Clipboard ?? "");
+                Enter(Stage?.Host.Clipboard ?? "");
                 return true;
             case { Key: Key.Enter } when Submitted is not null:
                 Submitted();
@@ -87,19 +83,18 @@ public partial class TextField
         }
     }
 
-    private int IndexOnNextLine(int direction)
-    {
-        var line = Layout.CaretAt(caret);
-        return Layout.IndexAt(new SKPoint(line.Left, line.MidY + direction * line.Height));
-    }
-
     private int Neighbour(bool forward, bool byWord)
     {
         if (!byWord)
-            return forward ? Next(caret) : Previous(caret);
+            return forward ? Characters.After(text, caret) : Characters.Before(text, caret);
+
+        // A masked text is one word, or the caret would give away where its spaces are.
+        if (Masked)
+            return forward ? text.Length : 0;
         if (!forward)
             return text[..caret].TrimEnd().LastIndexOf(' ') + 1;
-        return text.IndexOf(' ', caret) is var space and >= 0 ? space + 1 : text.Length;
+        var space = text.IndexOf(' ', caret);
+        return space < 0 ? text.Length : space + 1;
     }
 
     private void SelectAll()
@@ -117,19 +112,23 @@ public partial class TextField
         Invalidate();
     }
 
-    private void ReplaceSelection(string offered)
+    /// <summary>Enters as much of a typed or pasted text as the field takes. If that is nothing, the selection stays.</summary>
+    private void Enter(string offered)
     {
-        var kept = string.Concat(offered.ReplaceLineEndings(" ")
-            .Where(each => !char.IsControl(each) && (Accepts?.Invoke(each) ?? true)));
+        var oneLine = offered.Trim('\r', '\n').ReplaceLineEndings(" ").Replace('\t', ' ');
+        var accepted = string.Concat(oneLine.Where(each => !char.IsControl(each) && (Accepts?.Invoke(each) ?? true)));
         var room = Math.Max(0, MaxLength - (text.Length - Selection.Length));
-        if (kept.Length > room)
-            kept = kept[..(char.IsLowSurrogate(kept[room]) ? Math.Max(0, room - 1) : room)];
-        if (kept.Length == 0 && offered.Length > 0)
-            return;
+        var kept = accepted[..Characters.StartOf(accepted, room)];
+        SetAndRedraw(ref composition, "");
+        if (kept.Length > 0)
+            ReplaceSelection(kept);
+    }
 
+    private void ReplaceSelection(string replacement)
+    {
         var (before, start) = (text, SelectionStart);
-        text = text[..start] + kept + text[SelectionEnd..];
-        MoveCaret(start + kept.Length, extend: false);
+        text = text[..start] + replacement + text[SelectionEnd..];
+        MoveCaret(start + replacement.Length, extend: false);
         if (text != before)
             Changed?.Invoke(text);
     }

@@ -1,9 +1,8 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Quendar.Engine;
 
-/// <summary>A box to type in, with a caret, a selection, the clipboard and input methods.</summary>
+/// <summary>A box to type one line in, with a caret, a selection, the clipboard and input methods.</summary>
 public partial class TextField(TextStyle style, SKColor color) : Widget
 {
     private const float CaretWidth = 2;
@@ -11,7 +10,7 @@ public partial class TextField(TextStyle style, SKColor color) : Widget
 
     private string text = "";
     private string composition = "";
-    private SKPoint scroll;
+    private float scroll;
 
     /// <summary>Setting it puts the caret at the end and tells no one.</summary>
     public string Text
@@ -35,9 +34,6 @@ public partial class TextField(TextStyle style, SKColor color) : Widget
     public bool Masked { get; set; }
 
     public int MaxLength { get; set; } = int.MaxValue;
-
-    /// <summary>How many lines high it is. With more than one, the text wraps.</summary>
-    public int Lines { get; set => SetAndLayOut(ref field, value); } = 1;
 
     /// <summary>Which characters may be entered; null for all.</summary>
     public Func<char, bool>? Accepts { get; set; }
@@ -70,19 +66,19 @@ public partial class TextField(TextStyle style, SKColor color) : Widget
             (caret, anchor, scroll) = (old.caret, old.anchor, old.scroll);
     }
 
-    protected override SKSize MeasureContent(float maxWidth) => new(maxWidth, style.LineHeight * Lines);
+    protected override SKSize MeasureContent(float maxWidth) => new(maxWidth, style.LineHeight);
 
     protected override void Draw(SKCanvas canvas)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Inflate(Content, CaretWidth, 0));
         if (ShownText.Length == 0)
-            LayoutOf(Placeholder).Draw(canvas, OriginOf(LayoutOf(Placeholder)), PlaceholderColor);
+            LayoutOf(Placeholder).Draw(canvas, Content, PlaceholderColor);
 
         var layout = Layout;
         var caretLine = layout.CaretAt(caret + (Masked ? 0 : composition.Length));
-        KeepInSight(layout, caretLine);
-        canvas.Translate(OriginOf(layout) + scroll);
+        KeepInSight(layout, caretLine.Left);
+        canvas.Translate(OriginOf(layout));
         if (IsFocused)
             DrawMarks(canvas, layout, caretLine);
         layout.Draw(canvas, SKPoint.Empty, color);
@@ -99,26 +95,23 @@ public partial class TextField(TextStyle style, SKColor color) : Widget
         canvas.DrawRect(SKRect.Inflate(caretLine, CaretWidth / 2, 0), paint);
     }
 
-    private TextLayout LayoutOf(string shown) =>
-        TextLayout.Of(shown, style with { RightToLeft = RightToLeft }, Lines > 1 ? Content.Width : float.PositiveInfinity);
+    private TextLayout LayoutOf(string shown) => TextLayout.Of(shown, style with { RightToLeft = RightToLeft });
 
-    private SKPoint OriginOf(TextLayout layout) =>
-        new(layout.BoundsIn(Content).Left, Lines > 1 ? Content.Top : layout.BoundsIn(Content).Top);
-
-    private void KeepInSight(TextLayout layout, SKRect caretLine)
+    /// <summary>Slides a text that is too long for the box until the caret shows, leaving no gap at either end.</summary>
+    private void KeepInSight(TextLayout layout, float caretX)
     {
-        static float Shift(float now, float from, float to, float min, float max) =>
-            Math.Max(min - from, Math.Min(now, max - to));
-        caretLine.Offset(OriginOf(layout));
-        var box = Content;
-        scroll = new SKPoint(
-            layout.Width <= box.Width ? 0 : Shift(scroll.X, caretLine.Left, caretLine.Right, box.Left, box.Right),
-            layout.Height <= box.Height + 1 ? 0 : Shift(scroll.Y, caretLine.Top, caretLine.Bottom, box.Top, box.Bottom));
+        var (box, line) = (Content, layout.BoundsIn(Content));
+        if (line.Width <= box.Width)
+        {
+            scroll = 0;
+            return;
+        }
+        scroll = Math.Clamp(scroll, box.Left - line.Left - caretX, box.Right - line.Left - caretX);
+        scroll = Math.Max(box.Right - line.Right, Math.Min(scroll, box.Left - line.Left));
     }
 
-    private int IndexAt(SKPoint point) => Math.Min(text.Length, Layout.IndexAt(point - OriginOf(Layout) - scroll));
+    private SKPoint OriginOf(TextLayout layout) => layout.BoundsIn(Content).Location + new SKPoint(scroll, 0);
 
-    private int Next(int index) => index >= text.Length ? text.Length : index + StringInfo.GetNextTextElementLength(text, index);
-
-    private int Previous(int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < index);
+    // Bullets and an input method's draft do not line up with the characters of the text.
+    private int IndexAt(SKPoint point) => Characters.StartOf(text, Layout.IndexAt(point - OriginOf(Layout)));
 }

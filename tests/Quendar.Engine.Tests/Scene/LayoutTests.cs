@@ -26,6 +26,20 @@ public sealed class LayoutTests : StageFixture
         Assert.True(row.Bounds.Contains(lengthy.Bounds));
     }
 
+    [Fact]
+    public void In_a_small_window_a_wrapped_text_keeps_its_size_and_stays_within_a_pixel_of_its_box()
+    {
+        Stage.Resize(1280, 720);
+        var labels = Enumerable.Range(0, 200).Select(_ => Text("It is a long way to go, if we go at all")).ToList();
+        Show(new Column(labels.Select((label, n) => new Row(new Column(label) { Padding = 3 }) { Width = 100 + n })));
+
+        Assert.All(labels, label =>
+        {
+            Assert.Equal(18, label.Layout.Style.Size);
+            Assert.InRange(label.Layout.Width, 0, label.Size.Width + 1 / Stage.Scale);
+        });
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1366, 768)]

@@ -92,14 +92,24 @@ public class TextLayoutTests
     public void AClickOnEachCaretFindsItAgain(string text)
     {
         var layout = TextLayout.Of(text, Body with { Align = TextAlign.Centre });
-        for (var index = 0; ; index = layout.NextCaret(index))
+        for (var index = 0; ; index = Characters.After(text, index))
         {
             var caret = layout.CaretAt(index);
             Assert.Equal(index, layout.IndexAt(new SKPoint(caret.Left, caret.MidY)));
             if (index == text.Length)
                 break;
-            Assert.Equal(index, layout.PreviousCaret(layout.NextCaret(index)));
+            Assert.Equal(index, Characters.Before(text, Characters.After(text, index)));
         }
+    }
+
+    [Fact]
+    public void ThaiWrapsWhereZeroWidthSpacesMarkItsWords()
+    {
+        const string text = "สาธารณรัฐ\u200Bแอฟริกา\u200Bกลาง";
+        var layout = TextLayout.Of(text, Body, TextLayout.Of(text, Body).Width - 5);
+
+        Assert.Equal(text.IndexOf("กลาง", StringComparison.Ordinal), layout.IndexAt(new SKPoint(-1, layout.Height - 1)));
+        Assert.Empty(layout.MissingGlyphs);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class TextFieldTests : StageFixture
     [InlineData("abc", "|bc", Key.Home, Key.Left, Key.Backspace, Key.Delete)]
     [InlineData("a😀e\u0301", "a|", Key.Backspace, Key.Backspace)]
     [InlineData("אבג", "אב|ג", Key.Right)]
+    [InlineData("12 אבג", "12 אב|ג", Key.Right)]
     public void Keys_edit_by_whole_characters(string typed, string expected, params Key[] keys)
     {
         Feed(new TextTyped(typed));
@@ -39,6 +40,8 @@ public sealed class TextFieldTests : StageFixture
     [Theory]
     [InlineData("one\r\ntwo\0 three", "one two")]
     [InlineData("123456😀", "123456")]
+    [InlineData("123456e\u0301", "123456")]
+    [InlineData("a\tb\r\n", "a b")]
     public void What_is_pasted_is_made_one_line_and_cut_to_length(string pasted, string expected)
     {
         (field.MaxLength, Host.Clipboard) = (7, pasted);
@@ -55,6 +58,44 @@ public sealed class TextFieldTests : StageFixture
         Draw();
 
         Assert.Equal(("••••••", "", ""), (field.ShownText, Host.Clipboard, field.Speech));
+    }
+
+    [Fact]
+    public void Pasting_nothing_leaves_the_selection()
+    {
+        Feed(new TextTyped("north"), Control(Key.A), Control(Key.V));
+
+        Assert.Equal("north", field.Text);
+    }
+
+    [Fact]
+    public void The_caret_neither_splits_a_masked_character_nor_finds_the_spaces()
+    {
+        field.Masked = true;
+        for (var x = 0; x < 30; x++)
+        {
+            field.Text = "😀😀";
+            Click(new(field.Bounds.Left + x, field.Bounds.MidY));
+            Feed(new TextTyped("|"));
+            Assert.Contains(field.Text, new[] { "|😀😀", "😀|😀", "😀😀|" });
+        }
+
+        field.Text = "two words";
+        Feed(Control(Key.Backspace));
+        Assert.Empty(field.Text);
+    }
+
+    [Fact]
+    public void Deleting_from_the_end_of_a_long_text_brings_the_rest_into_sight()
+    {
+        Feed(new TextTyped(new string('m', 60)));
+        Draw();
+        Press(Enumerable.Repeat(Key.Backspace, 20));
+        Draw();
+
+        Click(Middle(field));
+        Feed(new TextTyped("|"));
+        Assert.InRange(field.Text.IndexOf('|'), 25, 35);
     }
 
     [Fact]

@@ -6,8 +6,11 @@ namespace Quendar.Tools;
 /// <summary>Looks over a screen for what a player would see as broken.</summary>
 public static partial class Inspection
 {
-    /// <summary>Rounding to pixels, the air around letters and the most that a label may overhang, in logical units.</summary>
-    private const float Tolerance = 4.5f;
+    /// <summary>What rounding to the pixels of a small window may move an edge by, in logical units.</summary>
+    private const float Tolerance = 1.5f;
+
+    /// <summary>The empty part of a line above and below its letters, which another text may share.</summary>
+    private const float Leading = 3;
 
     /// <summary>A line for each clipped or overlapping text, missing picture or glyph, and unfilled placeholder.</summary>
     public static List<string> Flaws(Driver driver)
@@ -56,7 +59,7 @@ public static partial class Inspection
 
     private static IEnumerable<string> Overlaps(List<Label> labels) => labels
         .GroupBy(label => label.Lineage().OfType<ScrollView>().FirstOrDefault())
-        .Select(group => group.Select(label => (label.Text, Area: SKRect.Inflate(label.TextBounds, -1, -Tolerance))).ToList())
+        .Select(group => group.Select(label => (label.Text, Area: SKRect.Inflate(label.TextBounds, -1, -Leading))).ToList())
         .SelectMany(group => group.SelectMany((first, index) => group.Skip(index + 1)
             .Where(second => first.Area.IntersectsWith(second.Area))
             .Select(second => $"overlapping texts: \"{first.Text}\" and \"{second.Text}\"")));
