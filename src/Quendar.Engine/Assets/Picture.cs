@@ -22,15 +22,15 @@ public sealed class Picture
     public float AspectRatio => drawing.CullRect.Width / drawing.CullRect.Height;
 
     /// <summary>Draws the whole picture, as large as fits, in the middle of the box.</summary>
-    public void Draw(SKCanvas canvas, SKRect box, SKColor? tint = null, float opacity = 1) =>
-        DrawAtWidth(canvas, box, Math.Min(box.Width, box.Height * AspectRatio), tint, opacity);
+    public void Draw(SKCanvas canvas, SKRect box, SKColor? tint = null) =>
+        DrawAtWidth(canvas, box, Math.Min(box.Width, box.Height * AspectRatio), tint);
 
     /// <summary>Fills the box with the middle of the picture, cutting off what does not fit.</summary>
-    public void Cover(SKCanvas canvas, SKRect box, float opacity = 1)
+    public void Cover(SKCanvas canvas, SKRect box)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(box);
-        DrawAtWidth(canvas, box, Math.Max(box.Width, box.Height * AspectRatio), null, opacity);
+        DrawAtWidth(canvas, box, Math.Max(box.Width, box.Height * AspectRatio), tint: null);
     }
 
     /// <summary>A new image of the picture stretched to a size in pixels, for the caller to dispose of.</summary>
@@ -44,7 +44,7 @@ public sealed class Picture
         return surface.Snapshot();
     }
 
-    private void DrawAtWidth(SKCanvas canvas, SKRect box, float width, SKColor? tint, float opacity)
+    private void DrawAtWidth(SKCanvas canvas, SKRect box, float width, SKColor? tint)
     {
         var matrix = canvas.TotalMatrix;
         var scale = new SKPoint(matrix.ScaleX, matrix.SkewY).Length;
@@ -62,8 +62,7 @@ public sealed class Picture
             place.Location = inverse.MapPoint(MathF.Round(corner.X), MathF.Round(corner.Y));
         }
 
-        using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, opacity) };
         var image = rasters.ImageOf(this, pixels, Ink is null ? null : tint);
-        canvas.DrawImage(image, place, new SKSamplingOptions(upright ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
+        canvas.DrawImage(image, place, new SKSamplingOptions(upright ? SKFilterMode.Nearest : SKFilterMode.Linear));
     }
 }

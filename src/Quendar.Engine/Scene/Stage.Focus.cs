@@ -9,6 +9,12 @@ public sealed partial class Stage
 
     private const float RingWidth = 2;
 
+    /// <summary>An arrow prefers a control in line with the focus to a nearer one off to the side.</summary>
+    private const float SidestepCost = 4;
+
+    /// <summary>Of several controls in line and equally near, the one most squarely ahead wins.</summary>
+    private const float TieBreak = 0.01f;
+
     private Widget? settledLayer;
     private int? resumedPlace;
     private SKRectI? textInputArea;
@@ -97,8 +103,9 @@ public sealed partial class Stage
     {
         if (widget != Focused || !(ShowsFocus || widget is TextField))
             return;
-        var ring = new Surface(SKColors.Transparent, (widget.Surface?.Radius ?? RingRoom) + RingRoom, FocusColor);
-        (ring with { LineWidth = RingWidth }).Draw(canvas, SKRect.Inflate(SKRect.Create(widget.Size), RingRoom, RingRoom));
+        var radius = (widget.Surface?.Radius ?? RingRoom) + RingRoom;
+        var ring = new Surface(SKColors.Transparent, radius, FocusColor) { LineWidth = RingWidth };
+        ring.Draw(canvas, SKRect.Inflate(SKRect.Create(widget.Size), RingRoom, RingRoom));
     }
 
     private static List<Widget> ControlsOf(Widget container) => container.Tree().FindAll(widget => widget.Focusable);
@@ -118,7 +125,8 @@ public sealed partial class Stage
         var (aside, offCentre) = direction is Key.Left or Key.Right
             ? (Math.Max(to.Top - from.Bottom, from.Top - to.Bottom), Math.Abs(to.MidY - from.MidY))
             : (Math.Max(to.Left - from.Right, from.Left - to.Right), Math.Abs(to.MidX - from.MidX));
-        return ahead < -1 ? float.PositiveInfinity : ahead + 4 * Math.Max(0, aside) + offCentre / 100;
+        var isBehind = ahead < -1;
+        return isBehind ? float.PositiveInfinity : ahead + SidestepCost * Math.Max(0, aside) + TieBreak * offCentre;
     }
 
     private static Widget? Nearest(Widget from, IEnumerable<Widget> candidates, Key direction) => candidates

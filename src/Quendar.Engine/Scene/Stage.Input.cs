@@ -111,6 +111,7 @@ public sealed partial class Stage
         var shaper = (Pressed ?? hit)?.Lineage().FirstOrDefault(each => each.PointerShape is not null && each.IsEnabled);
         var shape = shaper?.PointerShape ?? PointerShape.Arrow;
         if (shape != pointerShape)
-            Host.SetPointerShape(pointerShape = shape);
+            Host.SetPointerShape(shape);
+        pointerShape = shape;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Glow(SKColor middle, SKColor edge) : Widget
     /// <summary>How far the light carries, in shares of the width and height.</summary>
     public float Reach { get; init; } = 0.7f;
 
+    /// <summary>Rounds the corners.</summary>
     public float Radius { get; init; }
 
     protected override void Draw(SKCanvas canvas)

@@ -116,7 +116,7 @@ public partial class TextField
     private void Enter(string offered)
     {
         var oneLine = offered.Trim('\r', '\n').ReplaceLineEndings(" ").Replace('\t', ' ');
-        var accepted = string.Concat(oneLine.Where(each => !char.IsControl(each) && (Accepts?.Invoke(each) ?? true)));
+        var accepted = string.Concat(oneLine.Where(each => !char.IsControl(each)));
         var room = Math.Max(0, MaxLength - (text.Length - Selection.Length));
         var kept = accepted[..Characters.StartOf(accepted, room)];
         SetAndRedraw(ref composition, "");

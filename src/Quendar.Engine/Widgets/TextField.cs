@@ -35,9 +35,6 @@ public partial class TextField(TextStyle style, SKColor color) : Widget
 
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>Which characters may be entered; null for all.</summary>
-    public Func<char, bool>? Accepts { get; set; }
-
     public Action<string>? Changed { get; set; }
 
     /// <summary>Called on Enter.</summary>

@@ -29,6 +29,20 @@ public sealed class SdlAudioOutputTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_is_decoded_only_a_little_ahead_however_long_it_plays()
+    {
+        using var output = (SdlAudioOutput)Open("dummy", _ => { });
+        var path = Directory.GetFiles(AssetFolder.PathOf("sounds"), "*.ogg").MaxBy(file => new FileInfo(file).Length)!;
+        using var clip = new ClipReader(path, looping: false);
+        double SecondsWaiting() => (double)output.BytesWaiting() / (clip.Channels * clip.SampleRate * sizeof(float));
+
+        output.Play(new Playback(path, Looping: true, Volume: 1));
+
+        Assert.True(SpinWait.SpinUntil(() => SecondsWaiting() > 0.9, Patience));
+        Assert.False(SpinWait.SpinUntil(() => SecondsWaiting() > 1.5, TimeSpan.FromSeconds(1.5)));
+    }
+
+    [Fact]
     public async Task A_damaged_clip_is_reported()
     {
         var report = new TaskCompletionSource<string>();

@@ -16,12 +16,11 @@ internal sealed class AnimationsCommand : ICommand
 
     public string Name => "animations";
 
-    public string Usage =>
-        "--icons FILE [--out DIR] [--only TEXT]  draws the animation sheets; FILE is icons.json of @iconify-json/game-icons";
+    public string Usage => "--packages NODE_MODULES [--out DIR] [--only TEXT]  draw the animation sheets";
 
     public int Run(Arguments arguments)
     {
-        var outlines = Outlines.Load(arguments.Required("icons"));
+        var outlines = new Outlines(new IconSet(arguments.Required("packages"), "game-icons"));
         var folder = Directory.CreateDirectory(arguments.Text("out") ?? Path.Combine("assets", "animations")).FullName;
         var only = arguments.Text("only") ?? "";
 

@@ -1,13 +1,12 @@
-using System.Text.Json;
 using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Quendar.Tools;
 
 /// <summary>The silhouettes that scenes are built from: the icon set, and side views of our own that it lacks.</summary>
-internal sealed class Outlines(Dictionary<string, string> iconBodies)
+internal sealed class Outlines(IconSet icons)
 {
-    private static readonly Dictionary<string, string> own = new()
+    private static readonly Dictionary<string, string> Own = new()
     {
         ["tank"] = "M8 27H72Q80 28 76 35L70 42H10L4 35Q0 28 8 27ZM2 25L8 17H66L79 25Z"
             + "M20 15L24 5H48L56 9H96V12H57V15ZM30 1H40V5H30Z"
@@ -26,19 +25,10 @@ internal sealed class Outlines(Dictionary<string, string> iconBodies)
         ["bolt"] = "M34 0H58L38 38H56L6 100L22 52H4Z",
     };
 
-    public static Outlines Load(string iconFile)
-    {
-        if (!File.Exists(iconFile))
-            throw new UsageException($"There is no icon file at {iconFile}");
-        using var json = JsonDocument.Parse(File.ReadAllText(iconFile));
-        return new Outlines(json.RootElement.GetProperty("icons").EnumerateObject()
-            .ToDictionary(icon => icon.Name, icon => icon.Value.GetProperty("body").GetString()!));
-    }
-
     /// <summary>The outline, centred on the origin, with its longer side one unit long.</summary>
     public SKPath Unit(string name)
     {
-        var path = SKPath.ParseSvgPathData(own.GetValueOrDefault(name) ?? XElement.Parse(iconBodies[name]).Attribute("d")!.Value);
+        var path = SKPath.ParseSvgPathData(Own.GetValueOrDefault(name) ?? XElement.Parse(icons.Body(name)).Attribute("d")!.Value);
         var bounds = path.TightBounds;
         var scale = 1 / Math.Max(bounds.Width, bounds.Height);
         path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, -bounds.MidX * scale, -bounds.MidY * scale));

@@ -20,9 +20,6 @@ public sealed partial class Driver
     /// <summary>The texts of <see cref="Widgets"/>.</summary>
     public List<string> VisibleTexts => TextsIn(Widgets);
 
-    /// <summary>The sprites of <see cref="Widgets"/>.</summary>
-    public List<string> VisiblePictures => [.. Widgets.OfType<Image>().Select(image => image.Path).OfType<string>()];
-
     /// <summary>The texts of each row of the screen's list.</summary>
     public List<List<string>> Rows =>
         [.. Widgets.OfType<ListView>().SelectMany(list => list.Rows).Select(row => TextsIn(row.Tree()))];

@@ -42,7 +42,9 @@ internal sealed class GalleryCommand : ICommand
             .Select(name => $"{name.Key}: two scenes of this name"),
     ];
 
-    private static List<string> Draw(Scene scene, string folder, (int Width, int Height) size, int language)
+    /// <summary>Plays a scene and saves its picture in the folder.</summary>
+    /// <returns>What is wrong with it.</returns>
+    internal static List<string> Draw(Scene scene, string folder, (int Width, int Height) size, int language)
     {
         var flaws = new List<string>();
         void NoteMissing(string key) => flaws.Add($"missing text: {key}");

@@ -19,7 +19,7 @@ internal sealed class LanguagesCommand : ICommand
 
     public string Name => "languages";
 
-    public string Usage => "--packages NODE_MODULES [--folder DIR]  adds country and language names from the locale data";
+    public string Usage => "--packages NODE_MODULES [--folder DIR]  add country and language names from the locale data";
 
     public int Run(Arguments arguments)
     {

@@ -22,8 +22,8 @@ internal sealed class LocaleNames
 
         Dictionary<string, string> Read(string kind)
         {
-            var file = Path.Combine(packages, "cldr-localenames-full", "main", locale, kind + ".json");
-            var names = JsonNode.Parse(File.ReadAllText(file))!["main"]![locale]!["localeDisplayNames"]![kind]!;
+            var json = Packages.Read(packages, "cldr-localenames-full", $"main/{locale}/{kind}.json");
+            var names = JsonNode.Parse(json)!["main"]![locale]!["localeDisplayNames"]![kind]!;
             return names.AsObject().ToDictionary(name => name.Key, name => (string)name.Value!);
         }
     }

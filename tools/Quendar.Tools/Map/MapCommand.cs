@@ -44,13 +44,13 @@ internal sealed class MapCommand : ICommand
 
     public string Name => "map";
 
-    public string Usage => "--atlas <folder>  writes assets/map from the unpacked npm package world-atlas";
+    public string Usage => "--packages NODE_MODULES  derive the outlines of assets/map from the atlas";
 
     public int Run(Arguments arguments)
     {
-        var folder = arguments.Required("atlas");
-        var mainland = Read(folder, "countries-50m.json");
-        var islands = Read(folder, "countries-10m.json");
+        var packages = arguments.Required("packages");
+        var mainland = Read(packages, "countries-50m.json");
+        var islands = Read(packages, "countries-10m.json");
         var land = AtlasNames.SelectMany((name, index) =>
         {
             var rings = IslandStates.TryGetValue(name, out var chosen)
@@ -69,11 +69,7 @@ internal sealed class MapCommand : ICommand
         return 0;
     }
 
-    private static Topology Read(string folder, string file)
-    {
-        var path = Path.Combine(folder, file);
-        return File.Exists(path) ? new Topology(File.ReadAllText(path)) : throw new UsageException($"{path} does not exist");
-    }
+    private static Topology Read(string packages, string file) => new(Packages.Read(packages, "world-atlas", file));
 
     private static SKPoint[] Project(SKPoint[] ring) => [.. ring.Select(point => MapPlane.FromDegrees(point.X, point.Y))];
 }

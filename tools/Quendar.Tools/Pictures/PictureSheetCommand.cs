@@ -12,7 +12,7 @@ internal sealed class PictureSheetCommand : ICommand
 
     public string Name => "picture-sheet";
 
-    public string Usage => "--out FILE.png [--match REGEX] [--size PIXELS]  draws a contact sheet of the pictures";
+    public string Usage => "--out FILE.png [--match REGEX] [--size PIXELS]  draw a contact sheet of the pictures";
 
     public int Run(Arguments arguments)
     {

@@ -28,8 +28,7 @@ internal sealed class PictureSources(string packages)
 
     private static string Inner(string document) => document[(document.IndexOf('>') + 1)..document.LastIndexOf('<')];
 
-    private string Flag(string shape, string code) =>
-        File.ReadAllText(Path.Combine(packages, "flag-icons", "flags", shape, code + ".svg"));
+    private string Flag(string shape, string code) => Packages.Read(packages, "flag-icons", $"flags/{shape}/{code}.svg");
 
     private string Shapes(string icon, double x, double y, double size) => icon.Split('/') switch
     {

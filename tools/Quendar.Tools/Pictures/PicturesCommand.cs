@@ -10,7 +10,7 @@ internal sealed class PicturesCommand : ICommand
 
     public string Name => "pictures";
 
-    public string Usage => "--packages NODE_MODULES  sorts the picture manifest and writes every drawing it names";
+    public string Usage => "--packages NODE_MODULES  sort the picture manifest and write every drawing it names";
 
     public int Run(Arguments arguments)
     {

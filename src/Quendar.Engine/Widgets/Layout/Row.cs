@@ -49,13 +49,14 @@ public class Row(params IEnumerable<Widget?> children) : Stack(children)
 
     private static void Squeeze(List<Widget> cells, float[] widths, float room)
     {
+        // From the narrowest up, each cell keeps its width or takes an equal share of what is left, whichever is less.
         var yielding = Enumerable.Range(0, cells.Count).Where(i => cells[i].Width is null && cells[i].Grow == 0)
             .OrderBy(i => widths[i]).ToList();
         room -= widths.Sum() - yielding.Sum(i => widths[i]);
-        for (var n = 0; n < yielding.Count; n++)
+        foreach (var (served, i) in yielding.Index())
         {
-            widths[yielding[n]] = Math.Min(widths[yielding[n]], Math.Max(0, room / (yielding.Count - n)));
-            room -= widths[yielding[n]];
+            widths[i] = Math.Min(widths[i], Math.Max(0, room / (yielding.Count - served)));
+            room -= widths[i];
         }
     }
 }

@@ -92,10 +92,10 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     {
         var label = Labels.TryGetValue(action, out var key) ? key : Diplomacy.selectedDiplomacyText(action);
         var price = Diplomacy.selectedDiplomacyCost(action);
-        return new(label, () => selectedRelations(action), Diplomacy.selectedDiplomacyImage(action))
+        return new Choice(label, () => selectedRelations(action), Diplomacy.selectedDiplomacyImage(action))
         {
             Note = Diplomacy.IsGift(action) ? Millions(price) : price > 0 ? $"{Texts._GAMEDETX49}: {Millions(price)}" : null,
-        };
+        }.WithInformation(action == DiplomacyAction.ImproveRelations ? Texts._GAMEDETX169 : null);
     }
 
     private static void selectedRelations(DiplomacyAction action) =>

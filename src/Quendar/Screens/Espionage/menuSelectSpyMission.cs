@@ -10,7 +10,7 @@ public sealed class menuSelectSpyMission : ChoiceMenu
         {
             Note = Millions(Spy.CheckSpyMissionCost(mission)),
             IsCurrent = mission == game.selectedSpyMission,
-        });
+        }.WithInformation(Spy.CheckSpyMissionText(mission)));
 
     protected override void OnRefresh() => game.getTokensInformation();
 

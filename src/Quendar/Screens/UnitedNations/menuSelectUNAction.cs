@@ -9,7 +9,7 @@ public sealed class menuSelectUNAction : ChoiceMenu
 
     protected override IEnumerable<Choice?> Choices =>
         UnitedNations.Terms.Where(type => UnitedNations.IsAllowed(type.Key)).Select(type =>
-        new Choice(type.Value.Title, () => selectUNAction(type.Key), type.Value.Picture) { Note = Fee });
+        new Choice(type.Value.Title, () => selectUNAction(type.Key), type.Value.Picture) { Note = Fee }.WithInformation());
 
     private static string Fee => Millions(UnitedNations.Price);
 

@@ -20,11 +20,11 @@ public sealed class menuSelectWarAction : ChoiceMenu
     protected override void Back() => Open<showGameWarRoom>();
 
     private static Choice ChoiceOf(WarOperation operation) =>
-        new(LabelOf(operation), () => selectedWarAction(operation), War.warOperationTypeImage(operation))
+        new Choice(LabelOf(operation), () => selectedWarAction(operation), War.warOperationTypeImage(operation))
         {
             Note = NoteOn(operation),
             IsCurrent = operation == game.WarOrder.selectedMission,
-        };
+        }.WithInformation();
 
     private static string LabelOf(WarOperation operation) =>
         operation is WarOperation.ConventionalMissiles or { IsMassDestruction: true }

@@ -127,20 +127,12 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(shown, ProgressScreen.Percentage(fraction));
 
     [Fact]
-    public void Inspection_finds_each_kind_of_flaw()
+    public void The_reader_says_a_choice_by_its_spoken_label()
     {
-        driver.Open<Shop>();
-        Assert.Empty(Inspection.Flaws(driver));
+        var raid = new Choice("Raid", () => { }) { Note = "$5" }.WithInformation();
+        driver.Open<Question>(card => card.Content = ChoiceGrid(1, [raid]));
 
-        driver.Open<Question>(card => card.Content = Column(
-            Text("Too many words for this box").Width(60).Height(20),
-            Stack(Text("Over"), Text("Under")),
-            Text("Hello {name} \U00010900"),
-            Icon("no_such_picture")));
-
-        Assert.Equal(
-            ["clipped text", "missing glyph", "missing picture", "overlapping texts", "placeholder left in"],
-            Inspection.Flaws(driver).Select(flaw => flaw.Split(':')[0]).Distinct().Order());
+        Assert.Equal("Raid Information", driver.Control("Raid").Speech);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -10,7 +10,14 @@ public sealed record Choice(string Text, Action Choose, string? Picture = null)
     /// <summary>A price or a count, against the end.</summary>
     public string? Figure { get; init; }
 
+    /// <summary>What the screen reader says, in place of the text, the note and the figure.</summary>
+    public string? SpokenLabel { get; init; }
+
     public bool IsCurrent { get; init; }
 
     public bool Enabled { get; init; } = true;
+
+    /// <summary>The same entry, announced to the screen reader as one that has an information card.</summary>
+    public Choice WithInformation(string? spokenName = null) =>
+        this with { SpokenLabel = $"{spokenName ?? Text} {Texts._information}" };
 }

@@ -53,8 +53,11 @@ public static partial class Kit
             picture is null ? null : Icon(picture), Captioned(caption, Name(value)).Grow(), Chevron("ui_next", Theme.Secondary)))
             .Padded(new Insets(Theme.Roomy, Theme.Gap));
 
+    public static Widget ChoiceGrid(int columns, IEnumerable<Choice> choices) =>
+        Grid(columns, choices.Select(ChoiceButton)).Gap(12);
+
     /// <summary>One entry of a menu. The current choice is ticked and lit.</summary>
-    public static Button ChoiceButton(Choice choice)
+    private static Button ChoiceButton(Choice choice)
     {
         var face = Row(
             choice.Picture is null ? null : Icon(choice.Picture, 40),
@@ -64,11 +67,8 @@ public static partial class Kit
             choice.IsCurrent ? Icon("ui_check", Theme.SmallIcon).Tinted(Theme.Accent) : null);
         var surface = choice.IsCurrent ? Theme.CurrentSurface : Theme.PlainSurface;
         return Plate(choice.Choose, surface, face.Gap(12)).Padded(new Insets(Theme.Gap, Theme.Tight))
-            .MinHeight(Theme.MenuButtonHeight).EnabledIf(choice.Enabled);
+            .MinHeight(Theme.MenuButtonHeight).EnabledIf(choice.Enabled).Spoken(choice.SpokenLabel);
     }
-
-    public static Widget ChoiceGrid(int columns, IEnumerable<Choice> choices) =>
-        Grid(columns, choices.Select(ChoiceButton)).Gap(12);
 
     private static Button TextButton(Label label, Action onClick, string? icon, Surface surface, SKColor ink) =>
         Plate(onClick, surface, Row(

@@ -19,23 +19,6 @@ public static partial class Kit
         }
     }
 
-    /// <summary>A slider under its name and its value, which follows the handle.</summary>
-    /// <param name="format">How the value reads; by default as a number with separators.</param>
-    public static Widget SliderRow(
-        string text, int value, int min, int max, Action<int> onChange, Func<int, string>? format = null, int step = 1)
-    {
-        format ??= Functions.getFormatedAmount;
-        var figure = Figure(format(value));
-        var slider = new Slider(value, min, max, Move, Theme.Controls) { Step = step, SpokenLabel = text };
-        return Column(Row(Text(text).Grow(), figure), slider).Gap(Theme.Tight / 2);
-
-        void Move(int to)
-        {
-            figure.Text = format(to);
-            onChange(to);
-        }
-    }
-
     /// <summary>A box to type in. Keep what <paramref name="onChange"/> is given and pass it back at the next build.</summary>
     public static TextField Field(string text, Action<string> onChange, string placeholder = "", int maxLength = int.MaxValue) =>
         new(Theme.BodyType, Theme.Ink)
@@ -58,6 +41,7 @@ public static partial class Kit
     private static Button Tab(Choice tab)
     {
         var (surface, ink) = tab.IsCurrent ? (Theme.CurrentSurface, Theme.Accent) : (Theme.PlainSurface, Theme.Ink);
-        return TextButton(Strong(tab.Text), tab.Choose, tab.Picture, surface, ink).EnabledIf(tab.Enabled).Grow();
+        return TextButton(Strong(tab.Text), tab.Choose, tab.Picture, surface, ink)
+            .EnabledIf(tab.Enabled).Spoken(tab.SpokenLabel).Grow();
     }
 }

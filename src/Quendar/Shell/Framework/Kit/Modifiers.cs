@@ -40,7 +40,7 @@ public static class Modifiers
 
         public T Faded(bool faded = true) => widget.With(it => it.Opacity = faded ? 0.5f : 1);
 
-        public T Spoken(string label) => widget.With(it => it.SpokenLabel = label);
+        public T Spoken(string? label) => widget.With(it => it.SpokenLabel = label);
 
         public T StartsFocus() => widget.With(it => it.FocusFirst = true);
     }
