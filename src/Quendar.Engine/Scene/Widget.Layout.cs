@@ -126,12 +126,13 @@ public partial class Widget
 
     private static bool Differ(SKSize a, SKSize b) => Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height) > 0.01f;
 
-    /// <summary>Edges on whole pixels keep lines and pictures sharp.</summary>
+    /// <summary>Edges on whole pixels keep lines and pictures sharp. A rule thinner than a pixel still gets one.</summary>
     private SKRect OnWholePixels(SKRect area)
     {
         var scale = Scale;
         float Snap(float value) => MathF.Floor(value * scale + 0.5f) / scale;
-        return new SKRect(Snap(area.Left), Snap(area.Top), Snap(area.Right), Snap(area.Bottom));
+        var bottom = Math.Max(Snap(area.Bottom), Snap(area.Top) + (area.Height > 0 ? 1 / scale : 0));
+        return new SKRect(Snap(area.Left), Snap(area.Top), Snap(area.Right), bottom);
     }
 
     private SKRect LessPadding(SKRect area) => SKRect.Create(

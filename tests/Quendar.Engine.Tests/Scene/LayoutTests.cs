@@ -40,6 +40,15 @@ public sealed class LayoutTests : StageFixture
         });
     }
 
+    [Fact]
+    public void In_a_small_window_no_rule_is_rounded_away()
+    {
+        Stage.Resize(1280, 720);
+        var rules = Show(new Column(Enumerable.Range(0, 10).Select(_ => new Widget { Height = 1 })) { Gap = 20 }).Children;
+
+        Assert.All(rules, rule => Assert.Equal(1, rule.Size.Height * Stage.Scale, 0.01f));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1366, 768)]

@@ -15,5 +15,5 @@ internal sealed class AnimationBench : IBenchGroup
     }
 
     private static Measurement Decoding(GifData sheet) => Measurement.OfTime(
-        $"the slowest, {sheet.texture}", DecodingBudget, runs: 1, () => GifDataContainer.Shipped.Decode(sheet)?.Dispose());
+        $"the slowest, {sheet.texture}", DecodingBudget, runs: 3, () => GifDataContainer.Shipped.Decode(sheet)?.Dispose());
 }
