@@ -69,9 +69,9 @@ internal static partial class Stagecraft
     public static Cel Tracers(double x1, double y1, double x2, double y2, SKColor ink) => Many(3, round => new Cel(easel =>
     {
         var tail = easel.Cycle(3, round / 3.0 + x1 / 17) * .9;
+        var head = tail + .1;
         easel.Line(
-            double.Lerp(x1, x2, tail), double.Lerp(y1, y2, tail), double.Lerp(x1, x2, tail + .1), double.Lerp(y1, y2, tail + .1),
-                .7, ink);
+            double.Lerp(x1, x2, tail), double.Lerp(y1, y2, tail), double.Lerp(x1, x2, head), double.Lerp(y1, y2, head), .7, ink);
     }));
 
     /// <summary>Rings that spread from the origin: sound, radio or sonar.</summary>

@@ -38,12 +38,7 @@ public sealed partial class Driver
         var controls = widgets.Where(widget => IsCalled(widget, text))
             .Select(widget => widget.Lineage().FirstOrDefault(each => each.Focusable)).OfType<Widget>()
             .OrderBy(control => !control.IsEnabled).ToList();
-        var found = beside is null
-            ? controls.FirstOrDefault()
-            : widgets.Where(widget => IsCalled(widget, beside) || (widget is Label label && label.Text.Contains(beside)))
-                .OrderBy(widget => !IsCalled(widget, beside)).FirstOrDefault()?.Lineage()
-                .TakeWhile(around => around.Parent is not ListView)
-                .Select(around => controls.Find(around.Contains)).FirstOrDefault(control => control is not null);
+        var found = beside is null ? controls.FirstOrDefault() : NearestTo(beside, widgets, controls);
         return found ?? throw new InvalidOperationException(
             $"{Current.GetType().Name} has no control \"{text}\"{(beside is null ? "" : $" beside \"{beside}\"")}. "
             + $"It shows: {string.Join(" | ", TextsIn(widgets))}");
@@ -103,6 +98,15 @@ public sealed partial class Driver
 
     private static bool IsCalled(Widget widget, string text) =>
         widget.SpokenLabel == text || (widget as Label)?.Text == text || (widget as TextField)?.Placeholder == text;
+
+    /// <summary>Searches outwards from the text for one of the controls, but not beyond the text's row of a list.</summary>
+    private static Widget? NearestTo(string text, List<Widget> widgets, List<Widget> controls)
+    {
+        var landmark = widgets.Find(widget => IsCalled(widget, text))
+            ?? widgets.Find(widget => widget is Label label && label.Text.Contains(text));
+        return landmark?.Lineage().TakeWhile(around => around.Parent is not ListView)
+            .Select(around => controls.Find(around.Contains)).FirstOrDefault(control => control is not null);
+    }
 
     private static List<string> TextsIn(IEnumerable<Widget> widgets) =>
     [

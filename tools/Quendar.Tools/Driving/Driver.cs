@@ -79,6 +79,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Lets this much of the game's time pass, in no real time.</summary>
     public void Wait(double seconds) => Tick((int)Math.Ceiling(seconds / Frame.TotalSeconds));
 
+    /// <summary>Lets an animation play to about its middle, where it shows its event.</summary>
+    public void WaitForAnimation() => Wait(1.2);
+
     /// <summary>Runs frames until the screen has stopped changing and its work is done.</summary>
     public void Settle()
     {

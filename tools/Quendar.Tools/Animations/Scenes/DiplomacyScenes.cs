@@ -97,11 +97,11 @@ internal static class DiplomacyScenes
 
     private static Cel Standoff(double advance) => Group(
         Prop("tank", 20, 30, Snow).Move(advance, 0, .2, .8),
-            Upright("tank", 30, Dark).Flip().At(80, Horizon).Move(-advance, 0, .2, .8));
+        Upright("tank", 30, Dark).Flip().At(80, Horizon).Move(-advance, 0, .2, .8));
 
     private static Cel Count(double ayes, double noes) => Group(
-        Crest.Scale(.8).At(50, 19), Desk, Votes(ayes, Green, "thumb-up").At(18, Horizon),
-            Votes(noes, Red, "thumb-down").At(82, Horizon),
+        Crest.Scale(.8).At(50, 19), Desk,
+        Votes(ayes, Green, "thumb-up").At(18, Horizon), Votes(noes, Red, "thumb-down").At(82, Horizon),
         Verdict(ayes > noes, .48).Scale(1.5).At(50, 56));
 
     private static Cel Votes(double count, SKColor ink, string sign) =>

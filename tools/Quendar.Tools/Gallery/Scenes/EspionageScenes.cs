@@ -23,7 +23,7 @@ internal sealed class EspionageScenes : ISceneSet
             OpenForeignMission(driver);
             ScriptedDraws.Use(1);
             driver.Click(Texts._new_update5);
-            driver.Wait(1.2);
+            driver.WaitForAnimation();
         }),
         Scene.Of<showGameNewsSpy>(SufferMissions),
         Scene.Of<showGameNewsSpy>("quiet", driver => driver.StartGame()),
@@ -55,7 +55,7 @@ internal sealed class EspionageScenes : ISceneSet
         game.Y.Store();
         var figures = new SpyFigures { TroopsLostY = 3120, APCsLostY = 84, TanksLostY = 37, RebelsJoin = 212_400 };
         showGameNewsSpyResults.ShowOwnMission(new(Player, Target, result, figures));
-        driver.Wait(1.2);
+        driver.WaitForAnimation();
     });
 
     private static void SufferMissions(Driver driver)
@@ -71,7 +71,7 @@ internal sealed class EspionageScenes : ISceneSet
     {
         SufferMissions(driver);
         showGameNewsSpyResults.ShowNews(game.db.getSpyNews(Player)[0]);
-        driver.Wait(1.2);
+        driver.WaitForAnimation();
     }
 
     private static void TakePrisoners(Driver driver)

@@ -3,8 +3,6 @@ namespace Quendar.Tools;
 /// <summary>The end of a game, the high scores and the achievements.</summary>
 internal sealed class GameEndScenes : ISceneSet
 {
-    private const double IntoTheAnimation = 1.2;
-
     public IEnumerable<Scene> Scenes =>
     [
         Scene.Of<showGameEnd>(driver => End(driver, GameMode.Normal, Endings.ConquerTheContinent)),
@@ -30,7 +28,7 @@ internal sealed class GameEndScenes : ISceneSet
         decide();
         Player.DecideGameEnd();
         driver.Open<showGameEnd>();
-        driver.Wait(IntoTheAnimation);
+        driver.WaitForAnimation();
     }
 
     private static void RecordGames()

@@ -48,7 +48,7 @@ internal sealed class OptionScenes : ISceneSet
     {
         driver.StartGame(new() { Countries = [CountryId.Kenya] }, months: turn - 1);
         driver.Open<showGameNewsReward>();
-        driver.Wait(1.2);
+        driver.WaitForAnimation();
     }
 
     private static Scene Card(string name, Func<InformationCard> card) => Scene.Of<popActionInformation>(name, driver =>

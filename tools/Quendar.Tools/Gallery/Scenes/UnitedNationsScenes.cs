@@ -84,7 +84,7 @@ internal sealed class UnitedNationsScenes : ISceneSet
         where T : Screen, new()
     {
         driver.Open<T>();
-        driver.Wait(1.2);
+        driver.WaitForAnimation();
     }
 
     private static void AdvanceMissions(Driver driver)

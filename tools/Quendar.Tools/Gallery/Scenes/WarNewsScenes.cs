@@ -2,8 +2,6 @@ namespace Quendar.Tools;
 
 internal sealed class WarNewsScenes : ISceneSet
 {
-    private const double FirstExplosion = 1.2;
-
     public IEnumerable<Scene> Scenes =>
     [
         Scene.Of<showGameNewsWar>(driver => PlayUntilWar(driver, GameMode.Normal)),
@@ -52,12 +50,12 @@ internal sealed class WarNewsScenes : ISceneSet
     {
         StartAtWar(driver);
         showGameNewsWarResults.ShowOwnOperation(Send(operation)!);
-        driver.Wait(FirstExplosion);
+        driver.WaitForAnimation();
     }
 
     private static void Read(Driver driver, TblWarNews record)
     {
         showGameNewsWarResults.ShowNews(new WarEvent(record));
-        driver.Wait(FirstExplosion);
+        driver.WaitForAnimation();
     }
 }

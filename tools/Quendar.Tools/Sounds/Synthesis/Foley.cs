@@ -64,8 +64,8 @@ internal static partial class Foley
             * (code[index] == ' ' ? 0 : 0.6));
 
     public static Signal Sparks(double seconds) =>
-        (Crackle(seconds, 250).HighPass(1500)
-        + Saw(seconds, 100).BandPass(900, 1) * 0.15).Tremolo(7, 0.8).Decay(seconds / 2).Levelled() * 0.5;
+        (Crackle(seconds, 250).HighPass(1500) + Saw(seconds, 100).BandPass(900, 1) * 0.15)
+            .Tremolo(7, 0.8).Decay(seconds / 2).Levelled() * 0.5;
 
     public static Signal PowerDown() => Saw(1.6, (420, 35)).LowPass((2500, 150), 2).Fade(0.01, 0.9).Levelled() * 0.8;
 

@@ -72,7 +72,7 @@ internal sealed partial class Signal(float[] samples)
             loop[i % loop.Length] += Samples[i];
 
         // Starting on a zero crossing spares the listener a click when the loop begins.
-        var start = Enumerable.Range(1, loop.Length - 1).First(i => loop[i - 1] < 0 != loop[i] < 0);
+        var start = Enumerable.Range(1, loop.Length - 1).First(i => (loop[i - 1] < 0) != (loop[i] < 0));
         return new Signal([.. loop[start..], .. loop[..start]]);
     }
 
