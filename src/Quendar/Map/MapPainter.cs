@@ -12,9 +12,17 @@ internal sealed class MapPainter(GenerateUIMesh map)
 
     private const float SmallestLabel = 14;
 
+    /// <summary>How much of the land between two borders a label may cover.</summary>
+    private const float LabelShare = 0.9f;
+
+    /// <summary>The width of a label that stands in the sea beside its islands, in multiples of its size.</summary>
+    private const float OffshoreLabelEms = 8;
+
     private readonly SKPath shallows = MapOutlines.PathOf(map.Shallows);
     private readonly (MapCountry Country, SKPath Path)[] shapes =
         [.. map.countries.Select(country => (country, MapOutlines.PathOf(country.Rings)))];
+    private readonly (MapCountry Country, LabelSpan? Span)[] labels =
+        [.. map.countries.Where(country => country.txtName != "").Select(country => (country, LabelSpan.Of(country)))];
     private SKImage? sea;
 
     public static bool ShowsLabels(ControlMap view) => view.Zoom >= LabelZoom;
@@ -101,13 +109,14 @@ internal sealed class MapPainter(GenerateUIMesh map)
         var transform = view.Transform;
         // Labels grow more slowly than the land, so that zooming in makes room for the long ones.
         var scale = LabelScale * transform.ScaleX * MathF.Sqrt(LabelZoom / view.Zoom);
-        foreach (var (country, path) in shapes.Where(shape => shape.Country.txtName != ""))
+        foreach (var (country, span) in labels)
         {
             var size = MathF.Round(Math.Max(SmallestLabel, country.txtSize * scale));
-            var room = MathF.Round(Math.Max(path.Bounds.Width * transform.ScaleX * 0.75f, size * 6));
+            var room = MathF.Round(span is { } land ? land.Width * transform.ScaleX * LabelShare : size * OffshoreLabelEms);
             var style = new TextStyle(size, Bold: true, TextAlign.Centre);
             var text = TextLayout.Fit(country.txtName, style, SmallestLabel, room, maxLines: 2);
-            DrawLabel(canvas, text, transform.MapPoint(country.txtLocation), country.txtColor);
+            var centre = span?.Nearest(country.txtLocation, text.Width / transform.ScaleX / LabelShare) ?? country.txtLocation;
+            DrawLabel(canvas, text, transform.MapPoint(centre), country.txtColor);
         }
     }
 

@@ -37,7 +37,8 @@ public sealed class showGameNewsRelations : RegionalNewsScreen<showGameNewsRelat
         Row(
             DiplomacyParts.LeaderButton(data.PrimaryPlayerID, () => ShowNewsOf(data.PrimaryPlayerID)),
             Icon(DiplomacyParts.IconOf(data.Action), Theme.RowIcon),
-            DiplomacyParts.LeaderButton(data.TargetPlayerID, () => ShowNewsOf(data.TargetPlayerID))).Gap(Theme.Tight),
+            DiplomacyParts.LeaderButton(data.TargetPlayerID, () => ShowNewsOf(data.TargetPlayerID)))
+            .Padded(new Insets(0, 0, Theme.Tight, 0)),
         Column(Text(data.Text), data.Question is { } question ? Strong(question).Tinted(Theme.Accent) : null).Gap(0).Grow(),
         data.CanAnswer
             ? GoodButton(Texts._diplomacy_answer, () => OpenProposal(data.RelationsID))

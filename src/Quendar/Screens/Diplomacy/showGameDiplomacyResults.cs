@@ -19,14 +19,17 @@ public sealed class showGameDiplomacyResults : ReportScreen
     protected override Widget Picture =>
         Animation(Animations.GetDiplomacyOP_Large(Result.Action, Result.Data.CeaseFireData, Result.Data.ThreatenData));
 
-    protected override IEnumerable<Widget?> Story => [DiplomacyParts.VerdictLabel(Result.Verdict), Text(Result.Text)];
+    protected override IEnumerable<Widget?> Story =>
+        [DiplomacyParts.VerdictLabel(Result.Verdict)?.With(verdict => verdict.Style = Theme.TitleType), Text(Result.Text)];
 
     protected override IEnumerable<Widget?> Figures =>
     [
         Versus(Result.ActorId, DiplomacyParts.IconOf(Result.Action), Result.TargetId),
         FigureRow("icon_diplomacy", Texts._diplomacy_standing, Row(RelationMeter(LevelNow), RelationName(LevelNow))),
-        FigureRow("m_money", Texts._money, Millions(game.X.Money)),
-        FigureRow("stat_score", Texts._GAMEDETX450, Figure(game.X.Score)),
+        ReportTiles(
+            2,
+            StatTile("m_money", Texts._money, Millions(game.X.Money)),
+            StatTile("stat_score", Texts._GAMEDETX450, game.X.Score)),
     ];
 
     protected override IEnumerable<Widget?> Buttons =>

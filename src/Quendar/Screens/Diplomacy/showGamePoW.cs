@@ -3,6 +3,9 @@ namespace Quendar;
 /// <summary>The prisoners of war that the player holds, and the player's soldiers that others hold.</summary>
 public sealed class showGamePoW : ListScreen<PoWData>
 {
+    private const float RelationWidth = 360;
+    private const float CountWidth = 160;
+
     public PrisonerView PoWTypeShow { get; private set; } = PrisonerView.HeldByUs;
 
     protected override Area Area => Area.PrisonersOfWar;
@@ -14,6 +17,16 @@ public sealed class showGamePoW : ListScreen<PoWData>
     protected override Widget Emblem => PlayerPortrait();
 
     protected override string EmptyText => PoWTypeShow == PrisonerView.HeldByUs ? Texts._GAMEUPDATE2360 : Texts._GAMEUPDATE2361;
+
+    protected override string EmptyIcon => "menu_prisoners";
+
+    protected override IReadOnlyList<ListColumn> Columns =>
+    [
+        new(Texts._leader_countryname),
+        new(Texts._diplomacy_standing, RelationWidth),
+        ListColumn.Figures(Texts._GAMEUPDATE2356, CountWidth),
+        ListColumn.Buttons(),
+    ];
 
     protected override Widget Above => Tabs(TabOf(PrisonerView.HeldByUs), TabOf(PrisonerView.HeldByOthers));
 
@@ -29,12 +42,12 @@ public sealed class showGamePoW : ListScreen<PoWData>
 
     protected override IEnumerable<PoWData> Records() => PlayerPrisoners.List(PoWTypeShow);
 
-    protected override Widget UpdateUI(PoWData data) => ListRow(
-        Icon(Map.CountryLeaderImageSprite(data.DCountryID), Theme.LargeIcon),
-        Entry(Map.CountryText(data.DCountryID), data.TxtDescription).Grow(),
-        RelationName(game.RelationsX[data.DCountryID]),
-        Row(Figure(data.CountPOW).Grow(), Icon(Prisoners.selectedPrisonersTypeImage(data.View), Theme.RowIcon))
-            .Width(Theme.TileHeight),
+    protected override Widget UpdateUI(PoWData data) => Cells(
+        Row(
+            Icon(Map.CountryLeaderImageSprite(data.DCountryID), Theme.LargeIcon),
+            Entry(Map.CountryText(data.DCountryID), data.TxtDescription).Grow()),
+        Row(RelationMeter(game.RelationsX[data.DCountryID]), RelationName(game.RelationsX[data.DCountryID])).Gap(Theme.Roomy),
+        Row(Figure(data.CountPOW).Grow(), Icon(Prisoners.selectedPrisonersTypeImage(data.View), Theme.RowIcon)),
         PlainButton(Texts._GAMEUPDATE1309, () => Pick(data)));
 
     protected override void Back() => Open<menuSelectMain>();

@@ -27,6 +27,10 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
         ]
         : [];
 
+    protected override float ContentWidth => ShowsTrade ? base.ContentWidth : Theme.ReportContent;
+
+    protected override Insets Margins => ShowsTrade ? base.Margins : Theme.Margin;
+
     protected override IReadOnlyList<ListColumn> Columns =>
     [
         new(Texts._leader_countryname),
@@ -75,13 +79,10 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
         Open<showGameEconomy>();
     }
 
-    private Row Overview() => Row(
-            Panel(Spotlight("menu_economy").Grow()).Width(Theme.OrderWidth),
-            Panel(
-                Ruled(Statement.Select(line =>
-                    Row(Badge(line.Icon), Name(line.Caption).Grow(), Heading(Millions(line.Amount)).AtEnd().OneLine())
-                        .Padded(new Insets(0, Theme.Roomy)))),
-                Note(Texts._economy_explained),
-                DefaultButton(Texts._GAMEDETX555, showRegionSelection, "ui_list")).Grow())
-        .Gap(Theme.Roomy).Items(Align.Stretch).AlignY(Align.Start).Padded(new Insets(0, Theme.Roomy));
+    private Widget Overview() => ReportPanels(
+        Spotlight("menu_economy"),
+        [Text(Texts._economy_explained).Tinted(Theme.Secondary)],
+        Statement.Select(line =>
+            Row(Badge(line.Icon), Name(line.Caption).Grow(), Heading(Millions(line.Amount)).AtEnd().OneLine())),
+        [DefaultButton(Texts._GAMEDETX555, showRegionSelection, "ui_list")]);
 }

@@ -20,18 +20,13 @@ public sealed class showGameEnd : ReportScreen
     protected override Widget Picture => Animation(animation);
 
     protected override IEnumerable<Widget?> Story =>
-        [Outcome(GameResult.Outcome[0], isGood: !GameResult.IsLost), .. GameResult.Outcome.Skip(1).Select(Text)];
+        [Row(Flag(game.X.PlayerID), Heading(GameResult.Heading)).Justified(Align.Center)];
 
     protected override IEnumerable<Widget?> Figures =>
     [
-        Column(Flag(game.X.PlayerID, Theme.LargePortrait), Heading(GameResult.Heading).Centred())
-            .Items(Align.Center).Padded(new Insets(0, Theme.Tight, 0, Theme.Roomy)),
-        .. GameResult.IsConquest ? Holdings() : [],
-        FigureRow(
-            Difficulty.selectedDifficultyImage(game.X.Difficulty), Texts._difficulty,
-            Difficulty.selectedDifficultyText(game.X.Difficulty)),
-        GameResult.IsScored ? FigureRow("stat_score", Texts._GAMEDETX450, Figure(game.X.Score)) : null,
-        FigureRow("stat_date", Texts._GAMEDETX455, Figure(game.X.TurnPass)),
+        Column([Banner(), .. GameResult.Outcome.Skip(1).Select(Message)])
+            .Gap(Theme.Tight).Justified(Align.Center).Padded(new Insets(0, 0, 0, Theme.Gap)),
+        GameResult.IsConquest ? ReportTiles(2, [.. Holdings(), .. Record()]) : ReportTiles(GameResult.IsScored ? 3 : 2, Record()),
     ];
 
     protected override IEnumerable<Widget?> Buttons => [DefaultButton(Texts._CHOOSECOUNTY4, Back, "menu_new_game")];
@@ -49,10 +44,22 @@ public sealed class showGameEnd : ReportScreen
 
     protected override void Back() => Open<showGameStartScreen>();
 
+    private static Label Banner() =>
+        new Label(GameResult.Outcome[0], Theme.BannerType, GameResult.IsLost ? Theme.Bad : Theme.Good).Centred().Lines(2);
+
     private static IEnumerable<Widget> Holdings() =>
     [
-        FigureRow("stat_conquered", Texts._GAMEDETX453, Figure(GameResult.Owned)),
-        FigureRow("stat_land", Texts._rpland, Functions.SquareKilometres(GameResult.Land)),
-        FigureRow("stat_civilians", Texts._GAMEDETX2, Figure(game.X.Civilians)),
+        StatTile("stat_conquered", Texts._GAMEDETX453, GameResult.Owned),
+        StatTile("stat_land", Texts._rpland, Functions.SquareKilometres(GameResult.Land)),
+        StatTile("stat_civilians", Texts._GAMEDETX2, game.X.Civilians),
+    ];
+
+    private static IEnumerable<Widget?> Record() =>
+    [
+        StatTile(
+            Difficulty.selectedDifficultyImage(game.X.Difficulty), Texts._difficulty,
+            Difficulty.selectedDifficultyText(game.X.Difficulty)),
+        GameResult.IsScored ? StatTile("stat_score", Texts._GAMEDETX450, game.X.Score) : null,
+        StatTile("stat_date", Texts._GAMEDETX455, game.X.TurnPass),
     ];
 }

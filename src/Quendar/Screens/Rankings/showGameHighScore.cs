@@ -13,6 +13,8 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
 
     protected override string EmptyText => Texts._high_scores_empty;
 
+    protected override string EmptyIcon => "menu_high_scores";
+
     protected override IReadOnlyList<ListColumn> Columns =>
     [
         new(Texts._leader_countryname),

@@ -65,13 +65,12 @@ internal static class IntelligencePages
         var income = Economy.EstimateIncome(target);
         return Page(
             1,
-            StatTile("stat_tax", Texts._GAMEDETX65, Millions(income.Taxes)),
-            StatTile("stat_income", Texts._GAMEDETX70, Millions(income.Trade)),
-            StatTile("stat_budget", Texts._GAMEDETX72, Millions(income.TotalMoneyNextTurn)));
+            StatTile("t_banks", Texts._GAMEDETX65, Millions(income.Taxes)),
+            StatTile("t_international", Texts._GAMEDETX70, Millions(income.Trade)),
+            StatTile("ui_rising", Texts._GAMEDETX72, Millions(income.TotalMoneyNextTurn)));
     }
 
-    private static Grid Page(int columns, params IEnumerable<Widget> cells) =>
-        Grid(columns, cells).Gap(Theme.Tight).Padded(new Insets(0, Theme.Gap, 0, 0));
+    private static Grid Page(int columns, params IEnumerable<Widget> cells) => ReportTiles(columns, cells).Gap(Theme.Tight);
 
     private static Row CountCell(string icon, string name, long count) =>
         Cell(icon, name, Functions.getFormatedAmountLong(count)).Faded(count == 0);

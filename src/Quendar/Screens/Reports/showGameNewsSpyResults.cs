@@ -29,12 +29,12 @@ public sealed class showGameNewsSpyResults : ReportScreen
 
     protected override Widget Picture => Animation(animation);
 
-    protected override IEnumerable<Widget?> Story => IntelligencePages.Has(Told.SpyIndex) && !backToNews ? Account : [];
+    protected override IEnumerable<Widget?> Story => [Verdict(), ShowsIntelligence ? Text(ResultsText) : null];
 
     protected override IEnumerable<Widget?> Figures =>
     [
         Sides(),
-        (backToNews ? null : IntelligencePages.Of(Told.SpyIndex, game.Y)) ?? Column(Account).Padded(new Insets(0, Theme.Roomy)),
+        ShowsIntelligence ? IntelligencePages.Of(Told.SpyIndex, game.Y) : Name(ResultsText).Centred().Padded(Theme.Roomy),
         investigation is null ? null : FindingRow(investigation),
     ];
 
@@ -54,7 +54,7 @@ public sealed class showGameNewsSpyResults : ReportScreen
 
     private string ResultsText => backToNews ? News.GetSpyText3ByOP(Told) : News.GetSpyText1ByOP(Told);
 
-    private Widget[] Account => [Headline(), Text(ResultsText)];
+    private bool ShowsIntelligence => !backToNews && IntelligencePages.Has(Told.SpyIndex);
 
     public static void ShowOwnMission(SpyOutcome outcome) => Show(outcome, null);
 
@@ -90,7 +90,7 @@ public sealed class showGameNewsSpyResults : ReportScreen
         Open<showGameNewsSpyResults>(report => (report.outcome, report.news, report.investigation) = (outcome, record, null));
 
     private static Row FindingRow(SpyInvestigation result) =>
-        Row(Badge("spy_investigate"), Strong(result.Text).Grow()).Padded(new Insets(0, Theme.Roomy, 0, 0));
+        Row(Badge("spy_investigate"), Strong(result.Text)).Justified(Align.Center).Padded(Theme.Gap);
 
     private Row Sides()
     {
@@ -100,12 +100,12 @@ public sealed class showGameNewsSpyResults : ReportScreen
             : Versus(outcome.attackerID, icon, outcome.defenderID);
     }
 
-    private Label Headline()
+    private Label Verdict()
     {
         var succeeded = Spy.IsSuccess(outcome.SpyIndex);
         return backToNews && outcome.attackerID != outcome.defenderID
-            ? Outcome(succeeded ? Texts._spy_suffered : Texts._spy_foiled, isGood: !succeeded)
-            : Outcome(News.CheckSpyNewsStatus(Spy.FirstForm(outcome.SpyIndex)), succeeded);
+            ? Headline(succeeded ? Texts._spy_suffered : Texts._spy_foiled, isGood: !succeeded)
+            : Headline(News.CheckSpyNewsStatus(Spy.FirstForm(outcome.SpyIndex)), succeeded);
     }
 
     private void Investigate(TblSpyNews record)

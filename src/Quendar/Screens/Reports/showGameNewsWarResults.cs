@@ -3,9 +3,6 @@ namespace Quendar;
 /// <summary>The report of an operation or a battle: one from the war news, or the one that the player has just ordered.</summary>
 public sealed class showGameNewsWarResults : ReportScreen
 {
-    /// <summary>With more lines than this they move closer together, so that a whole battle fits the page.</summary>
-    private const int MostRoomyLines = 7;
-
     private WarEvent war = new(new TblWarNews());
     private bool backToNews;
 
@@ -30,12 +27,12 @@ public sealed class showGameNewsWarResults : ReportScreen
     protected override Widget Picture => Animation(Animations.GetWarGifByOP_Large(war.WarType, WarWin));
 
     protected override IEnumerable<Widget?> Story =>
-        [Report.Status is { } status ? Outcome(status, Report.IsGoodNews) : null, Text(Report.resultsText)];
+        [Report.Status is { } status ? Headline(status, Report.IsGoodNews) : null, Text(Report.resultsText)];
 
     protected override IEnumerable<Widget?> Figures =>
     [
         Versus(Side(Report.Sender), War.warOperationTypeImage(war.WarType), Side(Report.Target)),
-        .. LossRows([.. Report.Lines]),
+        .. LossRows(Report),
         Remark("w_ballistic_attack", Report.baliMessage),
         Remark("stat_expenses", Report.DamageMessage),
         Remark("t_international", Report.superpowerMessage),
@@ -93,14 +90,6 @@ public sealed class showGameNewsWarResults : ReportScreen
         ? Loss(amount).With(cell => cell.SpokenLabel = $"{line.Spoken} {side.Name} {cell.Text}")
         : Name("");
 
-    private IEnumerable<Widget> LossRows(List<ReportLine> lines)
-    {
-        var (sender, target) = (Report.Sender, Report.Target);
-        foreach (var line in lines)
-        {
-            var row = VersusRow(
-                Cell(line, sender, line.AttackerLost), line.Icon, line.Label, Cell(line, target, line.TargetLost));
-            yield return lines.Count > MostRoomyLines ? row.Padded(new Insets(0, Theme.Hair)) : row;
-        }
-    }
+    private static IEnumerable<Widget> LossRows(WarReport report) => report.Lines.Select(line => VersusRow(
+        Cell(line, report.Sender, line.AttackerLost), line.Icon, line.Label, Cell(line, report.Target, line.TargetLost)));
 }

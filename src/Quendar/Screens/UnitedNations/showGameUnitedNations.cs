@@ -21,9 +21,9 @@ public sealed class showGameUnitedNations : OrderScreen
             UnitedNations.requestTypeImage(game.selectedUNType), Texts._un_resolution,
             UnitedNations.requestTypeText1(game.selectedUNType), Open<menuSelectUNAction>),
         PickerRow(
-            Target > 0 ? Map.CountryLeaderImageSprite(Target) : "un_target", Texts._un_target,
+            Target > 0 ? Map.CountryImageSprite(Target) : "un_target", Texts._un_target,
             Target > 0 ? Map.CountryText(Target) : Texts._GAMEDETX208, showSelectCountryMenu),
-        UnitedNations.RequestTakesBribe ? PickerRow("ui_money", Texts._un_bribe, PoolText, showSelectBribePoolMenu) : null,
+        UnitedNations.RequestTakesBribe ? PickerRow("stat_bribe", Texts._un_bribe, PoolText, showSelectBribePoolMenu) : null,
     ];
 
     protected override Widget MainAction => GoldButton(Texts._united_nations_31, sendUNRequest, "icon_united_nations");
@@ -59,7 +59,7 @@ public sealed class showGameUnitedNations : OrderScreen
             Grid(2,
                 StatTile("m_money", Texts._money, Millions(game.X.Money)),
                 StatTile("icon_united_nations", Texts._un_total_price, Millions(UnitedNations.RequestPrice)),
-                StatTile("ui_money", Texts._un_bribe_pool, Millions(bribe.Pool)).Faded(bribe.Pool == 0),
+                StatTile("stat_bribe", Texts._un_bribe_pool, Millions(bribe.Pool)).Faded(bribe.Pool == 0),
                 StatTile("stat_civilians", Texts._un_bribe_rate, Millions(bribe.Rate)).Faded(bribe.Pool == 0)),
             Text(Texts._un_how_votes_go).Tinted(Theme.Secondary),
             Divider(),

@@ -15,6 +15,8 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
 
     protected override string EmptyText => Texts._united_nations_61;
 
+    protected override string EmptyIcon => "menu_united_nations";
+
     protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override IReadOnlyList<ListColumn> Columns =>

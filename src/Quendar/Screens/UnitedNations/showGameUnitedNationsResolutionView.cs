@@ -10,7 +10,7 @@ public sealed class showGameUnitedNationsResolutionView : ResolutionScreen
     protected override string Announcement => $"{base.Announcement}\n{Verdict}\n{Effect}";
 
     protected override IEnumerable<Widget?> Story =>
-        [Motion, Outcome(Verdict, Resolution.Passed), Effect is { } effect ? Text(effect) : null];
+        [Motion, Headline(Verdict, Resolution.Passed), Effect is { } effect ? Text(effect) : null];
 
     protected override IEnumerable<Widget?> Figures =>
     [

@@ -18,7 +18,7 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
         OfferFor(Vote.Yes),
         OfferFor(Vote.No),
         FigureRow("m_money", Texts._money, Millions(game.X.Money)),
-        Text(Texts._un_vote_decides).Tinted(Theme.Secondary).Padded(new Insets(0, Theme.Gap, 0, 0)),
+        Text(Texts._un_vote_decides).Tinted(Theme.Secondary).Padded(new Insets(0, Theme.Tight)),
     ];
 
     protected override IEnumerable<Widget?> Buttons => OwnVote != Vote.None ? [] :

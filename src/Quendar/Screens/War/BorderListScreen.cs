@@ -17,6 +17,8 @@ public abstract class BorderListScreen : ListScreen<GameBordersData>
 
     protected override string EmptyText => Texts._no_borders;
 
+    protected override string EmptyIcon => "menu_borders";
+
     protected override IReadOnlyList<ListColumn> Columns =>
         [new(Texts._leader_countryname), .. Units.Select(unit => ListColumn.Figures(unit.Name, FigureWidth))];
 
@@ -25,8 +27,8 @@ public abstract class BorderListScreen : ListScreen<GameBordersData>
     protected override void OnRefresh() => game.getPlayingCountryData();
 
     /// <summary>A tile for each kind of unit, with the sum over all the borders listed.</summary>
-    protected Widget Totals() => Panel(Grid(Units.Length, Units.Select(unit =>
-        StatTile(unit.Picture, unit.Name, DataList.Sum(border => (long)border.Forces[unit]))))).Padded(Theme.Gap);
+    protected Widget Totals() => Grid(Units.Length, Units.Select(unit =>
+        StatTile(unit.Picture, unit.Name, DataList.Sum(border => (long)border.Forces[unit])).On(Theme.PanelSurface)));
 
     protected override Widget UpdateUI(GameBordersData data) => Cells(
     [

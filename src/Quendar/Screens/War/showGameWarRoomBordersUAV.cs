@@ -8,7 +8,7 @@ public sealed class showGameWarRoomBordersUAV : BorderListScreen
 
     public SpyResult UAVResults { get; set; }
 
-    protected override float FigureWidth => 96;
+    protected override float FigureWidth => 88;
 
     protected override float ContentWidth => Theme.WideContent;
 
@@ -24,17 +24,15 @@ public sealed class showGameWarRoomBordersUAV : BorderListScreen
 
     protected override void OnShown() => SoundManager.PlaySoundThread(Sound.getSpySoundByOP(UAVResults), looping: false);
 
-    protected override Widget Body() =>
-        Row(Flight().AlignY(Align.Start), GotThrough ? base.Body().Grow() : null)
-            .Gap(Theme.Roomy).Items(Align.Stretch).Justified(Align.Center);
+    protected override Widget Body() => GotThrough
+        ? Row(Flight().AlignY(Align.Stretch), base.Body().Grow()).Gap(Theme.Roomy).Items(Align.Stretch)
+        : Flight();
 
     protected override void Back() => Open<showGameSpyCenter>();
 
-    private Column Flight()
-    {
-        var animation = new GifPlayer();
-        animation.loadGifPath(Animations.GetSpyGifByOP_Large(UAVResults));
-        return Panel(animation, Row(Flag(UAVTarget), Heading(Map.CountryText(UAVTarget)).Grow()), Outcome(Story, GotThrough))
-            .Width(Theme.OrderWidth - 2 * Theme.Margin);
-    }
+    private Widget Flight() => ReportPanels(
+        Animation(Animations.GetSpyGifByOP_Large(UAVResults)),
+        [Row(Flag(UAVTarget), Heading(Map.CountryText(UAVTarget)).Grow()), Outcome(Story, GotThrough)],
+        figures: [],
+        buttons: []);
 }

@@ -7,7 +7,7 @@ public sealed class showGameBuyWeapons : PageScreen
 
     private static readonly (Tech Tech, TextKey Name, string Icon)[] Warheads =
     [
-        (Tech.NuclearWarHead, Texts._atombomb, "u_nuclear"),
+        (Tech.NuclearWarHead, Texts._atombomb, "t_atom"),
         (Tech.ChemicalWarHead, Texts._chemical, "u_chemical"),
         (Tech.BiologicalWarHead, Texts._biological, "u_biological"),
     ];
@@ -16,19 +16,21 @@ public sealed class showGameBuyWeapons : PageScreen
 
     protected override string Title => Texts._GAMEBUTTON6;
 
-    protected override Widget Emblem => PlayerPortrait();
+    protected override string Subtitle => ArmsScreenParts.Treasury;
 
-    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury()];
+    protected override Widget Emblem => PlayerPortrait();
 
     protected override float ContentWidth => Theme.WideContent;
 
-    protected override Widget Body() => Scroll(
-        Row(
+    protected override Widget Body()
+    {
+        var sellers = Row(
             Local(Seller("t_militaryindustry", Texts._GAMEDETX16, Texts._arms_own, showMilitaryIndustry)),
             Seller("menu_weapons", Texts._GAMEDETX590, Texts._arms_foreign, showMilitaryMarket),
-            Local(Seller("menu_black_market", Texts._GAMEDETX591, Texts._arms_black, showBlackMarket)))
-        .Items(Align.Stretch),
-        Panel(Grid(ForcesInARow, ForceTiles(game.X)), Grid(Warheads.Length, Warheads.Select(WarheadTile))));
+            Local(Seller("menu_black_market", Texts._GAMEDETX591, Texts._arms_black, showBlackMarket)));
+        var arsenal = Panel(Grid(ForcesInARow, ForceTiles(game.X)).Grow(), Grid(Warheads.Length, Warheads.Select(WarheadTile)));
+        return ScrollOrFill(Column(sellers.Items(Align.Stretch).MinHeight(Theme.HeroIcon), arsenal.Grow()));
+    }
 
     protected override void OnShown() =>
         SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WeaponsMarket), looping: false);

@@ -9,9 +9,11 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<SupplierAnswer>
 
     protected override string Title => Texts._GAMEDETX590;
 
+    protected override string Subtitle => ArmsScreenParts.Treasury;
+
     protected override Widget Emblem => PlayerPortrait();
 
-    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury(), GameMenuButton()];
+    protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override IReadOnlyList<ListColumn> Columns => [new(""), ListColumn.Blank(200), ListColumn.Buttons()];
 

@@ -19,9 +19,11 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
 
     protected override string Announcement => $"{Title}. {offer.Greeting}";
 
+    protected override string Subtitle => ArmsScreenParts.Treasury;
+
     protected override Widget Emblem => PlayerPortrait();
 
-    protected override IEnumerable<Widget?> Actions => [ArmsScreenParts.Treasury(), GameMenuButton()];
+    protected override IEnumerable<Widget?> Actions => [GameMenuButton()];
 
     protected override IReadOnlyList<ListColumn> Columns =>
     [
@@ -32,6 +34,8 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     protected override float ContentWidth => Theme.WideContent;
 
     protected override string EmptyText => Texts._arms_nothing_listed;
+
+    protected override string EmptyIcon => "menu_weapons";
 
     protected override Widget Above => Panel(
         Row(

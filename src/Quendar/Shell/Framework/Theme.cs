@@ -19,6 +19,7 @@ public static class Theme
     public const float GoldButtonHeight = 64;
     public const float HeaderHeight = 83;
     public const float TileHeight = 176;
+    public const float ReportHeight = 624;
 
     public const float SmallIcon = 24;
     public const float RowIcon = 32;
@@ -28,6 +29,7 @@ public static class Theme
     public const float HeaderPortrait = 60;
     public const float LargePortrait = 88;
     public const float HeroIcon = 220;
+    public const float HeroPortrait = 340;
 
     public const float NarrowCard = 560;
     public const float WideCard = 760;
@@ -37,6 +39,7 @@ public static class Theme
     public const float ActionWidth = 308;
     public const float NarrowContent = 880;
     public const float Content = 1280;
+    public const float ReportContent = 1360;
     public const float WideContent = 1440;
 
     public static readonly SKColor Page = new(0xff0b1320);
@@ -65,6 +68,7 @@ public static class Theme
     public static readonly SKColor BorderOnBlack = new(0xff3c6b4c);
 
     public static readonly TextStyle DisplayType = new(104, Bold: true);
+    public static readonly TextStyle BannerType = new(64, Bold: true);
     public static readonly TextStyle TitleType = new(28, Bold: true);
     public static readonly TextStyle NameType = new(21, Bold: true);
     public static readonly TextStyle StrongType = new(18, Bold: true);
@@ -77,6 +81,7 @@ public static class Theme
     public static readonly Surface PanelSurface = new(Panel, PanelRadius, Line);
     public static readonly Surface SideSurface = new(Header.WithAlpha(0xf0), PanelRadius, Line);
     public static readonly Surface WellSurface = new(Header, ControlRadius);
+    public static readonly Surface NoticedSurface = new(Raised, ControlRadius, Accent.WithAlpha(0x70));
     public static readonly Surface BadgeSurface = new(Lit.WithAlpha(0x90), ControlRadius);
     public static readonly Surface FieldSurface = new(Page, ControlRadius, Line);
     public static readonly Surface RowSurface = PanelSurface with { HoveredFill = Raised };

@@ -3,6 +3,8 @@ namespace Quendar;
 /// <summary>The briefing that stands between the news, or a game just entered, and the map.</summary>
 public sealed class popEnterGameMessage : ReportScreen
 {
+    private const int CountsInARow = 3;
+
     private Briefing briefing = null!;
 
     protected override string Title => briefing.Title;
@@ -15,26 +17,31 @@ public sealed class popEnterGameMessage : ReportScreen
 
     protected override string Announcement => Layer.Speech;
 
-    protected override Widget Picture => Spotlight(Portrait(game.X.PlayerID, Theme.HeroIcon));
+    protected override Widget Picture => Spotlight(Portrait(game.X.PlayerID, Theme.HeroPortrait));
 
     protected override IEnumerable<Widget?> Story =>
     [
-        Row(Flag(game.X.PlayerID), Heading(Map.CountryText(game.X.PlayerID)).Grow()),
+        Row(Flag(game.X.PlayerID), Heading(Map.CountryText(game.X.PlayerID))).Justified(Align.Center),
     ];
 
     protected override IEnumerable<Widget?> Figures =>
     [
         briefing.Situation.Count == 0
             ? null
-            : Column(briefing.Situation.Select(line => Strong(line).Tinted(Theme.Accent))).Gap(Theme.Tight).Padded(Spaced),
-        briefing.Heading is { } heading ? Name(heading).Padded(Spaced) : null,
-        .. briefing.Lines.Select(LineOf),
+            : Advice(
+                GameModes.selectedGameModeImage(game.X.Mode),
+                Column(briefing.Situation.Select(line => Strong(line).Tinted(Theme.Accent))).Gap(Theme.Hair)),
+        briefing.Heading is { } heading ? Column(Heading(heading), Grid(CountsInARow, Counts).Grow()).Padded(Spaced) : null,
+        .. briefing.Lines.Where(line => line.Count is null).Select(line => Advice(line.Icon, Text(line.Text))),
         briefing.VoteCall is { } call ? Advice("menu_united_nations", Strong(call).Tinted(Theme.Accent)) : null,
     ];
 
     protected override IEnumerable<Widget?> Buttons => [DefaultButton(Texts._close, Back, "menu_map")];
 
-    private static Insets Spaced => new(0, (Theme.Tight + Theme.Gap) / 2);
+    private IEnumerable<Widget?> Counts =>
+        briefing.Lines.Select(line => line.Count is { } count ? CountTile(line, count) : null);
+
+    private static Insets Spaced => new(0, Theme.Tight);
 
     protected override void OnShown()
     {
@@ -51,9 +58,8 @@ public sealed class popEnterGameMessage : ReportScreen
 
     protected override void Back() => Open<showGameMainScreen>();
 
-    private static Row LineOf(BriefingLine line) => line.Count is { } count
-        ? FigureRow(line.Icon, line.Text, Name($"{count}").Tinted(count == 0 ? Theme.Secondary : Theme.Ink))
-        : Advice(line.Icon, Text(line.Text));
+    private static Row CountTile(BriefingLine line, int count) =>
+        StatTile(line.Icon, line.Text, $"{count}").On(count > 0 ? Theme.NoticedSurface : Theme.WellSurface);
 
-    private static Row Advice(string icon, Label text) => Row(Badge(icon, Theme.ControlHeight), text.Grow()).Padded(Spaced);
+    private static Row Advice(string icon, Widget text) => Row(Badge(icon, Theme.ControlHeight), text.Grow()).Padded(Spaced);
 }

@@ -24,6 +24,7 @@ internal sealed class ShellScenes : ISceneSet
             game.X.Civilians = 0;
             game.X.Store();
         }),
+        Scene.Of<showGameMainScreen>("conquests", ZoomInOnConquests),
         Scene.Of<menuSelectMain>(PlayAndSave),
         Scene.Of<menuSelectMain>("spectator", driver => driver.StartGame(new() { Mode = GameMode.Spectator })),
         Scene.Of<menuSelectNews>(PlayingOn<showGameMainScreen>),
@@ -48,6 +49,19 @@ internal sealed class ShellScenes : ISceneSet
         PlayingOn<showGameMainScreen>(driver);
         driver.Open<popErrorShow>(popup => popup.Set(code, subject, () => { }));
     });
+
+    /// <summary>The longest name on the narrowest countries.</summary>
+    private static void ZoomInOnConquests(Driver driver)
+    {
+        PlayAndSave(driver);
+        game.RelationsX.Load(game.X.PlayerID);
+        int[] taken = [CountryId.Cameroon, CountryId.Chad, CountryId.Gabon, CountryId.Ghana, CountryId.Niger, CountryId.Uganda];
+        foreach (var country in taken)
+            game.RelationsX[country] = Relation.ConqueredBy(CountryId.CentralAfricanRepublic);
+        game.RelationsX.Store();
+        driver.Open<showGameMainScreen>();
+        driver.Scroll(-5);
+    }
 
     private static void PlayingOn<T>(Driver driver)
         where T : Screen, new()

@@ -14,6 +14,8 @@ public abstract class ListScreen<TData> : PageScreen
 
     protected virtual string EmptyText => Texts._list_empty;
 
+    protected virtual string EmptyIcon => "ui_list";
+
     /// <summary>Stays over the list: tabs, a filter, totals.</summary>
     protected virtual Widget? Above => null;
 
@@ -36,7 +38,8 @@ public abstract class ListScreen<TData> : PageScreen
         DataList = [.. Records()];
         columns = Columns;
         var hasHeads = DataList.Count > 0 && columns.Any(column => column.Head.Length > 0);
-        var table = Column(hasHeads ? Heads() : null, ListOf(DataList, UpdateUI, EmptyText));
+        var rows = DataList.Count > 0 ? ListOf(DataList, UpdateUI) : EmptyState(EmptyText, EmptyIcon);
+        var table = Column(hasHeads ? Heads() : null, rows);
         return Column(Above, table.Gap(Theme.Tight).Grow(), Below);
     }
 

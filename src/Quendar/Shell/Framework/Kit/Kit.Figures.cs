@@ -30,9 +30,9 @@ public static partial class Kit
         .. Equipment.Select(unit => StatTile(unit.Picture, unit.Name, country[unit])),
     ];
 
-    /// <summary>Lines of a report, with a rule between them.</summary>
-    public static Column Ruled(params IEnumerable<Widget?> lines) =>
-        Column(lines.OfType<Widget>().SelectMany(line => new[] { Divider(), line }).Skip(1)).Gap(0);
+    /// <summary>Lines of a report, with a rule between them. They share any height that is to spare.</summary>
+    public static Grid Ruled(params IEnumerable<Widget?> lines) =>
+        Grid(1, lines.OfType<Widget>().Select((line, index) => Column(index > 0 ? Divider() : null, line.Grow()).Gap(0))).Gap(0);
 
     /// <summary>A line of a report: what is counted, and the figure against the end.</summary>
     public static Row FigureRow(string? icon, string text, Widget figure) =>
@@ -48,7 +48,8 @@ public static partial class Kit
         VersusSide(Map.CountryImageSprite(secondID), Map.CountryText(secondID)));
 
     public static Row Versus(Widget first, string icon, Widget second) =>
-        Row(first, Stack(Icon(icon).Tinted(Theme.Secondary)).Grow(), second).Padded(new Insets(0, 0, 0, Theme.Gap));
+        Row(first, Stack(Icon(icon, Theme.LargeIcon).Tinted(Theme.Secondary)).Grow(), second)
+            .Padded(new Insets(0, 0, 0, Theme.Gap));
 
     /// <summary>A flag or a portrait over a name.</summary>
     public static Widget VersusSide(string sprite, string name, string? note = null) => Column(
@@ -61,7 +62,7 @@ public static partial class Kit
             first.Centred().Grow(),
             Row(Icon(icon, Theme.RowIcon), Text(text).Grow()).Padded(new Insets(Theme.Margin, 0, 0, 0)).Grow(),
             second.Centred().Grow())
-        .Padded(new Insets(0, 14));
+        .Padded(new Insets(0, Theme.Hair));
 
     /// <summary>A loss: red with a minus sign, or a dim zero.</summary>
     public static Label Loss(long lost) => Change(-lost);
