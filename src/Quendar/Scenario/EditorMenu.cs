@@ -9,7 +9,7 @@ public abstract class EditorMenu<TEditor, TValue> : ChoiceMenu
 
     protected override void Back() => Open<TEditor>();
 
-    protected Choice Option(TValue value, string text, string icon) =>
+    protected Choice Option(TValue value, string text, string? icon = null) =>
         new(text, () => makeSelection(value), icon) { IsCurrent = value.Equals(Value) };
 
     private void makeSelection(TValue value)

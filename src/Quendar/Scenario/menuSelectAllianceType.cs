@@ -7,6 +7,8 @@ public sealed class menuSelectAllianceType : EditorMenu<showGameAllianceMain, Al
 
     protected override string Title => Texts._GAMEUPDATE1531;
 
+    protected override Widget Picture => Icon(ScenarioParts.AlliancesIcon, Theme.TileIcon);
+
     protected override AllianceType Value
     {
         get => game.Scenario.EditedAlliance.Type;

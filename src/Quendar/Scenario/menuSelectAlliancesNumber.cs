@@ -5,8 +5,12 @@ public sealed class menuSelectAlliancesNumber : EditorMenu<showGameAllianceMain,
 {
     protected override string Title => Texts._GAMEUPDATE1519;
 
+    protected override Widget Picture => Icon(ScenarioParts.AlliancesIcon, Theme.TileIcon);
+
+    protected override int? AmountsInARow => CustomScenario.MostAlliances;
+
     protected override int Value { get => game.Scenario.alliancesNumber; set => game.Scenario.alliancesNumber = value; }
 
     protected override IEnumerable<Choice?> Choices => Enumerable.Range(1, CustomScenario.MostAlliances).Select(count =>
-        Option(count, Texts._relations_alliance.Counting(count), ScenarioParts.AlliancesIcon));
+        Option(count, Texts._relations_alliance.Counting(count)));
 }

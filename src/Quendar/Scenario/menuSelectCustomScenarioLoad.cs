@@ -5,6 +5,8 @@ public sealed class menuSelectCustomScenarioLoad : SlotMenu
 {
     protected override string Title => Texts._GAMEUPDATE1571;
 
+    protected override Widget Picture => Icon("ui_load", Theme.TileIcon);
+
     protected override bool OffersFreeSlots => false;
 
     protected override void selectoptionText(int slot)

@@ -5,7 +5,7 @@ public sealed class menuSelectCustomScenarioRelationsType : EditorMenu<showGameC
 {
     protected override string Title => Texts._GAMEUPDATE1552;
 
-    protected override Widget Picture => Portrait(Edited.Target);
+    protected override Widget Picture => Portrait(Edited.Target, Theme.LargePortrait);
 
     protected override Relation Value { get => Edited.Type; set => Edited.Type = value; }
 

@@ -5,6 +5,8 @@ public sealed class menuSelectCustomScenarioSave : SlotMenu
 {
     protected override string Title => Texts._GAMEUPDATE1564;
 
+    protected override Widget Picture => Icon("ui_save", Theme.TileIcon);
+
     protected override bool OffersFreeSlots => true;
 
     protected override void selectoptionText(int slot) =>

@@ -69,6 +69,20 @@ public sealed class StageTests : StageFixture
     }
 
     [Fact]
+    public void A_label_draws_the_lines_it_took_room_for_even_at_the_edge_of_wrapping()
+    {
+        const string Sentence = "Keep your wars short";
+        var fullWidth = Text(Sentence).Measure(1000).Width;
+        for (var width = fullWidth - 8; width <= fullWidth; width++)
+        {
+            var label = Text(Sentence);
+            Show(new Column(label) { Width = width });
+
+            Assert.Equal(label.Bounds.Height, label.Layout.Height, tolerance: 2);
+        }
+    }
+
+    [Fact]
     public void The_focus_is_spoken_only_while_the_reader_is_on()
     {
         var labelled = Button("x");

@@ -40,7 +40,7 @@ public sealed class WeaponsScreenTests : IDisposable
         Assert.Equal((25, 0), (Stored.Money, Stored.Troops));
 
         driver.Click(Texts._close);
-        driver.Click("Maximum: 200 mercenaries");
+        driver.Click("200 mercenaries");
         Assert.Equal((5, 200), (Stored.Money, Stored.Troops));
         Assert.DoesNotContain(driver.Controls, control => control.Speech.Contains(Texts._GAMEDETX593, StringComparison.Ordinal));
     }

@@ -7,6 +7,9 @@ public class Grid(int columns, params IEnumerable<Widget?> children) : Stack(chi
 {
     public float Gap { get; set => SetAndLayOut(ref field, value); }
 
+    /// <summary>Whether every row is as high as the highest.</summary>
+    public bool EvenRows { get; init; }
+
     protected override SKSize MeasureContent(float maxWidth)
     {
         var heights = RowHeights(CellWidth(maxWidth));
@@ -29,6 +32,9 @@ public class Grid(int columns, params IEnumerable<Widget?> children) : Stack(chi
 
     private float CellWidth(float total) => Math.Max(0, (total - Gap * (columns - 1)) / columns);
 
-    private List<float> RowHeights(float width) =>
-        [.. VisibleChildren.Chunk(columns).Select(row => row.Max(cell => cell.Measure(width).Height))];
+    private List<float> RowHeights(float width)
+    {
+        List<float> heights = [.. VisibleChildren.Chunk(columns).Select(row => row.Max(cell => cell.Measure(width).Height))];
+        return EvenRows && heights.Count > 1 ? [.. Enumerable.Repeat(heights.Max(), heights.Count)] : heights;
+    }
 }

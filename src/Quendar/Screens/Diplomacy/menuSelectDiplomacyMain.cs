@@ -5,6 +5,8 @@ public sealed class menuSelectDiplomacyMain : ChoiceMenu
 {
     protected override string Title => Texts._relations;
 
+    protected override Widget Picture => Icon("menu_diplomacy", Theme.TileIcon);
+
     protected override IEnumerable<Choice?> Choices =>
     [
         Filter($"{Texts._MULTIPL199} {Texts._GAMEUPDATE1263}", DiplomacyFilter.All, "relations_show_status"),

@@ -5,6 +5,8 @@ public sealed class menuTechnologyQuantityBuy : ChoiceMenu
 {
     protected override string Title => Texts._technology_quantity;
 
+    protected override int? AmountsInARow => 5;
+
     protected override Widget Picture => Icon("menu_technology", Theme.TileIcon);
 
     protected override string Explanation => Texts._technology_quantity_explained;

@@ -5,6 +5,8 @@ public sealed class menuSelectSpyMission : ChoiceMenu
 {
     protected override string Title => Texts._choose_mission;
 
+    protected override Widget Picture => Icon("menu_spy_centre", Theme.TileIcon);
+
     protected override IEnumerable<Choice?> Choices => PlayerEspionage.OfferedMissions.Select(mission =>
         new Choice(NameOf(mission), () => selectSpyMission(mission), Spy.CheckSpyMissionImage(mission))
         {

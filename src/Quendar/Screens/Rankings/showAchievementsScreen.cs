@@ -16,7 +16,7 @@ public sealed class showAchievementsScreen : PageScreen
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.Achievements);
 
     protected override Widget Body() =>
-        Row(Scroll(Achievements.Listed.Select(RowOf)).Grow(), Details().Width(Theme.OrderWidth))
+        Row(ScrollOrFill(Grid(1, Achievements.Listed.Select(RowOf))).Grow(), Details().Width(Theme.OrderWidth))
             .Gap(Theme.Roomy).Items(Align.Stretch);
 
     protected override void Back()
@@ -32,13 +32,18 @@ public sealed class showAchievementsScreen : PageScreen
         : Achievements.activateAchievementCheck(achievement) ? Strong(Texts._achievement_complete).Tinted(Theme.Accent)
         : Text(Texts._achievement_open).Tinted(Theme.Secondary);
 
+    private static Image MarkOf(Achievement achievement) =>
+        !Achievements.IsClaimed(achievement) && Achievements.activateAchievementCheck(achievement)
+            ? Icon("ui_star", Theme.SmallIcon).Tinted(Theme.Accent)
+            : Icon(Achievements.achievementStatusImage(Achievements.IsClaimed(achievement)), Theme.SmallIcon);
+
     private Widget RowOf(Achievement achievement)
     {
         var row = ListRow(
             Badge(Achievements.achievementImage(achievement)),
             Name(Achievements.achievementTextTitle(achievement)).Grow(),
             StateOf(achievement),
-            Icon(Achievements.achievementStatusImage(Achievements.IsClaimed(achievement)), Theme.SmallIcon));
+            MarkOf(achievement));
         var button = Clickable(row, () => markOption(achievement));
         return achievement == markedAchievement ? button.On(Theme.CurrentSurface) : button;
     }

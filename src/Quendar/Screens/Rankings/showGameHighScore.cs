@@ -11,6 +11,8 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
 
     protected override Widget Emblem => game.X.PlayerID > 0 ? PlayerPortrait() : Badge("menu_high_scores");
 
+    protected override float ContentWidth => Theme.WideContent;
+
     protected override string EmptyText => Texts._high_scores_empty;
 
     protected override string EmptyIcon => "menu_high_scores";
@@ -18,7 +20,7 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
     protected override IReadOnlyList<ListColumn> Columns =>
     [
         new(Texts._leader_countryname),
-        new(Texts._difficulty, Theme.ActionWidth),
+        new(Texts._GAMEUPDATE2035, Theme.ActionWidth),
         ListColumn.Figures(Texts._rpland),
         ListColumn.Figures(Texts._MULTIPL170),
         ListColumn.Figures(Texts._GAMEDETX345),

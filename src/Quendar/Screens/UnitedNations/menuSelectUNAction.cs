@@ -5,6 +5,8 @@ public sealed class menuSelectUNAction : ChoiceMenu
 {
     protected override string Title => Texts._united_nations_34;
 
+    protected override Widget Picture => Icon("menu_united_nations", Theme.TileIcon);
+
     protected override float CardWidth => Math.Max(base.CardWidth, Theme.WideCard);
 
     protected override IEnumerable<Choice?> Choices =>

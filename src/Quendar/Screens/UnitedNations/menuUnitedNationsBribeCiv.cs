@@ -8,10 +8,14 @@ public sealed class menuUnitedNationsBribeCiv : ChoiceMenu
 
     protected override string Title => Texts._united_nations_47;
 
+    protected override Widget Picture => Icon("stat_civilians", Theme.TileIcon);
+
+    protected override int? AmountsInARow => 4;
+
     protected override string Explanation => Texts._un_rate_help;
 
     protected override IEnumerable<Choice?> Choices =>
-        UnitedNations.BribeRates.Select(rate => new Choice(Millions(rate), () => selectUNBribeCiv(rate), "stat_civilians"));
+        UnitedNations.BribeRates.Select(rate => new Choice(Millions(rate), () => selectUNBribeCiv(rate)));
 
     protected override void OnRefresh() => game.getPlayingCountryData();
 

@@ -8,14 +8,18 @@ public sealed class menuUnitedNationsBribePool : ChoiceMenu
 
     protected override string Title => Texts._united_nations_32;
 
+    protected override Widget Picture => Icon("stat_bribe", Theme.TileIcon);
+
+    protected override int? AmountsInARow => 4;
+
     protected override string Explanation =>
         $"{(addBribe ? Texts._un_counter_bribe_help : Texts._un_bribe_help)}\n{Texts._money}: {Millions(game.X.Money)}";
 
     protected override IEnumerable<Choice?> Choices =>
     [
-        new(Texts._none, Decline, "ui_close"),
-        .. UnitedNations.BribePools.Select(pool => new Choice(Millions(pool), () => selectUNBribePool(pool), "ui_money")),
-        new(Texts._united_nations_36, () => selectUNBribePool(null), "m_money"),
+        new(Texts._none, Decline),
+        .. UnitedNations.BribePools.Select(pool => new Choice(Millions(pool), () => selectUNBribePool(pool))),
+        new(Texts._united_nations_36, () => selectUNBribePool(null)),
     ];
 
     protected override void OnRefresh() => game.getPlayingCountryData();

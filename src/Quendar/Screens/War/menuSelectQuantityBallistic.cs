@@ -5,6 +5,10 @@ public sealed class menuSelectQuantityBallistic : ChoiceMenu
 {
     protected override string Title => Texts._launch_missiles;
 
+    protected override Widget Picture => Icon(Unit.BallisticMissiles.Picture, Theme.TileIcon);
+
+    protected override int? AmountsInARow => 3;
+
     protected override IEnumerable<Choice?> Choices =>
     [
         .. WarRoom.SalvoesOffered(game.X.BallisticMissiles).Select(ChoiceOf),
@@ -17,8 +21,7 @@ public sealed class menuSelectQuantityBallistic : ChoiceMenu
 
     private static Choice ChoiceOf(int quantity) => new(
         $"{Texts._GAMEDETX700} {Texts._GAMEDETX701.Counting(quantity)}",
-        () => selectHowManyToLaunch(quantity),
-        Unit.BallisticMissiles.Picture)
+        () => selectHowManyToLaunch(quantity))
     {
         IsCurrent = quantity > 0 && quantity == game.WarOrder.selectedQuantity,
     };

@@ -5,6 +5,8 @@ public sealed class menuSelectWarAction : ChoiceMenu
 {
     protected override string Title => Texts._choose_operation;
 
+    protected override Widget Picture => Icon("menu_war_room", Theme.TileIcon);
+
     // The movements have long names.
     protected override float CardWidth => game.WarOrder.windowType == WarWindow.Movements ? Theme.GridCard : base.CardWidth;
 
@@ -31,10 +33,11 @@ public sealed class menuSelectWarAction : ChoiceMenu
             ? Texts._new_update13.With(("warhead", War.warOperationTypeText(operation)))
             : War.warOperationTypeText(operation);
 
-    private static string NoteOn(WarOperation operation) => operation == WarOperation.Hurricane
+    private static string? NoteOn(WarOperation operation) => operation == WarOperation.Hurricane
         ? $"{Texts._price}: {Millions(Constants.WeatherControlCost)}"
-        : string.Join(
-            "\n", operation.LeastForces.Select(need => Texts._least_forces.With(("forces", need.Unit.Counted(need.Least)))));
+        : string.Join(", ", operation.LeastForces.Select(need => need.Unit.Counted(need.Least))) is { Length: > 0 } forces
+            ? Texts._least_forces.With(("forces", forces))
+            : null;
 
     private static void selectedWarAction(WarOperation operation) =>
         popActionInformation.Precede(InformationCard.Of(operation), () => Choose(operation));

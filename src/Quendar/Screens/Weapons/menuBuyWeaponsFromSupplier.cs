@@ -23,8 +23,8 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
 
     protected override IEnumerable<Choice?> Choices =>
     [
-        .. terms.Quantities.Select(quantity => Order(quantity, Count(quantity))),
-        terms.OffersAll ? Order(terms.unitsMaxCanBuy, $"{Texts._max}: {Count(terms.unitsMaxCanBuy)}") : null,
+        .. terms.Quantities.Select(Order),
+        terms.OffersAll ? Order(terms.unitsMaxCanBuy) with { Note = Texts._max } : null,
     ];
 
     private bool AreTroops => weaponTypeCheckID == Unit.Troops;
@@ -43,8 +43,8 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
         return $"{Functions.getFormatedAmount(quantity)} {noun}";
     }
 
-    private Choice Order(int quantity, string text) =>
-        new(text, () => totalBuyClicked(quantity)) { Figure = Millions(terms.PriceOf(quantity)) };
+    private Choice Order(int quantity) =>
+        new(Count(quantity), () => totalBuyClicked(quantity)) { Figure = Millions(terms.PriceOf(quantity)) };
 
     private void totalBuyClicked(int totalBuy)
     {

@@ -5,11 +5,12 @@ public sealed class menuSelectHumanSelection : SetUpMenu
 {
     protected override string Title => Texts._MULTIPL8;
 
+    protected override Widget Picture => Icon("ui_players", Theme.TileIcon);
+
+    protected override int? AmountsInARow => 4;
+
     protected override IEnumerable<Choice> Choices => HotSeatSetup.SeatCounts.Select(humans =>
-        new Choice(Counted(humans), () => selectHowManyHumans(humans), "ui_players")
-        {
-            IsCurrent = humans == game.playersPlaying,
-        });
+        new Choice(Counted(humans), () => selectHowManyHumans(humans)) { IsCurrent = humans == game.playersPlaying });
 
     /// <summary>The line of a set-up screen that shows the choice and opens this menu.</summary>
     public static Widget OpeningRow() => PickerRow(

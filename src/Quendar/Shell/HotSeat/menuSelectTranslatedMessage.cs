@@ -8,6 +8,8 @@ public sealed class menuSelectTranslatedMessage : PickerScreen
 
     protected override string Title => Texts._MULTIPL140;
 
+    protected override int MostColumns => 4;
+
     protected override string Subtitle => Texts._DIPLOMACYMESSAGE0;
 
     protected override Widget Emblem => Badge("icon_envelope");

@@ -19,6 +19,8 @@ public sealed class menuSelectBudget : ParameterMenu
 
     protected override string Title => Texts._sandbox_6.With(("share", share.Name));
 
+    protected override int? AmountsInARow => Steps / 2;
+
     protected override string Sprite => share.Icon;
 
     protected override ref int Value => ref game.Custom[share.Parameter];

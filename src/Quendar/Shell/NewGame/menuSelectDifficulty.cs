@@ -5,6 +5,8 @@ public sealed class menuSelectDifficulty : SetUpMenu
 {
     protected override string Title => Texts._choose_difficulty;
 
+    protected override Widget Picture => Icon(Difficulty.selectedDifficultyImage(DifficultyLevel.None), Theme.TileIcon);
+
     protected override IEnumerable<Choice> Choices => Enum.GetValues<DifficultyLevel>()[1..].Select(level =>
         new Choice(
             Difficulty.selectedDifficultyText(level), () => selectedDifficulty(level), Difficulty.selectedDifficultyImage(level))

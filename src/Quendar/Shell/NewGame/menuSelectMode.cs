@@ -14,6 +14,8 @@ public sealed class menuSelectMode : SetUpMenu
             IsCurrent = mode == game.selectedModeDone,
         });
 
+    protected override Widget Arranged(IReadOnlyList<Choice> choices) => TileGrid(3, choices);
+
     private void selectedMode(GameMode mode)
     {
         SoundManager.StopSound();

@@ -5,6 +5,8 @@ public sealed class menuSelectScenario : SetUpMenu
 {
     protected override string Title => Texts._SCENARIO;
 
+    protected override Widget Picture => Icon("menu_scenario", Theme.TileIcon);
+
     protected override IEnumerable<Choice?> Choices =>
     [
         Entry(OptionSwitches.NoScenario, Texts._none, "menu_map", SetUpScreen.Resume),

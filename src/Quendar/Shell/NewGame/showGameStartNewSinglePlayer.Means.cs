@@ -13,7 +13,9 @@ public sealed partial class showGameStartNewSinglePlayer
     ];
 
     protected override Widget Means() => SinglePlayerSetup.AsksCustomRules
-        ? Column(Name(Texts._setup_rules), Grid(2, [.. ConductRows(), .. RuleRows()]).Grow(), BudgetHead(), BudgetRows().Grow())
+        ? Column(
+            Name(Texts._setup_rules), Grid(2, [.. ConductRows(), .. RuleRows()]).Grow(2),
+            Name(Texts._setup_budget), Grid(2, [.. menuSelectBudget.OpeningRows(), BudgetTotal()]).Grow(3))
         : Column(
             SinglePlayerSetup.AsksConduct ? Grid(2, ConductRows()) : null,
             Name(HasCountry ? Texts._setup_starting_strength : Texts._setup_no_country),
@@ -25,13 +27,14 @@ public sealed partial class showGameStartNewSinglePlayer
     private static IEnumerable<Widget> RuleRows() =>
         [ParameterMenu.OpeningRow<menuSelectUnlimitedMoney>(), ParameterMenu.OpeningRow<menuSelectRemoveUnitedNations>()];
 
-    private static Row BudgetHead() => Row(
-        Name(Texts._setup_budget).Grow(),
-        Outcome(
-            Texts._setup_budget_total.With(("total", $"{SinglePlayerSetup.SharesTotal}")),
-            SinglePlayerSetup.SharesTotal == SinglePlayerSetup.WholeBudget));
-
-    private static Grid BudgetRows() => Grid(TilesInARow, menuSelectBudget.OpeningRows());
+    private static Row BudgetTotal()
+    {
+        var addsUp = SinglePlayerSetup.SharesTotal == SinglePlayerSetup.WholeBudget;
+        return Row(
+                Icon(addsUp ? "ui_check" : "ui_warning").Tinted(addsUp ? Theme.Good : Theme.Bad),
+                Outcome(Texts._setup_budget_total.With(("total", $"{SinglePlayerSetup.SharesTotal}")), addsUp).Grow())
+            .Padded(new Insets(Theme.Roomy, Theme.Gap)).On(Theme.WellSurface);
+    }
 
     private static IEnumerable<Widget> StartingTiles(CountryStart? start) =>
     [

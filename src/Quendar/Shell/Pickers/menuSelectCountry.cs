@@ -24,6 +24,10 @@ public sealed class menuSelectCountry : PickerScreen
     protected override IEnumerable<Choice> Choices => pick.Offered.Select(id =>
         new Choice(Map.CountryText(id), () => selectCountry(id), Map.CountryImageSprite(id)) { Note = NoteOn(id) });
 
+    protected override int MostColumns => ShowsRelations ? 5 : base.MostColumns;
+
+    private bool ShowsRelations => !IsBeforeGame && pick.Purpose != CountryPurpose.NamedInMessage;
+
     private bool IsBeforeGame => pick.Purpose is CountryPurpose.OwnCountry or CountryPurpose.Seat;
 
     /// <summary>
@@ -70,8 +74,7 @@ public sealed class menuSelectCountry : PickerScreen
         return Clickable(face.Items(Align.Center), () => selectCountry(id)).Width(Theme.WideContent / TilesInARow - Theme.Roomy);
     }
 
-    private string? NoteOn(int id) =>
-        IsBeforeGame || pick.Purpose == CountryPurpose.NamedInMessage ? null : Diplomacy.DiplomacyLevelText(game.RelationsX[id]);
+    private string? NoteOn(int id) => ShowsRelations ? Diplomacy.DiplomacyLevelText(game.RelationsX[id]) : null;
 
     private void selectCountry(int selectedCountryID)
     {

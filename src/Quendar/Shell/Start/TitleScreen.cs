@@ -3,6 +3,9 @@ namespace Quendar;
 /// <summary>A menu beside the title art: the start screen and the two hubs that it leads to.</summary>
 public abstract class TitleScreen : Screen
 {
+    /// <summary>Over the game's name, which so keeps its place from one of these screens to the next.</summary>
+    private const float Headroom = 2.5f * Theme.Margin;
+
     /// <summary>Under the game's name.</summary>
     protected abstract string Subtitle { get; }
 
@@ -28,22 +31,26 @@ public abstract class TitleScreen : Screen
 
     protected sealed override Widget Build()
     {
-        var lesser = LesserEntries.Concat(Extras()).OfType<Widget>()
-            .Append(MenuButton("ui_exit", Texts._MULTIPL92, Open<popExitGame>)).ToList();
+        var lesser = LesserEntries.Concat(Extras()).OfType<Widget>().ToList();
+        lesser.Add(ExitButton(standsAlone: lesser.Count % 2 == 0));
         var menu = Column(
             Column(new Label(Texts.app_name, Theme.DisplayType, Theme.Ink).OneLine(), Heading(Subtitle).Tinted(Theme.Accent))
                 .Gap(0),
             Column(MainEntries).Padded(new Insets(0, Theme.Roomy, 0, 0)),
             Divider(),
-            Grid(2, lesser),
-            OffersExtras ? CommunityPages() : null,
-            Note($"Ver: {Constants.GameVersionNum}"));
+            Column(lesser.Chunk(2).Select(pair => Grid(pair.Length, pair))),
+            OffersExtras ? CommunityPages() : null);
+        var version = Note($"Ver: {Constants.GameVersionNum}");
         return Stack(
             Artwork("title_art"),
-            Stack(ScrollOrFill(menu.Gap(Theme.Roomy).Justified(Align.Center)))
+            Column(ScrollOrFill(menu.Gap(Theme.Roomy).Padded(new Insets(0, Headroom, 0, 0))), version)
                 .Padded(new Insets(2 * Theme.Margin, Theme.Gap)).Width(Theme.NarrowCard + 2 * Theme.Margin).AlignX(BesideTheArt),
             Corner is { } corner ? Stack(corner).Padded(new Insets(32, Theme.Gap)).AlignX(Align.End).AlignY(Align.Start) : null);
     }
+
+    private static Button ExitButton(bool standsAlone) => standsAlone
+        ? PlainButton(Texts._MULTIPL92, Open<popExitGame>, "ui_exit").MinHeight(Theme.MenuButtonHeight)
+        : MenuButton("ui_exit", Texts._MULTIPL92, Open<popExitGame>);
 
     private static Grid? CommunityPages()
     {

@@ -28,10 +28,11 @@ public sealed class showGameCreditScreen : PageScreen
 
     protected override void OnRefresh() => game.getTokensInformation();
 
-    protected override Widget Body() => Scroll(
-        Grid(2, Credits.Select(credit =>
-            Row(Badge(credit.Icon), Entry(credit.Subject, credit.Source).Grow()).Padded(Theme.Gap).On(Theme.PanelSurface))),
-        Panel(MachineFacts().Select(Note)).Gap(Theme.Tight));
+    protected override Widget Body() => ScrollOrFill(Column(
+        EvenGrid(2, Credits.Select(credit =>
+                ListRow(Badge(credit.Icon), Entry(credit.Subject, credit.Source).Grow()).On(Theme.PanelSurface)))
+            .Gap(Theme.Gap).Grow(),
+        Panel(MachineFacts().Select(Note)).Gap(Theme.Tight)));
 
     protected override void Back() => Open<showGameStartScreen>();
 

@@ -11,7 +11,7 @@ internal sealed class FrameworkScenes : ISceneSet
             driver.Open<Loading>();
             driver.Tick();
         }),
-        Scene.Of<showGameLoading>(),
+        Scene.Of<showGameLoading>(driver => driver.Open<showGameStartScreen>()),
         Scene.Of<menuSelectLanguage>(),
         Scene.Of<menuSelectLanguage>("fault", driver =>
         {

@@ -14,13 +14,18 @@ internal sealed class OptionScenes : ISceneSet
         Scene.Of<showGameNewsReward>("rating", driver => Promote(driver, turn: 13)),
         Scene.Of<showGameRanksAndPower>(driver => driver.StartGame(new() { Countries = [CountryId.Kenya] }, months: 30)),
         Scene.Of<showGameWorldStatistics>(_ => { }),
-        Card("spy", () => InformationCard.Of(SpyMission.FrameCountry)),
-        Card("resolution", () => InformationCard.Of(ResolutionType.Attack)),
-        Card("invasion", () => InformationCard.Of(WarOperation.SeaInvasion)),
-        Card("missiles", () => InformationCard.Of(WarOperation.NuclearMissiles)),
-        Card("gift", () => InformationCard.Of(DiplomacyAction.Send20Percent)),
-        Card("mode", () => InformationCard.Of(GameMode.UltimateStrategy)),
-        Card("missions", () => InformationCard.WorldMissions),
+        Card<showGameSpyCenter>("spy", () => InformationCard.Of(SpyMission.FrameCountry)),
+        Card<showGameUnitedNations>("resolution", () => InformationCard.Of(ResolutionType.Attack)),
+        Card<showGameWarRoom>("invasion", () => InformationCard.Of(WarOperation.SeaInvasion)),
+        Card<showGameWarRoom>("missiles", () => InformationCard.Of(WarOperation.NuclearMissiles)),
+        Card<showGameDiplomacy>("gift", () => InformationCard.Of(DiplomacyAction.Send20Percent)),
+        Card<showGameStartNewSinglePlayer>("mode", () => InformationCard.Of(GameMode.UltimateStrategy)),
+        Scene.Of<popActionInformation>("missions", driver =>
+        {
+            driver.StartGame(new() { Countries = [CountryId.Kenya] });
+            driver.Open<showGameWorldMissions>();
+            popActionInformation.Explain(InformationCard.WorldMissions);
+        }),
         Scene.Of<popActionInformation>("option", driver =>
         {
             ChooseOptions(driver);
@@ -29,6 +34,7 @@ internal sealed class OptionScenes : ISceneSet
         Scene.Of<popActionInformation>("ballot", driver =>
         {
             driver.StartGame(new() { Mode = GameMode.Presidential, Countries = [CountryId.Kenya] });
+            driver.Open<showGameMainScreen>();
             (game.Custom.Approval, game.Custom.TermLeft) = (57, 0);
             popActionInformation.OpenBallot();
         }),
@@ -51,10 +57,11 @@ internal sealed class OptionScenes : ISceneSet
         driver.WaitForAnimation();
     }
 
-    private static Scene Card(string name, Func<InformationCard> card) => Scene.Of<popActionInformation>(name, driver =>
+    private static Scene Card<TPage>(string name, Func<InformationCard> card)
+        where TPage : Screen, new() => Scene.Of<popActionInformation>(name, driver =>
     {
         driver.StartGame(new() { Countries = [CountryId.Kenya] });
-        driver.Open<menuSelectMain>();
+        driver.Open<TPage>();
         SaveManager.PlayerSettings.gameHelp = true;
         game.targetCountry = game.DCountryID = CountryId.Libya;
         popActionInformation.Precede(card(), () => { });

@@ -11,7 +11,12 @@ public abstract class ChoiceMenu : CardScreen
     /// <summary>A line or two over the choices.</summary>
     protected virtual string? Explanation => null;
 
-    protected override float CardWidth => columns switch { 1 => Theme.NarrowCard, 2 => Theme.WideCard, _ => Theme.GridCard };
+    /// <summary>For a menu of amounts, which stand closer than other choices and share the card's picture.</summary>
+    protected virtual int? AmountsInARow => null;
+
+    protected override float CardWidth => AmountsInARow is not null
+        ? Theme.NarrowContent
+        : columns switch { 1 => Theme.NarrowCard, 2 => Theme.WideCard, _ => Theme.GridCard };
 
     protected override string Announcement => $"{Title}\n{Explanation}";
 
@@ -21,6 +26,9 @@ public abstract class ChoiceMenu : CardScreen
         columns = choices.Count switch { <= 6 => 1, <= 14 => 2, _ => 3 };
         return Column(
             Explanation is { } text ? Message(text).Tinted(Theme.Secondary) : null,
-            choices.Count == 0 ? Message(Texts._list_empty) : ChoiceGrid(columns, choices));
+            choices.Count == 0 ? Message(Texts._list_empty) : Arranged(choices));
     }
+
+    protected virtual Widget Arranged(IReadOnlyList<Choice> choices) =>
+        AmountsInARow is { } most ? AmountGrid(Math.Min(most, choices.Count), choices) : ChoiceGrid(columns, choices);
 }

@@ -53,22 +53,46 @@ public static partial class Kit
             picture is null ? null : Icon(picture), Captioned(caption, Name(value)).Grow(), Chevron("ui_next", Theme.Secondary)))
             .Padded(new Insets(Theme.Roomy, Theme.Gap));
 
-    public static Widget ChoiceGrid(int columns, IEnumerable<Choice> choices) =>
-        Grid(columns, choices.Select(ChoiceButton)).Gap(12);
+    /// <summary>A row of a page that leads to another.</summary>
+    public static Button LinkRow(string icon, string name, string note, Action onClick) =>
+        Clickable(ListRow(Badge(icon), Entry(name, note).Grow(), Chevron("ui_next", Theme.Secondary)), onClick);
 
-    /// <summary>One entry of a menu. The current choice is ticked and lit.</summary>
-    private static Button ChoiceButton(Choice choice)
-    {
-        var face = Row(
+    /// <summary>The entries of a menu, all of one size. The current choice is ticked and lit.</summary>
+    public static Widget ChoiceGrid(int columns, IEnumerable<Choice> choices) => EvenGrid(columns, choices.Select(ChoiceButton));
+
+    /// <summary>As <see cref="ChoiceGrid"/>, for entries that differ only by a number: centred, and without pictures.</summary>
+    public static Widget AmountGrid(int columns, IEnumerable<Choice> choices) => EvenGrid(columns, choices.Select(AmountButton));
+
+    /// <summary>As <see cref="ChoiceGrid"/>, for a few weighty choices: each is a tile.</summary>
+    public static Widget TileGrid(int columns, IEnumerable<Choice> choices) => EvenGrid(columns, choices.Select(ChoiceTile));
+
+    private static Button ChoiceButton(Choice choice) => ChoicePlate(choice, Row(
             choice.Picture is null ? null : Icon(choice.Picture, 40),
-            Column(Strong(choice.Text).Tinted(choice.IsCurrent ? Theme.Accent : Theme.Ink), NoteIfAny(choice.Note))
-                .Gap(0).Grow(),
+            Column(ChoiceText(choice), NoteIfAny(choice.Note)).Gap(0).Grow(),
             choice.Figure is null ? null : Figure(choice.Figure).Tinted(Theme.Accent),
-            choice.IsCurrent ? Icon("ui_check", Theme.SmallIcon).Tinted(Theme.Accent) : null);
-        var surface = choice.IsCurrent ? Theme.CurrentSurface : Theme.PlainSurface;
-        return Plate(choice.Choose, surface, face.Gap(12)).Padded(new Insets(Theme.Gap, Theme.Tight))
-            .MinHeight(Theme.MenuButtonHeight).EnabledIf(choice.Enabled).Spoken(choice.SpokenLabel);
-    }
+            Tick(choice))
+        .Gap(12));
+
+    private static Button AmountButton(Choice choice) => ChoicePlate(choice, Row(
+            Column(ChoiceText(choice).OneLine().Centred(), NoteIfAny(choice.Note)?.Centred()).Gap(0), Tick(choice))
+        .Gap(Theme.Tight).Justified(Align.Center)).Padded(Theme.Tight);
+
+    private static Button ChoiceTile(Choice choice) => ChoicePlate(choice, Stack(
+            Column(Icon(choice.Picture, Theme.TileIcon), ChoiceText(choice).Centred(), NoteIfAny(choice.Note)?.Centred())
+                .Gap(Theme.Tight),
+            Tick(choice)?.AlignX(Align.End).AlignY(Align.Start)))
+        .Padded(Theme.Gap);
+
+    private static Button ChoicePlate(Choice choice, Widget face) =>
+        Plate(choice.Choose, choice.IsCurrent ? Theme.CurrentSurface : Theme.PlainSurface, face)
+            .Padded(new Insets(Theme.Gap, Theme.Tight)).MinHeight(Theme.MenuButtonHeight)
+            .EnabledIf(choice.Enabled).Spoken(choice.SpokenLabel);
+
+    /// <summary>Over a note it keeps to one line, since a third line would make every row of the grid higher.</summary>
+    private static Label ChoiceText(Choice choice) => Strong(choice.Text)
+        .Tinted(choice.IsCurrent ? Theme.Accent : Theme.Ink).Lines(string.IsNullOrEmpty(choice.Note) ? int.MaxValue : 1);
+
+    private static Image? Tick(Choice choice) => choice.IsCurrent ? Icon("ui_check", Theme.SmallIcon).Tinted(Theme.Accent) : null;
 
     private static Button TextButton(Label label, Action onClick, string? icon, Surface surface, SKColor ink) =>
         Plate(onClick, surface, Row(

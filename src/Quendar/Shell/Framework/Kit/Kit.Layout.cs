@@ -8,6 +8,10 @@ public static partial class Kit
 
     public static Grid Grid(int columns, params IEnumerable<Widget?> children) => new(columns, children) { Gap = Theme.Gap };
 
+    /// <summary>A close grid of buttons, all of one size.</summary>
+    public static Grid EvenGrid(int columns, params IEnumerable<Widget?> children) =>
+        new(columns, children) { Gap = 12, EvenRows = true };
+
     public static Stack Stack(params IEnumerable<Widget?> children) => new(children);
 
     /// <summary>Takes up the spare room of a row or a column.</summary>
@@ -68,7 +72,15 @@ public static partial class Kit
             picture?.AlignX(Align.Center),
             title.Length == 0 ? null : Heading(title).Centred(),
             body is null ? null : (body.Grow > 0 ? body : Scroll(body)).StartsFocus(),
-            controls.Count == 0 ? null : Grid(Math.Min(controls.Count, 3), controls).Padded(new Insets(0, Theme.Tight, 0, 0)));
+            CardFoot(controls)?.Padded(new Insets(0, Theme.Tight, 0, 0)));
         return Stack(card.Padded(32).Width(width).AlignY(Align.Center)).Padded(Theme.Roomy);
     }
+
+    /// <summary>A button on its own does not span the card, where it would look like one more choice.</summary>
+    private static Widget? CardFoot(List<Widget> controls) => controls switch
+    {
+        [] => null,
+        [var only] => Stack(only.MinWidth(Theme.CardButtonWidth).AlignX(Align.Center)),
+        _ => Grid(Math.Min(controls.Count, 3), controls),
+    };
 }

@@ -4,9 +4,17 @@ namespace Quendar;
 
 public static partial class Kit
 {
+    /// <summary>The icons that point the way the text reads, and so turn round with it.</summary>
+    private static readonly string[] Pointing = ["ui_back", "ui_next", "ui_exit", "icon_envelope_send"];
+
     /// <summary>Any picture in a square: an icon in gold or its own colour, a flag or a portrait with rounded corners.</summary>
-    public static Image Icon(string? sprite, float size = Theme.MediumIcon) =>
-        new(sprite) { Width = size, Height = size, Radius = IsPortrait(sprite) ? size / 2 : size / 12 };
+    public static Image Icon(string? sprite, float size = Theme.MediumIcon) => new(sprite)
+    {
+        Width = size,
+        Height = size,
+        Radius = IsPortrait(sprite) ? size / 2 : size / 12,
+        MirrorsWithLayout = Pointing.Contains(sprite),
+    };
 
     /// <summary>An icon on a small plate, to lead a row. A flag or a portrait needs no plate and gets none.</summary>
     public static Image Badge(string? sprite, float size = Theme.LargeIcon) =>
@@ -45,8 +53,7 @@ public static partial class Kit
     public static Widget Swatch(SKColor color, float size = Theme.SmallIcon) =>
         new() { Width = size, Height = size, Surface = new Surface(color, size / 4, Theme.Line) };
 
-    private static Image Chevron(string sprite, SKColor tint) =>
-        new(sprite) { Width = Theme.SmallIcon, Height = Theme.SmallIcon, Tint = tint, MirrorsWithLayout = true };
+    private static Image Chevron(string sprite, SKColor tint) => Icon(sprite, Theme.SmallIcon).Tinted(tint);
 
     private static bool IsPortrait(string? sprite) => PictureLibrary.Shipped.Find(sprite) is { Ink: null, AspectRatio: 1 };
 }
