@@ -8,7 +8,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
 {
     private const int SamplesPerRead = 8192;
     private const int SecondsAhead = 1;
-    private static readonly TimeSpan RefillInterval = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan RefillInterval = TimeSpan.FromMilliseconds(400);
 
     private readonly SDL_AudioStream* stream;
     private readonly Action<string> report;
@@ -27,6 +27,8 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
     /// <param name="report">Told of a clip that cannot be decoded; called on a background thread.</param>
     public static IAudioOutput OpenOrSilent(Action<string> report)
     {
+        // No sound here has to be quicker than a twentieth of a second, and a larger buffer wakes the processor less often.
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "2048");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return new SilentAudioOutput();
 

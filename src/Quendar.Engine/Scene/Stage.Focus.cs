@@ -142,7 +142,7 @@ public sealed partial class Stage
         if (!TopLayer.Contains(Focused) || Focused!.Lineage().Any(widget => !widget.Visible))
         {
             // Without its ring, only a control that asked for the focus may have it: Enter would act on it unseen.
-            var first = isNewLayer ? ResumedControl() ?? FirstControl() : null;
+            var first = isNewLayer ? FirstControl() : null;
             Focus(ShowsFocus || first is { FocusFirst: true } ? first : null);
         }
 
@@ -162,8 +162,9 @@ public sealed partial class Stage
         var controls = TopLayer.Tree().FindAll(CanFocus);
         var preferred = controls.FindAll(widget => widget.Lineage().Any(each => each.FocusFirst));
 
-        // One that is in view, so that a scrolled list does not jump back to its top.
+        // Failing a default button, one that is in view, so that a scrolled list does not jump back to its top.
         return preferred.Find(widget => widget.FocusFirst)
+            ?? ResumedControl()
             ?? preferred.Find(widget => widget.IsInView)
             ?? preferred.FirstOrDefault()
             ?? controls.FirstOrDefault();

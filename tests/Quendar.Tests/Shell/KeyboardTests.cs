@@ -9,7 +9,7 @@ public sealed class KeyboardTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void A_list_keeps_the_keyboards_place_across_a_popup_and_stays_scrolled_across_a_page()
+    public void A_list_keeps_the_keyboards_place_across_a_popup_or_a_page_and_stays_scrolled_after_that()
     {
         showGameDiplomacy.SetView();
         driver.Open<showGameDiplomacy>();
@@ -24,6 +24,11 @@ public sealed class KeyboardTests : IDisposable
         Assert.Equal(place, driver.Stage.Focused!.Bounds);
 
         driver.Open<menuSelectMain>();
+        driver.Open<showGameDiplomacy>();
+        Assert.Equal(place, driver.Stage.Focused!.Bounds);
+
+        driver.Open<menuSelectMain>();
+        driver.Open<showGameMainScreen>();
         driver.Open<showGameDiplomacy>();
         Assert.True(driver.Stage.Focused!.IsInView);
         Assert.True(driver.Widgets.OfType<ListView>().Single().Offset > place.Bottom / 2);

@@ -8,7 +8,7 @@ public sealed partial class App
     private readonly AdsController adverts = new(new NoAdvertNetwork(), DeviceMemory.Measure());
     private Screen? page;
     private Screen? dimmed;
-    private int? placeInPage;
+    private Screen? pageBefore;
 
     /// <summary>Starts the game in the folder that <see cref="DataFolder"/> names, with the loader showing.</summary>
     public App(IStageHost host)
@@ -101,8 +101,7 @@ public sealed partial class App
     {
         if (Current is { } former)
         {
-            if (former == page)
-                placeInPage = Stage.FocusPlaceIn(former.Layer);
+            former.FocusPlace = Stage.FocusPlaceIn(former.Layer);
             former.Hide();
             Stage.Root.Remove(former.Layer);
         }
@@ -111,12 +110,12 @@ public sealed partial class App
         Showing?.Invoke(screen);
         ShowBackdrop(screen.IsPopup ? page : null);
         Stage.Root.Add(screen.Layer, notice);
-        Stage.RestartFocus(screen == page ? placeInPage : null);
+        Stage.RestartFocus(screen == page || screen == pageBefore ? screen.FocusPlace : null);
         screen.Show();
 
         // A screen that passed straight on to a popup was never seen, and must not appear behind it.
-        if (screen.IsShown && !screen.IsPopup)
-            page = screen;
+        if (screen.IsShown && !screen.IsPopup && screen != page)
+            (pageBefore, page) = (page, screen);
     }
 
     private void ShowBackdrop(Screen? below)

@@ -16,6 +16,9 @@ public abstract partial class Screen : ILanguageChangeBase
 
     internal Widget Layer { get; }
 
+    /// <summary>Where the focus was as the screen was left, for a player who comes straight back to it.</summary>
+    internal int? FocusPlace { get; set; }
+
     /// <summary>A popup is drawn over the last full screen, dimmed.</summary>
     protected internal virtual bool IsPopup => false;
 
