@@ -58,12 +58,14 @@ public abstract class GameTest
     }
 
     /// <summary>The stored cell of <paramref name="other"/> in the row of <paramref name="id"/>.</summary>
-    protected static ref Relation RelationOf(int id, int other) => ref game.db.getRelationsDataID(id)!._RelationsCountryData[other];
+    protected static ref Relation RelationOf(int id, int other) =>
+        ref game.db.getRelationsDataID(id)!._RelationsCountryData[other];
 
     protected static void Relate(int a, int b, Relation relation) => (RelationOf(a, b), RelationOf(b, a)) = (relation, relation);
 
     /// <summary>The stored cell of <paramref name="other"/> in the border row of <paramref name="id"/>.</summary>
-    protected static ref BorderCell BorderOf(int id, int other) => ref new BorderRow(game.db.getBorderDataByPlayerID(id)!._BorderData)[other];
+    protected static ref BorderCell BorderOf(int id, int other) =>
+        ref new BorderRow(game.db.getBorderDataByPlayerID(id)!._BorderData)[other];
 
     /// <summary>Switches options on, in the context and in their record.</summary>
     protected static void SwitchOn(params ReadOnlySpan<GameOption> options)

@@ -14,6 +14,8 @@ public static partial class PassTurnProcess
     {
         using var hold = SaveManager.HoldSaves();
         game.updateMapUI = true;
+        game.hasPurchasedWeaponsThisTurn = false;
+        game.newlyInfectedCountryID = 0;
         LoadHumanOnTurn();
         if (EndMove())
         {

@@ -95,7 +95,7 @@ public static class WarOperationExtensions
 
         /// <summary>The warhead or weather weapon that a country has yet to complete for the operation, if any.</summary>
         public MessageCode? WeaponLacking(Country attacker) =>
-            WeaponsNeeded.TryGetValue(operation, out var need) && attacker[need.Tech] < Constants.Technologies[need.Tech].MaxLevel
+            WeaponsNeeded.TryGetValue(operation, out var need) && !Technology.IsComplete(attacker, need.Tech)
                 ? need.Refusal
                 : null;
 

@@ -5,7 +5,7 @@ public abstract class NewsScreen<TData> : ListScreen<TData>
 {
     private bool isQuiet;
 
-    protected override string Subtitle => $"{Texts._GAMEDETX345}: {Functions.showGameDate(game.X.TurnPass)}";
+    protected override string Subtitle => DateLine;
 
     protected override Widget Emblem => PlayerPortrait();
 

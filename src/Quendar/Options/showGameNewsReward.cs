@@ -9,7 +9,7 @@ public sealed class showGameNewsReward : ReportScreen
 
     protected override string Title => asksForRating ? Texts._give_review_button : Texts._allies2;
 
-    protected override string Subtitle => $"{Texts._GAMEDETX345}: {Functions.showGameDate(game.X.TurnPass)}";
+    protected override string Subtitle => DateLine;
 
     protected override Widget Emblem => PlayerPortrait();
 
@@ -32,7 +32,7 @@ public sealed class showGameNewsReward : ReportScreen
         Promotions.MarkSeen();
         asksForRating = Promotions.InForce == Promotion.Rating;
         var sound = asksForRating ? ScreenSound.Newsroom : ScreenSound.Gifts;
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(sound), looping: false);
+        SoundManager.PlayOnce(sound);
     }
 
     protected override void Back() => Open<showGameNewsEconomy>();

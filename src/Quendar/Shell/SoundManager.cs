@@ -24,6 +24,8 @@ public static class SoundManager
     /// <summary>Starts a screen's background music.</summary>
     public static void PlayLooping(ScreenSound sound) => PlaySoundThread(Sound.GetOthersSoundByOP(sound), looping: true);
 
+    public static void PlayOnce(ScreenSound sound) => PlaySoundThread(Sound.GetOthersSoundByOP(sound), looping: false);
+
     public static void StopSound() => audioSource.Stop();
 
     /// <summary>The file of the clip with this name (given without its extension), or null when there is none.</summary>

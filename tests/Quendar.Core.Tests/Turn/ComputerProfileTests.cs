@@ -17,7 +17,7 @@ public class ComputerProfileTests : GameTest
         PassTurnFunctions.defineGameSettings();
 
         var (budget, odds, conqueredMoney) = game.Profile;
-        Assert.Equal((war, defence, conquered), (odds.War, budget.Defense, conqueredMoney));
+        Assert.Equal((war, defence, conquered), (odds.War, budget.Defence, conqueredMoney));
     }
 
     [Fact]

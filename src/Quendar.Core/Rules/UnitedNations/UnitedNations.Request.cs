@@ -90,6 +90,12 @@ public static partial class UnitedNations
         return null;
     }
 
+    /// <summary>The resolutions, oldest first, with a country's vote on each and what it can do next.</summary>
+    public static IEnumerable<UnitedNationRequestData> AgendaFor(int countryId) => game.db.getAllUNResolutionsData()
+        .Where(resolution => CountryId.IsCountry(resolution.TargetCountry))
+        .Select(resolution => new UnitedNationRequestData(
+            resolution, game.getUNVoteData(resolution._resolutionID, countryId)._voteType, NextStep(resolution, countryId)));
+
     /// <summary>A target that has not yet answered with a bribe is asked to before it votes.</summary>
     public static ResolutionStep NextStep(TblUnitedNationsResolutions resolution, int countryId)
     {

@@ -6,6 +6,12 @@ namespace Quendar.Core;
 public sealed class CustomParameters
 {
     public const int Count = 15;
+    // The numbers of the parameters that menus set through the indexer.
+    public const int DefenceShareNumber = 2;
+    public const int EconomyShareNumber = 3;
+    public const int TechnologyShareNumber = 4;
+    public const int DiplomacyShareNumber = 5;
+    public const int EspionageShareNumber = 6;
     public const int UnlimitedMoneyNumber = 7;
 
     // The values of RemoveWmd and RemoveUnitedNations; with 0, no choice, they are kept as well.
@@ -23,11 +29,11 @@ public sealed class CustomParameters
     public ref int Profile => ref this[1];
 
     // The computer's budget shares, in per cent.
-    public ref int DefenceShare => ref this[2];
-    public ref int EconomyShare => ref this[3];
-    public ref int TechnologyShare => ref this[4];
-    public ref int DiplomacyShare => ref this[5];
-    public ref int EspionageShare => ref this[6];
+    public ref int DefenceShare => ref this[DefenceShareNumber];
+    public ref int EconomyShare => ref this[EconomyShareNumber];
+    public ref int TechnologyShare => ref this[TechnologyShareNumber];
+    public ref int DiplomacyShare => ref this[DiplomacyShareNumber];
+    public ref int EspionageShare => ref this[EspionageShareNumber];
 
     public UnlimitedMoney UnlimitedMoney
     {

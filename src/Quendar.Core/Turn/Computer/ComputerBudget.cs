@@ -20,9 +20,9 @@ public static partial class ComputerBudget
 
         var pool = percent * shares.Economy;
         pool -= BuyCivilTechnology(country, prices, pool);
-        pool += percent * shares.Research;
+        pool += percent * shares.Technology;
         pool -= BuyMilitaryTechnology(country, prices, pool);
-        pool += percent * shares.Relations;
+        pool += percent * shares.Diplomacy;
 
         country.Store();
         Reload(id);
@@ -30,9 +30,9 @@ public static partial class ComputerBudget
         Reload(id);
 
         // A war chest: at war the economy and research shares are handed out a second time.
-        pool += percent * (shares.Defense + (wars >= 1 ? shares.Economy + shares.Research : 0));
+        pool += percent * (shares.Defence + (wars >= 1 ? shares.Economy + shares.Technology : 0));
         pool -= BuyWeapons(country, int.CreateSaturating(pool));
-        country.Money = int.CreateSaturating(pool + percent * shares.Spies);
+        country.Money = int.CreateSaturating(pool + percent * shares.Espionage);
     }
 
     private static void Reload(int id)

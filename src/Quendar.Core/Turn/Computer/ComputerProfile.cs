@@ -6,6 +6,9 @@ public sealed record ComputerProfile(BudgetShares Budget, DiplomacyOdds Relation
 {
     private const int Warlike = 6;
 
+    /// <summary>The profiles of a custom game: those of the five difficulties, and then the warlike one.</summary>
+    public static IEnumerable<int> Numbers => Enumerable.Range(1, Warlike);
+
     public static ComputerProfile Of(DifficultyLevel level) =>
         new(Constants.DefaultBudget[level], Constants.RelationsChanceFor[level], Constants.ConqueredMoneyPerCiv[level]);
 
@@ -21,11 +24,11 @@ public sealed record ComputerProfile(BudgetShares Budget, DiplomacyOdds Relation
         return profile with
         {
             Budget = new(
-                Share(custom.DefenceShare, usual.Defense),
+                Share(custom.DefenceShare, usual.Defence),
                 Share(custom.EconomyShare, usual.Economy),
-                Share(custom.TechnologyShare, usual.Research),
-                Share(custom.DiplomacyShare, usual.Relations),
-                Share(custom.EspionageShare, usual.Spies)),
+                Share(custom.TechnologyShare, usual.Technology),
+                Share(custom.DiplomacyShare, usual.Diplomacy),
+                Share(custom.EspionageShare, usual.Espionage)),
         };
     }
 }

@@ -23,11 +23,15 @@ public static partial class PassTurnBordersCheck
     ];
 
     /// <summary>What each level of sea invasion can land in a month.</summary>
-    public static IReadOnlyList<(Unit Unit, int PerLevel)> Landing { get; } =
+    private static readonly (Unit Unit, int PerLevel)[] Landing =
     [
         (Unit.Troops, Constants.SeaInvasionTroopsDeploy), (Unit.APCs, Constants.SeaInvasionAPCsDeploy),
         (Unit.Tanks, Constants.SeaInvasionTanksDeploy), (Unit.Artillery, Constants.SeaInvasionArtilleryDeploy),
     ];
+
+    /// <summary>What a level of sea invasion lands in a month.</summary>
+    public static IEnumerable<(Unit Unit, int Count)> LandingAt(int level) =>
+        Landing.Select(load => (load.Unit, load.PerLevel * level));
 
     private static Posture PostureAt(int activeDutyTroops) => Postures.First(posture => activeDutyTroops <= posture.UpTo);
 
@@ -86,8 +90,8 @@ public static partial class PassTurnBordersCheck
         if (Map.PreventCounterSeaInvasion() > 0)
             return;
 
-        foreach (var (unit, perLevel) in Landing)
-            Send(unit, (long)game.X.TechSeaInvasionOption * perLevel, target);
+        foreach (var (unit, count) in LandingAt(game.X.TechSeaInvasionOption))
+            Send(unit, count, target);
     }
 
     private static void Send(Unit unit, long amount, int enemy)

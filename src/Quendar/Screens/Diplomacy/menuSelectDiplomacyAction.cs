@@ -76,7 +76,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
         var gifts = offered.FindAll(Diplomacy.IsGift);
         var moves = offered.FindAll(action => !Diplomacy.IsGift(action) && !Views.ContainsKey(action));
         return Column(
-            Row(RelationMeter(level), RelationName(level), Spacer(), Note($"{Texts._money}: {Millions(game.X.Money)}")),
+            Row(RelationMeter(level), RelationName(level), Spacer(), Note(MoneyLine)),
             offered.Count == 0 ? Message(Texts._diplomacy_nothing_open) : null,
             Section(gifts.Count > 0 ? 3 : 2, moves),
             Section(4, gifts),

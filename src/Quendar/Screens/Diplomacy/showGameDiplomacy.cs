@@ -11,9 +11,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
 
     protected override string Title => Texts._relations;
 
-    protected override string Subtitle => IsOwnList
-        ? $"{Texts._money}: {Millions(game.X.Money)}"
-        : Texts._relations_of.Naming(ShownId);
+    protected override string Subtitle => IsOwnList ? MoneyLine : Texts._relations_of.Naming(ShownId);
 
     protected override Widget Emblem => Portrait(ShownId);
 
@@ -60,7 +58,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
     protected override void OnShown()
     {
         game.getTokensInformation();
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.Diplomacy), looping: false);
+        SoundManager.PlayOnce(ScreenSound.Diplomacy);
     }
 
     protected override void OnRefresh()

@@ -35,7 +35,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         { Tech: Tech.MilitaryIndustry, Level: >= 1 } => (Texts._GAMEDETX672,
             [Conscripts, .. MilitaryIndustry.Output(offer.Level).Select(made => Count(made.Unit, made.Count))]),
         { Tech: Tech.SeaInvasion, Level: >= 1 } => (Texts._GAMEDETX589,
-            [.. PassTurnBordersCheck.Landing.Select(load => Count(load.Unit, load.PerLevel * offer.Level))]),
+            [.. PassTurnBordersCheck.LandingAt(offer.Level).Select(load => Count(load.Unit, load.Count))]),
         _ => null,
     };
 

@@ -13,7 +13,7 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
 
     protected override string Subtitle => game.selectedRegionDone is > NoRegion and < Kelvra_Handler.WholeContinent
         ? Regions.NameOf(game.selectedRegionDone)
-        : $"{Texts._GAMEDETX345}: {Functions.showGameDate(game.X.TurnPass)}";
+        : DateLine;
 
     protected override Widget Emblem => PlayerPortrait();
 

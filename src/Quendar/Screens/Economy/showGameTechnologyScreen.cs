@@ -14,7 +14,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
 
     protected override string Title => Texts._technology;
 
-    protected override string Subtitle => $"{Texts._money}: {Millions(game.X.Money)}";
+    protected override string Subtitle => MoneyLine;
 
     protected override Widget Emblem => PlayerPortrait();
 
@@ -86,7 +86,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
             return;
         }
 
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.BuyMany), looping: false);
+        SoundManager.PlayOnce(ScreenSound.BuyMany);
         Refresh();
         if (Technology.HasRelationsToSpend)
             Open<menuSelectImproveRelations>(stopSound: false);

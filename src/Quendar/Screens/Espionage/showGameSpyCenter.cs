@@ -26,8 +26,7 @@ public sealed class showGameSpyCenter : OrderScreen
     /// <summary>Forgets the mission and the target of an earlier visit.</summary>
     public static void ClearOrder() => (game.selectedSpyMission, game.targetCountry) = (SpyMission.None, 0);
 
-    protected override void OnShown() =>
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.SpyCentre), looping: true);
+    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.SpyCentre);
 
     protected override void OnRefresh()
     {

@@ -34,7 +34,7 @@ public sealed class showGameEnd : ReportScreen
     protected override void OnShown()
     {
         var sound = GameResult.IsLost ? ScreenSound.GameLost : ScreenSound.GameWon;
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(sound), looping: false);
+        SoundManager.PlayOnce(sound);
         PassTurnProcess.LoadHumanOnTurn();
         var player = game.X;
         animation = Animations.GetEndGameAnim_Large(

@@ -27,8 +27,7 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
         ListColumn.Figures(Texts._GAMEDETX452),
     ];
 
-    protected override void OnShown() =>
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.Welcome), looping: false);
+    protected override void OnShown() => SoundManager.PlayOnce(ScreenSound.Welcome);
 
     protected override void OnRefresh() => game.getPlayingCountryData();
 

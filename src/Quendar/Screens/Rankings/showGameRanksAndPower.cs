@@ -7,7 +7,7 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
 
     protected override string Title => Texts._rankandpower;
 
-    protected override string Subtitle => $"{Texts._GAMEDETX345}: {Functions.showGameDate(game.X.TurnPass)}";
+    protected override string Subtitle => DateLine;
 
     protected override Widget Emblem => PlayerPortrait();
 
@@ -23,8 +23,7 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
         ListColumn.Figures(Texts._MULTIPL170),
     ];
 
-    protected override void OnShown() =>
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.PowerRanking), looping: false);
+    protected override void OnShown() => SoundManager.PlayOnce(ScreenSound.PowerRanking);
 
     protected override void OnRefresh() => game.getPlayingCountryData();
 

@@ -36,8 +36,7 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
         StatTile("t_science", Texts._mission_points_per_attempt, game.X.TechScience),
     ];
 
-    protected override void OnShown() =>
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WorldMissions), looping: true);
+    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.WorldMissions);
 
     protected override void OnRefresh() => WorldMissions.Load();
 

@@ -10,8 +10,7 @@ public sealed class showGameNewsWarResults : ReportScreen
 
     protected override string Title => Texts._war_news_title;
 
-    protected override string Subtitle =>
-        backToNews ? $"{Texts._GAMEDETX345}: {Functions.showGameDate(game.X.TurnPass)}" : Texts._GAMEDETX400;
+    protected override string Subtitle => backToNews ? DateLine : Texts._GAMEDETX400;
 
     protected override string Announcement => $"{Title}. {Report.resultsText} {Report.Status}";
 

@@ -13,7 +13,7 @@ public sealed class menuUnitedNationsBribePool : ChoiceMenu
     protected override int? AmountsInARow => 4;
 
     protected override string Explanation =>
-        $"{(addBribe ? Texts._un_counter_bribe_help : Texts._un_bribe_help)}\n{Texts._money}: {Millions(game.X.Money)}";
+        $"{(addBribe ? Texts._un_counter_bribe_help : Texts._un_bribe_help)}\n{MoneyLine}";
 
     protected override IEnumerable<Choice?> Choices =>
     [

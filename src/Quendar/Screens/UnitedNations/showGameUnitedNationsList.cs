@@ -31,12 +31,7 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
 
     protected override void OnRefresh() => game.getPlayingCountryData();
 
-    protected override IEnumerable<UnitedNationRequestData> Records() => game.db.getAllUNResolutionsData()
-        .Where(resolution => CountryId.IsCountry(resolution.TargetCountry))
-        .Select(resolution => new UnitedNationRequestData(
-            resolution,
-            game.getUNVoteData(resolution._resolutionID, game.X.PlayerID)._voteType,
-            UnitedNations.NextStep(resolution, game.X.PlayerID)));
+    protected override IEnumerable<UnitedNationRequestData> Records() => UnitedNations.AgendaFor(game.X.PlayerID);
 
     protected override Widget UpdateUI(UnitedNationRequestData data) => Cells(
     [

@@ -62,8 +62,7 @@ public sealed class showGameWarRoom : OrderScreen
     }
 
     /// <summary>Plays the hum that the war room shares with its side rooms.</summary>
-    internal static void PlayAmbience() =>
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WarRoom), looping: true);
+    internal static void PlayAmbience() => SoundManager.PlayLooping(ScreenSound.WarRoom);
 
     protected override Widget Means() => Grid(3, ForceTiles(game.X));
 

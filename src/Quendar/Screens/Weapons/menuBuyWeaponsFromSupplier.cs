@@ -59,6 +59,6 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
         else
             Open<showGameBuyWeaponsSupplier>();
         var till = totalBuy == 1 ? ScreenSound.BuyOne : ScreenSound.BuyMany;
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(till), looping: false);
+        SoundManager.PlayOnce(till);
     }
 }

@@ -32,8 +32,7 @@ public sealed class showGameBuyWeapons : PageScreen
         return ScrollOrFill(Column(sellers.Items(Align.Stretch).MinHeight(Theme.HeroIcon), arsenal.Grow()));
     }
 
-    protected override void OnShown() =>
-        SoundManager.PlaySoundThread(Sound.GetOthersSoundByOP(ScreenSound.WeaponsMarket), looping: false);
+    protected override void OnShown() => SoundManager.PlayOnce(ScreenSound.WeaponsMarket);
 
     protected override void OnRefresh() => game.getPlayingCountryData();
 
@@ -46,7 +45,9 @@ public sealed class showGameBuyWeapons : PageScreen
     private static Widget WarheadTile((Tech Tech, TextKey Name, string Icon) warhead)
     {
         var (level, full) = (game.X[warhead.Tech], Constants.Technologies[warhead.Tech].MaxLevel);
-        var progress = level == full ? Texts._completed : $"{Texts._game_instructions515}: {level} / {full}";
+        var progress = Technology.IsComplete(game.X, warhead.Tech)
+            ? Texts._completed
+            : $"{Texts._game_instructions515}: {level} / {full}";
         return StatTile(warhead.Icon, warhead.Name, progress).Faded(level == 0);
     }
 

@@ -3,8 +3,6 @@ namespace Quendar;
 /// <summary>Chooses how aggressive the computer's countries are.</summary>
 public sealed class menuSelectAIAggressiveness : ParameterMenu
 {
-    private const int Profiles = 6;
-
     protected override string Title => Texts._sandbox_7;
 
     protected override string Sprite => "stat_aggressiveness";
@@ -12,5 +10,5 @@ public sealed class menuSelectAIAggressiveness : ParameterMenu
     protected override ref int Value => ref game.Custom.Profile;
 
     protected override IEnumerable<(int, string)> Entries =>
-        Enumerable.Range(1, Profiles).Select(profile => (profile, Map.selectedAIAggressiveness(profile)));
+        ComputerProfile.Numbers.Select(profile => (profile, Map.selectedAIAggressiveness(profile)));
 }

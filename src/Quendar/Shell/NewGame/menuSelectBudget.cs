@@ -8,11 +8,11 @@ public sealed class menuSelectBudget : ParameterMenu
 
     private static readonly Share[] Shares =
     [
-        new(2, Texts._sandbox_14, "stat_defence"),
-        new(3, Texts._GAMEBUTTON7, "menu_economy"),
-        new(4, Texts._technology, "menu_technology"),
-        new(5, Texts._relations, "menu_diplomacy"),
-        new(6, Texts._sandbox_15, "menu_spy_centre"),
+        new(CustomParameters.DefenceShareNumber, Texts._sandbox_14, "stat_defence"),
+        new(CustomParameters.EconomyShareNumber, Texts._GAMEBUTTON7, "menu_economy"),
+        new(CustomParameters.TechnologyShareNumber, Texts._technology, "menu_technology"),
+        new(CustomParameters.DiplomacyShareNumber, Texts._relations, "menu_diplomacy"),
+        new(CustomParameters.EspionageShareNumber, Texts._sandbox_15, "menu_spy_centre"),
     ];
 
     private Share share = Shares[0];

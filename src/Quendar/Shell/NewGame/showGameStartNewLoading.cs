@@ -1,15 +1,9 @@
 namespace Quendar;
 
 /// <summary>Builds the world of a new game while the player waits, and leads on to its first turn.</summary>
-public sealed class showGameStartNewLoading : ProgressScreen
+public sealed class showGameStartNewLoading : WorldProgressScreen
 {
-    private const int BackClicksToLeave = 3;
-
-    protected override string Title => Texts._pass_turn12;
-
     protected override Widget Picture => Icon("menu_map", Theme.HeroIcon);
-
-    protected override void OnFirstShown() => game.countBackClicks = 0;
 
     protected override void OnShown()
     {
@@ -17,14 +11,6 @@ public sealed class showGameStartNewLoading : ProgressScreen
         SoundManager.PlayLooping(ScreenSound.Diplomacy);
         Fraction = 0;
         Work(StartNewGame.loadFirstGameData(), ShowProgress, Finish, onFailed: GiveUp);
-    }
-
-    protected override void OnBackKey()
-    {
-        if (!CountBackClick(BackClicksToLeave))
-            return;
-        FinishWork();
-        Open<showGameStartScreen>();
     }
 
     private static void Finish()

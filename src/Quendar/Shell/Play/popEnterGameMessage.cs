@@ -9,7 +9,7 @@ public sealed class popEnterGameMessage : ReportScreen
 
     protected override string Title => briefing.Title;
 
-    protected override string Subtitle => $"{Texts._GAMEDETX345}: {Functions.showGameDate(game.X.TurnPass)}";
+    protected override string Subtitle => DateLine;
 
     protected override Widget Emblem => Badge(GameModes.selectedGameModeImage(game.X.Mode));
 

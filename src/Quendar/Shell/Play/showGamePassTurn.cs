@@ -1,23 +1,15 @@
 namespace Quendar;
 
 /// <summary>Passes the turn while the player waits, saves the game and leads on to the news or to the next seat.</summary>
-public sealed class showGamePassTurn : ProgressScreen
+public sealed class showGamePassTurn : WorldProgressScreen
 {
-    private const int BackClicksToLeave = 3;
-
     protected override Area Area => Area.PassTurn;
 
-    protected override string Title => Texts._pass_turn12;
-
     protected override Widget Picture => Icon("menu_pass_turn", Theme.HeroIcon);
-
-    protected override void OnFirstShown() => game.countBackClicks = 0;
 
     protected override void OnShown()
     {
         SoundManager.PlayLooping(ScreenSound.Search);
-        game.hasPurchasedWeaponsThisTurn = false;
-        game.newlyInfectedCountryID = 0;
         Adverts.Rearm();
         Fraction = 0;
 
@@ -25,14 +17,6 @@ public sealed class showGamePassTurn : ProgressScreen
         SaveManager.Save();
         var before = SaveJson.Copy(SaveManager.game);
         Work(PassTurnProcess.runBeforeAll(), ShowProgress, Finish, onFailed: () => Undo(before));
-    }
-
-    protected override void OnBackKey()
-    {
-        if (!CountBackClick(BackClicksToLeave))
-            return;
-        FinishWork();
-        Open<showGameStartScreen>();
     }
 
     private static void Finish()

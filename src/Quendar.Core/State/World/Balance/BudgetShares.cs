@@ -1,4 +1,4 @@
 namespace Quendar.Core;
 
 /// <summary>The five shares of a budget, in percent.</summary>
-public sealed record BudgetShares(int Defense, int Economy, int Research, int Relations, int Spies);
+public sealed record BudgetShares(int Defence, int Economy, int Technology, int Diplomacy, int Espionage);
