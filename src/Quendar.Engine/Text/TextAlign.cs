@@ -5,5 +5,7 @@ public enum TextAlign
 {
     Start,
     Centre,
-    End,
+
+    /// <summary>For figures, whose last digit is on the right in every language.</summary>
+    Right,
 }

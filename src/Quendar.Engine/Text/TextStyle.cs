@@ -14,7 +14,7 @@ public readonly record struct TextStyle(
     internal float SpareToTheLeft => Align switch
     {
         TextAlign.Start => RightToLeft ? 1 : 0,
-        TextAlign.End => RightToLeft ? 0 : 1,
+        TextAlign.Right => 1,
         _ => 0.5f,
     };
 }

@@ -30,7 +30,7 @@ public class TextLayoutTests
     [InlineData("one two three four five six seven", TextAlign.Start, false)]
     [InlineData("one two three four five six seven", TextAlign.Centre, false)]
     [InlineData("جمهورية أفريقيا الوسطى وجنوب السودان", TextAlign.Start, true)]
-    [InlineData("جمهورية أفريقيا الوسطى وجنوب السودان", TextAlign.End, true)]
+    [InlineData("جمهورية أفريقيا الوسطى وجنوب السودان", TextAlign.Right, true)]
     public void WrappedInkFillsItsMeasuredBounds(string text, TextAlign align, bool rightToLeft)
     {
         var layout = TextLayout.Of(text, new TextStyle(18, false, align, rightToLeft), 130);
@@ -48,10 +48,10 @@ public class TextLayoutTests
     [Theory]
     [InlineData(TextAlign.Start, false, 0)]
     [InlineData(TextAlign.Start, true, 1)]
-    [InlineData(TextAlign.End, false, 1)]
-    [InlineData(TextAlign.End, true, 0)]
+    [InlineData(TextAlign.Right, false, 1)]
+    [InlineData(TextAlign.Right, true, 1)]
     [InlineData(TextAlign.Centre, true, 0.5f)]
-    public void RightToLeftMirrorsTheSidesAndLeavesTheCentre(TextAlign align, bool rightToLeft, float spareToTheLeft)
+    public void RightToLeftMirrorsOnlyTheStart(TextAlign align, bool rightToLeft, float spareToTheLeft)
     {
         var layout = TextLayout.Of("Mali", new TextStyle(18, false, align, rightToLeft));
         Assert.Equal((200 - layout.Width) * spareToTheLeft, layout.BoundsIn(SKRect.Create(200, 50)).Left, 0.01f);

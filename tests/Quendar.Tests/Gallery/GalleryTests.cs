@@ -10,7 +10,7 @@ public sealed class GalleryTests : IDisposable
         ["sound"] = () => Row(Flag(CountryId.Kenya), Entry("Kenya", "East Africa"), PlainButton("Visit", () => { })),
         ["too low"] = () => Text("Too many words for this box").Width(60).Height(20),
         ["too narrow"] = () => Text("Unbreakable").Width(40),
-        ["just over the edge"] = () => Stack(Text("Edge").AtEnd().Width(206)).Width(200),
+        ["just over the edge"] = () => Stack(Text("Edge").FlushRight().Width(206)).Width(200),
         ["button over the edge"] = () => Stack(PlainButton("Go", () => { }).Width(300)).Width(200),
         ["two in one place"] = () => Stack(Text("Over"), Text("Under")),
         ["unknown sprite"] = () => Icon("no_such_picture"),

@@ -83,6 +83,6 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
         Spotlight("menu_economy"),
         [Text(Texts._economy_explained).Tinted(Theme.Secondary)],
         Statement.Select(line =>
-            Row(Badge(line.Icon), Name(line.Caption).Grow(), Heading(Millions(line.Amount)).AtEnd().OneLine())),
+            Row(Badge(line.Icon), Name(line.Caption).Grow(), Heading(Millions(line.Amount)).FlushRight().OneLine())),
         [DefaultButton(Texts._GAMEDETX555, showRegionSelection, "ui_list")]);
 }

@@ -55,7 +55,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
         var information = Column(Column(Name(data.Entry.Name), description).Gap(0), ForcesOf(data)).Gap(Theme.Tight);
         return Cells(
             Row(Badge(data.Entry.Image), information.Grow()),
-            Text(data.Level).AtEnd().Lines(2),
+            Text(data.Level).FlushRight().Lines(2),
             Figure(data.Price),
             BuyButton(data).Spoken(data.Speech).AlignY(Align.Center));
     }

@@ -3,7 +3,7 @@ namespace Quendar;
 /// <summary>What one seller offers the player, and at what price.</summary>
 public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
 {
-    private const int ProductsInARow = 6;
+    private const int ProductsInARow = 5;
 
     private int SupplierID = Weapons.OwnIndustry;
     private SupplierOffer offer = new("", IsBarred: false, [], null);
@@ -28,10 +28,8 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     protected override IReadOnlyList<ListColumn> Columns =>
     [
         new(Texts._GAMEDETX48), ListColumn.Figures(Texts._GAMEDETX106),
-        ListColumn.Figures(Texts._price_millions, 180), ListColumn.Blank(Theme.Gap), ListColumn.Buttons(),
+        ListColumn.Figures(Texts._price_millions, 180), ListColumn.Buttons(),
     ];
-
-    protected override float ContentWidth => Theme.WideContent;
 
     protected override string EmptyText => Texts._arms_nothing_listed;
 
@@ -70,7 +68,6 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
             Row(Badge(Weapons.UnitImage(data.Unit)), Entry(data.Name, NoteOn(data)).Grow()),
             Figure(owned),
             Figure(price).Tinted(Theme.Accent),
-            null,
             data.CanBuy ? button.Spoken(spoken) : button);
     }
 

@@ -80,7 +80,7 @@ public static class Theme
     public static readonly ControlColors ScrollBar = new(Raised, Raised, Secondary);
 
     public static readonly Surface PanelSurface = new(Panel, PanelRadius, Line);
-    public static readonly Surface SideSurface = new(Header.WithAlpha(0xf0), PanelRadius, Line);
+    public static readonly Surface SideSurface = new(Header, PanelRadius, Line);
     public static readonly Surface WellSurface = new(Header, ControlRadius);
     public static readonly Surface NoticedSurface = new(Raised, ControlRadius, Accent.WithAlpha(0x70));
     public static readonly Surface BadgeSurface = new(Lit.WithAlpha(0x90), ControlRadius);

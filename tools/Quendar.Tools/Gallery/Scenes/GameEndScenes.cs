@@ -8,6 +8,8 @@ internal sealed class GameEndScenes : ISceneSet
         Scene.Of<showGameEnd>(driver => End(driver, GameMode.Normal, Endings.ConquerTheContinent)),
         Scene.Of<showGameEnd>("lost", driver => End(driver, GameMode.Normal, () => Endings.FallTo(CountryId.Cameroon))),
         Scene.Of<showGameEnd>("zombies", driver => End(driver, GameMode.Zombies, () => Endings.FallTo(CountryId.Cameroon))),
+        Scene.Of<showGameEnd>("election", driver =>
+            End(driver, GameMode.Presidential, () => Losing.updateLosing(game.X.PlayerID, Relation.LostElection))),
         Scene.Of<showGameHighScore>(_ => RecordGames()),
         Scene.Of<showGameHighScore>("empty", _ => { }),
         Scene.Of<showAchievementsScreen>(),

@@ -47,7 +47,14 @@ internal sealed class NewGameScenes : ISceneSet
         Briefed(GameMode.UltimateStrategy, 0),
         Briefed(GameMode.Presidential, 0),
         Briefed(GameMode.Spectator, 0),
-        Briefed(GameMode.Normal, 9),
+        Scene.Of<popEnterGameMessage>("at-war", driver =>
+        {
+            driver.StartGame(new() { Countries = [CountryId.Egypt] }, months: 9);
+            game.RelationsX.Load(CountryId.Egypt);
+            game.RelationsX[CountryId.Algeria] = Relation.Alliance;
+            game.RelationsX[CountryId.Libya] = game.RelationsX[CountryId.Sudan] = Relation.War;
+            game.RelationsX.Store();
+        }),
         Briefed(GameMode.Zombies, 20),
         Briefed(GameMode.Presidential, 9),
     ];

@@ -22,8 +22,15 @@ public abstract class HubScreen : PageScreen
 
         // Full rows, so that the tiles stay where the player has learnt them when one more comes on offer.
         var columns = Math.Clamp(tiles.Count, 1, MostTilesInARow);
-        var menu = Column(Grid(columns, tiles), entries.Count == 0 ? null : Grid(Math.Min(columns, EntriesInARow), entries))
+        var menu = Column(Grid(columns, tiles), entries.Count == 0 ? null : Grid(EntryColumns(entries.Count, columns), entries))
             .Gap(Theme.Roomy).Justified(tiles.Count > columns ? Align.Start : Align.Center).MaxWidth(columns * WidestTile);
         return Column(ScrollOrFill(menu), MainAction?.MinWidth(Theme.ActionWidth).AlignX(Align.End));
+    }
+
+    /// <summary>Rows as even as they can be: six entries are two rows of three, not four and two.</summary>
+    private static int EntryColumns(int entries, int tileColumns)
+    {
+        var rows = Math.Ceiling(entries / (double)Math.Min(tileColumns, EntriesInARow));
+        return (int)Math.Ceiling(entries / rows);
     }
 }

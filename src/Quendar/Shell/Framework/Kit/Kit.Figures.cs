@@ -69,7 +69,7 @@ public static partial class Kit
 
     /// <summary>A change: green with a plus sign, red with a minus, or a dim zero.</summary>
     public static Label Change(long amount) =>
-        Name((amount > 0 ? "+" : "") + Functions.getFormatedAmountLong(amount)).AtEnd().OneLine()
+        Name((amount > 0 ? "+" : "") + Functions.getFormatedAmountLong(amount)).FlushRight().OneLine()
             .Tinted(amount == 0 ? Theme.Secondary : amount > 0 ? Theme.Good : Theme.Bad);
 
     /// <summary>How something went, in a line of green or red.</summary>

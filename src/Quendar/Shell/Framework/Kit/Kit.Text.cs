@@ -19,8 +19,8 @@ public static partial class Kit
     /// <summary>The text of a popup.</summary>
     public static Label Message(string text) => Text(text).Centred();
 
-    /// <summary>A figure for a column: on one line, against the end.</summary>
-    public static Label Figure(string text) => Strong(text).AtEnd().OneLine();
+    /// <summary>A figure for a column: on one line, flush right.</summary>
+    public static Label Figure(string text) => Strong(text).FlushRight().OneLine();
 
     /// <inheritdoc cref="Figure(string)"/>
     public static Label Figure(long amount) => Figure(Functions.getFormatedAmountLong(amount));

@@ -51,7 +51,7 @@ public static class Modifiers
 
         public Label Centred() => label.With(it => it.Style = it.Style with { Align = TextAlign.Centre });
 
-        public Label AtEnd() => label.With(it => it.Style = it.Style with { Align = TextAlign.End });
+        public Label FlushRight() => label.With(it => it.Style = it.Style with { Align = TextAlign.Right });
 
         /// <summary>Shrinks rather than take more lines.</summary>
         public Label Lines(int most) => label.With(it => it.MaxLines = most);
