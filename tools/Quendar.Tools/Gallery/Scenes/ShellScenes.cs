@@ -41,7 +41,7 @@ internal sealed class ShellScenes : ISceneSet
         Scene.Of<showGameSettings>(PlayAndSave),
         Scene.Of<menuKeyboard>(PlayingOn<showGameSettings>),
         Scene.Of<popClearGameCache>(PlayingOn<showGameSettings>),
-        Scene.Of<popFixGameData>(PlayingOn<showGameSettings>),
+        Scene.Of<popFixGameData>(driver => driver.Open<showGameSettings>()),
     ];
 
     private static Scene Message(string variant, MessageCode code, int subject = 0) => Scene.Of<popErrorShow>(variant, driver =>
