@@ -1,5 +1,5 @@
-using static Quendar.Core.WarOperation;
 using static Quendar.Core.Texts;
+using static Quendar.Core.WarOperation;
 
 namespace Quendar.Core;
 
