@@ -54,7 +54,7 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
                 terms.CostCivilians > 0 ? Note(Texts._count_civilians.Counting(terms.CostCivilians)).FlushRight() : null,
                 terms.CostTroops > 0 ? Note(Unit.Troops.Counted(terms.CostTroops)).FlushRight() : null).Gap(0),
             Column(Figure(points).Spoken($"{Texts._GAMEUPDATE1411} {points}"), Progress(WorldMissions.ChanceOf(data)))
-                .Gap(Theme.Tight),
+                .Gap(Theme.Tight).Padded(new Insets(Theme.Roomy, 0, 0, 0)),
             Stack(StartButton(data)).Padded(new Insets(Theme.Gap, 0, 0, 0)));
     }
 
