@@ -7,10 +7,10 @@ internal sealed class WindowBench : IBenchGroup
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>The runtime goes on compiling in the background for a moment after start-up.</summary>
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    /// <summary>The runtime goes on compiling in the background for some ten seconds after start-up.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(12);
 
-    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
 
     public string Name => "window";
 
