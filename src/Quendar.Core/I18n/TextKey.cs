@@ -34,9 +34,15 @@ public readonly partial record struct TextKey(string Name)
             null => slot.Value,
             var count when slot.Groups["one"].Success => slot.Groups[count == "1" ? "one" : "other"].Value,
             [>= 'a' and <= 'z' and var first, .. var rest] when OpensSentence(text, slot.Index) =>
-                char.ToUpperInvariant(first) + rest,
-            var value => value,
+                Isolated(char.ToUpperInvariant(first) + rest),
+            var value => Isolated(value),
         });
+
+    /// <summary>
+    /// A right-to-left name between invisible isolating marks; any other as it is. Without them, an Arabic name in an English
+    /// sentence draws the figures after it over to its own left.
+    /// </summary>
+    public static string Isolated(string name) => RightToLeftLetter.IsMatch(name) ? $"\u2068{name}\u2069" : name;
 
     public override string ToString() => Text;
 
@@ -44,6 +50,9 @@ public readonly partial record struct TextKey(string Name)
 
     [GeneratedRegex(@"\{(?<name>\w+)(\|(?<one>[^|}]*)\|(?<other>[^|}]*))?\}")]
     private static partial Regex Slot { get; }
+
+    [GeneratedRegex(@"[\p{IsHebrew}\p{IsArabic}]")]
+    private static partial Regex RightToLeftLetter { get; }
 
     private static bool OpensSentence(string text, int index) => index == 0 || text.AsSpan(0, index).EndsWith(". ");
 }

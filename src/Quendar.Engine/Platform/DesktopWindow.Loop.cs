@@ -7,6 +7,7 @@ namespace Quendar.Engine;
 
 public sealed unsafe partial class DesktopWindow
 {
+    private readonly Fingers fingers = new();
     private PixelBuffer? frame;
     private bool mustPresent;
     private bool isClosing;
@@ -62,11 +63,19 @@ public sealed unsafe partial class DesktopWindow
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 mustPresent = true;
                 break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION when IsOnScreen(happened.tfinger):
+                Deliver(fingers.Follow(happened.tfinger, stage.PixelSize), stage);
+                break;
             default:
                 Deliver(SdlInput.Translate(happened, Density), stage);
                 break;
         }
     }
+
+    // Two fingers on a touchpad may just as well be scrolling, so there the system tells what is a pinch.
+    private static bool IsOnScreen(SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
 
     private void Deliver(InputEvent? input, Stage stage)
     {

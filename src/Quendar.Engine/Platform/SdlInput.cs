@@ -48,6 +48,7 @@ internal static class SdlInput
                 new PointerReleased(At(input.button.x, input.button.y), button),
             SDL_EVENT_MOUSE_WHEEL when input.wheel.y != 0 =>
                 new WheelTurned(At(input.wheel.mouse_x, input.wheel.mouse_y), input.wheel.y),
+            SDL_EVENT_PINCH_UPDATE when input.pinch.scale > 0 => new Pinched(input.pinch.scale),
             SDL_EVENT_WINDOW_MOUSE_LEAVE => new PointerLeft(),
             SDL_EVENT_KEY_DOWN when KeyOf(input.key.key) is { } key =>
                 new KeyPressed(key, ModifiersOf(input.key.mod), input.key.repeat),

@@ -36,6 +36,9 @@ public sealed partial class Stage
             case PointerEvent at:
                 FeedPointer(at with { Position = new SKPoint(at.Position.X / Scale, at.Position.Y / Scale) });
                 break;
+            case Pinched:
+                Bubble(Hovered, input);
+                break;
             case PointerLeft:
                 pointer = null;
                 UpdateHover();

@@ -111,9 +111,20 @@ public sealed partial class TextLayout
 
     // The text itself decides its direction, not the interface: English stands in for missing translations, and both it
     // and a figure such as "-5%" would have their punctuation at the wrong end in a right-to-left paragraph.
-    private static bool IsMostlyRightToLeft(string text) =>
-        text.Where(char.IsLetter)
-            .Sum(letter => letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC') ? 1 : -1) > 0;
+    // A name set between isolating marks has a say only if there are no other words, however long it is.
+    private static bool IsMostlyRightToLeft(string text)
+    {
+        var (words, names, depth) = (0, 0, 0);
+        foreach (var character in text)
+        {
+            depth += character switch { '\u2068' => 1, '\u2069' => -1, _ => 0 };
+            if (!char.IsLetter(character))
+                continue;
+            ref var lead = ref depth == 0 ? ref words : ref names;
+            lead += character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC') ? 1 : -1;
+        }
+        return (words != 0 ? words : names) > 0;
+    }
 
     private static bool IsVisible(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace;
 

@@ -35,6 +35,8 @@ internal sealed class ControlMap
         }
     }
 
+    private SKPoint Centre => new(Frame.MidX, Frame.MidY);
+
     /// <summary>The size on screen of a map unit at zoom 1.</summary>
     private SKSize Unit
     {
@@ -59,8 +61,10 @@ internal sealed class ControlMap
     }
 
     /// <summary>Zooms about the frame's centre for as long as a key was held: in for direction 1, out for -1.</summary>
-    public void HandleZoom(int direction, float seconds) =>
-        ZoomAbout(new SKPoint(Frame.MidX, Frame.MidY), Zoom + direction * ZoomChangeAmount * seconds);
+    public void HandleZoom(int direction, float seconds) => ZoomAbout(Centre, Zoom + direction * ZoomChangeAmount * seconds);
+
+    /// <summary>Zooms about the frame's centre by as much as two fingers have spread.</summary>
+    public void HandleTouchZoom(float factor) => ZoomAbout(Centre, Zoom * factor);
 
     /// <summary>Zooms by notches of the wheel, keeping the place under the pointer where it is.</summary>
     public void HandleWheel(float notches, SKPoint pointer) => ZoomAbout(pointer, Zoom * MathF.Pow(WheelStep, notches));

@@ -42,6 +42,9 @@ internal sealed class MapView : Widget
             case WheelTurned wheel:
                 View.HandleWheel(wheel.Notches, wheel.Position);
                 break;
+            case Pinched pinch:
+                View.HandleTouchZoom(pinch.Factor);
+                break;
             default:
                 return false;
         }

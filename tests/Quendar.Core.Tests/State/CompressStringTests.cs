@@ -18,7 +18,7 @@ public sealed class CompressStringTests
     }
 
     [Theory]
-    [InlineData(-1)]
+    [InlineData(int.MinValue)]
     [InlineData(4)]
     [InlineData(6)]
     [InlineData(int.MaxValue)]
@@ -30,6 +30,10 @@ public sealed class CompressStringTests
         BitConverter.GetBytes(stated).CopyTo(packed, packed.Length - 4);
         Assert.Throws<InvalidDataException>(() => Unpack(packed));
     }
+
+    [Fact]
+    public void AStreamThatGoesOnPastItsLengthIsRefused() =>
+        Assert.Throws<InvalidDataException>(() => Unpack([.. Packed("hello"), .. Packed("again")[4..]]));
 
     [Fact]
     public void ATrueLengthAboveSixtyFourMegabytesIsRefused() =>

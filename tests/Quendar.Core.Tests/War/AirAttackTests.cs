@@ -110,6 +110,14 @@ public class AirAttackTests : Battlefield
         Assert.Equal(left, X[aircraft]);
     }
 
+    [Fact]
+    public void The_decks_of_a_huge_fleet_hold_more_than_32_bits_can_count()
+    {
+        Arm(X, Unit.AircraftCarriers, 10_000_000, 30);
+
+        Assert.Equal(3_000_000_000, new Army(X, landMass: 1).CarrierCapacity(WarAttackByUnit.AircraftPerCarrierLevel));
+    }
+
     [Theory]
     [InlineData("75/101 201/201 51/51 6/6", true, 799, 9)]
     [InlineData("76/101 6/6", false, 1000, 60)]

@@ -41,6 +41,26 @@ public class PlatformTests
         Assert.Equal(new PointerPressed(new SKPoint(20, 14), PointerButton.Right, 2), SdlInput.Translate(click, 2));
     }
 
+    [Fact]
+    public void APinchComesFromTheSystemOrFromExactlyTwoFingers()
+    {
+        var gesture = new SDL_Event { pinch = new() { type = SDL_EventType.SDL_EVENT_PINCH_UPDATE, scale = 1.5f } };
+        Assert.Equal(new Pinched(1.5f), SdlInput.Translate(gesture, 2));
+
+        var fingers = new Fingers();
+        float? Touch(int id, float x, float y, SDL_EventType type = SDL_EventType.SDL_EVENT_FINGER_MOTION) =>
+            fingers.Follow(new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = y }, new SKSize(800, 400))?.Factor;
+
+        Assert.Null(Touch(1, 0.5f, 0, SDL_EventType.SDL_EVENT_FINGER_DOWN));
+        Assert.Null(Touch(1, 0, 0));
+        Assert.Null(Touch(2, 0, 0.5f, SDL_EventType.SDL_EVENT_FINGER_DOWN));
+        Assert.Equal(2, Touch(2, 0.5f, 0));
+        Assert.Null(Touch(3, 1, 1, SDL_EventType.SDL_EVENT_FINGER_DOWN));
+        Assert.Null(Touch(2, 1, 0));
+        Assert.Null(Touch(3, 1, 1, SDL_EventType.SDL_EVENT_FINGER_UP));
+        Assert.Equal(0.25f, Touch(2, 0.25f, 0));
+    }
+
     [Theory]
     [InlineData(true, "cat > \"$0\"")]
     [InlineData(false, "printf %s \"$1\" > \"$0\"")]

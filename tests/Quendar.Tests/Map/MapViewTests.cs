@@ -106,6 +106,20 @@ public sealed class MapViewTests : IDisposable
         Assert.Equal(1, map.View.Zoom);
     }
 
+    [Fact]
+    public void A_pinch_zooms_within_the_limits_even_while_a_finger_holds_the_map()
+    {
+        float ZoomAfter(float factor)
+        {
+            stage.Feed(new Pinched(factor));
+            return map.View.Zoom;
+        }
+
+        stage.Feed(new PointerPressed(new SKPoint(900, 400)));
+
+        Assert.Equal([2, 3, ControlMap.MaxZoom, 1], new[] { 2, 1.5f, 50, 0.01f }.Select(ZoomAfter));
+    }
+
     private static SKColor ColourOf(int country) => SKColor.Parse(Map.CountryBaseColor(country));
 
     private MapCountry Record(int id) => map.Mesh.countries.Single(country => country.countryID == id);

@@ -49,4 +49,21 @@ public sealed class LanguageMenuTests : IDisposable
         Assert.IsType<showGameStartScreen>(driver.Current);
         Assert.Equal(Language.EnglishId, SaveManager.PlayerSettings.langID);
     }
+
+    [Fact]
+    public void An_Arabic_name_leaves_the_English_around_it_in_order()
+    {
+        driver.Click("Arabic");
+        var country = Map.CountryText(CountryId.CentralAfricanRepublic);
+        string[] texts = [$"At {country}: 200", TextKey.Fill("Missiles launched at {name}: 200", ("name", "جمهورية الوسطى"))];
+
+        Assert.All(texts, text =>
+        {
+            var layout = TextLayout.Of(text, new TextStyle(18, RightToLeft: true));
+            float LeftOf(string piece) => layout.CaretAt(text.IndexOf(piece, StringComparison.Ordinal) + 1).Left;
+
+            Assert.Empty(layout.MissingGlyphs);
+            Assert.Equal(["t ", "الوسطى", "جمهورية", "200"], new[] { "200", "t ", "جمهورية", "الوسطى" }.OrderBy(LeftOf));
+        });
+    }
 }

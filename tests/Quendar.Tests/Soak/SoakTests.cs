@@ -10,6 +10,24 @@ public class SoakTests
         ["country 7 has fallen but has"] = () => Losing.updateLosing(7, Relation.Collapsed),
         ["countries 2 and 7 both stand"] = () => SaveManager.game.tblRelations[7]._RelationsCountryData[2] = Relation.War,
         ["negative forces"] = () => SaveManager.game.tblBorders[0]._BorderData[13] = -1,
+        ["tblPower does not hold"] = () => SaveManager.game.tblPower.Add(new() { _PPlayerID = 7 }),
+        ["country 7 has -1 civilians"] = () => Edit(7, country => country.Civilians = -1),
+        ["country 7 has Banks at level -1"] = () => Edit(7, country => country.TechBanks = -1),
+        ["own cell of country 7 is 5"] = () => Fall(7, Relation.Cool),
+        ["own cell of country 7 is 1002"] = () =>
+        {
+            Fall(2, Relation.Collapsed);
+            Fall(7, Relation.ConqueredBy(2));
+        },
+        ["with relations 0 and 0"] = () => SaveManager.game.tblRelations[7]._RelationsCountryData[2] =
+            SaveManager.game.tblRelations[2]._RelationsCountryData[7] = Relation.None,
+        ["country 2 is invading country 7"] = () =>
+        {
+            Fall(7, Relation.Collapsed);
+            game.db.getInvadeData(2)!._InvadeData[7] = 1;
+        },
+        ["a record of turn -1"] = () => SaveManager.game.tblSpyNews.Add(new() { _SpyTurnNumber = -1 }),
+        ["the save changes"] = () => SaveManager.game.tblSpyNews.Add(new() { _SpyArray = null! }),
         ["twice"] = () => SaveManager.game.tblWarNews.AddRange([new(), new()]),
     };
 
@@ -31,5 +49,18 @@ public class SoakTests
         Damage[complaint]();
 
         Assert.Contains(complaint, WorldInvariants.FirstBroken());
+    }
+
+    private static void Edit(int id, Action<Country> change)
+    {
+        var country = Country.Of(id);
+        change(country);
+        country.Store();
+    }
+
+    private static void Fall(int id, Relation ownCell)
+    {
+        Edit(id, country => country.Civilians = 0);
+        SaveManager.game.tblRelations[id]._RelationsCountryData[id] = ownCell;
     }
 }

@@ -35,7 +35,7 @@ public static partial class Map
 
     /// <summary>The name of a country, an outside power or the black market. Any other id is the rebels.</summary>
     public static string CountryText(int CountryID) => CountryId.IsCountry(CountryID)
-        ? TextKey.Numbered("_COUNTYID", CountryID)
+        ? TextKey.Isolated(TextKey.Numbered("_COUNTYID", CountryID))
         : OtherPartyNames.GetValueOrDefault(ResolvePowerAlias(CountryID), Texts._GAMEDETX3);
 
     /// <summary>The name as it stands inside a sentence, where some take an article: "from the USA".</summary>

@@ -22,6 +22,10 @@ public sealed record PointerReleased(SKPoint Position, PointerButton Button = Po
 /// <param name="Notches">Positive away from the player, which scrolls up and zooms in.</param>
 public sealed record WheelTurned(SKPoint Position, float Notches) : PointerEvent(Position);
 
+/// <summary>Two fingers moved on a touch screen or a touchpad. It happens wherever the pointer is.</summary>
+/// <param name="Factor">How many times further apart they are than at the event before.</param>
+public sealed record Pinched(float Factor) : InputEvent;
+
 /// <summary>The pointer has left the window.</summary>
 public sealed record PointerLeft : InputEvent;
 
