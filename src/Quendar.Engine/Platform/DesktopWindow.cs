@@ -99,12 +99,14 @@ public sealed unsafe partial class DesktopWindow : IStageHost, IDisposable
         SDL_PushEvent(&quit);
     }
 
+    /// <summary>
+    /// The native window is left to go with the process. While SDL takes one down under X11 it asks about the window
+    /// manager's frame, which may be gone by then, and Xlib answers that by ending the process with an error.
+    /// </summary>
     public void Dispose()
     {
         speech.Dispose();
         frame?.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void StartVideo(string title)
