@@ -29,6 +29,16 @@ public sealed class SpyNewsTests : GameTest
         Assert.Contains(told, News.GetSpyText3ByOP(Record(code, packed)));
 
     [Theory]
+    [InlineData(9, "10,3")]
+    [InlineData(36, "3")]
+    public void ARecordThatNamesNoTechnologyTakesNoneFromTheOneReadBefore(int code, string packed)
+    {
+        Assert.Equal(2, Record(9, "10,4,0,1,2,1,1").Figures.SpyHitTechType);
+
+        Assert.Equal(new SpyFigures { SpyData2 = 3 }, Record(code, packed).Figures);
+    }
+
+    [Theory]
     [InlineData(21, "Assassinate the leader", "Mission succeeded")]
     [InlineData(24, "Scout by satellite", "Mission failed")]
     [InlineData(27, "Support the rebels", "Mission failed")]

@@ -109,6 +109,10 @@ public sealed class AdvertTests : GameTest
             done(this);
         }
 
+        public void ShowPrivacyOptions() => throw new InvalidOperationException("Only the player may ask for this.");
+
+        public void OpenInspector() => throw new InvalidOperationException("Only the player may ask for this.");
+
         public void Show(Action onClosed, Action onFailed) => Shows++;
 
         public void Dispose() => Destroyed++;

@@ -89,6 +89,7 @@ public sealed class GameResultTests : GameTest
         Assert.DoesNotContain("claimedAchievements", SaveText());
 
         Achievements.Claim(Achievement.Survivor);
+        SaveManager.Load();
         Assert.Contains("\"claimedAchievements\":[5]", SaveText());
     }
 

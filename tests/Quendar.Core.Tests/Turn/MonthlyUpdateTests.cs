@@ -213,6 +213,25 @@ public class MonthlyUpdateTests : GameTest
         Assert.Equal(month, Economy.CivilianIncome(game.X, owned));
     }
 
+    [Fact]
+    public void An_old_empires_growth_counts_in_full_in_the_forecast_and_in_the_spies_estimate()
+    {
+        BuildWorld();
+        RelationOf(Human, Computer) = Relation.ConqueredBy(Human);
+
+        var (early, late) = (IncomesOn(turn: 600), IncomesOn(turn: 1800));
+
+        // A hundred years of 23.9 births to the thousand are 4,780 million people, who pay $18 each.
+        Assert.InRange(late.Forecast - early.Forecast, 86_039, 86_041);
+        Assert.InRange(late.Estimate - early.Estimate, 86_039, 86_041);
+
+        static (long Forecast, long Estimate) IncomesOn(int turn)
+        {
+            Edit(Human, country => (country.Civilians, country.TechAgriculture, country.TurnPass) = (2_000_000_000, 0, turn));
+            return (Economy.ForecastIncome().CivilianMoney, Economy.EstimateIncome(Country.Of(Human)).CivilianMoney);
+        }
+    }
+
     /// <summary>A world without trade, in which every country is active.</summary>
     private static void BuildWorld(GameMode mode = GameMode.Normal)
     {

@@ -40,7 +40,8 @@ public sealed class WeaponsScreenTests : IDisposable
         Assert.Equal((25, 0), (Stored.Money, Stored.Troops));
 
         driver.Click(Texts._close);
-        driver.Click("200 mercenaries");
+        Assert.Contains("$20 million", driver.Control(Texts._max).Speech);
+        driver.Click(Texts._max);
         Assert.Equal((5, 200), (Stored.Money, Stored.Troops));
         Assert.DoesNotContain(driver.Controls, control => control.Speech.Contains(Texts._GAMEDETX593, StringComparison.Ordinal));
     }

@@ -86,6 +86,22 @@ public sealed class MainRoadTests : IDisposable
         Assert.Contains("1/2027", driver.VisibleTexts);
         game.getTokensInformation();
         Assert.Equal(saved, game.gameScenario);
+        Assert.Equal(saved != 0, SaveJson.Write(SaveManager.SaveData).AsSpan().IndexOf("backupGameScenario"u8) >= 0);
+    }
+
+    [Fact]
+    public void Loading_straight_after_a_restart_keeps_the_options()
+    {
+        driver.StartGame(new() { Options = [GameOption.Generals] });
+        StoredGames.Save();
+
+        driver.Restart();
+        driver.Click(Texts._MULTIPL1);
+        driver.Click(Texts._MULTIPL160);
+
+        Assert.IsType<popEnterGameMessage>(driver.Current);
+        game.getTokensInformation();
+        Assert.True(game.Options.IsOn(GameOption.Generals));
     }
 
     [Fact]

@@ -54,6 +54,12 @@ public sealed class AdsController : IDisposable
         }
     }
 
+    /// <summary>Lets the player change their consent. A build that has adverts gives this a control.</summary>
+    public void OpenPrivacyOptions() => network.ShowPrivacyOptions();
+
+    /// <summary>Opens the network's own diagnostic view of its adverts.</summary>
+    public void OpenAdInspector() => network.OpenInspector();
+
     /// <summary>Destroys the advert that is held, if any.</summary>
     public void Dispose()
     {

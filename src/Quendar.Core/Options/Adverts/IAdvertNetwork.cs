@@ -11,4 +11,8 @@ public interface IAdvertNetwork
 
     /// <summary>Answers with an advert, or with null if there is none.</summary>
     void LoadInterstitial(Action<IInterstitial?> done);
+
+    void ShowPrivacyOptions();
+
+    void OpenInspector();
 }

@@ -8,4 +8,12 @@ public sealed class NoAdvertNetwork : IAdvertNetwork
     public void Initialize(Action<bool> done) => done(true);
 
     public void LoadInterstitial(Action<IInterstitial?> done) => done(null);
+
+    public void ShowPrivacyOptions()
+    {
+    }
+
+    public void OpenInspector()
+    {
+    }
 }
