@@ -113,6 +113,22 @@ public sealed class SaveFileTests : GameTest, IDisposable
         Assert.Equal(SaveTrouble.WriteFailed, Assert.Single(SaveManager.Notices).Trouble);
     }
 
+    [Fact]
+    public void A_write_that_runs_out_of_room_leaves_no_half_written_copy()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        SaveManager.Load();
+        var before = File.ReadAllText(SavePath);
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+
+        SaveManager.Save();
+
+        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+        Assert.Equal(SaveTrouble.WriteFailed, Assert.Single(SaveManager.Notices).Trouble);
+    }
+
     private void Restart() => Kelvra_Handler.Start(new SaveFile(folder));
 
     /// <returns>Where the damaged file went.</returns>

@@ -58,11 +58,20 @@ public sealed class SaveFile(string folder) : ISaveStore
     {
         Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(temporary))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (IOException)
+        {
+            // A half-written copy on a full disk would only take the room the next save needs.
+            File.Delete(temporary);
+            throw;
+        }
     }
 }
