@@ -117,6 +117,21 @@ public sealed class PlayerDiplomacyTests : GameTest
         Assert.Equal((9000, score), (Country.Of(Me).Money, Country.Of(Me).Score));
     }
 
+    [Theory]
+    [InlineData(661, Verdict.Accepted, "have agreed a cease fire")]
+    [InlineData(660, Verdict.Refused, "the fighting goes on")]
+    public void A_cease_fire_is_told_as_it_was_answered(int roll, Verdict verdict, string text)
+    {
+        Relate(Me, Target, Relation.War);
+        ScriptedDraws.Use(roll);
+
+        var result = Take(CeaseFire);
+
+        Assert.Equal(verdict, result.Verdict);
+        Assert.Contains(text, result.Text);
+        Assert.Contains(text, RelationsNews.RowOf(Assert.Single(Events)).Text);
+    }
+
     [Fact]
     public void A_country_with_two_wars_of_its_own_refuses_help()
     {
