@@ -49,6 +49,20 @@ public sealed class MapViewTests : IDisposable
         Assert.Equal(Map.CountryText(Kenya), mesh.countries.Single(country => country.countryID == Kenya).txtName);
     }
 
+    [Fact]
+    public void Every_label_stands_on_its_country_or_just_off_its_coast()
+    {
+        // Island states carry their labels a little out to sea.
+        const float Offshore = 10;
+
+        Assert.All(map.Mesh.countries, country =>
+        {
+            var box = MapOutlines.PathOf(country.Rings).Bounds;
+            box.Inflate(Offshore, Offshore);
+            Assert.True(box.Contains(country.txtLocation), $"{country.countryID}: {country.txtLocation} lies off {box}");
+        });
+    }
+
     [Theory]
     [InlineData(Morocco, -14.5f, 22.5f, -13.5f, 25)]
     [InlineData(Morocco, -11.5f, 26.4f, -9.2f, 28.2f)]
