@@ -30,6 +30,7 @@ internal sealed class MapView : Widget
 
     protected override bool Handle(InputEvent input)
     {
+        var before = (View.Zoom, View.Position);
         switch (input)
         {
             case PointerPressed { Button: PointerButton.Left } press:
@@ -48,7 +49,10 @@ internal sealed class MapView : Widget
             default:
                 return false;
         }
-        Invalidate();
+
+        // At zoom 1, or against an edge, a drag moves nothing and costs no frame.
+        if ((View.Zoom, View.Position) != before)
+            Invalidate();
         return true;
     }
 
@@ -61,8 +65,10 @@ internal sealed class MapView : Widget
         var direction = (stage.IsHeld(Key.Plus) ? 1 : 0) - (stage.IsHeld(Key.Minus) ? 1 : 0);
         if (direction == 0)
             return;
+        var before = View.Zoom;
         View.HandleZoom(direction, (float)elapsed.TotalSeconds);
-        Invalidate();
+        if (View.Zoom != before)
+            Invalidate();
     }
 
     protected override void Draw(SKCanvas canvas)

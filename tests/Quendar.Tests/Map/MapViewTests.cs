@@ -34,6 +34,36 @@ public sealed class MapViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void Rows_not_yet_filled_read_as_zeros_and_still_give_every_country(int cells)
+    {
+        game.RelationsX.Cells = new Relation[cells];
+        game.Zombies.Cells = new int[cells];
+
+        var mesh = new GenerateUIMesh();
+        Assert.Equal(Enumerable.Range(1, 54), mesh.countries.Select(country => country.countryID).Order());
+        mesh.updateCountryUI();
+
+        Assert.All(mesh.countries, country => Assert.Equal(ColourOf(country.countryID), country.color));
+        Assert.Equal(Map.CountryText(Kenya), mesh.countries.Single(country => country.countryID == Kenya).txtName);
+    }
+
+    [Fact]
+    public void Every_label_stands_on_its_country_or_just_off_its_coast()
+    {
+        // Island states carry their labels a little out to sea.
+        const float Offshore = 10;
+
+        Assert.All(map.Mesh.countries, country =>
+        {
+            var box = MapOutlines.PathOf(country.Rings).Bounds;
+            box.Inflate(Offshore, Offshore);
+            Assert.True(box.Contains(country.txtLocation), $"{country.countryID}: {country.txtLocation} lies off {box}");
+        });
+    }
+
+    [Theory]
     [InlineData(Morocco, -14.5f, 22.5f, -13.5f, 25)]
     [InlineData(Morocco, -11.5f, 26.4f, -9.2f, 28.2f)]
     [InlineData(Somalia, 48.5f, 8.8f, 49.6f, 10.6f)]
@@ -89,6 +119,12 @@ public sealed class MapViewTests : IDisposable
     [Fact]
     public void Keys_zoom_while_held_and_a_drag_moves_the_map_with_the_pointer()
     {
+        stage.Feed(new PointerPressed(new SKPoint(900, 400)));
+        Draw();
+        stage.Feed(new PointerMoved(new SKPoint(1000, 450)));
+        Assert.False(stage.IsDirty, "At zoom 1 a drag moves nothing, so it should cost no frame.");
+        stage.Feed(new PointerReleased(new SKPoint(1000, 450)));
+
         stage.Feed(new KeyPressed(Key.Plus));
         stage.Tick(TimeSpan.FromSeconds(2));
         stage.Feed(new KeyReleased(Key.Plus));

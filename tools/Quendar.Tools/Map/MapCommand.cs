@@ -24,7 +24,7 @@ internal sealed class MapCommand : ICommand
     {
         ["Cabo Verde"] =
         [
-            new(-23.62f, 15.08f, 2.4f, North: -0.2f), new(-25.17f, 17.05f, 2.6f, East: -0.3f, North: 0.1f),
+            new(-23.62f, 15.08f, 2.4f, North: -0.2f), new(-25.17f, 17.05f, 2.6f, East: -0.25f, North: 0.1f),
             new(-24.38f, 14.93f, 2.6f, East: -0.3f, North: -0.2f), new(-22.81f, 16.1f, 2.4f, East: 0.2f, North: -0.1f),
             new(-24.25f, 16.6f, 2.4f), new(-22.93f, 16.73f, 2.4f, North: 0.2f), new(-23.16f, 15.22f, 2.4f, East: 0.4f),
         ],

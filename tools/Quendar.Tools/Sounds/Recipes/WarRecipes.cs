@@ -30,9 +30,11 @@ internal static class WarRecipes
         Lost("nwfdeepsea", 3, () => Sonar(3) + Bubbles(2).At(1) + Flak(2, 0.8).LowPass(300).At(1.9)),
         Won("nwsblackjack", 2.9, () => Jet(2.2) + Jet(2.2).At(0.5) + Bombs(5, 0.8).At(1.5)),
         Lost("nwfblackjack", 3.1, () => Jet(2.2) + Rocket(0.8).At(0.7) + Blast(0.7).At(1.4) + ShotDown().At(1.5)),
-        Won("nwsstealthattack", 3, () => Jet(2.8).LowPass(600) * 0.7 + Whistle(0.6).At(1.2) + Blast(2.4).At(1.8)),
-        Lost("nwfstealthattack", 3.3, () =>
-            Jet(2.4).LowPass(600) * 0.7 + RadarLock().At(0.7) + Blast(0.7).At(1.6) + ShotDown().At(1.7)),
+        // A submarine raid: it surfaces its missiles, or is found and depth-charged.
+        Won("nwsstealthattack", 3.1, () =>
+            Sonar(2) + Bubbles(0.8).At(0.9) + Rocket(1.1).At(1.2) + Blast(2.2).At(2)),
+        Lost("nwfstealthattack", 3.2, () =>
+            Sonar(2) + RadarLock().At(0.7) + Repeat(3, 0.45, _ => Blast(0.9).LowPass(380)).At(1.3) + Bubbles(1.4).At(2)),
         Won("nwsstormatsea", 3.4, () => Surf(4) + Salvo() + Bombs(4, 1.2).At(1.8) + Splash().At(2.6)),
         Lost("nwfstormatsea", 3.2, () => Surf(4) + Salvo() + Flak(3, 0.7).At(1.5) + Splash().At(2.3)),
         Won("nwsrebelsattack", 2.9, () => Crowd(2.2, 220) * 0.5 + Firefight(2).At(0.3) + Blast(1.4).At(2)),
