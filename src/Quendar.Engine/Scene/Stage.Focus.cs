@@ -31,6 +31,9 @@ public sealed partial class Stage
     /// <summary>The screen reader: while it is on, a widget is spoken as it takes the focus.</summary>
     public bool SpeaksFocus { get; set; }
 
+    /// <summary>Said with a new layer whose content is taller than its view, since the bar cannot be seen.</summary>
+    public Func<string> ScrollHint { get; set; } = () => "";
+
     /// <param name="reveal">Whether to scroll the widget into view.</param>
     /// <param name="speak">Whether the screen reader announces it.</param>
     public void Focus(Widget? widget, bool reveal = true, bool speak = true)
@@ -147,7 +150,10 @@ public sealed partial class Stage
         }
 
         if (announcement.Length > 0)
-            Say($"{announcement}\n{Focused?.Speech}".Trim());
+        {
+            var hint = MainScrollView() is null ? "" : ScrollHint();
+            Say(string.Join('\n', new[] { announcement, hint, Focused?.Speech ?? "" }.Where(part => part.Length > 0)).Trim());
+        }
         (announcement, resumedPlace) = ("", null);
     }
 

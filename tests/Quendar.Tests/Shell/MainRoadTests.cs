@@ -98,6 +98,7 @@ public sealed class MainRoadTests : IDisposable
         driver.Restart();
         driver.Click(Texts._MULTIPL1);
         driver.Click(Texts._MULTIPL160);
+        driver.Click(Texts._MULTIPL93);
 
         Assert.IsType<popEnterGameMessage>(driver.Current);
         game.getTokensInformation();

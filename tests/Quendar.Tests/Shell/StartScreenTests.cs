@@ -94,6 +94,23 @@ public sealed class StartScreenTests : IDisposable
         Assert.Equal(agreed ? GameType.HotSeat : GameType.Single, game.typeOfGamePlaying);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hub_asks_before_the_saved_game_replaces_the_one_in_progress(bool agreed)
+    {
+        driver.StartGame();
+        StoredGames.Save();
+        driver.PlayMonths(1);
+        driver.Open<showGameStartSinglePlayerScreen>();
+        driver.Click(Texts._MULTIPL160);
+        Assert.IsType<popLoadSavedGame>(driver.Current);
+
+        driver.Click(agreed ? Texts._MULTIPL93 : Texts._MULTIPL94);
+        Assert.Equal(agreed ? 1 : 2, game.X.TurnPass);
+        Assert.IsType(agreed ? typeof(popEnterGameMessage) : typeof(showGameStartSinglePlayerScreen), driver.Current);
+    }
+
     [Fact]
     public void Seats_without_a_world_are_no_game()
     {

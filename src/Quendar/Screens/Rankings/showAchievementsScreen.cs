@@ -9,7 +9,8 @@ public sealed class showAchievementsScreen : PageScreen
 
     protected override string Title => Texts._achievements1;
 
-    protected override string Subtitle => $"{Texts._MULTIPL190}: {game.uID}";
+    /// <summary>The account number, while there is an account.</summary>
+    protected override string? Subtitle => game.uID > 0 ? $"{Texts._MULTIPL190}: {game.uID}" : null;
 
     protected override Widget Emblem => Badge("menu_achievements");
 

@@ -19,7 +19,13 @@ public sealed partial class App
         Kelvra_Handler.Start(new SaveFile(DataFolder.Path));
         Language.Instance = new Language();
         Language.Instance.onLanguageChanged += _ => FollowLanguage();
-        Stage = new Stage(host) { Background = Theme.Page, FocusColor = Theme.Accent, FaultHandler = ReportFault };
+        Stage = new Stage(host)
+        {
+            Background = Theme.Page,
+            FocusColor = Theme.Accent,
+            FaultHandler = ReportFault,
+            ScrollHint = () => Texts._GAMEUPDATE1007,
+        };
         Stage.Root.Add(backdrop);
         Stage.Ticked += RunFrame;
         Open<Loading>();

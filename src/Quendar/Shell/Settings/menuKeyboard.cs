@@ -12,6 +12,7 @@ public sealed class menuKeyboard : CardScreen
             Shortcut("Esc", $"{Texts._BACK} / {Texts._GAMEUPDATE1006}"),
             Shortcut("Enter", $"{Texts._select} / {Texts._GAMEUPDATE1216}"),
             Shortcut("Tab", Texts._next_control),
+            Shortcut("PgUp/PgDn", Texts._scroll_page),
             Shortcut("+/-", Texts._GAMEUPDATE1410),
             Shortcut("F11", Switch(Texts._GAMEUPDATE1406)),
             Shortcut("S", Switch(Texts._sound)),

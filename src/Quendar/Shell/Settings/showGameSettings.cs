@@ -11,7 +11,8 @@ public sealed class showGameSettings : PageScreen
 
     protected override string Title => Texts._sandbox_1;
 
-    protected override string Subtitle => $"{Texts._MULTIPL190}: {game.uID}";
+    /// <summary>The account number, while there is an account.</summary>
+    protected override string? Subtitle => game.uID > 0 ? $"{Texts._MULTIPL190}: {game.uID}" : null;
 
     protected override Widget Emblem => Badge("ui_settings");
 

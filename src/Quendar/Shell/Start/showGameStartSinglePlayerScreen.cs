@@ -32,9 +32,19 @@ public sealed class showGameStartSinglePlayerScreen : PlayHub
             SetUpNewGame();
     }
 
-    private static void loadGameFromBackup()
+    /// <summary>Makes the saved game the game in progress and enters it.</summary>
+    internal static void LoadSavedGame()
     {
         StoredGames.Restore();
         Open<popEnterGameMessage>();
+    }
+
+    /// <summary>A game in progress would be lost, so the player is asked first.</summary>
+    private static void loadGameFromBackup()
+    {
+        if (StoredGames.HasGame)
+            Open<popLoadSavedGame>();
+        else
+            LoadSavedGame();
     }
 }

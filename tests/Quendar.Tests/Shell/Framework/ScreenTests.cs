@@ -73,6 +73,18 @@ public sealed class ScreenTests : IDisposable
         Assert.IsType<Shop>(driver.Current);
     }
 
+    [Fact]
+    public void The_reader_tells_of_a_page_that_scrolls_and_of_no_other()
+    {
+        driver.Open<showGameStartScreen>();
+        driver.Press(Key.F1);
+        driver.Open<Shop>();
+        driver.Open<Question>();
+
+        Assert.StartsWith($"Shop\n{Texts._GAMEUPDATE1007}", driver.Host.Spoken[0]);
+        Assert.DoesNotContain(Texts._GAMEUPDATE1007.Text, driver.Host.Spoken[1]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

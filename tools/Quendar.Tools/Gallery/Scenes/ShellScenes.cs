@@ -17,6 +17,7 @@ internal sealed class ShellScenes : ISceneSet
         Scene.Of<popUpdateGame>(driver => driver.Open<showGameStartScreen>()),
         Scene.Of<popSinglePlayerContinue>(PlayingOn<showGameStartSinglePlayerScreen>),
         Scene.Of<popReplaceGame>(PlayingOn<showGameStartMultiPlayerScreenNew>),
+        Scene.Of<popLoadSavedGame>(PlayingOn<showGameStartSinglePlayerScreen>),
         Scene.Of<showGameMainScreen>(PlayAndSave),
         Scene.Of<showGameMainScreen>("over", driver =>
         {
