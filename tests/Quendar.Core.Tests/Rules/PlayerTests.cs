@@ -19,6 +19,20 @@ public class PlayerTests : GameTest
     }
 
     [Theory]
+    [InlineData(1, new[] { 5 }, new[] { 1 }, 0)]
+    [InlineData(9, new[] { 5, 6 }, new[] { 1, 2 }, 0)]
+    [InlineData(3, new[] { 5, 6, 7 }, new[] { 0, 1, 2 }, 1)]
+    [InlineData(3, new[] { 0, 6, 7 }, new[] { 1, 0, 3 }, 3)]
+    public void OnlySeatsWhoseAccountsLostOrGaveUpStopCounting(int seats, int[] accounts, int[] statuses, int playing)
+    {
+        game.playersPlaying = seats;
+        accounts.CopyTo(game.playerID, 1);
+        statuses.CopyTo(game.playerStatus, 1);
+
+        Assert.Equal(playing, Multiplayer.totalActivePlaying());
+    }
+
+    [Theory]
     [InlineData(100, 10002, 0, 0, GameEnd.Won)]
     [InlineData(100, 10, 0, 0, GameEnd.Playing)]
     [InlineData(100, 10, 28, 49, GameEnd.Won)]

@@ -58,6 +58,25 @@ public class TurnPassTests : GameTest
     }
 
     [Fact]
+    public void OnlyTheMonthOfARoundDecidesWhetherAdvertsAreShown()
+    {
+        new GameSetup { Countries = [Kenya, Egypt] }.Start();
+        // Accounts belong to online worlds, whose seats pass the turn as hot seats do.
+        (game.playerID[1], game.playerID[2]) = (11, 12);
+        SaveManager.PlayerSettings.buy = 7;
+
+        PassTurnProcess.Pass();
+        Assert.Equal(7, SaveManager.PlayerSettings.buy);
+        PassTurnProcess.Pass();
+        Assert.Equal(0, SaveManager.PlayerSettings.buy);
+
+        game.playerStatus[2] = Player.SeatGivenUp;
+        game.updateHotSeatPlayersDataDone();
+        PassTurnProcess.Pass();
+        Assert.Equal(1, SaveManager.PlayerSettings.buy);
+    }
+
+    [Fact]
     public void TheMonthIsStillPlayedWhenTheLastSeatFallsToTheOneBeforeIt()
     {
         new GameSetup { Countries = [Kenya, Egypt, Chad] }.Start();
