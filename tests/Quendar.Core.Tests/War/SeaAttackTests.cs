@@ -78,4 +78,36 @@ public class SeaAttackTests : Battlefield
         Assert.Equal((left, 9, interceptors), (X[Unit.Submarines], Y[Unit.Submarines], Y[Unit.AntiBallisticMissiles]));
         AssertOutcome(report, success: left > 0, score: left > 0 ? 400 : -200, chanceForWar: left > 0 ? 1 : 40);
     }
+
+    [Theory]
+    [InlineData(12, 10, 2, 1, 40)]
+    [InlineData(20, 10, 2, 2, 75)]
+    [InlineData(30, 10, 2, 3, 100)]
+    [InlineData(40, 10, 2, 3, 100)]
+    [InlineData(50, 10, 0, 5, 100)]
+    [InlineData(10, 10, 2, 1, 30)]
+    [InlineData(10, 20, 2, 1, 10)]
+    [InlineData(10, 30, 3, 1, 0)]
+    [InlineData(10, 40, 3, 1, 0)]
+    [InlineData(10, 50, 5, 0, 0)]
+    public void Submarines_risk_and_win_by_how_many_times_one_side_outweighs_the_other(
+        int submarinesX, int submarinesY, int capX, int capY, int chance)
+    {
+        foreach (var roll in (int[])[chance, chance + 1])
+        {
+            Arm(X, Unit.Submarines, submarinesX);
+            Arm(Y, Unit.Submarines, submarinesY);
+            Arm(Y, Unit.AntiBallisticMissiles, 100);
+            var (leftX, won) = (submarinesX - Math.Min(capX, 1), roll == chance && chance > 0);
+
+            var report = Send(
+                WarOperation.StealthAttack,
+                $"{LossDraw(capX)}{LossDraw(capY)}{Math.Max(roll, 1)}/101" + (won ? $" 1/{10 * leftX}" : " 100/100"));
+
+            Assert.Equal((won, leftX, submarinesY - Math.Min(capY, 1)), (report.WarWin, X[Unit.Submarines], Y[Unit.Submarines]));
+        }
+
+        // A cap of one sinks a submarine without a draw.
+        static string LossDraw(int cap) => cap > 1 ? $"1/{cap + 1} " : "";
+    }
 }
