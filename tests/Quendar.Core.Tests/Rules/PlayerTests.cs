@@ -33,6 +33,21 @@ public class PlayerTests : GameTest
     }
 
     [Theory]
+    [InlineData(GameType.HotSeat, CountryId.Egypt, true)]
+    [InlineData(GameType.Online, CountryId.Egypt, true)]
+    [InlineData(GameType.HotSeat, CountryId.Kenya, false)]
+    [InlineData(GameType.Single, CountryId.Kenya, true)]
+    [InlineData(GameType.Single, CountryId.Egypt, false)]
+    public void APersonPlaysASeatedCountryOrTheSinglePlayersOwn(GameType type, int country, bool human)
+    {
+        BuildPlainWorld(human: CountryId.Kenya);
+        game.X.Load(CountryId.Kenya);
+        (game.typeOfGamePlaying, game.countrySelect[8]) = (type, CountryId.Egypt);
+
+        Assert.Equal(human, PassTurnFunctions.verifyHumanPlayer(country));
+    }
+
+    [Theory]
     [InlineData(100, 10002, 0, 0, GameEnd.Won)]
     [InlineData(100, 10, 0, 0, GameEnd.Playing)]
     [InlineData(100, 10, 28, 49, GameEnd.Won)]

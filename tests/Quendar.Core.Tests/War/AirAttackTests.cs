@@ -163,4 +163,83 @@ public class AirAttackTests : Battlefield
         Assert.Equal((91, 39, missiles - destroyed), (X[Unit.Jets], Y[Unit.Jets], Y[Unit.BallisticMissiles]));
         Assert.Equal(destroyed > 0, report.WarWin);
     }
+
+
+    [Theory]
+    [InlineData(150, 100, 50, 30)]
+    [InlineData(200, 100, 75, 16)]
+    [InlineData(300, 100, 90, 12)]
+    [InlineData(100, 100, 40, 25)]
+    [InlineData(100, 200, 30, 33)]
+    [InlineData(100, 300, 20, 50)]
+    public void A_raid_risks_and_wins_by_how_many_times_it_outweighs_the_anti_air(int jets, int antiAir, int chance, int cap) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Jets, jets);
+                Arm(Y, Unit.AntiAir, antiAir);
+            },
+            WarOperation.BombArmy,
+            (roll, _) => $"{roll}/101 1/{cap + 1} 1/{jets} 100/100");
+
+    [Theory]
+    [InlineData(150, 100, 50, 37)]
+    [InlineData(200, 100, 75, 16)]
+    [InlineData(300, 100, 90, 12)]
+    [InlineData(100, 100, 40, 25)]
+    [InlineData(100, 200, 20, 33)]
+    [InlineData(100, 300, 10, 50)]
+    [InlineData(100, 400, 0, 100)]
+    public void Helicopters_risk_and_win_by_how_many_times_they_outweigh_the_anti_air(
+        int helicopters, int antiAir, int chance, int cap) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Helicopters, helicopters);
+                Arm(Y, Unit.AntiAir, antiAir);
+                Arm(Y, Unit.APCs, 1000);
+            },
+            WarOperation.SeekAndDestroy,
+            (roll, succeeds) => $"{roll}/101 1/{cap + 1}" + (succeeds ? $" 1/{2 * helicopters - 1}" : "") + " 100/100");
+
+    [Theory]
+    [InlineData(150, 100, 50, 30)]
+    [InlineData(200, 100, 75, 22)]
+    [InlineData(300, 100, 90, 25)]
+    [InlineData(100, 100, 40, 25)]
+    [InlineData(100, 200, 30, 33)]
+    [InlineData(100, 300, 20, 50)]
+    public void Drones_risk_and_win_by_how_many_times_they_outweigh_the_anti_air(int drones, int antiAir, int chance, int cap) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.UAVs, drones);
+                Arm(Y, Unit.AntiAir, antiAir);
+                Arm(Y, Unit.Troops, 1000);
+            },
+            WarOperation.DroneSwarm,
+            (roll, succeeds) => $"{roll}/101" + (succeeds ? $" 1/{2 * drones + 1}" : "") + $" 1/{cap + 1} 100/100");
+
+    [Theory]
+    [InlineData(150, 100, 21, 14, 40)]
+    [InlineData(200, 100, 16, 20, 75)]
+    [InlineData(300, 100, 16, 25, 100)]
+    [InlineData(100, 100, 16, 12, 30)]
+    [InlineData(100, 200, 20, 13, 10)]
+    [InlineData(100, 300, 33, 12, 0)]
+    public void A_dogfight_risks_and_wins_by_how_many_times_one_side_outweighs_the_other(
+        int jetsX, int jetsY, int capX, int capY, int chance) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Jets, jetsX);
+                Arm(Y, Unit.Jets, jetsY);
+                Arm(Y, Unit.BallisticMissiles, 50);
+            },
+            WarOperation.Blackjack,
+            (roll, _) => $"1/{capX + 1} 1/{capY + 1} {roll}/101 100/100");
 }

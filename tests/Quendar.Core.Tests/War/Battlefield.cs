@@ -49,6 +49,21 @@ public abstract class Battlefield : GameTest
         return report;
     }
 
+    /// <summary>
+    /// Asserts that an attack succeeds on a success draw of exactly <paramref name="chance"/> and fails on the next, arming
+    /// both sides afresh before each try.
+    /// </summary>
+    /// <param name="draws">The draws of the attack, given its success draw and whether it succeeds.</param>
+    protected static void AssertChance(int chance, Action arm, WarOperation operation, Func<int, bool, string> draws)
+    {
+        foreach (var roll in (int[])[chance, chance + 1])
+        {
+            arm();
+            var succeeds = roll == chance && chance > 0;
+            Assert.Equal(succeeds, Send(operation, draws(Math.Max(roll, 1), succeeds)).WarWin);
+        }
+    }
+
     protected static void AssertOutcome(BattleReport report, bool success, int score, int chanceForWar) =>
         Assert.Equal((success, score, chanceForWar), (report.WarWin, X.Score - StartingScore, report.ChanceForWar));
 }

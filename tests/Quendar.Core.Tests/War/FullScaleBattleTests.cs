@@ -80,6 +80,35 @@ public class FullScaleBattleTests : Battlefield
     }
 
     [Theory]
+    [InlineData(1500, 1000, 300, 250, 40)]
+    [InlineData(2000, 1000, 166, 333, 60)]
+    [InlineData(3000, 1000, 85, 500, 70)]
+    [InlineData(4000, 1000, 53, 1000, 80)]
+    [InlineData(10_000, 1000, 80, 1000, 100)]
+    [InlineData(11_000, 1000, 11, 1000, 100)]
+    [InlineData(1000, 1000, 250, 200, 35)]
+    [InlineData(1000, 2000, 333, 181, 15)]
+    [InlineData(1000, 3000, 500, 85, 0)]
+    [InlineData(1000, 4000, 500, 53, 0)]
+    [InlineData(1000, 10_000, 1000, 80, 0)]
+    [InlineData(1000, 11_000, 1000, 11, 0)]
+    public void The_ground_forces_risk_and_win_by_how_many_times_one_side_outweighs_the_other(
+        int troopsX, int troopsY, int capX, int capY, int chance)
+    {
+        Arm(X, Unit.Troops, troopsX);
+        Arm(Y, Unit.Troops, troopsY);
+        var opening = string.Concat(QuietOpening.Select(draw => $"{draw}/101 "));
+
+        foreach (var roll in (int[])[chance, chance + 1])
+        {
+            var report = Play(
+                $"{opening}1/{capX + 1} 1/{capY + 1} {Math.Max(roll, 1)}/101",
+                () => WarAttackByUnit.FullScaleAttack(new(X, 0), new(Y, 0), seaInvasion: false));
+            Assert.Equal(roll == chance && chance > 0, report.WarWin);
+        }
+    }
+
+    [Theory]
     [InlineData(1, 0, "6/6 5000/5001 100/101", true)]
     [InlineData(0, 1, "5000/5001 6/6 1/101", false)]
     [InlineData(0, 0, "5000/5001 5000/5001 1/101", false)]

@@ -67,4 +67,68 @@ public class LandAttackTests : Battlefield
         Assert.Equal(X.Civilians - 80_000, report.RebelsLeaving - report.RebelsJoin);
         AssertOutcome(report, success, score: success ? 20 : -10, chanceForWar: 0);
     }
+
+
+    [Theory]
+    [InlineData(150, 100, "1/601 1/15 1/22", 40)]
+    [InlineData(200, 100, "1/801 1/21 1/17", 75)]
+    [InlineData(300, 100, "1/1112 1/26 1/13", 100)]
+    [InlineData(100, 100, "1/401 1/13 1/17", 55)]
+    [InlineData(100, 200, "1/334 1/14 1/21", 20)]
+    [InlineData(100, 300, "1/34 1/11 1/26", 0)]
+    [InlineData(100, 0, "1/11", 100)]
+    public void A_barrage_risks_and_wins_by_how_many_times_one_side_outweighs_the_other(
+        int gunsX, int gunsY, string losses, int chance) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Artillery, gunsX);
+                Arm(Y, Unit.Artillery, gunsY);
+                Arm(Y, Unit.Troops, 10_000);
+            },
+            WarOperation.ArtilleryBarrage,
+            (roll, _) => $"{losses} {roll}/101 100/100");
+
+    [Theory]
+    [InlineData(3, 2, "1/31 1/26", 40)]
+    [InlineData(4, 2, "1/21 1/41", 75)]
+    [InlineData(6, 2, "1/6 1/51", 100)]
+    [InlineData(10, 2, "1/51", 100)]
+    [InlineData(2, 2, "1/36 1/16", 30)]
+    [InlineData(2, 4, "1/46 1/8", 10)]
+    [InlineData(2, 6, "1/51 1/4", 0)]
+    [InlineData(2, 10, "1/51", 0)]
+    public void Special_forces_risk_and_win_by_how_many_times_one_squad_outweighs_the_other(
+        int levelX, int levelY, string losses, int chance) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Troops, 1000, levelX);
+                Arm(Y, Unit.Troops, 1000, levelY);
+            },
+            WarOperation.CommandoAttack,
+            (roll, succeeds) => $"{losses} {roll}/101" + (succeeds ? "" : " 100/100"));
+
+    [Theory]
+    [InlineData(15_000, 10_000, 31, 26, 55)]
+    [InlineData(20_000, 10_000, 21, 41, 85)]
+    [InlineData(20_000, 6000, 6, 51, 100)]
+    [InlineData(20_000, 4000, 3, 51, 100)]
+    [InlineData(10_000, 10_000, 36, 16, 45)]
+    [InlineData(10_000, 20_000, 46, 8, 15)]
+    [InlineData(5000, 15_000, 51, 6, 0)]
+    [InlineData(2000, 10_000, 51, 3, 0)]
+    public void The_army_risks_and_wins_by_how_many_times_it_outweighs_the_rebels(
+        int troops, int rebels, int mostLost, int mostKilled, int chance) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Troops, troops);
+                (X.Rebels, X.Civilians) = (rebels, 80_000);
+            },
+            WarOperation.AttackRebels,
+            (roll, succeeds) => $"1/16 1/{mostLost} 1/{mostKilled} {roll}/101 1/{(succeeds ? 2_500_001 : 100_001)} 6/100");
 }

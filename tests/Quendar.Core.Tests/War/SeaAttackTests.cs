@@ -78,4 +78,82 @@ public class SeaAttackTests : Battlefield
         Assert.Equal((left, 9, interceptors), (X[Unit.Submarines], Y[Unit.Submarines], Y[Unit.AntiBallisticMissiles]));
         AssertOutcome(report, success: left > 0, score: left > 0 ? 400 : -200, chanceForWar: left > 0 ? 1 : 40);
     }
+
+    [Theory]
+    [InlineData(12, 10, 2, 1, 40)]
+    [InlineData(20, 10, 2, 2, 75)]
+    [InlineData(30, 10, 2, 3, 100)]
+    [InlineData(40, 10, 2, 3, 100)]
+    [InlineData(50, 10, 0, 5, 100)]
+    [InlineData(10, 10, 2, 1, 30)]
+    [InlineData(10, 20, 2, 1, 10)]
+    [InlineData(10, 30, 3, 1, 0)]
+    [InlineData(10, 40, 3, 1, 0)]
+    [InlineData(10, 50, 5, 0, 0)]
+    public void Submarines_risk_and_win_by_how_many_times_one_side_outweighs_the_other(
+        int submarinesX, int submarinesY, int capX, int capY, int chance)
+    {
+        foreach (var roll in (int[])[chance, chance + 1])
+        {
+            Arm(X, Unit.Submarines, submarinesX);
+            Arm(Y, Unit.Submarines, submarinesY);
+            Arm(Y, Unit.AntiBallisticMissiles, 100);
+            var (leftX, won) = (submarinesX - Math.Min(capX, 1), roll == chance && chance > 0);
+
+            var report = Send(
+                WarOperation.StealthAttack,
+                $"{LossDraw(capX)}{LossDraw(capY)}{Math.Max(roll, 1)}/101" + (won ? $" 1/{10 * leftX}" : " 100/100"));
+
+            Assert.Equal((won, leftX, submarinesY - Math.Min(capY, 1)), (report.WarWin, X[Unit.Submarines], Y[Unit.Submarines]));
+        }
+
+        // A cap of one sinks a submarine without a draw.
+        static string LossDraw(int cap) => cap > 1 ? $"1/{cap + 1} " : "";
+    }
+
+
+    [Theory]
+    [InlineData(150, 100, "1/7500 1/26 1/38", 40)]
+    [InlineData(200, 100, "1/10000 1/26 1/29", 75)]
+    [InlineData(300, 100, "1/15000 1/34 1/21", 100)]
+    [InlineData(100, 100, "1/5000 1/21 1/34", 55)]
+    [InlineData(100, 200, "1/5000 1/21 1/26", 20)]
+    [InlineData(100, 300, "1/101", 0)]
+    [InlineData(100, 0, "1/5000", 100)]
+    public void A_naval_attack_risks_and_wins_by_how_many_times_one_fleet_outweighs_the_other(
+        int shipsX, int shipsY, string losses, int chance) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Ships, shipsX);
+                Arm(Y, Unit.Ships, shipsY);
+                Arm(Y, Unit.Troops, 100_000);
+            },
+            WarOperation.NavalAttack,
+            (roll, _) => $"{losses} {roll}/101 100/100");
+
+    [Theory]
+    [InlineData(300, 50, "1/61 1/13", 40)]
+    [InlineData(400, 50, "1/27 1/17", 60)]
+    [InlineData(600, 50, "1/13 1/26", 70)]
+    [InlineData(800, 50, "1/9 1/51", 80)]
+    [InlineData(1000, 50, "1/5 1/51", 100)]
+    [InlineData(2200, 50, "1/51", 100)]
+    [InlineData(200, 50, "1/51 1/11", 35)]
+    [InlineData(200, 100, "1/67 1/5", 15)]
+    [InlineData(200, 150, "1/101 1/3", 0)]
+    [InlineData(200, 250, "1/201 1/2", 0)]
+    [InlineData(200, 550, "1/201", 0)]
+    public void A_storm_at_sea_risks_and_wins_by_how_many_times_the_quartered_fleet_outweighs_the_other(
+        int shipsX, int shipsY, string losses, int chance) =>
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Ships, shipsX);
+                Arm(Y, Unit.Ships, shipsY);
+            },
+            WarOperation.StormAtSea,
+            (roll, _) => $"{losses} {roll}/101 100/100");
 }
