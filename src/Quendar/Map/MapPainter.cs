@@ -24,6 +24,8 @@ internal sealed class MapPainter(GenerateUIMesh map)
     private readonly (MapCountry Country, LabelSpan? Span)[] labels =
         [.. map.countries.Where(country => country.txtName != "").Select(country => (country, LabelSpan.Of(country)))];
     private SKImage? sea;
+    private SKImage? seaAndLand;
+    private (SKMatrix Device, SKRectI Pixels, SKMatrix View, SKColor[] Colours)? drawn;
 
     public static bool ShowsLabels(ControlMap view) => view.Zoom >= LabelZoom;
 
@@ -31,27 +33,54 @@ internal sealed class MapPainter(GenerateUIMesh map)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(bounds);
-        DrawSea(canvas, bounds);
-        DrawLand(canvas, view);
+        DrawSeaAndLand(canvas, bounds, view);
         if (ShowsLabels(view))
             DrawLabels(canvas, view);
     }
 
-    // A gradient this large takes several frames' time to compute, so it is kept as pixels and copied.
-    private void DrawSea(SKCanvas canvas, SKRect bounds)
+    // The sea and the land cost most of a frame, and most frames change neither: a hover or a new figure in the side panel
+    // redraws the whole window. So they are kept as pixels until the view, the window or a country's colour changes.
+    private void DrawSeaAndLand(SKCanvas canvas, SKRect bounds, ControlMap view)
     {
-        var pixels = SKRectI.Ceiling(canvas.TotalMatrix.MapRect(bounds), outwards: true);
+        var device = canvas.TotalMatrix;
+        var pixels = SKRectI.Ceiling(device.MapRect(bounds), outwards: true);
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
-        if (sea?.Info.Size != pixels.Size)
+
+        var colours = Array.ConvertAll(shapes, shape => shape.Country.color);
+        if (seaAndLand is null || drawn is not { } last || last.Device != device || last.Pixels != pixels
+            || last.View != view.Transform || !last.Colours.AsSpan().SequenceEqual(colours))
         {
-            sea?.Dispose();
-            sea = PaintSea(pixels.Size);
+            seaAndLand?.Dispose();
+            seaAndLand = PaintSeaAndLand(device, pixels, view);
+            drawn = (device, pixels, view.Transform, colours);
         }
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
-        canvas.DrawImage(sea, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        canvas.DrawImage(seaAndLand, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+    }
+
+    private SKImage PaintSeaAndLand(SKMatrix device, SKRectI pixels, ControlMap view)
+    {
+        var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(format);
+        var canvas = surface.Canvas;
+        DrawSea(canvas, pixels.Size);
+        canvas.SetMatrix(device.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
+        DrawLand(canvas, view);
+        return surface.Snapshot();
+    }
+
+    // A gradient this large takes several frames' time to compute, so it is kept as pixels and copied.
+    private void DrawSea(SKCanvas canvas, SKSizeI size)
+    {
+        if (sea?.Info.Size != size)
+        {
+            sea?.Dispose();
+            sea = PaintSea(size);
+        }
+        canvas.DrawImage(sea, 0, 0, SKSamplingOptions.Default);
     }
 
     private static SKImage PaintSea(SKSizeI size)

@@ -100,6 +100,19 @@ public sealed class MapViewTests : IDisposable
     }
 
     [Fact]
+    public void A_map_that_moves_is_drawn_afresh()
+    {
+        Draw();
+        Assert.Equal(ColourOf(Lesotho), PixelAt(28.3f, -29.5f));
+
+        stage.Feed(new WheelTurned(new SKPoint(1500, 850), 1));
+        Draw();
+
+        Assert.True(map.View.Zoom > 1);
+        Assert.Equal(ColourOf(Lesotho), PixelAt(28.3f, -29.5f));
+    }
+
+    [Fact]
     public void Labels_appear_from_zoom_3()
     {
         bool ShowsLabel()

@@ -14,8 +14,27 @@ internal sealed class RedrawBench : IBenchGroup
     public IEnumerable<Measurement> Measure()
     {
         using var surface = SKSurface.Create(new SKImageInfo(1600, 900));
-        var scenes = Discovery.All<ISceneSet>().SelectMany(set => set.Scenes).Select(scene => Redraw(scene, surface.Canvas));
-        return [.. LongList(surface.Canvas), .. scenes.OrderByDescending(figure => figure.Value).Take(SlowestShown)];
+        var all = Discovery.All<ISceneSet>().SelectMany(set => set.Scenes).ToList();
+        var scenes = all.Select(scene => Redraw(scene, surface.Canvas));
+        return
+        [
+            .. LongList(surface.Canvas),
+            Zooming(all.First(scene => scene.Name == nameof(showGameMainScreen)), surface.Canvas),
+            .. scenes.OrderByDescending(figure => figure.Value).Take(SlowestShown),
+        ];
+    }
+
+    // The map is kept as pixels while it stands still; a frame that moves it draws it afresh.
+    private static Measurement Zooming(Scene scene, SKCanvas canvas)
+    {
+        using var driver = new Driver();
+        scene.Play(driver);
+        var notches = 1;
+        return Measurement.OfTime("zooming the map, with a full redraw", RedrawBudget, runs: 30, () =>
+        {
+            driver.Scroll(notches = -notches);
+            driver.Stage.Draw(canvas);
+        });
     }
 
     private static Measurement Redraw(Scene scene, SKCanvas canvas)
