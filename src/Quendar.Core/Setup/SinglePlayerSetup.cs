@@ -3,7 +3,7 @@ namespace Quendar.Core;
 /// <summary>The choices for a new single game: which are asked for, what they default to, and whether they make a game.</summary>
 public static class SinglePlayerSetup
 {
-    public const int WholeBudget = 100;
+    private const int WholeBudget = 100;
 
     private const int HighestProfile = 7;
 
@@ -29,6 +29,9 @@ public static class SinglePlayerSetup
     public static bool AsksCustomRules => game.selectedModeDone == GameMode.Custom;
 
     public static int SharesTotal => Shares.Sum();
+
+    /// <summary>Whether the budget shares make a whole budget, with something for each.</summary>
+    public static bool SharesAreWhole => SharesTotal == WholeBudget && !Shares.Contains(0);
 
     /// <summary>What the chosen country would start with; null while none is chosen.</summary>
     public static CountryStart? ChosenStart => !CountryId.IsCountry(game.selectedCountryDone) ? null
@@ -84,7 +87,7 @@ public static class SinglePlayerSetup
         : !CountryId.IsCountry(game.selectedCountryDone) ? MessageCode.NoCountry
         : !AsksCustomRules ? null
         : game.Custom.Profile is < 1 or > HighestProfile ? MessageCode.NoDifficulty
-        : SharesTotal != WholeBudget || Shares.Contains(0) ? MessageCode.SharesNotAHundred
+        : !SharesAreWhole ? MessageCode.SharesNotAHundred
         : null;
 
     /// <summary>A scenario or parameters left by an earlier game or another mode must not come along unseen.</summary>

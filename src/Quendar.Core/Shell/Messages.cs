@@ -6,7 +6,6 @@ namespace Quendar.Core;
 public static class Messages
 {
     private const int WorldsWithExtras = Constants.maxMultiPlayerMaps;
-    private const int HurricaneEnergyLevel = 3;
 
     private const string NoWebViewText = "Failed to load WebView provider: No WebView installed. "
         + "Please install/update Chrome to make sure you can see all game options.";
@@ -94,7 +93,7 @@ public static class Messages
         [NoTargetInReach] = _ => $"{Texts._spywindow7}\n{Texts._war_error133}",
         [TooManyUnits] = most => Texts._GAMEDETX119.Counting(most),
         [NeedSeaInvasionTechnology] = _ => NeedsLevel(Texts._GAMEDETX574, 1),
-        [NeedEnergy] = _ => NeedsLevel(Texts._GAMEDETX568, HurricaneEnergyLevel),
+        [NeedEnergy] = _ => NeedsLevel(Texts._GAMEDETX568, Constants.Technologies[Tech.Energy].MaxLevel ?? 0),
         [NeedUav] = _ => Needs(Unit.UAVs.Counted(1)),
         [StillWorking] = _ => $"{Texts._pass_turn12}\n{Texts._pass_turn13}",
         [ForcesSentToBorder] = country => Texts._GAMEDETX418.Naming(country),

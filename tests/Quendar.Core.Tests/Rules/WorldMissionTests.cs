@@ -46,6 +46,24 @@ public sealed class WorldMissionTests : GameTest
         Assert.Equal(refusal is null ? 0 : money, Country.Of(1).Money);
     }
 
+    // The levels that each mission's news promises.
+    [Theory]
+    [InlineData(WorldMission.QuantumComputer, new[] { Tech.Science, Tech.CounterEspionage }, new[] { 90, 90 })]
+    [InlineData(WorldMission.DetectLife, new[] { Tech.Space, Tech.BiologicalWarHead, Tech.ChemicalWarHead },
+        new[] { 15, 35, 25 })]
+    [InlineData(WorldMission.Ark, new[] { Tech.Troops }, new[] { 90 })]
+    [InlineData(WorldMission.AlienTechnology, new[] { Tech.Energy, Tech.Education, Tech.MilitaryIndustry },
+        new[] { 3, 999, 999 })]
+    [InlineData(WorldMission.SpaceStation, new[] { Tech.Industry, Tech.Jets }, new[] { 90, 90 })]
+    [InlineData(WorldMission.HumanGenome, new[] { Tech.Agriculture }, new[] { 999 })]
+    [InlineData(WorldMission.Teleportation, new[] { Tech.Espionage, Tech.SeaInvasion }, new[] { 90, 90 })]
+    [InlineData(WorldMission.Machines, new[] { Tech.Robots, Tech.Robotics }, new[] { 90, 25 })]
+    public void A_success_raises_the_technologies_it_names_to_their_top(WorldMission mission, Tech[] techs, int[] levels)
+    {
+        Achieve(mission);
+        Assert.Equal(levels, techs.Select(tech => game.X[tech]));
+    }
+
     [Fact]
     public void Artificial_intelligence_is_capped_except_in_education_and_agriculture()
     {

@@ -11,6 +11,7 @@ public sealed class MessagesTests : GameTest
     [InlineData(MessageCode.NeedFleet, 0, "\n5 ships\n5 submarines")]
     [InlineData(MessageCode.NeedTroopsForRebels, 0, "\n20,000 troops")]
     [InlineData(MessageCode.NeedSeaInvasionTechnology, 0, "\nSea invasion technology at level 1")]
+    [InlineData(MessageCode.NeedEnergy, 0, "\nEnergy technology at level 3")]
     [InlineData(MessageCode.TooManyUnits, 1250, " 1,250.")]
     [InlineData(MessageCode.ForcesRecalled, CountryId.Gambia, " with the Gambia.")]
     [InlineData(MessageCode.NeedShip, 0, "\n1 ship")]

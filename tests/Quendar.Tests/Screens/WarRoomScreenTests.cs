@@ -31,7 +31,7 @@ public sealed class WarRoomScreenTests : IDisposable
         Assert.Empty(game.db.getWarNews());
 
         driver.Click(Texts._close);
-        Assert.True(driver.Shows("Drone swarm") && driver.Shows("Libya"));
+        Assert.True(driver.Shows(Texts._GAMEUPDATE1027) && driver.Shows("Libya"));
         Assert.Equal("warroom.ogg", driver.Sound);
     }
 

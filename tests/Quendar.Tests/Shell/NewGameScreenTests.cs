@@ -56,6 +56,22 @@ public sealed class NewGameScreenTests : IDisposable
     }
 
     [Fact]
+    public void Shares_that_make_a_hundred_but_leave_one_out_are_not_marked_whole()
+    {
+        ChooseChadOnEasy();
+        Choose(Texts._GAMEUPDATE2035, "Custom mode");
+        Choose("Defence", "50%");
+        Choose("Economy", "50%");
+        Choose(Texts._sandbox_7, "Peaceful");
+        Assert.True(driver.Shows("Total: 100% of 100%") && Shows("ui_warning") && !Shows("ui_check"));
+
+        driver.Click(Texts._start_game);
+        Assert.Equal(MessageCode.SharesNotAHundred, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+
+        bool Shows(string icon) => driver.Widgets.OfType<Image>().Any(image => image.Path == icon);
+    }
+
+    [Fact]
     public void Default_shares_follow_the_profile_until_one_is_changed_and_the_others_then_stay()
     {
         ChooseChadOnEasy();

@@ -3,8 +3,6 @@ namespace Quendar.Core;
 // How a world mission turns out, and what it brings.
 public static partial class News
 {
-    private const int TopLevel = 90;
-    private const int TopOpenLevel = 999;
     private const int LevelsFromIntelligence = 10;
 
     private static readonly Tech[] RaisedByIntelligence =
@@ -31,44 +29,46 @@ public static partial class News
             : new(GeneralNewsType.MissionFailed + (int)mission);
     }
 
+    private static int Top(Tech tech) => Constants.Technologies[tech].MaxLevel!.Value;
+
     /// <summary>Gives the reward, and returns the money that was part of it.</summary>
     private static int Reward(WorldMission mission, int playerID, Country country)
     {
         switch (mission)
         {
             case WorldMission.QuantumComputer:
-                (country.TechScience, country.TechCounterEspionage) = (TopLevel, TopLevel);
+                ToTop(Tech.Science, Tech.CounterEspionage);
                 break;
             case WorldMission.MoonBase:
-                (country.TechSpace, country.TechRobotics, country.TechRobots) = (15, 25, TopLevel);
+                ToTop(Tech.Space, Tech.Robotics, Tech.Robots);
                 country[Unit.AntiBallisticMissiles] += 100_000;
                 break;
             case WorldMission.DetectLife:
-                (country.TechSpace, country.TechBiologicalWarHead, country.TechChemicalWarHead) = (15, 35, 25);
+                ToTop(Tech.Space, Tech.BiologicalWarHead, Tech.ChemicalWarHead);
                 WinAdmiration(levels: 5);
                 break;
             case WorldMission.Ark:
                 country.Civilians += 100_000_000;
                 country.Troops += 10_000_000;
-                country.TechTroops = TopLevel;
+                ToTop(Tech.Troops);
                 WinAdmiration(levels: 10);
                 break;
             case WorldMission.AlienTechnology:
-                (country.TechEnergy, country.TechEducation, country.TechMilitaryIndustry) = (3, TopOpenLevel, TopOpenLevel);
+                ToTop(Tech.Energy, Tech.Education, Tech.MilitaryIndustry);
                 break;
             case WorldMission.SpaceStation:
-                (country.TechIndustry, country.TechJets) = (TopLevel, TopLevel);
+                ToTop(Tech.Industry, Tech.Jets);
                 country[Unit.BallisticMissiles] += 100_000;
                 break;
             case WorldMission.HumanGenome:
-                country.TechAgriculture = TopOpenLevel;
+                ToTop(Tech.Agriculture);
                 country.Civilians += 50_000_000;
                 break;
             case WorldMission.ArtificialIntelligence:
                 country.TechEducation += LevelsFromIntelligence;
                 country.TechAgriculture += LevelsFromIntelligence;
                 foreach (var tech in RaisedByIntelligence)
-                    country[tech] = Math.Min(country[tech] + LevelsFromIntelligence, TopLevel);
+                    country[tech] = Math.Min(country[tech] + LevelsFromIntelligence, Top(tech));
                 break;
             case WorldMission.OceanTreasures:
                 var treasure = Functions.generateNum(50_000, 100);
@@ -78,15 +78,21 @@ public static partial class News
                 WinAdmiration(levels: 3);
                 break;
             case WorldMission.Teleportation:
-                (country.TechEspionage, country.TechSeaInvasionOption) = (TopLevel, TopLevel);
+                ToTop(Tech.Espionage, Tech.SeaInvasion);
                 break;
             case WorldMission.Machines:
-                (country.TechRobots, country.TechRobotics) = (TopLevel, 25);
+                ToTop(Tech.Robots, Tech.Robotics);
                 country[Unit.Robots] += 100_000;
                 break;
         }
 
         return 0;
+
+        void ToTop(params ReadOnlySpan<Tech> techs)
+        {
+            foreach (var tech in techs)
+                country[tech] = Top(tech);
+        }
 
         void WinAdmiration(int levels)
         {

@@ -67,7 +67,7 @@ public static partial class Technology
 
     private static void UnlockUnits(Country country, Tech bought)
     {
-        if (bought == Tech.Energy && country.TechEnergy == 2)
+        if (bought == Tech.Energy && country.TechEnergy == Constants.EnergyLevelOfLasers)
             country.TechAircraftCarriers++;
         if (bought == Tech.Robotics && country.TechRobotics == Constants.Technologies[bought].MaxLevel)
             country.TechRobots++;

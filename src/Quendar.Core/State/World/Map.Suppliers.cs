@@ -60,7 +60,7 @@ public static partial class Map
         Unit.APCs or Unit.Tanks or Unit.Artillery or Unit.AntiAir => buyer.TechOf(unit) > 3,
         Unit.Helicopters or Unit.Jets => buyer.TechOf(unit) > 2,
         Unit.Ships or Unit.Submarines => buyer.TechOf(unit) > 1,
-        Unit.Robots => buyer[Tech.Robots] > 0 && buyer[Tech.Robotics] > 24,
+        Unit.Robots => buyer[Tech.Robots] > 0 && Technology.IsComplete(buyer, Tech.Robotics),
         Unit.AircraftCarriers => buyer[Tech.AircraftCarriers] > 0 && buyer[Tech.Energy] > 0,
         _ => false,
     };

@@ -2,7 +2,6 @@ namespace Quendar.Core;
 
 public static partial class WarAttackByUnit
 {
-    private const int EnergyLevelOfLasers = 2;
     private const long MostKilledByOneSalvo = 2_000_000_000;
     private const int MostLevelsHacked = 6;
 
@@ -80,7 +79,7 @@ public static partial class WarAttackByUnit
     /// <summary>Lasers burn a share of the salvo; then each anti-ballistic missile stops one missile.</summary>
     private static void Intercept(int missiles, Army defender, BattleReport report)
     {
-        if (defender.Country[Tech.Energy] >= EnergyLevelOfLasers)
+        if (defender.Country[Tech.Energy] >= Constants.EnergyLevelOfLasers)
         {
             var percent = Functions.generateNum(Constants.ChanceToLasersToInterceptMax, Constants.ChanceToLasersToInterceptMin);
             report.InterceptedByLasers = (int)((long)missiles * percent / 100);

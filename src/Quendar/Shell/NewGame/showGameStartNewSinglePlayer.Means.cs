@@ -29,7 +29,7 @@ public sealed partial class showGameStartNewSinglePlayer
 
     private static Row BudgetTotal()
     {
-        var addsUp = SinglePlayerSetup.SharesTotal == SinglePlayerSetup.WholeBudget;
+        var addsUp = SinglePlayerSetup.SharesAreWhole;
         return Row(
                 Icon(addsUp ? "ui_check" : "ui_warning").Tinted(addsUp ? Theme.Good : Theme.Bad),
                 Outcome(Texts._setup_budget_total.With(("total", $"{SinglePlayerSetup.SharesTotal}")), addsUp).Grow())

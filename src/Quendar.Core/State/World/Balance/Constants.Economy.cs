@@ -44,6 +44,9 @@ public static partial class Constants
         [Tech.CounterEspionage] = new(BasePrice: 1250, MaxLevel: 90, Score: 15),
     };
 
+    /// <summary>The level of energy that brings lasers against missiles, and with it a free level of aircraft carriers.</summary>
+    public const int EnergyLevelOfLasers = 2;
+
     // The bases from which the prices of civil defences are worked out.
     public const int TechBlackOutCalcBase = 10_000;
     public const int TechGasMasksCalcBase = 50_000;
