@@ -75,6 +75,7 @@ public sealed class FunctionsTests : IDisposable
         CultureInfo.CurrentCulture = dotted;
         Assert.Equal("-1.500", Functions.getFormatedAmount(-1500));
         Assert.Equal("5.000.000.000", Functions.getFormatedAmountLong(5_000_000_000));
+        Assert.Equal("995.450 km²", Functions.SquareKilometres(995_450));
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public static partial class Functions
     public static string Millions(long amount) =>
         $"{(amount < 0 ? "-" : "")}${getFormatedAmountLong(Math.Abs(amount))} {Texts._million}";
 
-    public static string SquareKilometres(int area) => $"{getFormatedAmount(area)} km";
+    /// <summary>A country's land: "995,450 km²".</summary>
+    public static string SquareKilometres(int area) => $"{getFormatedAmount(area)} km²";
 
     /// <summary>Packs a list into the one text that records store. Commas inside an item are not escaped.</summary>
     public static string convertArrayToString2(IEnumerable<string> array) => string.Join(ListSeparator, array);
