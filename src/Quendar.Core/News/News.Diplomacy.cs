@@ -46,8 +46,13 @@ public static partial class News
             PrisonerDeaths => Texts._GAMEUPDATE2349.With(Counted("amount", data1)),
             _ => "",
         };
+        // A plain {countryName} is the other side, as in the texts that name one country only.
         return TextKey.Fill(
-            sentence, Named("countryName1", PrimaryID), Named("countryName2", TargetID), Counted("numberPrisoners", data1));
+            sentence,
+            Named("countryName1", PrimaryID),
+            Named("countryName2", TargetID),
+            Named("countryName", TargetID),
+            Counted("numberPrisoners", data1));
     }
 
     private static TextKey HelpSentence(HelpKind kind) => kind switch

@@ -6,6 +6,7 @@ public sealed class RelationsNewsTests : GameTest
 {
     private const int Me = CountryId.Egypt;
     private const int Other = CountryId.Libya;
+    private const int French = 10;
 
     public RelationsNewsTests()
     {
@@ -37,6 +38,28 @@ public sealed class RelationsNewsTests : GameTest
 
         Assert.Contains(expected, text);
         Assert.DoesNotContain("{", text);
+    }
+
+    [Fact]
+    public void A_translation_may_name_the_other_side_without_a_number()
+    {
+        var folder = Directory.CreateTempSubdirectory("quendar-").FullName;
+        try
+        {
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", "languages", "en.xml"), Path.Combine(folder, "en.xml"));
+            File.WriteAllText(
+                Path.Combine(folder, "fr.xml"),
+                """<resources><string name="_GAMEUPDATE2295">{countryName1} courtise {countryName}.</string></resources>""");
+            Language.Instance = new Language(folder);
+            Language.Instance.FinalSettings(French);
+
+            Assert.Equal("Libya courtise Egypt.", Receive(ImproveRelations, 0, 3, 0, 0).Text);
+        }
+        finally
+        {
+            Language.Instance = new Language();
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
