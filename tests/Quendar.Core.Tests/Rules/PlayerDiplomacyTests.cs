@@ -227,6 +227,23 @@ public sealed class PlayerDiplomacyTests : GameTest
         Assert.Equal(expected, string.Join(' ', rows.Select(row => row.CountryID + (row.CanAct ? "+" : ""))));
     }
 
+    [Theory]
+    [InlineData(DiplomacyFilter.Alliances, "")]
+    [InlineData(DiplomacyFilter.Wars, "1 4")]
+    public void A_country_without_alliances_has_none_to_list_not_even_an_empty_country(DiplomacyFilter filter, string expected)
+    {
+        const int region = 3;
+        for (var id = 1; id <= 4; id++)
+            game.db.addRegionData(new() { _regionID = region, _countryID = id });
+        Relate(Me, 3, Relation.War);
+        RelationOf(3, 4) = Relation.None;
+        game.getPlayingCountryData();
+
+        var rows = DiplomacyList.Of(3, filter, region);
+
+        Assert.Equal(expected, string.Join(' ', rows.Select(row => row.CountryID)));
+    }
+
     private static DiplomacyResult Take(DiplomacyAction action) => PlayerDiplomacy.selectedRelationsAction(action, Target);
 
     private static void Arm() => Edit(Me, player =>
