@@ -43,6 +43,22 @@ public sealed class PlayerDiplomacyTests : GameTest
     }
 
     [Theory]
+    [InlineData(DemandStopAttacking, 1000)]
+    [InlineData(Send75Percent, 75)]
+    [InlineData(Send5Percent, 5)]
+    [InlineData(SendAllMoney, null)]
+    [InlineData(GiveIndependence, null)]
+    [InlineData(Rebuild, null)]
+    [InlineData(DeclareWar, null)]
+    public void The_menu_prices_only_what_costs_money_alone(DiplomacyAction action, int? price)
+    {
+        Edit(Me, player => player.Money = 199);
+        game.getPlayingCountryData();
+
+        Assert.Equal(price, Diplomacy.MenuPrice(action));
+    }
+
+    [Theory]
     [InlineData(ImproveRelations, 2999, MessageCode.NotEnoughMoney)]
     [InlineData(Send5Percent, 0, MessageCode.NotEnoughMoney)]
     [InlineData(SendMilitaryAid, 0, MessageCode.TooFewForcesForAid)]
