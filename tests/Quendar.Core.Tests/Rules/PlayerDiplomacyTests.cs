@@ -43,6 +43,22 @@ public sealed class PlayerDiplomacyTests : GameTest
     }
 
     [Theory]
+    [InlineData(DemandStopAttacking, 1000)]
+    [InlineData(Send75Percent, 75)]
+    [InlineData(Send5Percent, 5)]
+    [InlineData(SendAllMoney, null)]
+    [InlineData(GiveIndependence, null)]
+    [InlineData(Rebuild, null)]
+    [InlineData(DeclareWar, null)]
+    public void The_menu_prices_only_what_costs_money_alone(DiplomacyAction action, int? price)
+    {
+        Edit(Me, player => player.Money = 199);
+        game.getPlayingCountryData();
+
+        Assert.Equal(price, Diplomacy.MenuPrice(action));
+    }
+
+    [Theory]
     [InlineData(ImproveRelations, 2999, MessageCode.NotEnoughMoney)]
     [InlineData(Send5Percent, 0, MessageCode.NotEnoughMoney)]
     [InlineData(SendMilitaryAid, 0, MessageCode.TooFewForcesForAid)]
@@ -225,6 +241,23 @@ public sealed class PlayerDiplomacyTests : GameTest
         var rows = DiplomacyList.Of(shownId, filter, region);
 
         Assert.Equal(expected, string.Join(' ', rows.Select(row => row.CountryID + (row.CanAct ? "+" : ""))));
+    }
+
+    [Theory]
+    [InlineData(DiplomacyFilter.Alliances, "")]
+    [InlineData(DiplomacyFilter.Wars, "1 4")]
+    public void A_country_without_alliances_has_none_to_list_not_even_an_empty_country(DiplomacyFilter filter, string expected)
+    {
+        const int region = 3;
+        for (var id = 1; id <= 4; id++)
+            game.db.addRegionData(new() { _regionID = region, _countryID = id });
+        Relate(Me, 3, Relation.War);
+        RelationOf(3, 4) = Relation.None;
+        game.getPlayingCountryData();
+
+        var rows = DiplomacyList.Of(3, filter, region);
+
+        Assert.Equal(expected, string.Join(' ', rows.Select(row => row.CountryID)));
     }
 
     private static DiplomacyResult Take(DiplomacyAction action) => PlayerDiplomacy.selectedRelationsAction(action, Target);

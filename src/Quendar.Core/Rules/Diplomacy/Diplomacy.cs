@@ -24,6 +24,17 @@ public static partial class Diplomacy
     };
 
     /// <summary>
+    /// The price that the menu shows beside an action, or the share that a gift sends. None for an action that takes forces
+    /// and people besides money, for the gift of everything and for what is free.
+    /// </summary>
+    public static int? MenuPrice(DiplomacyAction action) => action switch
+    {
+        DiplomacyAction.GiveIndependence or DiplomacyAction.Rebuild or DiplomacyAction.SendAllMoney => null,
+        _ when IsGift(action) => selectedDiplomacyCost(action),
+        _ => selectedDiplomacyCost(action) is > 0 and var price ? price : null,
+    };
+
+    /// <summary>
     /// A person's action of X on Y, from a cease fire to a gift: pays, throws the dice, scores, and stores both countries and
     /// their rows. A proposal to another person changes no level yet; it comes back as awaiting that person's answer.
     /// </summary>

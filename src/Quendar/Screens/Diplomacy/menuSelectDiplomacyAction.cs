@@ -91,10 +91,11 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     private static Choice ChoiceOf(DiplomacyAction action)
     {
         var label = Labels.TryGetValue(action, out var key) ? key : Diplomacy.selectedDiplomacyText(action);
-        var price = Diplomacy.selectedDiplomacyCost(action);
+        var price = Diplomacy.MenuPrice(action);
         return new Choice(label, () => selectedRelations(action), Diplomacy.selectedDiplomacyImage(action))
         {
-            Note = Diplomacy.IsGift(action) ? Millions(price) : price > 0 ? $"{Texts._GAMEDETX49}: {Millions(price)}" : null,
+            Note = price is not { } shown ? null
+                : Diplomacy.IsGift(action) ? Millions(shown) : $"{Texts._GAMEDETX49}: {Millions(shown)}",
         }.WithInformation(action == DiplomacyAction.ImproveRelations ? Texts._GAMEDETX169 : null);
     }
 

@@ -12,13 +12,19 @@ public static class DiplomacyList
         [23] = [CountryId.CaboVerde, CountryId.Chad, CountryId.RepublicOfTheCongo, CountryId.Egypt, CountryId.Madagascar],
     };
 
-    /// <summary>The countries of a region that pass the filter, by id. Loads the shown country's row as Y's.</summary>
+    /// <summary>
+    /// The countries of a region that pass the filter, by id. A country with no alliance at all, or no war, has nothing to
+    /// show under that filter, not even the empty countries that it would otherwise pass. Loads the shown country's row as Y's.
+    /// </summary>
     public static List<GameDiplomacyData> Of(int shownId, DiplomacyFilter filter, int region)
     {
         game.RelationsY.Load(shownId);
         game.BordersX.Load(game.X.PlayerID);
         game.getZombiesData();
         var row = game.RelationsY.Cells;
+        if (LacksWhatIsAskedFor(filter, row))
+            return [];
+
         return
         [
             .. Regions.MembersOf(region)
@@ -26,6 +32,13 @@ public static class DiplomacyList
                 .Select(id => new GameDiplomacyData(id, row[id], shownId == game.X.PlayerID && CanActOn(id, row[id]))),
         ];
     }
+
+    private static bool LacksWhatIsAskedFor(DiplomacyFilter filter, Relation[] row) => filter switch
+    {
+        DiplomacyFilter.Alliances => !CountryId.All.Any(id => row[id] == Relation.Alliance),
+        DiplomacyFilter.Wars => !CountryId.All.Any(id => row[id] == Relation.War),
+        _ => false,
+    };
 
     /// <summary>Whether the scenario that is played has no place for a country.</summary>
     internal static bool IsLeftOut(int id) => LeftOutOfScenario.GetValueOrDefault(game.gameScenario, []).Contains(id);
