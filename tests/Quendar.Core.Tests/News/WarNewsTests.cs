@@ -135,6 +135,19 @@ public class WarNewsTests : GameTest
     }
 
     [Theory]
+    [InlineData(BombArmy, false, "Losses", "Target's losses")]
+    [InlineData(BombArmy, true, "Our losses", "Target's losses")]
+    [InlineData(AttackRebels, false, "Losses", "Losses")]
+    [InlineData(AttackRebels, true, "Our losses", "Target's losses")]
+    public void Each_side_heads_its_losses_by_who_reads_the_report(
+        WarOperation operation, bool isOwn, string sender, string target)
+    {
+        var report = new WarReport(Event(operation, new()), isOwn);
+
+        Assert.Equal((sender, target), (report.Sender.Caption.Text, report.Target.Caption.Text));
+    }
+
+    [Theory]
     [InlineData(BombArmy, 25, true)]
     [InlineData(CyberAttack, 25, false)]
     [InlineData(CyberAttack, 47, true)]
@@ -154,6 +167,10 @@ public class WarNewsTests : GameTest
         game.Zombies.Data[Egypt] = 1;
         Assert.Equal("leader_zombies", Assert.Single(GameNewsWarData.OfTheMonth()).AttackerPortrait);
         Assert.Equal("Zombies", new WarReport(war, isOwn: false).Sender.Name);
+
+        game.Zombies.Data[Libya] = 1;
+        var dead = new WarReport(Event(NuclearMissiles, new() { CiviliansLostY = 40 }), isOwn: true).Lines.Last();
+        Assert.Equal(("Zombies", "Civilians Losses"), (dead.Label.Text, dead.Spoken));
     }
 
     private static WarEvent Event(WarOperation operation, BattleReport figures)

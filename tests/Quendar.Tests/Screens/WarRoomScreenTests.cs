@@ -103,6 +103,24 @@ public sealed class WarRoomScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_screen_reader_hears_what_each_line_still_wants_chosen()
+    {
+        Assert.True(IsSpoken("Select Operation") && IsSpoken("Choose a country"));
+        driver.Click(Texts._GAMEDETX323);
+        Assert.True(IsSpoken("Select Move forces"));
+        driver.Click(Texts._attack_window);
+        driver.Click(Texts._game_instructions289);
+        Assert.True(IsSpoken("Select Warhead") && IsSpoken("Select Ballistic missiles Quantity Launch"));
+
+        (Order.selectedMission, Order.selectedQuantity, game.targetCountry) = (WarOperation.NuclearMissiles, 1500, Libya);
+        driver.Open<showGameWarRoom>();
+        Assert.True(IsSpoken("Operation Nuclear") && IsSpoken("1,500 Ballistic missiles Launch"));
+        Assert.True(IsSpoken("Target country Libya"));
+
+        bool IsSpoken(string label) => driver.Widgets.Any(widget => widget.SpokenLabel == label);
+    }
+
+    [Fact]
     public void Appointing_a_general_locks_the_choice_for_six_months()
     {
         driver.Click(Texts._GAMEUPDATE1009);

@@ -46,7 +46,11 @@ public sealed partial class WarReport
         (AttackRebels, 0, > 0 and var joining) => new("stat_rebels", Texts._GAMEDETX3, joining, -joining),
         ((>= ConventionalMissiles and <= NuclearMissiles) or BombCities or AttackRebels or Hurricane, _, _) => new(
             "stat_civilians", GameModes.checkZombie(TargetId) ? Texts._new_update38 : Texts._GAMEDETX2,
-            AttackerLost: 0, Figures.CiviliansLostY),
+            AttackerLost: 0, Figures.CiviliansLostY)
+        {
+            // Even the zombies' dead are spoken of as civilians.
+            Spoken = $"{Texts._GAMEDETX2} {Texts._attack_results23}",
+        },
         _ => null,
     };
 

@@ -33,7 +33,8 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
         ? new(Map.CountryImageSprite(CountryId.Rebels), UnknownAttacker, Texts._attack_results23)
         : Side(war.attackerID, isOwn ? Texts._attack_results2 : Texts._attack_results23);
 
-    public ReportSide Target => Side(TargetId, isOwn ? Texts._attack_results3 : Texts._attack_results23);
+    /// <summary>The news heads the rebels' losses plainly, as it does the attacker's.</summary>
+    public ReportSide Target => Side(TargetId, IsOnRebels && !isOwn ? Texts._attack_results23 : Texts._attack_results3);
 
     /// <summary>The same order can be given again straight from the report.</summary>
     public bool CanRepeat => isOwn && IsOnRebels && game.X.Rebels > 0;

@@ -5,10 +5,12 @@ public sealed class showGameWarRoom : OrderScreen
 {
     private static readonly Dictionary<WarWindow, WindowLook> Looks = new()
     {
-        [WarWindow.Attacks] = new(Texts._war_room, Texts._war_type, Texts._send_mission, "icon_commit_war"),
-        [WarWindow.Missiles] =
-            new(Texts._game_instructions289, Texts._attack_results7, Texts._launch_missiles, "w_ballistic_attack"),
-        [WarWindow.Movements] = new(Texts._GAMEDETX323, Texts._war_type, Texts._GAMEDETX323, "war101"),
+        [WarWindow.Attacks] =
+            new(Texts._war_room, Texts._war_type, Texts._war_type, Texts._send_mission, "icon_commit_war"),
+        [WarWindow.Missiles] = new(
+            Texts._game_instructions289, Texts._attack_results7, Texts._attack_results7, Texts._launch_missiles,
+            "w_ballistic_attack"),
+        [WarWindow.Movements] = new(Texts._GAMEDETX323, Texts._war_type, Texts._GAMEDETX323, Texts._GAMEDETX323, "war101"),
     };
 
     /// <summary>Has the chosen order sent again as soon as the screen is shown.</summary>
@@ -36,8 +38,10 @@ public sealed class showGameWarRoom : OrderScreen
 
     protected override IEnumerable<Widget?> Form =>
     [
-        PickerRow(OperationPicture, Look.Operation, OperationName, Open<menuSelectWarAction>)
-            .Spoken($"{Texts._mission_type} {OperationName}"),
+        PickerRow(OperationPicture, Look.Operation, OperationName, Open<menuSelectWarAction>).Spoken(
+            Order.selectedMission == WarOperation.None
+                ? $"{Texts._select} {Look.Choice}"
+                : $"{Texts._mission_type} {OperationName}"),
         Order.selectedMission == WarOperation.AttackRebels ? null : TargetRow(),
         Order.windowType == WarWindow.Missiles ? QuantityRow() : null,
     ];
@@ -88,7 +92,7 @@ public sealed class showGameWarRoom : OrderScreen
         PlainButton(text, open, icon).Spoken($"{Texts._new_update23} {text}");
 
     private static Button TargetRow() => game.targetCountry < 1
-        ? PickerRow("war_target", Texts._GAMEUPDATE1559, Texts._GAMEDETX208, showSelectCountryMenu)
+        ? PickerRow("war_target", Texts._GAMEUPDATE1559, Texts._GAMEDETX208, showSelectCountryMenu).Spoken(Texts._GAMEDETX208)
         : PickerRow(
             Map.CountryImageSprite(game.targetCountry), Texts._GAMEUPDATE1559, Map.CountryText(game.targetCountry),
             showSelectCountryMenu).Spoken($"{Texts._target_country} {Map.CountryText(game.targetCountry)}");
@@ -97,7 +101,9 @@ public sealed class showGameWarRoom : OrderScreen
         Unit.BallisticMissiles.Picture,
         Texts._GAMEDETX699,
         Order.selectedQuantity < 1 ? Texts._select : Functions.getFormatedAmount(Order.selectedQuantity),
-        Open<menuSelectQuantityBallistic>);
+        Open<menuSelectQuantityBallistic>).Spoken(Order.selectedQuantity < 1
+        ? $"{Texts._select} {Texts._ballistic} {Texts._GAMEDETX699} {Texts._GAMEDETX700}"
+        : $"{Functions.getFormatedAmount(Order.selectedQuantity)} {Texts._ballistic} {Texts._GAMEDETX700}");
 
     private static void showSelectCountryMenu() => menuSelectCountry.OpenFor<showGameWarRoom>(CountryPick.WarTarget(Order));
 
@@ -124,5 +130,7 @@ public sealed class showGameWarRoom : OrderScreen
         Refresh();
     }
 
-    private sealed record WindowLook(TextKey Title, TextKey Operation, TextKey Send, string Picture);
+    /// <param name="Operation">Heads the operation line.</param>
+    /// <param name="Choice">What the screen reader asks the player to select while no operation is chosen.</param>
+    private sealed record WindowLook(TextKey Title, TextKey Operation, TextKey Choice, TextKey Send, string Picture);
 }
