@@ -127,6 +127,7 @@ public class DeploymentTests() : FrontTest(GameMode.Risk)
         Assert.Equal((40, 4, 20), (egypt.Troops, egypt.Artillery, BorderOf(Egypt, Sudan).Troops));
         Assert.Equal([Kenya, Libya], WarNews.Select(news => news._TargetWPlayerID));
         Assert.All(WarNews, news => Assert.Equal(WarOperation.RecallAll, news._WarType));
+        Assert.All(WarNews, news => Assert.Equal(new long[Database.RowLength], news._WarBattleData));
         Assert.Equal(0, InvasionOf(Egypt, CountryId.Ghana));
     }
 

@@ -64,7 +64,7 @@ public static partial class PassTurnBordersCheck
                 continue;
 
             Borders.Recall(game.X, ref game.BordersX[other]);
-            game.addWarNews(game.X.PlayerID, other, WarOperation.RecallAll, win: 1, status: 0, battleData: new long[2]);
+            game.addWarNews(game.X.PlayerID, other, WarOperation.RecallAll, win: 1, status: 0, battleData: new long[Database.RowLength]);
         }
     }
 }
