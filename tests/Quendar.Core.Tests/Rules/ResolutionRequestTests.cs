@@ -56,6 +56,32 @@ public sealed class ResolutionRequestTests : GameTest
     }
 
     [Theory]
+    [InlineData(ResolutionType.None, Target, 10_000, UnitedNations.NoBribe)]
+    [InlineData(ResolutionType.Attack, 0, 10_000, UnitedNations.NoBribe)]
+    [InlineData(ResolutionType.Attack, Target, 99, 0)]
+    [InlineData(ResolutionType.Attack, Target, 10_000, 0)]
+    public void Once_type_and_target_are_set_a_choice_of_no_pool_is_forgotten(
+        ResolutionType type, int target, int money, int poolAfter)
+    {
+        Edit(1, country => country.Money = money);
+        Choose(type, target, UnitedNations.NoBribe, rate: 10);
+
+        UnitedNations.sendUNRequest();
+
+        Assert.Equal(poolAfter, game.selectedBribePool);
+    }
+
+    [Fact]
+    public void A_demand_for_freedom_forgets_any_pool()
+    {
+        Choose(ResolutionType.GiveFreedom, Map.ConquerCountry(Target), pool: 5000, rate: 20);
+
+        UnitedNations.sendUNRequest();
+
+        Assert.Equal(0, game.selectedBribePool);
+    }
+
+    [Theory]
     [InlineData(Relation.Neutral, ResolutionType.Attack, true)]
     [InlineData(Relation.Warm, ResolutionType.Attack, false)]
     [InlineData(Relation.Friendly, ResolutionType.Disarm, true)]

@@ -28,6 +28,8 @@ public sealed class EspionageScreenTests : IDisposable
 
         Assert.Equal((475, "nsmilitaryintell.ogg"), (Money, driver.Sound));
         Assert.Contains(Functions.getFormatedAmount(Country.Of(Egypt).Tanks), driver.VisibleTexts);
+        var forces = driver.VisibleTexts;
+        Assert.InRange(forces.IndexOf(Texts._uavs), 0, forces.IndexOf(Texts._helicopter));
 
         driver.Press(Key.Escape);
 

@@ -121,11 +121,19 @@ public static partial class UnitedNations
     /// <summary>A rate without a pool buys nothing, but records that the target has answered.</summary>
     public static void DeclineCounterBribe(int resolutionId) => PayCounterBribe(resolutionId, new(Pool: 0, Rate: 1));
 
-    private static MessageCode? RefusalOfRequest() =>
-        game.selectedUNType == ResolutionType.None ? MessageCode.NoResolutionType
-        : game.targetCountry < 1 ? MessageCode.NoTargetChosen
-        : game.X.Money < RequestPrice ? MessageCode.CannotAfford
-        : game.db.checkSentUNResolutions(game.X.PlayerID) > 0 ? MessageCode.ResolutionAlreadyOpen
-        : game.db.checkTargetUNResolutions(game.targetCountry) > 0 ? MessageCode.TargetAlreadyHasResolution
-        : null;
+    private static MessageCode? RefusalOfRequest()
+    {
+        if (game.selectedUNType == ResolutionType.None)
+            return MessageCode.NoResolutionType;
+        if (game.targetCountry < 1)
+            return MessageCode.NoTargetChosen;
+
+        // The choice of no pool, and any pool with a demand for freedom, is no pool from here on.
+        if (RequestBribe.Pool == 0)
+            game.selectedBribePool = 0;
+        return game.X.Money < RequestPrice ? MessageCode.CannotAfford
+            : game.db.checkSentUNResolutions(game.X.PlayerID) > 0 ? MessageCode.ResolutionAlreadyOpen
+            : game.db.checkTargetUNResolutions(game.targetCountry) > 0 ? MessageCode.TargetAlreadyHasResolution
+            : null;
+    }
 }

@@ -21,6 +21,13 @@ internal static class IntelligencePages
         (Unit.AntiBallisticMissiles, Texts._antiballistic, Texts._spy_find9),
     ];
 
+    /// <summary>The forces are counted with the drones before the helicopters, unlike their technologies.</summary>
+    private static readonly Unit[] ForceOrder =
+    [
+        Unit.Troops, Unit.APCs, Unit.Tanks, Unit.Robots, Unit.Artillery, Unit.AntiAir, Unit.UAVs, Unit.Helicopters, Unit.Jets,
+        Unit.Ships, Unit.Submarines, Unit.AircraftCarriers, Unit.BallisticMissiles, Unit.AntiBallisticMissiles,
+    ];
+
     private static readonly (Tech Tech, TextKey Name)[] Warheads =
     [
         (Tech.ChemicalWarHead, Texts._chemical),
@@ -55,7 +62,8 @@ internal static class IntelligencePages
 
     private static Widget Forces(Country target)
     {
-        var cells = Units.Select(row => CountCell(row.Unit.Picture, row.Name, target[row.Unit])).ToList();
+        var cells = ForceOrder.Select(unit => Units.First(row => row.Unit == unit))
+            .Select(row => CountCell(row.Unit.Picture, row.Name, target[row.Unit])).ToList();
         cells.Insert(1, CountCell("u_reserves", Texts._GAMEDETX218, target.Reserves));
         return Page(3, [.. cells, .. TechCells(target, Warheads)]);
     }
