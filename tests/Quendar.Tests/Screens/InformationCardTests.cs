@@ -129,6 +129,12 @@ public sealed class InformationCardTests : IDisposable
             foreach (var (unit, least) in operation.LeastForces)
                 Assert.Matches($"(?i) ({least:N0}|one) {unit.Name.Text.TrimEnd('s')}", Whole(InformationCard.Of(operation)));
         }
+
+        var (easiest, hardest) = (Constants.ufo[DifficultyLevel.Easy], Constants.ufo[DifficultyLevel.Impossible]);
+        Assert.Contains(
+            $"{easiest.StartTroops:N0} troops and {easiest.StartRobots:N0} robots on easy, and up to {hardest.StartTroops:N0} "
+            + $"and {hardest.StartRobots:N0} on impossible",
+            Whole(InformationCard.Of(GameMode.Ufo)));
     }
 
     [Fact]
