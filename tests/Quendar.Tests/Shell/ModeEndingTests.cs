@@ -41,6 +41,7 @@ public sealed class ModeEndingTests : IDisposable
         Assert.IsType<showGameEnd>(driver.Current);
         Assert.Equal((mode, verdict), (game.X.Mode, game.GameEndStatus));
         Assert.True(driver.Shows(story));
+        Assert.True(driver.Shows(Texts._GAMEDETX400));
         Assert.Equal(mode == GameMode.Spectator ? 0 : 1, game.db.countHighScore());
         Assert.Null(WorldInvariants.FirstBroken());
     }

@@ -9,7 +9,7 @@ public sealed class showGameEnd : ReportScreen
 
     protected override string Title => $"{Texts.app_name} - {Functions.showGameDate(game.X.TurnPass)}";
 
-    protected override string Subtitle => Map.CountryText(game.X.PlayerID);
+    protected override string Subtitle => Texts._GAMEDETX400;
 
     protected override Widget Emblem => PlayerPortrait();
 
