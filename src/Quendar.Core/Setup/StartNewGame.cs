@@ -66,6 +66,8 @@ public static partial class StartNewGame
         game.hasPurchasedWeaponsThisTurn = false;
         Array.Clear(game.CheckActivePlayer);
         Array.Clear(game.WarBallisticCID);
+
+        // Every game begins as the first of a run does, with each country's borders looked at in its first month.
         Array.Fill(game.checkBordersForActions, true);
     }
 
