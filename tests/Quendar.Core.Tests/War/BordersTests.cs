@@ -10,6 +10,7 @@ public class BordersTests : GameTest
     [InlineData(WarOperation.Deploy90Percent, 1099, 299, 900, 180)]
     [InlineData(WarOperation.DeployTroops, 20_000, 150, 20_000, 0)]
     [InlineData(WarOperation.DeployAll, 1_500_000_123, 157, 999_999_999, 157)]
+    [InlineData(WarOperation.Deploy90Percent, 2_000_000_000, 157, 1_800_000_000, 90)]
     [InlineData(WarOperation.BombArmy, 500, 500, 0, 0)]
     public void A_deployment_moves_its_share_to_the_border(
         WarOperation movement, long troops, int apcs, int troopsSent, int apcsSent)

@@ -54,8 +54,10 @@ public static partial class Borders
         }
         else if (PercentDeployed.TryGetValue(movementType, out var percent))
         {
+            // Only sending everything is held to a march; a share goes whole, as far as the border holds it.
+            var most = percent == Everything ? MostTroopsMoved : long.MaxValue;
             foreach (var unit in BorderCell.Units)
-                Deploy(home, ref row[targetCountry], unit, ShareOf(home[unit], percent));
+                Deploy(home, ref row[targetCountry], unit, ShareOf(home[unit], percent), most);
         }
         else if (PercentRecalled.TryGetValue(movementType, out percent))
         {
@@ -69,9 +71,10 @@ public static partial class Borders
     }
 
     /// <summary>Sends so many of a unit from home to a border. What the border cannot hold stays at home.</summary>
-    public static void Deploy(Country home, ref BorderCell border, Unit unit, long amount)
+    /// <param name="most">The most that march at once.</param>
+    public static void Deploy(Country home, ref BorderCell border, Unit unit, long amount, long most = MostTroopsMoved)
     {
-        var room = Math.Min((long)int.MaxValue - border[unit], MostTroopsMoved);
+        var room = Math.Min((long)int.MaxValue - border[unit], most);
         var sent = Math.Max(Math.Min(Math.Min(amount, home[unit]), room), 0);
         home[unit] -= sent;
         border[unit] += (int)sent;
