@@ -122,6 +122,33 @@ public class ArmsMarketTests : GameTest
     }
 
     [Theory]
+    [InlineData(false, 80, 12_345, 1851, "")]
+    [InlineData(false, 81, 12_345, 1851, "unwilling")]
+    [InlineData(true, null, 12_345, 1851, "unwilling")]
+    [InlineData(false, 80, 0, 0, "no weapons")]
+    public void In_ultimate_strategy_a_selling_country_parts_with_a_share_of_its_stock_in_its_own_mood(
+        bool atWar, int? roll, int stock, int most, string answer)
+    {
+        Start(GameMode.UltimateStrategy);
+        (Player.Difficulty, Player.Money) = (DifficultyLevel.Hard, 1_000_000);
+        Edit(Egypt, seller => seller.APCs = stock);
+        Relate(Egypt, Libya, atWar ? Relation.War : Relation.Neutral);
+        var script = ScriptedDraws.Use(roll is { } draw ? [draw] : []);
+
+        var greeting = ArmsMarket.OfferOf(Egypt).Greeting;
+
+        // The share goes by the buyer's difficulty, the mood by the seller's: a seller at war is not asked at all.
+        Assert.Equal(most, ArmsMarket.TermsOf(Egypt, Unit.APCs).unitsMaxCanBuy);
+        Assert.Equal(0, script.Remaining);
+        Assert.Equal(answer switch
+        {
+            "unwilling" => $"{Texts._arms_unwilling} {Texts._GAMEDETX105}",
+            "no weapons" => Texts._GAMEDETX105.Text,
+            _ => Weapons.SupplierText(Relation.Neutral, isWillingToSell: true, hasWeaponsToSell: true),
+        }, greeting);
+    }
+
+    [Theory]
     [InlineData(GameMode.Normal, 0)]
     [InlineData(GameMode.UltimateStrategy, 1)]
     public void Only_in_ultimate_strategy_is_the_selling_country_paid_and_the_market_closed(GameMode mode, int settled)
