@@ -75,7 +75,8 @@ public static partial class PassTurnProcess
         PassTurnFunctions.defineGameSettings();
         ForEachCountry(UpdateCountry);
         ForEachCountry(PassTurnSpyStart.run);
-        if (game.Custom.HasUnitedNations)
+        // Any value from that of their removal up keeps the United Nations out of the month.
+        if (game.Custom.RemoveUnitedNations < CustomParameters.Removed)
             ForEachCountry(PassTurnUN.run);
         ForEachCountry(PassTurnBordersCheck.run);
         ForEachCountry(PassTurnTotalWarsStart.run);

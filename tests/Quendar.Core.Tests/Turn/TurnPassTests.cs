@@ -37,6 +37,7 @@ public class TurnPassTests : GameTest
     [Theory]
     [InlineData(1, 5)]
     [InlineData(CustomParameters.Removed, 6)]
+    [InlineData(CustomParameters.Removed + 1, 6)]
     public void ResolutionsRunDownUnlessTheUnitedNationsAreRemoved(int setting, int turnsLeft)
     {
         new GameSetup { Mode = GameMode.Custom, Customise = custom => custom.RemoveUnitedNations = setting }.Start();
