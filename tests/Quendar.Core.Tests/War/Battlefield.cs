@@ -54,13 +54,21 @@ public abstract class Battlefield : GameTest
     /// both sides afresh before each try.
     /// </summary>
     /// <param name="draws">The draws of the attack, given its success draw and whether it succeeds.</param>
-    protected static void AssertChance(int chance, Action arm, WarOperation operation, Func<int, bool, string> draws)
+    protected static void AssertChance(int chance, Action arm, WarOperation operation, Func<int, bool, string> draws) =>
+        AssertChance(chance, arm, (roll, succeeds) => Send(operation, draws(roll, succeeds)));
+
+    /// <param name="fight">Plays the attack, given its success draw and whether it succeeds.</param>
+    /// <param name="check">What else must hold after each try.</param>
+    protected static void AssertChance(
+        int chance, Action arm, Func<int, bool, BattleReport> fight, Action<BattleReport>? check = null)
     {
         foreach (var roll in (int[])[chance, chance + 1])
         {
             arm();
             var succeeds = roll == chance && chance > 0;
-            Assert.Equal(succeeds, Send(operation, draws(Math.Max(roll, 1), succeeds)).WarWin);
+            var report = fight(Math.Max(roll, 1), succeeds);
+            Assert.Equal(succeeds, report.WarWin);
+            check?.Invoke(report);
         }
     }
 

@@ -95,17 +95,17 @@ public class FullScaleBattleTests : Battlefield
     public void The_ground_forces_risk_and_win_by_how_many_times_one_side_outweighs_the_other(
         int troopsX, int troopsY, int capX, int capY, int chance)
     {
-        Arm(X, Unit.Troops, troopsX);
-        Arm(Y, Unit.Troops, troopsY);
         var opening = string.Concat(QuietOpening.Select(draw => $"{draw}/101 "));
-
-        foreach (var roll in (int[])[chance, chance + 1])
-        {
-            var report = Play(
-                $"{opening}1/{capX + 1} 1/{capY + 1} {Math.Max(roll, 1)}/101",
-                () => WarAttackByUnit.FullScaleAttack(new(X, 0), new(Y, 0), seaInvasion: false));
-            Assert.Equal(roll == chance && chance > 0, report.WarWin);
-        }
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Troops, troopsX);
+                Arm(Y, Unit.Troops, troopsY);
+            },
+            (roll, _) => Play(
+                $"{opening}1/{capX + 1} 1/{capY + 1} {roll}/101",
+                () => WarAttackByUnit.FullScaleAttack(new(X, 0), new(Y, 0), seaInvasion: false)));
     }
 
     [Theory]

@@ -93,19 +93,19 @@ public class SeaAttackTests : Battlefield
     public void Submarines_risk_and_win_by_how_many_times_one_side_outweighs_the_other(
         int submarinesX, int submarinesY, int capX, int capY, int chance)
     {
-        foreach (var roll in (int[])[chance, chance + 1])
-        {
-            Arm(X, Unit.Submarines, submarinesX);
-            Arm(Y, Unit.Submarines, submarinesY);
-            Arm(Y, Unit.AntiBallisticMissiles, 100);
-            var (leftX, won) = (submarinesX - Math.Min(capX, 1), roll == chance && chance > 0);
-
-            var report = Send(
+        var leftX = submarinesX - Math.Min(capX, 1);
+        AssertChance(
+            chance,
+            () =>
+            {
+                Arm(X, Unit.Submarines, submarinesX);
+                Arm(Y, Unit.Submarines, submarinesY);
+                Arm(Y, Unit.AntiBallisticMissiles, 100);
+            },
+            (roll, won) => Send(
                 WarOperation.StealthAttack,
-                $"{LossDraw(capX)}{LossDraw(capY)}{Math.Max(roll, 1)}/101" + (won ? $" 1/{10 * leftX}" : " 100/100"));
-
-            Assert.Equal((won, leftX, submarinesY - Math.Min(capY, 1)), (report.WarWin, X[Unit.Submarines], Y[Unit.Submarines]));
-        }
+                $"{LossDraw(capX)}{LossDraw(capY)}{roll}/101" + (won ? $" 1/{10 * leftX}" : " 100/100")),
+            _ => Assert.Equal((leftX, submarinesY - Math.Min(capY, 1)), (X[Unit.Submarines], Y[Unit.Submarines])));
 
         // A cap of one sinks a submarine without a draw.
         static string LossDraw(int cap) => cap > 1 ? $"1/{cap + 1} " : "";
