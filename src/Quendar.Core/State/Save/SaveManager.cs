@@ -70,6 +70,16 @@ public static class SaveManager
         Save();
     }
 
+    /// <summary>What a run holds, so that <see cref="GameRun"/> can put it back.</summary>
+    internal static (ISaveStore? Store, SaveData? Data) Held => (store, saveData);
+
+    internal static void Resume(ISaveStore? heldStore, SaveData? heldData)
+    {
+        store = heldStore;
+        saveData = heldData;
+        hold = null;
+    }
+
     internal static void Use(ISaveStore newStore)
     {
         store = newStore;

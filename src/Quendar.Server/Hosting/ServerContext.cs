@@ -1,0 +1,16 @@
+namespace Quendar.Server;
+
+/// <summary>What every script uses: the store, the clock, the keys and the log. It holds no state of the game.</summary>
+public sealed class ServerContext(IStore store, TimeProvider clock, WireKeys keys, ILogger<ServerContext> log)
+{
+    public IStore Store => store;
+
+    public TimeProvider Clock => clock;
+
+    public WireKeys Keys => keys;
+
+    public ILogger Log => log;
+
+    /// <summary>The "cSecretKey" that every game sends.</summary>
+    public string ClientKeyText { get; } = WireCipher.ClientKeyText(keys);
+}

@@ -1,0 +1,17 @@
+namespace Quendar.Server;
+
+/// <summary>The server's settings, from appsettings.json, the environment (QUENDAR_...) and the command line.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>Where the keys, the SQLite database and the mail outbox live.</summary>
+    public string DataDir { get; set; } = "server-data";
+
+    /// <summary>A PostgreSQL connection string; with none, the server keeps SQLite in the data folder.</summary>
+    public string? Postgres { get; set; }
+
+    /// <summary>The address that games reach the server at, for the client settings it writes out.</summary>
+    public string? PublicAddress { get; set; }
+
+    /// <summary>The largest request body read, in bytes.</summary>
+    public int MaxBodyBytes { get; set; } = Limits.RequestBody;
+}

@@ -1,0 +1,6 @@
+namespace Quendar.Server;
+
+public static class WorldScripts
+{
+    public static IEnumerable<ScriptEntry> Entries => [];
+}
