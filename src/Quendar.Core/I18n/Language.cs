@@ -19,6 +19,9 @@ public sealed partial class Language(string? folder = null)
     /// <summary>The id of the current language.</summary>
     public static int GlobalLanguageVariable => Instance.current.Id;
 
+    /// <summary>The locale tag of the current language.</summary>
+    public static string Tag => Instance.current.Tag;
+
     /// <summary>Whether the current language mirrors the layout.</summary>
     public static bool IsRightToLeft => Instance.current.IsRightToLeft;
 
