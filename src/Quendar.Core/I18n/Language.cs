@@ -35,6 +35,9 @@ public sealed partial class Language(string? folder = null)
     /// <summary>The texts of the current language.</summary>
     public LanguageData getLanguageText() => TextsOf(current);
 
+    /// <summary>What a language calls itself, from its own file: what a player finds in the menu whatever its language.</summary>
+    public string OwnName(int langID) => checkLanguageDirection(TextsOf(Find(langID))[Texts._TEXT_LANG_OWN.Name]);
+
     /// <summary>The player's choice. It is stored before any screen hears of it, so none redraws in the old language.</summary>
     public void SetLangugae(int value)
     {
