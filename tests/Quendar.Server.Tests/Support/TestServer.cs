@@ -72,6 +72,18 @@ public sealed class TestServer : IAsyncDisposable
         await app.DisposeAsync();
         NpgsqlConnection.ClearAllPools();
         folder.Delete(recursive: true);
+        if (Database is not null)
+            await DropDatabase(Database);
+    }
+
+    private static async Task DropDatabase(string database)
+    {
+        var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
+        var name = new NpgsqlConnectionStringBuilder(database).Database;
+        await using var connection = new NpgsqlConnection(admin.ConnectionString);
+        await connection.OpenAsync();
+        await using var command = new NpgsqlCommand($"DROP DATABASE IF EXISTS {name} WITH (FORCE)", connection);
+        await command.ExecuteNonQueryAsync();
     }
 
     private static async Task<string> FreshDatabase()
