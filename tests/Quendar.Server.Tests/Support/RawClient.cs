@@ -32,7 +32,8 @@ public sealed class RawClient(string address) : IDisposable
     public async Task<RawAnswer> Send(Script script, HttpContent? body)
     {
         using var message = new HttpRequestMessage(script == Script.VersionCheck ? HttpMethod.Get : HttpMethod.Post,
-            address + script.FileName()) { Content = body };
+            address + script.FileName())
+        { Content = body };
         try
         {
             using var response = await http.SendAsync(message);
