@@ -7,23 +7,22 @@ namespace Quendar.Server.Tests;
 /// Sends forms of its own making to a server, as a hostile peer would: any field, any value, any body. It reads the
 /// status and the "success" code of what comes back.
 /// </summary>
-public sealed class RawClient(string address) : IDisposable
+public sealed class RawClient(string address, WireKeys keys) : IDisposable
 {
     private readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(30) };
 
     public RawClient(TestServer server)
-        : this(server.Address)
+        : this(server.Address, server.Keys)
     {
-        Keys = server.Keys;
     }
 
-    public WireKeys? Keys { get; }
+    public WireKeys Keys => keys;
 
     /// <summary>The two fields that open every form, for a device of the caller's choosing.</summary>
     public List<KeyValuePair<string, string>> Frame(string device) =>
     [
         new(Fields.DeviceUniqueID, device),
-        new(Fields.CSecretKey, WireCipher.ClientKeyText(Keys ?? throw new InvalidOperationException("No keys to speak with."))),
+        new(Fields.CSecretKey, WireCipher.ClientKeyText(keys)),
     ];
 
     public Task<RawAnswer> Post(Script script, IEnumerable<KeyValuePair<string, string>> form) =>

@@ -84,7 +84,8 @@ public sealed class TestServer : IAsyncDisposable
             await DropDatabase(Database);
     }
 
-    private static async Task DropDatabase(string database)
+    /// <summary>Removes a database that <see cref="FreshDatabase"/> made.</summary>
+    public static async Task DropDatabase(string database)
     {
         var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
         var name = new NpgsqlConnectionStringBuilder(database).Database;
@@ -94,7 +95,8 @@ public sealed class TestServer : IAsyncDisposable
         await command.ExecuteNonQueryAsync();
     }
 
-    private static async Task<string> FreshDatabase()
+    /// <summary>A new, empty PostgreSQL database of its own, for one server.</summary>
+    public static async Task<string> FreshDatabase()
     {
         var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
         var name = "quendar_" + Guid.NewGuid().ToString("N")[..12];
