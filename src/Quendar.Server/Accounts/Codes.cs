@@ -23,7 +23,13 @@ public static class Codes
 
     private const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-    private sealed record CodeRow(long id, string code_hash, long expires, int tries_left);
+    private sealed record CodeRow
+    {
+        public long id { get; init; }
+        public string code_hash { get; init; } = "";
+        public long expires { get; init; }
+        public int tries_left { get; init; }
+    }
 
     /// <summary>Makes a code for the account and returns it; only its hash is kept.</summary>
     public static async Task<string> Make(StoreSession db, long accountId, CodePurpose purpose, long now)
