@@ -1,0 +1,8 @@
+namespace Quendar.Server;
+
+/// <summary>A turn's upload as the form gives it: the sender, the turn it ends, the statuses the sender saw, and the game.</summary>
+/// <param name="Statuses">By seat, from seat 1.</param>
+public sealed record Upload(long Sender, int PlayerTurn, int TurnNumber, SeatStatus[] Statuses, string GameData)
+{
+    public string Hash => GamePacking.Hash("update", Sender, PlayerTurn, TurnNumber, string.Join(',', Statuses.Select(status => (int)status)), GameData);
+}
