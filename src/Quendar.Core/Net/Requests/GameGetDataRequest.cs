@@ -27,6 +27,9 @@ public sealed class GameGetDataRequest : ServerRequest
         {
             throw new AnswerFormatException("The answer's game is not a sound game.");
         }
+        // A game with no countries stands for none: taking it would throw away the game in progress.
+        if (received.tblCountry.Count == 0)
+            throw new AnswerFormatException("The answer's game holds no countries.");
 
         return game =>
         {
