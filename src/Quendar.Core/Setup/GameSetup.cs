@@ -15,8 +15,9 @@ public sealed record GameSetup
     public IReadOnlyList<int> Countries { get; init; } = [CountryId.Nigeria];
 
     /// <summary>
-    /// Sets up an online world's game around the seats that its record gave (<c>countrySelect</c>, <c>playerID</c> and
-    /// <c>playersTotal</c>), seat 1 on turn in the first turn.
+    /// Sets up an online world's game around the seats and settings that its record gave (<c>countrySelect</c>,
+    /// <c>playerID</c>, <c>playersTotal</c>, the computer's aggressiveness and the removals), seat 1 on turn in the first
+    /// turn.
     /// </summary>
     public bool Online { get; init; }
 
@@ -41,6 +42,8 @@ public sealed record GameSetup
         (game.selectedModeDone, game.selectedDifficultyDone) = (Mode, Difficulty);
         GameModes.resetCustomParameters();
         Customise?.Invoke(game.Custom);
+        if (Online)
+            TakeWorldSettings();
         game.updateSandBoxInformation();
         GameModes.PrepareChosenMode();
 
@@ -93,5 +96,12 @@ public sealed record GameSetup
         accounts.CopyTo(game.playerID, 0);
         game.typeOfGamePlaying = GameType.Online;
         (game.playersPlaying, game.playerTurn, game.gameTurnNumber) = (seats, 1, 1);
+    }
+
+    private static void TakeWorldSettings()
+    {
+        if (game.worldAIAggressiveness > 0)
+            game.Custom.Profile = game.worldAIAggressiveness;
+        (game.Custom.RemoveWmd, game.Custom.RemoveUnitedNations) = (game.worldRemoveWMD, game.worldRemoveUnitedNations);
     }
 }

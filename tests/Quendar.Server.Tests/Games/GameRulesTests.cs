@@ -14,15 +14,18 @@ public sealed class GameRulesTests
         await using var server = await TestServer.Start(kind);
         using var first = new TestClient(server).Connected();
         using var second = new TestClient(server).Connected();
-        var twice = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Kenya]);
+        var twice = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Ghana]);
+        // The world scripts never let two seats take one country; a database written by hand might.
+        await server.Store.InTransaction(db => db.Execute("UPDATE seats SET country = @country WHERE world_id = @Id",
+            new { country = CountryId.Kenya, twice.Id }));
+        Assert.Equal((int)CreateWorldAnswer.Created, second.CreateWorld(seats: 3));
+        var notFull = second.Read(game => game.worldID);
+        Assert.Equal((int)JoinWorldAnswer.Joined, first.Join(notFull));
         var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        await server.Store.InTransaction(db => db.Execute("UPDATE worlds SET players_total = 3 WHERE id = @Id", new { twice.Id }));
-        var notFull = twice.Id;
         var game = CompressString.Compress("{}");
         (string, string)[] Create(long id, string data) => [("worldID", id.ToString(CultureInfo.InvariantCulture)), ("gameData", data)];
 
-        Assert.Equal((int)GameCreateAnswer.NotFull, await RawForm.Post(server, first, Script.GameCreate, Create(notFull, game)));
-        await server.Store.InTransaction(db => db.Execute("UPDATE worlds SET players_total = 2 WHERE id = @Id", new { twice.Id }));
+        Assert.Equal((int)GameCreateAnswer.NotFull, await RawForm.Post(server, second, Script.GameCreate, Create(notFull, game)));
         Assert.Equal((int)GameCreateAnswer.SameCountryTwice, await RawForm.Post(server, first, Script.GameCreate, Create(twice.Id, game)));
         Assert.Equal((int)GameCreateAnswer.NotTheCreator, await RawForm.Post(server, second, Script.GameCreate, Create(world.Id, game)));
         Assert.Equal((int)GameCreateAnswer.BadGameData, await RawForm.Post(server, first, Script.GameCreate, Create(world.Id, "AAAA")));

@@ -4,16 +4,19 @@ namespace Quendar.Server.Tests;
 
 /// <summary>
 /// A world whose seats are all taken, with a country each, and the players who sit at it, each in their own game. The
-/// world is made directly in the database, as the world scripts leave it, and each player's game is given the world's
-/// record as a reload would. From there on everything goes through the game's requests and its turn engine.
+/// world is made through the world requests, as the lobby screens send them; from there on everything goes through the
+/// game's requests and its turn engine.
 /// </summary>
 public sealed class OnlineWorld
 {
-    private OnlineWorld(TestServer server, long id, IReadOnlyList<TestClient> players)
+    private readonly int turnTime;
+
+    private OnlineWorld(TestServer server, long id, IReadOnlyList<TestClient> players, int turnTime)
     {
         Server = server;
         Id = id;
         Players = players;
+        this.turnTime = turnTime;
     }
 
     public TestServer Server { get; }
@@ -23,38 +26,26 @@ public sealed class OnlineWorld
     /// <summary>By seat, from seat 1.</summary>
     public IReadOnlyList<TestClient> Players { get; }
 
-    /// <summary>Seats the players, in order, at a new world with these countries and turn-time code.</summary>
-    public static async Task<OnlineWorld> Seat(TestServer server, IReadOnlyList<TestClient> players, int[] countries, int turnTime = 1)
+    /// <summary>
+    /// The first player creates a world with these countries, turn-time code and win condition, the others join it in order, each
+    /// chooses a country, and every player reloads the world's record.
+    /// </summary>
+    public static Task<OnlineWorld> Seat(TestServer server, IReadOnlyList<TestClient> players, int[] countries, int turnTime = 1,
+        int winConditions = 1)
     {
-        var accounts = players.Select(player => (long)player.Read(game => game.uID)).ToArray();
-        var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-        var id = await server.Store.InTransaction(async db =>
-        {
-            var world = await db.Scalar<long>("""
-                INSERT INTO worlds (creator_id, ai_aggressiveness, turn_time, scenario, win_conditions, remove_wmd,
-                    remove_united_nations, players_total, created)
-                VALUES (@creator, 1, @turnTime, 0, 1, 0, 0, @total, @now) RETURNING id
-                """, new { creator = accounts[0], turnTime, total = accounts.Length, now });
-            for (var seat = 1; seat <= accounts.Length; seat++)
-            {
-                await db.Execute(
-                    "INSERT INTO seats (world_id, seat, account_id, country, joined) VALUES (@world, @seat, @account, @country, @now)",
-                    new { world, seat, account = accounts[seat - 1], country = countries[seat - 1], now });
-            }
-            return world;
-        });
-
+        Assert.Equal((int)CreateWorldAnswer.Created, players[0].CreateWorld(players.Count,
+            change: game => (game.selectedTurnTime, game.selectedWinConditions) = (turnTime, winConditions)));
+        var id = players[0].Read(game => game.worldID);
+        foreach (var player in players.Skip(1))
+            Assert.Equal((int)JoinWorldAnswer.Joined, player.Join(id));
+        foreach (var (player, country) in players.Zip(countries))
+            Assert.Equal(1, player.ChooseCountry(id, country));
         foreach (var player in players)
         {
-            player.Do(game =>
-            {
-                (game.selectedWorldID, game.worldID, game.creatorUID) = ((int)id, (int)id, (int)accounts[0]);
-                (game.playersTotal, game.playersJoined, game.worldTurnTime) = (accounts.Length, accounts.Length, turnTime);
-                for (var seat = 1; seat <= accounts.Length; seat++)
-                    (game.countrySelect[seat], game.playerID[seat]) = (countries[seat - 1], (int)accounts[seat - 1]);
-            });
+            Assert.Equal(1, player.Reload(id));
+            player.Do(game => game.selectedWorldID = id);
         }
-        return new OnlineWorld(server, id, players);
+        return Task.FromResult(new OnlineWorld(server, id, players, turnTime));
     }
 
     /// <summary>The creator checks, builds the game and uploads it; then every player downloads it.</summary>
@@ -105,6 +96,20 @@ public sealed class OnlineWorld
         DownloadAll();
     }
 
+    /// <summary>The player runs the win check after a download, and reports the winner it finds, as the in-game lobby does.</summary>
+    public bool CheckForWinner(int seat)
+    {
+        var found = false;
+        Players[seat - 1].Do(game =>
+        {
+            found = Multiplayer.checkWinningConditions();
+            game.updatePlayerStatus = 0;
+            if (found)
+                game.PostGameMultiplayerUpdatePlayerStatus();
+        });
+        return found && Players[seat - 1].Read(game => game.updatePlayerStatus) == 1;
+    }
+
     /// <summary>A player reports a result, as the popups and the win check do.</summary>
     public int Report(int seat, int aboutSeat, SeatStatus status, int conquests)
     {
@@ -140,5 +145,5 @@ public sealed class OnlineWorld
     }));
 
     /// <summary>Moves the server's clock past the deadline of the turn on hand.</summary>
-    public void MissTurn() => Server.Clock.Advance(TimeSpan.FromSeconds(TurnTime.SecondsOf(1) + 1));
+    public void MissTurn() => Server.Clock.Advance(TimeSpan.FromSeconds(TurnTime.SecondsOf(turnTime) + 1));
 }

@@ -5,6 +5,8 @@ public sealed class PlayToTheEndTests
 {
     public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
 
+    private const int LastStanding = 12;
+
     [Theory]
     [MemberData(nameof(Stores))]
     public async Task Three_players_play_until_one_wins_after_a_fallen_seat(StoreKind kind)
@@ -66,10 +68,11 @@ public sealed class PlayToTheEndTests
         await using var server = await TestServer.Start(kind);
         using var first = new TestClient(server).Connected();
         using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Nigeria, CountryId.Kenya]);
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Nigeria, CountryId.Kenya], winConditions: LastStanding);
         world.Begin();
         world.Play(1);
         world.Play(2);
+        Assert.False(world.CheckForWinner(2));
 
         Assert.Equal(1, world.Report(1, aboutSeat: 1, SeatStatus.Out, conquests: 1));
         Assert.Equal(1, world.Report(1, aboutSeat: 1, SeatStatus.Out, conquests: 1));
@@ -79,7 +82,7 @@ public sealed class PlayToTheEndTests
 
         world.DownloadAll();
         world.Play(2);
-        Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Winner, conquests: 2));
+        Assert.True(world.CheckForWinner(2));
         Assert.Equal([SeatStatus.Out, SeatStatus.Winner], await world.Statuses());
         Assert.Equal((100, 0), ((await world.Account(2)).score, (await world.Account(1)).score));
     }

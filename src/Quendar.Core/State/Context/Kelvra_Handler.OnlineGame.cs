@@ -4,19 +4,11 @@ namespace Quendar.Core;
 // the player reports. The seat arrays are indexed by seat, 1 to 8.
 public sealed partial class Kelvra_Handler
 {
-    /// <summary>The world of every game request.</summary>
-    public int selectedWorldID;
-
     public int checkGameStatus;
     public int createGameStatus;
     public int getGameDataStatus;
     public int updateGameDataStatus;
     public int updatePlayerStatus;
-
-    /// <summary>The account whose result is reported, the result, and the conquests of a win.</summary>
-    public int selectedPlayerID;
-    public int selectedPlayerStatus;
-    public int conquestCountry;
 
     /// <summary>The account whose upload the server took last, and when, in the server's Unix seconds.</summary>
     public int lastEnterPlayer;
