@@ -10,9 +10,6 @@ public static class TurnOrder
         return inPlay.Count == 0 ? 0 : inPlay.Where(seat => seat > from).DefaultIfEmpty(inPlay[0]).First();
     }
 
-    /// <summary>The highest seat in play; 0 when none is.</summary>
-    public static int HighestInPlay(GameWorld world) => world.InPlay.Select(seat => seat.seat).DefaultIfEmpty(0).Max();
-
     /// <summary>
     /// Gives the turn to the next seat in play. The game plays the month when the highest seat in play passes; when the
     /// turn goes round without that pass (the seat ran out of time, gave up, or fell), the next seat to move plays it.

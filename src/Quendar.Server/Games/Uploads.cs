@@ -52,9 +52,8 @@ public static class Uploads
         if (!GamePacking.IsSound(upload.GameData))
             return GameUpdateAnswer.BadGameData;
 
-        // The game played the month in this turn if the sender was the last seat in play, or if the turn had gone round
-        // without it.
-        var monthWasPlayed = row.initiate_turn == 1 || sender.seat == TurnOrder.HighestInPlay(world);
+        // The game counts the month on when it plays it, so the turn number tells whether the sender's game did.
+        var monthWasPlayed = upload.TurnNumber == row.game_turn_number + 1;
         foreach (var seat in world.InPlay.ToList())
         {
             if (upload.Statuses[seat.seat - 1] == SeatStatus.Out)

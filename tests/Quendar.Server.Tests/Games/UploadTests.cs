@@ -86,6 +86,28 @@ public sealed class UploadTests
         Assert.Equal((2, 1), (row.player_turn, row.game_turn_number));
     }
 
+    [Fact]
+    public async Task A_turn_that_goes_round_without_the_month_leaves_the_month_to_the_next_seat()
+    {
+        await using var server = await TestServer.Start();
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        using var third = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second, third], [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
+        world.Begin();
+        var game = Packed("{}");
+
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 1, game)));
+        // The last seat gives up while the second moves, whose game, not knowing, leaves the month to it.
+        Assert.Equal(1, world.Report(3, aboutSeat: 3, SeatStatus.Out, conquests: 1));
+        Assert.Equal(2, (await world.Row()).player_turn);
+        Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, RawForm.Upload(world.Id, 3, 1, game)));
+        Assert.Equal((1, 1, 1), ((await world.Row()).player_turn, (await world.Row()).initiate_turn, (await world.Row()).game_turn_number));
+
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, Packed("{ }"))));
+        Assert.Equal((2, 0, 2), ((await world.Row()).player_turn, (await world.Row()).initiate_turn, (await world.Row()).game_turn_number));
+    }
+
     public static TheoryData<string, int, int, string> RefusedUploads => new()
     {
         { "out of turn", 2, 1, Packed("{}") },
