@@ -114,7 +114,7 @@ public enum ContactAllow1Answer
     UnknownAccount = 3,
     /// <summary>The request could not be read, or the server failed; nothing changed.</summary>
     Failed = 4,
-    /// <summary>A verification mail went to this address a moment ago; its link still stands.</summary>
+    /// <summary>A verification mail went out less than a minute ago, to this address or another; its link still stands.</summary>
     TooSoon = 5,
     /// <summary>The account's address is verified, and a verified address can't be changed.</summary>
     AlreadyVerified = 6,

@@ -70,7 +70,7 @@ public sealed class ProfileTests
         Assert.Equal(((int)ContactState.AwaitingVerification, true), anna.Read(game =>
             (game.profile.ContactAllow, game.updateContactAllowScreen)));
         var link = TestOutbox.Take(server, "anna@example.org").Find($@"({Contacts.VerifyPath}\?code=\w+)");
-        Assert.Equal((int)ContactAllow1Answer.TooSoon, Register(anna, "anna@example.org"));
+        Assert.Equal((int)ContactAllow1Answer.TooSoon, Register(anna, "anna@elsewhere.org"));
         Assert.Equal((int)ContactAllow2Answer.NotVerified, Choose(anna, ContactState.TurnMail));
 
         using var http = new HttpClient();
