@@ -111,7 +111,7 @@ public sealed class ProfileTests
             game.ShowPlayerCard(shown.uID, shown.Item2);
         });
         Assert.Equal((shown.uID, "Bert", (int)ContactState.AwaitingVerification), carla.Read(game =>
-            (game.selectedPlayerID, game.cardProfile.Nickname, game.cardProfile.ContactAllow)));
+            (game.cardPlayerID, game.cardProfile.Nickname, game.cardProfile.ContactAllow)));
         Assert.Equal(("Carla", 0), carla.Read(game => (game.profile.Nickname, game.profile.ContactAllow)));
 
         carla.Connected();
