@@ -91,9 +91,11 @@ public enum NicknameAnswer
     Changed = 1,
     /// <summary>Another player has this nickname, in capitals or small letters.</summary>
     Taken = 2,
+    /// <summary>The nickname holds nothing but spaces.</summary>
     Empty = 3,
     /// <summary>Too short, or holding a character that a nickname may not hold.</summary>
     NotValid = 4,
+    /// <summary>Longer than twenty characters.</summary>
     TooLong = 5,
     /// <summary>The server knows no account for this device.</summary>
     UnknownAccount = 6,
