@@ -20,10 +20,7 @@ public sealed class LoadUserRequest : ServerRequest
             return _ => Log.Write("PostGameLoadUserRequest - Problem with data");
 
         // The record comes as a plain list, not enciphered.
-        var list = answer.Array(Fields.User);
-        if (list.GetArrayLength() == 0 || list[0].ValueKind != System.Text.Json.JsonValueKind.Object)
-            throw new AnswerFormatException("The account record is missing.");
-        var id = answer.Within(list[0]).Strict("uID");
+        var id = answer.FirstOf(Fields.User).Strict("uID");
         return game => game.RekeyTokens(id);
     }
 }
