@@ -16,8 +16,6 @@ public sealed partial class Kelvra_Handler
     /// <summary>The password typed at creation or for joining; the empty text for none.</summary>
     public string enterWorldPassword = "";
 
-    /// <summary>The world chosen in a list, or the current world copied from <see cref="worldID"/>.</summary>
-    public int selectedWorldID;
 
     /// <summary>The account whose seat the creator frees.</summary>
     public int selectedPlayerKick;
