@@ -122,4 +122,49 @@ public sealed class WorldRulesTests
             racers.ForEach(racer => racer.Dispose());
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_form_that_lacks_a_field_or_holds_a_wrong_one_gets_the_scripts_failure(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var host = new TestClient(server).Connected();
+        var world = host.NewWorld().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var device = host.Read(game => game.deviceUniqueID);
+        var stranger = new string('a', 40);
+        (string, string)[] create =
+        [
+            ("humanPlayers", "2"), ("AIPlayers", "52"), ("AIAggressiveness", "1"), ("turnTime", "1"), ("scenario", "0"),
+            ("winConditions", "1"), ("removeWMD", "0"), ("removeUnitedNations", "0"),
+        ];
+        var cases = new (Script Script, string Device, (string, string)[] Fields, int Failure)[]
+        {
+            (Script.WorldCreate, device, create, (int)CreateWorldAnswer.Malformed),
+            (Script.WorldCreate, device, [.. create, ("worldPassword", new string('x', WorldSettings.PasswordLength + 1))],
+                (int)CreateWorldAnswer.Malformed),
+            (Script.WorldCreate, stranger, [.. create, ("worldPassword", "")], (int)CreateWorldAnswer.Malformed),
+            (Script.WorldJoin, device, [("worldID", "one"), ("worldPassword", "")], (int)JoinWorldAnswer.Malformed),
+            (Script.WorldJoin, device, [("worldID", world)], (int)JoinWorldAnswer.Malformed),
+            (Script.WorldSelectCountry, device, [("worldID", world), ("selectedCountry", "55")], (int)WorldSeatAnswer.Malformed),
+            (Script.WorldSelectCountry, device, [("worldID", world), ("selectedCountry", "0")], (int)WorldSeatAnswer.Malformed),
+            (Script.WorldRepairDuplicate, device, [("worldID", world), ("countrySelect1", "0")], (int)WorldSeatAnswer.Malformed),
+            (Script.WorldKick, device, [("worldID", world)], (int)WorldKickAnswer.Malformed),
+            (Script.WorldDelete, stranger, [("worldID", world)], (int)DeleteWorldAnswer.Malformed),
+            (Script.WorldLeave, device, [("worldID", "")], (int)LeaveWorldAnswer.Malformed),
+            (Script.WorldsSearch, device, [("searchOption", "7"), ("searchWorldID", "0"), ("searchPlayerID", "0"),
+                ("searchNumPlayers", "0"), ("searchScenario", "0"), ("searchTurnTime", "0"), ("searchWinCondition", "0")],
+                (int)WorldListAnswer.Malformed),
+            (Script.WorldsSearch, device, [("searchOption", "0")], (int)WorldListAnswer.Malformed),
+            (Script.WorldsContinuePlay, stranger, [], (int)WorldListAnswer.Malformed),
+        };
+
+        var before = await WorldTables.Dump(server);
+        using var http = new HttpClient();
+        foreach (var (script, from, fields, failure) in cases)
+        {
+            var answer = await RawForms.Post(http, server, script, from, fields);
+            Assert.True(failure == answer, $"{script.FileName()} with {string.Join(", ", fields.Select(field => field.Item1))}: {answer}");
+        }
+        Assert.Equal(before, await WorldTables.Dump(server));
+    }
 }
