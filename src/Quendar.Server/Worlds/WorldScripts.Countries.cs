@@ -6,7 +6,9 @@ public static partial class WorldScripts
     /// <summary>The world's record, for its players only.</summary>
     private static async Task<Reply> Reload(ScriptCall call)
     {
-        var world = await Worlds.Get(call.Db, call.Int(WorldField));
+        var worldId = call.Int(WorldField);
+        await Worlds.SettleClock(call.Db, worldId, call.Now);
+        var world = await Worlds.Get(call.Db, worldId);
         if (world is null)
             return Reply.Refused(WorldSeatAnswer.NoSuchWorld);
         if (!(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == call.Caller))

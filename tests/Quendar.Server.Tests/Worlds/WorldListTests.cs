@@ -94,4 +94,22 @@ public sealed class WorldListTests
         using var newcomer = new TestClient(server).Connected();
         Assert.Empty(newcomer.OwnWorlds());
     }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_game_whose_clock_ran_out_leaves_the_own_list_for_the_history(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var host = new TestClient(server).Connected();
+        using var guest = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [host, guest], [26, 39]);
+        world.Begin();
+        Assert.Equal([(int)world.Id], host.OwnWorlds().Select(row => row._worldID));
+
+        // Nobody moves for a day: every seat misses its turns until it is out, and the world closes as a draw.
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Empty(host.OwnWorlds());
+        Assert.Equal((int)WorldSeatAnswer.Done, guest.Reload((int)world.Id));
+        Assert.Equal((int)WorldState.Drawn, guest.Read(game => game.gameStarted));
+    }
 }
