@@ -65,6 +65,11 @@ public sealed class UploadTests
         var fields = RawForm.Upload(world.Id, pending.playerTurn, pending.gameTurnNumber, pending.gameData, pending.playerStatus);
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, fields));
         Assert.Equal(before, await world.Snapshot());
+
+        // A download that finds the pending upload in the world knows it was taken, and keeps it no longer.
+        first.Do(_ => SaveManager.SaveData.pendingUpload = pending);
+        OnlineWorld.Download(first);
+        Assert.Null(first.Read(_ => SaveManager.SaveData.pendingUpload));
     }
 
     [Theory]
