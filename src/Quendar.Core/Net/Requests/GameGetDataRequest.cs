@@ -38,8 +38,8 @@ public sealed class GameGetDataRequest : ServerRequest
             game.typeOfGamePlaying = GameType.Online;
             game.gameData = json;
             // The world holds the pending upload itself: it was taken, though its answer never came.
-            if (SaveManager.SaveData.pendingUpload is { } pending && pending.worldID == record["worldID"] && pending.gameData == data)
-                SaveManager.SaveData.pendingUpload = null;
+            if (PendingUploads.Of(record["worldID"]) is { } pending && pending.gameData == data)
+                PendingUploads.Drop(pending);
             SaveManager.TakeOnline(received);
             game.continueTheGamePlay = true;
             game.getGameDataStatus = success;
