@@ -10,12 +10,23 @@ public sealed class TestClient : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quendar-client-");
     private readonly MemorySaveStore store = new();
-    private readonly TestServer server;
+    private readonly Deployment deployment;
     private GameRun run;
 
     public TestClient(TestServer server)
+        : this(server.Deployment)
     {
-        this.server = server;
+    }
+
+    /// <summary>A player who reaches the server through a proxy of the test's.</summary>
+    public TestClient(TestServer server, FaultProxy proxy)
+        : this(proxy.Before(server.Deployment))
+    {
+    }
+
+    public TestClient(Deployment deployment)
+    {
+        this.deployment = deployment;
         run = Begin();
     }
 
@@ -24,7 +35,7 @@ public sealed class TestClient : IDisposable
 
     private GameRun Begin()
     {
-        var begun = GameRun.Start(folder.FullName, server.Deployment, store);
+        var begun = GameRun.Start(folder.FullName, deployment, store);
         game.deviceUniqueID = Functions.AndroidIdRetriever();
         begun.Leave();
         return begun;

@@ -24,6 +24,7 @@ internal sealed class PictureSources(string packages)
             Placed(0, 0, 100.0 / 512, Inner(Flag("1x1", code)))),
         ["generals", var number] => Portrait.Draw(Cast.Generals[number], Portrait.StaffBackdrop),
         ["art", "title"] => TitleArt.Scene(gameIcons),
+        ["art", "title-mirrored"] => TitleArt.Scene(gameIcons, mirrored: true),
         ["art", "emblem"] => TitleArt.Emblem(),
         _ => throw new KeyNotFoundException($"\"{drawing}\" names no source"),
     };
