@@ -168,6 +168,8 @@ public sealed class UploadTests
         Assert.Equal(before, await world.Snapshot());
         Assert.Equal((int)GameUpdateAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameUpdateData,
             RawForm.Upload(world.Id, 2, 1, Packed("{}"))));
+        Assert.Equal((int)GameGetDataAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameGetData,
+            ("worldID", world.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         Assert.Equal(before, await world.Snapshot());
     }
 
