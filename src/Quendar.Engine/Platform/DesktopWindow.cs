@@ -88,6 +88,8 @@ public sealed unsafe partial class DesktopWindow : IStageHost, IDisposable
         SDL_SetCursor((SDL_Cursor*)cursor);
     }
 
+    public bool CanSpeak => speech.CanSpeak;
+
     public void Speak(string text) => speech.Say(text);
 
     public bool OpenLink(string url) => openLink(url);

@@ -22,6 +22,22 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_screen_reader_says_in_its_line_when_the_system_has_no_speech(bool canSpeak)
+    {
+        driver.Host.CanSpeak = canSpeak;
+        driver.Open<showGameSettings>();
+        Assert.False(driver.Shows(Texts._screen_reader_no_speech));
+
+        driver.Press(Key.A);
+
+        Assert.True(driver.App.accessibilityCheck);
+        Assert.Equal(!canSpeak, driver.Shows(Texts._screen_reader_no_speech));
+        Assert.Equal(canSpeak, driver.Shows(Texts._screen_reader_note));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Clearing_ends_the_game_only_on_yes_and_keeps_the_saved_one(bool agreed)
