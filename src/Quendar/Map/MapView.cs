@@ -84,7 +84,9 @@ internal sealed class MapView : Widget
     protected override void Draw(SKCanvas canvas)
     {
         RecolourIfAsked();
-        Painter.Draw(canvas, SKRect.Create(Size), View, IsMoving);
+
+        // Under a popup the map counts no frames, so it is drawn as at rest.
+        Painter.Draw(canvas, SKRect.Create(Size), View, IsMoving && Stage?.TopLayer.Contains(this) == true);
     }
 
     private void Moved()
