@@ -4,13 +4,17 @@ namespace Quendar.Tools;
 
 /// <summary>
 /// What a frame of dragging and of zooming the map costs at 1600x900, at each zoom of the map's gallery scenes: on a quiet
-/// machine, and again while a second process keeps every core busy. A map at rest is not drawn at all.
+/// machine, and again while a second process keeps every core busy. The frames come sixty a second, as in the window, so
+/// that the system treats the game as the window's loop, which waits between frames, and not as a task that never stops.
+/// A map at rest is not drawn at all.
 /// </summary>
 internal sealed class MapBench : IBenchGroup
 {
     private const double QuietBudget = 4;
     private const double BusyBudget = 8;
     private const int Runs = 60;
+
+    private static readonly TimeSpan FrameInterval = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>A wheel's turn that zooms by a tenth or so, each frame the other way, so that the zoom stays where it is.</summary>
     private const float ZoomNotches = 0.5f;
@@ -49,7 +53,7 @@ internal sealed class MapBench : IBenchGroup
             var offset = (step++ % 2 == 0 ? 1 : -1) * 24;
             driver.Stage.Feed(new PointerMoved(grip + new SKPoint(offset, offset / 2f)));
             Frame(driver, canvas);
-        });
+        }, FrameInterval);
         driver.Stage.Feed(new PointerReleased(grip));
 
         ComeToRest(driver, canvas);
@@ -58,7 +62,7 @@ internal sealed class MapBench : IBenchGroup
             // Out first, since the greatest zoom goes no further in.
             driver.Stage.Feed(new WheelTurned(grip, step++ % 2 == 0 ? -ZoomNotches : ZoomNotches));
             Frame(driver, canvas);
-        });
+        }, FrameInterval);
 
         ComeToRest(driver, canvas);
         var redraws = Enumerable.Range(0, Runs).Count(_ => Frame(driver, canvas));
