@@ -1,0 +1,6 @@
+namespace Quendar.Server;
+
+public static class CommunityScripts
+{
+    public static IEnumerable<ScriptEntry> Entries => [];
+}

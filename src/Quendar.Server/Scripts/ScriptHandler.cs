@@ -1,0 +1,9 @@
+namespace Quendar.Server;
+
+/// <summary>What a script does with a request, inside the request's transaction.</summary>
+public delegate Task<Reply> ScriptHandler(ScriptCall call);
+
+/// <summary>A script of the server: its handler and the code it answers when a request can't be read or fails.</summary>
+/// <param name="Failure">The "success" of a request that is malformed or fails; the database stays as it was.</param>
+/// <param name="KnownCaller">Whether the caller's device must already have an account, which is then looked up.</param>
+public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failure, bool KnownCaller = true);
