@@ -14,20 +14,20 @@ internal sealed class MapBench : IBenchGroup
     private const double BusyBudget = 8;
     private const int Runs = 60;
 
-    private static readonly TimeSpan FrameInterval = TimeSpan.FromSeconds(1.0 / 60);
-
     /// <summary>A wheel's turn that zooms by a tenth or so, each frame the other way, so that the zoom stays where it is.</summary>
     private const float ZoomNotches = 0.5f;
+
+    private static readonly TimeSpan FrameInterval = TimeSpan.FromSeconds(1.0 / 60);
 
     public string Name => "map";
 
     public IEnumerable<Measurement> Measure()
     {
         Scene[] scenes = [Scene.Of<showGameMainScreen>(), .. new MapScenes().Scenes];
-        var quiet = scenes.SelectMany(scene => Frames(scene, "quiet", QuietBudget)).ToList();
+        var figures = scenes.SelectMany(scene => Frames(scene, "quiet", QuietBudget)).ToList();
         using (BusyCommand.Start())
-            quiet.AddRange(scenes.SelectMany(scene => Frames(scene, "busy", BusyBudget)).ToList());
-        return quiet;
+            figures.AddRange(scenes.SelectMany(scene => Frames(scene, "busy", BusyBudget)).ToList());
+        return figures;
     }
 
     private static IEnumerable<Measurement> Frames(Scene scene, string load, double budget)
