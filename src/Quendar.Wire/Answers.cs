@@ -13,48 +13,71 @@ public enum Answer
     Failed = 99,
 }
 
+// The world scripts' refusals carry, in their summaries, the message that the screens show for each.
+
 public enum CreateWorldAnswer
 {
     Created = 1,
     // 2 to 7 are the create screen's own checks, which send nothing.
-    /// <summary>The player already has the most open worlds.</summary>
+    /// <summary>The player already has the most open worlds (message 94).</summary>
     TooManyWorlds = 8,
+    /// <summary>The request can't be read, or the device has no account (message 98).</summary>
     Malformed = 9,
+    /// <summary>Message 99.</summary>
     Failed = 10,
-    /// <summary>A setting is out of range.</summary>
+    /// <summary>A setting is out of range (message 95).</summary>
     BadSettings = 11,
+    /// <summary>Message 109.</summary>
     NegativeReputation = 12,
 }
 
 public enum DeleteWorldAnswer
 {
     Deleted = 1,
+    /// <summary>Message 96.</summary>
     NoSuchWorld = 2,
+    /// <summary>Message 97.</summary>
     NotTheCreator = 3,
+    /// <summary>Message 98.</summary>
     Malformed = 4,
-    /// <summary>The world's game has begun.</summary>
-    AlreadyStarted = 5,
+    /// <summary>Message 99.</summary>
+    Failed = 5,
+    /// <summary>The world's game has begun (message 103).</summary>
+    AlreadyStarted = 6,
 }
 
 public enum JoinWorldAnswer
 {
     Joined = 1,
+    /// <summary>The player already has the most open worlds (message 100).</summary>
     TooManyWorlds = 2,
-    NoSuchWorld = 3,
-    WrongPassword = 4,
-    Full = 5,
-    AlreadyStarted = 6,
+    /// <summary>Message 101.</summary>
+    WrongPassword = 3,
+    /// <summary>Message 102.</summary>
+    Full = 4,
+    /// <summary>Message 103.</summary>
+    AlreadyStarted = 5,
+    /// <summary>Message 104.</summary>
+    AlreadyInWorld = 6,
+    /// <summary>Message 98.</summary>
     Malformed = 7,
+    /// <summary>Message 99.</summary>
     Failed = 8,
+    /// <summary>The world is gone (message 96).</summary>
+    NoSuchWorld = 9,
 }
 
 public enum LeaveWorldAnswer
 {
     Left = 1,
-    /// <summary>The world's game has begun, or the player is its creator.</summary>
+    /// <summary>The world's game has begun, or the player is its creator (message 105).</summary>
     CannotLeave = 2,
+    /// <summary>Message 98.</summary>
     Malformed = 3,
+    /// <summary>Message 99.</summary>
     Failed = 4,
+    /// <summary>There is no such world, or the player has no seat in it (message 96).</summary>
+    NotInWorld = 5,
 }
 
 /// <summary>

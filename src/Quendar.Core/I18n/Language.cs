@@ -19,6 +19,9 @@ public sealed partial class Language(string? folder = null)
     /// <summary>The id of the current language.</summary>
     public static int GlobalLanguageVariable => Instance.current.Id;
 
+    /// <summary>The locale tag of the current language.</summary>
+    public static string Tag => Instance.current.Tag;
+
     /// <summary>Whether the current language mirrors the layout.</summary>
     public static bool IsRightToLeft => Instance.current.IsRightToLeft;
 
@@ -31,6 +34,9 @@ public sealed partial class Language(string? folder = null)
 
     /// <summary>The texts of the current language.</summary>
     public LanguageData getLanguageText() => TextsOf(current);
+
+    /// <summary>What a language calls itself, from its own file: what a player finds in the menu whatever its language.</summary>
+    public string OwnName(int langID) => checkLanguageDirection(TextsOf(Find(langID))[Texts._TEXT_LANG_OWN.Name]);
 
     /// <summary>The player's choice. It is stored before any screen hears of it, so none redraws in the old language.</summary>
     public void SetLangugae(int value)

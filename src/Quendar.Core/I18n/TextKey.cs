@@ -25,14 +25,16 @@ public readonly partial record struct TextKey(string Name)
     public string Naming(int countryId) => With(("countryName", Map.CountryInSentence(countryId)));
 
     /// <summary>
-    /// Replaces the placeholders that have a value. <c>{count|tank|tanks}</c> gives the first word if the value is 1 and
-    /// otherwise the second, and a value that opens a sentence gets its capital.
+    /// Replaces the placeholders that have a value. <c>{count|tank|tanks}</c> gives the form of the count's plural category:
+    /// the forms follow the categories that the language has (<see cref="PluralRule"/>), and a value that opens a sentence
+    /// gets its capital.
     /// </summary>
     public static string Fill(string text, params (string Placeholder, string Value)[] values) => Slot.Replace(text, slot =>
         Array.Find(values, given => given.Placeholder == slot.Groups["name"].Value).Value switch
         {
             null => slot.Value,
-            var count when slot.Groups["one"].Success => slot.Groups[count == "1" ? "one" : "other"].Value,
+            var count when slot.Groups["form"].Success =>
+                PluralRule.Choose([.. slot.Groups["form"].Captures.Select(form => form.Value)], count),
             [>= 'a' and <= 'z' and var first, .. var rest] when OpensSentence(text, slot.Index) =>
                 Isolated(char.ToUpperInvariant(first) + rest),
             var value => Isolated(value),
@@ -48,7 +50,7 @@ public readonly partial record struct TextKey(string Name)
 
     public static implicit operator string(TextKey key) => key.Text;
 
-    [GeneratedRegex(@"\{(?<name>\w+)(\|(?<one>[^|}]*)\|(?<other>[^|}]*))?\}")]
+    [GeneratedRegex(@"\{(?<name>\w+)(\|(?<form>[^|}]*))*\}")]
     private static partial Regex Slot { get; }
 
     [GeneratedRegex(@"[\p{IsHebrew}\p{IsArabic}]")]

@@ -42,7 +42,7 @@ public readonly struct AnswerRecord(JsonElement element, WireKeys keys)
         ? value
         : throw new AnswerFormatException($"The answer's \"{key}\" is not a list.");
 
-    /// <summary>An object within this one, such as a row of a list, read in the same ways.</summary>
+    /// <summary>An object inside this one, such as a row of a list, read in the same ways.</summary>
     public AnswerRecord Within(JsonElement inner) => new(inner, keys);
 
     /// <summary>Reads an answer body. A body that is not a JSON object is broken.</summary>

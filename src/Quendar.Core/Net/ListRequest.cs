@@ -29,6 +29,11 @@ public abstract class ListRequest<TRow> : ServerRequest
     /// <summary>Gives the lobby fresh slots for the rows it places.</summary>
     protected abstract void SetSlots(Kelvra_Handler game, int[] slots);
 
+    /// <summary>The lobby that shows the list, which rebuilds its rows when next shown, whatever the answer.</summary>
+    protected abstract LobbyFlags Lobby(Kelvra_Handler game);
+
+    protected internal sealed override void Sending(Kelvra_Handler game) => Lobby(game).Raise();
+
     protected internal sealed override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
         var success = answer.Lenient(Fields.Success);

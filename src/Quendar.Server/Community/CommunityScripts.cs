@@ -47,7 +47,7 @@ public static class CommunityScripts
         var world = call.Int("worldID");
         var filter = Filter<MessageFilter>(call);
         var page = ListPage.Of(call, ListPages.Messages);
-        if (await call.Db.Scalar<long?>("SELECT id FROM worlds WHERE id = @world", new { world }) is null)
+        if (await Worlds.Get(call.Db, world) is null)
             return Reply.Refused(ListAnswer.NoSuchWorld);
         if (!await Messages.IsMember(call.Db, world, call.Caller))
             return Reply.Refused(ListAnswer.NotAMember);

@@ -14,7 +14,7 @@ public static class Messages
     public static async Task<MessageAnswer> Send(
         StoreSession db, long caller, long worldId, long senderId, long receiverId, int phrase, int country, long now)
     {
-        if (await db.Scalar<long?>("SELECT id FROM worlds WHERE id = @worldId", new { worldId }) is null)
+        if (await Worlds.Get(db, worldId) is null)
             return MessageAnswer.NoSuchWorld;
         if (!await IsMember(db, worldId, caller))
             return MessageAnswer.NotAMember;

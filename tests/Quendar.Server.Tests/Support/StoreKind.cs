@@ -13,6 +13,9 @@ public static class Stores
 
     public static string? Postgres => Environment.GetEnvironmentVariable(PostgresVariable) is { Length: > 0 } value ? value : null;
 
+    /// <summary>Whether this is a CI run, where a missing PostgreSQL is a failure rather than a skip.</summary>
+    public static bool UnderCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Both databases where PostgreSQL is there, for a theory's data.</summary>
     public static TheoryData<StoreKind> Available
     {

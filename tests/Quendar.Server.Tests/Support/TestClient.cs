@@ -12,8 +12,19 @@ public sealed class TestClient : IDisposable
     private readonly GameRun run;
 
     public TestClient(TestServer server)
+        : this(server.Deployment)
     {
-        run = GameRun.Start(folder.FullName, server.Deployment, new MemorySaveStore());
+    }
+
+    /// <summary>A player who reaches the server through a proxy of the test's.</summary>
+    public TestClient(TestServer server, FaultProxy proxy)
+        : this(proxy.Before(server.Deployment))
+    {
+    }
+
+    public TestClient(Deployment deployment)
+    {
+        run = GameRun.Start(folder.FullName, deployment, new MemorySaveStore());
         game.deviceUniqueID = Functions.AndroidIdRetriever();
         run.Leave();
     }

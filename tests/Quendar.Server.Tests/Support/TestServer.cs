@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using Npgsql;
 
 namespace Quendar.Server.Tests;
@@ -23,7 +24,11 @@ public sealed class TestServer : IAsyncDisposable
         string[] args = ["--data-dir", folder.FullName, "--urls", "http://127.0.0.1:0"];
         if (database is not null)
             args = [.. args, "--postgres", database];
-        app = ServerHost.Build(args, builder => builder.Services.AddSingleton<TimeProvider>(Clock));
+        app = ServerHost.Build(args, builder =>
+        {
+            builder.Services.AddSingleton<TimeProvider>(Clock);
+            builder.Logging.AddProvider(Log);
+        });
     }
 
     public StoreKind Kind { get; }
@@ -32,6 +37,9 @@ public sealed class TestServer : IAsyncDisposable
     public string? Database { get; }
 
     public TestClock Clock { get; } = new();
+
+    /// <summary>The warnings and errors that the server logged, an unhandled exception among them.</summary>
+    public LogRecorder Log { get; } = new();
 
     public string DataDir => folder.FullName;
 
@@ -72,9 +80,23 @@ public sealed class TestServer : IAsyncDisposable
         await app.DisposeAsync();
         NpgsqlConnection.ClearAllPools();
         folder.Delete(recursive: true);
+        if (Database is not null)
+            await DropDatabase(Database);
     }
 
-    private static async Task<string> FreshDatabase()
+    /// <summary>Removes a database that <see cref="FreshDatabase"/> made.</summary>
+    public static async Task DropDatabase(string database)
+    {
+        var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
+        var name = new NpgsqlConnectionStringBuilder(database).Database;
+        await using var connection = new NpgsqlConnection(admin.ConnectionString);
+        await connection.OpenAsync();
+        await using var command = new NpgsqlCommand($"DROP DATABASE IF EXISTS {name} WITH (FORCE)", connection);
+        await command.ExecuteNonQueryAsync();
+    }
+
+    /// <summary>A new, empty PostgreSQL database of its own, for one server.</summary>
+    public static async Task<string> FreshDatabase()
     {
         var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
         var name = "quendar_" + Guid.NewGuid().ToString("N")[..12];

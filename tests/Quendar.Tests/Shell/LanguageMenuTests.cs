@@ -36,6 +36,23 @@ public sealed class LanguageMenuTests : IDisposable
         Assert.Contains("Türkçe", driver.VisibleTexts);
     }
 
+    [Fact]
+    public void Each_entry_gives_its_own_name_under_the_current_one_so_a_player_finds_their_language_from_any_other()
+    {
+        const int Russian = 7;
+        driver.Click("Arabic");
+        driver.Open<menuSelectLanguage>();
+        Assert.Contains(Language.getLanguageText(Russian), driver.VisibleTexts);
+        Assert.Contains("Português (Brasil)", driver.VisibleTexts);
+
+        driver.Click("Русский");
+        driver.Open<menuSelectLanguage>();
+
+        Assert.Equal(Russian, Language.GlobalLanguageVariable);
+        Assert.Single(driver.VisibleTexts, text => text == "Русский");
+        Assert.Contains("العربية", driver.VisibleTexts);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -25,6 +25,19 @@ public sealed class StartScreenTests : IDisposable
         Assert.Equal(1, game.db.checkTokensTable());
     }
 
+    [Theory]
+    [InlineData(Language.EnglishId, false)]
+    [InlineData(2, true)]
+    [InlineData(22, true)]
+    public void The_menu_stands_on_the_side_where_its_language_starts_a_line(int language, bool onTheRight)
+    {
+        Language.Instance.SetLangugae(language);
+        driver.Open<showGameStartScreen>();
+
+        var menu = driver.Control(Texts._MULTIPL1).Bounds;
+        Assert.Equal(onTheRight, menu.MidX > driver.Stage.Size.Width / 2);
+    }
+
     [Fact]
     public void Two_presses_of_the_back_key_ask_to_exit_and_only_yes_does()
     {

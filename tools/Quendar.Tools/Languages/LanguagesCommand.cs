@@ -5,7 +5,10 @@ using System.Xml.Linq;
 
 namespace Quendar.Tools;
 
-/// <summary>Writes country and language names into every language file but the English, keeping its other texts.</summary>
+/// <summary>
+/// Writes country and language names into every language file but the English, keeping its other texts, and each language's
+/// name for itself, which the language menu shows under every entry.
+/// </summary>
 internal sealed class LanguagesCommand : ICommand
 {
     /// <summary>Countries that the English file names otherwise than the locale data does.</summary>
@@ -32,7 +35,9 @@ internal sealed class LanguagesCommand : ICommand
         {
             var path = Path.Combine(folder, language.FileName);
             var texts = Load(path);
-            foreach (var (key, name) in NamesIn(new LocaleNames(packages, language.Tag), countries))
+            var locale = new LocaleNames(packages, language.Tag);
+            texts[Texts._TEXT_LANG_OWN.Name] = locale.OwnName();
+            foreach (var (key, name) in NamesIn(locale, countries))
             {
                 if (name is not null)
                     texts[key] = name;

@@ -10,12 +10,14 @@ internal sealed class LocaleNames
     private readonly Dictionary<string, string> languages;
     private readonly Dictionary<string, string> scripts;
     private readonly CultureInfo culture;
+    private readonly string tag;
 
     public LocaleNames(string packages, string tag)
     {
         // The locale data files Brazilian Portuguese under the plain language.
         var locale = tag == "pt-BR" ? "pt" : tag;
         culture = CultureInfo.GetCultureInfo(tag);
+        this.tag = tag;
         territories = Read("territories");
         languages = Read("languages");
         scripts = Read("scripts");
@@ -40,6 +42,12 @@ internal sealed class LocaleNames
         { Length: > 0 } name when culture.Name != "ka" => culture.TextInfo.ToUpper(name[0]) + name[1..],
         var name => name,
     };
+
+    /// <summary>
+    /// The locale's name for its own language, as the menu spells it. The Brazilian Portuguese entry adds its country, as
+    /// the menu does in every language.
+    /// </summary>
+    public string OwnName() => tag == "pt-BR" ? $"{LanguageName("pt")} ({Country("BR")})" : LanguageName(tag)!;
 
     // Not every locale has a name of its own for a language in a given script.
     private string? PlainName(string tag) => tag.Split('-') switch

@@ -45,15 +45,22 @@ internal static class TitleArt
         (new(-15, 14.7f), new(7.5f, 9)), (new(36.8f, -1.3f), new(47, -19)),
     ];
 
-    /// <summary>The continent over a plain at dawn, 16:9. The left half is kept quiet for the title and the menu.</summary>
-    public static string Scene(IconSet icons)
+    /// <summary>
+    /// The continent over a plain at dawn, 16:9. The left half is kept quiet for the title and the menu; for a language that
+    /// reads from the right, the landscape is mirrored so that the menu stands on the right, but the continent is not.
+    /// </summary>
+    public static string Scene(IconSet icons, bool mirrored = false)
     {
-        var continent = new Projection(new(1140, 405), 8.6f);
-        return Document(1600, 900, string.Join('\n',
-            Paints, Fill("url(#sky)", Everything), Stars(),
+        var across = mirrored ? 1600 - 1140 : 1140;
+        var continent = new Projection(new(across, 405), 8.6f);
+        var landscape = string.Join('\n',
+            Fill("url(#sky)", Everything), Stars(),
             """<ellipse cx="1130" cy="850" rx="1000" ry="330" fill="url(#dawn)"/>""",
-            Fill("url(#halo)", Circle(1130, 380, 480)), Dial(1130, 395, 372),
-            Countries(continent, border: "#5c4318"), Arcs(continent), Plain(icons)));
+            Fill("url(#halo)", Circle(1130, 380, 480)), Dial(1130, 395, 372));
+        return Document(1600, 900, string.Join('\n',
+            Paints, mirrored ? $"""<g transform="matrix(-1 0 0 1 1600 0)">{landscape}</g>""" : landscape,
+            Countries(continent, border: "#5c4318"), Arcs(continent),
+            mirrored ? $"""<g transform="matrix(-1 0 0 1 1600 0)">{Plain(icons)}</g>""" : Plain(icons)));
     }
 
     public static string Emblem() => Document(512, 512, string.Join('\n',

@@ -45,4 +45,6 @@ public sealed class FriendsListRequest : ListRequest<TblMultiplayerFriends>
     }
 
     protected override void SetSlots(Kelvra_Handler game, int[] slots) => game.addedFriendIDToList = slots;
+
+    protected override LobbyFlags Lobby(Kelvra_Handler game) => game.friendsLobby;
 }

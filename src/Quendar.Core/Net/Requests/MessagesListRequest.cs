@@ -51,4 +51,6 @@ public sealed class MessagesListRequest : ListRequest<TblMultiplayerMessages>
 
     // The inbox keeps its slots in the friends lobby's array.
     protected override void SetSlots(Kelvra_Handler game, int[] slots) => game.addedFriendIDToList = slots;
+
+    protected override LobbyFlags Lobby(Kelvra_Handler game) => game.messagesLobby;
 }

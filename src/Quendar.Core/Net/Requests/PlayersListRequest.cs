@@ -43,4 +43,6 @@ public sealed class PlayersListRequest : ListRequest<TblMultiplayerPlayersList>
     }
 
     protected override void SetSlots(Kelvra_Handler game, int[] slots) => game.addedPlayerIDToList = slots;
+
+    protected override LobbyFlags Lobby(Kelvra_Handler game) => game.playersLobby;
 }

@@ -60,4 +60,6 @@ public sealed class WorldsHistoryRequest : ListRequest<TblMultiplayerHistory>
     }
 
     protected override void SetSlots(Kelvra_Handler game, int[] slots) => game.addedWorldIDToList = slots;
+
+    protected override LobbyFlags Lobby(Kelvra_Handler game) => game.historyLobby;
 }

@@ -10,15 +10,9 @@ public sealed partial class Kelvra_Handler
     /// <summary>The filter of the list asked for; 1 is the one a list opens with.</summary>
     public int filterOption = 1;
 
-    /// <summary>The player shown on the profile card.</summary>
-    public int selectedPlayerID;
-
     /// <summary>The other player of the row picked in the friends lobby, and that row's friendship status.</summary>
     public int selectedFriendID;
     public int selectedFriendStatus;
-
-    /// <summary>The online world that a message and the inbox belong to.</summary>
-    public int selectedWorldID;
 
     /// <summary>
     /// The message to send: its sender (the player), its receiver (0 for every player of the world), its phrase, and the
@@ -29,17 +23,18 @@ public sealed partial class Kelvra_Handler
     public int selectedMessage;
     public int selectedCountry;
 
-    /// <summary>The totals of the lists over all pages, and the rows of the page last sent.</summary>
+    /// <summary>
+    /// The totals of the lists over all pages, and the rows of the page last sent. The history's total is the worlds
+    /// lists' <see cref="totalWorlds"/>, and its slots their <see cref="addedWorldIDToList"/>.
+    /// </summary>
     public int totalFriends;
     public int totalMessages;
     public int totalPlayers;
-    public int totalWorlds;
     public int howManyShowingNow;
 
     /// <summary>The lobbies' record of the rows placed: a page's worth of slots, renewed by each page with rows.</summary>
     public int[] addedFriendIDToList = [];
     public int[] addedPlayerIDToList = [];
-    public int[] addedWorldIDToList = [];
 
     public int friendsListStatus;
     public int friendsSendInviteStatus;
@@ -52,6 +47,12 @@ public sealed partial class Kelvra_Handler
 
     /// <summary>Set when the server has answered a message, whatever the answer; the composer clears it.</summary>
     public bool messageSent;
+
+    /// <summary>The lobbies of the friends, the inbox, the players and the finished worlds, raised as their list is asked.</summary>
+    public readonly LobbyFlags friendsLobby = new();
+    public readonly LobbyFlags messagesLobby = new();
+    public readonly LobbyFlags playersLobby = new();
+    public readonly LobbyFlags historyLobby = new();
 
     /// <summary>One page of the friends list into the friends table.</summary>
     public void PostGameMultiplayerFriendsList() => Net.Send(new FriendsListRequest());

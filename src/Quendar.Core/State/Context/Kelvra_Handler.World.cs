@@ -26,6 +26,14 @@ public sealed partial class Kelvra_Handler
     public int winnerConquests;
     public int worldTime;
 
+    /// <summary>The world that the next request names: one chosen in a list, or the current world copied from <see cref="worldID"/>.</summary>
+    public int selectedWorldID;
+
+    // What the next player-status report tells the server: whose result, which one, and the countries that go with it.
+    public int selectedPlayerID;
+    public int selectedPlayerStatus;
+    public int conquestCountry;
+
     /// <summary>The profile of each seat's player.</summary>
     public readonly PlayerProfile[] seatProfile =
         [.. Enumerable.Range(0, TblHotSeatPlayers.SeatCount + 1).Select(_ => new PlayerProfile())];

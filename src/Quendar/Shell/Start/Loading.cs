@@ -7,7 +7,7 @@ public sealed class Loading : ProgressScreen
     [
         SaveManager.Load,
         () => Language.Instance.FinalSettings(SaveManager.PlayerSettings.langID),
-        () => PictureLibrary.Shipped.Find("title_art"),
+        () => PictureLibrary.Shipped.Find(TitleScreen.Art),
     ];
 
     protected override string Title => Texts.app_name;

@@ -23,8 +23,11 @@ public abstract class TitleScreen : Screen
 
     protected override string Announcement => $"{Texts.app_name}\n{Subtitle}";
 
-    /// <summary>The art is a map and cannot be mirrored, so the menu stays on the left in every language.</summary>
-    private static Align BesideTheArt => Language.IsRightToLeft ? Align.End : Align.Start;
+    /// <summary>
+    /// The art keeps its left side quiet for the menu. A map cannot be mirrored, so a language that reads from the right has
+    /// art of its own, with the landscape mirrored round the continent, and the menu mirrors with the rest of the layout.
+    /// </summary>
+    internal static string Art => Language.IsRightToLeft ? "title_art_mirrored" : "title_art";
 
     protected static Button? MainEntry(string icon, string text, Action? onClick) =>
         onClick is null ? null : PlainButton(text, onClick, icon).MinHeight(Theme.GoldButtonHeight);
@@ -42,9 +45,9 @@ public abstract class TitleScreen : Screen
             OffersExtras ? CommunityPages() : null);
         var version = Note($"Ver: {Constants.GameVersionNum}");
         return Stack(
-            Artwork("title_art"),
+            Artwork(Art),
             Column(ScrollOrFill(menu.Gap(Theme.Roomy).Padded(new Insets(0, Headroom, 0, 0))), version)
-                .Padded(new Insets(2 * Theme.Margin, Theme.Gap)).Width(Theme.NarrowCard + 2 * Theme.Margin).AlignX(BesideTheArt),
+                .Padded(new Insets(2 * Theme.Margin, Theme.Gap)).Width(Theme.NarrowCard + 2 * Theme.Margin).AlignX(Align.Start),
             Corner is { } corner ? Stack(corner).Padded(new Insets(32, Theme.Gap)).AlignX(Align.End).AlignY(Align.Start) : null);
     }
 

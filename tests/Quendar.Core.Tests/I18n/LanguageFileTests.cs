@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+
+namespace Quendar.Core.Tests;
+
+/// <summary>The shipped language files, each against the English one.</summary>
+public sealed partial class LanguageFileTests
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "languages");
+
+    private static readonly IReadOnlyDictionary<string, string> English = Read(Language.Find(Language.EnglishId));
+
+    public static TheoryData<string> Others => [.. Language.languageContainers.Skip(1).Select(language => language.Tag)];
+
+    /// <summary>English texts so new that the translated languages may still lack them.</summary>
+    private static readonly HashSet<string> Awaiting = [.. File.ReadLines(Path.Combine(Folder, "glossary", "awaiting.md"))
+        .Select(line => AwaitingKey.Match(line)).Where(match => match.Success).Select(match => match.Groups["key"].Value)];
+
+    /// <summary>What the tools' languages command writes into a language that is not yet translated.</summary>
+    private static bool IsName(string key) => NameKey.IsMatch(key);
+
+    [Theory]
+    [MemberData(nameof(Others))]
+    public void ALanguageHoldsEitherTheNamesAloneOrEveryKeyOfTheEnglishAndNoOther(string tag)
+    {
+        var keys = Read(Find(tag)).Keys.ToHashSet();
+        var names = English.Keys.Where(IsName).ToHashSet();
+
+        Assert.Empty(keys.Except(English.Keys));
+        if (!keys.SetEquals(names))
+            Assert.Empty(English.Keys.Except(keys).Except(Awaiting));
+    }
+
+    [Theory]
+    [MemberData(nameof(Others))]
+    [InlineData("en")]
+    public void EveryTextKeepsThePlaceholdersOfTheEnglishAndHasAFormForEachPluralCategory(string tag)
+    {
+        var categories = PluralRule.For(tag).Categories.Count;
+        var wrong = Read(Find(tag)).Where(text => English.ContainsKey(text.Key)).SelectMany(text =>
+        {
+            var slots = Slot.Matches(text.Value);
+            var names = slots.Select(slot => slot.Groups["name"].Value).ToHashSet();
+            var english = Slot.Matches(English[text.Key]).Select(slot => slot.Groups["name"].Value).ToHashSet();
+            IEnumerable<string> lost = names.SetEquals(english) ? [] : [$"{text.Key} has {{{string.Join("}, {", names)}}}"];
+            return lost.Concat(slots.Where(slot => slot.Groups["form"].Success && slot.Groups["form"].Captures.Count != categories)
+                    .Select(slot => $"{text.Key}: {slot.Value} needs {categories} forms"));
+        });
+
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void ALongThaiTextMayBreakBetweenWords()
+    {
+        var unbroken = Read(Find("th")).Where(text => text.Value.Length > 30 && ThaiLetter.IsMatch(text.Value)
+            && !text.Value.Contains('\u200B', StringComparison.Ordinal)).Select(text => text.Key);
+
+        Assert.Empty(unbroken);
+    }
+
+    [Fact]
+    public void EveryTranslatedLanguageHasItsGlossaryAndTheUnchangedTextsStayAsTheyAreInEnglish()
+    {
+        var glossary = Path.Combine(Folder, "glossary");
+        var unchanged = File.ReadLines(Path.Combine(glossary, "unchanged.md"))
+            .Select(line => ListedKey.Match(line)).Where(match => match.Success).Select(match => match.Groups["key"].Value).ToList();
+        Assert.All(unchanged, key => Assert.Contains(key, English.Keys));
+        Assert.All(Awaiting, key => Assert.Contains(key, English.Keys));
+
+        foreach (var language in Language.languageContainers.Skip(1))
+        {
+            var texts = Read(language);
+            if (texts.Keys.All(IsName))
+                continue;
+            Assert.True(File.Exists(Path.Combine(glossary, language.Tag + ".md")), $"{language.Tag} has no glossary");
+            Assert.All(unchanged, key => Assert.Equal(English[key], texts[key]));
+        }
+    }
+
+    private static LanguageContainer Find(string tag) => Language.languageContainers.Single(language => language.Tag == tag);
+
+    private static IReadOnlyDictionary<string, string> Read(LanguageContainer language) =>
+        LanguageData.parseXmlFile(File.ReadAllText(Path.Combine(Folder, language.FileName))).OwnTexts;
+
+    [GeneratedRegex(@"^(_COUNTYID\d+|_TEXT_LANG_\w+)$")]
+    private static partial Regex NameKey { get; }
+
+    [GeneratedRegex(@"\{(?<name>\w+)(\|(?<form>[^|}]*))*\}")]
+    private static partial Regex Slot { get; }
+
+    [GeneratedRegex(@"\p{IsThai}")]
+    private static partial Regex ThaiLetter { get; }
+
+    [GeneratedRegex(@"^\| `(?<key>[^`]+)` \|")]
+    private static partial Regex ListedKey { get; }
+
+    [GeneratedRegex(@"^- `(?<key>[^`]+)`$")]
+    private static partial Regex AwaitingKey { get; }
+}
