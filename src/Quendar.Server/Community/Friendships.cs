@@ -93,6 +93,15 @@ public static class Friendships
         return ListPage.Answer("totalFriends", total, "FriendsData", rows);
     }
 
+    /// <summary>Whether the other is the viewer's friend, as a profile tells the viewer.</summary>
+    public static async Task<AreFriends> Between(StoreSession db, long viewer, long other) =>
+        await StatusOf(db, viewer, other) switch
+        {
+            FriendStatus.Friends => AreFriends.Friends,
+            FriendStatus.Sent or FriendStatus.Received => AreFriends.Pending,
+            _ => AreFriends.None,
+        };
+
     private static async Task<FriendAnswer?> Refusal(StoreSession db, long caller, long other) =>
         other == caller ? FriendAnswer.Yourself
         : await Accounts.Get(db, other) is null ? FriendAnswer.NoSuchPlayer
