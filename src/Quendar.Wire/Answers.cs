@@ -100,13 +100,6 @@ public enum MessageAnswer
     BadPhrase = 7,
 }
 
-public enum NicknameAnswer
-{
-    Changed = 1,
-    /// <summary>A nickname may change once in seven days.</summary>
-    TooSoon = 8,
-}
-
 /// <summary>The status of a seat in a world.</summary>
 public enum SeatStatus
 {
