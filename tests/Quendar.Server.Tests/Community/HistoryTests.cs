@@ -4,6 +4,9 @@ public sealed class HistoryTests
 {
     public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
 
+    /// <summary>The win condition of the last country standing, which a surrender settles.</summary>
+    private const int LastStanding = 12;
+
     [Theory]
     [MemberData(nameof(Stores))]
     public async Task The_history_pages_through_the_players_finished_worlds_five_at_a_time(StoreKind kind)
@@ -47,6 +50,40 @@ public sealed class HistoryTests
         Assert.Equal(6, ana.Read(game => game.totalWorlds));
         Page(ben, 1);
         Assert.Equal(4, ben.Read(game => game.totalWorlds));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_world_won_through_the_game_closes_into_both_players_history(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var ana = new TestClient(server).Connected();
+        using var ben = new TestClient(server).Connected();
+        var (anaId, benId) = (ana.Id(), ben.Id());
+        ana.Do(game =>
+        {
+            game.selectedPlayerID = benId;
+            game.PostGameMultiplayerFriendsSendInvite();
+        });
+        var world = await OnlineWorld.Seat(server, [ana, ben], [CountryId.Nigeria, CountryId.Kenya], winConditions: LastStanding);
+        world.Begin();
+        world.Play(1);
+        world.Play(2);
+        Assert.Empty(Page(ana, 1));
+
+        Assert.Equal(1, world.Report(1, aboutSeat: 1, SeatStatus.Out, conquests: 1));
+        world.DownloadAll();
+        world.Play(2);
+        Assert.True(world.CheckForWinner(2));
+
+        foreach (var player in new[] { ana, ben })
+        {
+            var row = Page(player, 1).Single();
+            Assert.Equal((world.Id, (int)WorldState.Won, benId), (row._worldID, row._gameStarted, row._worldWinner));
+            Assert.Equal((anaId, CountryId.Nigeria, benId, CountryId.Kenya, 100), (row.Players[1]._playerID,
+                row.Players[1]._countrySelect, row.Players[2]._playerID, row.Players[2]._countrySelect, row.Players[2]._playerScore));
+        }
+        Assert.Equal((int)AreFriends.Pending, ana.Read(game => game.db.getMultiplayerHistoryData().Single().Players[2]._playerAreFriends));
     }
 
     private static List<TblMultiplayerHistory> Page(TestClient player, int page)
