@@ -59,7 +59,7 @@ public sealed class FriendsTests
         var (anaId, benId) = (ana.Read(game => game.uID), ben.Read(game => game.uID));
         ana.Do(game => Invite(game, benId));
         List(ana, FriendFilter.All);
-        var before = await StoredWorlds.Dump(server, "friends");
+        var before = await DatabaseDump.Of(server);
 
         (Action<Kelvra_Handler> Ask, Func<Kelvra_Handler, int> Status, int Answer)[] cases =
         [
@@ -83,7 +83,7 @@ public sealed class FriendsTests
         {
             ana.Do(ask);
             Assert.Equal(answer, ana.Read(status));
-            Assert.Equal(before, await StoredWorlds.Dump(server, "friends"));
+            Assert.Equal(before, await DatabaseDump.Of(server));
         }
 
         // A refused page leaves the last one in place.

@@ -49,7 +49,7 @@ public sealed class MessagesTests
         var (anaId, benId, danId) = (Id(ana), Id(ben), Id(dan));
         var world = (int)await StoredWorlds.Make(server, WorldState.Playing, 0, anaId, benId);
         Send(ana, world, anaId, benId, phrase: 1, country: 0);
-        var before = await StoredWorlds.Dump(server, "messages");
+        var before = await DatabaseDump.Of(server);
 
         (TestClient Sender, int World, int From, int To, int Phrase, int Country, MessageAnswer Answer)[] cases =
         [
@@ -67,7 +67,7 @@ public sealed class MessagesTests
         foreach (var (sender, where, from, to, phrase, country, answer) in cases)
         {
             Assert.Equal((int)answer, Send(sender, where, from, to, phrase, country));
-            Assert.Equal(before, await StoredWorlds.Dump(server, "messages"));
+            Assert.Equal(before, await DatabaseDump.Of(server));
         }
         Assert.Single(Inbox(ben, world, MessageFilter.All));
         ben.Do(game => Ask(game, world + 1, MessageFilter.All));

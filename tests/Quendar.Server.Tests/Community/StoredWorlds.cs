@@ -43,11 +43,6 @@ internal static class StoredWorlds
             return id;
         });
 
-    /// <summary>The rows of a query as text, to compare the database before and after a refused request.</summary>
-    public static Task<string> Dump(TestServer server, string table) => server.Store.InTransaction(async db =>
-        string.Join("\n", (await db.Query<dynamic>($"SELECT * FROM {table} ORDER BY 1, 2"))
-            .Select(row => string.Join(",", ((IDictionary<string, object?>)row).Values))));
-
     public static Task Execute(TestServer server, string sql, object parameters) =>
         server.Store.InTransaction(db => db.Execute(sql, parameters));
 }
