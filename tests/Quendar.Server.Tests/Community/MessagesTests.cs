@@ -14,7 +14,7 @@ public sealed class MessagesTests
         using var cem = new TestClient(server).Connected();
         using var dan = new TestClient(server).Connected();
         var (anaId, benId, cemId) = (Id(ana), Id(ben), Id(cem));
-        var world = (int)await StoredWorlds.Make(server, WorldState.Playing, 0, anaId, benId, cemId);
+        var world = await Seat(server, ana, ben, cem);
 
         Assert.Equal((int)MessageAnswer.Sent, Send(ana, world, anaId, benId, phrase: 2000, country: 7));
         Assert.Equal((int)MessageAnswer.Sent, Send(ben, world, benId, Messages.WholeWorld, phrase: 12, country: 0));
@@ -23,7 +23,7 @@ public sealed class MessagesTests
         var inbox = Inbox(ben, world, MessageFilter.All);
         Assert.Equal(2, ben.Read(game => game.totalMessages));
         var toBen = inbox.Single(row => row._mReceiverID == benId);
-        Assert.Equal((anaId, 2000, 7, StoredWorlds.FirstCountry, StoredWorlds.FirstCountry + 1, anaId, 0),
+        Assert.Equal((anaId, 2000, 7, CountryId.Kenya, CountryId.Egypt, anaId, 0),
             (toBen._mSenderID, toBen._mMessage, toBen._mCountry, toBen._mCountrySelectSender, toBen._mCountrySelectReceiver,
                 toBen._mplayerID, toBen._mStatus));
         Assert.Equal(ana.Read(game => game.profile.Nickname), toBen._mNickname);
@@ -47,7 +47,7 @@ public sealed class MessagesTests
         using var ben = new TestClient(server).Connected();
         using var dan = new TestClient(server).Connected();
         var (anaId, benId, danId) = (Id(ana), Id(ben), Id(dan));
-        var world = (int)await StoredWorlds.Make(server, WorldState.Playing, 0, anaId, benId);
+        var world = await Seat(server, ana, ben);
         Send(ana, world, anaId, benId, phrase: 1, country: 0);
         var before = await DatabaseDump.Of(server);
 
@@ -81,7 +81,7 @@ public sealed class MessagesTests
         await using var server = await TestServer.Start(kind);
         using var ana = new TestClient(server).Connected();
         using var ben = new TestClient(server).Connected();
-        var world = (int)await StoredWorlds.Make(server, WorldState.Playing, 0, Id(ana), Id(ben));
+        var world = await Seat(server, ana, ben);
         for (var phrase = 1; phrase <= 12; phrase++)
             Send(ana, world, Id(ana), Id(ben), phrase, 0);
 
@@ -97,6 +97,13 @@ public sealed class MessagesTests
     }
 
     private static int Id(TestClient player) => player.Read(game => game.uID);
+
+    /// <summary>A world made through the lobby's requests, its players playing Kenya, Egypt and Ghana in turn.</summary>
+    private static async Task<int> Seat(TestServer server, params TestClient[] players)
+    {
+        int[] countries = [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana];
+        return (int)(await OnlineWorld.Seat(server, players, countries[..players.Length])).Id;
+    }
 
     private static int Send(TestClient player, int world, long sender, long receiver, int phrase, int country)
     {
