@@ -47,6 +47,11 @@ public sealed class FriendsTests
         Assert.Empty(List(ana, FriendFilter.All));
         Assert.Empty(List(ben, FriendFilter.All));
         Assert.Equal((0, 0), ben.Read(game => (game.totalFriends, game.howManyShowingNow)));
+
+        // Inviting a player who has invited you accepts their invitation.
+        ben.Do(game => Invite(game, anaId));
+        ana.Do(game => Invite(game, benId));
+        Assert.Equal([(int)FriendStatus.Friends], List(ben, FriendFilter.All).Select(row => row._friendStatus));
     }
 
     [Theory]
