@@ -95,6 +95,21 @@ public sealed class FriendsTests
         Assert.Equal((benId, 1), ana.Read(game => (game.db.getMultiplayerFriendsData().Single()._friendID, game.totalFriends)));
     }
 
+    [Fact]
+    public async Task A_list_asked_of_no_server_raises_its_lobby_and_changes_nothing_else()
+    {
+        await using var server = await TestServer.Start();
+        using var ana = new TestClient(server).Connected();
+        ana.Do(game => game.db.addMultiplayerFriendsData(new() { _id = 3, _friendID = 9 }));
+        await server.DisposeAsync();
+
+        ana.Do(game => ListPage(game, (int)FriendFilter.All, 1));
+
+        Assert.Equal((0, true, true, true), ana.Read(game => (game.friendsListStatus, game.serverCallErrorCheck,
+            game.friendsLobby.updateData, game.friendsLobby.clearData)));
+        Assert.Equal(9, ana.Read(game => game.db.getMultiplayerFriendsData().Single()._friendID));
+    }
+
     private static void Invite(Kelvra_Handler game, int other)
     {
         (game.selectedPlayerID, game.friendsSendInviteStatus) = (other, 0);
