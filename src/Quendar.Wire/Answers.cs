@@ -88,13 +88,6 @@ public enum MessageAnswer
     Failed = 99,
 }
 
-public enum NicknameAnswer
-{
-    Changed = 1,
-    /// <summary>A nickname may change once in seven days.</summary>
-    TooSoon = 8,
-}
-
 /// <summary>The status of a seat in a world.</summary>
 public enum SeatStatus
 {

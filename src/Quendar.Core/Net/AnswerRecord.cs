@@ -45,6 +45,12 @@ public readonly struct AnswerRecord(JsonElement element, WireKeys keys)
     /// <summary>An object inside this one, such as a row of a list, read in the same ways.</summary>
     public AnswerRecord Within(JsonElement inner) => new(inner, keys);
 
+    /// <summary>The first element of a list entry, which must be an object; an answer without one is broken.</summary>
+    public AnswerRecord FirstOf(string key) => Array(key) is { } list && list.GetArrayLength() > 0
+        && list[0].ValueKind == JsonValueKind.Object
+            ? new AnswerRecord(list[0], keys)
+            : throw new AnswerFormatException($"The answer's \"{key}\" holds no record.");
+
     /// <summary>Reads an answer body. A body that is not a JSON object is broken.</summary>
     public static AnswerRecord Parse(string json, WireKeys keys)
     {

@@ -3,12 +3,21 @@ using System.Text.Json.Nodes;
 namespace Quendar.Server;
 
 /// <summary>The device, the login and the e-mail account.</summary>
-public static class AccountScripts
+public static partial class AccountScripts
 {
     public static IEnumerable<ScriptEntry> Entries =>
     [
         new(Script.VersionCheck, VersionCheck, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.Register, Register, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.LoadUser, LoadUser, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.AccountConnect, AccountConnect, (int)AccountConnectAnswer.Failed, KnownCaller: false),
+        new(Script.AccountLoad, AccountLoad, (int)AccountLoadAnswer.Failed, KnownCaller: false),
+        new(Script.AccountForgotOne, ForgotOne, (int)ForgotOneAnswer.Failed, KnownCaller: false),
+        new(Script.AccountForgotTwo, ForgotTwo, (int)ForgotTwoAnswer.Failed, KnownCaller: false),
         new(Script.Connect, Connect, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.EditNickname, EditNickname, (int)NicknameAnswer.Failed, KnownCaller: false),
+        new(Script.ContactAllow1, ContactAllow1, (int)ContactAllow1Answer.Failed, KnownCaller: false),
+        new(Script.ContactAllow2, ContactAllow2, (int)ContactAllow2Answer.Failed),
     ];
 
     private static Task<Reply> VersionCheck(ScriptCall call) =>
@@ -18,23 +27,15 @@ public static class AccountScripts
     private static async Task<Reply> Connect(ScriptCall call)
     {
         var language = call.Int("langID", 0, 1000);
-        var version = call.Text("gameVersionNum", 20);
-        var screen = $"{call.Int("screenWidth")}x{call.Int("screenHeight")} {call.Text("screenSize")}";
-        var system = call.Text("deviceOperatingSystem");
         var nickname = Nicknames.Clean(call.Text("nickname"));
 
         var known = await Accounts.OfDevice(call.Db, call.DeviceId);
         var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
-        if (known is null)
-        {
-            await call.Db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id",
-                new { id, nickname = Nicknames.IsValid(nickname) ? nickname : Nicknames.Default(id) });
-        }
+        if (known is null && Nicknames.IsValid(nickname, id) && !await Nicknames.IsTaken(call.Db, nickname, id))
+            await call.Db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname });
         await call.Db.Execute("UPDATE accounts SET language = @language, last_seen = @now WHERE id = @id",
             new { id, language, now = call.Now });
-        await call.Db.Execute(
-            "UPDATE devices SET screen = @screen, system = @system, game_version = @version WHERE device_id = @device",
-            new { screen, system, version, device = call.DeviceId });
+        await Devices.Describe(call);
 
         var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
         var user = new JsonObject
@@ -56,6 +57,32 @@ public static class AccountScripts
             ["totalPlayers"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM accounts"),
             ["totalActiveGames"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM worlds WHERE game_started = 1"),
         };
-        return Reply.Done(known is null ? ConnectAnswer.Created : ConnectAnswer.Known, user);
+        return Reply.Done(known is null ? ConnectAnswer.Created
+            : await Devices.IsLoaded(call.Db, call.DeviceId) ? ConnectAnswer.Restored : ConnectAnswer.Known, user);
+    }
+
+    /// <summary>Announces the device: makes its account when the server does not know it, and keeps its facts.</summary>
+    private static async Task<Reply> Register(ScriptCall call)
+    {
+        var language = call.Int("langID", 0, 1000);
+        // The registration names no address; an account gets one only from its own request.
+        call.Text("email", EmailAddresses.MaxLength);
+
+        var known = await Accounts.OfDevice(call.Db, call.DeviceId);
+        var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
+        await call.Db.Execute("UPDATE accounts SET language = @language, last_seen = @now WHERE id = @id",
+            new { id, language, now = call.Now });
+        await Devices.Describe(call);
+        return Reply.Done(known is null ? RegisterAnswer.Created
+            : await Devices.IsLoaded(call.Db, call.DeviceId) ? RegisterAnswer.Restored : RegisterAnswer.Known);
+    }
+
+    /// <summary>The device's account record, as a plain list whose one element carries the account's id.</summary>
+    private static async Task<Reply> LoadUser(ScriptCall call)
+    {
+        call.Text("gameVersionNum", 20);
+        if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id)
+            return Reply.Refused(LoadUserAnswer.UnknownDevice);
+        return Reply.Done(LoadUserAnswer.Loaded) with { PlainUser = new JsonArray(new JsonObject { ["uID"] = id }) };
     }
 }

@@ -16,12 +16,15 @@ public static class Accounts
     public static Task<long?> OfDevice(StoreSession db, string deviceId) =>
         db.Scalar<long?>("SELECT account_id FROM devices WHERE device_id = @deviceId", new { deviceId });
 
-    /// <summary>Makes an account for a new device, with a home country of its own, and ties the device to it.</summary>
+    /// <summary>
+    /// Makes an account for a new device, with a home country and the default nickname of its own, and ties the device to it.
+    /// </summary>
     public static async Task<long> Create(StoreSession db, string deviceId, int language, long now)
     {
         var id = await db.Scalar<long>(
             "INSERT INTO accounts (language, home_country, created, last_seen) VALUES (@language, @home, @now, @now) RETURNING id",
             new { language, home = RandomNumberGenerator.GetInt32(1, HomeCountries + 1), now });
+        await db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname = Nicknames.Default(id) });
         await db.Execute(
             "INSERT INTO devices (device_id, account_id, registered) VALUES (@deviceId, @id, @now)", new { deviceId, id, now });
         return id;
@@ -29,6 +32,10 @@ public static class Accounts
 
     public static Task<AccountRow?> Get(StoreSession db, long id) =>
         db.First<AccountRow>("SELECT * FROM accounts WHERE id = @id", new { id });
+
+    /// <summary>The account tied to an e-mail address, which is given as <see cref="EmailAddresses.Clean"/> leaves it.</summary>
+    public static Task<AccountRow?> OfEmail(StoreSession db, string email) =>
+        db.First<AccountRow>("SELECT * FROM accounts WHERE email = @email", new { email });
 
     /// <summary>Hours since the account was last seen, as profiles show it.</summary>
     public static int HoursAway(AccountRow account, long now) => (int)Math.Clamp((now - account.last_seen) / 3600, 0, int.MaxValue);
@@ -52,6 +59,11 @@ public sealed record AccountRow
     public int contact_verified { get; init; }
     public string? email { get; init; }
     public string? password_hash { get; init; }
+
+    /// <summary>Wrong passwords in a row since the last right one.</summary>
+    public int failed_logins { get; init; }
+
+    public long login_paused_until { get; init; }
     public long last_seen { get; init; }
     public long created { get; init; }
 }

@@ -34,6 +34,8 @@ public static class ServerHost
             ? new PostgresDialect(postgres)
             : new SqliteDialect(Path.Combine(settings.DataDir, "quendar.db")));
         builder.Services.AddSingleton<IStore, SqlStore>();
+        builder.Services.AddSingleton<IMailer>(new Outbox(
+            settings.Outbox is { Length: > 0 } outbox ? outbox : Path.Combine(settings.DataDir, "outbox"), settings.MailFrom));
         builder.Services.AddSingleton<ServerContext>();
         configure?.Invoke(builder);
 
@@ -42,6 +44,7 @@ public static class ServerHost
         Schema.Upgrade(store).GetAwaiter().GetResult();
         app.Logger.LogInformation("Serving the game from {Store}", store.Name);
         app.MapScripts();
+        app.MapAccountPages();
         return app;
     }
 }

@@ -12,6 +12,12 @@ public sealed class ServerSettings
     /// <summary>The address that games reach the server at, for the client settings it writes out.</summary>
     public string? PublicAddress { get; set; }
 
+    /// <summary>The sender of the server's mail.</summary>
+    public string MailFrom { get; set; } = "quendar@localhost";
+
+    /// <summary>The folder that mail is written to as .eml files; with none, "outbox" in the data folder.</summary>
+    public string? Outbox { get; set; }
+
     /// <summary>The largest request body read, in bytes.</summary>
     public int MaxBodyBytes { get; set; } = Limits.RequestBody;
 }

@@ -22,6 +22,15 @@ public sealed record Reply(int Success, bool Keep, JsonObject? User = null, Json
     public static Reply Refused<TCode>(TCode success) where TCode : struct, Enum =>
         Refused(Convert.ToInt32(success, System.Globalization.CultureInfo.InvariantCulture));
 
+    /// <summary>Mail that goes out once the transaction has committed, and never from a refusal.</summary>
+    public List<MailNote> Mails { get; } = [];
+
+    public Reply Mail(MailNote note)
+    {
+        Mails.Add(note);
+        return this;
+    }
+
     public Reply With(string key, JsonNode? value)
     {
         Plain[key] = value;

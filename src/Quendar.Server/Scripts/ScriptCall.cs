@@ -17,6 +17,9 @@ public sealed class ScriptCall(Script script, IFormCollection form, StoreSession
 
     public string DeviceId => Text(Fields.DeviceUniqueID, 128);
 
+    /// <summary>The address that games and mails reach the server at; null when the settings name none.</summary>
+    public string? PublicAddress { get; init; }
+
     /// <summary>The caller's account; 0 until the script has looked it up.</summary>
     public long Caller { get; set; }
 

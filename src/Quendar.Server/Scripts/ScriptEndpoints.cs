@@ -44,8 +44,27 @@ public static class ScriptEndpoints
             reply = Reply.Refused(entry.Failure);
         }
 
+        if (reply.Keep)
+            await SendMail(server, entry, reply);
+
         http.Response.ContentType = "application/json";
         await http.Response.WriteAsync(Answer(server.Keys, reply).ToJsonString(), http.RequestAborted);
+    }
+
+    // A mail that can't go out leaves the answer as it is: the player may ask again.
+    private static async Task SendMail(ServerContext server, ScriptEntry entry, Reply reply)
+    {
+        foreach (var note in reply.Mails)
+        {
+            try
+            {
+                await server.Mail.Send(note);
+            }
+            catch (Exception error)
+            {
+                server.Log.LogError("{Script} could not send its mail: {Error}", entry.Script.FileName(), error.GetType().Name);
+            }
+        }
     }
 
     private static async Task<IFormCollection?> ReadForm(HttpContext http)
@@ -71,7 +90,10 @@ public static class ScriptEndpoints
         {
             return await server.Store.InTransaction(async db =>
             {
-                var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds());
+                var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
+                {
+                    PublicAddress = server.Settings.PublicAddress,
+                };
                 if (entry.KnownCaller)
                     call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
                 var reply = await entry.Handler(call);

@@ -28,15 +28,20 @@ public static class Schema
                 contact_verified INTEGER NOT NULL DEFAULT 0,
                 email TEXT UNIQUE,
                 password_hash TEXT,
+                failed_logins INTEGER NOT NULL DEFAULT 0,
+                login_paused_until BIGINT NOT NULL DEFAULT 0,
                 last_seen BIGINT NOT NULL DEFAULT 0,
                 created BIGINT NOT NULL DEFAULT 0
             );
+            CREATE UNIQUE INDEX accounts_nickname ON accounts (lower(nickname)) WHERE nickname <> '';
             CREATE TABLE devices (
                 device_id TEXT PRIMARY KEY,
                 account_id BIGINT NOT NULL REFERENCES accounts (id),
                 screen TEXT NOT NULL DEFAULT '',
                 system TEXT NOT NULL DEFAULT '',
                 game_version TEXT NOT NULL DEFAULT '',
+                device_type INTEGER NOT NULL DEFAULT 0,
+                loaded INTEGER NOT NULL DEFAULT 0,
                 registered BIGINT NOT NULL DEFAULT 0
             );
             CREATE INDEX devices_account ON devices (account_id);
@@ -110,9 +115,11 @@ public static class Schema
                 payload INTEGER NOT NULL DEFAULT 0,
                 expires BIGINT NOT NULL,
                 tries_left INTEGER NOT NULL,
-                used INTEGER NOT NULL DEFAULT 0
+                used INTEGER NOT NULL DEFAULT 0,
+                created BIGINT NOT NULL DEFAULT 0
             );
             CREATE INDEX codes_account ON codes (account_id, purpose);
+            CREATE INDEX codes_hash ON codes (code_hash);
             CREATE TABLE turn_mails (
                 world_id BIGINT NOT NULL,
                 account_id BIGINT NOT NULL,

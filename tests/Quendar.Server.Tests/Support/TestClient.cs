@@ -9,7 +9,9 @@ public sealed class TestClient : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quendar-client-");
-    private readonly GameRun run;
+    private readonly MemorySaveStore store = new();
+    private readonly Deployment deployment;
+    private GameRun run;
 
     public TestClient(TestServer server)
         : this(server.Deployment)
@@ -24,9 +26,19 @@ public sealed class TestClient : IDisposable
 
     public TestClient(Deployment deployment)
     {
-        run = GameRun.Start(folder.FullName, deployment, new MemorySaveStore());
+        this.deployment = deployment;
+        run = Begin();
+    }
+
+    /// <summary>Quits the game and starts it again on the same data folder and save: only what was saved is left.</summary>
+    public void Restart() => run = Begin();
+
+    private GameRun Begin()
+    {
+        var begun = GameRun.Start(folder.FullName, deployment, store);
         game.deviceUniqueID = Functions.AndroidIdRetriever();
-        run.Leave();
+        begun.Leave();
+        return begun;
     }
 
     public Kelvra_Handler Game => run.Game;

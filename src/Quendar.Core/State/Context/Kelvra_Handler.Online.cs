@@ -41,17 +41,20 @@ public sealed partial class Kelvra_Handler
     public void PostGameMultiplayerConnect() => Net.Send(new ConnectRequest());
 
     /// <summary>
-    /// Keeps the options record under the account's id. The switches in the context carry over whole, whatever id the
-    /// record had before.
+    /// Keeps the options record under the account's id: the last one a login gave, else the one it was stored under.
     /// </summary>
-    public void RekeyTokens()
+    public void RekeyTokens() =>
+        RekeyTokens(uIDKeep >= 1 ? uIDKeep : db.getTokensData() is [.., var stored] ? stored._UserID : 0);
+
+    /// <summary>
+    /// Keeps the options record under this account id. The switches it holds carry over whole, whatever id it had
+    /// before; with no record, those of the context are stored.
+    /// </summary>
+    public void RekeyTokens(int id)
     {
         if (db.checkTokensTable() > 0)
             getTokensInformation();
-        else
-            uID = 0;
-        if (uIDKeep >= 1)
-            uID = uIDKeep;
+        uID = id;
         db.updateTokensData(new() { _UserID = uID, _BuyData = Options.Pack() });
         gotTokensData = true;
     }

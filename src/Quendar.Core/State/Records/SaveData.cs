@@ -24,4 +24,8 @@ public sealed class SaveData
     /// <summary>Null, and left out of the file, while nothing is claimed.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public List<Achievement>? claimedAchievements;
+
+    /// <summary>The turn's upload that awaits the server's answer; null, and left out of the file, when there is none.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public PendingUpload? pendingUpload;
 }
