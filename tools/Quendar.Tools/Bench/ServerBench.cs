@@ -93,7 +93,7 @@ internal sealed class ServerBench : IBenchGroup
                 AutomaticDecompression = DecompressionMethods.None,
             });
             var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, address, keys), Clients, games[0]);
-            var uploads = await worlds.UploadOnly(Stretch, games, firstTurn: 2);
+            var uploads = await worlds.UploadOnly(Stretch, games, firstTurn: 1);
             var played = await new SimulatedWorlds([.. worlds.Worlds.Take(Clients / 2)]).Play(Stretch, games);
 
             var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());

@@ -51,8 +51,9 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
         {
             for (var turn = firstTurn; clock.Elapsed < stretch; turn++)
             {
+                // The last seat's game plays the month, and its upload says so by counting the turn on.
                 if (await world.Creator.Upload(log, turn, games[turn % games.Length]) != 1
-                    | await world.Guest.Upload(log, turn, games[(turn + 1) % games.Length]) != 1)
+                    | await world.Guest.Upload(log, turn + 1, games[(turn + 1) % games.Length]) != 1)
                     Interlocked.Increment(ref refused);
             }
         })));
@@ -79,8 +80,8 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
                 var world = player.User(answer);
                 if (Number(world, "playerTurn") != player.Seat)
                     continue;
-                // The first seat ends the month that the last seat's upload played, so its turn is the next one.
-                var turn = Number(world, "gameTurnNumber") + (player.Seat == 1 ? 1 : 0);
+                // The last seat's game plays the month, and its upload says so by counting the turn on.
+                var turn = Number(world, "gameTurnNumber") + (player.Seat == 2 ? 1 : 0);
                 if (await player.Upload(log, turn, games[turn % games.Length]) != 1)
                     Interlocked.Increment(ref refused);
             }
