@@ -41,7 +41,7 @@ public static class GameScripts
             return Reply.Refused(GameGetDataAnswer.NoSuchWorld);
         if (world.SeatOf(call.Caller) is null)
             return Reply.Refused(GameGetDataAnswer.NotAMember);
-        if (world.Row.game_data is not { } data)
+        if (!world.HasGame || await world.GameText(call.Db) is not { } data)
             return Reply.Refused(GameGetDataAnswer.NoGame);
         var record = await GameRecord.Of(call.Db, world, call.Caller, call.Now);
         return Reply.Done(GameGetDataAnswer.Done, record).With(Fields.Data, data);
