@@ -47,7 +47,7 @@ internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys
 
     public async Task Connect() => Expect(await Post(Script.Connect,
         ("langID", 1), ("gameVersionNum", Fields.GameVersion), ("screenHeight", 1080), ("screenWidth", 1920),
-        ("screenSize", "24"), ("deviceOperatingSystem", "Linux"), ("deviceType", "desktop"), ("nickname", "Bencher")),
+        ("screenSize", "24"), ("deviceOperatingSystem", "Linux"), ("deviceType", DeviceFacts.DeviceType), ("nickname", "Bencher")),
         (int)ConnectAnswer.Created);
 
     /// <summary>Uploads this seat's turn of a two-seat world; the seats it never had go up as out.</summary>
