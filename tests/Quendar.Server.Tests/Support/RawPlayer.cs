@@ -26,7 +26,20 @@ public sealed class RawPlayer(RawClient client, string? device = null)
     public JsonObject User(RawAnswer answer) =>
         JsonNode.Parse(WireCipher.DecryptAnswer(client.Keys, JsonNode.Parse(answer.Body)![Fields.User]!.GetValue<string>()))!.AsObject();
 
-    public async Task<int?> Connect() => (await client.Post(Script.Connect, HostileForms.Connect(client, Device))).Success;
+    /// <summary>The player's account, once the login has answered.</summary>
+    public long AccountId { get; private set; }
+
+    public async Task<int?> Connect()
+    {
+        var answer = await client.Post(Script.Connect, HostileForms.Connect(client, Device));
+        if (answer.Success is 1 or 2)
+            AccountId = User(answer)["uID"]!.GetValue<long>();
+        return answer.Success;
+    }
+
+    /// <summary>Reports a seat's result, as the game's popups and win check do.</summary>
+    public async Task<int?> Report(RawPlayer about, SeatStatus status, int conquests = 0) => (await Post(Script.GameUpdatePlayerStatus,
+        ("worldID", WorldId), ("playerID", about.AccountId), ("playerStatus", (int)status), ("conquestCountry", conquests))).Success;
 
     /// <summary>This seat's upload of a turn, with the seats past <paramref name="seats"/> sent as out, as the game sends them.</summary>
     public async Task<int?> Upload(int turnNumber, string gameData, int seats, int[]? statuses = null) => (await Post(Script.GameUpdateData,
