@@ -91,9 +91,11 @@ public enum NicknameAnswer
     Changed = 1,
     /// <summary>Another player has this nickname, in capitals or small letters.</summary>
     Taken = 2,
+    /// <summary>The nickname holds nothing but spaces.</summary>
     Empty = 3,
     /// <summary>Too short, or holding a character that a nickname may not hold.</summary>
     NotValid = 4,
+    /// <summary>Longer than twenty characters.</summary>
     TooLong = 5,
     /// <summary>The server knows no account for this device.</summary>
     UnknownAccount = 6,
@@ -114,7 +116,7 @@ public enum ContactAllow1Answer
     UnknownAccount = 3,
     /// <summary>The request could not be read, or the server failed; nothing changed.</summary>
     Failed = 4,
-    /// <summary>A verification mail went to this address a moment ago; its link still stands.</summary>
+    /// <summary>A verification mail went out less than a minute ago, to this address or another; its link still stands.</summary>
     TooSoon = 5,
     /// <summary>The account's address is verified, and a verified address can't be changed.</summary>
     AlreadyVerified = 6,

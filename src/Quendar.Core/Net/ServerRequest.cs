@@ -61,6 +61,18 @@ public abstract class ServerRequest
         return form;
     }
 
+    /// <summary>What the login and the registration tell of the game and the machine, in the order they send it.</summary>
+    protected static IEnumerable<(string, string)> DeviceDescription() =>
+    [
+        Field("langID", SaveManager.PlayerSettings.langID),
+        Field("gameVersionNum", Fields.GameVersion),
+        Field("screenHeight", DeviceFacts.ScreenHeight),
+        Field("screenWidth", DeviceFacts.ScreenWidth),
+        Field("screenSize", DeviceFacts.ScreenSize),
+        Field("deviceOperatingSystem", DeviceFacts.OperatingSystem),
+        Field("deviceType", DeviceFacts.DeviceType),
+    ];
+
     /// <summary>An integer as the form carries it.</summary>
     protected static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 

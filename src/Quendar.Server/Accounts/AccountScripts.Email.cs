@@ -4,11 +4,6 @@ namespace Quendar.Server;
 // replacing a forgotten password through a code that is mailed to the address.
 public static partial class AccountScripts
 {
-    /// <summary>Wrong passwords in a row after which an account takes none for <see cref="LoginPause"/> seconds.</summary>
-    public const int LoginTries = 10;
-
-    public const long LoginPause = 15 * 60;
-
     private static async Task<Reply> AccountConnect(ScriptCall call)
     {
         var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
@@ -50,10 +45,7 @@ public static partial class AccountScripts
         if (!Passwords.Verify(account.password_hash, password))
         {
             // Kept, though refused: the wrong tries must add up.
-            var paused = account.failed_logins + 1 >= LoginTries;
-            await call.Db.Execute(
-                "UPDATE accounts SET failed_logins = @failed, login_paused_until = @until WHERE id = @id",
-                new { account.id, failed = paused ? 0 : account.failed_logins + 1, until = paused ? call.Now + LoginPause : 0 });
+            await Passwords.CountWrong(call.Db, account, call.Now);
             return Reply.Done(AccountLoadAnswer.WrongPassword);
         }
 

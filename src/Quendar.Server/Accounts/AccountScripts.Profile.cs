@@ -11,7 +11,7 @@ public static partial class AccountScripts
             return Reply.Refused(NicknameAnswer.UnknownAccount);
         if (nickname == account.nickname)
             return Reply.Done(NicknameAnswer.Changed);
-        if (account.nickname_changed > 0 && call.Now - account.nickname_changed < Nicknames.ChangeInterval)
+        if (!Nicknames.MayChange(account, call.Now))
             return Reply.Refused(NicknameAnswer.TooSoon);
         if (Nicknames.Check(nickname, id) is var form && form != NicknameAnswer.Changed)
             return Reply.Refused(form);
@@ -34,8 +34,8 @@ public static partial class AccountScripts
             return Reply.Refused(ContactAllow1Answer.AlreadyVerified);
         if (!EmailAddresses.IsValid(address))
             return Reply.Refused(ContactAllow1Answer.BadAddress);
-        if (account.contact_address == address
-            && await Codes.SentJustNow(call.Db, id, CodePurpose.ContactVerification, call.Now))
+        // One verification mail a minute, to whatever address, so that no one floods a stranger's mailbox.
+        if (await Codes.SentJustNow(call.Db, id, CodePurpose.ContactVerification, call.Now))
             return Reply.Refused(ContactAllow1Answer.TooSoon);
 
         await call.Db.Execute(

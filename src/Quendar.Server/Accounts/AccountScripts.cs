@@ -33,8 +33,7 @@ public static partial class AccountScripts
         var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
         if (known is null && Nicknames.IsValid(nickname, id) && !await Nicknames.IsTaken(call.Db, nickname, id))
             await call.Db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname });
-        await call.Db.Execute("UPDATE accounts SET language = @language, last_seen = @now WHERE id = @id",
-            new { id, language, now = call.Now });
+        await Accounts.Seen(call.Db, id, language, call.Now);
         await Devices.Describe(call);
 
         var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
@@ -70,8 +69,7 @@ public static partial class AccountScripts
 
         var known = await Accounts.OfDevice(call.Db, call.DeviceId);
         var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
-        await call.Db.Execute("UPDATE accounts SET language = @language, last_seen = @now WHERE id = @id",
-            new { id, language, now = call.Now });
+        await Accounts.Seen(call.Db, id, language, call.Now);
         await Devices.Describe(call);
         return Reply.Done(known is null ? RegisterAnswer.Created
             : await Devices.IsLoaded(call.Db, call.DeviceId) ? RegisterAnswer.Restored : RegisterAnswer.Known);

@@ -30,6 +30,10 @@ public static class Accounts
         return id;
     }
 
+    /// <summary>Keeps the language that the game is played in, and when the player was last seen.</summary>
+    public static Task Seen(StoreSession db, long id, int language, long now) =>
+        db.Execute("UPDATE accounts SET language = @language, last_seen = @now WHERE id = @id", new { id, language, now });
+
     public static Task<AccountRow?> Get(StoreSession db, long id) =>
         db.First<AccountRow>("SELECT * FROM accounts WHERE id = @id", new { id });
 

@@ -9,7 +9,7 @@ public static class Devices
         var version = call.Text("gameVersionNum", 20);
         var screen = $"{call.Int("screenWidth")}x{call.Int("screenHeight")} {call.Text("screenSize")}";
         var system = call.Text("deviceOperatingSystem");
-        var type = call.Int("deviceType", 0, 1000);
+        var type = call.Text("deviceType", 20);
         return call.Db.Execute(
             """
             UPDATE devices SET screen = @screen, system = @system, game_version = @version, device_type = @type

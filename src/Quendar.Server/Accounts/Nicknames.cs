@@ -34,6 +34,10 @@ public static class Nicknames
         return length < MinLength || !characters || someonesDefault ? NicknameAnswer.NotValid : NicknameAnswer.Changed;
     }
 
+    /// <summary>The first change may come at any time; the next ones <see cref="ChangeInterval"/> apart.</summary>
+    public static bool MayChange(AccountRow account, long now) =>
+        account.nickname_changed == 0 || now - account.nickname_changed >= ChangeInterval;
+
     public static bool IsValid(string nickname, long ownId) => Check(nickname, ownId) == NicknameAnswer.Changed;
 
     /// <summary>Whether another account has the nickname, whatever its capitals.</summary>

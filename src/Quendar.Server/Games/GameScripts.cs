@@ -81,8 +81,8 @@ public static class GameScripts
     {
         if (await GameWorld.Lock(call.Db, worldId) is not { } world)
             return null;
-        await TurnClock.Settle(call.Db, world, call.Now);
-        await world.Save(call.Db);
+        if (await TurnClock.Settle(call.Db, world, call.Now))
+            await world.Save(call.Db);
         return world;
     }
 }

@@ -20,11 +20,14 @@ public static class TurnClock
 
     /// <summary>Settles every turn that ran out before <paramref name="now"/>. Each turn ends with a seat closer to being out,
     /// so a world left alone for any time settles in at most three misses for each seat.</summary>
-    public static async Task Settle(StoreSession db, GameWorld world, long now)
+    /// <returns>Whether a turn was settled, so that the world must be written back.</returns>
+    public static async Task<bool> Settle(StoreSession db, GameWorld world, long now)
     {
+        var settled = false;
         while (world.IsPlaying && now >= world.Row.turn_deadline && world.OnTurn is { } late)
         {
             var deadline = world.Row.turn_deadline;
+            settled = true;
             late.skips++;
             late.skips_in_a_row++;
             world.Row.total_skips++;
@@ -39,10 +42,11 @@ public static class TurnClock
             if (!world.InPlay.Any())
             {
                 await WorldClosing.Draw(db, world, deadline);
-                return;
+                return settled;
             }
             TurnOrder.MoveOn(world, late.seat, monthWasPlayed: false);
             world.Row.turn_deadline = deadline + TurnSeconds(world.Row);
         }
+        return settled;
     }
 }

@@ -44,7 +44,6 @@ public static class WorldClosing
         world.State = state;
         world.Row.last_turn_num = world.Row.game_turn_number;
         world.Row.game_status = (int)state;
-        world.Row.player_turn = 0;
         world.Row.turn_deadline = 0;
         if (world.Row.closed != 0)
             return;

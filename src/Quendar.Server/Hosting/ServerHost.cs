@@ -34,8 +34,9 @@ public static class ServerHost
             ? new PostgresDialect(postgres)
             : new SqliteDialect(Path.Combine(settings.DataDir, "quendar.db")));
         builder.Services.AddSingleton<IStore, SqlStore>();
-        builder.Services.AddSingleton<IMailer>(new Outbox(
-            settings.Outbox is { Length: > 0 } outbox ? outbox : Path.Combine(settings.DataDir, "outbox"), settings.MailFrom));
+        builder.Services.AddSingleton<IMailer>(settings.Smtp.Host is { Length: > 0 }
+            ? new SmtpMailer(settings.Smtp, settings.MailFrom)
+            : new Outbox(settings.Outbox is { Length: > 0 } outbox ? outbox : Path.Combine(settings.DataDir, "outbox"), settings.MailFrom));
         builder.Services.AddSingleton<ServerContext>();
         configure?.Invoke(builder);
 

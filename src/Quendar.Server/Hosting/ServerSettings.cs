@@ -18,6 +18,9 @@ public sealed class ServerSettings
     /// <summary>The folder that mail is written to as .eml files; with none, "outbox" in the data folder.</summary>
     public string? Outbox { get; set; }
 
+    /// <summary>The mail server; mail goes through it only when it names a host.</summary>
+    public SmtpSettings Smtp { get; set; } = new();
+
     /// <summary>The largest request body read, in bytes.</summary>
     public int MaxBodyBytes { get; set; } = Limits.RequestBody;
 }

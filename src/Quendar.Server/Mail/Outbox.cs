@@ -12,7 +12,10 @@ public sealed class Outbox(string folder, string from) : IMailer
 
     public async Task Send(MailNote note, CancellationToken cancel = default)
     {
-        Directory.CreateDirectory(folder);
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var message = Mails.Build(from, note);
         var name = $"{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}-{Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(6))}";
         var temporary = Path.Combine(folder, name + ".tmp");

@@ -40,7 +40,7 @@ public static class Schema
                 screen TEXT NOT NULL DEFAULT '',
                 system TEXT NOT NULL DEFAULT '',
                 game_version TEXT NOT NULL DEFAULT '',
-                device_type INTEGER NOT NULL DEFAULT 0,
+                device_type TEXT NOT NULL DEFAULT '',
                 loaded INTEGER NOT NULL DEFAULT 0,
                 registered BIGINT NOT NULL DEFAULT 0
             );

@@ -22,9 +22,6 @@ public record WorldRow
     public long closed { get; init; }
 
     public WorldState State => (WorldState)game_started;
-
-    /// <summary>Whether the world still counts against its players' open worlds.</summary>
-    public bool IsOpen => State is WorldState.Open or WorldState.Playing;
 }
 
 /// <summary>A world as the lists carry it, with its seats counted from the asker's side.</summary>

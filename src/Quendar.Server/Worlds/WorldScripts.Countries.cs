@@ -6,7 +6,9 @@ public static partial class WorldScripts
     /// <summary>The world's record, for its players only.</summary>
     private static async Task<Reply> Reload(ScriptCall call)
     {
-        var world = await Worlds.Get(call.Db, call.Int(WorldField));
+        var worldId = call.Int(WorldField);
+        await Worlds.SettleClock(call.Db, worldId, call.Now);
+        var world = await Worlds.Get(call.Db, worldId);
         if (world is null)
             return Reply.Refused(WorldSeatAnswer.NoSuchWorld);
         if (!(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == call.Caller))
@@ -22,17 +24,16 @@ public static partial class WorldScripts
     {
         var worldId = call.Int(WorldField);
         var country = call.Int("selectedCountry", 1, WorldSettings.Countries);
-        var (world, seats, refusal) = await SeatedWorld(call, worldId);
-        if (refusal is { } refused)
-            return refused;
+        if (await SeatedWorld(call, worldId) is not ({ } world, var seats))
+            return await Refusal(call, worldId);
 
         var own = seats.Single(seat => seat.account_id == call.Caller);
         if (!seats.Exists(seat => seat.country == country && seat.seat != own.seat))
         {
             await call.Db.Execute("UPDATE seats SET country = @country WHERE world_id = @worldId AND seat = @seat",
-                new { country, worldId = world!.id, own.seat });
+                new { country, worldId = world.id, own.seat });
         }
-        return await Recorded(call, world!, (int)WorldSeatAnswer.Done);
+        return await Recorded(call, world, (int)WorldSeatAnswer.Done);
     }
 
     /// <summary>
@@ -45,9 +46,8 @@ public static partial class WorldScripts
         var sent = new int[Limits.Seats + 1];
         for (var seat = 1; seat <= Limits.Seats; seat++)
             sent[seat] = call.Int(WorldKeys.Seat("countrySelect", seat), 0, WorldSettings.Countries);
-        var (world, seats, refusal) = await SeatedWorld(call, worldId);
-        if (refusal is { } refused)
-            return refused;
+        if (await SeatedWorld(call, worldId) is not ({ } world, var seats))
+            return await Refusal(call, worldId);
 
         foreach (var seat in seats)
         {
@@ -55,23 +55,29 @@ public static partial class WorldScripts
             if (repeats && sent[seat.seat] == 0)
             {
                 await call.Db.Execute("UPDATE seats SET country = 0 WHERE world_id = @worldId AND seat = @seat",
-                    new { worldId = world!.id, seat.seat });
+                    new { worldId = world.id, seat.seat });
             }
         }
-        return await Recorded(call, world!, (int)WorldSeatAnswer.Done);
+        return await Recorded(call, world, (int)WorldSeatAnswer.Done);
     }
 
-    /// <summary>The world held for a change of the caller's seat, or the refusal when there is none to change.</summary>
-    private static async Task<(WorldRow? World, List<SeatRow> Seats, Reply? Refusal)> SeatedWorld(ScriptCall call, long worldId)
+    /// <summary>The world held for a change of the caller's seat, with its seats; null when there is none to change.</summary>
+    private static async Task<(WorldRow World, List<SeatRow> Seats)?> SeatedWorld(ScriptCall call, long worldId)
     {
         var world = await Worlds.Locked(call.Db, worldId);
-        if (world is null)
-            return (null, [], Reply.Refused(WorldSeatAnswer.NoSuchWorld));
+        if (world is null || world.State != WorldState.Open)
+            return null;
         var seats = await Worlds.Seats(call.Db, world.id);
-        if (!seats.Exists(seat => seat.account_id == call.Caller))
-            return (world, seats, Reply.Refused(WorldSeatAnswer.NotInWorld));
-        if (world.State != WorldState.Open)
-            return (world, seats, Reply.Refused(WorldSeatAnswer.AlreadyStarted));
-        return (world, seats, null);
+        return seats.Exists(seat => seat.account_id == call.Caller) ? (world, seats) : null;
+    }
+
+    /// <summary>Why the caller's seat in the world can't change.</summary>
+    private static async Task<Reply> Refusal(ScriptCall call, long worldId)
+    {
+        if (await Worlds.Get(call.Db, worldId) is not { } world)
+            return Reply.Refused(WorldSeatAnswer.NoSuchWorld);
+        if (!(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == call.Caller))
+            return Reply.Refused(WorldSeatAnswer.NotInWorld);
+        return Reply.Refused(WorldSeatAnswer.AlreadyStarted);
     }
 }

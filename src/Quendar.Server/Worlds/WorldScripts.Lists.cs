@@ -35,6 +35,14 @@ public static partial class WorldScripts
     /// <summary>The caller's worlds that have not closed, whether their game has begun or not. A closed one is history.</summary>
     private static async Task<Reply> ContinuePlay(ScriptCall call)
     {
+        // A game whose clock ran out may have closed since; lowest first, so that two lists never wait on each other.
+        var playing = await call.Db.Query<long>("""
+            SELECT w.id FROM worlds w JOIN seats s ON s.world_id = w.id
+            WHERE s.account_id = @asker AND w.game_started = @playing ORDER BY w.id
+            """, new { asker = call.Caller, playing = (int)WorldState.Playing });
+        foreach (var worldId in playing)
+            await Worlds.SettleClock(call.Db, worldId, call.Now);
+
         var worlds = await call.Db.Query<WorldListRow>(
             WorldRecords.ListQuery + """
                  WHERE w.game_started IN (@open, @playing)

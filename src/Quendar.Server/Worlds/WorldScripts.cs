@@ -19,6 +19,7 @@ public static partial class WorldScripts
 
     private const string WorldField = "worldID";
 
+    /// <summary>Done, with the world's record as the request has left it.</summary>
     private static Task<Reply> Recorded(ScriptCall call, WorldRow world, int success) =>
         Recorded(call, world.id, success);
 

@@ -34,6 +34,16 @@ public static class Worlds
     public static Task FreeSeat(StoreSession db, long worldId, long accountId) => db.Execute(
         "DELETE FROM seats WHERE world_id = @worldId AND account_id = @accountId", new { worldId, accountId });
 
+    /// <summary>Settles the turns of the world's game that have run out, as every request that touches a game does first.</summary>
+    public static async Task SettleClock(StoreSession db, long worldId, long now)
+    {
+        if (await GameWorld.Lock(db, worldId) is { IsPlaying: true } world)
+        {
+            await TurnClock.Settle(db, world, now);
+            await world.Save(db);
+        }
+    }
+
     /// <summary>The lowest seat that nobody holds; 0 when the world is full.</summary>
     public static int LowestFreeSeat(WorldRow world, IEnumerable<SeatRow> seats)
     {

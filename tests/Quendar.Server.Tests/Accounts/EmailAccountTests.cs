@@ -68,12 +68,12 @@ public sealed class EmailAccountTests
         Assert.Equal((int)AccountConnectAnswer.AlreadyConnected,
             Send(anna, game => game.PostGameConnectData(), "anna@elsewhere.org", Password));
 
-        for (var guess = 1; guess <= AccountScripts.LoginTries; guess++)
+        for (var guess = 1; guess <= Passwords.LoginTries; guess++)
             Assert.Equal((int)AccountLoadAnswer.WrongPassword, Send(eve, game => game.PostGameLoadAccountData(), Email, $"guess-{guess}"));
         Assert.Equal((int)AccountLoadAnswer.Paused, Send(eve, game => game.PostGameLoadAccountData(), Email, Password));
         Assert.Equal((int)AccountLoadAnswer.NoSuchAccount, Send(eve, game => game.PostGameLoadAccountData(), "nobody@example.org", Password));
 
-        server.Clock.Advance(TimeSpan.FromSeconds(AccountScripts.LoginPause));
+        server.Clock.Advance(TimeSpan.FromSeconds(Passwords.LoginPause));
         Assert.Equal((int)AccountLoadAnswer.Loaded, Send(eve, game => game.PostGameLoadAccountData(), Email, Password));
     }
 
@@ -132,6 +132,24 @@ public sealed class EmailAccountTests
         Assert.Equal((int)ForgotTwoAnswer.Expired, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: code));
 
         Assert.Equal((int)AccountLoadAnswer.Loaded, Send(anna, game => game.PostGameLoadAccountData(), Email, Password));
+        Assert.Equal(0, TestOutbox.Count(server));
+    }
+
+    [Fact]
+    public async Task With_a_mail_server_in_the_settings_the_codes_go_through_it_and_the_outbox_stays_empty()
+    {
+        await using var smtp = new TestSmtp();
+        await using var server = await TestServer.Start(StoreKind.Sqlite, [.. smtp.Settings, "--Server:MailFrom", "game@example.org"]);
+        using var anna = new TestClient(server);
+        anna.Connected();
+        Send(anna, game => game.PostGameConnectData(), Email, Password);
+
+        Assert.Equal((int)ForgotOneAnswer.Sent, Send(anna, game => game.PostGameForgotDataStep1(), Email));
+
+        var mail = Assert.Single(smtp.Received);
+        Assert.Equal(("game@example.org", Email), (mail.From.Mailboxes.Single().Address, mail.To.Mailboxes.Single().Address));
+        var code = mail.Find(@"code is (\d{8})");
+        Assert.Equal((int)ForgotTwoAnswer.Reset, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: code));
         Assert.Equal(0, TestOutbox.Count(server));
     }
 

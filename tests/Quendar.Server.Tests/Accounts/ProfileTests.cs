@@ -70,7 +70,7 @@ public sealed class ProfileTests
         Assert.Equal(((int)ContactState.AwaitingVerification, true), anna.Read(game =>
             (game.profile.ContactAllow, game.updateContactAllowScreen)));
         var link = TestOutbox.Take(server, "anna@example.org").Find($@"({Contacts.VerifyPath}\?code=\w+)");
-        Assert.Equal((int)ContactAllow1Answer.TooSoon, Register(anna, "anna@example.org"));
+        Assert.Equal((int)ContactAllow1Answer.TooSoon, Register(anna, "anna@elsewhere.org"));
         Assert.Equal((int)ContactAllow2Answer.NotVerified, Choose(anna, ContactState.TurnMail));
 
         using var http = new HttpClient();
@@ -111,7 +111,7 @@ public sealed class ProfileTests
             game.ShowPlayerCard(shown.uID, shown.Item2);
         });
         Assert.Equal((shown.uID, "Bert", (int)ContactState.AwaitingVerification), carla.Read(game =>
-            (game.selectedPlayerID, game.cardProfile.Nickname, game.cardProfile.ContactAllow)));
+            (game.cardPlayerID, game.cardProfile.Nickname, game.cardProfile.ContactAllow)));
         Assert.Equal(("Carla", 0), carla.Read(game => (game.profile.Nickname, game.profile.ContactAllow)));
 
         carla.Connected();

@@ -36,7 +36,7 @@ public sealed class UploadTests
             game.PostGameMultiplayerUpdateGameData();
         });
         Assert.True(first.Read(game => game.serverCallErrorCheck));
-        var pending = first.Read(_ => SaveManager.SaveData.pendingUpload);
+        var pending = first.Read(game => PendingUploads.Of(game.selectedWorldID));
         Assert.NotNull(pending);
         Assert.Equal((1, 1), ((await world.Row()).player_turn, (await world.Row()).game_turn_number));
 
@@ -50,7 +50,7 @@ public sealed class UploadTests
             game.PostGameMultiplayerUpdateGameData();
         });
         Assert.Equal(1, first.Read(game => game.updateGameDataStatus));
-        Assert.Null(first.Read(_ => SaveManager.SaveData.pendingUpload));
+        Assert.Null(first.Read(_ => SaveManager.SaveData.pendingUploads));
         var row = await world.Row();
         Assert.Equal((2, pending.gameData), (row.player_turn, row.game_data));
 
@@ -65,6 +65,11 @@ public sealed class UploadTests
         var fields = RawForm.Upload(world.Id, pending.playerTurn, pending.gameTurnNumber, pending.gameData, pending.playerStatus);
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, fields));
         Assert.Equal(before, await world.Snapshot());
+
+        // A download that finds the pending upload in the world knows it was taken, and keeps it no longer.
+        first.Do(_ => PendingUploads.Keep(pending));
+        OnlineWorld.Download(first);
+        Assert.Null(first.Read(_ => SaveManager.SaveData.pendingUploads));
     }
 
     [Theory]
@@ -84,6 +89,28 @@ public sealed class UploadTests
         Assert.All(answers.Where(answer => answer != 1), answer => Assert.Equal((int)GameUpdateAnswer.NotYourTurn, answer));
         var row = await world.Row();
         Assert.Equal((2, 1), (row.player_turn, row.game_turn_number));
+    }
+
+    [Fact]
+    public async Task The_game_comes_back_from_the_server_with_every_character_of_its_texts()
+    {
+        await using var server = await TestServer.Start();
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        world.Begin();
+        const string Marks = "a+b/c-d_e==+/ -_ é";
+
+        first.Do(game =>
+        {
+            PassTurnProcess.Pass();
+            game.db.addSpyNews(new() { _SpyID = 9_999, _SpyArray = Marks });
+            game.PostGameMultiplayerUpdateGameData();
+        });
+        OnlineWorld.Download(second);
+
+        Assert.Equal(Marks, second.Read(game => game.db.getSpyNewsID(9_999)?._SpyArray));
+        Assert.StartsWith("AwAAAB+L", CompressString.Compress("{ }"));
     }
 
     [Fact]
@@ -141,6 +168,8 @@ public sealed class UploadTests
         Assert.Equal(before, await world.Snapshot());
         Assert.Equal((int)GameUpdateAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameUpdateData,
             RawForm.Upload(world.Id, 2, 1, Packed("{}"))));
+        Assert.Equal((int)GameGetDataAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameGetData,
+            ("worldID", world.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         Assert.Equal(before, await world.Snapshot());
     }
 

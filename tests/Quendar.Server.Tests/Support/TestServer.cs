@@ -17,11 +17,11 @@ public sealed class TestServer : IAsyncDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quendar-server-");
     private bool stopped;
 
-    private TestServer(StoreKind kind, string? database)
+    private TestServer(StoreKind kind, string? database, string[] settings)
     {
         Kind = kind;
         Database = database;
-        string[] args = ["--data-dir", folder.FullName, "--urls", "http://127.0.0.1:0"];
+        string[] args = ["--data-dir", folder.FullName, "--urls", "http://127.0.0.1:0", .. settings];
         if (database is not null)
             args = [.. args, "--postgres", database];
         app = ServerHost.Build(args, builder =>
@@ -50,9 +50,10 @@ public sealed class TestServer : IAsyncDisposable
 
     public IStore Store => app.Services.GetRequiredService<IStore>();
 
-    public static async Task<TestServer> Start(StoreKind kind = StoreKind.Sqlite)
+    /// <param name="settings">More settings, as the command line gives them ("--Server:MailFrom", "game@example.org").</param>
+    public static async Task<TestServer> Start(StoreKind kind = StoreKind.Sqlite, params string[] settings)
     {
-        var server = new TestServer(kind, kind == StoreKind.Postgres ? await FreshDatabase() : null);
+        var server = new TestServer(kind, kind == StoreKind.Postgres ? await FreshDatabase() : null, settings);
         await server.app.StartAsync();
         server.Address = server.app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
             .Addresses.Single() + "/";

@@ -7,13 +7,7 @@ public sealed class ConnectRequest : ServerRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("langID", SaveManager.PlayerSettings.langID),
-        Field("gameVersionNum", Fields.GameVersion),
-        Field("screenHeight", DeviceFacts.ScreenHeight),
-        Field("screenWidth", DeviceFacts.ScreenWidth),
-        Field("screenSize", DeviceFacts.ScreenSize),
-        Field("deviceOperatingSystem", DeviceFacts.OperatingSystem),
-        Field("deviceType", DeviceFacts.DeviceType),
+        .. DeviceDescription(),
         Field("nickname", game.profile.Nickname),
     ];
 

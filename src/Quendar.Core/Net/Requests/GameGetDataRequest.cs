@@ -17,7 +17,8 @@ public sealed class GameGetDataRequest : ServerRequest
             return game => game.getGameDataStatus = success;
 
         var record = GameRecordValues.Read(answer.User());
-        var json = GameTransfer.Unpack(answer.Text(Fields.Data) ?? throw new AnswerFormatException("The answer carries no game."));
+        var data = answer.Text(Fields.Data) ?? throw new AnswerFormatException("The answer carries no game.");
+        var json = GameTransfer.Unpack(data);
         GameStateData received;
         try
         {
@@ -36,6 +37,9 @@ public sealed class GameGetDataRequest : ServerRequest
             record.Apply(game);
             game.typeOfGamePlaying = GameType.Online;
             game.gameData = json;
+            // The world holds the pending upload itself: it was taken, though its answer never came.
+            if (PendingUploads.Of(record["worldID"]) is { } pending && pending.gameData == data)
+                PendingUploads.Drop(pending);
             SaveManager.TakeOnline(received);
             game.continueTheGamePlay = true;
             game.getGameDataStatus = success;

@@ -35,16 +35,10 @@ public sealed class GameUpdateDataRequest(PendingUpload upload) : ServerRequest
         return game =>
         {
             game.updateGameDataStatus = success;
-            if (IsAnsweredForGood(success) && IsPending(upload))
-            {
-                SaveManager.SaveData.pendingUpload = null;
-                SaveManager.Save();
-            }
+            if (IsAnsweredForGood(success))
+                PendingUploads.Drop(upload);
         };
     }
-
-    private static bool IsPending(PendingUpload upload) => SaveManager.SaveData.pendingUpload is { } pending
-        && pending.worldID == upload.worldID && pending.gameData == upload.gameData;
 
     /// <summary>Taken, or refused for a reason that a resend can't change. A failure on the server may pass.</summary>
     private static bool IsAnsweredForGood(int success) =>

@@ -13,16 +13,7 @@ public sealed class RegisterRequest : ServerRequest
         game.externalUserID ??= "";
     }
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-    [
-        Field("langID", SaveManager.PlayerSettings.langID),
-        Field("gameVersionNum", Fields.GameVersion),
-        Field("screenHeight", DeviceFacts.ScreenHeight),
-        Field("screenWidth", DeviceFacts.ScreenWidth),
-        Field("screenSize", DeviceFacts.ScreenSize),
-        Field("deviceOperatingSystem", DeviceFacts.OperatingSystem),
-        Field("deviceType", DeviceFacts.DeviceType),
-    ];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => DeviceDescription();
 
     protected override IEnumerable<(string, string)> TrailingFields(Kelvra_Handler game) => [Field("email", "")];
 

@@ -45,6 +45,9 @@ public sealed partial class Kelvra_Handler
     /// <summary>Tells the notification settings to refresh for an answer.</summary>
     public bool menuSelectMultiplayerNotificationsUpdateStatus;
 
+    /// <summary>The account of the player whose profile card is open; apart from the player whose result is reported.</summary>
+    public int cardPlayerID;
+
     /// <summary>
     /// The profile that the card shows. It is a copy of its own, so that looking at another player leaves the player's
     /// own profile, the nickname that the next login sends and the notification settings as they are.
@@ -54,7 +57,7 @@ public sealed partial class Kelvra_Handler
     /// <summary>Puts another player's profile on the card, for its screen to open.</summary>
     public void ShowPlayerCard(int playerId, PlayerProfile shown)
     {
-        selectedPlayerID = playerId;
+        cardPlayerID = playerId;
         cardProfile.CopyFrom(shown);
     }
 

@@ -41,15 +41,14 @@ public sealed partial class Kelvra_Handler
 
     /// <summary>
     /// Uploads the turn just played. An upload the server has not answered stays pending in the save data, and until it
-    /// is answered this sends it again, unchanged, instead of a new one.
+    /// is answered this sends it again, unchanged, instead of a new one for its world.
     /// </summary>
     public void PostGameMultiplayerUpdateGameData()
     {
-        if (SaveManager.SaveData.pendingUpload is not { } pending || pending.worldID != selectedWorldID)
+        if (PendingUploads.Of(selectedWorldID) is not { } pending)
         {
             pending = GameUpdateDataRequest.Prepare(this);
-            SaveManager.SaveData.pendingUpload = pending;
-            SaveManager.Save();
+            PendingUploads.Keep(pending);
         }
         Net.Send(new GameUpdateDataRequest(pending));
     }

@@ -16,7 +16,6 @@ public sealed partial class Kelvra_Handler
     /// <summary>The password typed at creation or for joining; the empty text for none.</summary>
     public string enterWorldPassword = "";
 
-
     /// <summary>The account whose seat the creator frees.</summary>
     public int selectedPlayerKick;
 

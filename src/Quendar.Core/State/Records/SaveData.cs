@@ -25,7 +25,8 @@ public sealed class SaveData
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public List<Achievement>? claimedAchievements;
 
-    /// <summary>The turn's upload that awaits the server's answer; null, and left out of the file, when there is none.</summary>
+    /// <summary>The turns' uploads that await the server's answer, one at most for each world; null, and left out of the
+    /// file, when there are none.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public PendingUpload? pendingUpload;
+    public List<PendingUpload>? pendingUploads;
 }
