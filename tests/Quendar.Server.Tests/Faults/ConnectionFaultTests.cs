@@ -31,13 +31,13 @@ public sealed class ConnectionFaultTests
                 game.PostGameMultiplayerUpdateGameData();
             });
             Assert.True(first.Read(game => game.serverCallErrorCheck));
-            var pending = first.Read(_ => SaveManager.SaveData.pendingUpload);
+            var pending = first.Read(game => PendingUploads.Of(game.selectedWorldID));
             Assert.NotNull(pending);
 
             proxy.Decide = _ => ProxyFault.None;
             first.Do(game => game.PostGameMultiplayerUpdateGameData());
             Assert.Equal((int)GameUpdateAnswer.Updated, first.Read(game => game.updateGameDataStatus));
-            Assert.Null(first.Read(_ => SaveManager.SaveData.pendingUpload));
+            Assert.Null(first.Read(game => PendingUploads.Of(game.selectedWorldID)));
 
             // A held upload reaches the server after its resend was answered, and must change nothing.
             var taken = await world.Snapshot();
