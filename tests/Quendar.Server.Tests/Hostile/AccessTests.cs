@@ -58,6 +58,10 @@ public sealed class AccessTests
             ("a join with a password of quotes", stranger, Script.WorldJoin, [("worldID", lobby), ("worldPassword", HostileForms.Quotes)], (int)JoinWorldAnswer.WrongPassword),
             ("a join with a password of 10,000 characters", stranger, Script.WorldJoin, [("worldID", lobby), ("worldPassword", HostileForms.Long)], (int)JoinWorldAnswer.Malformed),
             ("a country chosen by a stranger", stranger, Script.WorldSelectCountry, [("worldID", lobby), ("selectedCountry", 5)], (int)WorldSeatAnswer.NotInWorld),
+            ("a message in another's name", guest, Script.MessageSent, Message(playing, creator, guest), (int)MessageAnswer.NotTheSender),
+            ("a message from a stranger", stranger, Script.MessageSent, Message(playing, stranger, creator), (int)MessageAnswer.NotAMember),
+            ("a message to a world that isn't there", creator, Script.MessageSent, Message(999_999, creator, guest), (int)MessageAnswer.NoSuchWorld),
+            ("a message to a stranger", creator, Script.MessageSent, Message(playing, creator, stranger), (int)MessageAnswer.NotDelivered),
             ("a nickname of SQL", guest, Script.EditNickname, [("nickname", "a'; DROP TABLE x")], (int)NicknameAnswer.NotValid),
             ("a nickname of 10,000 characters", guest, Script.EditNickname, [("nickname", HostileForms.Long)], (int)NicknameAnswer.Failed),
         ];
@@ -71,6 +75,9 @@ public sealed class AccessTests
         }
         Assert.Empty(server.Log.Lines);
     }
+
+    private static (string, object)[] Message(long world, RawPlayer from, RawPlayer to) =>
+        [("worldID", world), ("mSenderID", from.AccountId), ("mReceiverID", to.AccountId), ("mMessage", 1), ("mCountry", 0)];
 
     private static (string, object)[] Report(long world, RawPlayer about, SeatStatus status) =>
         [("worldID", world), ("playerID", about.AccountId), ("playerStatus", (int)status), ("conquestCountry", 0)];
