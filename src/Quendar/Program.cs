@@ -15,13 +15,16 @@ internal static class Program
         { Mistake: { } mistake } => Refuse($"{mistake} Try --help.", Misused),
         { Help: true } => Answer(CommandLine.Usage),
         { Version: true } => Answer($"Quendar {Version}"),
-        var asked => Start(asked.DataDir),
+        { Deployment: { } file } when !File.Exists(file) => Refuse($"There is no settings file {file}.", Misused),
+        var asked => Start(asked.DataDir, asked.Deployment),
     };
 
-    private static int Start(string? dataDir)
+    private static int Start(string? dataDir, string? deployment)
     {
         if (dataDir is not null)
             DataFolder.Path = Path.GetFullPath(dataDir);
+        if (deployment is not null)
+            Deployment.Current = Deployment.Load(Path.GetFullPath(deployment));
         using var folderLock = DataFolderLock.Take(DataFolder.Path);
         if (folderLock is null)
             return RefuseSecondCopy();
@@ -54,6 +57,8 @@ internal static class Program
         window.SetIcon((canvas, square) => PictureLibrary.Shipped.Find("app_icon")?.Draw(canvas, square));
         using var audio = SoundManager.audioSource = SdlAudioOutput.OpenOrSilent(Log.Write);
 
+        if (DesktopWindow.DisplayMode() is { Width: > 0 } mode)
+            (DeviceFacts.ScreenWidth, DeviceFacts.ScreenHeight, DeviceFacts.RefreshRate) = mode;
         var app = new App(window);
         LogFirstScreen(window, app);
         window.Run(app.Stage);

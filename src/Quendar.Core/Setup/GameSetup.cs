@@ -11,7 +11,15 @@ public sealed record GameSetup
     public DifficultyLevel Difficulty { get; init; } = DifficultyLevel.Normal;
 
     /// <summary>The humans' countries in seat order: one for a single game, two to eight for hot seat.</summary>
+    /// <remarks>An online world brings its own: see <see cref="Online"/>.</remarks>
     public IReadOnlyList<int> Countries { get; init; } = [CountryId.Nigeria];
+
+    /// <summary>
+    /// Sets up an online world's game around the seats and settings that its record gave (<c>countrySelect</c>,
+    /// <c>playerID</c>, <c>playersTotal</c>, the computer's aggressiveness and the removals), seat 1 on turn in the first
+    /// turn.
+    /// </summary>
+    public bool Online { get; init; }
 
     /// <summary>Switches every option on; otherwise they stay as they are stored.</summary>
     public bool AllOptions { get; init; }
@@ -34,6 +42,8 @@ public sealed record GameSetup
         (game.selectedModeDone, game.selectedDifficultyDone) = (Mode, Difficulty);
         GameModes.resetCustomParameters();
         Customise?.Invoke(game.Custom);
+        if (Online)
+            TakeWorldSettings();
         game.updateSandBoxInformation();
         GameModes.PrepareChosenMode();
 
@@ -58,6 +68,12 @@ public sealed record GameSetup
 
     private void ChooseSeats()
     {
+        if (Online)
+        {
+            ChooseWorldSeats();
+            return;
+        }
+
         Multiplayer.resetMultiplayerData();
         if (Countries is [var only])
         {
@@ -70,5 +86,22 @@ public sealed record GameSetup
         foreach (var (index, country) in Countries.Index())
             game.countrySelect[index + 1] = country;
         game.updateHotSeatPlayersDataDone();
+    }
+
+    private static void ChooseWorldSeats()
+    {
+        var (countries, accounts, seats) = (game.countrySelect.ToArray(), game.playerID.ToArray(), game.playersTotal);
+        Multiplayer.resetMultiplayerData();
+        countries.CopyTo(game.countrySelect, 0);
+        accounts.CopyTo(game.playerID, 0);
+        game.typeOfGamePlaying = GameType.Online;
+        (game.playersPlaying, game.playerTurn, game.gameTurnNumber) = (seats, 1, 1);
+    }
+
+    private static void TakeWorldSettings()
+    {
+        if (game.worldAIAggressiveness > 0)
+            game.Custom.Profile = game.worldAIAggressiveness;
+        (game.Custom.RemoveWmd, game.Custom.RemoveUnitedNations) = (game.worldRemoveWMD, game.worldRemoveUnitedNations);
     }
 }

@@ -37,7 +37,7 @@ public static class UpdatePower
 
         game.playerStatus[seat] = Player.SeatOut;
         if (game.typeOfGamePlaying == GameType.Online)
-            game.PostGameMultiplayerUpdatePlayerStatus?.Invoke(game.playerID[seat], Player.SeatOut);
+            game.ReportSeatOut(seat);
         else if (game.db.checkHotSeatPlayersTable() > 0)
             game.updateHotSeatPlayersDataDone();
     }

@@ -11,6 +11,10 @@ public sealed partial class LanguageFileTests
 
     public static TheoryData<string> Others => [.. Language.languageContainers.Skip(1).Select(language => language.Tag)];
 
+    /// <summary>English texts so new that the translated languages may still lack them.</summary>
+    private static readonly HashSet<string> Awaiting = [.. File.ReadLines(Path.Combine(Folder, "glossary", "awaiting.md"))
+        .Select(line => AwaitingKey.Match(line)).Where(match => match.Success).Select(match => match.Groups["key"].Value)];
+
     /// <summary>What the tools' languages command writes into a language that is not yet translated.</summary>
     private static bool IsName(string key) => NameKey.IsMatch(key);
 
@@ -23,7 +27,7 @@ public sealed partial class LanguageFileTests
 
         Assert.Empty(keys.Except(English.Keys));
         if (!keys.SetEquals(names))
-            Assert.Empty(English.Keys.Except(keys));
+            Assert.Empty(English.Keys.Except(keys).Except(Awaiting));
     }
 
     [Theory]
@@ -61,6 +65,7 @@ public sealed partial class LanguageFileTests
         var unchanged = File.ReadLines(Path.Combine(glossary, "unchanged.md"))
             .Select(line => ListedKey.Match(line)).Where(match => match.Success).Select(match => match.Groups["key"].Value).ToList();
         Assert.All(unchanged, key => Assert.Contains(key, English.Keys));
+        Assert.All(Awaiting, key => Assert.Contains(key, English.Keys));
 
         foreach (var language in Language.languageContainers.Skip(1))
         {
@@ -77,7 +82,7 @@ public sealed partial class LanguageFileTests
     private static IReadOnlyDictionary<string, string> Read(LanguageContainer language) =>
         LanguageData.parseXmlFile(File.ReadAllText(Path.Combine(Folder, language.FileName))).OwnTexts;
 
-    [GeneratedRegex(@"^(_COUNTYID\d+|_TEXT_LANG_\w+)$")]
+    [GeneratedRegex(@"^(_COUNTYID(ONLINE)?\d+|_TEXT_LANG_\w+)$")]
     private static partial Regex NameKey { get; }
 
     [GeneratedRegex(@"\{(?<name>\w+)(\|(?<form>[^|}]*))*\}")]
@@ -88,4 +93,7 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"^\| `(?<key>[^`]+)` \|")]
     private static partial Regex ListedKey { get; }
+
+    [GeneratedRegex(@"^- `(?<key>[^`]+)`$")]
+    private static partial Regex AwaitingKey { get; }
 }

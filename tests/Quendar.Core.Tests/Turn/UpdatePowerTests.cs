@@ -44,14 +44,13 @@ public class UpdatePowerTests : GameTest
     {
         new GameSetup { Countries = [Kenya, Egypt] }.Start();
         Edit(Egypt, egypt => egypt.Civilians = 0);
-        var reported = 0;
         (game.typeOfGamePlaying, game.playerID[2]) = (type, 77);
-        game.PostGameMultiplayerUpdatePlayerStatus = (account, _) => reported = account;
 
         UpdatePower.run(Egypt);
 
         Assert.Equal([0, 1], game.playerStatus[1..3]);
-        Assert.Equal((storedStatus, reportedAccount), (game.db.getHotSeatPlayersData()!.Seats[2]._playerStatus, reported));
+        Assert.Equal((storedStatus, reportedAccount), (game.db.getHotSeatPlayersData()!.Seats[2]._playerStatus, game.selectedPlayerID));
+        Assert.Equal(reportedAccount == 0 ? 0 : Player.SeatOut, game.selectedPlayerStatus);
     }
 
     [Theory]

@@ -8,7 +8,9 @@ public sealed class StartupTests : IDisposable
 
     [Fact]
     public void OptionsCombineInAnyOrder() =>
-        Assert.Equal(new CommandLine("my saves", Version: true), CommandLine.Parse(["--version", "--data-dir", "my saves"]));
+        Assert.Equal(
+            new CommandLine("my saves", "server.json", Version: true),
+            CommandLine.Parse(["--version", "--deployment", "server.json", "--data-dir", "my saves"]));
 
     [Theory]
     [InlineData("--data-dir")]
@@ -16,6 +18,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("--data-dir", "--help")]
     [InlineData("--data-dir", "saves", "extra")]
     [InlineData("--version", "--fast")]
+    [InlineData("--deployment")]
+    [InlineData("--deployment", "--data-dir", "saves")]
     public void BadArgumentsAreAMistake(params string[] words) => Assert.NotNull(CommandLine.Parse(words).Mistake);
 
     [Fact]

@@ -78,6 +78,29 @@ internal static class Cast
         ["cn"] = new(Wheat, Bun, Tunic, Slate, Saffron, Glasses),
     };
 
+    private static readonly string[] Skins = [Deep, Umber, Brown, Bronze, Tan, Olive, Wheat, Fair];
+
+    private static readonly Headwear[] Heads =
+        [Bald, Cropped, Parted, Receding, Afro, Bun, Bob, Braids, Kufi, Fez, Turban, Headwrap, Headscarf];
+
+    private static readonly Attire[] Clothes = [Suit, SuitAndSash, Tunic, Robe, Drape, Jacket];
+
+    private static readonly Features[] Faces =
+        [None, Glasses, Moustache, Goatee, Beard, Earrings, Grey | Glasses, Moustache | Grey, Beard | Grey, Earrings | Glasses];
+
+    /// <summary>
+    /// A person for a flag that has no one in <see cref="Leaders"/>: dressed in the flag's own colours, the rest drawn by lot
+    /// from the flag's code, so that the same code always gives the same person.
+    /// </summary>
+    public static Figure Invented(string code, IReadOnlyList<string> flagColours)
+    {
+        var lot = code.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
+        T Pick<T>(T[] choices, int shift) => choices[(int)((lot >> shift) % (uint)choices.Length)];
+        var cloth = flagColours.Count > 0 ? flagColours[0] : Slate;
+        var trim = flagColours.Count > 1 ? flagColours[1] : Ivory;
+        return new(Pick(Skins, 0), Pick(Heads, 5), Pick(Clothes, 11), cloth, trim, Pick(Faces, 17));
+    }
+
     /// <summary>By their number.</summary>
     public static readonly Dictionary<string, Figure> Generals = new()
     {

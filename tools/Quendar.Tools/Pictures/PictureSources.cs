@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Quendar.Tools.SvgText;
 
 namespace Quendar.Tools;
@@ -17,7 +18,10 @@ internal sealed class PictureSources(string packages)
         ["badged", var set, var icon, var badge] => Icon(Badged($"{set}/{icon}", badge)),
         ["wreathed", var set, var icon] => Icon(Shapes("game/laurels", 0, 0, IconSize) + Shapes($"{set}/{icon}", 136, 110, 240)),
         ["flags", var code] => Flag("4x3", code),
-        ["leaders", var code] => Portrait.Draw(Cast.Leaders[code], Placed(0, 0, 100.0 / 512, Inner(Flag("1x1", code)))),
+        ["banners", var number] => Banner.Draw(int.Parse(number, System.Globalization.CultureInfo.InvariantCulture), gameIcons),
+        ["leaders", var code] => Portrait.Draw(
+            Cast.Leaders.GetValueOrDefault(code) ?? Cast.Invented(code, FlagColours(Flag("4x3", code))),
+            Placed(0, 0, 100.0 / 512, Inner(Flag("1x1", code)))),
         ["generals", var number] => Portrait.Draw(Cast.Generals[number], Portrait.StaffBackdrop),
         ["art", "title"] => TitleArt.Scene(gameIcons),
         ["art", "title-mirrored"] => TitleArt.Scene(gameIcons, mirrored: true),
@@ -26,6 +30,21 @@ internal sealed class PictureSources(string packages)
     };
 
     private static string Icon(string shapes) => Document(IconSize, IconSize, shapes);
+
+    /// <summary>The colours of a flag, the most used first, leaving out the near-white ones that would hide a figure.</summary>
+    private static List<string> FlagColours(string flag) =>
+    [
+        .. Regex.Matches(flag, "fill=\"(#[0-9a-fA-F]{6}|#[0-9a-fA-F]{3})\"").Select(match => Long(match.Groups[1].Value))
+            .Where(colour => !IsNearWhite(colour)).GroupBy(colour => colour).OrderByDescending(group => group.Count())
+            .Select(group => group.Key),
+    ];
+
+    private static string Long(string colour) => colour.Length == 4
+        ? string.Concat("#", colour[1], colour[1], colour[2], colour[2], colour[3], colour[3]).ToLowerInvariant()
+        : colour.ToLowerInvariant();
+
+    private static bool IsNearWhite(string colour) =>
+        Enumerable.Range(0, 3).All(channel => Convert.ToInt32(colour.Substring(1 + 2 * channel, 2), 16) > 0xd8);
 
     private static string Inner(string document) => document[(document.IndexOf('>') + 1)..document.LastIndexOf('<')];
 

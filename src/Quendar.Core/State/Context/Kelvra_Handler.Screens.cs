@@ -12,4 +12,12 @@ public sealed partial class Kelvra_Handler
 
     /// <summary>The identity by which the game server knows this installation.</summary>
     public string deviceUniqueID = "";
+
+    /// <summary>The last client-key text that a request sent.</summary>
+    public string cSecretKey = "";
+
+    /// <summary>An outside account; none on this system, so every request sends an empty id and 0.</summary>
+    public string externalUserID = "";
+
+    public int externalType;
 }

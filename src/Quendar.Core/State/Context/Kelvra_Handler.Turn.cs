@@ -25,7 +25,4 @@ public sealed partial class Kelvra_Handler
 
     /// <summary>Set by an online world to make the next pass run the month, whichever seat passes.</summary>
     public bool initiateTurn;
-
-    /// <summary>Set by online play, to tell the game server an account's new status in this world.</summary>
-    public Action<int, int>? PostGameMultiplayerUpdatePlayerStatus;
 }

@@ -38,7 +38,7 @@ public sealed partial class Kelvra_Handler
     {
     }
 
-    public static Kelvra_Handler Instance { get; private set; } = new();
+    public static Kelvra_Handler Instance { get; internal set; } = new();
 
     /// <summary>Begins a run of the game: an empty context, over save data that is read when first needed.</summary>
     public static void Start(ISaveStore store)

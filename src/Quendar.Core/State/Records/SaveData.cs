@@ -24,4 +24,9 @@ public sealed class SaveData
     /// <summary>Null, and left out of the file, while nothing is claimed.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public List<Achievement>? claimedAchievements;
+
+    /// <summary>The turns' uploads that await the server's answer, one at most for each world; null, and left out of the
+    /// file, when there are none.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<PendingUpload>? pendingUploads;
 }

@@ -63,11 +63,27 @@ public static class SaveManager
 
     /// <summary>Takes the context's <c>gameData</c> as the game in progress, keeping this player's own online lists.</summary>
     /// <exception cref="InvalidDataException">The text is not a sound game; nothing has changed.</exception>
-    public static void LoadOnline()
+    public static void LoadOnline() => TakeOnline(ReadOnline(Kelvra_Handler.Instance.gameData));
+
+    /// <summary>Reads a game's text as a download brings it. It touches nothing, so it may run away from the main thread.</summary>
+    /// <exception cref="InvalidDataException">The text is not a sound game.</exception>
+    public static GameStateData ReadOnline(string json) => SaveJson.ReadGame(Encoding.UTF8.GetBytes(json));
+
+    /// <summary>Takes a downloaded game as the game in progress, keeping this player's own online lists, and saves.</summary>
+    public static void TakeOnline(GameStateData received)
     {
-        var received = SaveJson.ReadGame(Encoding.UTF8.GetBytes(Kelvra_Handler.Instance.gameData));
         SaveData.gameState = received.WithOnlineListsOf(game);
         Save();
+    }
+
+    /// <summary>What a run holds, so that <see cref="GameRun"/> can put it back.</summary>
+    internal static (ISaveStore? Store, SaveData? Data) Held => (store, saveData);
+
+    internal static void Resume(ISaveStore? heldStore, SaveData? heldData)
+    {
+        store = heldStore;
+        saveData = heldData;
+        hold = null;
     }
 
     internal static void Use(ISaveStore newStore)

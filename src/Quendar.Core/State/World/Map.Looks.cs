@@ -7,6 +7,10 @@ public static partial class Map
 
     private const string UnknownSprite = "unknown";
 
+    public const string UnknownFlagSprite = "flag_" + UnknownSprite;
+
+    public const string UnknownLeaderSprite = "leader_" + UnknownSprite;
+
     private static readonly Dictionary<int, (string Sprite, string Color)> Looks = new()
     {
         [CountryId.Algeria] = ("algeria", "#8cf79e"),

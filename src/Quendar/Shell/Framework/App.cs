@@ -144,6 +144,7 @@ public sealed partial class App
         sinceLastFault += elapsed;
         while (SaveManager.Notices.TryDequeue(out var trouble))
             ShowNotice(Texts._save_notice_title, trouble.Text);
+        game.Net.Pump();
         adverts.RunFrame(elapsed);
         Current.RunFrame();
     }

@@ -53,6 +53,9 @@ public sealed class Deployment
 
     public bool HasServer => ServerAddress != "";
 
+    /// <summary>The secrets shared with the game server.</summary>
+    public WireKeys Keys => new(ClientKey, SecretKey, IV, ServerPassword, AnswerIV);
+
     /// <summary>Reads a settings file. One that cannot be read is logged and sets nothing.</summary>
     public static Deployment Load(string path)
     {

@@ -2,12 +2,12 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
-namespace Quendar.Core;
+namespace Quendar.Wire;
 
 /// <summary>Packs a long text for the game server: Base64 of the text's UTF-8 length followed by its gzip stream.</summary>
 public static class CompressString
 {
-    private const int MaxLength = 64 * 1024 * 1024;
+    public const int MaxLength = 64 * 1024 * 1024;
     private const int PrefixLength = sizeof(int);
 
     // GZipStream writes nothing at all for no input, and that is not a gzip stream to other readers.

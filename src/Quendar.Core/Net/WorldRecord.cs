@@ -1,0 +1,97 @@
+namespace Quendar.Core;
+
+/// <summary>
+/// The server's record of one world, read whole from an answer before any of it reaches the context: its sixteen world
+/// entries and the sixteen entries of each of the eight seats.
+/// </summary>
+public sealed class WorldRecordValues
+{
+    private readonly int[] world = new int[WorldKeys.World.Length];
+    private readonly SeatValues[] seats = new SeatValues[TblHotSeatPlayers.SeatCount + 1];
+
+    /// <exception cref="AnswerFormatException">An entry is missing or not a whole number.</exception>
+    public static WorldRecordValues Read(AnswerRecord record)
+    {
+        var values = new WorldRecordValues();
+        for (var entry = 0; entry < WorldKeys.World.Length; entry++)
+        {
+            var key = WorldKeys.World[entry];
+            values.world[entry] = key == "worldPassword" ? record.Lenient(key) : record.Strict(key);
+        }
+        for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
+            values.seats[seat] = SeatValues.Read(record, seat);
+        return values;
+    }
+
+    public int this[string key] => world[Array.IndexOf(WorldKeys.World, key)];
+
+    /// <summary>The entries of a seat, 1 to 8.</summary>
+    public SeatValues Seat(int seat) => seats[seat];
+
+    /// <summary>Writes every field of the world and its eight seats, and gives the game one seat for each player.</summary>
+    public void Apply(Kelvra_Handler game)
+    {
+        game.worldID = this["worldID"];
+        game.creatorUID = this["creatorUID"];
+        game.worldAIAggressiveness = this["worldAIAggressiveness"];
+        game.worldTurnTime = this["worldTurnTime"];
+        game.worldScenario = this["worldScenario"];
+        game.worldWinConditions = this["worldWinConditions"];
+        game.worldRemoveWMD = this["worldRemoveWMD"];
+        game.worldRemoveUnitedNations = this["worldRemoveUnitedNations"];
+        game.worldPassword = this["worldPassword"];
+        game.playersTotal = this["playersTotal"];
+        game.playersJoined = this["playersJoined"];
+        game.gameStarted = this["gameStarted"];
+        game.worldLastTurnNum = this["worldLastTurnNum"];
+        game.worldWinner = this["worldWinner"];
+        game.winnerConquests = this["winnerConquests"];
+        game.worldTime = this["worldTime"];
+        for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
+            seats[seat].Apply(game, seat);
+        game.playersPlaying = game.playersTotal;
+    }
+}
+
+/// <summary>The sixteen entries of one seat, which the world record and the game record both carry.</summary>
+public sealed class SeatValues
+{
+    public int PlayerID { get; private init; }
+    public int CountrySelect { get; private init; }
+    public PlayerProfile Profile { get; private init; } = new();
+
+    /// <exception cref="AnswerFormatException">An entry is missing or not a whole number.</exception>
+    public static SeatValues Read(AnswerRecord record, int seat)
+    {
+        int Strict(string stem) => record.Strict(WorldKeys.Seat(stem, seat));
+        return new SeatValues
+        {
+            PlayerID = Strict("playerID"),
+            CountrySelect = Strict("countrySelect"),
+            Profile = new PlayerProfile
+            {
+                Wins = Strict("playerWins"),
+                Losts = Strict("playerLosts"),
+                Draws = Strict("playerDraws"),
+                Score = Strict("playerScore"),
+                Rank = Strict("playerRank"),
+                InLobby = Strict("playerInLobby"),
+                Nickname = record.Text(WorldKeys.Seat("nickname", seat)),
+                ContactAllow = Strict("playerContactAllow"),
+                ContactOption = record.Text(WorldKeys.Seat("playerContactOption", seat)),
+                NumFriends = Strict("playerNumFriends"),
+                AreFriends = Strict("playerAreFriends"),
+                Language = Strict("playerLanguage"),
+                FromCountry = Strict("playerFromCountry"),
+                Reputation = Strict("playerReputation"),
+            },
+        };
+    }
+
+    public void Apply(Kelvra_Handler game, int seat)
+    {
+        game.playerID[seat] = PlayerID;
+        game.countrySelect[seat] = CountrySelect;
+        game.seatProfile[seat].CopyFrom(Profile);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quendar.Server;
+
+// The e-mail account: tying the device's account to an address and a password, loading it onto another device, and
+// replacing a forgotten password through a code that is mailed to the address.
+public static partial class AccountScripts
+{
+    private static async Task<Reply> AccountConnect(ScriptCall call)
+    {
+        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
+        var password = call.Text("password", Passwords.MaxLength);
+        if (!EmailAddresses.IsValid(email))
+            return Reply.Refused(AccountConnectAnswer.BadEmail);
+        if (!Passwords.IsAcceptable(password))
+            return Reply.Refused(AccountConnectAnswer.BadPassword);
+
+        var id = await Accounts.OfDevice(call.Db, call.DeviceId) ?? await Accounts.Create(call.Db, call.DeviceId, 1, call.Now);
+        var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
+        if (account.email is not null)
+        {
+            // Sending the same address and password again is no change.
+            return account.email == email && Passwords.Verify(account.password_hash, password)
+                ? Reply.Done(AccountConnectAnswer.Connected)
+                : Reply.Refused(AccountConnectAnswer.AlreadyConnected);
+        }
+        if (await Accounts.OfEmail(call.Db, email) is not null)
+            return Reply.Refused(AccountConnectAnswer.EmailTaken);
+
+        await call.Db.Execute("UPDATE accounts SET email = @email, password_hash = @hash WHERE id = @id",
+            new { id, email, hash = Passwords.Hash(password) });
+        return Reply.Done(AccountConnectAnswer.Connected);
+    }
+
+    /// <summary>The device speaks for the e-mail account from now on; the account it spoke for before stays as it was.</summary>
+    private static async Task<Reply> AccountLoad(ScriptCall call)
+    {
+        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
+        var password = call.Text("password", Passwords.MaxLength);
+        if (!EmailAddresses.IsValid(email))
+            return Reply.Refused(AccountLoadAnswer.BadEmail);
+        if (await Accounts.OfEmail(call.Db, email) is not { } account)
+            return Reply.Refused(AccountLoadAnswer.NoSuchAccount);
+        if (account.login_paused_until > call.Now)
+            return Reply.Refused(AccountLoadAnswer.Paused);
+
+        if (!Passwords.Verify(account.password_hash, password))
+        {
+            // Kept, though refused: the wrong tries must add up.
+            await Passwords.CountWrong(call.Db, account, call.Now);
+            return Reply.Done(AccountLoadAnswer.WrongPassword);
+        }
+
+        await call.Db.Execute("UPDATE accounts SET failed_logins = 0, last_seen = @now WHERE id = @id",
+            new { account.id, now = call.Now });
+        await Devices.Load(call.Db, call.DeviceId, account.id, call.Now);
+        return Reply.Done(AccountLoadAnswer.Loaded);
+    }
+
+    private static async Task<Reply> ForgotOne(ScriptCall call)
+    {
+        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
+        if (!EmailAddresses.IsValid(email))
+            return Reply.Refused(ForgotOneAnswer.BadEmail);
+        if (await Accounts.OfEmail(call.Db, email) is not { } account)
+            return Reply.Refused(ForgotOneAnswer.NoSuchAccount);
+        if (await Codes.SentJustNow(call.Db, account.id, CodePurpose.PasswordReset, call.Now))
+            return Reply.Refused(ForgotOneAnswer.AlreadySent);
+
+        var code = await Codes.Make(call.Db, account.id, CodePurpose.PasswordReset, call.Now);
+        return Reply.Done(ForgotOneAnswer.Sent).Mail(AccountMails.ResetCode(email, code));
+    }
+
+    /// <summary>A right code replaces the password with a new one, which goes to the address, never into the answer.</summary>
+    private static async Task<Reply> ForgotTwo(ScriptCall call)
+    {
+        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
+        var typed = call.Text("generatedCode", 40);
+        if (!EmailAddresses.IsValid(email) || await Accounts.OfEmail(call.Db, email) is not { } account)
+            return Reply.Refused(ForgotTwoAnswer.NoSuchAccount);
+
+        switch (await Codes.Use(call.Db, account.id, CodePurpose.PasswordReset, typed, call.Now))
+        {
+            case CodeCheck.Wrong:
+                // Kept, though refused: the try is used up.
+                return Reply.Done(ForgotTwoAnswer.WrongCode);
+            case CodeCheck.Expired:
+                return Reply.Refused(ForgotTwoAnswer.Expired);
+            case CodeCheck.NoTriesLeft:
+                return Reply.Refused(ForgotTwoAnswer.NoTriesLeft);
+            case CodeCheck.None:
+                return Reply.Refused(ForgotTwoAnswer.NoCode);
+        }
+
+        var password = Passwords.Make();
+        await call.Db.Execute(
+            "UPDATE accounts SET password_hash = @hash, failed_logins = 0, login_paused_until = 0 WHERE id = @id",
+            new { account.id, hash = Passwords.Hash(password) });
+        return Reply.Done(ForgotTwoAnswer.Reset).Mail(AccountMails.NewPassword(email, password));
+    }
+}

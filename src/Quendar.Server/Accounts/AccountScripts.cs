@@ -1,0 +1,86 @@
+using System.Text.Json.Nodes;
+
+namespace Quendar.Server;
+
+/// <summary>The device, the login and the e-mail account.</summary>
+public static partial class AccountScripts
+{
+    public static IEnumerable<ScriptEntry> Entries =>
+    [
+        new(Script.VersionCheck, VersionCheck, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.Register, Register, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.LoadUser, LoadUser, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.AccountConnect, AccountConnect, (int)AccountConnectAnswer.Failed, KnownCaller: false),
+        new(Script.AccountLoad, AccountLoad, (int)AccountLoadAnswer.Failed, KnownCaller: false),
+        new(Script.AccountForgotOne, ForgotOne, (int)ForgotOneAnswer.Failed, KnownCaller: false),
+        new(Script.AccountForgotTwo, ForgotTwo, (int)ForgotTwoAnswer.Failed, KnownCaller: false),
+        new(Script.Connect, Connect, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.EditNickname, EditNickname, (int)NicknameAnswer.Failed, KnownCaller: false),
+        new(Script.ContactAllow1, ContactAllow1, (int)ContactAllow1Answer.Failed, KnownCaller: false),
+        new(Script.ContactAllow2, ContactAllow2, (int)ContactAllow2Answer.Failed),
+    ];
+
+    private static Task<Reply> VersionCheck(ScriptCall call) =>
+        Task.FromResult(Reply.Done().With("gameVersion", Fields.GameVersion));
+
+    /// <summary>The login: makes the account of an unknown device, and answers the player's own profile.</summary>
+    private static async Task<Reply> Connect(ScriptCall call)
+    {
+        var language = call.Int("langID", 0, 1000);
+        var nickname = Nicknames.Clean(call.Text("nickname"));
+
+        var known = await Accounts.OfDevice(call.Db, call.DeviceId);
+        var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
+        if (known is null && Nicknames.IsValid(nickname, id) && !await Nicknames.IsTaken(call.Db, nickname, id))
+            await call.Db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname });
+        await Accounts.Seen(call.Db, id, language, call.Now);
+        await Devices.Describe(call);
+
+        var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
+        var user = new JsonObject
+        {
+            ["uID"] = account.id,
+            ["wins"] = account.wins,
+            ["losts"] = account.losts,
+            ["draws"] = account.draws,
+            ["score"] = account.score,
+            ["rank"] = await Profiles.Rank(call.Db, account.score),
+            ["inLobby"] = 0,
+            ["nickname"] = account.nickname,
+            ["contactAllow"] = account.contact_allow,
+            ["contactOption"] = account.contact_address,
+            ["numFriends"] = await Profiles.FriendCount(call.Db, id),
+            ["playerLanguage"] = account.language,
+            ["fromCountry"] = account.home_country,
+            ["reputation"] = account.reputation,
+            ["totalPlayers"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM accounts"),
+            ["totalActiveGames"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM worlds WHERE game_started = 1"),
+        };
+        return Reply.Done(known is null ? ConnectAnswer.Created
+            : await Devices.IsLoaded(call.Db, call.DeviceId) ? ConnectAnswer.Restored : ConnectAnswer.Known, user);
+    }
+
+    /// <summary>Announces the device: makes its account when the server does not know it, and keeps its facts.</summary>
+    private static async Task<Reply> Register(ScriptCall call)
+    {
+        var language = call.Int("langID", 0, 1000);
+        // The registration names no address; an account gets one only from its own request.
+        call.Text("email", EmailAddresses.MaxLength);
+
+        var known = await Accounts.OfDevice(call.Db, call.DeviceId);
+        var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
+        await Accounts.Seen(call.Db, id, language, call.Now);
+        await Devices.Describe(call);
+        return Reply.Done(known is null ? RegisterAnswer.Created
+            : await Devices.IsLoaded(call.Db, call.DeviceId) ? RegisterAnswer.Restored : RegisterAnswer.Known);
+    }
+
+    /// <summary>The device's account record, as a plain list whose one element carries the account's id.</summary>
+    private static async Task<Reply> LoadUser(ScriptCall call)
+    {
+        call.Text("gameVersionNum", 20);
+        if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id)
+            return Reply.Refused(LoadUserAnswer.UnknownDevice);
+        return Reply.Done(LoadUserAnswer.Loaded) with { PlainUser = new JsonArray(new JsonObject { ["uID"] = id }) };
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quendar.Server;
+
+/// <summary>The devices that speak for accounts, and what they tell of themselves.</summary>
+public static class Devices
+{
+    /// <summary>Reads the facts that the login and the registration send of the machine, and keeps them with the device.</summary>
+    public static Task Describe(ScriptCall call)
+    {
+        var version = call.Text("gameVersionNum", 20);
+        var screen = $"{call.Int("screenWidth")}x{call.Int("screenHeight")} {call.Text("screenSize")}";
+        var system = call.Text("deviceOperatingSystem");
+        var type = call.Text("deviceType", 20);
+        return call.Db.Execute(
+            """
+            UPDATE devices SET screen = @screen, system = @system, game_version = @version, device_type = @type
+            WHERE device_id = @device
+            """,
+            new { screen, system, version, type, device = call.DeviceId });
+    }
+
+    /// <summary>Whether an e-mail account was loaded onto the device.</summary>
+    public static async Task<bool> IsLoaded(StoreSession db, string deviceId) =>
+        await db.Scalar<long?>("SELECT loaded FROM devices WHERE device_id = @deviceId", new { deviceId }) == 1;
+
+    /// <summary>Makes the device speak for the account, whichever it spoke for before.</summary>
+    public static Task Load(StoreSession db, string deviceId, long accountId, long now) => db.Execute(
+        """
+        INSERT INTO devices (device_id, account_id, loaded, registered) VALUES (@deviceId, @accountId, 1, @now)
+        ON CONFLICT (device_id) DO UPDATE SET account_id = excluded.account_id, loaded = 1
+        """,
+        new { deviceId, accountId, now });
+}

@@ -1,0 +1,88 @@
+namespace Quendar.Server;
+
+/// <summary>The game of a world: whether there is one, the first upload, the download, each turn's upload and the results.</summary>
+public static class GameScripts
+{
+    public static IEnumerable<ScriptEntry> Entries =>
+    [
+        new(Script.GameCheck, Check, (int)GameCheckAnswer.Malformed),
+        new(Script.GameCreate, Create, (int)GameCreateAnswer.Malformed) { Prepare = PackedGame.FromForm },
+        new(Script.GameGetData, GetData, (int)GameGetDataAnswer.Malformed),
+        new(Script.GameUpdateData, UpdateData, (int)GameUpdateAnswer.Malformed) { Prepare = PackedGame.FromForm },
+        new(Script.GameUpdatePlayerStatus, UpdatePlayerStatus, (int)PlayerStatusAnswer.Malformed),
+    ];
+
+    private const string WorldID = "worldID";
+
+    private static async Task<Reply> Check(ScriptCall call)
+    {
+        var worldId = call.Int(WorldID);
+        if (await Open(call, worldId) is not { } world)
+            return Reply.Refused(GameCheckAnswer.NoSuchWorld);
+        if (world.SeatOf(call.Caller) is null)
+            return Reply.Refused(GameCheckAnswer.NotAMember);
+        return Reply.Done(world.HasGame ? GameCheckAnswer.HasGame : GameCheckAnswer.NoGame);
+    }
+
+    private static async Task<Reply> Create(ScriptCall call)
+    {
+        var worldId = call.Int(WorldID);
+        var game = PackedGame.In(call);
+        if (await GameWorld.Lock(call.Db, worldId) is not { } world)
+            return Reply.Refused(GameCreateAnswer.NoSuchWorld);
+        var answer = await Uploads.Create(call.Db, world, call.Caller, game, call.Now);
+        return answer == GameCreateAnswer.Created ? Reply.Done(answer) : Reply.Refused(answer);
+    }
+
+    private static async Task<Reply> GetData(ScriptCall call)
+    {
+        var worldId = call.Int(WorldID);
+        if (await Open(call, worldId) is not { } world)
+            return Reply.Refused(GameGetDataAnswer.NoSuchWorld);
+        if (world.SeatOf(call.Caller) is null)
+            return Reply.Refused(GameGetDataAnswer.NotAMember);
+        if (!world.HasGame || await world.GameText(call.Db) is not { } data)
+            return Reply.Refused(GameGetDataAnswer.NoGame);
+        var record = await GameRecord.Of(call.Db, world, call.Caller, call.Now);
+        return Reply.Done(GameGetDataAnswer.Done, record).With(Fields.Data, data);
+    }
+
+    private static async Task<Reply> UpdateData(ScriptCall call)
+    {
+        var worldId = call.Int(WorldID);
+        var upload = new Upload(
+            call.Caller,
+            call.Int("playerTurn", 0, Limits.Seats),
+            call.Int("gameTurnNumber", 0, int.MaxValue),
+            [.. Enumerable.Range(1, Limits.Seats).Select(seat => (SeatStatus)call.Int(WorldKeys.Seat("playerStatus", seat), 0, 4))],
+            PackedGame.In(call));
+        if (await Open(call, worldId) is not { } world)
+            return Reply.Refused(GameUpdateAnswer.NoSuchWorld);
+        var answer = await Uploads.Take(call.Db, world, upload, call.Now);
+        return answer == GameUpdateAnswer.Updated ? Reply.Done(answer) : Reply.Refused(answer);
+    }
+
+    private static async Task<Reply> UpdatePlayerStatus(ScriptCall call)
+    {
+        var worldId = call.Int(WorldID);
+        var report = new StatusReport(
+            call.Caller,
+            call.Int("playerID"),
+            (SeatStatus)call.Int("playerStatus", 0, 4),
+            call.Int("conquestCountry", 0, int.MaxValue));
+        if (await Open(call, worldId) is not { } world)
+            return Reply.Refused(PlayerStatusAnswer.NoSuchWorld);
+        var answer = await StatusReports.Take(call.Db, world, report, call.Now);
+        return answer == PlayerStatusAnswer.Done ? Reply.Done(answer) : Reply.Refused(answer);
+    }
+
+    /// <summary>Locks the world and settles its clock, which every request that touches a world's game does first.</summary>
+    private static async Task<GameWorld?> Open(ScriptCall call, long worldId)
+    {
+        if (await GameWorld.Lock(call.Db, worldId) is not { } world)
+            return null;
+        if (await TurnClock.Settle(call.Db, world, call.Now))
+            await world.Save(call.Db);
+        return world;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quendar.Server;
+
+/// <summary>
+/// The rules of the results that devices report. A report that has been taken already is answered as taken again, so a
+/// device may resend it. The mover is the seat on turn, or the one whose upload the world took last: the elimination
+/// reports of a month come before its upload, and the win check after it.
+/// </summary>
+public static class StatusReports
+{
+    public static async Task<PlayerStatusAnswer> Take(StoreSession db, GameWorld world, StatusReport report, long now)
+    {
+        if (world.SeatOf(report.Sender) is not { } sender)
+            return PlayerStatusAnswer.NotAMember;
+        if (world.SeatOf(report.PlayerId) is not { } target)
+            return PlayerStatusAnswer.NoSuchSeat;
+        if (!world.HasGame)
+            return PlayerStatusAnswer.NotPlaying;
+
+        var isMover = sender.seat == world.Row.player_turn || report.Sender == world.Row.last_enter_player;
+        var answer = report.Status switch
+        {
+            SeatStatus.Out => await Out(db, world, target, isMover || target == sender, report, now),
+            SeatStatus.Winner => await Win(db, world, target, isMover, report, now),
+            SeatStatus.Draw => await Draw(db, world, sender, target, now),
+            _ => PlayerStatusAnswer.NotAllowed,
+        };
+        if (answer == PlayerStatusAnswer.Done)
+            await world.Save(db);
+        return answer;
+    }
+
+    /// <summary>A surrender, or a seat whose country fell. Only a surrender of the seat on turn moves the turn on: after a
+    /// fall reported with no conquests, the mover's own upload is still to come.</summary>
+    private static async Task<PlayerStatusAnswer> Out(StoreSession db, GameWorld world, GameSeat target, bool allowed, StatusReport report, long now)
+    {
+        if (target.IsOut)
+            return PlayerStatusAnswer.Done;
+        if (!world.IsPlaying)
+            return PlayerStatusAnswer.NotPlaying;
+        if (!allowed)
+            return PlayerStatusAnswer.NotAllowed;
+
+        target.Status = SeatStatus.Out;
+        if (await WorldClosing.DrawIfNoneInPlay(db, world, now))
+            return PlayerStatusAnswer.Done;
+        if (target.seat == world.Row.player_turn && report.Conquests > 0)
+        {
+            TurnOrder.MoveOn(world, target.seat, monthWasPlayed: false);
+            TurnClock.Start(world, now);
+        }
+        return PlayerStatusAnswer.Done;
+    }
+
+    private static async Task<PlayerStatusAnswer> Win(StoreSession db, GameWorld world, GameSeat target, bool allowed, StatusReport report, long now)
+    {
+        if (world.State == WorldState.Won && world.Row.winner == target.account_id)
+            return PlayerStatusAnswer.Done;
+        if (!world.IsPlaying)
+            return PlayerStatusAnswer.NotPlaying;
+        if (!allowed || !target.IsInPlay)
+            return PlayerStatusAnswer.NotAllowed;
+        await WorldClosing.Win(db, world, target, report.Conquests, now);
+        return PlayerStatusAnswer.Done;
+    }
+
+    /// <summary>A draw is called by the last seat in play, for itself.</summary>
+    private static async Task<PlayerStatusAnswer> Draw(StoreSession db, GameWorld world, GameSeat sender, GameSeat target, long now)
+    {
+        if (world.State == WorldState.Drawn)
+            return PlayerStatusAnswer.Done;
+        if (!world.IsPlaying)
+            return PlayerStatusAnswer.NotPlaying;
+        var inPlay = world.InPlay.ToList();
+        if (target != sender || inPlay.Count > 1 || (inPlay.Count == 1 && inPlay[0] != sender))
+            return PlayerStatusAnswer.NotAllowed;
+        await WorldClosing.Draw(db, world, now);
+        return PlayerStatusAnswer.Done;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quendar.Server;
+
+/// <summary>The rules of the game's uploads: the first one, which starts the game, and each turn's.</summary>
+public static class Uploads
+{
+    /// <summary>The creator's first upload of a full world, with a country for each seat, once.</summary>
+    public static async Task<GameCreateAnswer> Create(StoreSession db, GameWorld world, long sender, PackedGame game, long now)
+    {
+        var hash = GamePacking.Hash("create", sender, game.Hash);
+        if (world.Row.creator_id != sender)
+            return GameCreateAnswer.NotTheCreator;
+        if (world.HasGame)
+            return world.Row.game_data_hash == hash ? GameCreateAnswer.Created : GameCreateAnswer.AlreadyCreated;
+        if (world.Row.players_total < 2 || world.Seats.Count != world.Row.players_total || world.Seats.Any(seat => seat.country <= 0))
+            return GameCreateAnswer.NotFull;
+        if (world.Seats.DistinctBy(seat => seat.country).Count() != world.Seats.Count)
+            return GameCreateAnswer.SameCountryTwice;
+        if (!game.IsSound)
+            return GameCreateAnswer.BadGameData;
+
+        var row = world.Row;
+        (row.game_data, row.game_data_hash) = (game.Text, hash);
+        world.State = WorldState.Playing;
+        row.game_status = (int)WorldState.Playing;
+        (row.player_turn, row.game_turn_number, row.initiate_turn, row.total_skips) = (1, 1, 0, 0);
+        (row.last_enter_player, row.last_enter_time) = (sender, now);
+        foreach (var seat in world.Seats)
+            (seat.Status, seat.skips, seat.skips_in_a_row) = (SeatStatus.Playing, 0, 0);
+        TurnClock.Start(world, now);
+        await world.Save(db);
+        return GameCreateAnswer.Created;
+    }
+
+    /// <summary>
+    /// Takes the turn of the seat on turn. The same upload sent again is answered as taken and changes nothing. A status
+    /// only goes from playing to out: an upload may be older than a report, and the seats it never had arrive as out.
+    /// </summary>
+    public static async Task<GameUpdateAnswer> Take(StoreSession db, GameWorld world, Upload upload, long now)
+    {
+        var row = world.Row;
+        var hash = upload.Hash;
+        if (row.game_data_hash == hash && row.last_enter_player == upload.Sender)
+            return GameUpdateAnswer.Updated;
+        if (world.SeatOf(upload.Sender) is not { } sender)
+            return GameUpdateAnswer.NotAMember;
+        if (!world.IsPlaying)
+            return GameUpdateAnswer.NotPlaying;
+        if (row.player_turn != sender.seat)
+            return GameUpdateAnswer.NotYourTurn;
+        if (upload.TurnNumber != row.game_turn_number && upload.TurnNumber != row.game_turn_number + 1)
+            return GameUpdateAnswer.WrongTurnNumber;
+        if (!upload.Game.IsSound)
+            return GameUpdateAnswer.BadGameData;
+
+        // The game counts the month on when it plays it, so the turn number tells whether the sender's game did.
+        var monthWasPlayed = upload.TurnNumber == row.game_turn_number + 1;
+        foreach (var seat in world.InPlay.ToList())
+        {
+            if (upload.Statuses[seat.seat - 1] == SeatStatus.Out)
+                seat.Status = SeatStatus.Out;
+        }
+        sender.skips_in_a_row = 0;
+        (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.Game.Text, hash, upload.TurnNumber);
+        (row.last_enter_player, row.last_enter_time) = (upload.Sender, now);
+
+        if (!await WorldClosing.DrawIfNoneInPlay(db, world, now))
+        {
+            TurnOrder.MoveOn(world, sender.seat, monthWasPlayed);
+            TurnClock.Start(world, now);
+        }
+        await world.Save(db);
+        return GameUpdateAnswer.Updated;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quendar.Server;
+
+/// <summary>What every script uses: the store, the clock, the keys and the log. It holds no state of the game.</summary>
+public sealed class ServerContext(
+    IStore store, TimeProvider clock, WireKeys keys, IMailer mail, ServerSettings settings, ILogger<ServerContext> log)
+{
+    public IStore Store => store;
+
+    public TimeProvider Clock => clock;
+
+    public WireKeys Keys => keys;
+
+    public ILogger Log => log;
+
+    /// <summary>Where mail goes. Scripts hand theirs over in the reply, so that it leaves only once the work is kept.</summary>
+    public IMailer Mail => mail;
+
+    public ServerSettings Settings => settings;
+
+    /// <summary>The "cSecretKey" that every game sends.</summary>
+    public string ClientKeyText { get; } = WireCipher.ClientKeyText(keys);
+}

@@ -1,0 +1,3 @@
+using Quendar.Server;
+
+ServerHost.Build(args).Run();

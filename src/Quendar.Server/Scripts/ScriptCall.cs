@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Quendar.Server;
+
+/// <summary>One request to a script: its form, its caller, the clock and the open transaction.</summary>
+public sealed class ScriptCall(Script script, IFormCollection form, StoreSession db, long now)
+{
+    /// <summary>The longest text a field may hold, unless the script says otherwise.</summary>
+    public const int TextLength = 200;
+
+    public Script Script => script;
+
+    public StoreSession Db => db;
+
+    /// <summary>Unix seconds of the server's clock when the request came.</summary>
+    public long Now => now;
+
+    public string DeviceId => Text(Fields.DeviceUniqueID, 128);
+
+    /// <summary>What the script's <see cref="ScriptEntry.Prepare"/> made of the form before the transaction; null without one.</summary>
+    public object? Prepared { get; init; }
+
+    /// <summary>The address that games and mails reach the server at; null when the settings name none.</summary>
+    public string? PublicAddress { get; init; }
+
+    /// <summary>The caller's account; 0 until the script has looked it up.</summary>
+    public long Caller { get; set; }
+
+    public bool Has(string field) => form.ContainsKey(field);
+
+    /// <summary>A field that must hold a decimal integer.</summary>
+    public int Int(string field) =>
+        form.TryGetValue(field, out var values) && values.Count == 1
+        && int.TryParse(values[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new MalformedRequest(field);
+
+    /// <summary>An integer within bounds.</summary>
+    public int Int(string field, int min, int max) =>
+        Int(field) is var value && value >= min && value <= max ? value : throw new MalformedRequest(field);
+
+    /// <summary>A text field, which may be empty but must be there.</summary>
+    public string Text(string field, int maxLength = TextLength) =>
+        form.TryGetValue(field, out var values) && values.Count == 1 && values[0] is { } text && text.Length <= maxLength
+            ? text
+            : throw new MalformedRequest(field);
+}

@@ -1,0 +1,137 @@
+using System.Text.Json.Nodes;
+
+namespace Quendar.Server;
+
+/// <summary>Serves each script at its file name: reads the form, checks the caller, runs the handler, writes the answer.</summary>
+public static class ScriptEndpoints
+{
+    /// <summary>Every script that the server answers, by area.</summary>
+    public static IEnumerable<ScriptEntry> All =>
+        AccountScripts.Entries.Concat(WorldScripts.Entries).Concat(GameScripts.Entries).Concat(CommunityScripts.Entries);
+
+    public static void MapScripts(this WebApplication app)
+    {
+        foreach (var entry in All)
+        {
+            var path = "/" + entry.Script.FileName();
+            if (entry.Script == Script.VersionCheck)
+                app.MapGet(path, (HttpContext http, ServerContext server) => Serve(http, server, entry, form: FormCollection.Empty));
+            else
+                app.MapPost(path, (HttpContext http, ServerContext server) => Serve(http, server, entry, form: null));
+        }
+    }
+
+    private static async Task Serve(HttpContext http, ServerContext server, ScriptEntry entry, IFormCollection? form)
+    {
+        Reply reply;
+        try
+        {
+            form ??= await ReadForm(http);
+            reply = form is null ? Reply.Refused(entry.Failure) : await Run(server, entry, form, http.RequestAborted);
+        }
+        catch (MalformedRequest)
+        {
+            reply = Reply.Refused(entry.Failure);
+        }
+        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        {
+            return;
+        }
+        catch (Exception error)
+        {
+            // The type and script only: a message may quote what the caller sent.
+            server.Log.LogError("{Script} failed with {Error}", entry.Script.FileName(), error.GetType().Name);
+            reply = Reply.Refused(entry.Failure);
+        }
+
+        if (reply.Keep)
+            await SendMail(server, entry, reply);
+
+        http.Response.ContentType = "application/json";
+        await http.Response.WriteAsync(Answer(server.Keys, reply).ToJsonString(), http.RequestAborted);
+    }
+
+    // A mail that can't go out leaves the answer as it is: the player may ask again.
+    private static async Task SendMail(ServerContext server, ScriptEntry entry, Reply reply)
+    {
+        foreach (var note in reply.Mails)
+        {
+            try
+            {
+                await server.Mail.Send(note);
+            }
+            catch (Exception error)
+            {
+                server.Log.LogError("{Script} could not send its mail: {Error}", entry.Script.FileName(), error.GetType().Name);
+            }
+        }
+    }
+
+    private static async Task<IFormCollection?> ReadForm(HttpContext http)
+    {
+        if (!http.Request.HasFormContentType)
+            return null;
+        try
+        {
+            return await http.Request.ReadFormAsync(http.RequestAborted);
+        }
+        catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or IOException)
+        {
+            return null;
+        }
+    }
+
+    private static async Task<Reply> Run(ServerContext server, ScriptEntry entry, IFormCollection form, CancellationToken cancel)
+    {
+        if (entry.Script != Script.VersionCheck)
+            CheckDevice(server, form);
+
+        try
+        {
+            var prepared = entry.Prepare?.Invoke(form);
+            return await server.Store.InTransaction(async db =>
+            {
+                var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
+                {
+                    PublicAddress = server.Settings.PublicAddress,
+                    Prepared = prepared,
+                };
+                if (entry.KnownCaller)
+                    call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+                var reply = await entry.Handler(call);
+                return reply.Keep ? reply : throw new RefusedReply(reply);
+            }, cancel);
+        }
+        catch (RefusedReply refused)
+        {
+            return refused.Reply;
+        }
+    }
+
+    private static void CheckDevice(ServerContext server, IFormCollection form)
+    {
+        var device = form[Fields.DeviceUniqueID];
+        if (device.Count != 1 || !Accounts.IsDeviceId(device[0]))
+            throw new MalformedRequest(Fields.DeviceUniqueID);
+        if (form[Fields.CSecretKey] is not { Count: 1 } key || key[0] != server.ClientKeyText)
+            throw new MalformedRequest(Fields.CSecretKey);
+    }
+
+    private static JsonObject Answer(WireKeys keys, Reply reply)
+    {
+        var answer = new JsonObject { [Fields.Success] = reply.Success };
+        if (reply.User is { } user)
+            answer[Fields.User] = WireCipher.EncryptAnswer(keys, user.ToJsonString());
+        else if (reply.PlainUser is { } plain)
+            answer[Fields.User] = plain;
+        foreach (var (key, value) in reply.Plain)
+            answer[key] = value;
+        return answer;
+    }
+
+    /// <summary>Carries a refusal out of the transaction, so that it rolls back.</summary>
+    private sealed class RefusedReply(Reply reply) : Exception
+    {
+        public Reply Reply => reply;
+    }
+}

@@ -1,0 +1,149 @@
+namespace Quendar.Server;
+
+/// <summary>
+/// The tables, as a list of upgrades that a server applies in order when it starts. A released upgrade never changes:
+/// a change of the tables is a new entry at the end. Times are Unix seconds of the server's clock.
+/// </summary>
+public static class Schema
+{
+    /// <summary>Account ids start here: below 2 reads as no account, and 4 means a draw in a history row.</summary>
+    public const long FirstAccountId = 5;
+
+    private static readonly Func<SqlDialect, string>[] Upgrades =
+    [
+        sql => $"""
+            CREATE TABLE accounts (
+                id {sql.CountedId(FirstAccountId)},
+                nickname TEXT NOT NULL DEFAULT '',
+                nickname_changed BIGINT NOT NULL DEFAULT 0,
+                language INTEGER NOT NULL DEFAULT 1,
+                home_country INTEGER NOT NULL DEFAULT 0,
+                wins INTEGER NOT NULL DEFAULT 0,
+                losts INTEGER NOT NULL DEFAULT 0,
+                draws INTEGER NOT NULL DEFAULT 0,
+                score INTEGER NOT NULL DEFAULT 0,
+                reputation INTEGER NOT NULL DEFAULT 0,
+                contact_allow INTEGER NOT NULL DEFAULT 0,
+                contact_address TEXT NOT NULL DEFAULT '',
+                contact_verified INTEGER NOT NULL DEFAULT 0,
+                email TEXT UNIQUE,
+                password_hash TEXT,
+                failed_logins INTEGER NOT NULL DEFAULT 0,
+                login_paused_until BIGINT NOT NULL DEFAULT 0,
+                last_seen BIGINT NOT NULL DEFAULT 0,
+                created BIGINT NOT NULL DEFAULT 0
+            );
+            CREATE UNIQUE INDEX accounts_nickname ON accounts (lower(nickname)) WHERE nickname <> '';
+            CREATE TABLE devices (
+                device_id TEXT PRIMARY KEY,
+                account_id BIGINT NOT NULL REFERENCES accounts (id),
+                screen TEXT NOT NULL DEFAULT '',
+                system TEXT NOT NULL DEFAULT '',
+                game_version TEXT NOT NULL DEFAULT '',
+                device_type TEXT NOT NULL DEFAULT '',
+                loaded INTEGER NOT NULL DEFAULT 0,
+                registered BIGINT NOT NULL DEFAULT 0
+            );
+            CREATE INDEX devices_account ON devices (account_id);
+            CREATE TABLE worlds (
+                id {sql.CountedId(1)},
+                creator_id BIGINT NOT NULL REFERENCES accounts (id),
+                ai_aggressiveness INTEGER NOT NULL,
+                turn_time INTEGER NOT NULL,
+                scenario INTEGER NOT NULL,
+                win_conditions INTEGER NOT NULL,
+                remove_wmd INTEGER NOT NULL,
+                remove_united_nations INTEGER NOT NULL,
+                password_hash TEXT,
+                players_total INTEGER NOT NULL,
+                ai_players INTEGER NOT NULL DEFAULT 0,
+                game_started INTEGER NOT NULL DEFAULT 0,
+                player_turn INTEGER NOT NULL DEFAULT 0,
+                game_turn_number INTEGER NOT NULL DEFAULT 0,
+                turn_deadline BIGINT NOT NULL DEFAULT 0,
+                initiate_turn INTEGER NOT NULL DEFAULT 0,
+                total_skips INTEGER NOT NULL DEFAULT 0,
+                last_enter_player BIGINT NOT NULL DEFAULT 0,
+                last_enter_time BIGINT NOT NULL DEFAULT 0,
+                game_status INTEGER NOT NULL DEFAULT 0,
+                last_turn_num INTEGER NOT NULL DEFAULT 0,
+                winner BIGINT NOT NULL DEFAULT 0,
+                winner_conquests INTEGER NOT NULL DEFAULT 0,
+                game_data TEXT,
+                game_data_hash TEXT,
+                created BIGINT NOT NULL DEFAULT 0,
+                closed BIGINT NOT NULL DEFAULT 0
+            );
+            CREATE INDEX worlds_open ON worlds (game_started);
+            CREATE TABLE seats (
+                world_id BIGINT NOT NULL REFERENCES worlds (id) ON DELETE CASCADE,
+                seat INTEGER NOT NULL,
+                account_id BIGINT NOT NULL REFERENCES accounts (id),
+                country INTEGER NOT NULL DEFAULT 0,
+                status INTEGER NOT NULL DEFAULT 0,
+                skips INTEGER NOT NULL DEFAULT 0,
+                skips_in_a_row INTEGER NOT NULL DEFAULT 0,
+                joined BIGINT NOT NULL DEFAULT 0,
+                PRIMARY KEY (world_id, seat)
+            );
+            CREATE UNIQUE INDEX seats_account ON seats (world_id, account_id);
+            CREATE INDEX seats_of_account ON seats (account_id);
+            CREATE TABLE friends (
+                id {sql.CountedId(1)},
+                account_id BIGINT NOT NULL REFERENCES accounts (id),
+                other_id BIGINT NOT NULL REFERENCES accounts (id),
+                status INTEGER NOT NULL,
+                changed BIGINT NOT NULL DEFAULT 0
+            );
+            CREATE UNIQUE INDEX friends_pair ON friends (account_id, other_id);
+            CREATE INDEX friends_other ON friends (other_id);
+            CREATE TABLE messages (
+                id {sql.CountedId(1)},
+                world_id BIGINT NOT NULL REFERENCES worlds (id) ON DELETE CASCADE,
+                sender_id BIGINT NOT NULL REFERENCES accounts (id),
+                receiver_id BIGINT NOT NULL DEFAULT 0, -- 0 writes to every player of the world
+                message INTEGER NOT NULL,
+                country INTEGER NOT NULL DEFAULT 0,
+                sent BIGINT NOT NULL DEFAULT 0
+            );
+            CREATE INDEX messages_world ON messages (world_id, id);
+            CREATE TABLE codes (
+                id {sql.CountedId(1)},
+                account_id BIGINT NOT NULL REFERENCES accounts (id),
+                purpose INTEGER NOT NULL,
+                code_hash TEXT NOT NULL,
+                payload INTEGER NOT NULL DEFAULT 0,
+                expires BIGINT NOT NULL,
+                tries_left INTEGER NOT NULL,
+                used INTEGER NOT NULL DEFAULT 0,
+                created BIGINT NOT NULL DEFAULT 0
+            );
+            CREATE INDEX codes_account ON codes (account_id, purpose);
+            CREATE INDEX codes_hash ON codes (code_hash);
+            CREATE TABLE turn_mails (
+                world_id BIGINT NOT NULL,
+                account_id BIGINT NOT NULL,
+                game_turn_number INTEGER NOT NULL,
+                PRIMARY KEY (world_id, account_id, game_turn_number)
+            );
+            """,
+    ];
+
+    /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>
+    public static Task Upgrade(IStore store) => store.InTransaction(async session =>
+    {
+        await session.Dialect.LockSchema(session);
+        await session.Execute("CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
+        var version = await session.Scalar<long?>("SELECT MAX(version) FROM schema_version") ?? 0;
+        for (var next = (int)version; next < Upgrades.Length; next++)
+        {
+            await session.Execute(Upgrades[next](session.Dialect));
+            await session.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version = next + 1 });
+            if (next == 0)
+            {
+                await session.Dialect.StartCount(session, "accounts", FirstAccountId);
+            }
+        }
+        return version;
+    });
+}

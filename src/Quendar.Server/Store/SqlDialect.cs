@@ -1,0 +1,131 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+
+namespace Quendar.Server;
+
+/// <summary>What differs between the two databases: how to connect, how to count ids, and how to lock a row.</summary>
+public abstract class SqlDialect
+{
+    public abstract string Name { get; }
+
+    /// <summary>Appended to a SELECT that must hold its rows until the transaction ends.</summary>
+    public abstract string ForUpdate { get; }
+
+    /// <summary>The column definition of an id that the database counts from <paramref name="first"/>.</summary>
+    public abstract string CountedId(long first);
+
+    public abstract ValueTask<DbConnection> Open(CancellationToken cancel);
+
+    public abstract ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel);
+
+    /// <summary>Waits for this process's turn to write, where the database takes one writer at a time; null where not.</summary>
+    public virtual ValueTask<IDisposable?> TakeTurn(CancellationToken cancel) => ValueTask.FromResult<IDisposable?>(null);
+
+    /// <summary>Whether a failed transaction may simply be run again.</summary>
+    public abstract bool IsTransient(DbException error);
+
+    /// <summary>Keeps two servers from upgrading one database at once; the lock ends with the transaction.</summary>
+    public abstract Task LockSchema(StoreSession session);
+
+    /// <summary>Makes the table of <paramref name="table"/>'s counted ids start at the first id, where needed.</summary>
+    public abstract Task StartCount(StoreSession session, string table, long first);
+}
+
+public sealed class SqliteDialect : SqlDialect
+{
+    private readonly string connectionString;
+
+    // SQLite lets one transaction write at a time and makes the others poll for the lock, sleeping in between, which
+    // starves some of them and holds a thread each. Queued here, the writers of this process take turns in order and
+    // wait without a thread; the busy timeout is left for another process on the same file.
+    private readonly SemaphoreSlim writer = new(1, 1);
+
+    public SqliteDialect(string path)
+    {
+        connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = true,
+            DefaultTimeout = 30,
+        }.ToString();
+        using var connection = new SqliteConnection(connectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        // WAL lets readers go on while one request writes. NORMAL loses nothing when the process dies, only on a power cut.
+        command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;";
+        command.ExecuteNonQuery();
+    }
+
+    public override string Name => "SQLite";
+
+    public override string ForUpdate => "";
+
+    public override string CountedId(long first) => "INTEGER PRIMARY KEY AUTOINCREMENT";
+
+    public override async ValueTask<DbConnection> Open(CancellationToken cancel)
+    {
+        var connection = new SqliteConnection(connectionString);
+        await connection.OpenAsync(cancel);
+        await using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000;";
+        await command.ExecuteNonQueryAsync(cancel);
+        return connection;
+    }
+
+    // BEGIN IMMEDIATE takes the write lock at once, so that every transaction sees the world as it leaves it.
+    public override async ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel) =>
+        await connection.BeginTransactionAsync(System.Data.IsolationLevel.Serializable, cancel);
+
+    public override async ValueTask<IDisposable?> TakeTurn(CancellationToken cancel)
+    {
+        await writer.WaitAsync(cancel);
+        return new Turn(writer);
+    }
+
+    public override bool IsTransient(DbException error) =>
+        error is SqliteException { SqliteErrorCode: 5 or 6 }; // busy, locked
+
+    private sealed class Turn(SemaphoreSlim writer) : IDisposable
+    {
+        private int released;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref released, 1) == 0)
+                writer.Release();
+        }
+    }
+
+    public override Task LockSchema(StoreSession session) => Task.CompletedTask;
+
+    public override Task StartCount(StoreSession session, string table, long first) => session.Execute(
+        "INSERT INTO sqlite_sequence (name, seq) SELECT @table, @seq WHERE NOT EXISTS (SELECT 1 FROM sqlite_sequence WHERE name = @table)",
+        new { table, seq = first - 1 });
+}
+
+public sealed class PostgresDialect(string connectionString) : SqlDialect
+{
+    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+
+    public override string Name => "PostgreSQL";
+
+    public override string ForUpdate => " FOR UPDATE";
+
+    public override string CountedId(long first) => $"BIGINT GENERATED BY DEFAULT AS IDENTITY (START WITH {first}) PRIMARY KEY";
+
+    public override async ValueTask<DbConnection> Open(CancellationToken cancel) => await source.OpenConnectionAsync(cancel);
+
+    public override async ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel) =>
+        await connection.BeginTransactionAsync(System.Data.IsolationLevel.ReadCommitted, cancel);
+
+    // Serialisation failures, deadlocks and a unique key taken by a racing request: run the work again.
+    public override bool IsTransient(DbException error) =>
+        error is PostgresException { SqlState: "40001" or "40P01" or "23505" } || error.IsTransient;
+
+    public override Task LockSchema(StoreSession session) =>
+        session.Execute("SELECT pg_advisory_xact_lock(@key)", new { key = 0x5175656e646172L });
+
+    public override Task StartCount(StoreSession session, string table, long first) => Task.CompletedTask;
+}

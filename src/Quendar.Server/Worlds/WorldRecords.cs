@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+
+namespace Quendar.Server;
+
+/// <summary>
+/// A world as the answers carry it: the whole record (its sixteen world keys and the sixteen keys of each of the eight
+/// seats, empty ones as zeros), or the short row of the world lists.
+/// </summary>
+public static class WorldRecords
+{
+    /// <summary>The whole record of a world as the viewer sees it.</summary>
+    public static async Task<JsonObject> Of(StoreSession db, WorldRow world, long viewer, long now)
+    {
+        var seats = await Worlds.Seats(db, world.id);
+        var record = new JsonObject
+        {
+            ["worldID"] = world.id,
+            ["creatorUID"] = world.creator_id,
+            ["worldAIAggressiveness"] = world.ai_aggressiveness,
+            ["worldTurnTime"] = world.turn_time,
+            ["worldScenario"] = world.scenario,
+            ["worldWinConditions"] = world.win_conditions,
+            ["worldRemoveWMD"] = world.remove_wmd,
+            ["worldRemoveUnitedNations"] = world.remove_united_nations,
+            ["worldPassword"] = HasPassword(world),
+            ["playersTotal"] = world.players_total,
+            ["playersJoined"] = seats.Count,
+            ["gameStarted"] = world.game_started,
+            ["worldLastTurnNum"] = world.last_turn_num,
+            ["worldWinner"] = world.winner,
+            ["winnerConquests"] = world.winner_conquests,
+            ["worldTime"] = Age(world, now),
+        };
+        for (var seat = 1; seat <= Limits.Seats; seat++)
+        {
+            var taken = seats.Find(row => row.seat == seat);
+            var player = taken is null ? null : await SeatEntries.Of(db, taken.account_id, taken.country, viewer, now);
+            SeatEntries.Write(record, seat, player);
+        }
+        return record;
+    }
+
+    /// <summary>The world's row in the search and in the player's own worlds.</summary>
+    public static JsonObject Row(WorldListRow world) => new()
+    {
+        ["worldID"] = world.id,
+        ["creatorUID"] = world.creator_id,
+        ["worldAIAggressiveness"] = world.ai_aggressiveness,
+        ["worldTurnTime"] = world.turn_time,
+        ["worldScenario"] = world.scenario,
+        ["worldWinConditions"] = world.win_conditions,
+        ["worldRemoveWMD"] = world.remove_wmd,
+        ["worldRemoveUnitedNations"] = world.remove_united_nations,
+        ["worldPassword"] = HasPassword(world),
+        ["playersTotal"] = world.players_total,
+        ["playersJoined"] = world.players_joined,
+        ["gameStarted"] = world.game_started,
+        ["playerPlayingInTheWorld"] = world.asker_seated,
+    };
+
+    /// <summary>The list of rows, as "totalWorlds" and "worldsData".</summary>
+    public static JsonObject List(IReadOnlyCollection<WorldListRow> worlds) => new()
+    {
+        ["totalWorlds"] = worlds.Count,
+        ["worldsData"] = new JsonArray([.. worlds.Select(world => (JsonNode)Row(world))]),
+    };
+
+    /// <summary>
+    /// The start of the list query: every world with its count of seats and whether the asker holds one. The caller
+    /// adds the conditions, on the alias w, and binds @asker.
+    /// </summary>
+    public const string ListQuery = """
+        SELECT w.*,
+            (SELECT COUNT(*) FROM seats s WHERE s.world_id = w.id) AS players_joined,
+            CASE WHEN EXISTS (SELECT 1 FROM seats s WHERE s.world_id = w.id AND s.account_id = @asker) THEN 1 ELSE 0 END
+                AS asker_seated
+        FROM worlds w
+        """;
+
+    private static int HasPassword(WorldRow world) => world.password_hash is null ? 0 : 1;
+
+    /// <summary>How long the world has stood, in seconds: up to now, or to its closing.</summary>
+    private static long Age(WorldRow world, long now) =>
+        Math.Clamp((world.closed > 0 ? world.closed : now) - world.created, 0, int.MaxValue);
+}

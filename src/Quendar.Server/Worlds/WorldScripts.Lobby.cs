@@ -1,0 +1,127 @@
+namespace Quendar.Server;
+
+// Making and deleting a world, and coming into it and out of it, all before its game begins.
+public static partial class WorldScripts
+{
+    /// <summary>Makes a world with the caller in its first seat.</summary>
+    private static async Task<Reply> Create(ScriptCall call)
+    {
+        var seats = call.Int("humanPlayers");
+        var computer = call.Int("AIPlayers");
+        var aggressiveness = call.Int("AIAggressiveness");
+        var turnTime = call.Int("turnTime");
+        var scenario = call.Int("scenario");
+        var winConditions = call.Int("winConditions");
+        var removeWmd = call.Int("removeWMD");
+        var removeUnitedNations = call.Int("removeUnitedNations");
+        var password = call.Text("worldPassword", WorldSettings.PasswordLength);
+        if (!WorldSettings.AreValid(seats, computer, aggressiveness, turnTime, scenario, winConditions, removeWmd,
+            removeUnitedNations))
+            return Reply.Refused(CreateWorldAnswer.BadSettings);
+
+        var account = await Worlds.LockedAccount(call.Db, call.Caller)
+            ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+        if (account.reputation < 0)
+            return Reply.Refused(CreateWorldAnswer.NegativeReputation);
+        if (await Worlds.OpenWorldsOf(call.Db, call.Caller) >= Worlds.MostOpenWorlds)
+            return Reply.Refused(CreateWorldAnswer.TooManyWorlds);
+
+        var id = await call.Db.Scalar<long>("""
+            INSERT INTO worlds (creator_id, ai_aggressiveness, turn_time, scenario, win_conditions, remove_wmd,
+                remove_united_nations, password_hash, players_total, ai_players, created)
+            VALUES (@creator, @aggressiveness, @turnTime, @scenario, @winConditions, @removeWmd,
+                @removeUnitedNations, @hash, @seats, @computer, @now)
+            RETURNING id
+            """,
+            new
+            {
+                creator = call.Caller,
+                aggressiveness,
+                turnTime,
+                scenario,
+                winConditions,
+                removeWmd,
+                removeUnitedNations,
+                hash = WorldPasswords.Hash(password),
+                seats,
+                computer,
+                now = call.Now,
+            });
+        await Worlds.TakeSeat(call.Db, id, 1, call.Caller, call.Now);
+        return await Recorded(call, id, (int)CreateWorldAnswer.Created);
+    }
+
+    /// <summary>The creator takes a world away before its game begins.</summary>
+    private static async Task<Reply> Delete(ScriptCall call)
+    {
+        var world = await Worlds.Locked(call.Db, call.Int(WorldField));
+        if (world is null)
+            return Reply.Refused(DeleteWorldAnswer.NoSuchWorld);
+        if (world.creator_id != call.Caller)
+            return Reply.Refused(DeleteWorldAnswer.NotTheCreator);
+        if (world.State != WorldState.Open)
+            return Reply.Refused(DeleteWorldAnswer.AlreadyStarted);
+
+        await call.Db.Execute("DELETE FROM seats WHERE world_id = @id", new { world.id });
+        await call.Db.Execute("DELETE FROM worlds WHERE id = @id", new { world.id });
+        return Reply.Done(DeleteWorldAnswer.Deleted);
+    }
+
+    /// <summary>Seats the caller in the lowest free seat.</summary>
+    private static async Task<Reply> Join(ScriptCall call)
+    {
+        var worldId = call.Int(WorldField);
+        var password = call.Text("worldPassword", WorldSettings.PasswordLength);
+        _ = await Worlds.LockedAccount(call.Db, call.Caller) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+        var world = await Worlds.Locked(call.Db, worldId);
+        if (world is null)
+            return Reply.Refused(JoinWorldAnswer.NoSuchWorld);
+        var seats = await Worlds.Seats(call.Db, world.id);
+        if (seats.Exists(seat => seat.account_id == call.Caller))
+            return Reply.Refused(JoinWorldAnswer.AlreadyInWorld);
+        if (world.State != WorldState.Open)
+            return Reply.Refused(JoinWorldAnswer.AlreadyStarted);
+        if (!WorldPasswords.Admits(world.password_hash, password))
+            return Reply.Refused(JoinWorldAnswer.WrongPassword);
+        var seat = Worlds.LowestFreeSeat(world, seats);
+        if (seat == 0)
+            return Reply.Refused(JoinWorldAnswer.Full);
+        if (await Worlds.OpenWorldsOf(call.Db, call.Caller) >= Worlds.MostOpenWorlds)
+            return Reply.Refused(JoinWorldAnswer.TooManyWorlds);
+
+        await Worlds.TakeSeat(call.Db, world.id, seat, call.Caller, call.Now);
+        return await Recorded(call, world, (int)JoinWorldAnswer.Joined);
+    }
+
+    /// <summary>A player other than the creator gives up the seat before the game begins.</summary>
+    private static async Task<Reply> Leave(ScriptCall call)
+    {
+        var world = await Worlds.Locked(call.Db, call.Int(WorldField));
+        if (world is null || !(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == call.Caller))
+            return Reply.Refused(LeaveWorldAnswer.NotInWorld);
+        if (world.creator_id == call.Caller || world.State != WorldState.Open)
+            return Reply.Refused(LeaveWorldAnswer.CannotLeave);
+
+        await Worlds.FreeSeat(call.Db, world.id, call.Caller);
+        return Reply.Done(LeaveWorldAnswer.Left);
+    }
+
+    /// <summary>The creator frees another player's seat before the game begins.</summary>
+    private static async Task<Reply> Kick(ScriptCall call)
+    {
+        var worldId = call.Int(WorldField);
+        var kicked = call.Int("playerIDKick");
+        var world = await Worlds.Locked(call.Db, worldId);
+        if (world is null)
+            return Reply.Refused(WorldKickAnswer.NoSuchWorld);
+        if (world.creator_id != call.Caller)
+            return Reply.Refused(WorldKickAnswer.NotTheCreator);
+        if (world.State != WorldState.Open)
+            return Reply.Refused(WorldKickAnswer.AlreadyStarted);
+        if (kicked == world.creator_id || !(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == kicked))
+            return Reply.Refused(WorldKickAnswer.NotInWorld);
+
+        await Worlds.FreeSeat(call.Db, world.id, kicked);
+        return Reply.Done(WorldKickAnswer.Kicked);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quendar.Wire;
+
+/// <summary>Bounds that both sides hold to, so that neither sizes a buffer from what the other claims.</summary>
+public static class Limits
+{
+    /// <summary>The largest game text, unpacked, in bytes.</summary>
+    public const int PackedTextLength = CompressString.MaxLength;
+
+    /// <summary>The largest request body the server reads, in bytes.</summary>
+    public const int RequestBody = 8 * 1024 * 1024;
+
+    /// <summary>Seats of a world.</summary>
+    public const int Seats = 8;
+
+    /// <summary>The most rows an answer of any list carries.</summary>
+    public const int ListTotal = 100;
+}

@@ -1,0 +1,183 @@
+namespace Quendar.Server.Tests;
+
+public sealed class EmailAccountTests
+{
+    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+
+    private const string Email = "anna@example.org";
+    private const string Password = "first-secret";
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_second_device_that_loads_an_e_mail_account_becomes_that_player(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var anna = new TestClient(server);
+        using var phone = new TestClient(server);
+        anna.Connected();
+        Assert.Equal((int)AccountConnectAnswer.Connected, Send(anna, game => game.PostGameConnectData(), Email, Password));
+        Assert.Equal((1, 1, true), anna.Read(game =>
+            (game.connectAccountStatusFinal, SaveManager.PlayerSettings.win, game.updateConnectScreen)));
+
+        phone.Connected();
+        var phoneId = phone.Read(game => game.uID);
+        Assert.Equal((int)AccountLoadAnswer.WrongPassword, Send(phone, game => game.PostGameLoadAccountData(), Email, "guess-one"));
+        Assert.Equal((0, 0), phone.Read(game => (game.connectAccountStatusFinal, SaveManager.PlayerSettings.win)));
+
+        Assert.Equal((int)AccountLoadAnswer.Loaded, Send(phone, game => game.PostGameLoadAccountData(), " Anna@Example.org ", Password));
+        Assert.Equal((1, 1), phone.Read(game => (game.connectAccountStatusFinal, SaveManager.PlayerSettings.win)));
+        phone.Do(game => game.PostGameLoadUserData());
+        phone.Connected();
+        var annaId = anna.Read(game => game.uID);
+        Assert.NotEqual(phoneId, annaId);
+        Assert.Equal(((int)ConnectAnswer.Restored, annaId, anna.Read(game => game.profile.Nickname)),
+            phone.Read(game => (game.multiplayerCheckStatus, game.uID, game.profile.Nickname)));
+    }
+
+    [Theory]
+    [InlineData("", Password, AccountConnectAnswer.BadEmail)]
+    [InlineData("anna@", Password, AccountConnectAnswer.BadEmail)]
+    [InlineData("anna@example.org\r\nBcc: eve@example.org", Password, AccountConnectAnswer.BadEmail)]
+    [InlineData("Eve <eve@example.org>", Password, AccountConnectAnswer.BadEmail)]
+    [InlineData("bert@example.org", "short", AccountConnectAnswer.BadPassword)]
+    [InlineData(Email, "another-secret", AccountConnectAnswer.EmailTaken)]
+    public async Task A_connect_is_refused_for_a_bad_address_or_password_or_one_taken(
+        string email, string password, AccountConnectAnswer answer)
+    {
+        await using var server = await TestServer.Start();
+        using var anna = new TestClient(server);
+        using var bert = new TestClient(server);
+        anna.Connected();
+        Send(anna, game => game.PostGameConnectData(), Email, Password);
+        bert.Connected();
+
+        Assert.Equal((int)answer, Send(bert, game => game.PostGameConnectData(), email, password));
+        Assert.Equal(0, bert.Read(game => SaveManager.PlayerSettings.win));
+        Assert.Null(await Column(server, bert.Read(game => game.uID), "email"));
+    }
+
+    [Fact]
+    public async Task An_account_with_an_address_keeps_it_and_pauses_after_ten_wrong_passwords()
+    {
+        await using var server = await TestServer.Start();
+        using var anna = new TestClient(server);
+        using var eve = new TestClient(server);
+        anna.Connected();
+        Send(anna, game => game.PostGameConnectData(), Email, Password);
+        Assert.Equal((int)AccountConnectAnswer.Connected, Send(anna, game => game.PostGameConnectData(), Email, Password));
+        Assert.Equal((int)AccountConnectAnswer.AlreadyConnected,
+            Send(anna, game => game.PostGameConnectData(), "anna@elsewhere.org", Password));
+
+        for (var guess = 1; guess <= Passwords.LoginTries; guess++)
+            Assert.Equal((int)AccountLoadAnswer.WrongPassword, Send(eve, game => game.PostGameLoadAccountData(), Email, $"guess-{guess}"));
+        Assert.Equal((int)AccountLoadAnswer.Paused, Send(eve, game => game.PostGameLoadAccountData(), Email, Password));
+        Assert.Equal((int)AccountLoadAnswer.NoSuchAccount, Send(eve, game => game.PostGameLoadAccountData(), "nobody@example.org", Password));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(Passwords.LoginPause));
+        Assert.Equal((int)AccountLoadAnswer.Loaded, Send(eve, game => game.PostGameLoadAccountData(), Email, Password));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_forgotten_password_is_replaced_in_two_steps_by_a_code_used_once(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var anna = new TestClient(server);
+        using var phone = new TestClient(server);
+        anna.Connected();
+        Send(anna, game => game.PostGameConnectData(), Email, Password);
+
+        Assert.Equal((int)ForgotOneAnswer.Sent, Send(phone, game => game.PostGameForgotDataStep1(), Email));
+        var code = TestOutbox.Take(server, Email).Find(@"code is (\d{8})");
+        Assert.Equal((int)ForgotTwoAnswer.Reset, Send(phone, game => game.PostGameForgotDataStep2(), Email, code: code));
+        var newPassword = TestOutbox.Take(server, Email).Find(@"password is (\S+)");
+        Assert.Equal((int)ForgotTwoAnswer.NoCode, Send(phone, game => game.PostGameForgotDataStep2(), Email, code: code));
+
+        Assert.Equal((int)AccountLoadAnswer.WrongPassword, Send(phone, game => game.PostGameLoadAccountData(), Email, Password));
+        Assert.Equal((int)AccountLoadAnswer.Loaded, Send(phone, game => game.PostGameLoadAccountData(), Email, newPassword));
+
+        // Neither the passwords nor the code are kept in a form that can be read back.
+        var kept = await AllText(server);
+        Assert.DoesNotContain(kept, text => text.Contains(Password) || text.Contains(newPassword) || text.Contains(code));
+        var hash = await Column(server, anna.Read(game => game.uID), "password_hash");
+        Assert.True(Passwords.Verify(hash, newPassword));
+    }
+
+    [Fact]
+    public async Task A_reset_code_takes_five_tries_half_an_hour_and_one_mail_a_minute()
+    {
+        await using var server = await TestServer.Start();
+        using var anna = new TestClient(server);
+        anna.Connected();
+        Send(anna, game => game.PostGameConnectData(), Email, Password);
+
+        Assert.Equal((int)ForgotTwoAnswer.NoCode, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: "12345678"));
+        Assert.Equal((int)ForgotOneAnswer.NoSuchAccount, Send(anna, game => game.PostGameForgotDataStep1(), "nobody@example.org"));
+        Assert.Equal((int)ForgotOneAnswer.BadEmail, Send(anna, game => game.PostGameForgotDataStep1(), "nobody"));
+        Send(anna, game => game.PostGameForgotDataStep1(), Email);
+        var code = TestOutbox.Take(server, Email).Find(@"code is (\d{8})");
+        Assert.Equal((int)ForgotOneAnswer.AlreadySent, Send(anna, game => game.PostGameForgotDataStep1(), Email));
+        Assert.Equal(0, TestOutbox.Count(server));
+
+        var wrong = code == "00000000" ? "11111111" : "00000000";
+        for (var attempt = 1; attempt <= Codes.ResetTries; attempt++)
+            Assert.Equal((int)ForgotTwoAnswer.WrongCode, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: wrong));
+        Assert.Equal((int)ForgotTwoAnswer.NoTriesLeft, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: code));
+
+        // A new code replaces the spent one, and ends after half an hour.
+        server.Clock.Advance(TimeSpan.FromSeconds(Codes.ResendPause));
+        Send(anna, game => game.PostGameForgotDataStep1(), Email);
+        code = TestOutbox.Take(server, Email).Find(@"code is (\d{8})");
+        server.Clock.Advance(TimeSpan.FromSeconds(Codes.ResetLifetime));
+        Assert.Equal((int)ForgotTwoAnswer.Expired, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: code));
+
+        Assert.Equal((int)AccountLoadAnswer.Loaded, Send(anna, game => game.PostGameLoadAccountData(), Email, Password));
+        Assert.Equal(0, TestOutbox.Count(server));
+    }
+
+    [Fact]
+    public async Task With_a_mail_server_in_the_settings_the_codes_go_through_it_and_the_outbox_stays_empty()
+    {
+        await using var smtp = new TestSmtp();
+        await using var server = await TestServer.Start(StoreKind.Sqlite, [.. smtp.Settings, "--Server:MailFrom", "game@example.org"]);
+        using var anna = new TestClient(server);
+        anna.Connected();
+        Send(anna, game => game.PostGameConnectData(), Email, Password);
+
+        Assert.Equal((int)ForgotOneAnswer.Sent, Send(anna, game => game.PostGameForgotDataStep1(), Email));
+
+        var mail = Assert.Single(smtp.Received);
+        Assert.Equal(("game@example.org", Email), (mail.From.Mailboxes.Single().Address, mail.To.Mailboxes.Single().Address));
+        var code = mail.Find(@"code is (\d{8})");
+        Assert.Equal((int)ForgotTwoAnswer.Reset, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: code));
+        Assert.Equal(0, TestOutbox.Count(server));
+    }
+
+    /// <summary>Sends one request of the account form as the form does, and answers its status.</summary>
+    private static int Send(TestClient client, Action<Kelvra_Handler> request, string email, string password = "", string code = "0")
+    {
+        client.Do(game =>
+        {
+            (game.connectedEmail, game.connectedPassword, game.connectedCode) = (email, password, code);
+            (game.connectDataStatus, game.updateConnectScreen) = (0, false);
+            request(game);
+        });
+        Assert.True(client.Read(game => game.updateConnectScreen));
+        return client.Read(game => game.connectDataStatus);
+    }
+
+    private static Task<string?> Column(TestServer server, int accountId, string column) =>
+        server.Store.InTransaction(db => db.Scalar<string?>($"SELECT {column} FROM accounts WHERE id = @accountId", new { accountId }));
+
+    /// <summary>Every value of the accounts, devices and codes tables, as text.</summary>
+    private static Task<List<string>> AllText(TestServer server) => server.Store.InTransaction(async db =>
+    {
+        var values = new List<string>();
+        foreach (var table in new[] { "accounts", "devices", "codes" })
+        {
+            foreach (IDictionary<string, object?> row in await db.Query<dynamic>($"SELECT * FROM {table}"))
+                values.AddRange(row.Values.Select(value => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? ""));
+        }
+        return values;
+    });
+}

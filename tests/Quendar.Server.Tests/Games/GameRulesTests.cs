@@ -1,0 +1,146 @@
+using System.Globalization;
+
+namespace Quendar.Server.Tests;
+
+/// <summary>Who may start, download and report in a world, what the clock does to a world left alone, and downloads that break.</summary>
+public sealed class GameRulesTests
+{
+    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Only_the_creator_starts_a_full_world_of_distinct_countries_once(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var twice = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Ghana]);
+        // The world scripts never let two seats take one country; a database written by hand might.
+        await server.Store.InTransaction(db => db.Execute("UPDATE seats SET country = @country WHERE world_id = @Id",
+            new { country = CountryId.Kenya, twice.Id }));
+        Assert.Equal((int)CreateWorldAnswer.Created, second.CreateWorld(seats: 3));
+        var notFull = second.Read(game => game.worldID);
+        Assert.Equal((int)JoinWorldAnswer.Joined, first.Join(notFull));
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        var game = CompressString.Compress("{}");
+        (string, string)[] Create(long id, string data) => [("worldID", id.ToString(CultureInfo.InvariantCulture)), ("gameData", data)];
+
+        Assert.Equal((int)GameCreateAnswer.NotFull, await RawForm.Post(server, second, Script.GameCreate, Create(notFull, game)));
+        Assert.Equal((int)GameCreateAnswer.SameCountryTwice, await RawForm.Post(server, first, Script.GameCreate, Create(twice.Id, game)));
+        Assert.Equal((int)GameCreateAnswer.NotTheCreator, await RawForm.Post(server, second, Script.GameCreate, Create(world.Id, game)));
+        Assert.Equal((int)GameCreateAnswer.BadGameData, await RawForm.Post(server, first, Script.GameCreate, Create(world.Id, "AAAA")));
+        Assert.Equal((int)GameCreateAnswer.NoSuchWorld, await RawForm.Post(server, first, Script.GameCreate, Create(999, game)));
+        Assert.Equal((int)GameGetDataAnswer.NoGame, await RawForm.Post(server, second, Script.GameGetData, Create(world.Id, "")[..1]));
+
+        world.Begin();
+        second.Do(game => game.PostGameMultiplayerCheckGame());
+        Assert.Equal((int)GameCheckAnswer.HasGame, second.Read(game => game.checkGameStatus));
+        var before = await world.Snapshot();
+        Assert.Equal((int)GameCreateAnswer.AlreadyCreated, await RawForm.Post(server, first, Script.GameCreate, Create(world.Id, game)));
+        // The creator's own upload sent again, as after a lost answer, is answered as made.
+        first.Do(game => game.PostGameMultiplayerCreateGame());
+        Assert.Equal(1, first.Read(game => game.createGameStatus));
+        Assert.Equal(before, await world.Snapshot());
+    }
+
+    public static TheoryData<string, int, int, SeatStatus, int, int> RefusedReports => new()
+    {
+        // reporter's seat, the seat reported on, the status, the conquests, the answer
+        { "a win reported by a seat not on turn", 2, 2, SeatStatus.Winner, 3, (int)PlayerStatusAnswer.NotAllowed },
+        { "another seat put out by a seat not on turn", 2, 1, SeatStatus.Out, 0, (int)PlayerStatusAnswer.NotAllowed },
+        { "a draw while two seats play", 1, 1, SeatStatus.Draw, 0, (int)PlayerStatusAnswer.NotAllowed },
+        { "a draw called for another seat", 1, 2, SeatStatus.Draw, 0, (int)PlayerStatusAnswer.NotAllowed },
+        { "a status the clock alone gives", 1, 2, SeatStatus.Skipped, 0, (int)PlayerStatusAnswer.NotAllowed },
+        { "playing again", 1, 1, SeatStatus.Playing, 0, (int)PlayerStatusAnswer.NotAllowed },
+        { "a player with no seat", 1, 3, SeatStatus.Out, 0, (int)PlayerStatusAnswer.NoSuchSeat },
+        { "a stranger", 3, 1, SeatStatus.Out, 0, (int)PlayerStatusAnswer.NotAMember },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedReports))]
+    public async Task A_report_that_the_rules_do_not_allow_is_refused_and_changes_nothing(
+        string why, int reporter, int about, SeatStatus status, int conquests, int expected)
+    {
+        await using var server = await TestServer.Start();
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        using var stranger = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        world.Begin();
+        TestClient[] people = [first, second, stranger];
+        var before = await world.Snapshot();
+
+        var answer = await RawForm.Post(server, people[reporter - 1], Script.GameUpdatePlayerStatus,
+            ("worldID", world.Id.ToString(CultureInfo.InvariantCulture)),
+            ("playerID", people[about - 1].Read(game => game.uID).ToString(CultureInfo.InvariantCulture)),
+            ("playerStatus", ((int)status).ToString(CultureInfo.InvariantCulture)),
+            ("conquestCountry", conquests.ToString(CultureInfo.InvariantCulture)));
+
+        Assert.True(expected == answer, why);
+        Assert.Equal(before, await world.Snapshot());
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_world_left_alone_puts_every_seat_out_and_closes_as_a_draw_once(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        world.Begin();
+
+        server.Clock.Advance(TimeSpan.FromDays(365));
+        OnlineWorld.Download(second);
+        OnlineWorld.Download(first);
+
+        var row = await world.Row();
+        Assert.Equal((4, 4L, 2 * TurnClock.MissesToPutOut, 1), (row.game_started, row.winner, row.total_skips, row.last_turn_num));
+        Assert.All(await world.Seats(), seat => Assert.Equal((SeatStatus.Draw, 3, 3), (seat.Status, seat.skips, seat.skips_in_a_row)));
+        Assert.Equal((4, 3, 3), second.Read(game => (game.gameStatus, game.playerSkips[1], game.playerSkips[2])));
+        foreach (var seat in new[] { 1, 2 })
+        {
+            var account = await world.Account(seat);
+            Assert.Equal((1, 25, 3 * TurnClock.MissedTurnReputation + TurnClock.PutOutReputation),
+                (account.draws, account.score, account.reputation));
+        }
+    }
+
+    [Theory]
+    [InlineData("a length prefix of 2,000,000,000")]
+    [InlineData("a text that is no game")]
+    [InlineData("no such world")]
+    public async Task A_download_that_does_not_read_whole_leaves_the_game_and_the_record_as_they_were(string fault)
+    {
+        await using var server = await TestServer.Start();
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        world.Begin();
+        world.Play(1);
+
+        var broken = fault switch
+        {
+            "a length prefix of 2,000,000,000" => Convert.ToBase64String([0x00, 0x94, 0x35, 0x77, .. Convert.FromBase64String(CompressString.Compress("{}"))[4..]]),
+            "a text that is no game" => CompressString.Compress("{\"tblCountry\":[]}"),
+            _ => null,
+        };
+        if (broken is not null)
+            await server.Store.InTransaction(db => db.Execute("UPDATE worlds SET game_data = @broken, player_turn = 1 WHERE id = @Id", new { broken, world.Id }));
+        var before = second.Read(game => (game.playerTurn, game.gameTurnNumber, game.db.verifyPlayingGame(), game.gameData));
+
+        second.Do(game =>
+        {
+            game.getGameDataStatus = 0;
+            if (broken is null)
+                game.selectedWorldID = 999;
+            game.PostGameMultiplayerGetGameData();
+        });
+
+        var expectedStatus = broken is null ? (int)GameGetDataAnswer.NoSuchWorld : 0;
+        Assert.Equal(expectedStatus, second.Read(game => game.getGameDataStatus));
+        Assert.Equal(broken is not null, second.Read(game => game.serverCallErrorCheck));
+        Assert.Equal(before, second.Read(game => (game.playerTurn, game.gameTurnNumber, game.db.verifyPlayingGame(), game.gameData)));
+        Assert.Equal(54, before.Item3);
+    }
+}

@@ -1,0 +1,113 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Npgsql;
+
+namespace Quendar.Server.Tests;
+
+/// <summary>
+/// The real server, on a free port of this machine, with its own data folder and a clock that the test moves. On
+/// PostgreSQL each server gets a fresh database of its own.
+/// </summary>
+public sealed class TestServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quendar-server-");
+    private bool stopped;
+
+    private TestServer(StoreKind kind, string? database, string[] settings)
+    {
+        Kind = kind;
+        Database = database;
+        string[] args = ["--data-dir", folder.FullName, "--urls", "http://127.0.0.1:0", .. settings];
+        if (database is not null)
+            args = [.. args, "--postgres", database];
+        app = ServerHost.Build(args, builder =>
+        {
+            builder.Services.AddSingleton<TimeProvider>(Clock);
+            builder.Logging.AddProvider(Log);
+        });
+    }
+
+    public StoreKind Kind { get; }
+
+    /// <summary>The PostgreSQL connection string of this server's database; null on SQLite.</summary>
+    public string? Database { get; }
+
+    public TestClock Clock { get; } = new();
+
+    /// <summary>The warnings and errors that the server logged, an unhandled exception among them.</summary>
+    public LogRecorder Log { get; } = new();
+
+    public string DataDir => folder.FullName;
+
+    /// <summary>The base address of the scripts.</summary>
+    public string Address { get; private set; } = "";
+
+    public WireKeys Keys => app.Services.GetRequiredService<ServerContext>().Keys;
+
+    public IStore Store => app.Services.GetRequiredService<IStore>();
+
+    /// <param name="settings">More settings, as the command line gives them ("--Server:MailFrom", "game@example.org").</param>
+    public static async Task<TestServer> Start(StoreKind kind = StoreKind.Sqlite, params string[] settings)
+    {
+        var server = new TestServer(kind, kind == StoreKind.Postgres ? await FreshDatabase() : null, settings);
+        await server.app.StartAsync();
+        server.Address = server.app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
+            .Addresses.Single() + "/";
+        return server;
+    }
+
+    /// <summary>The settings a game's deployment.json takes to reach this server.</summary>
+    public Deployment Deployment => new()
+    {
+        ServerAddress = Address,
+        ClientKey = Keys.ClientKey,
+        SecretKey = Keys.SecretKey,
+        IV = Keys.IV,
+        ServerPassword = Keys.ServerPassword,
+        AnswerIV = Keys.AnswerIV,
+    };
+
+    /// <summary>Stops the server; it may be stopped more than once.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        if (stopped)
+            return;
+        stopped = true;
+        await app.StopAsync();
+        await app.DisposeAsync();
+        NpgsqlConnection.ClearAllPools();
+        folder.Delete(recursive: true);
+        if (Database is not null)
+            await DropDatabase(Database);
+    }
+
+    /// <summary>Removes a database that <see cref="FreshDatabase"/> made.</summary>
+    public static async Task DropDatabase(string database)
+    {
+        var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
+        var name = new NpgsqlConnectionStringBuilder(database).Database;
+        await using var connection = new NpgsqlConnection(admin.ConnectionString);
+        await connection.OpenAsync();
+        await using var command = new NpgsqlCommand($"DROP DATABASE IF EXISTS {name} WITH (FORCE)", connection);
+        await command.ExecuteNonQueryAsync();
+    }
+
+    /// <summary>A new, empty PostgreSQL database of its own, for one server.</summary>
+    public static async Task<string> FreshDatabase()
+    {
+        var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
+        var name = "quendar_" + Guid.NewGuid().ToString("N")[..12];
+        await using (var connection = new NpgsqlConnection(admin.ConnectionString))
+        {
+            await connection.OpenAsync();
+            await using var command = new NpgsqlCommand($"CREATE DATABASE {name}", connection);
+            await command.ExecuteNonQueryAsync();
+        }
+        admin.Database = name;
+        return admin.ConnectionString;
+    }
+}
