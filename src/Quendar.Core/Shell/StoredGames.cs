@@ -10,6 +10,9 @@ public static class StoredGames
 
     public static bool HasSingleGame => HasGame && !HasHotSeatGame;
 
+    /// <summary>A game of this device, single or hot seat, which online play would take the place of.</summary>
+    public static bool HasLocalGame => HasGame && game.typeOfGamePlaying != GameType.Online;
+
     /// <summary>A hot-seat game is entered through its lobby; entered otherwise, its first seat would play alone.</summary>
     public static bool CanShowMainScreen => HasSingleGame || (HasGame && game.IsSharedGame);
 
@@ -46,6 +49,13 @@ public static class StoredGames
         game.customScenarioSet = game.customScenarioChange = false;
         Multiplayer.resetMultiplayerData();
         GameModes.resetCustomParameters();
+        game.db.emptyPlayersData();
+        SaveManager.Save();
+    }
+
+    /// <summary>Online play builds each world's game afresh from its server, in the place of any game here.</summary>
+    public static void DropForOnline()
+    {
         game.db.emptyPlayersData();
         SaveManager.Save();
     }

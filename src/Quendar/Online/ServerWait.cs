@@ -14,6 +14,7 @@ public sealed class ServerWait
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
 
     private readonly Func<int> status;
+    private readonly Func<int, bool> goesOn;
     private readonly Action answered;
     private readonly Func<int, MessageCode?> refusal;
     private readonly Action<int>? refused;
@@ -21,8 +22,10 @@ public sealed class ServerWait
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private FrameTask? task;
 
-    private ServerWait(Func<int> status, Action answered, Func<int, MessageCode?> refusal, Action<int>? refused, Action returnTo)
-        => (this.status, this.answered, this.refusal, this.refused, this.returnTo) = (status, answered, refusal, refused, returnTo);
+    private ServerWait(
+        Func<int> status, Func<int, bool> goesOn, Action answered, Func<int, MessageCode?> refusal, Action<int>? refused, Action returnTo)
+        => (this.status, this.goesOn, this.answered, this.refusal, this.refused, this.returnTo)
+            = (status, goesOn, answered, refusal, refused, returnTo);
 
     /// <summary>Whether the answer is still awaited; a screen offers nothing that would send a second request meanwhile.</summary>
     public bool IsWaiting => task is { IsDone: false };
@@ -31,10 +34,11 @@ public sealed class ServerWait
     /// <param name="screen">The screen that waits; a message returns to it, unless <paramref name="returnTo"/> says otherwise.</param>
     /// <param name="send">Zeroes the status field, then sends the request.</param>
     /// <param name="status">The status field that the request's answer fills.</param>
-    /// <param name="answered">Runs on an answer of 1.</param>
+    /// <param name="answered">Runs on an answer of 1, or on one that <paramref name="goesOn"/> lets through.</param>
     /// <param name="refusal">The message of each refusal that the screen knows; null for any other answer.</param>
     /// <param name="refused">Runs after a known refusal's message has been opened, with the answer.</param>
     /// <param name="returnTo">Where a message leads when it is closed, if not back to the screen.</param>
+    /// <param name="goesOn">The answers that go on, for a request that has more than 1; the screen reads which it was.</param>
     public static ServerWait Send(
         Screen screen,
         Action send,
@@ -42,9 +46,12 @@ public sealed class ServerWait
         Action answered,
         Func<int, MessageCode?>? refusal = null,
         Action<int>? refused = null,
-        Action? returnTo = null)
+        Action? returnTo = null,
+        Func<int, bool>? goesOn = null)
     {
-        var wait = new ServerWait(status, answered, refusal ?? (_ => null), refused, returnTo ?? (() => App.Instance.Reopen(screen)));
+        var wait = new ServerWait(
+            status, goesOn ?? (answer => answer == 1), answered, refusal ?? (_ => null), refused,
+            returnTo ?? (() => App.Instance.Reopen(screen)));
         game.serverCallErrorCheck = false;
         send();
         if (status() != 0)
@@ -83,7 +90,7 @@ public sealed class ServerWait
 
     private void Settle(int answer)
     {
-        if (answer == 1)
+        if (answer != 0 && goesOn(answer))
         {
             answered();
         }
