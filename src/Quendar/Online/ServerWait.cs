@@ -21,6 +21,7 @@ public sealed class ServerWait
     private readonly Action returnTo;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private FrameTask? task;
+    private bool isOver;
 
     private ServerWait(
         Func<int> status, Func<int, bool> goesOn, Action answered, Func<int, MessageCode?> refusal, Action<int>? refused, Action returnTo)
@@ -28,7 +29,7 @@ public sealed class ServerWait
             = (status, goesOn, answered, refusal, refused, returnTo);
 
     /// <summary>Whether the answer is still awaited; a screen offers nothing that would send a second request meanwhile.</summary>
-    public bool IsWaiting => task is { IsDone: false };
+    public bool IsWaiting => !isOver && task is { IsDone: false };
 
     /// <summary>Sends a request and waits for its answer between the frames of the screen.</summary>
     /// <param name="screen">The screen that waits; a message returns to it, unless <paramref name="returnTo"/> says otherwise.</param>
@@ -73,15 +74,20 @@ public sealed class ServerWait
         while (true)
         {
             var answer = status();
-            if (game.serverCallErrorCheck || (answer == 0 && clock.Elapsed > ServerRequests.TimeOut + Grace))
+            var failed = game.serverCallErrorCheck || (answer == 0 && clock.Elapsed > ServerRequests.TimeOut + Grace);
+            if (failed || answer != 0 || game.Net.Open == 0)
             {
-                game.serverCallErrorCheck = false;
-                ShowMessage(MessageCode.ServerUnreachable, returnTo);
-                yield break;
-            }
-            if (answer != 0 || game.Net.Open == 0)
-            {
-                Settle(answer);
+                // Over before anything is opened, so that a screen rebuilt by what follows offers its controls again.
+                isOver = true;
+                if (failed)
+                {
+                    game.serverCallErrorCheck = false;
+                    ShowMessage(MessageCode.ServerUnreachable, returnTo);
+                }
+                else
+                {
+                    Settle(answer);
+                }
                 yield break;
             }
             yield return Wait.NextFrame;

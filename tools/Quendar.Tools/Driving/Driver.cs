@@ -96,20 +96,25 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>
-    /// Runs frames, in real time, until every request to the game server has been answered and applied, then settles.
+    /// Runs frames, in real time, until every request to the game server has been answered and applied, and the requests
+    /// that the answers lead to as well, then settles.
     /// </summary>
     public void AwaitServer(double seconds = 20)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (game.Net.Open > 0)
+        do
         {
-            if (DateTime.UtcNow > until)
-                throw new TimeoutException($"The game server's answer did not come within {seconds} s.");
-            Thread.Sleep(2);
+            while (game.Net.Open > 0)
+            {
+                if (DateTime.UtcNow > until)
+                    throw new TimeoutException($"The game server's answer did not come within {seconds} s.");
+                Thread.Sleep(2);
+                Tick();
+            }
             Tick();
+            Settle();
         }
-        Tick();
-        Settle();
+        while (game.Net.Open > 0);
     }
 
     /// <summary>The window as it would look, for the caller to dispose of.</summary>
