@@ -15,6 +15,9 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
 
     protected override Area Area => Area.CreateWorld;
 
+    protected override IEnumerable<Widget?> Actions =>
+        [PlainButton(Texts._GAMEDETX51, () => popActionInformation.Explain(InformationCard.CreatingAWorld), "ui_help")];
+
     protected override Widget MainAction =>
         GoldButton(Texts._start_game, Start, "ui_play").EnabledIf(creating is not { IsWaiting: true });
 

@@ -15,6 +15,11 @@ internal sealed class OnlineEntryScenes : ISceneSet
             Choose(seats: 4, turnTime: 9, winConditions: 7, password: "secret");
             driver.Current.Refresh();
         }),
+        Scene.Of<popActionInformation>("online", driver =>
+        {
+            Create(driver);
+            driver.Click(Texts._GAMEDETX51);
+        }),
         Scene.Of<menuSelectMultiplayerTurnTime>(Create),
         Scene.Of<menuSelectMultiplayerWinConditions>(Create),
         Scene.Of<popMultiplayerSetWorldPassword>(Create),
