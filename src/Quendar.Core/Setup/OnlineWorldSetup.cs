@@ -23,6 +23,14 @@ public static class OnlineWorldSetup
         game.searchOption = 0;
     }
 
+    /// <summary>Clears the world search, so that a list is asked for with nothing chosen.</summary>
+    public static void ClearSearch()
+    {
+        (game.searchOption, game.searchWorldID, game.searchPlayerID, game.searchNumPlayers) = (0, 0, 0, 0);
+        (game.searchScenario, game.searchTurnTime, game.searchWinCondition) = (0, 0, 0);
+        (game.worldSearchStatus, game.worldContinuePlayStatus) = (0, 0);
+    }
+
     /// <summary>Takes the number of human seats; the computer plays every other country.</summary>
     public static void ChooseSeats(int humans)
     {

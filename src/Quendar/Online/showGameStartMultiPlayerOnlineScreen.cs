@@ -13,6 +13,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
     private bool updateShown;
     private bool connected;
     private ServerWait? connecting;
+    private ServerWait? listing;
 
     protected override string Title => Texts._GAMEUPDATE1272;
 
@@ -24,9 +25,14 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
 
     protected override IEnumerable<Widget?> Tiles =>
     [
-        Tile("icon_multiplayer_create", Texts._MULTIPL3, createWorld).EnabledIf(connected),
-        Tile("ui_settings", Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1, onlineSettingsUser).EnabledIf(connected),
+        Tile("menu_continue", Texts._CHOOSECOUNTY5, continuePlaying).EnabledIf(IsFree),
+        Tile("icon_multiplayer_view", Texts._MULTIPL4, joinWorld).EnabledIf(IsFree),
+        Tile("icon_multiplayer_create", Texts._MULTIPL3, createWorld).EnabledIf(IsFree),
+        Tile("ui_settings", Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1, onlineSettingsUser).EnabledIf(IsFree),
     ];
+
+    /// <summary>Logged in, and waiting for no list.</summary>
+    private bool IsFree => connected && listing is not { IsWaiting: true };
 
     /// <summary>Asks for the version check, which runs once in a run however often online play is entered.</summary>
     public void CheckGameVersion() => checkGameVersion = true;
@@ -92,6 +98,40 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
             StatTile("icon_multiplayer", Texts._MULTIPL208, game.totalPlayersInGame),
             StatTile("icon_multiplayer_view", Texts._MULTIPL196, game.totalActiveGames))
         : null;
+
+    /// <summary>Lists the worlds that the player is in, begun or not, in the worlds lobby.</summary>
+    private void continuePlaying()
+    {
+        OnlineWorldSetup.ClearSearch();
+        game.db.emptyPlayersData();
+        Multiplayer.resetWorldParameters(WorldReset.Record);
+        ListWorlds(() =>
+        {
+            game.worldContinuePlayStatus = 0;
+            game.PostGameMultiplayerContinuePlayWorlds();
+        }, () => game.worldContinuePlayStatus);
+    }
+
+    /// <summary>Lists the worlds open to join, found by the search with nothing chosen. The game here is kept.</summary>
+    private void joinWorld()
+    {
+        OnlineWorldSetup.ClearSearch();
+        Multiplayer.resetWorldParameters(WorldReset.Record);
+        ListWorlds(() =>
+        {
+            game.worldSearchStatus = 0;
+            game.PostGameMultiplayerSearchWorld();
+        }, () => game.worldSearchStatus);
+    }
+
+    private void ListWorlds(Action send, Func<int> status)
+    {
+        game.selectedWorldID = 0;
+        game.checkForCountDownInCountriesSelect = false;
+        listing = ServerWait.Send(this, send, status, () => Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false),
+            ServerWait.RefusalsOf<WorldListAnswer>());
+        Refresh();
+    }
 
     private static void createWorld()
     {

@@ -90,6 +90,24 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Assert.Equal(0, game.Net.Open);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Continue_and_join_open_the_worlds_lobby_and_join_keeps_the_game_here(bool join)
+    {
+        driver.StartGame();
+        driver.Open<showGameStartMultiPlayerOnlineScreen>();
+        driver.AwaitServer();
+        game.searchOption = 5;
+
+        driver.Click(join ? Texts._MULTIPL4 : Texts._CHOOSECOUNTY5);
+        Assert.False(driver.Control(Texts._MULTIPL3).IsEnabled);
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+        Assert.Equal(join, StoredGames.HasGame);
+        Assert.Equal(0, game.searchOption);
+    }
+
     [Fact]
     public void A_newer_version_on_the_server_is_told_once_in_a_run()
     {
