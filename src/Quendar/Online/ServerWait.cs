@@ -19,14 +19,15 @@ public sealed class ServerWait
     private readonly Func<int, MessageCode?> refusal;
     private readonly Action<int>? refused;
     private readonly Action returnTo;
+    private readonly Action refusedTo;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private FrameTask? task;
     private bool isOver;
 
-    private ServerWait(
-        Func<int> status, Func<int, bool> goesOn, Action answered, Func<int, MessageCode?> refusal, Action<int>? refused, Action returnTo)
-        => (this.status, this.goesOn, this.answered, this.refusal, this.refused, this.returnTo)
-            = (status, goesOn, answered, refusal, refused, returnTo);
+    private ServerWait(Func<int> status, Func<int, bool> goesOn, Action answered, Func<int, MessageCode?> refusal,
+        Action<int>? refused, Action returnTo, Action refusedTo)
+        => (this.status, this.goesOn, this.answered, this.refusal, this.refused, this.returnTo, this.refusedTo)
+            = (status, goesOn, answered, refusal, refused, returnTo, refusedTo);
 
     /// <summary>Whether the answer is still awaited; a screen offers nothing that would send a second request meanwhile.</summary>
     public bool IsWaiting => !isOver && task is { IsDone: false };
@@ -40,6 +41,7 @@ public sealed class ServerWait
     /// <param name="refused">Runs after a known refusal's message has been opened, with the answer.</param>
     /// <param name="returnTo">Where a message leads when it is closed, if not back to the screen.</param>
     /// <param name="goesOn">The answers that go on, for a request that has more than 1; the screen reads which it was.</param>
+    /// <param name="refusedTo">Where a known refusal's message leads, if not where the other messages do.</param>
     public static ServerWait Send(
         Screen screen,
         Action send,
@@ -48,11 +50,12 @@ public sealed class ServerWait
         Func<int, MessageCode?>? refusal = null,
         Action<int>? refused = null,
         Action? returnTo = null,
-        Func<int, bool>? goesOn = null)
+        Func<int, bool>? goesOn = null,
+        Action? refusedTo = null)
     {
+        returnTo ??= () => App.Instance.Reopen(screen);
         var wait = new ServerWait(
-            status, goesOn ?? (answer => answer == 1), answered, refusal ?? (_ => null), refused,
-            returnTo ?? (() => App.Instance.Reopen(screen)));
+            status, goesOn ?? (answer => answer == 1), answered, refusal ?? (_ => null), refused, returnTo, refusedTo ?? returnTo);
         game.serverCallErrorCheck = false;
         send();
         if (status() != 0)
@@ -102,7 +105,7 @@ public sealed class ServerWait
         }
         else if (refusal(answer) is { } message)
         {
-            ShowMessage(message, returnTo);
+            ShowMessage(message, refusedTo);
             refused?.Invoke(answer);
         }
         else

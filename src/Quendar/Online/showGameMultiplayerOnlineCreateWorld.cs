@@ -72,7 +72,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
             () => game.createWorldStatus,
             () => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false),
             ServerWait.RefusalsOf<CreateWorldAnswer>(),
-            returnTo: Open<showGameStartMultiPlayerOnlineScreen>);
+            refusedTo: Open<showGameStartMultiPlayerOnlineScreen>);
         Refresh();
     }
 

@@ -69,7 +69,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
         }
     }
 
-    protected override void Back() => Open<showGameStartMultiPlayerScreenNew>();
+    protected override void Back() => Open<showGameStartScreen>();
 
     /// <summary>
     /// The login, sent again at each showing until it has answered, so that a server that was out of reach is tried

@@ -179,8 +179,11 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         Assert.Equal(game.uID, game.creatorUID);
     }
 
-    [Fact]
-    public void A_refusal_of_the_server_shows_its_message_and_leads_back_to_the_start()
+    [Theory]
+    [InlineData("""{"success": 8}""", MessageCode.TooManyWorldsCreated, false)]
+    [InlineData("not an answer", MessageCode.ServerUnreachable, true)]
+    [InlineData("""{"success": 13}""", MessageCode.ServerFailed, true)]
+    public void A_refusal_leads_back_to_the_start_and_a_failure_to_the_choices(string answer, MessageCode shown, bool staysOnCreate)
     {
         EnterOnline();
         driver.AwaitServer();
@@ -188,12 +191,16 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         OnlineWorldSetup.ChooseSeats(2);
         (game.Custom.Profile, game.selectedTurnTime, game.selectedWinConditions) = (1, 1, 1);
 
-        ServerRequests.Http = new HttpClient(new Answering($$"""{"success": {{(int)CreateWorldAnswer.TooManyWorlds}}}"""));
+        ServerRequests.Http = new HttpClient(new Answering(answer));
         driver.Click(Texts._start_game);
         driver.AwaitServer();
-        Assert.Equal(MessageCode.TooManyWorldsCreated, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
-        driver.Click(Texts._close);
-        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
+        Assert.Equal(shown, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        if (staysOnCreate)
+            Assert.IsType<showGameMultiplayerOnlineCreateWorld>(driver.Current);
+        else
+            Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
+        Assert.Equal(2, game.playersPlaying);
     }
 
     [Theory]
