@@ -40,7 +40,8 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
     /// <summary>Takes the login as answered, for a picture of the screen drawn with no server.</summary>
     internal void AssumeConnected() => connected = true;
 
-    protected override Widget Body() => Column(base.Body().Grow(), Counters());
+    protected override Widget Body() =>
+        Column(base.Body().Grow(), connected ? Counters() : Text(Texts._pass_turn12).Tinted(Theme.Secondary).Centred());
 
     protected override void OnShown()
     {
