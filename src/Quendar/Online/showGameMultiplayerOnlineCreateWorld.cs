@@ -70,7 +70,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
                 game.PostGameMultiplayerCreateWorld();
             },
             () => game.createWorldStatus,
-            () => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false),
+            () => Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false), stopSound: false),
             ServerWait.RefusalsOf<CreateWorldAnswer>(),
             refusedTo: Open<showGameStartMultiPlayerOnlineScreen>);
         Refresh();
