@@ -10,13 +10,13 @@ public static class StoredGames
 
     public static bool HasSingleGame => HasGame && !HasHotSeatGame;
 
-    /// <summary>A game of this device, single or hot seat, which online play would take the place of.</summary>
-    public static bool HasLocalGame => HasGame && game.typeOfGamePlaying != GameType.Online;
-
     /// <summary>A hot-seat game is entered through its lobby; entered otherwise, its first seat would play alone.</summary>
     public static bool CanShowMainScreen => HasSingleGame || (HasGame && game.IsSharedGame);
 
     public static bool HasSavedGame => game.db.verifyIfHaveBackup() > 0;
+
+    /// <summary>A game of this device, single or hot seat, which online play would take the place of.</summary>
+    public static bool HasLocalGame => HasGame && game.typeOfGamePlaying != GameType.Online;
 
     /// <summary>Puts the game in progress, with its scenario, in the slot.</summary>
     public static void Save()
