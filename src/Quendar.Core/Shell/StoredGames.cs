@@ -15,6 +15,9 @@ public static class StoredGames
 
     public static bool HasSavedGame => game.db.verifyIfHaveBackup() > 0;
 
+    /// <summary>A game of this device, single or hot seat, which online play would take the place of.</summary>
+    public static bool HasLocalGame => HasGame && game.typeOfGamePlaying != GameType.Online;
+
     /// <summary>Puts the game in progress, with its scenario, in the slot.</summary>
     public static void Save()
     {
@@ -46,6 +49,13 @@ public static class StoredGames
         game.customScenarioSet = game.customScenarioChange = false;
         Multiplayer.resetMultiplayerData();
         GameModes.resetCustomParameters();
+        game.db.emptyPlayersData();
+        SaveManager.Save();
+    }
+
+    /// <summary>Online play builds each world's game afresh from its server, in the place of any game here.</summary>
+    public static void DropForOnline()
+    {
         game.db.emptyPlayersData();
         SaveManager.Save();
     }
