@@ -82,7 +82,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         return Column(
             WorldSummary.Figures(WorldSummary.Tile("ui_hourglass", Texts._turn_time_left, shownTime)),
             WorldSummary.Settings(),
-            HasTurnPending ? Row(Icon("ui_warning", Theme.SmallIcon).Tinted(Theme.Accent), Strong(Texts._turn_not_sent).Tinted(Theme.Accent)) : null,
+            IsIdle && HasTurnPending ? Row(Icon("ui_warning", Theme.SmallIcon).Tinted(Theme.Accent), Strong(Texts._turn_not_sent).Tinted(Theme.Accent)) : null,
             SeatCards.Table(CardOf));
     }
 
