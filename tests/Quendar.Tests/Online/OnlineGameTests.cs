@@ -80,4 +80,60 @@ public sealed class OnlineGameTests
         driver.Press(Key.Escape);
         Assert.IsType<showGameStartMultiPlayerScreenNew>(driver.Current);
     }
+
+    [Theory]
+    [InlineData(ProxyFault.DropBefore)]
+    [InlineData(ProxyFault.DropAfter)]
+    public async Task A_turn_lost_to_a_dropped_connection_is_shown_kept_and_sent_again_by_reload(ProxyFault fault)
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+        var upload = Script.GameUpdateData.FileName();
+        table.Proxy!.Decide = script => script == upload ? fault : ProxyFault.None;
+
+        PlayTurn(table);
+        table.AwaitScreen<popErrorShow>();
+        Assert.Equal(MessageCode.ServerUnreachable, ((popErrorShow)driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.True(driver.Shows(Texts._turn_not_sent));
+        Assert.NotNull(PendingUploads.Of(table.WorldId));
+
+        // Once the connection is back, reload sends the kept turn before it downloads anything.
+        table.Proxy.Decide = _ => ProxyFault.None;
+        var before = table.Proxy.Requests.Count;
+        driver.Click(Texts._reload);
+        table.AwaitServer();
+
+        Assert.Equal([upload, Script.GameGetData.FileName()], table.Proxy.Requests.Skip(before).Select(request => request.Script));
+        Assert.Null(PendingUploads.Of(table.WorldId));
+        Assert.False(driver.Shows(Texts._turn_not_sent));
+        Assert.Equal((2, 2), (game.playerTurn, (await table.Row()).player_turn));
+    }
+
+    [Fact]
+    public async Task A_turn_uploaded_after_its_time_is_refused_said_so_and_the_world_downloaded()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+
+        table.Driver.Click(Texts._MULTIPL135);
+        table.Driver.Click(Texts._close);
+        table.Server.Clock.Advance(TimeSpan.FromSeconds(TurnTime.SecondsOf(1) + 1));
+        table.AsOthers(player => Assert.Equal(1, player.Reload(table.WorldId)));
+        driver.Open<showGamePassTurn>();
+
+        table.AwaitScreen<popErrorShow>();
+        Assert.Equal(MessageCode.TurnNotTaken, ((popErrorShow)driver.Current).generalErrorShow);
+        Assert.Null(PendingUploads.Of(table.WorldId));
+        driver.Click(Texts._close);
+        table.AwaitServer();
+
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.Equal(2, game.playerTurn);
+        Assert.True(driver.Shows($"{Texts._MULTIPL184}: 1"));
+        Assert.Null(driver.Controls.Find(control => control.Speech?.Contains(Texts._MULTIPL135) == true));
+    }
 }
