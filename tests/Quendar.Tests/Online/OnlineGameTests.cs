@@ -136,4 +136,75 @@ public sealed class OnlineGameTests
         Assert.True(driver.Shows($"{Texts._MULTIPL184}: 1"));
         Assert.Null(driver.Controls.Find(control => control.Speech?.Contains(Texts._MULTIPL135) == true));
     }
+
+    [Fact]
+    public async Task A_surrender_changes_the_seat_only_once_taken_and_a_world_drawn_meanwhile_opens_its_results()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+        var report = Script.GameUpdatePlayerStatus.FileName();
+
+        driver.Click(Texts._DIPLOMACYMESSAGE59);
+        var popup = Assert.IsType<popMultiplayerSurrender>(driver.Current);
+        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
+        driver.Click(Texts._MULTIPL93);
+        table.AwaitScreen<popErrorShow>();
+        driver.Press(Key.Escape);
+        Assert.Same(popup, driver.Current);
+        Assert.Equal(0, game.playerStatus[1]);
+
+        table.Proxy.Decide = _ => ProxyFault.None;
+        driver.Click(Texts._MULTIPL93);
+        table.AwaitScreen<showGameStartMultiPlayerScreenNew>();
+        Assert.Equal([1, 0], game.playerStatus[1..3]);
+
+        // The last seat in play calls the draw; the window's next download of the world goes straight to the results.
+        var other = table.Others[0];
+        table.As(other, player =>
+        {
+            OnlineWorld.Download(player);
+            player.Do(game =>
+            {
+                (game.selectedWorldID, game.selectedPlayerID, game.selectedPlayerStatus) = (table.WorldId, game.uID, (int)SeatStatus.Draw);
+                game.updatePlayerStatus = 0;
+                game.PostGameMultiplayerUpdatePlayerStatus();
+            });
+            Assert.Equal(1, player.Read(game => game.updatePlayerStatus));
+        });
+        table.Send(game =>
+        {
+            game.getGameDataStatus = 0;
+            game.PostGameMultiplayerGetGameData();
+        });
+        showGameMultiplayerOnlineGameLobby.Enter();
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.True(driver.Shows(Texts._GAMEUPDATE1397));
+    }
+
+    [Fact]
+    public async Task The_last_seat_in_play_calls_a_draw_from_the_lobby()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+        table.As(table.Others[0], player => player.Do(game =>
+        {
+            (game.selectedPlayerID, game.selectedPlayerStatus, game.conquestCountry) = (game.uID, (int)SeatStatus.Out, 1);
+            game.updatePlayerStatus = 0;
+            game.PostGameMultiplayerUpdatePlayerStatus();
+        }));
+
+        driver.Wait(TurnTime.SecondsOf(1) / TurnCountdown.Pace + 1);
+        driver.Click(Texts._reload);
+        table.AwaitServer();
+        Assert.False(driver.Shows(Texts._DIPLOMACYMESSAGE59));
+        driver.Click(Texts._GAMEUPDATE1392);
+        Assert.IsType<popMultiplayerCallDraw>(driver.Current);
+        driver.Click(Texts._MULTIPL93);
+
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.All(game.playerStatus[1..], status => Assert.Equal((int)SeatStatus.Draw, status));
+        Assert.Equal((int)WorldState.Drawn, (await table.Row()).game_started);
+    }
 }

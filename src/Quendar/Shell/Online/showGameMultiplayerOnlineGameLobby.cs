@@ -57,7 +57,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     protected override void OnShown()
     {
         SoundManager.PlayLooping(ScreenSound.OnlineGame);
-        if (turnToSend)
+        if (Multiplayer.HasEnded() && !turnToSend)
+            showGameMultiplayerOnlineEndLobby.ShowLive();
+        else if (turnToSend)
         {
             turnToSend = false;
             Upload();
