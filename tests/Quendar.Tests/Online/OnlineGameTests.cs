@@ -42,19 +42,33 @@ public sealed class OnlineGameTests
     [Fact]
     public async Task Two_players_start_a_world_play_rounds_and_the_window_wins_it_by_conquest()
     {
-        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1);
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
         Start(table);
         var driver = table.Driver;
 
         Assert.Equal((1, 1, GameType.Online), (game.playerTurn, game.gameTurnNumber, game.typeOfGamePlaying));
-        Assert.True(driver.Shows("03:") || driver.Shows("04:"), "An hour's turn shows its time left.");
+        Assert.True(driver.Shows("00:04:"), "A turn of five minutes shows its time left.");
         Assert.Equal("waitsound8.ogg", driver.Sound);
+
+        // The time spent on another screen is taken off when the lobby comes back, at the countdown's pace.
+        var left = TurnCountdown.Left(game);
+        driver.Click(Texts._DIPLOMACYMESSAGE59);
+        driver.Wait(60);
+        driver.Click(Texts._MULTIPL94);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.InRange(left - TurnCountdown.Left(game), 65.9, 66.2);
+        Assert.True(driver.Shows(TurnCountdown.Text(TurnCountdown.Left(game))));
 
         PlayTurn(table);
         table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
         table.AwaitServer();
         Assert.Equal(2, game.playerTurn);
         Assert.Null(driver.Controls.Find(control => control.Speech?.Contains(Texts._MULTIPL135) == true));
+
+        // With an opponent on turn, Escape on a message closes it rather than opening the opponent's country.
+        App.Instance.Open<popErrorShow>(popup => popup.Set(MessageCode.NoMessages, 0, () => App.Instance.Open<showGameMultiplayerOnlineGameLobby>()));
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
 
         OtherPlays(table, table.Others[0]);
         // There is no polling: reload is offered once the time shown has run out, a tenth early.
@@ -65,12 +79,19 @@ public sealed class OnlineGameTests
         table.AwaitServer();
         Assert.Equal((1, 2), (game.playerTurn, game.gameTurnNumber));
 
+        var before = table.Proxy!.Requests.Count;
         PlayTurn(table, () =>
         {
             foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
                 Endings.Annex(loser, CountryId.Kenya);
         });
         table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        table.AwaitServer();
+
+        // The winner is reported once, and the world downloaded once after the report.
+        Assert.Equal(
+            [Script.GameUpdateData, Script.GameUpdatePlayerStatus, Script.GameGetData],
+            table.Proxy.Requests.Skip(before).Select(request => Enum.GetValues<Script>().Single(script => script.FileName() == request.Script)));
         Assert.Equal([(int)SeatStatus.Winner, (int)SeatStatus.Out], game.playerStatus[1..3]);
         Assert.True(driver.Shows(Texts._GAMEUPDATE1395));
         Assert.Equal("waitsound10.ogg", driver.Sound);
