@@ -82,7 +82,7 @@ public sealed partial class LanguageFileTests
     private static IReadOnlyDictionary<string, string> Read(LanguageContainer language) =>
         LanguageData.parseXmlFile(File.ReadAllText(Path.Combine(Folder, language.FileName))).OwnTexts;
 
-    [GeneratedRegex(@"^(_COUNTYID\d+|_TEXT_LANG_\w+)$")]
+    [GeneratedRegex(@"^(_COUNTYID(ONLINE)?\d+|_TEXT_LANG_\w+)$")]
     private static partial Regex NameKey { get; }
 
     [GeneratedRegex(@"\{(?<name>\w+)(\|(?<form>[^|}]*))*\}")]

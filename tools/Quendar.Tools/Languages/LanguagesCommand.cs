@@ -50,10 +50,13 @@ internal sealed class LanguagesCommand : ICommand
     private static IEnumerable<(string Key, string? Name)> NamesIn(LocaleNames locale, Dictionary<string, string> countries) =>
         Language.languageContainers.Where(language => language.Id != Language.BrazilianId)
             .Select(language => (Language.NameKey(language.Id).Name, locale.LanguageName(language.Tag)))
-            .Concat(countries.Select(country => (country.Key, locale.Country(country.Value))));
+            .Concat(countries.Select(country => (country.Key, locale.Country(country.Value))))
+            .Concat(HomeCountries.All.Select(country =>
+                (TextKey.Numbered("_COUNTYIDONLINE", country.Id).Name, locale.Country(country.Code.ToUpperInvariant()))));
 
     private static Dictionary<string, string> CountryCodes(Dictionary<string, string> english, LocaleNames locale) =>
-        english.Where(text => text.Key.StartsWith("_COUNTYID", StringComparison.Ordinal)).ToDictionary(
+        english.Where(text => text.Key.StartsWith("_COUNTYID", StringComparison.Ordinal)
+                && !text.Key.StartsWith("_COUNTYIDONLINE", StringComparison.Ordinal)).ToDictionary(
             text => text.Key,
             text => OwnNames.GetValueOrDefault(text.Value) ?? locale.CountryCode(text.Value)
                 ?? throw new UsageException($"The locale data knows no country \"{text.Value}\" ({text.Key})"));
