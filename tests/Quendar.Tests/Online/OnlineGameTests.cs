@@ -228,4 +228,34 @@ public sealed class OnlineGameTests
         Assert.All(game.playerStatus[1..], status => Assert.Equal((int)SeatStatus.Draw, status));
         Assert.Equal((int)WorldState.Drawn, (await table.Row()).game_started);
     }
+
+    [Fact]
+    public async Task Three_players_play_a_round_and_a_turn_missed_on_the_clock_is_skipped()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
+        Start(table);
+        var driver = table.Driver;
+        Assert.True(driver.Shows(Texts._MULTIPL133));
+
+        PlayTurn(table);
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AwaitServer();
+        OtherPlays(table, table.Others[0]);
+
+        // The third seat lets its time run out: the server passes it over, and the window's seat comes round again, to
+        // play the month that the last seat's game did not.
+        table.Server.Clock.Advance(TimeSpan.FromSeconds(TurnTime.SecondsOf(1) + 1));
+        driver.Wait(TurnTime.SecondsOf(1) / TurnCountdown.Pace + 1);
+        driver.Click(Texts._reload);
+        table.AwaitServer();
+
+        Assert.Equal((1, 1, true), (game.playerTurn, game.gameTurnNumber, game.initiateTurn));
+        Assert.Equal([0, 1], [game.playerSkips[2], game.playerSkips[3]]);
+        Assert.True(driver.Shows($"{Texts._MULTIPL184}: 1"));
+
+        PlayTurn(table);
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AwaitServer();
+        Assert.Equal((2, 2), (game.playerTurn, game.gameTurnNumber));
+    }
 }
