@@ -258,4 +258,38 @@ public sealed class OnlineGameTests
         table.AwaitServer();
         Assert.Equal((2, 2), (game.playerTurn, game.gameTurnNumber));
     }
+
+    [Fact]
+    public async Task A_win_by_score_comes_at_its_turn_to_the_best_score()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 7);
+        Start(table);
+        while (game.gameTurnNumber < WinCondition.Of(7)!.Turn)
+        {
+            PlayTurn(table);
+            table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+            table.AwaitServer();
+            OtherPlays(table, table.Others[0]);
+            table.Send(game =>
+            {
+                game.getGameDataStatus = 0;
+                game.PostGameMultiplayerGetGameData();
+            });
+            showGameMultiplayerOnlineGameLobby.Enter();
+        }
+        Assert.Equal(1, game.playerTurn);
+
+        // The window's game reports the opponent's win: the check runs on the game that has just played the month.
+        PlayTurn(table, () =>
+        {
+            game.X.Load(CountryId.Kenya);
+            var own = game.X.Score;
+            game.X.Load(CountryId.Egypt);
+            game.X.Score = own + 1000;
+            game.X.Store();
+        });
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal([(int)SeatStatus.Out, (int)SeatStatus.Winner], game.playerStatus[1..3]);
+        Assert.Equal(game.playerID[2], (int)(await table.Row()).winner);
+    }
 }
