@@ -292,4 +292,43 @@ public sealed class OnlineGameTests
         Assert.Equal([(int)SeatStatus.Out, (int)SeatStatus.Winner], game.playerStatus[1..3]);
         Assert.Equal(game.playerID[2], (int)(await table.Row()).winner);
     }
+
+    [Fact]
+    public async Task A_message_written_in_the_lobby_reaches_the_other_player_and_Escape_never_opens_the_map()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+        PlayTurn(table);
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AwaitServer();
+
+        driver.Click(Texts._MULTIPL140);
+        var composer = Assert.IsType<showGameMultiplayerOnlineMessageSend>(driver.Current);
+        driver.Click(Texts._MULTIPL140);
+        Assert.Equal(MessageCode.NoPhrase, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        Assert.Same(composer, driver.Current);
+
+        driver.Click(Texts._message_phrase);
+        driver.Click(Texts._DIPLOMACYMESSAGE4000);
+        driver.Click(Texts._MULTIPL47);
+        driver.Click(Map.CountryText(CountryId.Libya));
+        driver.Click(Texts._MULTIPL140);
+        table.AwaitScreen<popMessageSent>();
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+
+        var sender = game.uID;
+        table.As(table.Others[0], player =>
+        {
+            player.Do(game =>
+            {
+                (game.selectedWorldID, game.filterOption, game.cPage, game.messagesListStatus) = (table.WorldId, 1, 1, 0);
+                game.PostGameMultiplayerMessagesList();
+            });
+            var received = Assert.Single(player.Read(game => game.db.getMultiplayerMessagesData()));
+            Assert.Equal((sender, 4000, CountryId.Libya, CountryId.Kenya), (received._mSenderID, received._mMessage, received._mCountry, received._mCountrySelectSender));
+        });
+    }
 }

@@ -105,8 +105,14 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight);
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
-        var play = state == OnlineSeat.OwnTurn ? DefaultButton(Texts._MULTIPL135, () => startPlay(seat), "ui_play") : null;
-        var card = SeatCards.Card(heading, StatusOf(state), game.countrySelect[seat], play, note);
+        var action = state switch
+        {
+            OnlineSeat.OwnTurn => DefaultButton(Texts._MULTIPL135, () => startPlay(seat), "ui_play"),
+            OnlineSeat.OnTurn or OnlineSeat.Waiting when !Multiplayer.IsOwnSeat(seat) =>
+                PlainButton(Texts._MULTIPL140, () => showGameMultiplayerOnlineMessageSend.WriteTo(seat), "icon_envelope_send"),
+            _ => null,
+        };
+        var card = SeatCards.Card(heading, StatusOf(state), game.countrySelect[seat], action, note);
         return state switch
         {
             OnlineSeat.OwnTurn => card.On(Theme.PanelSurface with { Line = Theme.Accent }),

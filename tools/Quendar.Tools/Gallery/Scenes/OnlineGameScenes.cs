@@ -29,6 +29,20 @@ internal sealed class OnlineGameScenes : ISceneSet
             game.playerStatus[2] = 1;
             showGameMultiplayerOnlineGameLobby.Enter();
         }),
+        Scene.Of<showGameMultiplayerOnlineMessageSend>(driver =>
+        {
+            Lobby(driver, seats: 3, onTurn: 2);
+            driver.Click(Texts._MULTIPL140, beside: Nicknames[1]);
+        }),
+        Scene.Of<showGameMultiplayerOnlineMessageSend>("written", driver =>
+        {
+            Lobby(driver, seats: 3, onTurn: 2);
+            driver.Click(Texts._MULTIPL140, beside: Nicknames[2]);
+            driver.Click(Texts._message_phrase);
+            driver.Click(Texts._DIPLOMACYMESSAGE4000);
+            driver.Click(Texts._MULTIPL47);
+            driver.Click(Map.CountryText(CountryId.Libya));
+        }),
         Scene.Of<popMultiplayerSurrender>(driver => Lobby(driver, seats: 3, onTurn: 2)),
         Scene.Of<popMultiplayerCallDraw>(driver =>
         {
