@@ -331,4 +331,28 @@ public sealed class OnlineGameTests
             Assert.Equal((sender, 4000, CountryId.Libya, CountryId.Kenya), (received._mSenderID, received._mMessage, received._mCountry, received._mCountrySelectSender));
         });
     }
+
+    [Fact]
+    public async Task A_win_whose_report_is_lost_is_reported_again_by_reload()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+        var report = Script.GameUpdatePlayerStatus.FileName();
+        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
+
+        PlayTurn(table, () =>
+        {
+            foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
+                Endings.Annex(loser, CountryId.Kenya);
+        });
+        table.AwaitScreen<popErrorShow>();
+        driver.Press(Key.Escape);
+        Assert.Equal((int)WorldState.Playing, (await table.Row()).game_started);
+
+        table.Proxy.Decide = _ => ProxyFault.None;
+        driver.Click(Texts._reload);
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal(((int)WorldState.Won, game.uID), ((await table.Row()).game_started, (int)(await table.Row()).winner));
+    }
 }

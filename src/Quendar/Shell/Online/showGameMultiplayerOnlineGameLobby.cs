@@ -208,11 +208,17 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             ? MessageCode.NotFoundOnServer
             : null);
 
+    // The last mover's game is the one that reports a win on its turn; a report lost on the way is found again here.
     private void Downloaded()
     {
         if (Multiplayer.HasEnded())
         {
             showGameMultiplayerOnlineEndLobby.ShowLive();
+            return;
+        }
+        if (game.lastEnterPlayer == game.uID && Multiplayer.checkWinningConditions())
+        {
+            ReportWinner();
             return;
         }
         if (Multiplayer.IsSeatOnTurnGone() && !reloadedForSeatGone)
