@@ -329,7 +329,24 @@ public sealed class OnlineGameTests
             });
             var received = Assert.Single(player.Read(game => game.db.getMultiplayerMessagesData()));
             Assert.Equal((sender, 4000, CountryId.Libya, CountryId.Kenya), (received._mSenderID, received._mMessage, received._mCountry, received._mCountrySelectSender));
+
+            player.Do(game =>
+            {
+                (game.selectedSenderID, game.selectedReceiverID, game.selectedMessage, game.selectedCountry) = (game.uID, sender, 1, 0);
+                game.messageSendStatus = 0;
+                game.PostGameMultiplayerMessageSend();
+            });
+            Assert.Equal(1, player.Read(game => game.messageSendStatus));
         });
+
+        // The window reads the answer in its inbox, which leaves out what the player wrote, and replies to it.
+        driver.Click(Texts._MULTIPL149);
+        table.AwaitScreen<showGameMultiplayerOnlineMessagesLobby>();
+        Assert.True(driver.Shows(Map.messageText(1)));
+        Assert.False(driver.Shows(Map.CountryInSentence(CountryId.Libya)));
+        driver.Click(Texts._GAMEUPDATE1390);
+        Assert.IsType<showGameMultiplayerOnlineMessageSend>(driver.Current);
+        Assert.True(driver.Shows(Map.CountryText(CountryId.Egypt)));
     }
 
     [Fact]

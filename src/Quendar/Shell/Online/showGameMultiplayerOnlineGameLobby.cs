@@ -36,6 +36,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     protected override IEnumerable<Widget?> Actions =>
     [
         CanReload ? PlainButton(Texts._reload, reloadGameDataAction, "ui_refresh") : null,
+        PlainButton(Texts._MULTIPL149, () => wait = showGameMultiplayerOnlineMessagesLobby.Load(this), "icon_envelope").EnabledIf(IsIdle),
         Multiplayer.checkForDrawOption() ? PlainButton(Texts._GAMEUPDATE1392, callForADraw, "icon_orangedot").EnabledIf(IsIdle)
         : Multiplayer.CanSurrender() ? BadButton(Texts._DIPLOMACYMESSAGE59, surrender, "stat_defeat").EnabledIf(IsIdle)
         : null,

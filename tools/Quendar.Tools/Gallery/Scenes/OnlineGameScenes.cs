@@ -43,6 +43,20 @@ internal sealed class OnlineGameScenes : ISceneSet
             driver.Click(Texts._MULTIPL47);
             driver.Click(Map.CountryText(CountryId.Libya));
         }),
+        Scene.Of<showGameMultiplayerOnlineMessagesLobby>(driver =>
+        {
+            World(driver, seats: 3, onTurn: 2);
+            foreach (var (seat, phrase, country) in new[] { (2, 4000, CountryId.Libya), (3, 1, 0), (2, 2, 0) })
+            {
+                game.db.addMultiplayerMessagesData(new()
+                {
+                    _mID = seat * 10 + phrase, _mSenderID = game.playerID[seat], _mReceiverID = OwnAccount, _mMessage = phrase,
+                    _mCountry = country, _mCountrySelectSender = game.countrySelect[seat], _mNickname = Nicknames[seat - 1],
+                });
+            }
+            driver.Open<showGameMultiplayerOnlineMessagesLobby>();
+        }),
+        Scene.Of<showGameMultiplayerOnlineMessagesLobby>("empty", driver => World(driver, seats: 2, onTurn: 1)),
         Scene.Of<popMultiplayerSurrender>(driver => Lobby(driver, seats: 3, onTurn: 2)),
         Scene.Of<popMultiplayerCallDraw>(driver =>
         {
