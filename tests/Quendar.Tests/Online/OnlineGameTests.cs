@@ -372,4 +372,26 @@ public sealed class OnlineGameTests
         table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
         Assert.Equal(((int)WorldState.Won, game.uID), ((await table.Row()).game_started, (int)(await table.Row()).winner));
     }
+
+    [Fact]
+    public async Task A_start_downloads_a_world_that_holds_its_game_and_a_failure_leads_back_to_the_screen_that_started_it()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);
+        Start(table);
+        var proxy = table.Proxy!;
+
+        // Started again, as after an answer lost on the way, the world's game is taken as the server holds it.
+        var before = proxy.Requests.Count;
+        showGameStartNewLoading.StartWorld();
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        Assert.Equal(
+            [Script.GameCheck.FileName(), Script.GameGetData.FileName()],
+            proxy.Requests.Skip(before).Select(request => request.Script));
+
+        proxy.Decide = script => script == Script.GameCheck.FileName() ? ProxyFault.DropBefore : ProxyFault.None;
+        showGameStartNewLoading.StartWorld(() => App.Instance.Open<showGameStartScreen>());
+        table.AwaitScreen<popErrorShow>();
+        table.Driver.Press(Key.Escape);
+        Assert.IsType<showGameStartScreen>(table.Driver.Current);
+    }
 }

@@ -10,11 +10,14 @@ namespace Quendar;
 public sealed class showGameStartNewLoading : WorldProgressScreen
 {
     private bool isOnlineWorld;
+    private Action leaveWorld = OnlineRoads.ToStart;
 
     protected override Widget Picture => Icon(isOnlineWorld ? "icon_multiplayer" : "menu_map", Theme.HeroIcon);
 
     /// <summary>Starts the game of the online world in <see cref="Kelvra_Handler.selectedWorldID"/>.</summary>
-    public static void StartWorld() => Open<showGameStartNewLoading>(screen => screen.isOnlineWorld = true);
+    /// <param name="back">Where a message about the server leads: the screen that started the world, by default the start of online play.</param>
+    public static void StartWorld(Action? back = null) =>
+        Open<showGameStartNewLoading>(screen => (screen.isOnlineWorld, screen.leaveWorld) = (true, back ?? OnlineRoads.ToStart));
 
     /// <summary>Builds a new game of the menus' choices.</summary>
     public static void StartGame() => Open<showGameStartNewLoading>(screen => screen.isOnlineWorld = false);
@@ -65,7 +68,8 @@ public sealed class showGameStartNewLoading : WorldProgressScreen
             else
                 DownloadGame();
         },
-        answer => (GameCheckAnswer)answer is GameCheckAnswer.NoSuchWorld or GameCheckAnswer.NotAMember ? MessageCode.NotFoundOnServer : null);
+        answer => (GameCheckAnswer)answer is GameCheckAnswer.NoSuchWorld or GameCheckAnswer.NotAMember ? MessageCode.NotFoundOnServer : null,
+        returnTo: leaveWorld);
 
     private static IEnumerable<int> BuildWorld()
     {
@@ -84,7 +88,8 @@ public sealed class showGameStartNewLoading : WorldProgressScreen
         },
         () => (GameCreateAnswer)game.createGameStatus is GameCreateAnswer.AlreadyCreated ? 1 : game.createGameStatus,
         DownloadGame,
-        answer => (GameCreateAnswer)answer is GameCreateAnswer.NoSuchWorld ? MessageCode.NotFoundOnServer : null);
+        answer => (GameCreateAnswer)answer is GameCreateAnswer.NoSuchWorld ? MessageCode.NotFoundOnServer : null,
+        returnTo: leaveWorld);
 
     private void DownloadGame() => ServerWait.Send(
         this,
@@ -97,5 +102,6 @@ public sealed class showGameStartNewLoading : WorldProgressScreen
         showGameMultiplayerOnlineGameLobby.Enter,
         answer => (GameGetDataAnswer)answer is GameGetDataAnswer.NoSuchWorld or GameGetDataAnswer.NotAMember
             ? MessageCode.NotFoundOnServer
-            : null);
+            : null,
+        returnTo: leaveWorld);
 }
