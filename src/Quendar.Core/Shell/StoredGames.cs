@@ -10,8 +10,17 @@ public static class StoredGames
 
     public static bool HasSingleGame => HasGame && !HasHotSeatGame;
 
-    /// <summary>A hot-seat game is entered through its lobby; entered otherwise, its first seat would play alone.</summary>
-    public static bool CanShowMainScreen => HasSingleGame || (HasGame && game.IsSharedGame);
+    /// <summary>
+    /// A hot-seat game is entered through its lobby; entered otherwise, its first seat would play alone. An online game
+    /// shows its map only while the player's own seat is on turn: the seat on turn may be an opponent's, whose turn the
+    /// player must not play.
+    /// </summary>
+    public static bool CanShowMainScreen => game.typeOfGamePlaying == GameType.Online
+        ? HasGame && IsOwnTurnOnline
+        : HasSingleGame || (HasGame && game.IsSharedGame);
+
+    private static bool IsOwnTurnOnline =>
+        game.playerTurn is >= 1 and <= TblHotSeatPlayers.SeatCount && Multiplayer.StateOf(game.playerTurn) == OnlineSeat.OwnTurn;
 
     public static bool HasSavedGame => game.db.verifyIfHaveBackup() > 0;
 

@@ -30,6 +30,10 @@ public sealed class GameRun
         return new GameRun(Kelvra_Handler.Instance, folder, deployment, store);
     }
 
+    /// <summary>The run that is entered now, such as a window's, to be left and entered again beside others.</summary>
+    public static GameRun OfCurrent() =>
+        new(Kelvra_Handler.Instance, DataFolder.Path, Deployment.Current, SaveManager.Held.Store ?? new MemorySaveStore());
+
     public Kelvra_Handler Game => context;
 
     /// <summary>Makes this run the current one.</summary>
