@@ -80,12 +80,24 @@ public enum LeaveWorldAnswer
     NotInWorld = 5,
 }
 
+/// <summary>
+/// The answers of a message sent. The composer shows its own message for 2, 3 and 4; the other refusals answer requests
+/// that the game never sends.
+/// </summary>
 public enum MessageAnswer
 {
     Sent = 1,
-    NoSuchWorld = 96,
-    Malformed = 98,
-    Failed = 99,
+    /// <summary>The receiver plays no seat of the world.</summary>
+    NotDelivered = 2,
+    NoSuchWorld = 3,
+    /// <summary>The request was malformed or failed.</summary>
+    Failed = 4,
+    /// <summary>Only the players of a world write in it.</summary>
+    NotAMember = 5,
+    /// <summary>A message's sender is the player who sends it.</summary>
+    NotTheSender = 6,
+    /// <summary>The phrase is not in the catalogue, or its country does not fit it.</summary>
+    BadPhrase = 7,
 }
 
 /// <summary>The status of a seat in a world.</summary>

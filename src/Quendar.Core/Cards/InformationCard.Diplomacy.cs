@@ -39,7 +39,7 @@ public sealed partial record InformationCard
         DiplomacyAction.MilitaryAssistance => [_GAMEUPDATE1260, _GAMEUPDATE1257, _GAMEUPDATE1261, _GAMEUPDATE1262],
         WarOnNeighbours => [_GAMEUPDATE1221],
         WarOnAll => [_GAMEUPDATE1222],
-        _ when Diplomacy.IsGift(action) => [_gift_help],
+        _ when Diplomacy.IsGift(action) => [Diplomacy.GiftName(action), _gift_help],
         _ => [],
     };
 }

@@ -8,11 +8,11 @@ public sealed partial record InformationCard
 {
     private static CardLine[] LinesOf(WarOperation operation) => operation switch
     {
-        ConventionalMissiles => MissileLines(_GAMEUPDATE1094),
-        ChemicalMissiles => MissileLines(_GAMEUPDATE1095),
-        BiologicalMissiles => MissileLines(_GAMEUPDATE1096),
-        NuclearMissiles => MissileLines(_GAMEUPDATE1097),
-        MissilesOnTroops => MissileLines(_new_update2),
+        ConventionalMissiles => MissileLines(operation, _GAMEUPDATE1094),
+        ChemicalMissiles => MissileLines(operation, _GAMEUPDATE1095),
+        BiologicalMissiles => MissileLines(operation, _GAMEUPDATE1096),
+        NuclearMissiles => MissileLines(operation, _GAMEUPDATE1097),
+        MissilesOnTroops => MissileLines(operation, _new_update2),
         DeployAll => [_GAMEDETX291, _GAMEUPDATE1098, _GAMEUPDATE1099],
         DeployTroops => [_GAMEDETX287, _GAMEUPDATE1100, _GAMEUPDATE1101, _GAMEUPDATE1102],
         BombArmy => [_GAMEDETX262, _GAMEUPDATE1075, _GAMEUPDATE1076, _GAMEUPDATE1077, _GAMEUPDATE1078, _GAMEDETX255],
@@ -55,9 +55,13 @@ public sealed partial record InformationCard
         _ => [],
     };
 
-    private static CardLine[] MissileLines(TextKey warhead) =>
+    /// <summary>A strike's own name leads its card: the warhead of a strike on cities, and the launch on troops.</summary>
+    private static CardLine[] MissileLines(WarOperation strike, TextKey effect) =>
     [
-        Head(_GAMEUPDATE1087), warhead, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090, _GAMEUPDATE1091, _GAMEUPDATE1092,
+        Head(strike == MissilesOnTroops
+            ? $"{_GAMEDETX700} {War.warOperationTypeText(strike)}"
+            : $"{_GAMEUPDATE1087} - {War.warOperationTypeText(strike)}"),
+        effect, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090, _GAMEUPDATE1091, _GAMEUPDATE1092,
         _GAMEUPDATE1093,
     ];
 }

@@ -25,6 +25,9 @@ public sealed class WorldRecordValues
 
     public int this[string key] => world[Array.IndexOf(WorldKeys.World, key)];
 
+    /// <summary>The entries of a seat, 1 to 8.</summary>
+    public SeatValues Seat(int seat) => seats[seat];
+
     /// <summary>Writes every field of the world and its eight seats, and gives the game one seat for each player.</summary>
     public void Apply(Kelvra_Handler game)
     {

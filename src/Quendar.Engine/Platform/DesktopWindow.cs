@@ -17,6 +17,9 @@ public sealed unsafe partial class DesktopWindow : IStageHost, IDisposable
     private readonly Speech speech = new();
     private readonly Dictionary<PointerShape, nint> cursors = [];
 
+    /// <summary>Where the window stood before it took the full screen.</summary>
+    private SKRectI? windowed;
+
     /// <param name="openLink">Hands an address to the system, and tells whether that worked.</param>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopWindow(string title, Func<string, bool> openLink)
@@ -44,9 +47,35 @@ public sealed unsafe partial class DesktopWindow : IStageHost, IDisposable
         get => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         set
         {
+            if (value == IsFullScreen)
+                return;
+            if (value)
+                windowed = Place;
+
             // The desktop answers in its own time, and the caller reads the new state back at once.
             SDL_SetWindowFullscreen(window, value);
             SDL_SyncWindow(window);
+
+            // Some desktops bring the window back at the size of the screen, and one that refuses the full screen may
+            // still move the window to its corner.
+            if (!IsFullScreen && windowed is { } place && Place != place)
+            {
+                SDL_SetWindowSize(window, place.Width, place.Height);
+                SDL_SetWindowPosition(window, place.Left, place.Top);
+                SDL_SyncWindow(window);
+            }
+        }
+    }
+
+    /// <summary>Where the window lies on the desktop and how large it is, in the desktop's units.</summary>
+    private SKRectI Place
+    {
+        get
+        {
+            int left, top, width, height;
+            SDL_GetWindowPosition(window, &left, &top);
+            SDL_GetWindowSize(window, &width, &height);
+            return SKRectI.Create(left, top, width, height);
         }
     }
 
@@ -87,6 +116,8 @@ public sealed unsafe partial class DesktopWindow : IStageHost, IDisposable
             cursors[shape] = cursor = (nint)SDL_CreateSystemCursor(SdlInput.CursorOf(shape));
         SDL_SetCursor((SDL_Cursor*)cursor);
     }
+
+    public bool CanSpeak => speech.CanSpeak;
 
     public void Speak(string text) => speech.Say(text);
 

@@ -10,6 +10,9 @@ internal sealed class Speech(IEnumerable<SpeechCommand>? commands = null) : IDis
     private readonly Queue<SpeechCommand> commands = new(commands ?? SpeechCommand.OfThisSystem);
     private Process? speaking;
 
+    /// <summary>Whether one of the commands is still thought to be there: on the search path, until it fails to start.</summary>
+    public bool CanSpeak => commands.Any(command => IsOnPath(command.Program));
+
     /// <summary>Returns at once, cutting short whatever was being said.</summary>
     public void Say(string text)
     {
@@ -48,6 +51,13 @@ internal sealed class Speech(IEnumerable<SpeechCommand>? commands = null) : IDis
             // The command ended without listening, as it may when there is no sound device.
         }
         return process;
+    }
+
+    private static bool IsOnPath(string program)
+    {
+        string[] names = OperatingSystem.IsWindows() ? [program + ".exe", program] : [program];
+        return (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => names.Any(name => File.Exists(Path.Combine(folder, name))));
     }
 
     private void Stop()

@@ -13,6 +13,8 @@ public sealed class HeadlessHost : IStageHost
 
     public PointerShape PointerShape { get; private set; }
 
+    public bool CanSpeak { get; set; } = true;
+
     public List<string> Spoken { get; } = [];
 
     public List<string> OpenedLinks { get; } = [];

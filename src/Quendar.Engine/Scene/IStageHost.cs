@@ -16,6 +16,9 @@ public interface IStageHost
 
     void SetPointerShape(PointerShape shape);
 
+    /// <summary>Whether the system has a way to speak at all.</summary>
+    bool CanSpeak { get; }
+
     /// <summary>Says the text aloud, cutting short whatever was being said.</summary>
     void Speak(string text);
 

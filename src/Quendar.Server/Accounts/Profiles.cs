@@ -8,5 +8,6 @@ public static class Profiles
         (int)await db.Scalar<long>("SELECT COUNT(*) FROM accounts WHERE score > @score", new { score }) + 1;
 
     public static Task<int> FriendCount(StoreSession db, long id) =>
-        db.Scalar<int>("SELECT COUNT(*) FROM friends WHERE account_id = @id AND status = 2", new { id });
+        db.Scalar<int>("SELECT COUNT(*) FROM friends WHERE account_id = @id AND status = @friends",
+            new { id, friends = (int)FriendStatus.Friends });
 }

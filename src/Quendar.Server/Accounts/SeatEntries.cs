@@ -36,13 +36,7 @@ public static class SeatEntries
     {
         if (await Accounts.Get(db, accountId) is not { } account)
             return null;
-        var areFriends = await db.Scalar<int?>(
-            "SELECT status FROM friends WHERE account_id = @viewer AND other_id = @accountId", new { viewer, accountId }) switch
-        {
-            2 => 2,
-            1 or 3 => 1,
-            _ => 0,
-        };
+        var areFriends = (int)await Friendships.Between(db, viewer, accountId);
         return new SeatPlayer(accountId, country, account, await Profiles.Rank(db, account.score),
             await Profiles.FriendCount(db, accountId), areFriends, Accounts.HoursAway(account, now));
     }

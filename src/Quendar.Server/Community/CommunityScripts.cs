@@ -1,6 +1,78 @@
 namespace Quendar.Server;
 
+/// <summary>Friends, messages, the players list and the history of finished worlds.</summary>
 public static class CommunityScripts
 {
-    public static IEnumerable<ScriptEntry> Entries => [];
+    public static IEnumerable<ScriptEntry> Entries =>
+    [
+        new(Script.FriendSendInvite, FriendSendInvite, (int)FriendAnswer.Failed),
+        new(Script.FriendApproved, FriendApproved, (int)FriendAnswer.Failed),
+        new(Script.FriendRemove, FriendRemove, (int)FriendAnswer.Failed),
+        new(Script.FriendList, FriendList, (int)ListAnswer.Failed),
+        new(Script.MessageSent, MessageSent, (int)MessageAnswer.Failed),
+        new(Script.MessagesGet, MessagesGet, (int)ListAnswer.Failed),
+        new(Script.PlayersList, PlayersListGet, (int)ListAnswer.Failed),
+        new(Script.GameLoadHistory, GameLoadHistory, (int)ListAnswer.Failed),
+    ];
+
+    private static async Task<Reply> FriendSendInvite(ScriptCall call) =>
+        Answered(await Friendships.Invite(call.Db, call.Caller, call.Int("invitePlayerID"), call.Now), FriendAnswer.Done);
+
+    private static async Task<Reply> FriendApproved(ScriptCall call) =>
+        Answered(await Friendships.Approve(call.Db, call.Caller, call.Int("approvedPlayerID"), call.Now), FriendAnswer.Done);
+
+    private static async Task<Reply> FriendRemove(ScriptCall call) =>
+        Answered(await Friendships.Remove(call.Db, call.Caller, call.Int("removePlayerID")), FriendAnswer.Done);
+
+    private static async Task<Reply> FriendList(ScriptCall call)
+    {
+        var filter = Filter<FriendFilter>(call);
+        var page = ListPage.Of(call, ListPages.Friends);
+        return Reply.Done(ListAnswer.Listed, await Friendships.Page(call.Db, call.Caller, filter, page, call.Now));
+    }
+
+    private static async Task<Reply> MessageSent(ScriptCall call)
+    {
+        var world = call.Int("worldID");
+        var sender = call.Int("mSenderID");
+        var receiver = call.Int("mReceiverID");
+        var phrase = call.Int("mMessage");
+        var country = call.Int("mCountry");
+        return Answered(await Messages.Send(call.Db, call.Caller, world, sender, receiver, phrase, country, call.Now),
+            MessageAnswer.Sent);
+    }
+
+    private static async Task<Reply> MessagesGet(ScriptCall call)
+    {
+        var world = call.Int("worldID");
+        var filter = Filter<MessageFilter>(call);
+        var page = ListPage.Of(call, ListPages.Messages);
+        if (await Worlds.Get(call.Db, world) is null)
+            return Reply.Refused(ListAnswer.NoSuchWorld);
+        if (!await Messages.IsMember(call.Db, world, call.Caller))
+            return Reply.Refused(ListAnswer.NotAMember);
+        return Reply.Done(ListAnswer.Listed, await Messages.Page(call.Db, world, call.Caller, filter, page, call.Now));
+    }
+
+    private static async Task<Reply> PlayersListGet(ScriptCall call)
+    {
+        var filter = Filter<PlayerFilter>(call);
+        var page = ListPage.Of(call, ListPages.Players);
+        return Reply.Done(ListAnswer.Listed, await PlayersList.Page(call.Db, call.Caller, filter, page, call.Now));
+    }
+
+    private static async Task<Reply> GameLoadHistory(ScriptCall call)
+    {
+        var page = ListPage.Of(call, ListPages.History);
+        return Reply.Done(ListAnswer.Listed, await WorldHistory.Page(call.Db, call.Caller, page, call.Now));
+    }
+
+    /// <summary>The list's "filterOption", which must be one of the list's filters.</summary>
+    private static TFilter Filter<TFilter>(ScriptCall call) where TFilter : struct, Enum =>
+        call.Int("filterOption") is var value && Enum.IsDefined(typeof(TFilter), value)
+            ? (TFilter)Enum.ToObject(typeof(TFilter), value)
+            : throw new MalformedRequest("filterOption");
+
+    private static Reply Answered<TCode>(TCode answer, TCode done) where TCode : struct, Enum =>
+        EqualityComparer<TCode>.Default.Equals(answer, done) ? Reply.Done(answer) : Reply.Refused(answer);
 }

@@ -41,7 +41,8 @@ public static class GameRecord
                 : null;
             SeatEntries.Write(record, number, player);
         }
-        record["totalMessages"] = await db.Scalar<long>("SELECT COUNT(*) FROM messages WHERE world_id = @id", new { row.id });
+        // The messages that the viewer's inbox holds, not those between other players.
+        record["totalMessages"] = await Messages.Count(db, row.id, viewer);
         record["gameStatus"] = row.game_started;
         return record;
     }

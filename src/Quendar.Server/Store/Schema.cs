@@ -89,24 +89,24 @@ public static class Schema
             CREATE UNIQUE INDEX seats_account ON seats (world_id, account_id);
             CREATE INDEX seats_of_account ON seats (account_id);
             CREATE TABLE friends (
+                id {sql.CountedId(1)},
                 account_id BIGINT NOT NULL REFERENCES accounts (id),
                 other_id BIGINT NOT NULL REFERENCES accounts (id),
                 status INTEGER NOT NULL,
-                changed BIGINT NOT NULL DEFAULT 0,
-                PRIMARY KEY (account_id, other_id)
+                changed BIGINT NOT NULL DEFAULT 0
             );
+            CREATE UNIQUE INDEX friends_pair ON friends (account_id, other_id);
+            CREATE INDEX friends_other ON friends (other_id);
             CREATE TABLE messages (
                 id {sql.CountedId(1)},
-                world_id BIGINT NOT NULL DEFAULT 0,
+                world_id BIGINT NOT NULL REFERENCES worlds (id) ON DELETE CASCADE,
                 sender_id BIGINT NOT NULL REFERENCES accounts (id),
-                receiver_id BIGINT NOT NULL DEFAULT 0,
+                receiver_id BIGINT NOT NULL DEFAULT 0, -- 0 writes to every player of the world
                 message INTEGER NOT NULL,
                 country INTEGER NOT NULL DEFAULT 0,
-                status INTEGER NOT NULL DEFAULT 0,
                 sent BIGINT NOT NULL DEFAULT 0
             );
-            CREATE INDEX messages_receiver ON messages (receiver_id);
-            CREATE INDEX messages_world ON messages (world_id);
+            CREATE INDEX messages_world ON messages (world_id, id);
             CREATE TABLE codes (
                 id {sql.CountedId(1)},
                 account_id BIGINT NOT NULL REFERENCES accounts (id),

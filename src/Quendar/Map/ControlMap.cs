@@ -22,17 +22,17 @@ internal sealed class ControlMap
     public SKPoint Position { get; private set; }
 
     /// <summary>From map units to the screen.</summary>
-    public SKMatrix Transform
+    public SKMatrix Transform => TransformAt(Zoom, Position);
+
+    /// <summary>From map units to the screen, for another zoom and position in the same frame.</summary>
+    public SKMatrix TransformAt(float zoom, SKPoint position)
     {
-        get
-        {
-            var (unit, plane) = (Unit, MapPlane.mapSize);
-            return SKMatrix.CreateScaleTranslation(
-                unit.Width * Zoom,
-                unit.Height * Zoom,
-                Frame.MidX + unit.Width * (Position.X - Zoom * plane.Width / 2),
-                Frame.MidY + unit.Height * (Position.Y - Zoom * plane.Height / 2));
-        }
+        var (unit, plane) = (Unit, MapPlane.mapSize);
+        return SKMatrix.CreateScaleTranslation(
+            unit.Width * zoom,
+            unit.Height * zoom,
+            Frame.MidX + unit.Width * (position.X - zoom * plane.Width / 2),
+            Frame.MidY + unit.Height * (position.Y - zoom * plane.Height / 2));
     }
 
     private SKPoint Centre => new(Frame.MidX, Frame.MidY);

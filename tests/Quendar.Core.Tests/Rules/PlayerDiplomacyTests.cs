@@ -16,18 +16,19 @@ public sealed class PlayerDiplomacyTests : GameTest
 
     private static List<TblRelationsNews> Events => game.db.getRelationsNews();
 
+    // Gifts stands for the seven gifts of money, and the three views end every list of a relation level.
     [Theory]
     [InlineData(Relation.War, CeaseFire, DemandDeclareWar)]
-    [InlineData(Relation.CeaseFire, ImproveRelations, Threaten, DeclareWar)]
-    [InlineData(Relation.Neutral, ImproveRelations, SourRelations, TradeEmbargo, DeclareWar)]
+    [InlineData(Relation.CeaseFire, DeclareWar, Threaten, ImproveRelations)]
+    [InlineData(Relation.Neutral, DeclareWar, ImproveRelations, SourRelations, TradeEmbargo)]
     [InlineData(Relation.Warm, ImproveRelations, SignPeace, SourRelations, TradeEmbargo)]
-    [InlineData(Relation.Friendly, ImproveRelations, DiplomacyAction.MilitaryAssistance, SourRelations, TradeEmbargo, BreakPeace)]
-    [InlineData(Relation.Peace, SignAlliance, SendMilitaryAid, DiplomacyAction.MilitaryAssistance, SourRelations)]
-    [InlineData(Relation.Alliance, SendMilitaryAid, DiplomacyAction.MilitaryAssistance, BreakAlliance)]
+    [InlineData(Relation.Friendly, ImproveRelations, BreakPeace, SourRelations, TradeEmbargo, DiplomacyAction.MilitaryAssistance)]
+    [InlineData(Relation.Peace, SignAlliance, SourRelations, Gifts, SendMilitaryAid, DiplomacyAction.MilitaryAssistance)]
+    [InlineData(Relation.Alliance, BreakAlliance, Gifts, SendMilitaryAid, DiplomacyAction.MilitaryAssistance)]
     [InlineData(Relation.Conquered + Me, GiveIndependence)]
     [InlineData(Relation.Conquered + 9)]
     [InlineData(Relation.Collapsed, Rebuild)]
-    public void The_level_decides_what_is_offered(Relation level, params DiplomacyAction[] actions)
+    public void The_level_decides_what_is_offered_and_in_which_order(Relation level, params DiplomacyAction[] actions)
     {
         SwitchOn(
             GameOption.DiplomacyMilitaryAid, GameOption.DiplomacyRebuild, GameOption.DiplomacyTradeEmbargo,
@@ -35,11 +36,32 @@ public sealed class PlayerDiplomacyTests : GameTest
         Edit(Me, player => (player.Troops, player.APCs) = (20_000, 250));
         RelationOf(Me, Target) = level;
 
-        var offered = PlayerDiplomacy.OfferedTowards(Target);
+        DiplomacyAction[] expected =
+        [
+            .. actions.SelectMany(action => action == Gifts
+                ? [Send5Percent, Send10Percent, Send20Percent, Send35Percent, Send50Percent, Send75Percent, SendAllMoney]
+                : new[] { action }),
+            .. level.IsLevel ? [ShowAlliances, ShowWars, ShowStatus] : Array.Empty<DiplomacyAction>(),
+        ];
+        Assert.Equal(expected, PlayerDiplomacy.OfferedTowards(Target));
+    }
 
-        Assert.Equal(level is Relation.Peace or Relation.Alliance ? 7 : 0, offered.RemoveAll(action => action >= Send5Percent));
-        Assert.Equal(level.IsLevel ? 3 : 0, offered.RemoveAll(action => action is >= ShowAlliances and <= ShowStatus));
-        Assert.Equal(actions, offered);
+    [Fact]
+    public void Help_is_asked_and_attacks_are_stopped_only_in_a_war_and_keep_their_places()
+    {
+        SwitchOn(GameOption.DiplomacyMilitaryAid, GameOption.DiplomacyMilitaryAssistance);
+        RelationOf(Me, Target) = Relation.Peace;
+        RelationOf(Me, CountryId.Egypt) = Relation.War;
+        RelationOf(Target, CountryId.Libya) = Relation.War;
+
+        var offered = PlayerDiplomacy.OfferedTowards(Target).FindAll(action => !Diplomacy.IsGift(action));
+
+        Assert.Equal(
+            [
+                SignAlliance, SourRelations, SendMilitaryAid, AskForHelp, DemandStopAttacking,
+                DiplomacyAction.MilitaryAssistance, ShowAlliances, ShowWars, ShowStatus,
+            ],
+            offered);
     }
 
     [Theory]
@@ -206,7 +228,7 @@ public sealed class PlayerDiplomacyTests : GameTest
     }
 
     [Fact]
-    public void Assistance_is_checked_against_the_stock_and_stamped_with_this_turn()
+    public void Assistance_is_checked_against_the_stock_and_recorded_as_asked_for_with_this_turn()
     {
         Arm();
         int[] tooMany = [1001, 0, 0, 0, 0, 0, 1, 0];
@@ -217,6 +239,7 @@ public sealed class PlayerDiplomacyTests : GameTest
         Assert.Equal((true, null), Core.MilitaryAssistance.Send(Target, [1000, -5, 0, 0, 0, 3, 0, 0]));
         Assert.Equal((0, 1000, 3), (Country.Of(Me).APCs, Country.Of(Me).Tanks, Country.Of(Target).Jets));
         Assert.Equal(Turn, Assert.Single(Events)._RelationsTurnNumber);
+        Assert.Equal([Me, 1000, -5, 0, 0, 0, 3, 0, 0], Events[0]._RelationsData);
         Assert.EndsWith("1,000 APCs, 3 jets.", RelationsNews.RowOf(Events[0]).Text);
     }
 

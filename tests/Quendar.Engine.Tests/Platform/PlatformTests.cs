@@ -77,4 +77,15 @@ public class PlatformTests
         Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(heard) == text, TimeSpan.FromSeconds(10)));
         File.Delete(heard);
     }
+
+    [Fact]
+    public void SpeechCanSpeakOnlyWithACommandOnThePath()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var mute = new Speech([new("no-such-speaker", [], true)]);
+        using var talking = new Speech([new("no-such-speaker", [], true), new("sh", [], true)]);
+
+        Assert.Equal((false, true), (mute.CanSpeak, talking.CanSpeak));
+    }
 }

@@ -113,6 +113,78 @@ public sealed class MapViewTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_and_a_zoom_move_a_picture_of_the_map_and_a_map_at_rest_is_not_drawn_at_all()
+    {
+        stage.Feed(new WheelTurned(new SKPoint(1000, 500), 5));
+        Frames(2 * MapView.SettlingFrames);
+        var paintings = map.Painter.Paintings;
+        Assert.False(stage.IsDirty);
+
+        stage.Feed(new PointerPressed(new SKPoint(1000, 500)));
+        foreach (var step in Enumerable.Range(1, 10))
+        {
+            stage.Feed(new PointerMoved(new SKPoint(1000 - 30 * step, 500 - 10 * step)));
+            Frames(1);
+            Assert.True(map.IsMoving);
+            Assert.Equal(ColourOf(DemocraticRepublicOfTheCongo), PixelAt(25, -8));
+        }
+        stage.Feed(new PointerReleased(new SKPoint(700, 400)));
+        foreach (var notches in new[] { 1, -0.5f, -2, 0.5f })
+        {
+            stage.Feed(new WheelTurned(new SKPoint(1000, 500), notches));
+            Frames(1);
+            Assert.Equal(ColourOf(DemocraticRepublicOfTheCongo), PixelAt(25, -8));
+        }
+        stage.Feed(new KeyPressed(Key.Minus));
+        Frames(10);
+        stage.Feed(new KeyReleased(Key.Minus));
+        Assert.True(map.IsMoving);
+        Assert.Equal(ColourOf(DemocraticRepublicOfTheCongo), PixelAt(25, -8));
+        Assert.Equal(paintings, map.Painter.Paintings);
+
+        // The frame that ends the motion draws the map sharp, and one after it draws, unseen, the picture for the next.
+        Frames(MapView.SettlingFrames);
+        Assert.False(map.IsMoving);
+        Assert.Equal(paintings + 1, map.Painter.Paintings);
+        Frames(60);
+        Assert.Equal(paintings + 2, map.Painter.Paintings);
+        Assert.False(stage.IsDirty);
+    }
+
+    [Fact]
+    public void A_map_that_has_moved_settles_on_the_very_pixels_of_one_that_never_moved()
+    {
+        InputEvent[] moves =
+        [
+            new WheelTurned(new SKPoint(1000, 500), 6),
+            new PointerPressed(new SKPoint(1000, 500)),
+            new PointerMoved(new SKPoint(900, 450)),
+            new PointerReleased(new SKPoint(900, 450)),
+            new WheelTurned(new SKPoint(700, 300), -1.5f),
+        ];
+        var still = new MapView { Padding = map.Padding };
+        var other = new Stage(new HeadlessHost());
+        other.Root.Add(still);
+        foreach (var move in moves)
+            other.Feed(move);
+        using var expected = new SKBitmap(1600, 900);
+        using (var canvas = new SKCanvas(expected))
+            other.Draw(canvas);
+
+        Frames(1);
+        foreach (var move in moves)
+        {
+            stage.Feed(move);
+            Frames(2);
+        }
+        Assert.True(map.IsMoving);
+        Frames(MapView.SettlingFrames);
+
+        Assert.Equal((still.View.Zoom, still.View.Position), (map.View.Zoom, map.View.Position));
+        Assert.Equal(expected.Bytes, pixels.Bytes);
+    }
+
+    [Fact]
     public void Labels_appear_from_zoom_3()
     {
         bool ShowsLabel()
@@ -172,6 +244,17 @@ public sealed class MapViewTests : IDisposable
     private static SKColor ColourOf(int country) => SKColor.Parse(Map.CountryBaseColor(country));
 
     private MapCountry Record(int id) => map.Mesh.countries.Single(country => country.countryID == id);
+
+    /// <summary>Runs frames as a window does, drawing those that changed.</summary>
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            stage.Tick(TimeSpan.FromSeconds(1.0 / 60));
+            if (stage.IsDirty)
+                Draw();
+        }
+    }
 
     private void Draw()
     {

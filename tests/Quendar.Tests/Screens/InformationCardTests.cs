@@ -137,6 +137,33 @@ public sealed class InformationCardTests : IDisposable
             Whole(InformationCard.Of(GameMode.Ufo)));
     }
 
+    [Theory]
+    [InlineData(WarOperation.ConventionalMissiles, "Ballistic missiles - Conventional")]
+    [InlineData(WarOperation.ChemicalMissiles, "Ballistic missiles - Chemical")]
+    [InlineData(WarOperation.BiologicalMissiles, "Ballistic missiles - Biological")]
+    [InlineData(WarOperation.NuclearMissiles, "Ballistic missiles - Nuclear")]
+    [InlineData(WarOperation.MissilesOnTroops, "Launch Strike on troops")]
+    public void Each_missile_strike_names_itself_at_the_head_of_its_card(WarOperation strike, string head)
+    {
+        var lines = InformationCard.Of(strike).Lines;
+
+        Assert.Equal(new CardLine(head, IsHeading: true), lines[0]);
+        Assert.Equal(Texts._GAMEUPDATE1088, lines[2].Text);
+    }
+
+    [Theory]
+    [InlineData(DiplomacyAction.Send5Percent, "Send 5%")]
+    [InlineData(DiplomacyAction.Send35Percent, "Send 35%")]
+    [InlineData(DiplomacyAction.Send75Percent, "Send 75%")]
+    [InlineData(DiplomacyAction.SendAllMoney, "Send everything")]
+    public void A_gift_of_money_says_first_what_it_sends(DiplomacyAction gift, string sent)
+    {
+        Start(money: 1000);
+        game.DCountryID = Libya;
+
+        Assert.Equal([sent, Texts._gift_help], InformationCard.Of(gift).Lines.Select(line => line.Text));
+    }
+
     [Fact]
     public void Every_option_has_a_picture_and_a_card_of_its_own()
     {

@@ -21,6 +21,42 @@ public sealed class SettingsTests : IDisposable
         Assert.True(driver.Shows(Texts._GAMEUPDATE1406));
     }
 
+    [Fact]
+    public void The_keyboard_help_names_every_key_the_game_takes_each_on_a_pill_that_fits_it()
+    {
+        string[] keys =
+        [
+            "Esc", "Enter", "Space", "Tab", "Shift+Tab", "\u2190", "\u2191", "\u2192", "\u2193", "PgUp", "PgDn", "Home", "End",
+            "+", "\u2212", "F11", "Alt+Enter", "Ctrl+A", "Ctrl+C", "Ctrl+X", "Ctrl+V", "S", "A", "F1", "H",
+        ];
+        driver.Open<showGameSettings>();
+        driver.Click(Texts._GAMEUPDATE1408);
+
+        var labels = driver.Widgets.OfType<Label>().ToList();
+        Assert.All(keys, key =>
+        {
+            var pill = Assert.Single(labels, label => label.Text == key);
+            Assert.Equal((pill.Style.Size, 1), (pill.Layout.Style.Size, pill.Layout.LineCount));
+            Assert.True(pill.Layout.Width <= pill.Size.Width, $"{key} is squeezed");
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_screen_reader_says_in_its_line_when_the_system_has_no_speech(bool canSpeak)
+    {
+        driver.Host.CanSpeak = canSpeak;
+        driver.Open<showGameSettings>();
+        Assert.False(driver.Shows(Texts._screen_reader_no_speech));
+
+        driver.Press(Key.A);
+
+        Assert.True(driver.App.accessibilityCheck);
+        Assert.Equal(!canSpeak, driver.Shows(Texts._screen_reader_no_speech));
+        Assert.Equal(canSpeak, driver.Shows(Texts._screen_reader_note));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -5,8 +5,8 @@ using System.Text;
 namespace Quendar.Tools;
 
 /// <summary>
-/// Fills assets/fonts from Debian's fonts-noto-core and fonts-noto-cjk. Most are copied as they are. The East Asian font is
-/// cut to a quarter of its size by <c>pyftsubset</c>, since none of our libraries can write a font.
+/// Fills assets/fonts from Debian's fonts-noto-core, fonts-noto-color-emoji and fonts-noto-cjk. Most are copied as they
+/// are. The East Asian font is cut to a quarter of its size by <c>pyftsubset</c>, since none of our libraries can write a font.
 /// </summary>
 internal sealed class FontsCommand : ICommand
 {
@@ -14,8 +14,10 @@ internal sealed class FontsCommand : ICommand
     private const int Gb2312 = 20936, Big5 = 950;
 
     private static readonly string[] Weights = ["Regular", "Bold"];
-    private static readonly string[] Scripts = ["", "Arabic", "Bengali", "Devanagari", "Georgian", "Hebrew", "Thai"];
+    private static readonly string[] Scripts = ["", "Arabic", "Bengali", "Devanagari", "Georgian", "Hebrew", "Symbols", "Thai"];
     private static readonly string[] Symbols = ["Math", "Symbols2"];
+
+    private const string Emoji = "NotoColorEmoji.ttf";
 
     /// <summary>Hangul, kana, punctuation and the full-width forms, which are kept whole.</summary>
     private static readonly string[] WholeBlocks = ["1100-11FF", "3000-318F", "AC00-D7A3", "FE30-FE4F", "FF00-FFEF"];
@@ -31,7 +33,7 @@ internal sealed class FontsCommand : ICommand
 
         var faces = Scripts.SelectMany(script => Weights.Select(weight => $"{script}-{weight}"))
             .Concat(Symbols.Select(family => $"{family}-Regular"));
-        foreach (var file in faces.Select(face => $"NotoSans{face}.ttf"))
+        foreach (var file in faces.Select(face => $"NotoSans{face}.ttf").Append(Emoji))
             File.Copy(Installed(source, "truetype", file), Path.Combine(folder, file), overwrite: true);
 
         foreach (var name in Weights.Select(weight => $"NotoSansCJK-{weight}"))

@@ -51,6 +51,19 @@ public static partial class Diplomacy
         (Texts._GAMEUPDATE2326, Texts._GAMEUPDATE1548),
     ];
 
+    /// <summary>What a gift of money sends: its share, or everything.</summary>
+    public static TextKey GiftName(DiplomacyAction gift) => gift switch
+    {
+        DiplomacyAction.Send5Percent => Texts._GAMEDETX706,
+        DiplomacyAction.Send10Percent => Texts._GAMEDETX707,
+        DiplomacyAction.Send20Percent => Texts._GAMEDETX708,
+        DiplomacyAction.Send35Percent => Texts._GAMEDETX709,
+        DiplomacyAction.Send50Percent => Texts._GAMEDETX710,
+        DiplomacyAction.Send75Percent => Texts._GAMEDETX711,
+        DiplomacyAction.SendAllMoney => Texts._GAMEDETX489,
+        _ => throw new ArgumentOutOfRangeException(nameof(gift), gift, "not a gift of money"),
+    };
+
     public static string selectedDiplomacyText(DiplomacyAction selected) => GiftPercent(selected) is > 0 and var percent
         ? Texts._GAMEUPDATE2053.With(("precentMoney", percent.ToString(CultureInfo.InvariantCulture)))
         : Looks.GetValueOrDefault(selected, GeneralLook).Name;

@@ -25,7 +25,7 @@ public static partial class Map
         [Texts._sandbox_8, Texts._sandbox_9, Texts._sandbox_10, Texts._sandbox_11, Texts._sandbox_12, Texts._sandbox_13];
 
     /// <summary>The numbers of the phrases players can send each other. From 1000 up a country's name follows.</summary>
-    public static IReadOnlyList<int> Phrases { get; } = [.. Enumerable.Range(1, 61), 1000, 2000, 3000, 4000, 5000, 6000, 7000];
+    public static IReadOnlyList<int> Phrases => Quendar.Wire.Phrases.All;
 
     /// <summary>The ownership code that stands in relation rows for a country conquered by this one.</summary>
     public static int ConquerCountry(int CountryID) => (int)Relation.ConqueredBy(CountryID);

@@ -9,13 +9,6 @@ public sealed class menuSelectDiplomacyAction : CardScreen
         [DiplomacyAction.CeaseFire] = Texts._GAMEUPDATE2331,
         [DiplomacyAction.SourRelations] = Texts._GAMEDETX171,
         [DiplomacyAction.DemandDeclareWar] = Texts._new_option_9,
-        [DiplomacyAction.Send5Percent] = Texts._GAMEDETX706,
-        [DiplomacyAction.Send10Percent] = Texts._GAMEDETX707,
-        [DiplomacyAction.Send20Percent] = Texts._GAMEDETX708,
-        [DiplomacyAction.Send35Percent] = Texts._GAMEDETX709,
-        [DiplomacyAction.Send50Percent] = Texts._GAMEDETX710,
-        [DiplomacyAction.Send75Percent] = Texts._GAMEDETX711,
-        [DiplomacyAction.SendAllMoney] = Texts._GAMEDETX489,
     };
 
     private static readonly Dictionary<DiplomacyAction, DiplomacyFilter> Views = new()
@@ -73,24 +66,48 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     protected override Widget Body()
     {
         var level = game.RelationsX[game.DCountryID];
-        var gifts = offered.FindAll(Diplomacy.IsGift);
-        var moves = offered.FindAll(action => !Diplomacy.IsGift(action) && !Views.ContainsKey(action));
+        var hasGifts = offered.Exists(Diplomacy.IsGift);
         return Column(
             Row(RelationMeter(level), RelationName(level), Spacer(), Note(MoneyLine)),
             offered.Count == 0 ? Message(Texts._diplomacy_nothing_open) : null,
-            Section(gifts.Count > 0 ? 3 : 2, moves),
-            Section(4, gifts),
-            Section(Views.Count, offered.FindAll(Views.ContainsKey)));
+            Column(Runs(offered).Select(run => Section(ColumnsFor(run[0], hasGifts), run))));
     }
 
     protected override void Back() => Open<showGameDiplomacy>();
 
-    private static Column? Section(int columns, List<DiplomacyAction> actions) =>
-        actions.Count == 0 ? null : Column(Divider(), ChoiceGrid(Math.Min(columns, actions.Count), actions.Select(ChoiceOf)));
+    private static Column Section(int columns, List<DiplomacyAction> actions) =>
+        Column(Divider(), ChoiceGrid(Math.Min(columns, actions.Count), actions.Select(ChoiceOf)));
+
+    /// <summary>The actions in the order of the menu, cut wherever the gifts or the views begin or end.</summary>
+    private static IEnumerable<List<DiplomacyAction>> Runs(List<DiplomacyAction> actions)
+    {
+        var run = new List<DiplomacyAction>();
+        foreach (var action in actions)
+        {
+            if (run.Count > 0 && KindOf(run[0]) != KindOf(action))
+            {
+                yield return run;
+                run = [];
+            }
+            run.Add(action);
+        }
+        if (run.Count > 0)
+            yield return run;
+    }
+
+    private static int KindOf(DiplomacyAction action) => Diplomacy.IsGift(action) ? 1 : Views.ContainsKey(action) ? 2 : 0;
+
+    private static int ColumnsFor(DiplomacyAction action, bool hasGifts) => KindOf(action) switch
+    {
+        1 => 4,
+        2 => Views.Count,
+        _ => hasGifts ? 3 : 2,
+    };
 
     private static Choice ChoiceOf(DiplomacyAction action)
     {
-        var label = Labels.TryGetValue(action, out var key) ? key : Diplomacy.selectedDiplomacyText(action);
+        var label = Diplomacy.IsGift(action) ? Diplomacy.GiftName(action)
+            : Labels.TryGetValue(action, out var key) ? key : Diplomacy.selectedDiplomacyText(action);
         var price = Diplomacy.MenuPrice(action);
         return new Choice(label, () => selectedRelations(action), Diplomacy.selectedDiplomacyImage(action))
         {

@@ -1,32 +1,43 @@
 namespace Quendar;
 
-/// <summary>Lists the keyboard shortcuts.</summary>
+/// <summary>Lists every key that the game answers to, each key in a pill of its own.</summary>
 public sealed class menuKeyboard : CardScreen
 {
+    /// <summary>Room for the longest row of keys, Ctrl with four letters.</summary>
+    private const float KeysWidth = 5 * Theme.LargeIcon + 3 * Theme.Tight;
+
     protected override string Title => Texts._GAMEUPDATE1408;
 
     protected override Widget Picture => Icon("ui_keyboard", Theme.TileIcon);
 
+    protected override float CardWidth => Theme.WideCard;
+
     protected override Widget Body() => Column(
         Ruled(
-            Shortcut("Esc", $"{Texts._BACK} / {Texts._GAMEUPDATE1006}"),
-            Shortcut("Enter", $"{Texts._select} / {Texts._GAMEUPDATE1216}"),
-            Shortcut("Tab", Texts._next_control),
-            Shortcut("PgUp/PgDn", Texts._scroll_page),
-            Shortcut("+/-", Texts._GAMEUPDATE1410),
-            Shortcut("F11", Switch(Texts._GAMEUPDATE1406)),
-            Shortcut("S", Switch(Texts._sound)),
-            Shortcut("A / F1", Switch(Texts._new_update39)),
-            Shortcut("H", Switch(Texts._GAMEUPDATE1405))),
+            Shortcut(["Esc"], $"{Texts._BACK} / {Texts._GAMEUPDATE1006}"),
+            Shortcut(["Enter", "Space"], $"{Texts._select} / {Texts._GAMEUPDATE1216}"),
+            Shortcut(["Tab", "Shift+Tab"], Texts._shortcut_tab),
+            Shortcut(["\u2190", "\u2191", "\u2192", "\u2193"], Texts._shortcut_arrows),
+            Shortcut(["PgUp", "PgDn"], Texts._scroll_page),
+            Shortcut(["Home", "End"], Texts._shortcut_ends),
+            Shortcut(["+", "\u2212"], Texts._GAMEUPDATE1410),
+            Shortcut(["F11", "Alt+Enter"], Switch(Texts._GAMEUPDATE1406)),
+            Shortcut(["Ctrl+A", "Ctrl+C", "Ctrl+X", "Ctrl+V"], Texts._shortcut_editing),
+            Shortcut(["S"], Switch(Texts._sound)),
+            Shortcut(["A", "F1"], Switch(Texts._new_update39)),
+            Shortcut(["H"], Switch(Texts._GAMEUPDATE1405))),
         Note(Texts._shortcuts_note).Centred());
 
     protected override void Back() => Open<showGameSettings>();
 
     private static string Switch(string subject) => Texts._on_or_off.With(("subject", subject));
 
-    private static Row Shortcut(string keys, string effect) => Row(
-            Stack(Strong(keys).Centred().Tinted(Theme.Accent)).Padded(Theme.Tight / 2).On(Theme.BadgeSurface)
-                .Width(2 * Theme.LargeIcon),
+    private static Row Shortcut(string[] keys, string effect) => Row(
+            Row(keys.Select(Pill)).Gap(Theme.Tight / 2).Width(KeysWidth),
             Text(effect).Grow())
-        .Padded(new Insets(0, Theme.Tight));
+        .Padded(new Insets(0, Theme.Tight / 2));
+
+    /// <summary>A key's name on a pill that grows with it, so that no name is squeezed.</summary>
+    private static Widget Pill(string key) => Stack(Strong(key).OneLine().Centred().Tinted(Theme.Accent))
+        .Padded(new Insets(Theme.Tight, Theme.Tight / 4)).On(Theme.BadgeSurface).MinWidth(Theme.LargeIcon);
 }

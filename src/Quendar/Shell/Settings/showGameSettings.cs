@@ -67,7 +67,7 @@ public sealed class showGameSettings : PageScreen
         ToggleRow("ui_info", Texts._GAMEUPDATE1405, Settings.gameHelp, _ => InformationButtonPressed(), Texts._information_note),
         ToggleRow(
             "menu_screen_reader", Texts._new_update39, App.accessibilityCheck, _ => AudioDescriptionButtonPressed(),
-            Texts._screen_reader_note),
+            App.accessibilityCheck && !Host.CanSpeak ? Texts._screen_reader_no_speech : Texts._screen_reader_note),
         Page("ui_fullscreen", Texts._display, ScreenSize, selectScreenSize),
         Page("ui_keyboard", Texts._GAMEUPDATE1408, Texts._keyboard_note, Open<menuKeyboard>),
         Page("ui_language", Texts._leader_language, Language.getLanguageText(Settings.langID), Open<menuSelectLanguage>),

@@ -40,6 +40,12 @@ internal sealed class ShellScenes : ISceneSet
         Message("long", MessageCode.NoTargetInReach),
         Message("done", MessageCode.ForcesSentToBorder, CountryId.Libya),
         Scene.Of<showGameSettings>(PlayAndSave),
+        Scene.Of<showGameSettings>("no-speech", driver =>
+        {
+            driver.Host.CanSpeak = false;
+            driver.Open<showGameSettings>();
+            driver.Press(Key.A);
+        }),
         Scene.Of<menuKeyboard>(PlayingOn<showGameSettings>),
         Scene.Of<popClearGameCache>(PlayingOn<showGameSettings>),
         Scene.Of<popFixGameData>(driver => driver.Open<showGameSettings>()),

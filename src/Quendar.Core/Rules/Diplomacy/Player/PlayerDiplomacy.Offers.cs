@@ -7,11 +7,10 @@ public static partial class PlayerDiplomacy
 {
     private static readonly DiplomacyAction[] MenuOrder =
     [
-        CeaseFire, ImproveRelations, SignPeace, SignAlliance, AskForHelp, SendMilitaryAid, DiplomacyAction.MilitaryAssistance,
-        GiveIndependence, Rebuild, DemandStopAttacking, Threaten, SourRelations, TradeEmbargo, BreakPeace, BreakAlliance,
-        DemandDeclareWar, DeclareWar,
+        CeaseFire, DeclareWar, Threaten, ImproveRelations, SignPeace, SignAlliance, BreakAlliance, BreakPeace, SourRelations,
         Send5Percent, Send10Percent, Send20Percent, Send35Percent, Send50Percent, Send75Percent, SendAllMoney,
-        ShowAlliances, ShowWars, ShowStatus,
+        SendMilitaryAid, AskForHelp, GiveIndependence, Rebuild, TradeEmbargo, DemandDeclareWar, DemandStopAttacking,
+        DiplomacyAction.MilitaryAssistance, ShowAlliances, ShowWars, ShowStatus,
     ];
 
     /// <summary>The actions towards a country, in the order of the menu. Loads the player as X and the country as Y.</summary>

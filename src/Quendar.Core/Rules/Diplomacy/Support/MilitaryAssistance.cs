@@ -14,14 +14,14 @@ public static class MilitaryAssistance
     public static (bool Sent, MessageCode? Refusal) Send(int targetId, IEnumerable<int> requested)
     {
         game.getPlayingCountryData();
-        int[] counts = [.. requested.Select(count => Math.Max(0, count))];
+        int[] counts = [.. requested];
         for (var kind = counts.Length - 1; kind >= 0; kind--)
         {
             if (counts[kind] > Math.Max(0, game.X[Kinds[kind]]))
                 return (false, MessageCode.TooFewAPCsToGive + kind);
         }
 
-        if (counts.All(count => count == 0))
+        if (counts.All(count => count <= 0))
             return (false, null);
 
         game.Y.Load(targetId);
@@ -31,11 +31,12 @@ public static class MilitaryAssistance
     }
 
     /// <summary>
-    /// Moves the counts, one for each of the <see cref="Kinds"/>, from X to Y, stores both and writes the news.
+    /// Moves the counts, one for each of the <see cref="Kinds"/>, from X to Y, stores both and writes the news. A count
+    /// below 1 moves none of its kind, and the news keeps it as it was asked for.
     /// </summary>
     internal static void Give(int[] counts)
     {
-        MilitaryAid.Transfer(game.X, game.Y, Kinds.Zip(counts));
+        MilitaryAid.Transfer(game.X, game.Y, Kinds.Zip(counts.Select(count => Math.Max(0, count))));
         game.addDiplomacyNews(
             game.X.PlayerID, game.Y.PlayerID, DiplomacyAction.MilitaryAssistance, Relation.None, [game.X.PlayerID, .. counts]);
     }

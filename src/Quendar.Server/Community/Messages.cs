@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+
+namespace Quendar.Server;
+
+/// <summary>
+/// The phrases that the players of a world write to each other. A message goes to one player of the world, or to all of
+/// them when its receiver is 0. Only the world's players write and read, and each reads only what concerns them.
+/// </summary>
+public static class Messages
+{
+    /// <summary>The receiver of a message written to the whole world.</summary>
+    public const long WholeWorld = 0;
+
+    public static async Task<MessageAnswer> Send(
+        StoreSession db, long caller, long worldId, long senderId, long receiverId, int phrase, int country, long now)
+    {
+        if (await Worlds.Get(db, worldId) is null)
+            return MessageAnswer.NoSuchWorld;
+        if (!await IsMember(db, worldId, caller))
+            return MessageAnswer.NotAMember;
+        if (senderId != caller)
+            return MessageAnswer.NotTheSender;
+        if (receiverId != WholeWorld && (receiverId == caller || !await IsMember(db, worldId, receiverId)))
+            return MessageAnswer.NotDelivered;
+        if (!Phrases.Fits(phrase, country))
+            return MessageAnswer.BadPhrase;
+
+        await db.Execute(
+            "INSERT INTO messages (world_id, sender_id, receiver_id, message, country, sent) "
+            + "VALUES (@worldId, @caller, @receiverId, @phrase, @country, @now)",
+            new { worldId, caller, receiverId, phrase, country, now });
+        return MessageAnswer.Sent;
+    }
+
+    /// <summary>Whether the player holds a seat of the world.</summary>
+    public static async Task<bool> IsMember(StoreSession db, long worldId, long accountId) =>
+        await db.Scalar<long?>("SELECT world_id FROM seats WHERE world_id = @worldId AND account_id = @accountId",
+            new { worldId, accountId }) is not null;
+
+    /// <summary>How many of the world's messages the player sees under the filter.</summary>
+    public static Task<long> Count(StoreSession db, long worldId, long viewer, MessageFilter filter = MessageFilter.All) =>
+        db.Scalar<long>("SELECT COUNT(*) FROM messages m WHERE m.world_id = @worldId AND " + Seen(filter),
+            new { worldId, viewer, wholeWorld = WholeWorld });
+
+    /// <summary>One page of the world's messages that the player sees under the filter, newest first.</summary>
+    public static async Task<JsonObject> Page(
+        StoreSession db, long worldId, long viewer, MessageFilter filter, ListPage page, long now)
+    {
+        var total = await Count(db, worldId, viewer, filter);
+        var entries = await db.Query<Entry>(
+            """
+            SELECT m.id AS Id, m.sender_id AS SenderId, m.receiver_id AS ReceiverId, m.message AS Phrase,
+                m.country AS Country, COALESCE(s.country, 0) AS SenderCountry, COALESCE(r.country, 0) AS ReceiverCountry
+            FROM messages m
+            LEFT JOIN seats s ON s.world_id = m.world_id AND s.account_id = m.sender_id
+            LEFT JOIN seats r ON r.world_id = m.world_id AND r.account_id = m.receiver_id
+            WHERE m.world_id = @worldId AND
+            """ + " " + Seen(filter) + " ORDER BY m.id DESC LIMIT @size OFFSET @offset",
+            new { worldId, viewer, wholeWorld = WholeWorld, size = page.Size, offset = page.Offset });
+
+        var rows = new List<JsonObject>();
+        foreach (var entry in entries)
+        {
+            // The row shows the other side of the message: its sender, or for one's own its receiver.
+            var shown = entry.SenderId != viewer ? entry.SenderId : entry.ReceiverId == WholeWorld ? viewer : entry.ReceiverId;
+            var row = new JsonObject
+            {
+                ["id"] = entry.Id,
+                ["mSenderID"] = entry.SenderId,
+                ["mReceiverID"] = entry.ReceiverId,
+                ["mMessage"] = entry.Phrase,
+                ["mCountry"] = entry.Country,
+                // No game reads a message's status.
+                ["mStatus"] = 0,
+                ["countrySelectSender"] = entry.SenderCountry,
+                ["countrySelectReceiver"] = entry.ReceiverCountry,
+                ["playerID"] = shown,
+            };
+            ProfileEntries.Write(row, await SeatEntries.Of(db, shown, 0, viewer, now));
+            rows.Add(row);
+        }
+        return ListPage.Answer("totalMessages", total, "MessagesData", rows);
+    }
+
+    /// <summary>The condition on a message "m" that the viewer sees it under the filter.</summary>
+    private static string Seen(MessageFilter filter) => filter switch
+    {
+        MessageFilter.Received => "(m.receiver_id = @viewer OR (m.receiver_id = @wholeWorld AND m.sender_id <> @viewer))",
+        MessageFilter.Sent => "m.sender_id = @viewer",
+        _ => "(m.sender_id = @viewer OR m.receiver_id = @viewer OR m.receiver_id = @wholeWorld)",
+    };
+
+    private sealed record Entry
+    {
+        public long Id { get; init; }
+        public long SenderId { get; init; }
+        public long ReceiverId { get; init; }
+        public int Phrase { get; init; }
+        public int Country { get; init; }
+        public int SenderCountry { get; init; }
+        public int ReceiverCountry { get; init; }
+    }
+}
