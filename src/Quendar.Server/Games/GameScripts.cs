@@ -6,14 +6,13 @@ public static class GameScripts
     public static IEnumerable<ScriptEntry> Entries =>
     [
         new(Script.GameCheck, Check, (int)GameCheckAnswer.Malformed),
-        new(Script.GameCreate, Create, (int)GameCreateAnswer.Malformed),
+        new(Script.GameCreate, Create, (int)GameCreateAnswer.Malformed) { Prepare = PackedGame.FromForm },
         new(Script.GameGetData, GetData, (int)GameGetDataAnswer.Malformed),
-        new(Script.GameUpdateData, UpdateData, (int)GameUpdateAnswer.Malformed),
+        new(Script.GameUpdateData, UpdateData, (int)GameUpdateAnswer.Malformed) { Prepare = PackedGame.FromForm },
         new(Script.GameUpdatePlayerStatus, UpdatePlayerStatus, (int)PlayerStatusAnswer.Malformed),
     ];
 
     private const string WorldID = "worldID";
-    private const string GameData = "gameData";
 
     private static async Task<Reply> Check(ScriptCall call)
     {
@@ -28,10 +27,10 @@ public static class GameScripts
     private static async Task<Reply> Create(ScriptCall call)
     {
         var worldId = call.Int(WorldID);
-        var text = call.Text(GameData, Limits.RequestBody);
+        var game = PackedGame.In(call);
         if (await GameWorld.Lock(call.Db, worldId) is not { } world)
             return Reply.Refused(GameCreateAnswer.NoSuchWorld);
-        var answer = await Uploads.Create(call.Db, world, call.Caller, text, call.Now);
+        var answer = await Uploads.Create(call.Db, world, call.Caller, game, call.Now);
         return answer == GameCreateAnswer.Created ? Reply.Done(answer) : Reply.Refused(answer);
     }
 
@@ -42,7 +41,7 @@ public static class GameScripts
             return Reply.Refused(GameGetDataAnswer.NoSuchWorld);
         if (world.SeatOf(call.Caller) is null)
             return Reply.Refused(GameGetDataAnswer.NotAMember);
-        if (world.Row.game_data is not { } data)
+        if (!world.HasGame || await world.GameText(call.Db) is not { } data)
             return Reply.Refused(GameGetDataAnswer.NoGame);
         var record = await GameRecord.Of(call.Db, world, call.Caller, call.Now);
         return Reply.Done(GameGetDataAnswer.Done, record).With(Fields.Data, data);
@@ -56,7 +55,7 @@ public static class GameScripts
             call.Int("playerTurn", 0, Limits.Seats),
             call.Int("gameTurnNumber", 0, int.MaxValue),
             [.. Enumerable.Range(1, Limits.Seats).Select(seat => (SeatStatus)call.Int(WorldKeys.Seat("playerStatus", seat), 0, 4))],
-            call.Text(GameData, Limits.RequestBody));
+            PackedGame.In(call));
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(GameUpdateAnswer.NoSuchWorld);
         var answer = await Uploads.Take(call.Db, world, upload, call.Now);

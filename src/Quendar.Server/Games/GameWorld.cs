@@ -1,15 +1,29 @@
 namespace Quendar.Server;
 
 /// <summary>
-/// A world's game as its row and its seats hold it, loaded under the world's lock and written back whole. The rule
-/// classes change it in memory; <see cref="Save"/> writes the game columns and the seats' statuses and skips.
+/// A world's game as its row and its seats hold it, loaded under the world's lock. The rule classes change it in memory;
+/// <see cref="Save"/> writes back what changed. The game text, by far the largest column, is read only by the download
+/// and written only by an upload: a request that merely settles the clock or a report leaves it where it lies.
 /// </summary>
 public sealed class GameWorld
 {
+    // Every column but the game text.
+    private const string Columns = """
+        id, creator_id, ai_aggressiveness, turn_time, scenario, win_conditions, remove_wmd, remove_united_nations,
+        players_total, game_started, player_turn, game_turn_number, turn_deadline, initiate_turn, total_skips,
+        last_enter_player, last_enter_time, game_status, last_turn_num, winner, winner_conquests, game_data_hash, closed
+        """;
+
+    // What the database holds, as last loaded or saved.
+    private string savedColumns;
+    private string? savedGameHash;
+    private Dictionary<int, (int, int, int)> savedSeats;
+
     private GameWorld(WorldGameRow row, List<GameSeat> seats)
     {
         Row = row;
         Seats = seats;
+        (savedColumns, savedGameHash, savedSeats) = Saved();
     }
 
     public WorldGameRow Row { get; }
@@ -27,17 +41,16 @@ public sealed class GameWorld
 
     public bool IsClosed => State is WorldState.Won or WorldState.Drawn;
 
-    public bool HasGame => Row.game_data is not null;
+    public bool HasGame => Row.game_data_hash is not null;
 
     public IEnumerable<GameSeat> InPlay => Seats.Where(seat => seat.IsInPlay);
 
-    /// <summary>Locks the world's row for the rest of the transaction and loads its game; null for no such world.</summary>
+    /// <summary>Locks the world's row for the rest of the transaction and loads it, without its game text; null for no such world.</summary>
     public static async Task<GameWorld?> Lock(StoreSession db, long worldId)
     {
-        if (!await db.LockWorld(worldId))
+        if (await db.First<WorldGameRow>($"SELECT {Columns} FROM worlds WHERE id = @worldId" + db.Dialect.ForUpdate, new { worldId })
+            is not { } row)
             return null;
-        var row = await db.First<WorldGameRow>("SELECT * FROM worlds WHERE id = @worldId", new { worldId })
-            ?? throw new InvalidOperationException("The locked world vanished.");
         var seats = await db.Query<GameSeat>("SELECT * FROM seats WHERE world_id = @worldId ORDER BY seat", new { worldId });
         return new GameWorld(row, seats);
     }
@@ -48,22 +61,41 @@ public sealed class GameWorld
 
     public GameSeat? OnTurn => AtSeat(Row.player_turn);
 
-    /// <summary>Writes the game columns and every seat's status and skips.</summary>
+    /// <summary>The stored game text, for the download; null while the world has none.</summary>
+    public Task<string?> GameText(StoreSession db) =>
+        db.Scalar<string?>("SELECT game_data FROM worlds WHERE id = @id", new { Row.id });
+
+    /// <summary>Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row.</summary>
     public async Task Save(StoreSession db)
     {
-        await db.Execute("""
-            UPDATE worlds SET game_started = @game_started, player_turn = @player_turn, game_turn_number = @game_turn_number,
-                turn_deadline = @turn_deadline, initiate_turn = @initiate_turn, total_skips = @total_skips,
-                last_enter_player = @last_enter_player, last_enter_time = @last_enter_time, game_status = @game_status,
-                last_turn_num = @last_turn_num, winner = @winner, winner_conquests = @winner_conquests,
-                game_data = @game_data, game_data_hash = @game_data_hash, closed = @closed
-            WHERE id = @id
-            """, Row);
-        foreach (var seat in Seats)
+        var (columns, gameHash, seats) = Saved();
+        const string Changes = """
+            game_started = @game_started, player_turn = @player_turn, game_turn_number = @game_turn_number,
+            turn_deadline = @turn_deadline, initiate_turn = @initiate_turn, total_skips = @total_skips,
+            last_enter_player = @last_enter_player, last_enter_time = @last_enter_time, game_status = @game_status,
+            last_turn_num = @last_turn_num, winner = @winner, winner_conquests = @winner_conquests, closed = @closed
+            """;
+        // SQLite writes a row whole, its game text too, at every change of the row: one statement writes it once.
+        if (gameHash != savedGameHash)
+            await db.Execute($"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id", Row);
+        else if (columns != savedColumns)
+            await db.Execute($"UPDATE worlds SET {Changes} WHERE id = @id", Row);
+
+        foreach (var seat in Seats.Where(seat => !savedSeats.TryGetValue(seat.seat, out var saved) || saved != seats[seat.seat]))
         {
             await db.Execute(
                 "UPDATE seats SET status = @status, skips = @skips, skips_in_a_row = @skips_in_a_row WHERE world_id = @world_id AND seat = @seat",
                 seat);
         }
+        (savedColumns, savedGameHash, savedSeats) = (columns, gameHash, seats);
     }
+
+    private (string Columns, string? GameHash, Dictionary<int, (int, int, int)> Seats) Saved() =>
+    (
+        string.Join(',', Row.game_started, Row.player_turn, Row.game_turn_number, Row.turn_deadline, Row.initiate_turn,
+            Row.total_skips, Row.last_enter_player, Row.last_enter_time, Row.game_status, Row.last_turn_num, Row.winner,
+            Row.winner_conquests, Row.closed),
+        Row.game_data_hash,
+        Seats.ToDictionary(seat => seat.seat, seat => (seat.status, seat.skips, seat.skips_in_a_row))
+    );
 }

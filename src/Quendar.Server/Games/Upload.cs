@@ -5,7 +5,7 @@ namespace Quendar.Server;
 /// from the statuses it holds, so this only tells one upload from another.</param>
 /// <param name="TurnNumber">The world's turn number, or one more when the sender's game played the month.</param>
 /// <param name="Statuses">By seat, from seat 1.</param>
-public sealed record Upload(long Sender, int PlayerTurn, int TurnNumber, SeatStatus[] Statuses, string GameData)
+public sealed record Upload(long Sender, int PlayerTurn, int TurnNumber, SeatStatus[] Statuses, PackedGame Game)
 {
-    public string Hash => GamePacking.Hash("update", Sender, PlayerTurn, TurnNumber, string.Join(',', Statuses.Select(status => (int)status)), GameData);
+    public string Hash => GamePacking.Hash("update", Sender, PlayerTurn, TurnNumber, string.Join(',', Statuses.Select(status => (int)status)), Game.Hash);
 }

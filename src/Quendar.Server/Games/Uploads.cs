@@ -4,9 +4,9 @@ namespace Quendar.Server;
 public static class Uploads
 {
     /// <summary>The creator's first upload of a full world, with a country for each seat, once.</summary>
-    public static async Task<GameCreateAnswer> Create(StoreSession db, GameWorld world, long sender, string text, long now)
+    public static async Task<GameCreateAnswer> Create(StoreSession db, GameWorld world, long sender, PackedGame game, long now)
     {
-        var hash = GamePacking.Hash("create", sender, text);
+        var hash = GamePacking.Hash("create", sender, game.Hash);
         if (world.Row.creator_id != sender)
             return GameCreateAnswer.NotTheCreator;
         if (world.HasGame)
@@ -15,11 +15,11 @@ public static class Uploads
             return GameCreateAnswer.NotFull;
         if (world.Seats.DistinctBy(seat => seat.country).Count() != world.Seats.Count)
             return GameCreateAnswer.SameCountryTwice;
-        if (!GamePacking.IsSound(text))
+        if (!game.IsSound)
             return GameCreateAnswer.BadGameData;
 
         var row = world.Row;
-        (row.game_data, row.game_data_hash) = (text, hash);
+        (row.game_data, row.game_data_hash) = (game.Text, hash);
         world.State = WorldState.Playing;
         row.game_status = (int)WorldState.Playing;
         (row.player_turn, row.game_turn_number, row.initiate_turn, row.total_skips) = (1, 1, 0, 0);
@@ -49,7 +49,7 @@ public static class Uploads
             return GameUpdateAnswer.NotYourTurn;
         if (upload.TurnNumber != row.game_turn_number && upload.TurnNumber != row.game_turn_number + 1)
             return GameUpdateAnswer.WrongTurnNumber;
-        if (!GamePacking.IsSound(upload.GameData))
+        if (!upload.Game.IsSound)
             return GameUpdateAnswer.BadGameData;
 
         // The game counts the month on when it plays it, so the turn number tells whether the sender's game did.
@@ -60,7 +60,7 @@ public static class Uploads
                 seat.Status = SeatStatus.Out;
         }
         sender.skips_in_a_row = 0;
-        (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.GameData, hash, upload.TurnNumber);
+        (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.Game.Text, hash, upload.TurnNumber);
         (row.last_enter_player, row.last_enter_time) = (upload.Sender, now);
 
         if (!await WorldClosing.DrawIfNoneInPlay(db, world, now))

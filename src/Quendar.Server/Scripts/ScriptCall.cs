@@ -17,6 +17,9 @@ public sealed class ScriptCall(Script script, IFormCollection form, StoreSession
 
     public string DeviceId => Text(Fields.DeviceUniqueID, 128);
 
+    /// <summary>What the script's <see cref="ScriptEntry.Prepare"/> made of the form before the transaction; null without one.</summary>
+    public object? Prepared { get; init; }
+
     /// <summary>The address that games and mails reach the server at; null when the settings name none.</summary>
     public string? PublicAddress { get; init; }
 

@@ -88,11 +88,13 @@ public static class ScriptEndpoints
 
         try
         {
+            var prepared = entry.Prepare?.Invoke(form);
             return await server.Store.InTransaction(async db =>
             {
                 var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
                 {
                     PublicAddress = server.Settings.PublicAddress,
+                    Prepared = prepared,
                 };
                 if (entry.KnownCaller)
                     call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);

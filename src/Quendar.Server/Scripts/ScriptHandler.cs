@@ -6,4 +6,12 @@ public delegate Task<Reply> ScriptHandler(ScriptCall call);
 /// <summary>A script of the server: its handler and the code it answers when a request can't be read or fails.</summary>
 /// <param name="Failure">The "success" of a request that is malformed or fails; the database stays as it was.</param>
 /// <param name="KnownCaller">Whether the caller's device must already have an account, which is then looked up.</param>
-public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failure, bool KnownCaller = true);
+public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failure, bool KnownCaller = true)
+{
+    /// <summary>
+    /// Work on the form alone, done before the transaction opens, such as checking a packed game: a transaction may hold
+    /// the database's one write lock, and everything it waits for holds up every other writer. The result reaches the
+    /// handler as <see cref="ScriptCall.Prepared"/>.
+    /// </summary>
+    public Func<IFormCollection, object?>? Prepare { get; init; }
+}

@@ -19,6 +19,9 @@ public abstract class SqlDialect
 
     public abstract ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel);
 
+    /// <summary>Waits for this process's turn to write, where the database takes one writer at a time; null where not.</summary>
+    public virtual ValueTask<IDisposable?> TakeTurn(CancellationToken cancel) => ValueTask.FromResult<IDisposable?>(null);
+
     /// <summary>Whether a failed transaction may simply be run again.</summary>
     public abstract bool IsTransient(DbException error);
 
@@ -32,6 +35,11 @@ public abstract class SqlDialect
 public sealed class SqliteDialect : SqlDialect
 {
     private readonly string connectionString;
+
+    // SQLite lets one transaction write at a time and makes the others poll for the lock, sleeping in between, which
+    // starves some of them and holds a thread each. Queued here, the writers of this process take turns in order and
+    // wait without a thread; the busy timeout is left for another process on the same file.
+    private readonly SemaphoreSlim writer = new(1, 1);
 
     public SqliteDialect(string path)
     {
@@ -70,8 +78,25 @@ public sealed class SqliteDialect : SqlDialect
     public override async ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel) =>
         await connection.BeginTransactionAsync(System.Data.IsolationLevel.Serializable, cancel);
 
+    public override async ValueTask<IDisposable?> TakeTurn(CancellationToken cancel)
+    {
+        await writer.WaitAsync(cancel);
+        return new Turn(writer);
+    }
+
     public override bool IsTransient(DbException error) =>
         error is SqliteException { SqliteErrorCode: 5 or 6 }; // busy, locked
+
+    private sealed class Turn(SemaphoreSlim writer) : IDisposable
+    {
+        private int released;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref released, 1) == 0)
+                writer.Release();
+        }
+    }
 
     public override Task LockSchema(StoreSession session) => Task.CompletedTask;
 

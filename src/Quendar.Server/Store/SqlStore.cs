@@ -15,6 +15,7 @@ public sealed class SqlStore(SqlDialect dialect, ILogger<SqlStore> log) : IStore
     {
         for (var attempt = 1; ; attempt++)
         {
+            using var turn = await dialect.TakeTurn(cancel);
             await using var connection = await dialect.Open(cancel);
             await using var transaction = await dialect.Begin(connection, cancel);
             try

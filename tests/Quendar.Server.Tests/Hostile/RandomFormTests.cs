@@ -25,6 +25,10 @@ public sealed class RandomFormTests
         using var guest = new TestClient(server).Connected();
         using var raw = new RawClient(server);
         var devices = new[] { creator, guest }.Select(player => player.Read(game => game.deviceUniqueID)).ToArray();
+        // A world under way, so that forms that name it, or its players, reach the rules behind the frame.
+        RawPlayer[] seated = [new(raw, devices[0]), new(raw, devices[1])];
+        var world = await RawPlayer.OpenWorld(seated, RawPlayer.Game(0, 0, 0));
+        string[] ids = [.. new[] { world, seated[0].AccountId, seated[1].AccountId }.Select(id => id.ToString(System.Globalization.CultureInfo.InvariantCulture))];
         var forms = GameForms(creator);
         Assert.Contains(Script.Connect, forms.Keys);
         var served = ScriptEndpoints.All.ToDictionary(entry => entry.Script);
@@ -35,7 +39,7 @@ public sealed class RandomFormTests
         {
             for (var i = 0; i < FormsPerScript && clock.Elapsed < TimeLimit; i++)
             {
-                var form = Mutate(random, forms.GetValueOrDefault(script) ?? raw.Frame(devices[0]), devices, raw);
+                var form = Mutate(random, forms.GetValueOrDefault(script) ?? raw.Frame(devices[0]), devices, ids, raw);
                 var before = await DatabaseDump.Of(server);
                 var answer = await raw.Post(script, form);
 
@@ -85,7 +89,7 @@ public sealed class RandomFormTests
         : null;
 
     private static List<KeyValuePair<string, string>> Mutate(
-        Random random, List<KeyValuePair<string, string>> form, string[] devices, RawClient raw)
+        Random random, List<KeyValuePair<string, string>> form, string[] devices, string[] ids, RawClient raw)
     {
         form = [.. form];
         var device = random.Next(4) switch
@@ -95,6 +99,8 @@ public sealed class RandomFormTests
             _ => devices[0],
         };
         form = form.With(Fields.DeviceUniqueID, device);
+        // Most forms name the world under way and its players, where the game's form had none.
+        form = [.. form.Select(pair => pair.Value == "0" && random.Next(3) > 0 ? KeyValuePair.Create(pair.Key, Pick(random, ids)) : pair)];
         for (var changes = random.Next(1, 4); changes > 0; changes--)
         {
             var at = random.Next(form.Count);

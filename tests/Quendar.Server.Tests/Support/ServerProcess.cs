@@ -16,6 +16,7 @@ public sealed class ServerProcess : IAsyncDisposable
 
     private readonly ConcurrentQueue<string> output = new();
     private Process? process;
+    private int port;
 
     public ServerProcess(string dataDir, string? postgres = null)
     {
@@ -59,10 +60,11 @@ public sealed class ServerProcess : IAsyncDisposable
         return server;
     }
 
-    /// <summary>Starts the server on a free port and waits until it answers.</summary>
+    /// <summary>Starts the server and waits until it answers: on a free port at first, and on the same one again after.</summary>
     public async Task Start()
     {
-        var port = FreePort();
+        if (port == 0)
+            port = FreePort();
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,

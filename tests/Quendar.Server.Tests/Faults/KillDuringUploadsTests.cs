@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Quendar.Server.Tests;
+
+/// <summary>The server killed with SIGKILL at random moments while worlds upload their turns as fast as it takes them.</summary>
+public sealed class KillDuringUploadsTests
+{
+    private const int Worlds = 6;
+    private const int Kills = 3;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task No_turn_that_the_server_answered_is_lost_and_each_resend_is_taken_once(StoreKind kind)
+    {
+        var folder = Directory.CreateTempSubdirectory("quendar-killed-");
+        var database = kind == StoreKind.Postgres ? await TestServer.FreshDatabase() : null;
+        try
+        {
+            await using var server = await ServerProcess.Start(folder.FullName, database);
+            using var client = new RawClient(server.Address, server.Keys);
+            var worlds = new List<RawPlayer[]>();
+            for (var i = 0; i < Worlds; i++)
+            {
+                RawPlayer[] players = [new(client), new(client)];
+                await RawPlayer.OpenWorld(players, RawPlayer.Game(0, 0, 0));
+                worlds.Add(players);
+            }
+
+            // The last upload that the server answered with 1, by world.
+            var answered = new ConcurrentDictionary<long, (int Turn, string Game)>();
+            using var stop = new CancellationTokenSource();
+            var uploaders = worlds.Select(players => Task.Run(async () =>
+            {
+                for (var turn = 1; !stop.IsCancellationRequested; turn++)
+                {
+                    foreach (var player in players)
+                    {
+                        // The last seat's game plays the month, and counts the turn on.
+                        var number = turn + player.Seat - 1;
+                        var game = RawPlayer.Game(player.WorldId, number, player.Seat);
+                        Assert.Equal(1, await UntilAnswered(() => player.Upload(number, game, seats: 2)));
+                        answered[player.WorldId] = (number, game);
+                    }
+                }
+            })).ToArray();
+
+            var random = new Random(11);
+            for (var kill = 0; kill < Kills; kill++)
+            {
+                await Task.Delay(random.Next(200, 700));
+                await server.Kill();
+                await Task.Delay(random.Next(0, 200));
+                await server.Start();
+            }
+            await Task.Delay(300);
+            stop.Cancel();
+            await Task.WhenAll(uploaders);
+
+            foreach (var players in worlds)
+            {
+                var download = await players[0].Post(Script.GameGetData, ("worldID", players[0].WorldId));
+                Assert.Equal(1, download.Success);
+                var (turn, game) = answered[players[0].WorldId];
+                Assert.Equal(game, JsonNode.Parse(download.Body)![Fields.Data]!.GetValue<string>());
+                Assert.Equal(turn, players[0].User(download)["gameTurnNumber"]!.GetValue<int>());
+            }
+            Assert.All(answered.Values, last => Assert.True(last.Turn > 2, "Too few turns were played between the kills."));
+            Assert.Empty(server.Errors);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+            if (database is not null)
+                await TestServer.DropDatabase(database);
+        }
+    }
+
+    /// <summary>Sends the same upload again, as the game does with a pending one, until the server answers it.</summary>
+    private static async Task<int?> UntilAnswered(Func<Task<int?>> upload)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            if (await upload() is { } answer)
+                return answer;
+            Assert.True(clock.Elapsed < Patience, "The server did not come back.");
+            await Task.Delay(20);
+        }
+    }
+}

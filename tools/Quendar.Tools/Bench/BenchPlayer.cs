@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Quendar.Wire;
+
+namespace Quendar.Tools;
+
+/// <summary>
+/// A simulated player for the server's bench: a device of its own that posts the game's forms over HTTP and reads the
+/// answers, with none of the game behind it.
+/// </summary>
+internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys)
+{
+    private readonly string device = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
+    private readonly string clientKeyText = WireCipher.ClientKeyText(keys);
+
+    public long WorldId { get; set; }
+
+    /// <summary>The player's seat in its world.</summary>
+    public int Seat { get; set; }
+
+    public Task<JsonObject> Post(Script script, params (string Name, object Value)[] fields) => Post(null, script, fields);
+
+    /// <summary>Posts a form and reads the answer, timing it in the log when there is one.</summary>
+    public async Task<JsonObject> Post(LatencyLog? log, Script script, params (string Name, object Value)[] fields)
+    {
+        var form = new List<KeyValuePair<string, string>> { new(Fields.DeviceUniqueID, device), new(Fields.CSecretKey, clientKeyText) };
+        form.AddRange(fields.Select(field => KeyValuePair.Create(field.Name, Convert.ToString(field.Value, CultureInfo.InvariantCulture)!)));
+        form.Add(new(Fields.ExternalUserID, ""));
+        form.Add(new(Fields.ExternalType, "0"));
+
+        async Task<JsonObject> Exchange()
+        {
+            using var response = await http.PostAsync(address + script.FileName(), new FormUrlEncodedContent(form));
+            response.EnsureSuccessStatusCode();
+            return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
+        }
+
+        return log is null ? await Exchange() : await log.Time(script.FileName(), Exchange);
+    }
+
+    /// <summary>The record that an answer carries enciphered in "user".</summary>
+    public JsonObject User(JsonObject answer) =>
+        JsonNode.Parse(WireCipher.DecryptAnswer(keys, answer[Fields.User]!.GetValue<string>()))!.AsObject();
+
+    public static int Success(JsonObject answer) => answer[Fields.Success]!.GetValue<int>();
+
+    public async Task Connect() => Expect(await Post(Script.Connect,
+        ("langID", 1), ("gameVersionNum", Fields.GameVersion), ("screenHeight", 1080), ("screenWidth", 1920),
+        ("screenSize", "24"), ("deviceOperatingSystem", "Linux"), ("deviceType", DeviceFacts.DeviceType), ("nickname", "Bencher")),
+        (int)ConnectAnswer.Created);
+
+    /// <summary>Uploads this seat's turn of a two-seat world; the seats it never had go up as out.</summary>
+    public async Task<int> Upload(LatencyLog? log, int turnNumber, string gameData)
+    {
+        (string, object)[] fields =
+        [
+            ("worldID", WorldId), ("playerTurn", Seat), ("gameTurnNumber", turnNumber),
+            .. Enumerable.Range(1, Limits.Seats).Select(seat => (WorldKeys.Seat("playerStatus", seat), (object)(seat <= 2 ? 0 : 1))),
+            ("gameData", gameData),
+        ];
+        return Success(await Post(log, Script.GameUpdateData, fields));
+    }
+
+    public static void Expect(JsonObject answer, int success)
+    {
+        if (Success(answer) != success)
+            throw new InvalidOperationException($"The server answered {Success(answer)} where the bench expected {success}.");
+    }
+}

@@ -1,0 +1,181 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Npgsql;
+using Quendar.Server;
+using Quendar.Wire;
+
+namespace Quendar.Tools;
+
+/// <summary>
+/// The game server on this machine's loopback, on SQLite and on PostgreSQL (when QUENDAR_TEST_POSTGRES names a database
+/// where new ones may be made): simulated players upload and download their worlds, beside the bare database writing
+/// rows of the same size, which is as fast as uploads can be. Also the packing of the largest game, which every upload
+/// and download pays for.
+/// </summary>
+internal sealed class ServerBench : IBenchGroup
+{
+    private const int Clients = 64;
+    private const int UploadBytes = 100 * 1024;
+    private const double P99Budget = 100;
+    private const double ShortfallBudget = 30;
+    private const double PackingBudget = 20;
+    private const int LongGame = 600;
+    private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(8);
+
+    public string Name => "server";
+
+    public IEnumerable<Measurement> Measure()
+    {
+        foreach (var figure in Packing())
+            yield return figure;
+
+        var games = new[] { PackedGame(1), PackedGame(2) };
+        // The server runs on the thread pool, and a SQLite call holds its thread while it waits for the write lock.
+        ThreadPool.SetMinThreads(4 * Clients, 4 * Clients);
+        foreach (var figure in OnStore("SQLite", postgres: null, games))
+            yield return figure;
+
+        if (Environment.GetEnvironmentVariable("QUENDAR_TEST_POSTGRES") is not { Length: > 0 } admin)
+        {
+            Console.WriteLine("  PostgreSQL: skipped, since QUENDAR_TEST_POSTGRES names no database");
+            yield break;
+        }
+        var database = FreshDatabase(admin);
+        try
+        {
+            foreach (var figure in OnStore("PostgreSQL", database, games))
+                yield return figure;
+        }
+        finally
+        {
+            NpgsqlConnection.ClearAllPools();
+            DropDatabase(admin, database);
+        }
+    }
+
+    private static List<Measurement> OnStore(string store, string? postgres, string[] games)
+    {
+        var folder = Directory.CreateTempSubdirectory("quendar-bench-server");
+        try
+        {
+            return Run(store, folder.FullName, postgres, games).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static async Task<List<Measurement>> Run(string store, string folder, string? postgres, string[] games)
+    {
+        var bareDialect = postgres is null ? new SqliteDialect(Path.Combine(folder, "bare.db")) : (SqlDialect)new PostgresDialect(postgres);
+        var bare = await BareUpserts.Rate(bareDialect, Clients, games[0], Stretch);
+        if (postgres is not null)
+        {
+            NpgsqlConnection.ClearAllPools();
+        }
+
+        string[] args = ["--data-dir", Path.Combine(folder, "server"), "--urls", "http://127.0.0.1:0"];
+        if (postgres is not null)
+            args = [.. args, "--postgres", postgres];
+        var app = ServerHost.Build(args, builder => builder.Logging.ClearProviders());
+        await app.StartAsync();
+        try
+        {
+            var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single() + "/";
+            var keys = app.Services.GetRequiredService<ServerContext>().Keys;
+            using var http = new HttpClient(new SocketsHttpHandler
+            {
+                MaxConnectionsPerServer = 4 * Clients,
+                AutomaticDecompression = DecompressionMethods.None,
+            });
+            var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, address, keys), Clients, games[0]);
+            var uploads = await worlds.UploadOnly(Stretch, games, firstTurn: 1);
+            var played = await new SimulatedWorlds([.. worlds.Worlds.Take(Clients / 2)]).Play(Stretch, games);
+
+            var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());
+            return
+            [
+                new($"{store}: bare upserts of {UploadBytes / 1024} KB at {Clients} connections", bare, "/s", Budget: null),
+                .. uploads.Report($"{store}: uploads alone, {Clients} clients", P99Budget),
+                new("  uploads short of the bare rate", 100 * (1 - (uploadRate / bare)), "%", ShortfallBudget),
+                .. played.Report($"{store}: play, {Clients} clients", P99Budget),
+                new("  turns refused", worlds.Refused, "", Budget: 0),
+            ];
+        }
+        finally
+        {
+            await app.StopAsync();
+            await app.DisposeAsync();
+        }
+    }
+
+    /// <summary>The packing and unpacking of the game as it stands after a long game of the soak, every option on.</summary>
+    private static IEnumerable<Measurement> Packing()
+    {
+        var seed = Enumerable.Range(1, 100).First(seed => new SoakGame(seed).Setup is { AllOptions: true, Countries.Count: >= 2 });
+        var broken = new SoakGame(seed).Play(LongGame);
+        if (broken is not null)
+            throw new InvalidOperationException($"The soak's game {seed} broke: {broken}");
+
+        var packed = "";
+        var pack = Measurement.OfTime($"packing the game of month {LongGame}", PackingBudget, runs: 10, () =>
+        {
+            SaveManager.SaveOnline();
+            packed = CompressString.Compress(game.gameData);
+        });
+        var size = game.gameData.Length;
+        var unpack = Measurement.OfTime($"unpacking it", PackingBudget, runs: 10, () =>
+        {
+            game.gameData = CompressString.Decompress(packed);
+            SaveManager.LoadOnline();
+        });
+        return
+        [
+            new($"the game of month {LongGame}, as text", size / 1024.0, "KB", Budget: null),
+            new("  packed", packed.Length / 1024.0, "KB", Budget: null),
+            pack,
+            unpack,
+        ];
+    }
+
+    /// <summary>A sound packed game of an upload's size, different for each number.</summary>
+    private static string PackedGame(int number)
+    {
+        var random = new Random(number);
+        var bytes = UploadBytes * 7 / 10;
+        while (true)
+        {
+            var noise = new byte[bytes];
+            random.NextBytes(noise);
+            var packed = CompressString.Compress($"{{\"game\":{number},\"noise\":\"{Convert.ToHexString(noise)}\"}}");
+            if (packed.Length >= UploadBytes)
+                return packed;
+            bytes += (UploadBytes - packed.Length) / 2 + 16;
+        }
+    }
+
+    private static string FreshDatabase(string admin)
+    {
+        var name = "quendar_bench_" + Guid.NewGuid().ToString("N")[..8];
+        using (var connection = new NpgsqlConnection(admin))
+        {
+            connection.Open();
+            using var command = new NpgsqlCommand($"CREATE DATABASE {name}", connection);
+            command.ExecuteNonQuery();
+        }
+        return new NpgsqlConnectionStringBuilder(admin) { Database = name, MaxPoolSize = 4 * Clients }.ConnectionString;
+    }
+
+    private static void DropDatabase(string admin, string database)
+    {
+        using var connection = new NpgsqlConnection(admin);
+        connection.Open();
+        using var command = new NpgsqlCommand(
+            $"DROP DATABASE IF EXISTS {new NpgsqlConnectionStringBuilder(database).Database} WITH (FORCE)", connection);
+        command.ExecuteNonQuery();
+    }
+}

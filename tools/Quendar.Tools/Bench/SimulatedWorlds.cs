@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Quendar.Wire;
+
+namespace Quendar.Tools;
+
+/// <summary>Two-seat worlds played by simulated players against a server, from the login to a stream of turns.</summary>
+internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchPlayer Guest)> worlds)
+{
+    public IReadOnlyList<(BenchPlayer Creator, BenchPlayer Guest)> Worlds => worlds;
+
+    private int refused;
+
+    /// <summary>Turns that the server refused; the bench expects none.</summary>
+    public int Refused => refused;
+
+    /// <summary>Logs in two players a world, makes their worlds, seats them and uploads each world's first game.</summary>
+    public static async Task<SimulatedWorlds> Open(Func<BenchPlayer> newPlayer, int count, string firstGame)
+    {
+        var worlds = new (BenchPlayer, BenchPlayer)[count];
+        await Parallel.ForAsync(0, count, new ParallelOptions { MaxDegreeOfParallelism = 16 }, async (i, _) =>
+        {
+            var (creator, guest) = (newPlayer(), newPlayer());
+            await creator.Connect();
+            await guest.Connect();
+            var created = await creator.Post(Script.WorldCreate, ("humanPlayers", 2), ("AIPlayers", 1), ("AIAggressiveness", 1),
+                ("turnTime", 17), ("scenario", 0), ("winConditions", 1), ("removeWMD", 0), ("removeUnitedNations", 0),
+                ("worldPassword", ""));
+            BenchPlayer.Expect(created, (int)CreateWorldAnswer.Created);
+            var worldId = creator.User(created)["worldID"]!.GetValue<long>();
+            (creator.WorldId, creator.Seat, guest.WorldId, guest.Seat) = (worldId, 1, worldId, 2);
+            BenchPlayer.Expect(await guest.Post(Script.WorldJoin, ("worldID", worldId), ("worldPassword", "")), (int)JoinWorldAnswer.Joined);
+            foreach (var (player, country) in ((BenchPlayer, int)[])[(creator, 1), (guest, 2)])
+                BenchPlayer.Expect(await player.Post(Script.WorldSelectCountry, ("worldID", worldId), ("selectedCountry", country)), 1);
+            BenchPlayer.Expect(await creator.Post(Script.GameCreate, ("worldID", worldId), ("gameData", firstGame)), 1);
+            worlds[i] = (creator, guest);
+        });
+        return new SimulatedWorlds(worlds);
+    }
+
+    /// <summary>
+    /// Each world's two seats upload their turns back to back, as fast as they are taken: every world has one upload in
+    /// flight at all times.
+    /// </summary>
+    public async Task<LatencyLog> UploadOnly(TimeSpan stretch, string[] games, int firstTurn)
+    {
+        var log = new LatencyLog();
+        log.Begin();
+        var clock = Stopwatch.StartNew();
+        await Task.WhenAll(worlds.Select(world => Task.Run(async () =>
+        {
+            for (var turn = firstTurn; clock.Elapsed < stretch; turn++)
+            {
+                // The last seat's game plays the month, and its upload says so by counting the turn on.
+                if (await world.Creator.Upload(log, turn, games[turn % games.Length]) != 1
+                    | await world.Guest.Upload(log, turn + 1, games[(turn + 1) % games.Length]) != 1)
+                    Interlocked.Increment(ref refused);
+            }
+        })));
+        log.End();
+        return log;
+    }
+
+    /// <summary>
+    /// Each player downloads its world until the turn is its own, then uploads: the mix of a real game, with every
+    /// player's request in flight at once.
+    /// </summary>
+    public async Task<LatencyLog> Play(TimeSpan stretch, string[] games)
+    {
+        var log = new LatencyLog();
+        log.Begin();
+        var clock = Stopwatch.StartNew();
+        var players = worlds.SelectMany(world => (BenchPlayer[])[world.Creator, world.Guest]);
+        await Task.WhenAll(players.Select(player => Task.Run(async () =>
+        {
+            while (clock.Elapsed < stretch)
+            {
+                var answer = await player.Post(log, Script.GameGetData, ("worldID", player.WorldId));
+                BenchPlayer.Expect(answer, 1);
+                var world = player.User(answer);
+                if (Number(world, "playerTurn") != player.Seat)
+                    continue;
+                // The last seat's game plays the month, and its upload says so by counting the turn on.
+                var turn = Number(world, "gameTurnNumber") + (player.Seat == 2 ? 1 : 0);
+                if (await player.Upload(log, turn, games[turn % games.Length]) != 1)
+                    Interlocked.Increment(ref refused);
+            }
+        })));
+        log.End();
+        return log;
+    }
+
+    private static int Number(JsonObject record, string key) => record[key]!.GetValue<int>();
+}
