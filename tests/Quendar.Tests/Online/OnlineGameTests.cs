@@ -99,7 +99,7 @@ public sealed class OnlineGameTests
         Assert.Equal(((int)WorldState.Won, game.uID, 3), (row.game_started, (int)row.winner, row.winner_conquests));
 
         driver.Press(Key.Escape);
-        Assert.IsType<showGameStartMultiPlayerScreenNew>(driver.Current);
+        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
     }
 
     [Theory]
@@ -177,7 +177,7 @@ public sealed class OnlineGameTests
 
         table.Proxy.Decide = _ => ProxyFault.None;
         driver.Click(Texts._MULTIPL93);
-        table.AwaitScreen<showGameStartMultiPlayerScreenNew>();
+        table.AwaitScreen<showGameStartMultiPlayerOnlineScreen>();
         Assert.Equal([1, 0], game.playerStatus[1..3]);
 
         // The last seat in play calls the draw; the window's next download of the world goes straight to the results.

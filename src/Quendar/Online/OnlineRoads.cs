@@ -4,5 +4,5 @@ namespace Quendar;
 internal static class OnlineRoads
 {
     /// <summary>The start of online play.</summary>
-    public static void ToStart() => App.Instance.Open<showGameStartMultiPlayerScreenNew>();
+    public static void ToStart() => App.Instance.Open<showGameStartMultiPlayerOnlineScreen>();
 }
