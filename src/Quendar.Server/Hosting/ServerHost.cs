@@ -12,6 +12,9 @@ public static class ServerHost
         ["--public-address"] = "Server:PublicAddress",
     };
 
+    /// <summary>How many times the set limit a body may reach before the connection is cut instead.</summary>
+    private const int HardBodyLimit = 4;
+
     /// <param name="configure">Lets a test put its own clock or settings in before the server is built.</param>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
@@ -20,7 +23,8 @@ public static class ServerHost
         var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
 
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes);
+        // Up to the hard limit a body over the set one is read and refused with the script's failure answer.
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = HardBodyLimit * (long)settings.MaxBodyBytes);
         builder.Services.Configure<FormOptions>(form =>
         {
             form.ValueLengthLimit = settings.MaxBodyBytes;

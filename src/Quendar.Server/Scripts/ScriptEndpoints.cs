@@ -26,7 +26,7 @@ public static class ScriptEndpoints
         Reply reply;
         try
         {
-            form ??= await ReadForm(http);
+            form ??= await ReadForm(http, server.Settings.MaxBodyBytes);
             reply = form is null ? Reply.Refused(entry.Failure) : await Run(server, entry, form, http.RequestAborted);
         }
         catch (MalformedRequest)
@@ -67,12 +67,19 @@ public static class ScriptEndpoints
         }
     }
 
-    private static async Task<IFormCollection?> ReadForm(HttpContext http)
+    private static async Task<IFormCollection?> ReadForm(HttpContext http, int limit)
     {
         if (!http.Request.HasFormContentType)
             return null;
         try
         {
+            // A body over the limit is read to its end and thrown away, so that its sender gets the failure answer
+            // instead of a connection cut under it. Kestrel still cuts off a body several times larger.
+            if (http.Request.ContentLength > limit)
+            {
+                await http.Request.Body.CopyToAsync(Stream.Null, http.RequestAborted);
+                return null;
+            }
             return await http.Request.ReadFormAsync(http.RequestAborted);
         }
         catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or IOException)

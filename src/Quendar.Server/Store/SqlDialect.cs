@@ -53,8 +53,8 @@ public sealed class SqliteDialect : SqlDialect
         using var connection = new SqliteConnection(connectionString);
         connection.Open();
         using var command = connection.CreateCommand();
-        // WAL lets readers go on while one request writes. NORMAL loses nothing when the process dies, only on a power cut.
-        command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;";
+        // WAL lets readers go on while one request writes; it stays set in the file.
+        command.CommandText = "PRAGMA journal_mode = WAL;";
         command.ExecuteNonQuery();
     }
 
@@ -69,7 +69,8 @@ public sealed class SqliteDialect : SqlDialect
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(cancel);
         await using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000;";
+        // Each connection has its own synchronous setting. NORMAL loses nothing when the process dies, only on a power cut.
+        command.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = NORMAL;";
         await command.ExecuteNonQueryAsync(cancel);
         return connection;
     }

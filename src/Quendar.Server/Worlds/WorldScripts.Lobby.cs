@@ -42,7 +42,7 @@ public static partial class WorldScripts
                 winConditions,
                 removeWmd,
                 removeUnitedNations,
-                hash = WorldPasswords.Hash(password),
+                hash = PreparedPassword.Of(call, password),
                 seats,
                 computer,
                 now = call.Now,

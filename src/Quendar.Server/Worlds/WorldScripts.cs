@@ -5,7 +5,7 @@ public static partial class WorldScripts
 {
     public static IEnumerable<ScriptEntry> Entries =>
     [
-        new(Script.WorldCreate, Create, (int)CreateWorldAnswer.Malformed),
+        new(Script.WorldCreate, Create, (int)CreateWorldAnswer.Malformed) { Prepare = PreparedPassword.FromForm },
         new(Script.WorldDelete, Delete, (int)DeleteWorldAnswer.Malformed),
         new(Script.WorldJoin, Join, (int)JoinWorldAnswer.Malformed),
         new(Script.WorldLeave, Leave, (int)LeaveWorldAnswer.Malformed),

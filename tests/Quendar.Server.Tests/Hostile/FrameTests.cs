@@ -51,9 +51,7 @@ public sealed class FrameTests
         foreach (var (name, body) in cases)
         {
             var answer = await client.Send(Script.Connect, body);
-            // A body over the limit may instead have its connection closed before the server reads it all.
-            var dropped = answer.Status == RawAnswer.Dropped && name.EndsWith("over the limit", StringComparison.Ordinal);
-            Assert.True(dropped || (answer.Status == HttpStatusCode.OK && answer.Success == (int)Wire.Answer.Malformed),
+            Assert.True(answer.Status == HttpStatusCode.OK && answer.Success == (int)Wire.Answer.Malformed,
                 $"{name}: {answer.Status} {answer.Body}");
             Assert.True(before == await DatabaseDump.Of(server), $"{name} changed the database.");
         }

@@ -1,8 +1,4 @@
 using System.Net;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 using Npgsql;
 using Quendar.Server;
 using Quendar.Wire;
@@ -33,7 +29,7 @@ internal sealed class ServerBench : IBenchGroup
             yield return figure;
 
         var games = new[] { PackedGame(1), PackedGame(2) };
-        // The server runs on the thread pool, and a SQLite call holds its thread while it waits for the write lock.
+        // The bare database's SQLite calls hold a thread each while they wait for the write lock.
         ThreadPool.SetMinThreads(4 * Clients, 4 * Clients);
         foreach (var figure in OnStore("SQLite", postgres: null, games))
             yield return figure;
@@ -78,39 +74,25 @@ internal sealed class ServerBench : IBenchGroup
             NpgsqlConnection.ClearAllPools();
         }
 
-        string[] args = ["--data-dir", Path.Combine(folder, "server"), "--urls", "http://127.0.0.1:0"];
-        if (postgres is not null)
-            args = [.. args, "--postgres", postgres];
-        var app = ServerHost.Build(args, builder => builder.Logging.ClearProviders());
-        await app.StartAsync();
-        try
+        await using var server = await BenchServer.Start(Path.Combine(folder, "server"), postgres);
+        using var http = new HttpClient(new SocketsHttpHandler
         {
-            var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single() + "/";
-            var keys = app.Services.GetRequiredService<ServerContext>().Keys;
-            using var http = new HttpClient(new SocketsHttpHandler
-            {
-                MaxConnectionsPerServer = 4 * Clients,
-                AutomaticDecompression = DecompressionMethods.None,
-            });
-            var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, address, keys), Clients, games[0]);
-            var uploads = await worlds.UploadOnly(Stretch, games, firstTurn: 1);
-            var played = await new SimulatedWorlds([.. worlds.Worlds.Take(Clients / 2)]).Play(Stretch, games);
+            MaxConnectionsPerServer = 4 * Clients,
+            AutomaticDecompression = DecompressionMethods.None,
+        });
+        var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys), Clients, games[0]);
+        var uploads = await worlds.UploadOnly(Stretch, games, firstTurn: 1);
+        var played = await new SimulatedWorlds([.. worlds.Worlds.Take(Clients / 2)]).Play(Stretch, games);
 
-            var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());
-            return
-            [
-                new($"{store}: bare upserts of {UploadBytes / 1024} KB at {Clients} connections", bare, "/s", Budget: null),
-                .. uploads.Report($"{store}: uploads alone, {Clients} clients", P99Budget),
-                new("  uploads short of the bare rate", 100 * (1 - (uploadRate / bare)), "%", ShortfallBudget),
-                .. played.Report($"{store}: play, {Clients} clients", P99Budget),
-                new("  turns refused", worlds.Refused, "", Budget: 0),
-            ];
-        }
-        finally
-        {
-            await app.StopAsync();
-            await app.DisposeAsync();
-        }
+        var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());
+        return
+        [
+            new($"{store}: bare upserts of {UploadBytes / 1024} KB at {Clients} connections", bare, "/s", Budget: null),
+            .. uploads.Report($"{store}: uploads alone, {Clients} clients", P99Budget),
+            new("  uploads short of the bare rate", 100 * (1 - (uploadRate / bare)), "%", ShortfallBudget),
+            .. played.Report($"{store}: play, {Clients} clients", P99Budget),
+            new("  turns refused", worlds.Refused, "", Budget: 0),
+        ];
     }
 
     /// <summary>The packing and unpacking of the game as it stands after a long game of the soak, every option on.</summary>
