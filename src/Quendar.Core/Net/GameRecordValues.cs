@@ -65,6 +65,7 @@ public sealed class GameRecordValues
         game.playerTurn = this["playerTurn"];
         game.gameTurnNumber = this["gameTurnNumber"];
         game.gamePlayTime = playTime;
+        TurnCountdown.Taken(game);
         (game.lastEnterPlayer, game.lastEnterTime, game.totalSkips) = (this["lastEnterPlayer"], this["lastEnterTime"], this["totalSkips"]);
         game.initiateTurn = this["initiateTurn"] == 1;
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)

@@ -18,6 +18,9 @@ public static class SinglePlayerSetup
         new(45, 15, 15, 5, 20),
     ];
 
+    /// <summary>The computer's budget shares that a profile starts from; null for a number that names no profile.</summary>
+    public static BudgetShares? DefaultSharesOf(int profile) => DefaultShares.ElementAtOrDefault(profile - 1);
+
     public static bool AsksDifficulty => game.selectedModeDone != GameMode.Spectator;
 
     public static bool AsksScenario => game.selectedModeDone == GameMode.Scenario;
@@ -54,7 +57,7 @@ public static class SinglePlayerSetup
         game.getTokensInformation();
 
         var custom = game.Custom;
-        if (DefaultShares.ElementAtOrDefault(custom.Profile - 1) is not { } shares || Shares.Any(share => share != 0))
+        if (DefaultSharesOf(custom.Profile) is not { } shares || Shares.Any(share => share != 0))
             return;
         (custom.DefenceShare, custom.EconomyShare, custom.TechnologyShare, custom.DiplomacyShare, custom.EspionageShare) = shares;
     }

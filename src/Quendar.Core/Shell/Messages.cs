@@ -76,6 +76,7 @@ public static class Messages
         [TermsRefused] = Texts._GAMEUPDATE2371,
         [ExchangeAlreadyTried] = Texts._GAMEUPDATE2387,
         [RansomAlreadyTried] = Texts._GAMEUPDATE2388,
+        [TurnNotTaken] = Texts._turn_not_taken,
         [RebelsNeedNoTarget] = Texts._send_attack,
         [NoSavingInHotSeat] = Texts._license3,
         [NoRebels] = Texts._no_rebels_to_attack,

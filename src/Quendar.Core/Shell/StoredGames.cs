@@ -10,10 +10,22 @@ public static class StoredGames
 
     public static bool HasSingleGame => HasGame && !HasHotSeatGame;
 
-    /// <summary>A hot-seat game is entered through its lobby; entered otherwise, its first seat would play alone.</summary>
-    public static bool CanShowMainScreen => HasSingleGame || (HasGame && game.IsSharedGame);
+    /// <summary>
+    /// A hot-seat game is entered through its lobby; entered otherwise, its first seat would play alone. An online game
+    /// shows its map only while the player's own seat is on turn: the seat on turn may be an opponent's, whose turn the
+    /// player must not play.
+    /// </summary>
+    public static bool CanShowMainScreen => game.typeOfGamePlaying == GameType.Online
+        ? HasGame && IsOwnTurnOnline
+        : HasSingleGame || (HasGame && game.IsSharedGame);
+
+    private static bool IsOwnTurnOnline =>
+        game.playerTurn is >= 1 and <= TblHotSeatPlayers.SeatCount && Multiplayer.StateOf(game.playerTurn) == OnlineSeat.OwnTurn;
 
     public static bool HasSavedGame => game.db.verifyIfHaveBackup() > 0;
+
+    /// <summary>A game of this device, single or hot seat, which online play would take the place of.</summary>
+    public static bool HasLocalGame => HasGame && game.typeOfGamePlaying != GameType.Online;
 
     /// <summary>Puts the game in progress, with its scenario, in the slot.</summary>
     public static void Save()
@@ -46,6 +58,13 @@ public static class StoredGames
         game.customScenarioSet = game.customScenarioChange = false;
         Multiplayer.resetMultiplayerData();
         GameModes.resetCustomParameters();
+        game.db.emptyPlayersData();
+        SaveManager.Save();
+    }
+
+    /// <summary>Online play builds each world's game afresh from its server, in the place of any game here.</summary>
+    public static void DropForOnline()
+    {
         game.db.emptyPlayersData();
         SaveManager.Save();
     }

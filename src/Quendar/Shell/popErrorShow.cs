@@ -5,6 +5,7 @@ public sealed class popErrorShow : CardScreen
 {
     private int subject;
     private Action redirectTo = Open<showGameStartScreen>;
+    private bool escapeCloses;
 
     public MessageCode generalErrorShow { get; private set; }
 
@@ -17,8 +18,12 @@ public sealed class popErrorShow : CardScreen
     protected override IEnumerable<Widget?> Buttons => [DefaultButton(Texts._close, Back)];
 
     /// <param name="messageSubject">The quantity or the country that the message names, if it names one.</param>
-    public void Set(MessageCode code, int messageSubject, Action onClose) =>
-        (generalErrorShow, subject, redirectTo) = (code, messageSubject, onClose);
+    /// <param name="escapeCloses">
+    /// Whether Escape does what the close control does. A message about the game server returns to the screen that
+    /// waited for it, which the main game screen must not take the place of.
+    /// </param>
+    public void Set(MessageCode code, int messageSubject, Action onClose, bool escapeCloses = false) =>
+        (generalErrorShow, subject, redirectTo, this.escapeCloses) = (code, messageSubject, onClose, escapeCloses);
 
     protected override Widget Body() => Message(Messages.TextOf(generalErrorShow, subject));
 
@@ -26,6 +31,11 @@ public sealed class popErrorShow : CardScreen
 
     protected override void OnBackKey()
     {
+        if (escapeCloses)
+        {
+            Back();
+            return;
+        }
         SoundManager.StopSound();
         if (StoredGames.CanShowMainScreen)
             Open<showGameMainScreen>();

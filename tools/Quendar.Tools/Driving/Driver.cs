@@ -95,6 +95,28 @@ public sealed partial class Driver : IDisposable
         throw new InvalidOperationException($"{Current.GetType().Name} never settles.");
     }
 
+    /// <summary>
+    /// Runs frames, in real time, until every request to the game server has been answered and applied, and the requests
+    /// that the answers lead to as well, then settles.
+    /// </summary>
+    public void AwaitServer(double seconds = 20)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        do
+        {
+            while (game.Net.Open > 0)
+            {
+                if (DateTime.UtcNow > until)
+                    throw new TimeoutException($"The game server's answer did not come within {seconds} s.");
+                Thread.Sleep(2);
+                Tick();
+            }
+            Tick();
+            Settle();
+        }
+        while (game.Net.Open > 0);
+    }
+
     /// <summary>The window as it would look, for the caller to dispose of.</summary>
     public SKImage Picture()
     {

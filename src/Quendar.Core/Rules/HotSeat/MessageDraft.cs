@@ -6,6 +6,10 @@ public sealed class MessageDraft(int receiverId)
 {
     private const int FirstPhraseAboutACountry = 1000;
 
+    /// <summary>A message from a country other than the seat on turn's: in an online world, the player's own.</summary>
+    public MessageDraft(int receiverId, int senderId)
+        : this(receiverId) => mSenderID = senderId;
+
     public int mSenderID { get; } = HotSeat.playingCountryID;
 
     public int mReceiverID => receiverId;
@@ -36,12 +40,29 @@ public sealed class MessageDraft(int receiverId)
     /// <summary>Leaves the message in the receiver's inbox, unless something is missing from it.</summary>
     public MessageCode? Send()
     {
-        if (NeedsCountry(mMessage) && mCountry == 0)
-            return MessageCode.PhraseNeedsCountry;
-        if (mMessage <= 0)
-            return MessageCode.NoPhrase;
+        if (Missing() is { } missing)
+            return missing;
 
         game.addMultiplayerMessageData(mSenderID, mReceiverID, mMessage, mCountry);
+        return null;
+    }
+
+    /// <summary>What the message still lacks before it can be sent; null when it is whole.</summary>
+    public MessageCode? Missing() =>
+        NeedsCountry(mMessage) && mCountry == 0 ? MessageCode.PhraseNeedsCountry
+        : mMessage <= 0 ? MessageCode.NoPhrase
+        : null;
+
+    /// <summary>
+    /// Fills the message request of an online world, from the player to the player of a seat; the message's phrase
+    /// and country go as they are. Answers what is missing, or null.
+    /// </summary>
+    public MessageCode? PrepareOnline(int receiverSeat)
+    {
+        if (Missing() is { } missing)
+            return missing;
+        (game.selectedSenderID, game.selectedReceiverID) = (game.uID, game.playerID[receiverSeat]);
+        (game.selectedMessage, game.selectedCountry, game.selectedWorldID) = (mMessage, mCountry, game.worldID);
         return null;
     }
 }

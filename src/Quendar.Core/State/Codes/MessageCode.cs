@@ -121,4 +121,7 @@ public enum MessageCode
     TermsRefused = 118,
     ExchangeAlreadyTried = 119,
     RansomAlreadyTried = 120,
+
+    /// <summary>The server refused an online turn for good: the world has moved on without it.</summary>
+    TurnNotTaken = 121,
 }

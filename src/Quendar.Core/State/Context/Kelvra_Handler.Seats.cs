@@ -22,6 +22,9 @@ public sealed partial class Kelvra_Handler
     public int gameTurnTime;
     public long gamePlayTime;
 
+    /// <summary>When <see cref="gamePlayTime"/> was taken from a game record, by <see cref="TurnCountdown.Clock"/>.</summary>
+    public TimeSpan gamePlayTimeTakenAt;
+
     /// <summary>Whether the game is played from seats: hot seat or online.</summary>
     public bool IsSharedGame => typeOfGamePlaying is GameType.HotSeat or GameType.Online;
 

@@ -10,6 +10,9 @@ public sealed partial class App
     private Screen? dimmed;
     private Screen? pageBefore;
 
+    /// <summary>The time the window has run, by its frames; the countdown of an online turn runs by it.</summary>
+    private TimeSpan played;
+
     /// <summary>Starts the game in the folder that <see cref="DataFolder"/> names, with the loader showing.</summary>
     public App(IStageHost host)
     {
@@ -28,6 +31,7 @@ public sealed partial class App
         };
         Stage.Root.Add(backdrop);
         Stage.Ticked += RunFrame;
+        TurnCountdown.Clock = () => played;
         Open<Loading>();
     }
 
@@ -142,6 +146,7 @@ public sealed partial class App
     private void RunFrame(TimeSpan elapsed)
     {
         sinceLastFault += elapsed;
+        played += elapsed;
         while (SaveManager.Notices.TryDequeue(out var trouble))
             ShowNotice(Texts._save_notice_title, trouble.Text);
         game.Net.Pump();

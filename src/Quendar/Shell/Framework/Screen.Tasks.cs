@@ -14,7 +14,7 @@ public abstract partial class Screen
     public void FinishWork() => work?.Finish();
 
     /// <summary>Starts a task, such as a timed wait, that is resumed between frames. Hiding the screen ends it.</summary>
-    protected FrameTask Start(IEnumerable<Wait> steps)
+    protected internal FrameTask Start(IEnumerable<Wait> steps)
     {
         tasks.RemoveAll(task => task.IsDone);
         tasks.Add(App.Stage.Start(steps));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quendar;
 
-/// <summary>The seats of a hot-seat game as cards: tall ones in one row, or compact ones in two.</summary>
+/// <summary>The seats of a shared game as cards: tall ones in one row, or compact ones in two.</summary>
 internal static class SeatCards
 {
     private const int MostInARow = 4;
@@ -15,10 +15,15 @@ internal static class SeatCards
     public static Widget Table(Func<int, Widget> card) =>
         ScrollOrFill(Grid(FitInARow ? game.playersPlaying : (game.playersPlaying + 1) / 2, HotSeat.Seats.Select(card))).Grow();
 
-    public static Column Card(int seat, Widget status, Button action) => Panel(
-        Row(Strong(NameOf(seat)).Tinted(Theme.Secondary).Grow(), status),
-        Face(game.countrySelect[seat]).Grow(),
-        action.MinHeight(Theme.GoldButtonHeight));
+    public static Column Card(int seat, Widget status, Button action) =>
+        Card(Strong(NameOf(seat)).Tinted(Theme.Secondary), status, game.countrySelect[seat], action);
+
+    /// <summary>A seat's card under a heading of its own, such as the name of the player who holds it online.</summary>
+    public static Column Card(Widget heading, Widget status, int countryId, Button? action, Widget? note = null) => Panel(
+        Row(heading.Grow(), status),
+        note,
+        Face(countryId).Grow(),
+        action?.MinHeight(Theme.GoldButtonHeight));
 
     public static Row Status(string icon, string text, SKColor color) =>
         Row(Icon(icon, Theme.SmallIcon).Tinted(color), Strong(text).Tinted(color).OneLine()).Gap(Theme.Tight);

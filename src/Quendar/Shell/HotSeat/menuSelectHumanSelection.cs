@@ -1,6 +1,8 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
-/// <summary>Chooses how many people play a new game.</summary>
+/// <summary>Chooses how many people play a new game, or the number of players of the worlds to search for.</summary>
 public sealed class menuSelectHumanSelection : SetUpMenu
 {
     protected override string Title => Texts._MULTIPL8;
@@ -19,8 +21,21 @@ public sealed class menuSelectHumanSelection : SetUpMenu
 
     private static string Counted(int humans) => Texts._count_players.Counting(humans);
 
+    protected override void Back()
+    {
+        if (WorldLists.Serves(WorldSearchOption.HumanPlayers))
+            Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false);
+        else
+            base.Back();
+    }
+
     private void selectHowManyHumans(int playersPlaying)
     {
+        if (WorldLists.Serves(WorldSearchOption.HumanPlayers))
+        {
+            WorldLists.Send(this, WorldSearchOption.HumanPlayers, playersPlaying);
+            return;
+        }
         game.playersPlaying = playersPlaying;
         Back();
     }

@@ -6,6 +6,9 @@ public sealed class menuSelectTranslatedMessage : PickerScreen
     /// <summary>The message that takes the chosen phrase.</summary>
     public MessageDraft Draft { get; set; } = null!;
 
+    /// <summary>Shows the composer again, the sound playing on or not.</summary>
+    public Action<bool> Return { get; set; } = _ => Open<showGameMultiplayerMessages>();
+
     protected override string Title => Texts._MULTIPL140;
 
     protected override int MostColumns => 4;
@@ -21,9 +24,9 @@ public sealed class menuSelectTranslatedMessage : PickerScreen
             IsCurrent = phrase == Draft.mMessage,
         });
 
-    protected override void Back() => Open<showGameMultiplayerMessages>(stopSound: false);
+    protected override void Back() => Return(false);
 
-    protected override void OnBackKey() => Open<showGameMultiplayerMessages>();
+    protected override void OnBackKey() => Return(true);
 
     private void selectedMessage(int mMessage)
     {

@@ -11,5 +11,8 @@ public sealed class popMessageSent : CardScreen
 
     protected override Widget Body() => Message(Texts._MULTIPL146);
 
-    protected override void Back() => Open<showGameMultiplayerLobby>();
+    /// <summary>The lobby that the message was written from.</summary>
+    public Action Return { get; set; } = () => Open<showGameMultiplayerLobby>();
+
+    protected override void Back() => Return();
 }

@@ -47,6 +47,6 @@ public sealed class showGameMultiplayerCountriesSelect : PageScreen
     private static void startHotSeatGame()
     {
         if (HotSeatSetup.CloseSeats())
-            Open<showGameStartNewLoading>();
+            showGameStartNewLoading.StartGame();
     }
 }

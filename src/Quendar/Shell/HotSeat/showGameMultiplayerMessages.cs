@@ -59,7 +59,8 @@ public sealed class showGameMultiplayerMessages : OrderScreen
     private Button CountryRow(string picture, string text) =>
         PickerRow(picture, Texts._leader_countryname, text, openSelectCountry);
 
-    private void openSelectTranslatedMessage() => Open<menuSelectTranslatedMessage>(menu => menu.Draft = draft);
+    private void openSelectTranslatedMessage() => Open<menuSelectTranslatedMessage>(menu =>
+        (menu.Draft, menu.Return) = (draft, stopSound => Open<showGameMultiplayerMessages>(stopSound: stopSound)));
 
     private void openSelectCountry() =>
         menuSelectCountry.OpenFor<showGameMultiplayerMessages>(CountryPick.NamedInMessage(id => draft.mCountry = id));
@@ -69,6 +70,6 @@ public sealed class showGameMultiplayerMessages : OrderScreen
         if (draft.Send() is { } refusal)
             ShowMessage(refusal);
         else
-            Open<popMessageSent>();
+            Open<popMessageSent>(popup => popup.Return = Open<showGameMultiplayerLobby>);
     }
 }

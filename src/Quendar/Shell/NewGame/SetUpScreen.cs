@@ -12,6 +12,8 @@ public abstract class SetUpScreen : OrderScreen
     {
         if (game.typeOfGamePlaying == GameType.HotSeat)
             Open<showGameStartNewMultiplayer>(stopSound: false);
+        else if (game.typeOfGamePlaying == GameType.Online)
+            Open<showGameMultiplayerOnlineCreateWorld>(stopSound: false);
         else
             Open<showGameStartNewSinglePlayer>(stopSound: false);
     }

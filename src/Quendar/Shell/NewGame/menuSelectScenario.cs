@@ -1,3 +1,5 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
 /// <summary>Chooses the starting situation of a new game: the usual one, or one of the player's own.</summary>
@@ -22,14 +24,22 @@ public sealed class menuSelectScenario : SetUpMenu
     protected override void Back()
     {
         SoundManager.StopSound();
-        base.Back();
+        if (WorldLists.Serves(WorldSearchOption.Scenario))
+            Open<showGameMultiplayerOnlineWorldsLobby>();
+        else
+            base.Back();
     }
 
-    private static Choice Entry(int scenario, string text, string icon, Action next) =>
+    private Choice Entry(int scenario, string text, string icon, Action next) =>
         new(text, () => selectedScenario(scenario, next), icon) { IsCurrent = scenario == game.gameScenario };
 
-    private static void selectedScenario(int scenario, Action next)
+    private void selectedScenario(int scenario, Action next)
     {
+        if (WorldLists.Serves(WorldSearchOption.Scenario))
+        {
+            WorldLists.Send(this, WorldSearchOption.Scenario, scenario);
+            return;
+        }
         SinglePlayerSetup.ChooseScenario(scenario);
         next();
     }

@@ -1,16 +1,36 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
-/// <summary>Builds the world of a new game while the player waits, and leads on to its first turn.</summary>
+/// <summary>
+/// Builds the world of a new game while the player waits, and leads on to its first turn. For an online world whose seats
+/// are all taken it first asks the server whether the world holds a game: if not, it builds one and uploads it as the
+/// world's first; then it downloads the world's game and opens its lobby.
+/// </summary>
 public sealed class showGameStartNewLoading : WorldProgressScreen
 {
-    protected override Widget Picture => Icon("menu_map", Theme.HeroIcon);
+    private bool isOnlineWorld;
+    private Action leaveWorld = OnlineRoads.ToStart;
+
+    protected override Widget Picture => Icon(isOnlineWorld ? "icon_multiplayer" : "menu_map", Theme.HeroIcon);
+
+    /// <summary>Starts the game of the online world in <see cref="Kelvra_Handler.selectedWorldID"/>.</summary>
+    /// <param name="back">Where a message about the server leads: the screen that started the world, by default the start of online play.</param>
+    public static void StartWorld(Action? back = null) =>
+        Open<showGameStartNewLoading>(screen => (screen.isOnlineWorld, screen.leaveWorld) = (true, back ?? OnlineRoads.ToStart));
+
+    /// <summary>Builds a new game of the menus' choices.</summary>
+    public static void StartGame() => Open<showGameStartNewLoading>(screen => screen.isOnlineWorld = false);
 
     protected override void OnShown()
     {
         game.GameEndStatus = GameEnd.Playing;
         SoundManager.PlayLooping(ScreenSound.Diplomacy);
         Fraction = 0;
-        Work(StartNewGame.loadFirstGameData(), ShowProgress, Finish, onFailed: GiveUp);
+        if (isOnlineWorld)
+            CheckWorld();
+        else
+            Work(StartNewGame.loadFirstGameData(), ShowProgress, Finish, onFailed: GiveUp);
     }
 
     private static void Finish()
@@ -30,4 +50,58 @@ public sealed class showGameStartNewLoading : WorldProgressScreen
     }
 
     private void ShowProgress(int done) => Fraction = (float)done / Constants.startNewGameMaxProgressBar;
+
+    // A world that holds a game already was started from another device, or by an upload whose answer was lost: its
+    // game is downloaded as it is.
+    private void CheckWorld() => ServerWait.Send(
+        this,
+        () =>
+        {
+            game.checkGameStatus = 0;
+            game.PostGameMultiplayerCheckGame();
+        },
+        () => (GameCheckAnswer)game.checkGameStatus is GameCheckAnswer.NoGame or GameCheckAnswer.HasGame ? 1 : game.checkGameStatus,
+        () =>
+        {
+            if ((GameCheckAnswer)game.checkGameStatus == GameCheckAnswer.NoGame)
+                Work(BuildWorld(), ShowProgress, CreateGame, onFailed: GiveUp);
+            else
+                DownloadGame();
+        },
+        answer => (GameCheckAnswer)answer is GameCheckAnswer.NoSuchWorld or GameCheckAnswer.NotAMember ? MessageCode.NotFoundOnServer : null,
+        returnTo: leaveWorld);
+
+    private static IEnumerable<int> BuildWorld()
+    {
+        yield return 0;
+        new GameSetup { Online = true }.Start();
+        yield return Constants.startNewGameMaxProgressBar;
+    }
+
+    // A game that another upload made first is the world's: it is downloaded in place of the one built here.
+    private void CreateGame() => ServerWait.Send(
+        this,
+        () =>
+        {
+            game.createGameStatus = 0;
+            game.PostGameMultiplayerCreateGame();
+        },
+        () => (GameCreateAnswer)game.createGameStatus is GameCreateAnswer.AlreadyCreated ? 1 : game.createGameStatus,
+        DownloadGame,
+        answer => (GameCreateAnswer)answer is GameCreateAnswer.NoSuchWorld ? MessageCode.NotFoundOnServer : null,
+        returnTo: leaveWorld);
+
+    private void DownloadGame() => ServerWait.Send(
+        this,
+        () =>
+        {
+            game.getGameDataStatus = 0;
+            game.PostGameMultiplayerGetGameData();
+        },
+        () => game.getGameDataStatus,
+        showGameMultiplayerOnlineGameLobby.Enter,
+        answer => (GameGetDataAnswer)answer is GameGetDataAnswer.NoSuchWorld or GameGetDataAnswer.NotAMember
+            ? MessageCode.NotFoundOnServer
+            : null,
+        returnTo: leaveWorld);
 }

@@ -49,6 +49,6 @@ public sealed partial class showGameStartNewSinglePlayer : SetUpScreen
         if (SinglePlayerSetup.Start() is { } refusal)
             ShowMessage(refusal);
         else
-            Open<showGameStartNewLoading>();
+            showGameStartNewLoading.StartGame();
     }
 }

@@ -25,6 +25,8 @@ public sealed class showGamePassTurn : WorldProgressScreen
         Adverts.Withdraw();
         if (game.typeOfGamePlaying == GameType.HotSeat)
             Open<showGameMultiplayerLobby>();
+        else if (game.typeOfGamePlaying == GameType.Online)
+            showGameMultiplayerOnlineGameLobby.SendTurn();
         else
             showGameNewsEconomy.showAllCountriesData();
     }

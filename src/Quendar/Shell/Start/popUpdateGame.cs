@@ -3,6 +3,8 @@ namespace Quendar;
 /// <summary>Tells the player that the game server knows of a newer version, and offers its page.</summary>
 public sealed class popUpdateGame : CardScreen
 {
+    private Action back = Open<showGameStartScreen>;
+
     protected override string Title => Texts._update_title;
 
     protected override Widget Picture => Icon("ui_refresh", Theme.TileIcon);
@@ -15,5 +17,8 @@ public sealed class popUpdateGame : CardScreen
 
     protected override Widget Body() => Message(Texts._update_text);
 
-    protected override void Back() => Open<showGameStartScreen>();
+    /// <summary>Where closing the popup leads: the screen that opened it, when that is not the start screen.</summary>
+    public void ReturnTo(Action opener) => back = opener;
+
+    protected override void Back() => back();
 }

@@ -1,0 +1,50 @@
+namespace Quendar;
+
+/// <summary>One row of the worlds lobby: a world of the last list, as its record gave it.</summary>
+public sealed record GameOnlineMultiplayerWorldData(
+    int WorldID,
+    int WorldAIAggressiveness,
+    int WorldTurnTime,
+    int WorldScenario,
+    int WorldWinConditions,
+    int WorldPassword,
+    int WorldRemoveWMD,
+    int WorldRemoveUnitedNations,
+    int PlayerPlayingInTheWorld,
+    int PlayersTotalCheck,
+    int PlayersJoinedCheck,
+    int GameStartedCheck)
+{
+    public static GameOnlineMultiplayerWorldData Of(TblMultiplayerWorlds record) => new(
+        record._worldID, record._worldAIAggressiveness, record._worldTurnTime, record._worldScenario,
+        record._worldWinConditions, record._worldPassword, record._worldRemoveWMD, record._worldRemoveUnitedNations,
+        record._playerPlayingInTheWorld, record._playersTotal, record._playersJoined, record._gameStarted);
+
+    /// <summary>A world the player is in: every row of the list of their own worlds, and any a search finds.</summary>
+    public bool IsPlayRow => game.worldContinuePlayStatus == 1 || PlayerPlayingInTheWorld == 1;
+
+    public bool IsFull => !IsPlayRow && PlayersJoinedCheck >= PlayersTotalCheck;
+
+    public bool HasPassword => WorldPassword != 0;
+
+    public bool HasNoWeapons => WorldRemoveWMD >= 2;
+
+    public bool HasNoUnitedNations => WorldRemoveUnitedNations >= 2;
+
+    public string ScenarioText => WorldScenario < 1
+        ? $"{Texts._GAMEUPDATE1314}: {Texts._none}"
+        : $"{Texts._GAMEUPDATE1314}: {GameModes.selectedGameScenarioText(WorldScenario)}";
+
+    /// <summary>Every setting of the world, one line each, as the screen reader reads the row.</summary>
+    public string Description => string.Join("\r\n",
+        $"{Texts._GAMEUPDATE1307}: {WorldID}",
+        $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(WorldAIAggressiveness)}",
+        $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(WorldTurnTime)}",
+        ScenarioText,
+        $"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditionsMin(WorldWinConditions)}",
+        $"{Texts._MULTIPL214}: {PlayersTotalCheck}",
+        $"{Texts._GAMEUPDATE1316}: {PlayersJoinedCheck}",
+        $"{Texts._MULTIPL14} {(HasPassword ? Texts._GAMEUPDATE1217 : Texts._GAMEUPDATE1317)}",
+        $"{Texts._GAMEUPDATE1213} {(HasNoWeapons ? Texts._GAMEUPDATE1215 : Texts._GAMEUPDATE1214)}",
+        $"{Texts._united_nations_1} {(HasNoUnitedNations ? Texts._GAMEUPDATE1218 : Texts._GAMEUPDATE1217)}");
+}

@@ -1,0 +1,30 @@
+namespace Quendar;
+
+/// <summary>A menu of one of a new world's codes, such as its turn time, that hands the chosen code to the create screen.</summary>
+public abstract class WorldCodePicker : SetUpMenu
+{
+    /// <summary>What the codes choose, as the create screen calls it.</summary>
+    protected abstract string Caption { get; }
+
+    protected abstract string Sprite { get; }
+
+    /// <summary>The codes on offer.</summary>
+    protected abstract IEnumerable<int> Codes { get; }
+
+    /// <summary>The create screen's field that the chosen code goes into.</summary>
+    protected abstract ref int Chosen { get; }
+
+    protected sealed override string Title => Texts._select + " " + Caption;
+
+    protected sealed override Widget Picture => Icon(Sprite, Theme.TileIcon);
+
+    protected sealed override IEnumerable<Choice> Choices => Codes.Select(code => new Choice(TextOf(code), () => Choose(code)));
+
+    protected abstract string TextOf(int code);
+
+    private void Choose(int code)
+    {
+        Chosen = code;
+        Back();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Quendar;
+
+/// <summary>
+/// Leaving or deleting a world. Yes waits in the popup for the server: only a done answer goes on to the online start
+/// screen, and a refusal says why and comes back to the pre-game lobby, so nothing of the answer is left for later.
+/// </summary>
+public abstract class WorldQuestion : QuestionScreen
+{
+    private ServerWait? wait;
+    private bool shownWaiting;
+
+    protected override string Sprite => "icon_exit";
+
+    protected override bool IsDestructive => true;
+
+    protected override IEnumerable<Widget?> Buttons =>
+    [
+        PlainButton(Texts._MULTIPL94, Back).EnabledIf(wait?.IsWaiting != true),
+        BadButton(Texts._MULTIPL93, clickYes).EnabledIf(wait?.IsWaiting != true),
+    ];
+
+    protected abstract ref int Status { get; }
+
+    protected abstract void Send();
+
+    protected abstract MessageCode? Refusal(int code);
+
+    protected override void clickYes()
+    {
+        if (wait?.IsWaiting == true)
+            return;
+        wait = ServerWait.Send(
+            this,
+            Send,
+            () => Status,
+            () =>
+            {
+                Status = 0;
+                Open<showGameStartMultiPlayerOnlineScreen>(stopSound: false);
+            },
+            Refusal,
+            _ => Status = 0,
+            () => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false));
+        Refresh();
+    }
+
+    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
+    protected override void OnFrame()
+    {
+        var waiting = wait?.IsWaiting == true;
+        if (waiting == shownWaiting)
+            return;
+        shownWaiting = waiting;
+        Refresh();
+    }
+
+    protected override void Back()
+    {
+        if (wait?.IsWaiting != true)
+            Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false);
+    }
+
+    protected override void OnBackKey()
+    {
+        if (wait?.IsWaiting == true)
+            return;
+        SoundManager.StopSound();
+        Open<showGameMultiplayerOnlineCountriesSelect>();
+    }
+}

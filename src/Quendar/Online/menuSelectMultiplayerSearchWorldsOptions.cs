@@ -1,0 +1,71 @@
+using Quendar.Wire;
+
+namespace Quendar;
+
+/// <summary>The kinds of world search: all worlds at once, or by a value that a popup or a picker takes.</summary>
+public sealed class menuSelectMultiplayerSearchWorldsOptions : ChoiceMenu
+{
+    private ServerWait? wait;
+    private bool shownWaiting;
+
+    protected override string Title => $"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}";
+
+    protected override Widget Picture => Icon("ui_search", Theme.TileIcon);
+
+    protected override IEnumerable<Choice?> Choices =>
+    [
+        Kind(WorldSearchOption.All, Texts._search_all_worlds, "icon_multiplayer"),
+        Kind(WorldSearchOption.WorldId, Texts._MULTIPL153, "ui_keyboard"),
+        Kind(WorldSearchOption.PlayerId, Texts._GAMEUPDATE1318, "ui_player"),
+        Kind(WorldSearchOption.HumanPlayers, Texts._MULTIPL155, "ui_players"),
+        Kind(WorldSearchOption.Scenario, Texts._GAMEUPDATE1319, "menu_scenario"),
+    ];
+
+    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
+    protected override void OnFrame()
+    {
+        var waiting = wait?.IsWaiting == true;
+        if (waiting == shownWaiting)
+            return;
+        shownWaiting = waiting;
+        Refresh();
+    }
+
+    protected override void Back() => goBackToScreen();
+
+    protected override void OnBackKey()
+    {
+        SoundManager.StopSound();
+        goBackToScreen();
+    }
+
+    private Choice Kind(WorldSearchOption option, string text, string icon) =>
+        new(text, () => selectedSearchOption(option), icon) { Enabled = wait?.IsWaiting != true };
+
+    private void selectedSearchOption(WorldSearchOption option)
+    {
+        switch (option)
+        {
+            case WorldSearchOption.WorldId:
+                Open<popMultiplayerSearchByWorldID>(stopSound: false);
+                break;
+            case WorldSearchOption.PlayerId:
+                Open<popMultiplayerSearchWorldByPlayerID>(stopSound: false);
+                break;
+            case WorldSearchOption.HumanPlayers:
+                game.searchOption = (int)option;
+                Open<menuSelectHumanSelection>(stopSound: false);
+                break;
+            case WorldSearchOption.Scenario:
+                game.searchOption = (int)option;
+                Open<menuSelectScenario>(stopSound: false);
+                break;
+            default:
+                wait = WorldLists.Send(this, WorldSearchOption.All);
+                Refresh();
+                break;
+        }
+    }
+
+    private static void goBackToScreen() => Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false);
+}

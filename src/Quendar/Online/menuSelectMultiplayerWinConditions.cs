@@ -1,0 +1,15 @@
+namespace Quendar;
+
+/// <summary>Chooses how a new world is won.</summary>
+public sealed class menuSelectMultiplayerWinConditions : WorldCodePicker
+{
+    protected override string Caption => Texts._GAMEUPDATE1284;
+
+    protected override string Sprite => "menu_achievements";
+
+    protected override IEnumerable<int> Codes => WinCondition.Offered;
+
+    protected override ref int Chosen => ref game.selectedWinConditions;
+
+    protected override string TextOf(int code) => Multiplayer.selectedWinConditions(code);
+}

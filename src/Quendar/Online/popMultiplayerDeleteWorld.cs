@@ -1,0 +1,21 @@
+using Quendar.Wire;
+
+namespace Quendar;
+
+/// <summary>Asks the creator whether to delete the world before its game begins.</summary>
+public sealed class popMultiplayerDeleteWorld : WorldQuestion
+{
+    protected override string Title => $"{Texts._GAMEUPDATE1311} {Texts._GAMEUPDATE1307}";
+
+    protected override string Question => Texts._GAMEUPDATE1312;
+
+    protected override void Send()
+    {
+        game.deleteWorldStatus = 0;
+        game.PostGameMultiplayerDeleteWorld();
+    }
+
+    protected override ref int Status => ref game.deleteWorldStatus;
+
+    protected override MessageCode? Refusal(int code) => ServerWait.RefusalsOf<DeleteWorldAnswer>()(code);
+}

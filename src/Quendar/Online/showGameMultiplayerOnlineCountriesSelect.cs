@@ -1,0 +1,307 @@
+using Quendar.Wire;
+
+namespace Quendar;
+
+/// <summary>
+/// The world before its game: its settings and its seats, where each player picks a country, the creator removes
+/// players and, once every seat has joined and picked, starts the game.
+/// </summary>
+public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
+{
+    /// <summary>The reloads that one visit may ask for on its own.</summary>
+    private const int MostReloads = 11;
+
+    private const double Cooldown = 30;
+    private const double CountdownStep = 0.25;
+
+    private ServerWait? wait;
+    private bool shownWaiting;
+    private bool picking;
+    private bool activateWorldReload;
+    private int reloadWorldCount;
+    private double cooldownCountdown;
+
+    protected override Area Area => Area.OnlineCountryChoice;
+
+    protected override string Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} - {Texts._MULTIPL84}";
+
+    protected override string Subtitle => Texts._MULTIPL50;
+
+    protected override Widget Emblem => Badge("icon_multiplayer");
+
+    protected override float ContentWidth => Theme.WideContent;
+
+    private static bool IsCreator => game.uID == game.creatorUID;
+
+    protected override IEnumerable<Widget?> Actions =>
+    [
+        IconButton("ui_refresh", $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}", reloadWorldData).EnabledIf(wait?.IsWaiting != true),
+        PlainButton(IsCreator ? $"{Texts._GAMEUPDATE1311} {Texts._GAMEUPDATE1307}" : Texts._MULTIPL5, loadWorldOptions, "icon_exit")
+            .Spoken($"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} {Texts._GAMEUPDATE1309}"),
+    ];
+
+    /// <summary>Takes the visit's first steps; the worlds lobby passes whether a touch may reload the world.</summary>
+    public void Arrive(bool touchReloads)
+    {
+        (reloadWorldCount, activateWorldReload) = (0, false);
+        cooldownCountdown = touchReloads ? Cooldown : 0;
+        game.checkForCountDownInCountriesSelect = touchReloads;
+    }
+
+    protected override void OnShown()
+    {
+        game.typeOfGamePlaying = GameType.Online;
+        SoundManager.PlayLooping(ScreenSound.Economy);
+        Start(Countdown());
+        removeDuplicateCountriesSelections();
+        if (picking)
+            SendPick();
+    }
+
+    /// <summary>Sends a reload that was asked for once no other request is awaited, and rebuilds as a wait begins or ends.</summary>
+    protected override void OnFrame()
+    {
+        var waiting = wait?.IsWaiting == true;
+        if (waiting != shownWaiting)
+        {
+            shownWaiting = waiting;
+            Refresh();
+        }
+        if (waiting)
+            return;
+        if (activateWorldReload)
+        {
+            activateWorldReload = false;
+            Reload();
+        }
+    }
+
+    protected override Widget Body() => Row(
+        Panel(Strong(Texts._GAMEUPDATE1307), Text(WorldSettings())).Width(Theme.ActionWidth).AlignY(Align.Start),
+        Column(
+            ScrollOrFill(Grid(game.playersPlaying <= 4 ? 2 : 3, Enumerable.Range(1, Math.Max(game.playersPlaying, 2)).Select(SeatCard))).Grow(),
+            Foot()).Grow());
+
+    protected override void Back() => goBackScreen();
+
+    /// <summary>
+    /// Clears the choices that repeat a lower seat's country and tells the server. Two players can claim one country
+    /// between two reloads; the lower seat keeps it.
+    /// </summary>
+    public static bool RepairDuplicates()
+    {
+        var repaired = false;
+        for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
+        {
+            if (game.countrySelect[seat] < 1)
+                continue;
+            for (var other = seat + 1; other <= TblHotSeatPlayers.SeatCount; other++)
+            {
+                if (game.countrySelect[other] == game.countrySelect[seat])
+                    (game.countrySelect[other], repaired) = (0, true);
+            }
+        }
+        return repaired;
+    }
+
+    private void removeDuplicateCountriesSelections()
+    {
+        if (wait?.IsWaiting != true && RepairDuplicates())
+            Send(game.PostGameMultiplayerWorldRepairDuplicates, () => game.worldRepairDuplicatesStatus, status => game.worldRepairDuplicatesStatus = status);
+    }
+
+    private static string WorldSettings()
+    {
+        var lines = new List<string>
+        {
+            $"{Texts._GAMEUPDATE1307}: {game.worldID}",
+            $"{Texts._MULTIPL214}: {game.playersTotal}",
+            $"{Texts._GAMEUPDATE1316}: {game.playersJoined}",
+            $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(game.worldAIAggressiveness)}",
+            $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(game.worldTurnTime)}",
+        };
+        if (game.worldScenario >= 1)
+            lines.Add($"{Texts._GAMEUPDATE1314}: {GameModes.selectedGameScenarioText(game.worldScenario)}");
+        lines.Add($"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditions(game.worldWinConditions)}");
+        if (game.worldRemoveWMD is <= 2)
+            lines.Add($"{Texts._GAMEUPDATE1213} - {(game.worldRemoveWMD == 2 ? Texts._GAMEUPDATE1215 : Texts._GAMEUPDATE1214)}");
+        if (game.worldRemoveUnitedNations is <= 2)
+            lines.Add($"{Texts._united_nations_1} - {(game.worldRemoveUnitedNations == 2 ? Texts._GAMEUPDATE1218 : Texts._GAMEUPDATE1217)}");
+        if (game.worldPassword is 0 or 1)
+            lines.Add($"{Texts._MULTIPL14}: {(game.worldPassword == 1 ? Texts._GAMEUPDATE1217 : Texts._GAMEUPDATE1218)}");
+        return string.Join("\n", lines);
+    }
+
+    private Widget SeatCard(int seat)
+    {
+        var profile = game.seatProfile[seat];
+        var occupied = game.playerID[seat] >= 1;
+        var own = occupied && game.playerID[seat] == game.uID;
+        var country = game.countrySelect[seat];
+        var name = occupied ? Strong(profile.Nickname ?? "") : Strong(Texts._MULTIPL193).Tinted(Theme.Secondary);
+        var from = occupied ? Multiplayer.CountryTextOnline(profile.FromCountry) : Texts._GAMEDETX695;
+        var player = Row(
+            Portrait(occupied ? Multiplayer.CountryLeaderImageOnline(profile.FromCountry) : "leader_unknown", Theme.LargeIcon),
+            Column(
+                name.OneLine(),
+                Row(Icon(occupied ? Multiplayer.CountryFlagImageOnline(profile.FromCountry) : "flag_unknown", Theme.SmallIcon).Height(Theme.SmallIcon * 3 / 4), Note(from).Grow()).Gap(Theme.Tight),
+                occupied ? Note($"{Multiplayer.getSkills(profile.Score)} · {Multiplayer.getReputation(profile.Reputation)}") : null)
+                .Gap(Theme.Hair).Grow(),
+            Dot(seat, occupied, own))
+            .Spoken(occupied ? $"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {from}" : null);
+        var choice = country >= 1
+            ? Row(Portrait(country, Theme.LargeIcon), Name(Map.CountryText(country)).Lines(2).Grow()).Spoken(Map.CountryText(country))
+            : Row(Icon("icon_question", Theme.LargeIcon).Tinted(Theme.Line), Name(own ? Texts._MULTIPL47 : Texts._MULTIPL86).Tinted(Theme.Secondary).Lines(2).Grow());
+        var ready = country >= 1
+            ? SeatCards.Status("icon_greendot_btn", Texts._MULTIPL48, Theme.Good)
+            : SeatCards.Status("icon_reddot_btn", Texts._MULTIPL49, Theme.Bad);
+        return Panel(
+            player,
+            Divider(),
+            choice,
+            Row(ready.Grow(), own && country < 1
+                ? GoodButton(Texts._MULTIPL47, () => loadMenuSelectCountry(seat), "m_land").EnabledIf(wait?.IsWaiting != true)
+                : null));
+    }
+
+    /// <summary>The creator's removal control on another player's seat; a dot of the seat's state otherwise.</summary>
+    private Widget Dot(int seat, bool occupied, bool own)
+    {
+        if (own || (IsCreator && seat == 1))
+            return Icon("icon_greendot", Theme.RowIcon);
+        if (IsCreator && occupied)
+            return IconButton("icon_multiplayer_remove", $"{Texts._GAMEUPDATE1325} - {seat}", () => kickPlayerNumber(seat))
+                .EnabledIf(wait?.IsWaiting != true);
+        return Icon("icon_orangedot", Theme.RowIcon);
+    }
+
+    private Widget? Foot() => IsCreator && game.playersJoined == game.playersTotal && Multiplayer.checkIfAllSelectedCountries()
+        ? Row(Spacer(), GoldButton(Texts._start_game, startOnlineGame, "ui_play").Width(Theme.ActionWidth).EnabledIf(wait?.IsWaiting != true))
+        : null;
+
+    private IEnumerable<Wait> Countdown()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CountdownStep);
+            if (!game.checkForCountDownInCountriesSelect || reloadWorldCount >= MostReloads || game.playersTotal == game.playersJoined)
+                continue;
+            if (cooldownCountdown > 0)
+            {
+                cooldownCountdown -= CountdownStep;
+            }
+            else if (App.Stage.Pressed is not null)
+            {
+                (activateWorldReload, cooldownCountdown) = (true, Cooldown);
+                reloadWorldCount++;
+            }
+        }
+    }
+
+    private void Reload() => Send(game.PostGameMultiplayerReloadWorld, () => game.worldReloadStatus, status => game.worldReloadStatus = status);
+
+    /// <summary>Sends a request that answers with the world record, then shows the world as it now stands.</summary>
+    private void Send(Action send, Func<int> status, Action<int> setStatus)
+    {
+        game.selectedWorldID = game.worldID;
+        wait = ServerWait.Send(
+            this,
+            () =>
+            {
+                setStatus(0);
+                send();
+            },
+            status,
+            () =>
+            {
+                setStatus(0);
+                game.initiateReload = false;
+                // Once the creator has started, the record says so, and every guest goes on to the game.
+                if (game.gameStarted == 1)
+                {
+                    game.checkForCountDownInCountriesSelect = false;
+                    wait = WorldRoads.ContinueTheGame(this);
+                    return;
+                }
+                Refresh();
+                removeDuplicateCountriesSelections();
+            },
+            ServerWait.RefusalsOf<WorldSeatAnswer>());
+        Refresh();
+    }
+
+    private void kickPlayerNumber(int seat)
+    {
+        if (!IsCreator)
+            return;
+        game.selectedPlayerKick = game.playerID[seat];
+        game.playerID[seat] = game.countrySelect[seat] = 0;
+        game.seatProfile[seat].CopyFrom(new PlayerProfile());
+        if (game.selectedPlayerKick < 1)
+            return;
+        wait = ServerWait.Send(
+            this,
+            () =>
+            {
+                game.worldKickStatus = 0;
+                game.PostGameMultiplayerWorldKick();
+            },
+            () => game.worldKickStatus,
+            () =>
+            {
+                (game.worldKickStatus, game.selectedPlayerKick, reloadWorldCount) = (0, 0, 0);
+                Reload();
+            },
+            ServerWait.RefusalsOf<WorldKickAnswer>());
+        Refresh();
+    }
+
+    private void loadMenuSelectCountry(int seat)
+    {
+        game.checkForCountDownInCountriesSelect = false;
+        picking = true;
+        menuSelectCountry.OpenFor<showGameMultiplayerOnlineCountriesSelect>(CountryPick.Seat(seat));
+    }
+
+    /// <summary>Sends the country the picker has just stored for the player's own seat, unless the repair took it.</summary>
+    private void SendPick()
+    {
+        picking = false;
+        if (wait?.IsWaiting == true || game.selectedCountryDone < 1)
+            return;
+        if (Enumerable.Range(1, TblHotSeatPlayers.SeatCount).Any(seat => game.playerID[seat] == game.uID && game.countrySelect[seat] >= 1))
+            Send(game.PostGameMultiplayerWorldSelectCountry, () => game.worldSelectCountryStatus, status => game.worldSelectCountryStatus = status);
+    }
+
+    private void reloadWorldData() => activateWorldReload = true;
+
+    private void loadWorldOptions()
+    {
+        game.checkForCountDownInCountriesSelect = false;
+        if (IsCreator)
+            Open<popMultiplayerDeleteWorld>();
+        else
+            Open<popMultiplayerLeaveWorld>();
+    }
+
+    private void goBackScreen()
+    {
+        game.checkForCountDownInCountriesSelect = false;
+        Open<showGameStartMultiPlayerOnlineScreen>();
+    }
+
+    private void startOnlineGame()
+    {
+        (activateWorldReload, reloadWorldCount, game.checkForCountDownInCountriesSelect) = (false, 100, false);
+        game.selectedWorldID = game.worldID;
+        // Another player may have left or changed since the last record: start only on what the server last said.
+        if (!IsCreator || game.playersJoined != game.playersTotal || !Multiplayer.checkIfAllSelectedCountries())
+        {
+            Refresh();
+            return;
+        }
+        // Tables left by a world visited before must not be uploaded with this one.
+        game.db.emptyPlayersData();
+        Open<showGameStartNewLoading>();
+    }
+}

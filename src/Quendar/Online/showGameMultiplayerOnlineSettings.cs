@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Quendar;
+
+/// <summary>The player's own online matters: the id and record, the nickname, the game's options and the tutorial.</summary>
+public sealed class showGameMultiplayerOnlineSettings : HubScreen
+{
+    protected override string Title => Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1;
+
+    protected override Widget Emblem => Badge("ui_settings");
+
+    protected override Area Area => Area.OnlineSettings;
+
+    protected override IEnumerable<Widget?> Tiles =>
+    [
+        Tile("ui_edit", Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274, updateNickname, game.profile.Nickname),
+        Tile("ui_options", Texts._game_instructions80, Open<showGamePackages>),
+        Links.Tutorial is { } tutorial ? Tile("menu_tutorial", Texts._GAMEUPDATE1272 + " " + Texts._tutorial, tutorial) : null,
+    ];
+
+    protected override Widget Body() => Column(PlayerData(), base.Body().Grow());
+
+    protected override void OnShown()
+    {
+        game.checkForCountDownInCountriesSelect = false;
+        SoundManager.PlayLooping(ScreenSound.OnlineSettings);
+    }
+
+    protected override void OnRefresh() => game.getTokensInformation();
+
+    protected override void Back() => Open<showGameStartMultiPlayerOnlineScreen>();
+
+    private static Widget PlayerData()
+    {
+        var profile = game.profile;
+        return Grid(4,
+            StatTile("ui_player", Texts._MULTIPL190, game.uID.ToString(CultureInfo.InvariantCulture)),
+            StatTile("ui_star", Texts._MULTIPL191, profile.Wins),
+            StatTile("ui_minus", Texts._MULTIPL192, profile.Losts),
+            StatTile("ui_hourglass", Texts._GAMEUPDATE1273, profile.Draws),
+            StatTile("menu_ranking", Texts._MULTIPL194, profile.Rank),
+            StatTile("icon_multiplayer", Texts._MULTIPL187, profile.NumFriends));
+    }
+
+    private static void updateNickname()
+    {
+        game.updateNicknameStatus = 0;
+        Open<popMultiplayerUpdateNickname>();
+    }
+}

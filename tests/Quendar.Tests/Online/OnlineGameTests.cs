@@ -1,0 +1,397 @@
+using Quendar.Server.Tests;
+using Quendar.Wire;
+
+namespace Quendar.Tests;
+
+public sealed class OnlineGameTests
+{
+    /// <summary>The window's player starts the world from the loading screen and reaches its lobby.</summary>
+    private static showGameMultiplayerOnlineGameLobby Start(OnlineTable table)
+    {
+        game.selectedWorldID = table.WorldId;
+        showGameStartNewLoading.StartWorld();
+        var lobby = table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AsOthers(OnlineWorld.Download);
+        return lobby;
+    }
+
+    /// <summary>Plays the window's turn: the lobby's play button, the briefing, then the pass, as the main screen's button does.</summary>
+    private static void PlayTurn(OnlineTable table, Action? moves = null)
+    {
+        table.Driver.Click(Texts._MULTIPL135);
+        Assert.IsType<popEnterGameMessage>(table.Driver.Current);
+        table.Driver.Click(Texts._close);
+        Assert.IsType<showGameMainScreen>(table.Driver.Current);
+        moves?.Invoke();
+        table.Driver.Open<showGamePassTurn>();
+    }
+
+    /// <summary>Another player plays a turn with the turn engine alone and uploads it.</summary>
+    private static void OtherPlays(OnlineTable table, TestClient player) => table.As(player, player =>
+    {
+        OnlineWorld.Download(player);
+        player.Do(game =>
+        {
+            PassTurnProcess.Pass();
+            game.updateGameDataStatus = 0;
+            game.PostGameMultiplayerUpdateGameData();
+        });
+        Assert.Equal((int)GameUpdateAnswer.Updated, player.Read(game => game.updateGameDataStatus));
+    });
+
+    [Fact]
+    public async Task Two_players_start_a_world_play_rounds_and_the_window_wins_it_by_conquest()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+
+        Assert.Equal((1, 1, GameType.Online), (game.playerTurn, game.gameTurnNumber, game.typeOfGamePlaying));
+        Assert.True(driver.Shows("00:04:"), "A turn of five minutes shows its time left.");
+        Assert.Equal("waitsound8.ogg", driver.Sound);
+
+        // The time spent on another screen is taken off when the lobby comes back, at the countdown's pace.
+        var left = TurnCountdown.Left(game);
+        driver.Click(Texts._DIPLOMACYMESSAGE59);
+        driver.Wait(60);
+        driver.Click(Texts._MULTIPL94);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.InRange(left - TurnCountdown.Left(game), 65.9, 66.2);
+        Assert.True(driver.Shows(TurnCountdown.Text(TurnCountdown.Left(game))));
+
+        PlayTurn(table);
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AwaitServer();
+        Assert.Equal(2, game.playerTurn);
+        Assert.Null(driver.Controls.Find(control => control.Speech?.Contains(Texts._MULTIPL135) == true));
+
+        // With an opponent on turn, Escape on a message closes it rather than opening the opponent's country.
+        App.Instance.Open<popErrorShow>(popup => popup.Set(MessageCode.NoMessages, 0, () => App.Instance.Open<showGameMultiplayerOnlineGameLobby>()));
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+
+        OtherPlays(table, table.Others[0]);
+        // There is no polling: reload is offered once the time shown has run out, a tenth early.
+        Assert.False(driver.Shows(Texts._reload));
+        driver.Wait(TurnTime.SecondsOf(1) / TurnCountdown.Pace + 1);
+        Assert.True(driver.Shows("00h:00m:00s"));
+        driver.Click(Texts._reload);
+        table.AwaitServer();
+        Assert.Equal((1, 2), (game.playerTurn, game.gameTurnNumber));
+
+        var before = table.Proxy!.Requests.Count;
+        PlayTurn(table, () =>
+        {
+            foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
+                Endings.Annex(loser, CountryId.Kenya);
+        });
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        table.AwaitServer();
+
+        // The winner is reported once, and the world downloaded once after the report.
+        Assert.Equal(
+            [Script.GameUpdateData, Script.GameUpdatePlayerStatus, Script.GameGetData],
+            table.Proxy.Requests.Skip(before).Select(request => Enum.GetValues<Script>().Single(script => script.FileName() == request.Script)));
+        Assert.Equal([(int)SeatStatus.Winner, (int)SeatStatus.Out], game.playerStatus[1..3]);
+        Assert.True(driver.Shows(Texts._GAMEUPDATE1395));
+        Assert.Equal("waitsound10.ogg", driver.Sound);
+        var row = await table.Row();
+        Assert.Equal(((int)WorldState.Won, game.uID, 3), (row.game_started, (int)row.winner, row.winner_conquests));
+
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
+    }
+
+    [Theory]
+    [InlineData(ProxyFault.DropBefore)]
+    [InlineData(ProxyFault.DropAfter)]
+    public async Task A_turn_lost_to_a_dropped_connection_is_shown_kept_and_sent_again_by_reload(ProxyFault fault)
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+        var upload = Script.GameUpdateData.FileName();
+        table.Proxy!.Decide = script => script == upload ? fault : ProxyFault.None;
+
+        PlayTurn(table);
+        table.AwaitScreen<popErrorShow>();
+        Assert.Equal(MessageCode.ServerUnreachable, ((popErrorShow)driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.True(driver.Shows(Texts._turn_not_sent));
+        Assert.NotNull(PendingUploads.Of(table.WorldId));
+
+        // Once the connection is back, reload sends the kept turn before it downloads anything.
+        table.Proxy.Decide = _ => ProxyFault.None;
+        var before = table.Proxy.Requests.Count;
+        driver.Click(Texts._reload);
+        table.AwaitServer();
+
+        Assert.Equal([upload, Script.GameGetData.FileName()], table.Proxy.Requests.Skip(before).Select(request => request.Script));
+        Assert.Null(PendingUploads.Of(table.WorldId));
+        Assert.False(driver.Shows(Texts._turn_not_sent));
+        Assert.Equal((2, 2), (game.playerTurn, (await table.Row()).player_turn));
+    }
+
+    [Fact]
+    public async Task A_turn_uploaded_after_its_time_is_refused_said_so_and_the_world_downloaded()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+
+        table.Driver.Click(Texts._MULTIPL135);
+        table.Driver.Click(Texts._close);
+        table.Server.Clock.Advance(TimeSpan.FromSeconds(TurnTime.SecondsOf(1) + 1));
+        table.AsOthers(player => Assert.Equal(1, player.Reload(table.WorldId)));
+        driver.Open<showGamePassTurn>();
+
+        table.AwaitScreen<popErrorShow>();
+        Assert.Equal(MessageCode.TurnNotTaken, ((popErrorShow)driver.Current).generalErrorShow);
+        Assert.Null(PendingUploads.Of(table.WorldId));
+        driver.Click(Texts._close);
+        table.AwaitServer();
+
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.Equal(2, game.playerTurn);
+        Assert.True(driver.Shows($"{Texts._MULTIPL184}: 1"));
+        Assert.Null(driver.Controls.Find(control => control.Speech?.Contains(Texts._MULTIPL135) == true));
+    }
+
+    [Fact]
+    public async Task A_surrender_changes_the_seat_only_once_taken_and_a_world_drawn_meanwhile_opens_its_results()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+        var report = Script.GameUpdatePlayerStatus.FileName();
+
+        driver.Click(Texts._DIPLOMACYMESSAGE59);
+        var popup = Assert.IsType<popMultiplayerSurrender>(driver.Current);
+        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
+        driver.Click(Texts._MULTIPL93);
+        table.AwaitScreen<popErrorShow>();
+        driver.Press(Key.Escape);
+        Assert.Same(popup, driver.Current);
+        Assert.Equal(0, game.playerStatus[1]);
+
+        table.Proxy.Decide = _ => ProxyFault.None;
+        driver.Click(Texts._MULTIPL93);
+        table.AwaitScreen<showGameStartMultiPlayerOnlineScreen>();
+        Assert.Equal([1, 0], game.playerStatus[1..3]);
+
+        // The last seat in play calls the draw; the window's next download of the world goes straight to the results.
+        var other = table.Others[0];
+        table.As(other, player =>
+        {
+            OnlineWorld.Download(player);
+            player.Do(game =>
+            {
+                (game.selectedWorldID, game.selectedPlayerID, game.selectedPlayerStatus) = (table.WorldId, game.uID, (int)SeatStatus.Draw);
+                game.updatePlayerStatus = 0;
+                game.PostGameMultiplayerUpdatePlayerStatus();
+            });
+            Assert.Equal(1, player.Read(game => game.updatePlayerStatus));
+        });
+        table.Send(game =>
+        {
+            game.getGameDataStatus = 0;
+            game.PostGameMultiplayerGetGameData();
+        });
+        showGameMultiplayerOnlineGameLobby.Enter();
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.True(driver.Shows(Texts._GAMEUPDATE1397));
+    }
+
+    [Fact]
+    public async Task The_last_seat_in_play_calls_a_draw_from_the_lobby()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+        table.As(table.Others[0], player => player.Do(game =>
+        {
+            (game.selectedPlayerID, game.selectedPlayerStatus, game.conquestCountry) = (game.uID, (int)SeatStatus.Out, 1);
+            game.updatePlayerStatus = 0;
+            game.PostGameMultiplayerUpdatePlayerStatus();
+        }));
+
+        driver.Wait(TurnTime.SecondsOf(1) / TurnCountdown.Pace + 1);
+        driver.Click(Texts._reload);
+        table.AwaitServer();
+        Assert.False(driver.Shows(Texts._DIPLOMACYMESSAGE59));
+        driver.Click(Texts._GAMEUPDATE1392);
+        Assert.IsType<popMultiplayerCallDraw>(driver.Current);
+        driver.Click(Texts._MULTIPL93);
+
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.All(game.playerStatus[1..], status => Assert.Equal((int)SeatStatus.Draw, status));
+        Assert.Equal((int)WorldState.Drawn, (await table.Row()).game_started);
+    }
+
+    [Fact]
+    public async Task Three_players_play_a_round_and_a_turn_missed_on_the_clock_is_skipped()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
+        Start(table);
+        var driver = table.Driver;
+        Assert.True(driver.Shows(Texts._MULTIPL133));
+
+        PlayTurn(table);
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AwaitServer();
+        OtherPlays(table, table.Others[0]);
+
+        // The third seat lets its time run out: the server passes it over, and the window's seat comes round again, to
+        // play the month that the last seat's game did not.
+        table.Server.Clock.Advance(TimeSpan.FromSeconds(TurnTime.SecondsOf(1) + 1));
+        driver.Wait(TurnTime.SecondsOf(1) / TurnCountdown.Pace + 1);
+        driver.Click(Texts._reload);
+        table.AwaitServer();
+
+        Assert.Equal((1, 1, true), (game.playerTurn, game.gameTurnNumber, game.initiateTurn));
+        Assert.Equal([0, 1], [game.playerSkips[2], game.playerSkips[3]]);
+        Assert.True(driver.Shows($"{Texts._MULTIPL184}: 1"));
+
+        PlayTurn(table);
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AwaitServer();
+        Assert.Equal((2, 2), (game.playerTurn, game.gameTurnNumber));
+    }
+
+    [Fact]
+    public async Task A_win_by_score_comes_at_its_turn_to_the_best_score()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 7);
+        Start(table);
+        while (game.gameTurnNumber < WinCondition.Of(7)!.Turn)
+        {
+            PlayTurn(table);
+            table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+            table.AwaitServer();
+            OtherPlays(table, table.Others[0]);
+            table.Send(game =>
+            {
+                game.getGameDataStatus = 0;
+                game.PostGameMultiplayerGetGameData();
+            });
+            showGameMultiplayerOnlineGameLobby.Enter();
+        }
+        Assert.Equal(1, game.playerTurn);
+
+        // The window's game reports the opponent's win: the check runs on the game that has just played the month.
+        PlayTurn(table, () =>
+        {
+            game.X.Load(CountryId.Kenya);
+            var own = game.X.Score;
+            game.X.Load(CountryId.Egypt);
+            game.X.Score = own + 1000;
+            game.X.Store();
+        });
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal([(int)SeatStatus.Out, (int)SeatStatus.Winner], game.playerStatus[1..3]);
+        Assert.Equal(game.playerID[2], (int)(await table.Row()).winner);
+    }
+
+    [Fact]
+    public async Task A_message_written_in_the_lobby_reaches_the_other_player_and_Escape_never_opens_the_map()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+        PlayTurn(table);
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        table.AwaitServer();
+
+        driver.Click(Texts._MULTIPL140);
+        var composer = Assert.IsType<showGameMultiplayerOnlineMessageSend>(driver.Current);
+        driver.Click(Texts._MULTIPL140);
+        Assert.Equal(MessageCode.NoPhrase, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        Assert.Same(composer, driver.Current);
+
+        driver.Click(Texts._message_phrase);
+        driver.Click(Texts._DIPLOMACYMESSAGE4000);
+        driver.Click(Texts._MULTIPL47);
+        driver.Click(Map.CountryText(CountryId.Libya));
+        driver.Click(Texts._MULTIPL140);
+        table.AwaitScreen<popMessageSent>();
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+
+        var sender = game.uID;
+        table.As(table.Others[0], player =>
+        {
+            player.Do(game =>
+            {
+                (game.selectedWorldID, game.filterOption, game.cPage, game.messagesListStatus) = (table.WorldId, 1, 1, 0);
+                game.PostGameMultiplayerMessagesList();
+            });
+            var received = Assert.Single(player.Read(game => game.db.getMultiplayerMessagesData()));
+            Assert.Equal((sender, 4000, CountryId.Libya, CountryId.Kenya), (received._mSenderID, received._mMessage, received._mCountry, received._mCountrySelectSender));
+
+            player.Do(game =>
+            {
+                (game.selectedSenderID, game.selectedReceiverID, game.selectedMessage, game.selectedCountry) = (game.uID, sender, 1, 0);
+                game.messageSendStatus = 0;
+                game.PostGameMultiplayerMessageSend();
+            });
+            Assert.Equal(1, player.Read(game => game.messageSendStatus));
+        });
+
+        // The window reads the answer in its inbox, which leaves out what the player wrote, and replies to it.
+        driver.Click(Texts._MULTIPL149);
+        table.AwaitScreen<showGameMultiplayerOnlineMessagesLobby>();
+        Assert.True(driver.Shows(Map.messageText(1)));
+        Assert.False(driver.Shows(Map.CountryInSentence(CountryId.Libya)));
+        driver.Click(Texts._GAMEUPDATE1390);
+        Assert.IsType<showGameMultiplayerOnlineMessageSend>(driver.Current);
+        Assert.True(driver.Shows(Map.CountryText(CountryId.Egypt)));
+    }
+
+    [Fact]
+    public async Task A_win_whose_report_is_lost_is_reported_again_by_reload()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+        var report = Script.GameUpdatePlayerStatus.FileName();
+        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
+
+        PlayTurn(table, () =>
+        {
+            foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
+                Endings.Annex(loser, CountryId.Kenya);
+        });
+        table.AwaitScreen<popErrorShow>();
+        driver.Press(Key.Escape);
+        Assert.Equal((int)WorldState.Playing, (await table.Row()).game_started);
+
+        table.Proxy.Decide = _ => ProxyFault.None;
+        driver.Click(Texts._reload);
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal(((int)WorldState.Won, game.uID), ((await table.Row()).game_started, (int)(await table.Row()).winner));
+    }
+
+    [Fact]
+    public async Task A_start_downloads_a_world_that_holds_its_game_and_a_failure_leads_back_to_the_screen_that_started_it()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);
+        Start(table);
+        var proxy = table.Proxy!;
+
+        // Started again, as after an answer lost on the way, the world's game is taken as the server holds it.
+        var before = proxy.Requests.Count;
+        showGameStartNewLoading.StartWorld();
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        Assert.Equal(
+            [Script.GameCheck.FileName(), Script.GameGetData.FileName()],
+            proxy.Requests.Skip(before).Select(request => request.Script));
+
+        proxy.Decide = script => script == Script.GameCheck.FileName() ? ProxyFault.DropBefore : ProxyFault.None;
+        showGameStartNewLoading.StartWorld(() => App.Instance.Open<showGameStartScreen>());
+        table.AwaitScreen<popErrorShow>();
+        table.Driver.Press(Key.Escape);
+        Assert.IsType<showGameStartScreen>(table.Driver.Current);
+    }
+}

@@ -1,0 +1,322 @@
+using Quendar.Server.Tests;
+using Quendar.Wire;
+
+namespace Quendar.Tests;
+
+/// <summary>
+/// The worlds lobby, the search, the pre-game lobby and its leave and delete questions, driven against the real server.
+/// One game plays both players: the server knows a player by the device, so the other player is this game with another
+/// device's id for the length of a step.
+/// </summary>
+public sealed class WorldLobbyTests : IAsyncLifetime
+{
+    private const string Guest = "device-of-the-guest-in-the-lobby-tests";
+    private const string Creator = "device-of-the-creator-in-the-lobby-tests";
+    private const string Password = "open sesame";
+
+    private readonly (Deployment, TimeSpan) before = (Deployment.Current, ServerRequests.TimeOut);
+    private TestServer server = null!;
+    private Driver driver = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await TestServer.Start();
+        driver = new Driver();
+        Deployment.Current = server.Deployment;
+        ServerRequests.TimeOut = TimeSpan.FromSeconds(10);
+        game.deviceUniqueID = Guest;
+        Connect();
+        game.typeOfGamePlaying = GameType.Online;
+    }
+
+    public async Task DisposeAsync()
+    {
+        driver.Dispose();
+        await server.DisposeAsync();
+        (Deployment.Current, ServerRequests.TimeOut) = before;
+    }
+
+    [Fact]
+    public void A_protected_world_found_by_search_is_joined_with_the_wrong_then_the_right_password_and_a_country_is_picked()
+    {
+        var world = As(Creator, () =>
+        {
+            CreateWorld(seats: 2, Password);
+            Pick(CountryId.Egypt);
+        });
+
+        driver.Open<showGameMultiplayerOnlineWorldsLobby>();
+        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_all_worlds);
+        Assert.IsType<menuSelectMultiplayerSearchWorldsOptions>(driver.Current);
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+        Assert.Equal((0, 0), (game.searchOption, game.worldSearchStatus));
+
+        foreach (var (typed, refusal) in new[] { ("open sesame ", MessageCode.WrongWorldPassword), (Password, (MessageCode?)null) })
+        {
+            driver.Click(Texts._GAMEUPDATE1323, beside: $"{Texts._GAMEUPDATE1307}: {world}");
+            Assert.IsType<popMultiplayerJoinWorldWithPassword>(driver.Current);
+            driver.Type(typed);
+            Assert.DoesNotContain(driver.VisibleTexts, text => text.Contains("sesame", StringComparison.Ordinal));
+            driver.Press(Key.Enter);
+            driver.AwaitServer();
+            if (refusal is { } message)
+            {
+                Assert.Equal(message, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+                driver.Click(Texts._close);
+                Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+            }
+        }
+
+        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(driver.Current);
+        Assert.Equal((2, 2), (game.playersTotal, game.playersJoined));
+        Assert.True(driver.Shows(Map.CountryText(CountryId.Egypt)));
+        Assert.False(driver.Shows(Texts._start_game));
+
+        driver.Click(Texts._MULTIPL47);
+        Assert.False(driver.Shows(Map.CountryText(CountryId.Egypt)));
+        driver.Click(Map.CountryText(CountryId.Kenya));
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(driver.Current);
+        Assert.Equal(CountryId.Kenya, game.countrySelect[2]);
+        Assert.Equal(CountryId.Kenya, As(Creator, () => Reload(world), () => game.countrySelect[2]));
+    }
+
+    [Fact]
+    public void A_search_by_world_id_takes_only_a_whole_number_above_0_and_one_by_players_goes_through_their_picker()
+    {
+        var (small, large) = (As(Creator, () => CreateWorld(seats: 2)), As(Creator, () => CreateWorld(seats: 3)));
+        driver.Open<showGameMultiplayerOnlineWorldsLobby>();
+        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._MULTIPL153);
+        foreach (var refused in new[] { "abc", "0", "-5" })
+        {
+            driver.Type(refused);
+            driver.Press(Key.Enter);
+            Assert.Equal(0, game.Net.Open);
+            Assert.IsType<popMultiplayerSearchByWorldID>(driver.Current);
+            driver.Open<popMultiplayerSearchByWorldID>();
+        }
+        driver.Type($" {large} ");
+        driver.Press(Key.Enter);
+        Assert.Equal(((int)WorldSearchOption.WorldId, large), (game.searchOption, game.searchWorldID));
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+        Assert.Equal(0, game.searchWorldID);
+        Assert.Equal([large], game.db.getLobbyWorldsList().Select(world => world._worldID));
+
+        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._MULTIPL155);
+        Assert.IsType<menuSelectHumanSelection>(driver.Current);
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+        Assert.Equal((int)WorldSearchOption.HumanPlayers, game.searchOption);
+
+        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._MULTIPL155);
+        driver.Click(Texts._count_players.Counting(2));
+        Assert.IsType<menuSelectHumanSelection>(driver.Current);
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+        Assert.Equal((0, 0), (game.searchOption, game.searchNumPlayers));
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {small}"));
+        Assert.False(driver.Shows($"{Texts._GAMEUPDATE1307}: {large}"));
+    }
+
+    [Fact]
+    public void The_creator_sees_start_once_every_seat_has_picked_and_a_kick_reloads_the_full_world()
+    {
+        var world = CreateWorld(seats: 2);
+        Pick(CountryId.Egypt);
+        As(Guest + "-2", () =>
+        {
+            Join(world);
+            Pick(CountryId.Nigeria);
+        });
+        Reload(world);
+        game.countrySelect[2] = 0;
+
+        // Every seat has joined, yet the reload button reaches the server.
+        var lobby = driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        Assert.False(driver.Shows(Texts._start_game));
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}"));
+        driver.AwaitServer();
+        Assert.Equal(CountryId.Nigeria, game.countrySelect[2]);
+        Assert.True(driver.Shows(Texts._start_game));
+
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._GAMEUPDATE1325} - 2"));
+        driver.AwaitServer();
+        driver.AwaitServer();
+        Assert.Same(lobby, driver.Current);
+        Assert.Equal((1, 0), (game.playersJoined, game.playerID[2]));
+        Assert.False(driver.Shows(Texts._start_game));
+        Assert.True(driver.Shows(Texts._MULTIPL193));
+    }
+
+    [Fact]
+    public void A_repeated_country_stays_with_the_lower_seat_and_the_repair_is_sent()
+    {
+        int[] countries = [0, 12, 0, 12, 7, 12, 7, 0, 0];
+        countries.CopyTo(game.countrySelect, 0);
+
+        Assert.True(showGameMultiplayerOnlineCountriesSelect.RepairDuplicates());
+        Assert.Equal([0, 12, 0, 0, 7, 0, 0, 0, 0], game.countrySelect);
+        Assert.False(showGameMultiplayerOnlineCountriesSelect.RepairDuplicates());
+
+        // The server keeps the first pick; the repaired record comes back from it.
+        var world = CreateWorld(seats: 2);
+        Pick(CountryId.Egypt);
+        As(Guest + "-2", () =>
+        {
+            Join(world);
+            Pick(CountryId.Kenya);
+        });
+        Reload(world);
+        game.countrySelect[2] = CountryId.Egypt;
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.AwaitServer();
+        Assert.Equal(CountryId.Kenya, game.countrySelect[2]);
+        Assert.True(driver.Shows(Map.CountryText(CountryId.Kenya)));
+    }
+
+    [Fact]
+    public void Leaving_waits_in_the_popup_for_the_answer_and_a_failure_returns_to_the_pre_game_lobby()
+    {
+        var world = As(Creator, () => CreateWorld(seats: 3));
+        Join(world);
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Click(Texts._MULTIPL5);
+        var popup = Assert.IsType<popMultiplayerLeaveWorld>(driver.Current);
+
+        driver.Click(Texts._MULTIPL93);
+        Assert.Same(popup, driver.Current);
+        driver.AwaitServer();
+        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
+        Assert.Equal(0, game.worldLeaveStatus);
+        Assert.Equal(1, As(Creator, () => Reload(world), () => game.playersJoined));
+
+        // A delete that never reaches the server says so and leaves the world as it was.
+        CreateWorld(seats: 2);
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Click($"{Texts._GAMEUPDATE1311} {Texts._GAMEUPDATE1307}");
+        Assert.IsType<popMultiplayerDeleteWorld>(driver.Current);
+        Deployment.Current = Unreachable(server.Deployment);
+        driver.Click(Texts._MULTIPL93);
+        driver.AwaitServer();
+        Assert.Equal(MessageCode.ServerUnreachable, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(driver.Current);
+        Assert.Equal(0, game.deleteWorldStatus);
+    }
+
+    [Fact]
+    public void A_started_world_takes_the_road_of_its_game_from_the_list_and_from_the_pre_game_lobby()
+    {
+        var world = As(Creator, () =>
+        {
+            CreateWorld(seats: 2);
+            Pick(CountryId.Egypt);
+        });
+        Join(world);
+        Pick(CountryId.Kenya);
+        As(Creator, () =>
+        {
+            Reload(world);
+            new GameSetup { Online = true }.Start();
+            (game.createGameStatus, game.selectedWorldID) = (0, world);
+            game.PostGameMultiplayerCreateGame();
+            Settle();
+            Assert.Equal(1, game.createGameStatus);
+        });
+
+        // The pre-game lobby, shown from a record taken before the start, goes on to the game at its next reload.
+        Reload(world);
+        game.gameStarted = 0;
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}"));
+        driver.AwaitServer();
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.Equal(GameType.Online, game.typeOfGamePlaying);
+
+        // The player's own worlds: the row of a begun world downloads its game.
+        WorldLists.ContinueList(driver.Current);
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+        Assert.True(driver.Shows(Texts._MULTIPL80));
+        driver.Click(Texts._GAMEUPDATE1326, beside: $"{Texts._GAMEUPDATE1307}: {world}");
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.Equal(world, game.worldID);
+    }
+
+    private static Deployment Unreachable(Deployment deployment) => new()
+    {
+        ServerAddress = "http://127.0.0.1:9/",
+        ClientKey = deployment.ClientKey,
+        SecretKey = deployment.SecretKey,
+        IV = deployment.IV,
+        ServerPassword = deployment.ServerPassword,
+        AnswerIV = deployment.AnswerIV,
+    };
+
+    private static int CreateWorld(int seats, string password = "")
+    {
+        WorldSteps.Settings(game, seats, password);
+        game.createWorldStatus = 0;
+        game.PostGameMultiplayerCreateWorld();
+        Settle();
+        Assert.Equal(1, game.createWorldStatus);
+        return game.worldID;
+    }
+
+    private static void Join(int world)
+    {
+        (game.worldJoinStatus, game.selectedWorldID, game.enterWorldPassword) = (0, world, "");
+        game.PostGameMultiplayerJoinWorld();
+        Settle();
+        Assert.Equal(1, game.worldJoinStatus);
+    }
+
+    private static void Pick(int country)
+    {
+        (game.worldSelectCountryStatus, game.selectedWorldID, game.selectedCountryDone) = (0, game.worldID, country);
+        game.PostGameMultiplayerWorldSelectCountry();
+        Settle();
+        Assert.Equal(1, game.worldSelectCountryStatus);
+    }
+
+    private static void Reload(int world)
+    {
+        (game.worldReloadStatus, game.selectedWorldID) = (0, world);
+        game.PostGameMultiplayerReloadWorld();
+        Settle();
+        Assert.Equal(1, game.worldReloadStatus);
+    }
+
+    private static void Connect()
+    {
+        game.multiplayerCheckStatus = 0;
+        game.PostGameMultiplayerConnect();
+        Settle();
+        Assert.InRange(game.multiplayerCheckStatus, 1, 3);
+    }
+
+    private static void Settle() => Assert.True(game.Net.Settle(TimeSpan.FromSeconds(20)), "The server did not answer in time.");
+
+    /// <summary>Plays a step as the player of another device, then logs this device in again.</summary>
+    private static int As(string device, Action step) => As(device, step, () => game.worldID);
+
+    private static T As<T>(string device, Action step, Func<T> read)
+    {
+        var (mine, nickname) = (game.deviceUniqueID, game.profile.Nickname);
+        (game.deviceUniqueID, game.profile.Nickname) = (device, "");
+        Connect();
+        step();
+        var result = read();
+        (game.deviceUniqueID, game.profile.Nickname) = (mine, nickname);
+        Connect();
+        return result;
+    }
+}
