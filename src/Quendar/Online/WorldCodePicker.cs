@@ -1,3 +1,5 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
 /// <summary>A menu of one of a new world's codes, such as its turn time, that hands the chosen code to the create screen.</summary>
@@ -22,8 +24,25 @@ public abstract class WorldCodePicker : SetUpMenu
 
     protected abstract string TextOf(int code);
 
+    /// <summary>The world search that the picker serves when the search options open it.</summary>
+    protected abstract WorldSearchOption SearchKind { get; }
+
+    // Opened by the world search, back leads to the worlds lobby and the search kind stays.
+    protected override void Back()
+    {
+        if (WorldLists.Serves(SearchKind))
+            Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false);
+        else
+            base.Back();
+    }
+
     private void Choose(int code)
     {
+        if (WorldLists.Serves(SearchKind))
+        {
+            WorldLists.Send(this, SearchKind, code);
+            return;
+        }
         Chosen = code;
         Back();
     }

@@ -19,6 +19,8 @@ public sealed class menuSelectMultiplayerSearchWorldsOptions : ChoiceMenu
         Kind(WorldSearchOption.PlayerId, Texts._GAMEUPDATE1318, "ui_player"),
         Kind(WorldSearchOption.HumanPlayers, Texts._MULTIPL155, "ui_players"),
         Kind(WorldSearchOption.Scenario, Texts._GAMEUPDATE1319, "menu_scenario"),
+        Kind(WorldSearchOption.TurnTime, Texts._MULTIPL156, "ui_clock"),
+        Kind(WorldSearchOption.WinConditions, Texts._GAMEUPDATE1320, "icon_arrow"),
     ];
 
     /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
@@ -59,6 +61,14 @@ public sealed class menuSelectMultiplayerSearchWorldsOptions : ChoiceMenu
             case WorldSearchOption.Scenario:
                 game.searchOption = (int)option;
                 Open<menuSelectScenario>(stopSound: false);
+                break;
+            case WorldSearchOption.TurnTime:
+                game.searchOption = (int)option;
+                Open<menuSelectMultiplayerTurnTime>(stopSound: false);
+                break;
+            case WorldSearchOption.WinConditions:
+                game.searchOption = (int)option;
+                Open<menuSelectMultiplayerWinConditions>(stopSound: false);
                 break;
             default:
                 wait = WorldLists.Send(this, WorldSearchOption.All);

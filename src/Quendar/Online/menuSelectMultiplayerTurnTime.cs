@@ -1,3 +1,5 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
 /// <summary>Chooses how long each seat of a new world has for its turn.</summary>
@@ -12,4 +14,6 @@ public sealed class menuSelectMultiplayerTurnTime : WorldCodePicker
     protected override ref int Chosen => ref game.selectedTurnTime;
 
     protected override string TextOf(int code) => Multiplayer.selectedTurnTime(code);
+
+    protected override WorldSearchOption SearchKind => WorldSearchOption.TurnTime;
 }

@@ -1,3 +1,5 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
 /// <summary>Chooses how a new world is won.</summary>
@@ -12,4 +14,6 @@ public sealed class menuSelectMultiplayerWinConditions : WorldCodePicker
     protected override ref int Chosen => ref game.selectedWinConditions;
 
     protected override string TextOf(int code) => Multiplayer.selectedWinConditions(code);
+
+    protected override WorldSearchOption SearchKind => WorldSearchOption.WinConditions;
 }

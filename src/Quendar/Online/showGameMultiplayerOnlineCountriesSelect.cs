@@ -302,6 +302,6 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         }
         // Tables left by a world visited before must not be uploaded with this one.
         game.db.emptyPlayersData();
-        Open<showGameStartNewLoading>();
+        showGameStartNewLoading.StartWorld();
     }
 }

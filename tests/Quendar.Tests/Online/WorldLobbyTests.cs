@@ -122,6 +122,14 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         Assert.Equal((0, 0), (game.searchOption, game.searchNumPlayers));
         Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {small}"));
         Assert.False(driver.Shows($"{Texts._GAMEUPDATE1307}: {large}"));
+
+        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._MULTIPL156);
+        driver.Click(Multiplayer.selectedTurnTime(5));
+        Assert.Equal(((int)WorldSearchOption.TurnTime, 5), (game.searchOption, game.searchTurnTime));
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {large}"));
     }
 
     [Fact]
