@@ -6,7 +6,8 @@ namespace Quendar.Tools;
 
 /// <summary>
 /// Fills assets/fonts from Debian's fonts-noto-core, fonts-noto-color-emoji and fonts-noto-cjk. Most are copied as they
-/// are. The East Asian font is cut to a quarter of its size by <c>pyftsubset</c>, since none of our libraries can write a font.
+/// are. The East Asian font is cut to a quarter of its size by <c>pyftsubset</c>, since none of our libraries can write a font,
+/// and the emoji lose their skin tones, which are half their weight and more than the assets can carry.
 /// </summary>
 internal sealed class FontsCommand : ICommand
 {
@@ -18,6 +19,12 @@ internal sealed class FontsCommand : ICommand
     private static readonly string[] Symbols = ["Math", "Symbols2"];
 
     private const string Emoji = "NotoColorEmoji.ttf";
+
+    /// <summary>The emoji kept: keycaps, the symbols, pictographs and flags, and the joiners and tags of their sequences.</summary>
+    private static readonly string[] EmojiBlocks =
+    [
+        "0023", "002A", "0030-0039", "00A9", "00AE", "200D", "203C-3299", "FE0F", "1F000-1F3FA", "1F400-1FAFF", "E0020-E007F",
+    ];
 
     /// <summary>Hangul, kana, punctuation and the full-width forms, which are kept whole.</summary>
     private static readonly string[] WholeBlocks = ["1100-11FF", "3000-318F", "AC00-D7A3", "FE30-FE4F", "FF00-FFEF"];
@@ -33,11 +40,20 @@ internal sealed class FontsCommand : ICommand
 
         var faces = Scripts.SelectMany(script => Weights.Select(weight => $"{script}-{weight}"))
             .Concat(Symbols.Select(family => $"{family}-Regular"));
-        foreach (var file in faces.Select(face => $"NotoSans{face}.ttf").Append(Emoji))
+        foreach (var file in faces.Select(face => $"NotoSans{face}.ttf"))
             File.Copy(Installed(source, "truetype", file), Path.Combine(folder, file), overwrite: true);
 
+        Subset(Installed(source, "truetype", Emoji), Path.Combine(folder, Emoji),
+            [$"--unicodes={string.Join(',', EmojiBlocks)}", "--layout-features=*"]);
         foreach (var name in Weights.Select(weight => $"NotoSansCJK-{weight}"))
-            Subset(Installed(source, "opentype", name + ".ttc"), Path.Combine(folder, name + ".otf"));
+        {
+            var characters = WholeBlocks.Concat(CommonIdeographs().Select(ideograph => $"{ideograph:X}"));
+            Subset(Installed(source, "opentype", name + ".ttc"), Path.Combine(folder, name + ".otf"),
+            [
+                $"--font-number={SimplifiedChineseFace}", $"--unicodes={string.Join(',', characters)}",
+                "--layout-features=ccmp,ljmo,vjmo,tjmo", "--no-hinting", "--name-IDs=*",
+            ]);
+        }
         return 0;
     }
 
@@ -47,17 +63,11 @@ internal sealed class FontsCommand : ICommand
         return File.Exists(path) ? path : throw new UsageException($"{path} is absent; are the Noto packages installed?");
     }
 
-    private static void Subset(string collection, string target)
+    private static void Subset(string font, string target, string[] options)
     {
-        var characters = WholeBlocks.Concat(CommonIdeographs().Select(ideograph => $"{ideograph:X}"));
-        string[] options =
-        [
-            $"--font-number={SimplifiedChineseFace}", $"--unicodes={string.Join(',', characters)}",
-            "--layout-features=ccmp,ljmo,vjmo,tjmo", "--no-hinting", "--name-IDs=*", $"--output-file={target}",
-        ];
         try
         {
-            using var subsetter = Process.Start("pyftsubset", [collection, .. options]);
+            using var subsetter = Process.Start("pyftsubset", [font, .. options, $"--output-file={target}"]);
             subsetter.WaitForExit();
             if (subsetter.ExitCode != 0)
                 throw new IOException($"pyftsubset could not write {target}");
