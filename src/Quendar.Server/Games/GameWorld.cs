@@ -2,8 +2,9 @@ namespace Quendar.Server;
 
 /// <summary>
 /// A world's game as its row and its seats hold it, loaded under the world's lock. The rule classes change it in memory;
-/// <see cref="Save"/> writes back what changed. The game text, by far the largest column, is read only by the download
-/// and written only by an upload: a request that merely settles the clock or a report leaves it where it lies.
+/// <see cref="Save"/> writes back what changed, and has the players told by mail of what concerns them. The game text, by
+/// far the largest column, is read only by the download and written only by an upload: a request that merely settles the
+/// clock or a report leaves it where it lies.
 /// </summary>
 public sealed class GameWorld
 {
@@ -18,13 +19,18 @@ public sealed class GameWorld
     private string savedColumns;
     private string? savedGameHash;
     private Dictionary<int, (int, int, int)> savedSeats;
+    private WorldProgress savedProgress;
 
     private GameWorld(WorldGameRow row, List<GameSeat> seats)
     {
         Row = row;
         Seats = seats;
         (savedColumns, savedGameHash, savedSeats) = Saved();
+        savedProgress = Progress;
     }
+
+    /// <summary>Where the game stands: what the players' notices follow.</summary>
+    public WorldProgress Progress => new(State, Row.player_turn, Row.game_turn_number);
 
     public WorldGameRow Row { get; }
 
@@ -88,6 +94,10 @@ public sealed class GameWorld
                 seat);
         }
         (savedColumns, savedGameHash, savedSeats) = (columns, gameHash, seats);
+
+        var before = savedProgress;
+        savedProgress = Progress;
+        await WorldNotices.Write(db, this, before);
     }
 
     private (string Columns, string? GameHash, Dictionary<int, (int, int, int)> Seats) Saved() =>

@@ -106,7 +106,10 @@ public static class ScriptEndpoints
                 if (entry.KnownCaller)
                     call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
                 var reply = await entry.Handler(call);
-                return reply.Keep ? reply : throw new RefusedReply(reply);
+                if (!reply.Keep)
+                    throw new RefusedReply(reply);
+                reply.Mails.AddRange(db.Outgoing);
+                return reply;
             }, cancel);
         }
         catch (RefusedReply refused)

@@ -6,7 +6,15 @@ namespace Quendar.Server;
 /// <summary>One open transaction. Every statement takes its values as parameters, never as text.</summary>
 public sealed class StoreSession(DbConnection connection, DbTransaction transaction, SqlDialect dialect, CancellationToken cancel)
 {
+    private readonly List<MailNote> outgoing = [];
+
     public SqlDialect Dialect => dialect;
+
+    /// <summary>The mail that the rules have written in this transaction, to go out once it has committed.</summary>
+    public IReadOnlyList<MailNote> Outgoing => outgoing;
+
+    /// <summary>Holds a mail until the transaction commits; a transaction that rolls back or runs again sends none of its own.</summary>
+    public void Mail(MailNote note) => outgoing.Add(note);
 
     public async Task<List<T>> Query<T>(string sql, object? parameters = null) =>
         [.. await connection.QueryAsync<T>(Command(sql, parameters))];
