@@ -12,6 +12,9 @@ public static class Limits
     /// <summary>Seats of a world.</summary>
     public const int Seats = 8;
 
+    /// <summary>The longest e-mail address, as the mail standards allow it.</summary>
+    public const int EmailLength = 254;
+
     /// <summary>The most rows an answer of any list carries.</summary>
     public const int ListTotal = 100;
 }

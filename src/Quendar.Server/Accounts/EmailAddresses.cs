@@ -6,7 +6,7 @@ namespace Quendar.Server;
 public static class EmailAddresses
 {
     /// <summary>The longest address that mail servers take.</summary>
-    public const int MaxLength = 254;
+    public const int MaxLength = Limits.EmailLength;
 
     /// <summary>The address as it is kept and compared: without spaces around it, in small letters.</summary>
     public static string Clean(string text) => text.Trim().ToLowerInvariant();

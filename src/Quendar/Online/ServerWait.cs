@@ -20,14 +20,15 @@ public sealed class ServerWait
     private readonly Action<int>? refused;
     private readonly Action returnTo;
     private readonly Action refusedTo;
+    private readonly Action? failedInPlace;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private FrameTask? task;
     private bool isOver;
 
     private ServerWait(Func<int> status, Func<int, bool> goesOn, Action answered, Func<int, MessageCode?> refusal,
-        Action<int>? refused, Action returnTo, Action refusedTo)
-        => (this.status, this.goesOn, this.answered, this.refusal, this.refused, this.returnTo, this.refusedTo)
-            = (status, goesOn, answered, refusal, refused, returnTo, refusedTo);
+        Action<int>? refused, Action returnTo, Action refusedTo, Action? failedInPlace)
+        => (this.status, this.goesOn, this.answered, this.refusal, this.refused, this.returnTo, this.refusedTo, this.failedInPlace)
+            = (status, goesOn, answered, refusal, refused, returnTo, refusedTo, failedInPlace);
 
     /// <summary>Whether the answer is still awaited; a screen offers nothing that would send a second request meanwhile.</summary>
     public bool IsWaiting => !isOver && task is { IsDone: false };
@@ -42,6 +43,10 @@ public sealed class ServerWait
     /// <param name="returnTo">Where a message leads when it is closed, if not back to the screen.</param>
     /// <param name="goesOn">The answers that go on, for a request that has more than 1; the screen reads which it was.</param>
     /// <param name="refusedTo">Where a known refusal's message leads, if not where the other messages do.</param>
+    /// <param name="failedInPlace">
+    /// For a screen that shows every outcome in a line of its own: runs in place of the message of a failure, a time-out
+    /// or a request that ended with no answer, and the player stays on the screen.
+    /// </param>
     public static ServerWait Send(
         Screen screen,
         Action send,
@@ -51,11 +56,13 @@ public sealed class ServerWait
         Action<int>? refused = null,
         Action? returnTo = null,
         Func<int, bool>? goesOn = null,
-        Action? refusedTo = null)
+        Action? refusedTo = null,
+        Action? failedInPlace = null)
     {
         returnTo ??= () => App.Instance.Reopen(screen);
         var wait = new ServerWait(
-            status, goesOn ?? (answer => answer == 1), answered, refusal ?? (_ => null), refused, returnTo, refusedTo ?? returnTo);
+            status, goesOn ?? (answer => answer == 1), answered, refusal ?? (_ => null), refused, returnTo, refusedTo ?? returnTo,
+            failedInPlace);
         game.serverCallErrorCheck = false;
         send();
         if (status() != 0)
@@ -85,7 +92,10 @@ public sealed class ServerWait
                 if (failed)
                 {
                     game.serverCallErrorCheck = false;
-                    ShowMessage(MessageCode.ServerUnreachable, returnTo);
+                    if (failedInPlace is { } inPlace)
+                        inPlace();
+                    else
+                        ShowMessage(MessageCode.ServerUnreachable, returnTo);
                 }
                 else
                 {
@@ -107,6 +117,10 @@ public sealed class ServerWait
         {
             ShowMessage(message, refusedTo);
             refused?.Invoke(answer);
+        }
+        else if (answer == 0 && failedInPlace is { } inPlace)
+        {
+            inPlace();
         }
         else
         {

@@ -14,6 +14,8 @@ public sealed class showGameMultiplayerOnlineSettings : HubScreen
     protected override IEnumerable<Widget?> Tiles =>
     [
         Tile("ui_edit", Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274, updateNickname, game.profile.Nickname),
+        Tile("icon_envelope_send", Texts._MULTIPL175, menuSelectMultiplayerNotifications.OpenFromSettings),
+        Tile("ui_player", Texts._accountdata1, connectUser),
         Tile("ui_options", Texts._game_instructions80, Open<showGamePackages>),
         Links.Tutorial is { } tutorial ? Tile("menu_tutorial", Texts._GAMEUPDATE1272 + " " + Texts._tutorial, tutorial) : null,
     ];
@@ -41,6 +43,8 @@ public sealed class showGameMultiplayerOnlineSettings : HubScreen
             StatTile("menu_ranking", Texts._MULTIPL194, profile.Rank),
             StatTile("icon_multiplayer", Texts._MULTIPL187, profile.NumFriends));
     }
+
+    private static void connectUser() => Open<menuConnectAccount>();
 
     private static void updateNickname()
     {

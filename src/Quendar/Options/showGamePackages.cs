@@ -20,7 +20,12 @@ public sealed class showGamePackages : PageScreen
     protected override Insets Margins => new(Theme.Margin, Theme.Gap);
 
     protected override IEnumerable<Widget?> Actions =>
-        [Links.Support is { } write ? PlainButton(Texts._contact, () => contactUSByEmail(write), "ui_mail") : null];
+    [
+        Deployment.Current.HasServer
+            ? PlainButton(Texts._accountdata1, Open<menuConnectAccount>, "ui_player").Spoken(Texts._accountdata12)
+            : null,
+        Links.Support is { } write ? PlainButton(Texts._contact, () => contactUSByEmail(write), "ui_mail") : null,
+    ];
 
     protected override void OnFirstShown() => SoundManager.PlayLooping(ScreenSound.Search);
 

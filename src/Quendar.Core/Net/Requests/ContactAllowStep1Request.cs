@@ -1,12 +1,20 @@
 namespace Quendar.Core;
 
-/// <summary>Registers the contact address as typed; the server mails it a link that verifies it.</summary>
+/// <summary>
+/// Registers the contact address as typed; the server mails it a link that verifies it. The device takes the address
+/// only once the server has.
+/// </summary>
 public sealed class ContactAllowStep1Request : ServerRequest
 {
+    private string sent = "";
+
     public override Script Script => Script.ContactAllow1;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("contactOption", game.profile.ContactOption)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game)
+    {
+        sent = game.profile.ContactOption ?? "";
+        return [Field("contactOption", sent)];
+    }
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
@@ -17,6 +25,7 @@ public sealed class ContactAllowStep1Request : ServerRequest
             if (success == (int)ContactAllow1Answer.Registered)
             {
                 game.profile.ContactAllow = (int)ContactState.AwaitingVerification;
+                game.profile.ContactOption = sent;
                 game.updateContactAllowScreen = true;
             }
             else if (game.showScreenNumber == Area.ContactPermission)

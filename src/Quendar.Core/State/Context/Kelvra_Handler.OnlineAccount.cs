@@ -28,6 +28,9 @@ public sealed partial class Kelvra_Handler
     /// <summary>1 once this device is connected to an e-mail account.</summary>
     public int connectAccountStatusFinal;
 
+    /// <summary>What the account form does: connect, load, or one of the two steps of a forgotten password.</summary>
+    public AccountFormType connectType = AccountFormType.Connect;
+
     public int updateNicknameStatus;
 
     /// <summary>Set when a nickname change was taken.</summary>
@@ -38,6 +41,12 @@ public sealed partial class Kelvra_Handler
 
     /// <summary>Set when a contact address was taken; the contact popup then returns to the notification settings.</summary>
     public bool updateContactAllowScreen;
+
+    /// <summary>Addresses sent from the contact popup since the notification settings were opened from the online settings.</summary>
+    public int timesAllowedToSendServer;
+
+    /// <summary>The verification mail was asked for again, or the account reloaded, since the notification settings were opened.</summary>
+    public bool resendVerificationEmail;
 
     /// <summary>Tells the contact popup to show the answer of a refused address.</summary>
     public bool popMultiplayerContactAllowUpdateStatus;
