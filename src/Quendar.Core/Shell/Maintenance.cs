@@ -23,9 +23,13 @@ public static class Maintenance
         return true;
     }
 
-    /// <summary>Removes the game in progress, the options and the custom scenarios. The saved game stays.</summary>
+    /// <summary>
+    /// Removes the game in progress, the options and the custom scenarios, and what the account form holds. The saved
+    /// game stays, and so does the saved mark of a device tied to an e-mail account.
+    /// </summary>
     public static void ClearCache()
     {
+        (game.connectAccountStatusFinal, game.connectedEmail, game.connectedPassword, game.connectedCode) = (0, "", "", "");
         game.db.emptyPlayersData();
         game.db.cleanCustomScenarioTable();
         game.emptyCustomScenarioData();

@@ -73,6 +73,27 @@ public sealed class NoticeTests
         Assert.Equal(["first@example.org"], Taken(server, ""));
     }
 
+    [Fact]
+    public async Task With_a_mail_server_in_the_settings_the_link_and_the_notices_go_through_it()
+    {
+        await using var smtp = new TestSmtp();
+        await using var server = await TestServer.Start(StoreKind.Sqlite, smtp.Settings);
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        Assert.Equal((int)ContactAllow1Answer.Registered, Register(second, "second@example.org"));
+        var link = Assert.Single(smtp.Received).Find($@"({Contacts.VerifyPath}\?code=\w+)");
+        using (var http = new HttpClient())
+            Assert.Equal(System.Net.HttpStatusCode.OK, (await http.GetAsync(server.Address + link)).StatusCode);
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+
+        world.Begin();
+        world.Play(1);
+        Assert.All(smtp.Received, mail => Assert.Equal("second@example.org", mail.To.Mailboxes.Single().Address));
+        Assert.Equal([$"Quendar world {world.Id} has started", $"Your turn in Quendar world {world.Id}"],
+            smtp.Received.Skip(1).Select(mail => mail.Subject));
+        Assert.Equal(0, TestOutbox.Count(server));
+    }
+
     /// <summary>Registers the address, verifies it through the link of its mail, and chooses the option.</summary>
     internal static async Task Notify(TestServer server, TestClient player, string address, ContactState option)
     {

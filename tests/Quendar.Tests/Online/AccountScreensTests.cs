@@ -125,6 +125,7 @@ public sealed class AccountScreensTests : IAsyncLifetime
         Assert.Equal(1, SaveManager.PlayerSettings.win);
         driver.Press(Key.Escape);
         Assert.IsType<showGamePackages>(driver.Current);
+        Maintenance.ClearCache();
         driver.Click(Texts._accountdata1);
         Assert.True(driver.Shows(Texts._accountdata5) && driver.Shows(Texts._accountdata2));
         Assert.False(driver.Shows(Texts._accountdata3) || driver.Shows(Texts._accountdata4));
