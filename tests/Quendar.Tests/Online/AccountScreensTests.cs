@@ -54,6 +54,13 @@ public sealed class AccountScreensTests : IAsyncLifetime
         Assert.Equal(MessageCode.AddressNotVerified, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
         driver.Press(Key.Escape);
 
+        // Within the minute the server sends no second mail; either way the resend is used up for this opening.
+        driver.Click(Texts._GAMEUPDATE1384);
+        driver.AwaitServer();
+        Assert.Equal(MessageCode.AddressNotVerified, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        Assert.False(driver.Shows(Texts._GAMEUPDATE1384) || driver.Shows(Texts._GAMEUPDATE1378));
+
         var link = TestOutbox.Take(server, Address).Find($@"({Contacts.VerifyPath}\?code=\w+)");
         using (var http = new HttpClient())
             Assert.Equal(System.Net.HttpStatusCode.OK, (await http.GetAsync(server.Address + link)).StatusCode);
