@@ -28,11 +28,11 @@ internal sealed class AccountScenes : ISceneSet
             driver.Click(Texts._GAMEDETX51);
         }),
         Scene.Of<popActionInformation>("profile", _ => popActionInformation.Explain(InformationCard.OnlineProfile)),
-        Scene.Of<menuConnectAccount>(driver => driver.Open<menuConnectAccount>()),
+        Scene.Of<menuConnectAccount>(AccountMenu),
         Scene.Of<menuConnectAccount>("connected", driver =>
         {
             SaveManager.PlayerSettings.win = 1;
-            driver.Open<menuConnectAccount>();
+            AccountMenu(driver);
         }),
         Scene.Of<popConnectUser>(driver => Form(driver, Texts._accountdata2)),
         Scene.Of<popConnectUser>("code", driver => Answered(driver, Texts._accountdata4, (int)ForgotOneAnswer.Sent)),
@@ -59,9 +59,16 @@ internal sealed class AccountScenes : ISceneSet
         driver.Click(Texts._MULTIPL175);
     }
 
+    /// <summary>The account's menu over the game options, which it returns to.</summary>
+    private static void AccountMenu(Driver driver)
+    {
+        driver.Open<showGamePackages>();
+        driver.Open<menuConnectAccount>();
+    }
+
     private static void Form(Driver driver, string type)
     {
-        driver.Open<menuConnectAccount>();
+        AccountMenu(driver);
         driver.Click(type);
     }
 
