@@ -65,19 +65,26 @@ public sealed class GameWorld
     public Task<string?> GameText(StoreSession db) =>
         db.Scalar<string?>("SELECT game_data FROM worlds WHERE id = @id", new { Row.id });
 
+    // The columns that the rules change, as parameters named after them.
+    private const string Changes = """
+        game_started = @game_started, player_turn = @player_turn, game_turn_number = @game_turn_number,
+        turn_deadline = @turn_deadline, initiate_turn = @initiate_turn, total_skips = @total_skips,
+        last_enter_player = @last_enter_player, last_enter_time = @last_enter_time, game_status = @game_status,
+        last_turn_num = @last_turn_num, winner = @winner, winner_conquests = @winner_conquests, closed = @closed
+        """;
+
+    /// <summary>
+    /// Writes a row with a new game text, as an upload does, from a <see cref="WorldGameRow"/>. SQLite writes a row whole,
+    /// its game text too, at every change of the row: one statement writes it once.
+    /// </summary>
+    public const string WriteWithGame = $"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id";
+
     /// <summary>Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row.</summary>
     public async Task Save(StoreSession db)
     {
         var (columns, gameHash, seats) = Saved();
-        const string Changes = """
-            game_started = @game_started, player_turn = @player_turn, game_turn_number = @game_turn_number,
-            turn_deadline = @turn_deadline, initiate_turn = @initiate_turn, total_skips = @total_skips,
-            last_enter_player = @last_enter_player, last_enter_time = @last_enter_time, game_status = @game_status,
-            last_turn_num = @last_turn_num, winner = @winner, winner_conquests = @winner_conquests, closed = @closed
-            """;
-        // SQLite writes a row whole, its game text too, at every change of the row: one statement writes it once.
         if (gameHash != savedGameHash)
-            await db.Execute($"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id", Row);
+            await db.Execute(WriteWithGame, Row);
         else if (columns != savedColumns)
             await db.Execute($"UPDATE worlds SET {Changes} WHERE id = @id", Row);
 
