@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quendar.Server;
@@ -48,7 +49,10 @@ public static class ScriptEndpoints
             await SendMail(server, entry, reply);
 
         http.Response.ContentType = "application/json";
-        await http.Response.WriteAsync(Answer(server.Keys, reply).ToJsonString(), http.RequestAborted);
+        // Written straight to the body: a download's answer holds a whole game, which is not worth a copy as a string.
+        await using var json = new Utf8JsonWriter(http.Response.BodyWriter);
+        Answer(server.Keys, reply).WriteTo(json);
+        await json.FlushAsync(http.RequestAborted);
     }
 
     // A mail that can't go out leaves the answer as it is: the player may ask again.
@@ -93,25 +97,34 @@ public static class ScriptEndpoints
         if (entry.Script != Script.VersionCheck)
             CheckDevice(server, form);
 
-        try
+        var prepared = entry.Prepare?.Invoke(form);
+        var passwords = new PasswordWork();
+        while (true)
         {
-            var prepared = entry.Prepare?.Invoke(form);
-            return await server.Store.InTransaction(async db =>
+            try
             {
-                var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
+                return await server.Store.InTransaction(async db =>
                 {
-                    PublicAddress = server.Settings.PublicAddress,
-                    Prepared = prepared,
-                };
-                if (entry.KnownCaller)
-                    call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
-                var reply = await entry.Handler(call);
-                return reply.Keep ? reply : throw new RefusedReply(reply);
-            }, cancel);
-        }
-        catch (RefusedReply refused)
-        {
-            return refused.Reply;
+                    var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
+                    {
+                        PublicAddress = server.Settings.PublicAddress,
+                        Prepared = prepared,
+                        PasswordWork = passwords,
+                    };
+                    if (entry.KnownCaller)
+                        call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+                    var reply = await entry.Handler(call);
+                    return reply.Keep ? reply : throw new RefusedReply(reply);
+                }, cancel);
+            }
+            catch (RefusedReply refused)
+            {
+                return refused.Reply;
+            }
+            catch (PasswordWork.Wanted wanted) when (passwords.TryDo(wanted))
+            {
+                // The transaction is rolled back; the request runs again with the password's work done.
+            }
         }
     }
 

@@ -15,8 +15,9 @@ public sealed class SqlStore(SqlDialect dialect, ILogger<SqlStore> log) : IStore
     {
         for (var attempt = 1; ; attempt++)
         {
-            using var turn = await dialect.TakeTurn(cancel);
+            // The connection is opened before the turn to write is taken: its opening holds up no one.
             await using var connection = await dialect.Open(cancel);
+            using var turn = await dialect.TakeTurn(cancel);
             await using var transaction = await dialect.Begin(connection, cancel);
             try
             {
