@@ -69,8 +69,8 @@ public static class WorldRecords
     /// The start of the list query: every world with its count of seats and whether the asker holds one. The caller
     /// adds the conditions, on the alias w, and binds @asker.
     /// </summary>
-    public const string ListQuery = """
-        SELECT w.*,
+    public static readonly string ListQuery = $"""
+        SELECT {WorldRow.ColumnsOfW},
             (SELECT COUNT(*) FROM seats s WHERE s.world_id = w.id) AS players_joined,
             CASE WHEN EXISTS (SELECT 1 FROM seats s WHERE s.world_id = w.id AND s.account_id = @asker) THEN 1 ELSE 0 END
                 AS asker_seated
