@@ -49,9 +49,8 @@ public static class ScriptEndpoints
             await SendMail(server, entry, reply);
 
         http.Response.ContentType = "application/json";
-        // Written straight to the body: a download's answer holds a whole game, which is not worth a copy as a string.
         await using var json = new Utf8JsonWriter(http.Response.BodyWriter);
-        Answer(server.Keys, reply).WriteTo(json);
+        WriteAnswer(json, server.Keys, reply);
         await json.FlushAsync(http.RequestAborted);
     }
 
@@ -137,16 +136,39 @@ public static class ScriptEndpoints
             throw new MalformedRequest(Fields.CSecretKey);
     }
 
-    private static JsonObject Answer(WireKeys keys, Reply reply)
+    /// <summary>Longer texts are written a slice at a time.</summary>
+    private const int TextSlice = 4096;
+
+    // Written straight to the body: a download's answer holds a whole game, which is not worth a copy of its own, nor
+    // one buffer of the whole.
+    private static void WriteAnswer(Utf8JsonWriter json, WireKeys keys, Reply reply)
     {
-        var answer = new JsonObject { [Fields.Success] = reply.Success };
+        json.WriteStartObject();
+        json.WriteNumber(Fields.Success, reply.Success);
         if (reply.User is { } user)
-            answer[Fields.User] = WireCipher.EncryptAnswer(keys, user.ToJsonString());
+            json.WriteString(Fields.User, WireCipher.EncryptAnswer(keys, user.ToJsonString()));
         else if (reply.PlainUser is { } plain)
-            answer[Fields.User] = plain;
+        {
+            json.WritePropertyName(Fields.User);
+            plain.WriteTo(json);
+        }
         foreach (var (key, value) in reply.Plain)
-            answer[key] = value;
-        return answer;
+        {
+            json.WritePropertyName(key);
+            if (value is JsonValue text && text.TryGetValue(out string? each) && each.Length > TextSlice)
+            {
+                for (var start = 0; start < each.Length; start += TextSlice)
+                {
+                    var slice = each.AsSpan(start, Math.Min(TextSlice, each.Length - start));
+                    json.WriteStringValueSegment(slice, isFinalSegment: start + slice.Length == each.Length);
+                }
+            }
+            else if (value is null)
+                json.WriteNullValue();
+            else
+                value.WriteTo(json);
+        }
+        json.WriteEndObject();
     }
 
     /// <summary>Carries a refusal out of the transaction, so that it rolls back.</summary>

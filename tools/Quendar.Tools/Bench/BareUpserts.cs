@@ -5,16 +5,16 @@ using Quendar.Server;
 namespace Quendar.Tools;
 
 /// <summary>
-/// The limit that the server's uploads are held against: the server's own store and tables, with its connection
-/// settings and transactions, writing what an upload writes (a world's row with a new game text, two games in turn as
-/// the simulated players send them) with nothing else around it: no request, no lookup, no rule.
+/// The limit that the server's uploads are held against: the server's tables, with its connection settings, writing what
+/// an upload writes (a world's row with a new game text, two games in turn as the simulated players send them) from
+/// many connections, one transaction for each row, with nothing else around it: no request, no lookup, no rule.
 /// </summary>
 internal static class BareUpserts
 {
     /// <returns>The rows written a second.</returns>
     public static async Task<double> Rate(SqlDialect dialect, int connections, string[] games, TimeSpan stretch)
     {
-        var store = new SqlStore(dialect, NullLogger<SqlStore>.Instance);
+        using var store = new SqlStore(dialect, NullLogger<SqlStore>.Instance);
         await Schema.Upgrade(store);
         var worlds = await store.InTransaction(async db =>
         {
@@ -52,7 +52,10 @@ internal static class BareUpserts
             for (var n = 0; clock.Elapsed < stretch; n++)
             {
                 var row = turns[n % turns.Length];
-                await store.InTransaction(db => db.Execute(GameWorld.WriteWithGame, row));
+                await using var connection = await dialect.Open(CancellationToken.None);
+                await using var transaction = await dialect.Begin(connection, CancellationToken.None);
+                await new StoreSession(connection, transaction, dialect, CancellationToken.None).Execute(GameWorld.WriteWithGame, row);
+                await transaction.CommitAsync();
                 Interlocked.Increment(ref written);
             }
         })));
