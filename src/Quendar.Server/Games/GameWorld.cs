@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Quendar.Server;
 
 /// <summary>
@@ -46,13 +48,27 @@ public sealed class GameWorld
     public IEnumerable<GameSeat> InPlay => Seats.Where(seat => seat.IsInPlay);
 
     /// <summary>Locks the world's row for the rest of the transaction and loads it, without its game text; null for no such world.</summary>
-    public static async Task<GameWorld?> Lock(StoreSession db, long worldId)
+    public static Task<GameWorld?> Lock(StoreSession db, long worldId) => db.Batch(LockQueries(db), new { worldId }, Read);
+
+    /// <summary>
+    /// Looks the caller's account up by its device as <see cref="Lock"/> locks the world, in the same round trip, for a
+    /// script whose entry leaves the caller to it. A device without an account makes the request malformed.
+    /// </summary>
+    public static Task<GameWorld?> LockFor(ScriptCall call, long worldId) => call.Db.Batch(
+        Accounts.OfDeviceQuery + "; " + LockQueries(call.Db), new { worldId, deviceId = call.DeviceId }, async results =>
+        {
+            call.Caller = await results.ReadFirstOrDefaultAsync<long?>() ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+            return await Read(results);
+        });
+
+    private static string LockQueries(StoreSession db) =>
+        $"SELECT {Columns} FROM worlds WHERE id = @worldId{db.Dialect.ForUpdate}; SELECT * FROM seats WHERE world_id = @worldId ORDER BY seat";
+
+    private static async Task<GameWorld?> Read(SqlMapper.GridReader results)
     {
-        if (await db.First<WorldGameRow>($"SELECT {Columns} FROM worlds WHERE id = @worldId" + db.Dialect.ForUpdate, new { worldId })
-            is not { } row)
-            return null;
-        var seats = await db.Query<GameSeat>("SELECT * FROM seats WHERE world_id = @worldId ORDER BY seat", new { worldId });
-        return new GameWorld(row, seats);
+        var row = await results.ReadFirstOrDefaultAsync<WorldGameRow>();
+        List<GameSeat> seats = [.. await results.ReadAsync<GameSeat>()];
+        return row is null ? null : new GameWorld(row, seats);
     }
 
     public GameSeat? SeatOf(long accountId) => Seats.Find(seat => seat.account_id == accountId);

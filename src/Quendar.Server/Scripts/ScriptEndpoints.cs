@@ -110,7 +110,7 @@ public static class ScriptEndpoints
                         Prepared = prepared,
                         PasswordWork = passwords,
                     };
-                    if (entry.KnownCaller)
+                    if (entry.KnownCaller && !entry.CallerWithWorld)
                         call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
                     var reply = await entry.Handler(call);
                     return reply.Keep ? reply : throw new RefusedReply(reply);

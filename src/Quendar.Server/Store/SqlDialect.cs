@@ -92,7 +92,17 @@ public sealed class SqliteDialect : SqlDialect
 
 public sealed class PostgresDialect(string connectionString) : SqlDialect
 {
-    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(Prepared(connectionString));
+
+    // The server sends the same few statements over and over: prepared once on each connection, PostgreSQL no longer
+    // parses and plans them each time. A connection string that sets a number of its own keeps it.
+    private static string Prepared(string connectionString)
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        if (settings.MaxAutoPrepare == 0)
+            settings.MaxAutoPrepare = 64;
+        return settings.ConnectionString;
+    }
 
     public override string Name => "PostgreSQL";
 
