@@ -48,7 +48,7 @@ public static class Accounts
 }
 
 /// <summary>A row of the accounts table, named as its columns.</summary>
-public sealed record AccountRow
+public record AccountRow
 {
     public long id { get; init; }
     public string nickname { get; init; } = "";

@@ -31,11 +31,11 @@ public static class WorldRecords
             ["winnerConquests"] = world.winner_conquests,
             ["worldTime"] = Age(world, now),
         };
+        var players = await SeatEntries.Of(db, [.. seats.Select(seat => (seat.account_id, seat.country))], viewer, now);
         for (var seat = 1; seat <= Limits.Seats; seat++)
         {
             var taken = seats.Find(row => row.seat == seat);
-            var player = taken is null ? null : await SeatEntries.Of(db, taken.account_id, taken.country, viewer, now);
-            SeatEntries.Write(record, seat, player);
+            SeatEntries.Write(record, seat, taken is null ? null : players.GetValueOrDefault(taken.account_id));
         }
         return record;
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Extensions.Logging.Abstractions;
 using Quendar.Server;
 
@@ -11,8 +10,11 @@ namespace Quendar.Tools;
 /// </summary>
 internal static class BareUpserts
 {
-    /// <returns>The rows written a second.</returns>
-    public static async Task<double> Rate(SqlDialect dialect, int connections, string[] games, TimeSpan stretch)
+    /// <summary>What the log calls the writes.</summary>
+    public const string Writes = "writes";
+
+    /// <returns>The time of each write, as <see cref="Writes"/>.</returns>
+    public static async Task<LatencyLog> Measure(SqlDialect dialect, int connections, string[] games, TimeSpan stretch)
     {
         using var store = new SqlStore(dialect, NullLogger<SqlStore>.Instance);
         await Schema.Upgrade(store);
@@ -45,20 +47,24 @@ internal static class BareUpserts
             turn_deadline = 86_400,
         }).ToArray()).ToArray();
 
-        var written = 0;
-        var clock = Stopwatch.StartNew();
+        var log = new LatencyLog();
+        log.Begin();
         await Task.WhenAll(rows.Select(turns => Task.Run(async () =>
         {
-            for (var n = 0; clock.Elapsed < stretch; n++)
+            for (var n = 0; log.Elapsed < stretch; n++)
             {
                 var row = turns[n % turns.Length];
-                await using var connection = await dialect.Open(CancellationToken.None);
-                await using var transaction = await dialect.Begin(connection, CancellationToken.None);
-                await new StoreSession(connection, transaction, dialect, CancellationToken.None).Execute(GameWorld.WriteWithGame, row);
-                await transaction.CommitAsync();
-                Interlocked.Increment(ref written);
+                await log.Time(Writes, async () =>
+                {
+                    await using var connection = await dialect.Open(CancellationToken.None);
+                    await using var transaction = await dialect.Begin(connection, CancellationToken.None);
+                    await new StoreSession(connection, transaction, dialect, CancellationToken.None).Execute(GameWorld.WriteWithGame, row);
+                    await transaction.CommitAsync();
+                    return true;
+                });
             }
         })));
-        return written / clock.Elapsed.TotalSeconds;
+        log.End();
+        return log;
     }
 }

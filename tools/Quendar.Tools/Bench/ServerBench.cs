@@ -72,7 +72,8 @@ internal sealed class ServerBench : IBenchGroup
         var bareDialect = databases is { } named
             ? new PostgresDialect(named.Bare)
             : (SqlDialect)new SqliteDialect(Path.Combine(folder, "bare.db"));
-        var bare = await BareUpserts.Rate(bareDialect, Clients, games, Stretch);
+        var bareWrites = await BareUpserts.Measure(bareDialect, Clients, games, Stretch);
+        var bare = bareWrites.Rate(BareUpserts.Writes);
         var postgres = databases?.Server;
         if (postgres is not null)
         {
@@ -92,7 +93,7 @@ internal sealed class ServerBench : IBenchGroup
         var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());
         return
         [
-            new($"{store}: bare writes of {UploadBytes / 1024} KB games at {Clients} connections", bare, "/s", Budget: null),
+            .. bareWrites.Report($"{store}: bare, {UploadBytes / 1024} KB games from {Clients} connections", p99Budget: null),
             .. uploads.Report($"{store}: uploads alone, {Clients} clients", P99Budget),
             new("  uploads short of the bare rate", 100 * (1 - (uploadRate / bare)), "%", ShortfallBudget),
             .. played.Report($"{store}: play, {Clients} clients", P99Budget),
