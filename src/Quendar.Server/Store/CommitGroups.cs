@@ -12,7 +12,7 @@ namespace Quendar.Server;
 public sealed class CommitGroups : IDisposable
 {
     /// <summary>How many transactions one commit takes at most, which bounds how long the first of them waits.</summary>
-    public const int MostInGroup = 32;
+    public const int MostInGroup = 16;
 
     private readonly SqlDialect dialect;
     private readonly ILogger log;
