@@ -30,8 +30,8 @@ public abstract class SqlDialect
     {
     }
 
-    /// <summary>Whether the database ended the session before it took the transaction's commit, which then was not made.</summary>
-    public virtual bool EndedTheSession(DbException error) => false;
+    /// <summary>Whether the database ended the connection before it took the transaction's commit, which then was not made.</summary>
+    public virtual bool EndedTheConnection(DbException error) => false;
 
     /// <summary>Keeps two servers from upgrading one database at once; the lock ends with the transaction.</summary>
     public abstract Task LockSchema(StoreSession session);
@@ -130,7 +130,7 @@ public sealed class PostgresDialect(string connectionString) : SqlDialect
         await connection.BeginTransactionAsync(System.Data.IsolationLevel.ReadCommitted, cancel);
 
     // Serialisation failures, deadlocks and a unique key taken by a racing request: run the work again. So too when the
-    // database ended the session (restarted, failed over, or an administrator cut it) or is still starting.
+    // database ended the connection (restarted, failed over, or an administrator cut it) or is still starting.
     public override bool IsTransient(DbException error) =>
         error is PostgresException { SqlState: "40001" or "40P01" or "23505" } || IsLost(error) || error.IsTransient;
 
@@ -141,7 +141,7 @@ public sealed class PostgresDialect(string connectionString) : SqlDialect
             source.Clear();
     }
 
-    public override bool EndedTheSession(DbException error) => IsLost(error);
+    public override bool EndedTheConnection(DbException error) => IsLost(error);
 
     private static bool IsLost(DbException error) => error is PostgresException { SqlState: "57P01" or "57P02" or "57P03" };
 

@@ -29,9 +29,9 @@ public sealed class SqlStore(SqlDialect dialect, ILogger<SqlStore> log) : IStore
                 await transaction.CommitAsync(cancel);
                 return result;
             }
-            // A commit is run again only when the database says that it ended the session first: a commit whose
+            // A commit is run again only when the database says that it ended the connection first: a commit whose
             // connection merely broke may have been made.
-            catch (DbException error) when (attempt < Attempts && (committing ? dialect.EndedTheSession(error) : dialect.IsTransient(error)))
+            catch (DbException error) when (attempt < Attempts && (committing ? dialect.EndedTheConnection(error) : dialect.IsTransient(error)))
             {
                 log.LogDebug("A transaction met another or lost its connection, and runs again ({Attempt})", attempt);
                 dialect.Forget(error);

@@ -16,7 +16,7 @@ public sealed class PostgresTests
     }
 
     /// <summary>
-    /// The database ends every session of the server, as a restart or a failover does: the pool's idle connections are
+    /// The database ends every connection of the server, as a restart or a failover does: the pool's idle connections are
     /// dead, and the requests that meet them run again on new ones instead of failing.
     /// </summary>
     [PostgresFact]

@@ -271,7 +271,7 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
             throw new InvalidOperationException($"the restart command ended with {restart.ExitCode}");
     }
 
-    /// <summary>Ends every session on the servers' database, as a failover or an administrator would.</summary>
+    /// <summary>Ends every connection to the servers' database, as a failover or an administrator would.</summary>
     private static async Task CutConnections(string database)
     {
         await using var connection = new NpgsqlConnection(database);
