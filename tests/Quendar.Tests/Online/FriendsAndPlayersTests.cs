@@ -218,6 +218,21 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
         Assert.False(driver.Shows(Texts._MULTIPL203));
     }
 
+    [Theory]
+    [InlineData(FriendStatus.Sent, false, "_GAMEUPDATE1352")]
+    [InlineData(FriendStatus.Friends, false, "_MULTIPL217")]
+    [InlineData(FriendStatus.Received, true, "_MULTIPL217")]
+    [InlineData((FriendStatus)0, false, null)]
+    public void A_friends_options_accept_only_an_invitation_received_and_name_the_removal_by_the_friendship(
+        FriendStatus status, bool accepts, string? removal)
+    {
+        (game.selectedFriendID, game.selectedFriendStatus) = (57, (int)status);
+        driver.Open<menuSelectMultiplayerFriendsOptions>();
+        Assert.Equal(accepts, driver.Shows(Texts._MULTIPL220));
+        string[] removals = [Texts._GAMEUPDATE1352, Texts._MULTIPL217];
+        Assert.Equal(removal is null ? [] : [new TextKey(removal).Text], removals.Where(driver.Shows));
+    }
+
     private static Deployment Unreachable(Deployment deployment) => new()
     {
         ServerAddress = "http://127.0.0.1:9/",
