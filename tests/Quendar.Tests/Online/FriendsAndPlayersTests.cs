@@ -95,7 +95,7 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task The_friends_list_pages_steps_back_after_removing_the_last_row_and_a_filter_goes_to_its_first_page()
+    public async Task The_friends_list_keeps_its_page_on_an_acceptance_steps_back_after_removing_the_last_row_and_a_filter_goes_to_its_first_page()
     {
         var anna = Become(Anna, "Anna");
         var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
@@ -105,9 +105,11 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
             {
                 var other = await db.Scalar<long>(
                     "INSERT INTO accounts (nickname, last_seen) VALUES (@nickname, @now) RETURNING id", new { nickname = $"Friend{n}", now });
+                // The oldest, which comes last, is an invitation that Anna has received.
+                var (mine, theirs) = n == 1 ? (FriendStatus.Received, FriendStatus.Sent) : (FriendStatus.Friends, FriendStatus.Friends);
                 await db.Execute(
-                    "INSERT INTO friends (account_id, other_id, status, changed) VALUES (@anna, @other, @friends, @n), (@other, @anna, @friends, @n)",
-                    new { anna = (long)anna, other, friends = (int)FriendStatus.Friends, n = (long)n });
+                    "INSERT INTO friends (account_id, other_id, status, changed) VALUES (@anna, @other, @mine, @n), (@other, @anna, @theirs, @n)",
+                    new { anna = (long)anna, other, mine = (int)mine, theirs = (int)theirs, n = (long)n });
                 return other;
             });
         }
@@ -119,6 +121,14 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
         driver.AwaitServer();
         Assert.Equal((2, 1), (game.cPage, driver.Rows.Count));
         Assert.Equal((true, false), Arrows());
+
+        // Accepting keeps the page, where the friendship now stands; removing its only row steps back.
+        driver.Click(Texts._GAMEUPDATE1309);
+        driver.Click(Texts._MULTIPL220);
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineFriendsLobby>(driver.Current);
+        Assert.Equal((2, 11), (game.cPage, game.totalFriends));
+        Assert.Equal([$"{Texts._GAMEUPDATE1331}: {Texts._GAMEUPDATE1349}"], Statuses());
 
         driver.Click(Texts._GAMEUPDATE1309);
         driver.Click(Texts._MULTIPL217);
