@@ -12,7 +12,7 @@ internal static class ProfileTexts
 
     /// <summary>The hours since the player was last seen; within the first hour they count as present.</summary>
     public static string HoursAway(int hours) =>
-        hours <= 1 ? Texts._MULTIPL30 : $"{Functions.getFormatedAmount(hours)} {Texts._MULTIPL31}";
+        hours <= 1 ? Texts._MULTIPL30 : $"{Functions.getFormatedAmount(hours)} {Texts._MULTIPL31.Counting(hours)}";
 
     public static string Rank(PlayerProfile profile) => Labelled(Texts._MULTIPL194, Functions.getFormatedAmount(profile.Rank));
 

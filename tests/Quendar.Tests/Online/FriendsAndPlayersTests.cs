@@ -216,7 +216,7 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
         Assert.True(driver.Shows("57"));
         Assert.True(driver.Shows(Functions.getFormatedAmount(12_345)));
-        Assert.True(driver.Shows($"2 {Texts._MULTIPL31}"));
+        Assert.True(driver.Shows($"2 {Texts._MULTIPL31.Counting(2)}"));
         Assert.True(driver.Shows(Texts._MULTIPL203));
         Assert.Equal("Anna", game.profile.Nickname);
         driver.Press(Key.Escape);
