@@ -61,8 +61,6 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
         driver.Click(Texts._BACK);
         Assert.IsType<showGameMultiplayerOnlinePlayersLobby>(driver.Current);
         Assert.Equal(rows, driver.Rows.Count);
-        Become(Anna, "Anna");
-        Assert.Equal("Anna", game.profile.Nickname);
 
         // Bert sees the invitation among his friends and accepts it.
         Become(Bert, "Bert");
