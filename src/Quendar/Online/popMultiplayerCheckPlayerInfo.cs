@@ -22,6 +22,7 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
     protected override IEnumerable<Widget?> Buttons =>
     [
         PlainButton(Texts._BACK, goBackButton),
+        PlainButton(Texts._GAMEDETX51, showMultiplayerInformation, "ui_help"),
         CanInvite ? GoldButton(Texts._MULTIPL203, sendFriendship, "icon_multiplayer_create").EnabledIf(wait?.IsWaiting != true) : null,
     ];
 
@@ -74,6 +75,13 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
     }
 
     protected override void Back() => goBackButton();
+
+    /// <summary>How reputation, score, skill and rank are earned; its back returns to this card.</summary>
+    private static void showMultiplayerInformation()
+    {
+        SoundManager.StopSound();
+        popActionInformation.Explain(InformationCard.OnlineProfile);
+    }
 
     protected override void OnBackKey()
     {

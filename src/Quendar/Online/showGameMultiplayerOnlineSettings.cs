@@ -2,9 +2,14 @@ using System.Globalization;
 
 namespace Quendar;
 
-/// <summary>The player's own online matters: the id and record, the nickname, the game's options and the tutorial.</summary>
+/// <summary>
+/// The player's own online matters: the id and record, the nickname, the friends, the notifications, the e-mail account,
+/// the game's options and the tutorial.
+/// </summary>
 public sealed class showGameMultiplayerOnlineSettings : HubScreen
 {
+    private ServerWait? waiting;
+
     protected override string Title => Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1;
 
     protected override Widget Emblem => Badge("ui_settings");
@@ -14,6 +19,7 @@ public sealed class showGameMultiplayerOnlineSettings : HubScreen
     protected override IEnumerable<Widget?> Tiles =>
     [
         Tile("ui_edit", Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274, updateNickname, game.profile.Nickname),
+        Tile("ui_players", Texts._MULTIPL207, showFriendsList).EnabledIf(waiting is not { IsWaiting: true }),
         Tile("icon_envelope_send", Texts._MULTIPL175, menuSelectMultiplayerNotifications.OpenFromSettings),
         Tile("ui_player", Texts._accountdata1, connectUser),
         Tile("ui_options", Texts._game_instructions80, Open<showGamePackages>),
@@ -42,6 +48,13 @@ public sealed class showGameMultiplayerOnlineSettings : HubScreen
             StatTile("ui_hourglass", Texts._GAMEUPDATE1273, profile.Draws),
             StatTile("menu_ranking", Texts._MULTIPL194, profile.Rank),
             StatTile("icon_multiplayer", Texts._MULTIPL187, profile.NumFriends));
+    }
+
+    /// <summary>Shows the friends list once its first page has come.</summary>
+    private void showFriendsList()
+    {
+        waiting = showGameMultiplayerOnlineFriendsLobby.Load(this);
+        Refresh();
     }
 
     private static void connectUser() => Open<menuConnectAccount>();

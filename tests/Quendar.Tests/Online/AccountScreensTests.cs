@@ -87,7 +87,7 @@ public sealed class AccountScreensTests : IAsyncLifetime
     }
 
     [Fact]
-    public void The_popup_sends_four_addresses_an_opening_and_the_help_card_returns_to_the_settings()
+    public void The_popup_sends_four_addresses_an_opening_and_the_settings_open_the_help_card_and_the_friends()
     {
         OpenNotifications();
         driver.Click(Texts._accountdata7);
@@ -114,6 +114,14 @@ public sealed class AccountScreensTests : IAsyncLifetime
         Send(Address);
         Assert.IsType<menuSelectMultiplayerNotifications>(driver.Current);
         Assert.Equal((int)ContactState.AwaitingVerification, game.profile.ContactAllow);
+
+        // The settings' friends row shows the list once its first page has come, and the list leads back.
+        driver.Press(Key.Escape);
+        driver.Click(Texts._MULTIPL207);
+        driver.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineFriendsLobby>(driver.Current);
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineSettings>(driver.Current);
     }
 
     [Fact]
