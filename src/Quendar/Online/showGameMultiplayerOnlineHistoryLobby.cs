@@ -33,7 +33,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
         ListColumn.Figures(Texts._MULTIPL137, 110),
         ListColumn.Blank(110),
         ListColumn.Blank(210),
-        ListColumn.Blank(200 + Theme.Gap) with { Lead = Theme.Gap },
+        ListColumn.Buttons(200),
     ];
 
     protected override Widget? Below => ListPager.Of(page, game.totalWorlds, ListPages.History, goBackward, goForward, IsIdle);
