@@ -13,9 +13,9 @@ internal static class ListPager
             return null;
         var pages = ListPaging.Pages(total, pageSize);
         return Row(
-            hasPrevious ? PlainButton(Texts._GAMEUPDATE1350, previous, "ui_back").EnabledIf(enabled) : Spacer(),
-            Strong($"{Functions.getFormatedAmount(page)} / {Functions.getFormatedAmount(pages)}").Centred().Grow(),
-            hasNext ? PlainButton(Texts._MULTIPL219, next, "ui_next").EnabledIf(enabled) : Spacer())
+            Stack(hasPrevious ? PlainButton(Texts._GAMEUPDATE1350, previous, "ui_back").EnabledIf(enabled).AlignX(Align.Start) : null).Grow(),
+            Strong($"{Functions.getFormatedAmount(page)} / {Functions.getFormatedAmount(pages)}").OneLine(),
+            Stack(hasNext ? PlainButton(Texts._MULTIPL219, next, "ui_next").EnabledIf(enabled).AlignX(Align.End) : null).Grow())
             .Gap(Theme.Gap).Items(Align.Center);
     }
 }
