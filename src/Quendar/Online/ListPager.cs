@@ -1,21 +1,24 @@
+using System.Globalization;
+
 namespace Quendar;
 
 /// <summary>
-/// The arrows under a paged list of the server: back while the page is not the first, forward while it is before the
-/// last, and where the page stands between them. A list of one page has none.
+/// The page arrows under a list of the server's: back from the second page, forward while a page follows, with the
+/// page and the number of pages between them. A list of one page has none.
 /// </summary>
 internal static class ListPager
 {
-    public static Row? Of(int page, int total, int pageSize, Action previous, Action next, bool enabled)
+    public static Widget? Arrows(int total, int pageSize, bool enabled, Action backward, Action forward)
     {
-        var (hasPrevious, hasNext) = (ListPaging.HasPrevious(page), ListPaging.HasNext(page, total, pageSize));
-        if (!hasPrevious && !hasNext)
+        var (page, pages) = (game.cPage, ListPaging.Pages(total, pageSize));
+        var hasBack = ListPaging.HasPrevious(page);
+        var hasNext = ListPaging.HasNext(page, total, pageSize);
+        if (!hasBack && !hasNext)
             return null;
-        var pages = ListPaging.Pages(total, pageSize);
         return Row(
-            Stack(hasPrevious ? PlainButton(Texts._GAMEUPDATE1350, previous, "ui_back").EnabledIf(enabled).AlignX(Align.Start) : null).Grow(),
-            Strong($"{Functions.getFormatedAmount(page)} / {Functions.getFormatedAmount(pages)}").OneLine(),
-            Stack(hasNext ? PlainButton(Texts._MULTIPL219, next, "ui_next").EnabledIf(enabled).AlignX(Align.End) : null).Grow())
-            .Gap(Theme.Gap).Items(Align.Center);
+            hasBack ? IconButton("ui_back", Texts._GAMEUPDATE1350, backward).EnabledIf(enabled) : Stack().Width(Theme.ControlHeight),
+            Strong(string.Create(CultureInfo.InvariantCulture, $"{page} / {pages}")).OneLine().AlignY(Align.Center),
+            hasNext ? IconButton("ui_next", Texts._MULTIPL219, forward).EnabledIf(enabled) : Stack().Width(Theme.ControlHeight))
+            .Justified(Align.Center);
     }
 }

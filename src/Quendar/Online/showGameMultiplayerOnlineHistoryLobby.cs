@@ -8,9 +8,6 @@ namespace Quendar;
 /// </summary>
 public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultiplayerHistory>
 {
-    /// <summary>The page shown, which a failed request leaves as it was.</summary>
-    private int page = 1;
-
     private ServerWait? wait;
     private bool shownWaiting;
 
@@ -36,13 +33,12 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
         ListColumn.Buttons(200),
     ];
 
-    protected override Widget? Below => ListPager.Of(page, game.totalWorlds, ListPages.History, goBackward, goForward, IsIdle);
+    protected override Widget? Below => ListPager.Arrows(game.totalWorlds, ListPages.History, IsIdle, goBackward, goForward);
 
     private bool IsIdle => wait is not { IsWaiting: true };
 
     /// <summary>Asks the server for the first page of the player's finished worlds, and shows it once it has come.</summary>
-    public static ServerWait Load(Screen from) => Send(from, 1, () => Open<showGameMultiplayerOnlineHistoryLobby>(
-        history => history.page = 1, stopSound: false));
+    public static ServerWait Load(Screen from) => Send(from, 1, () => Open<showGameMultiplayerOnlineHistoryLobby>(stopSound: false));
 
     protected override void OnShown()
     {
@@ -119,33 +115,41 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
 
     private static Widget NoWorlds() => Column(Spotlight(Animation(Animations.NoNews)).Grow(), Name(Texts._MULTIPL169).Centred());
 
-    /// <summary>Sends the history request for a page; the screen that waits shows the answer.</summary>
-    private static ServerWait Send(Screen from, int page, Action answered) => ServerWait.Send(
-        from,
-        () =>
-        {
-            game.cPage = page;
-            game.worldsHistoryStatus = 0;
-            game.PostGameMultiplayerWorldsHistory();
-        },
-        () => game.worldsHistoryStatus,
-        answered);
+    /// <summary>
+    /// Sends the history request for a page; the screen that waits shows the answer. A failure leads back to that
+    /// screen with the page it showed.
+    /// </summary>
+    private static ServerWait Send(Screen from, int page, Action answered)
+    {
+        var shown = game.cPage;
+        return ServerWait.Send(
+            from,
+            () =>
+            {
+                game.cPage = page;
+                game.worldsHistoryStatus = 0;
+                game.PostGameMultiplayerWorldsHistory();
+            },
+            () => game.worldsHistoryStatus,
+            answered,
+            returnTo: () =>
+            {
+                game.cPage = shown;
+                App.Instance.Reopen(from);
+            });
+    }
 
     private void ShowPage(int wanted)
     {
-        wait = Send(this, wanted, () =>
-        {
-            page = wanted;
-            Refresh();
-        });
+        wait = Send(this, wanted, Refresh);
         Refresh();
     }
 
-    private void goForward() => ShowPage(page + 1);
+    private void goForward() => ShowPage(game.cPage + 1);
 
-    private void goBackward() => ShowPage(Math.Max(1, page - 1));
+    private void goBackward() => ShowPage(Math.Max(1, game.cPage - 1));
 
-    private void reloadScreen() => ShowPage(page);
+    private void reloadScreen() => ShowPage(game.cPage);
 
     /// <summary>Shows the results of a world of the page; Back there comes back to this page.</summary>
     private static void checkWorld(int worldId)

@@ -8,9 +8,8 @@ namespace Quendar;
 /// </summary>
 public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMultiplayerMessages>
 {
-    /// <summary>The filter and page of the list shown, which a failed request leaves as they were.</summary>
+    /// <summary>The filter of the list shown, which a failed request leaves as it was.</summary>
     private MessageFilter filter = MessageFilter.All;
-    private int page = 1;
 
     private ServerWait? wait;
     private bool shownWaiting;
@@ -29,8 +28,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
         PlainButton(FilterCaption(filter), loadMessagesFiltersScreen, "ui_filter").EnabledIf(IsIdle),
     ];
 
-    protected override Widget? Below =>
-        ListPager.Of(page, game.totalMessages, ListPages.Messages, goBackward, goForward, IsIdle);
+    protected override Widget? Below => ListPager.Arrows(game.totalMessages, ListPages.Messages, IsIdle, goBackward, goForward);
 
     /// <summary>The filter of the list shown, which its menu marks.</summary>
     public MessageFilter Filter => filter;
@@ -48,7 +46,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
     /// <summary>Asks the server for the first page of the world's messages under the filter, and shows it once it has come.</summary>
     public static ServerWait Load(Screen from, MessageFilter filter = MessageFilter.All) => Send(
         from, filter, 1, () => Open<showGameMultiplayerOnlineMessagesLobby>(
-            inbox => (inbox.filter, inbox.page) = (filter, 1), stopSound: from is not menuSelectMultiplayerMessagesFilters));
+            inbox => inbox.filter = filter, stopSound: from is not menuSelectMultiplayerMessagesFilters));
 
     protected override void OnShown()
     {
@@ -94,9 +92,15 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
 
     private static Widget NoMessages() => Column(Spotlight(Animation(Animations.NoNews)).Grow(), Name(Texts._MULTIPL142).Centred());
 
-    /// <summary>Sends the list request for a page under a filter; a screen that waits shows the answer.</summary>
-    private static ServerWait Send(Screen from, MessageFilter filter, int page, Action answered) => ServerWait.Send(
-        from,
+    /// <summary>
+    /// Sends the list request for a page under a filter; a screen that waits shows the answer. A failure leads back to
+    /// that screen with the page it showed.
+    /// </summary>
+    private static ServerWait Send(Screen from, MessageFilter filter, int page, Action answered)
+    {
+        var shown = game.cPage;
+        return ServerWait.Send(
+            from,
         () =>
         {
             (game.selectedWorldID, game.filterOption, game.cPage) = (game.worldID, (int)filter, page);
@@ -104,23 +108,25 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
             game.PostGameMultiplayerMessagesList();
         },
         () => game.messagesListStatus,
-        answered);
+        answered,
+        returnTo: () =>
+        {
+            game.cPage = shown;
+            App.Instance.Reopen(from);
+        });
+    }
 
     private void ShowPage(int wanted)
     {
-        wait = Send(this, filter, wanted, () =>
-        {
-            page = wanted;
-            Refresh();
-        });
+        wait = Send(this, filter, wanted, Refresh);
         Refresh();
     }
 
-    private void goForward() => ShowPage(page + 1);
+    private void goForward() => ShowPage(game.cPage + 1);
 
-    private void goBackward() => ShowPage(Math.Max(1, page - 1));
+    private void goBackward() => ShowPage(Math.Max(1, game.cPage - 1));
 
-    private void reloadScreen() => ShowPage(page);
+    private void reloadScreen() => ShowPage(game.cPage);
 
     private static void loadMessagesFiltersScreen() => Open<menuSelectMultiplayerMessagesFilters>();
 }

@@ -58,12 +58,12 @@ public sealed class HistoryLobbyTests : IAsyncLifetime
         Assert.Equal(
             [Texts._GAMEUPDATE1395, Texts._GAMEUPDATE1396, Texts._GAMEUPDATE1395, Texts._GAMEUPDATE1397],
             worlds[1..5].AsEnumerable().Reverse().Select(ResultOf));
-        Assert.False(driver.Shows(Texts._GAMEUPDATE1350));
+        Assert.False(HasArrow(driver, Texts._GAMEUPDATE1350));
 
         driver.Click(Texts._MULTIPL219);
         driver.AwaitServer();
         Assert.Contains($"{Texts._GAMEUPDATE1307}: {worlds[0]}", Assert.Single(driver.Rows));
-        Assert.Equal((false, true), (driver.Shows(Texts._MULTIPL219), driver.Shows(Texts._GAMEUPDATE1350)));
+        Assert.Equal((false, true), (HasArrow(driver, Texts._MULTIPL219), HasArrow(driver, Texts._GAMEUPDATE1350)));
 
         // A world's results lead back to the page they were opened from.
         driver.Click(Texts._united_nations_62);
@@ -80,4 +80,6 @@ public sealed class HistoryLobbyTests : IAsyncLifetime
         driver.Press(Key.Escape);
         Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
     }
+
+    private static bool HasArrow(Driver driver, string label) => driver.Controls.Exists(control => control.SpokenLabel == label);
 }

@@ -99,7 +99,7 @@ public sealed class InboxTests
     [Fact]
     public async Task The_inbox_pages_ten_messages_at_a_time_and_a_filter_asks_for_its_first_page()
     {
-        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);
         Start(table);
         var driver = table.Driver;
         var own = game.uID;
@@ -114,13 +114,22 @@ public sealed class InboxTests
 
         driver.Click(Texts._MULTIPL149);
         table.AwaitScreen<showGameMultiplayerOnlineMessagesLobby>();
-        Assert.Equal((10, true, false), (driver.Rows.Count, driver.Shows(Texts._MULTIPL219), driver.Shows(Texts._GAMEUPDATE1350)));
+        Assert.Equal((10, true, false), (driver.Rows.Count, HasArrow(driver, Texts._MULTIPL219), HasArrow(driver, Texts._GAMEUPDATE1350)));
         Assert.True(driver.Shows(Map.messageText(40)));
 
         driver.Click(Texts._MULTIPL219);
         table.AwaitServer();
         Assert.Equal(3, driver.Rows.Count);
-        Assert.Equal((false, true), (driver.Shows(Texts._MULTIPL219), driver.Shows(Texts._GAMEUPDATE1350)));
+        Assert.Equal((false, true), (HasArrow(driver, Texts._MULTIPL219), HasArrow(driver, Texts._GAMEUPDATE1350)));
+
+        // A page that doesn't come leaves the one shown, whose arrows then ask from where it stands.
+        table.Proxy!.Decide = script => script == Script.MessagesGet.FileName() ? ProxyFault.DropBefore : ProxyFault.None;
+        driver.Click(Texts._GAMEUPDATE1350);
+        table.AwaitScreen<popErrorShow>();
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineMessagesLobby>(driver.Current);
+        Assert.Equal((3, 2), (driver.Rows.Count, game.cPage));
+        table.Proxy.Decide = _ => ProxyFault.None;
 
         // Backing out of the filter menu keeps the list; a filter chosen on the second page starts on the first.
         driver.Click(Texts._GAMEUPDATE1387, beside: Texts._reload);
@@ -132,11 +141,13 @@ public sealed class InboxTests
         table.AwaitScreen<showGameMultiplayerOnlineMessagesLobby>();
         Assert.Equal((10, true), (driver.Rows.Count, driver.Shows($"{Texts._GAMEUPDATE1388}: 12")));
         Assert.False(driver.Shows(Map.messageText(40)));
-        Assert.False(driver.Shows(Texts._GAMEUPDATE1350));
+        Assert.False(HasArrow(driver, Texts._GAMEUPDATE1350));
 
         driver.Click(Texts._GAMEUPDATE1388, beside: Texts._reload);
         driver.Click(Texts._GAMEUPDATE1389);
         table.AwaitScreen<showGameMultiplayerOnlineMessagesLobby>();
-        Assert.Equal((1, false), (driver.Rows.Count, driver.Shows(Texts._MULTIPL219)));
+        Assert.Equal((1, false), (driver.Rows.Count, HasArrow(driver, Texts._MULTIPL219)));
     }
+
+    private static bool HasArrow(Driver driver, string label) => driver.Controls.Exists(control => control.SpokenLabel == label);
 }
