@@ -8,9 +8,6 @@ namespace Quendar;
 /// </summary>
 public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMultiplayerMessages>
 {
-    /// <summary>The filter of the list shown, which a failed request leaves as it was.</summary>
-    private MessageFilter filter = MessageFilter.All;
-
     private ServerWait? wait;
     private bool shownWaiting;
 
@@ -18,20 +15,20 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
 
     protected override string Title => Texts._MULTIPL149;
 
-    protected override string Subtitle => $"{FilterCaption(filter)}: {Functions.getFormatedAmount(game.totalMessages)}";
+    protected override string Subtitle => $"{FilterCaption(Filter)}: {Functions.getFormatedAmount(game.totalMessages)}";
 
     protected override Widget Emblem => Badge("icon_envelope");
 
     protected override IEnumerable<Widget?> Actions =>
     [
         PlainButton(Texts._reload, reloadScreen, "ui_refresh").EnabledIf(IsIdle),
-        PlainButton(FilterCaption(filter), loadMessagesFiltersScreen, "ui_filter").EnabledIf(IsIdle),
+        PlainButton(FilterCaption(Filter), loadMessagesFiltersScreen, "ui_filter").EnabledIf(IsIdle),
     ];
 
     protected override Widget? Below => ListPager.Arrows(game.totalMessages, ListPages.Messages, IsIdle, goBackward, goForward);
 
-    /// <summary>The filter of the list shown, which its menu marks.</summary>
-    public MessageFilter Filter => filter;
+    /// <summary>The filter of the list shown, which its menu marks and a failed request leaves as it was.</summary>
+    public MessageFilter Filter { get; private set; } = MessageFilter.All;
 
     private bool IsIdle => wait is not { IsWaiting: true };
 
@@ -46,7 +43,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
     /// <summary>Asks the server for the first page of the world's messages under the filter, and shows it once it has come.</summary>
     public static ServerWait Load(Screen from, MessageFilter filter = MessageFilter.All) => Send(
         from, filter, 1, () => Open<showGameMultiplayerOnlineMessagesLobby>(
-            inbox => inbox.filter = filter, stopSound: from is not menuSelectMultiplayerMessagesFilters));
+            inbox => inbox.Filter = filter, stopSound: from is not menuSelectMultiplayerMessagesFilters));
 
     protected override void OnShown()
     {
@@ -118,7 +115,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
 
     private void ShowPage(int wanted)
     {
-        wait = Send(this, filter, wanted, Refresh);
+        wait = Send(this, Filter, wanted, Refresh);
         Refresh();
     }
 
