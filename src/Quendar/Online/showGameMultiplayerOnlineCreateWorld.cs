@@ -90,7 +90,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
         [
             Texts._MULTIPL8 + ": " + game.playersPlaying,
             Texts._MULTIPL9 + ": " + game.AIPlayersSelect,
-            Texts._sandbox_7 + ": " + Map.selectedAIAggressiveness(custom.Profile),
+            custom.Profile >= 1 ? Texts._sandbox_7 + ": " + Map.selectedAIAggressiveness(custom.Profile) : null,
             game.selectedTurnTime >= 1 ? Texts._MULTIPL11 + ": " + Multiplayer.selectedTurnTime(game.selectedTurnTime) : null,
             game.selectedWinConditions >= 1
                 ? Texts._GAMEUPDATE1284 + ": " + Multiplayer.selectedWinConditions(game.selectedWinConditions)
