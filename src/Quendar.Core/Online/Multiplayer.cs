@@ -33,11 +33,16 @@ public static partial class Multiplayer
         null => Texts._select + " " + Texts._GAMEUPDATE1284,
         { IsByScore: true } => Counted(rule.Turn, Texts._GAMEUPDATE1287),
         { IsLastStanding: true } => Texts._GAMEUPDATE1289,
-        { Conquests: WinCondition.AllOthers } => Texts._MULTIPL199 + " " + Texts._GAMEUPDATE1285,
+        { Conquests: WinCondition.AllOthers } => Texts._MULTIPL199 + " " + Texts._GAMEUPDATE1285.Counting(AllAgreeWith),
         _ => Counted(rule.Conquests, Texts._GAMEUPDATE1285),
     };
 
-    private static string Counted(int number, TextKey unit) => number.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + unit;
+    /// <summary>A number and its unit, the unit in the plural form that the number takes in the language.</summary>
+    private static string Counted(int number, TextKey unit) =>
+        number.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + unit.Counting(number);
+
+    /// <summary>"All" takes the plural of a small count, which agrees with it in the languages whose plurals differ.</summary>
+    private const int AllAgreeWith = 3;
 
     /// <summary>A language text that writes a line break as backslash and n.</summary>
     private static string Lines(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);
