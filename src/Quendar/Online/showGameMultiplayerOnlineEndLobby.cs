@@ -76,7 +76,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
             yield break;
         }
         var result = results[seat];
-        yield return FigureRow("stat_land", Texts._rpland, $"{Functions.getFormatedAmount(result.Land)} km");
+        yield return FigureRow("stat_land", Texts._rpland, Functions.SquareKilometres(result.Land));
         yield return FigureRow("stat_civilians", Texts._GAMEDETX2, Functions.getFormatedAmountLong(result.Civilians));
         yield return FigureRow("stat_conquered", Texts._MULTIPL170, Functions.getFormatedAmount(result.Conquests));
         yield return FigureRow("stat_score", Texts._MULTIPL185, Functions.getFormatedAmount(result.Score));
