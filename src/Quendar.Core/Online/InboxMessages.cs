@@ -18,4 +18,25 @@ public static class InboxMessages
         : (message._mSenderID, message._mCountrySelectSender);
 
     public static bool CanReply(TblMultiplayerMessages message) => ReplyTo(message).PlayerId != WholeWorld;
+
+    /// <summary>
+    /// The profile that came with a message, of the player on its other side. It says nothing of a friendship, so the
+    /// card reads the two as none.
+    /// </summary>
+    public static PlayerProfile ProfileOf(TblMultiplayerMessages message) => new()
+    {
+        Wins = message._mWins,
+        Losts = message._mLosts,
+        Draws = message._mDraws,
+        Score = message._mScore,
+        Rank = message._mRank,
+        InLobby = message._mInLobby,
+        Nickname = message._mNickname,
+        ContactAllow = message._mContactAllow,
+        ContactOption = message._mContactOption,
+        NumFriends = message._mNumFriends,
+        Language = message._mLanguage,
+        FromCountry = message._mFromCountry,
+        Reputation = message._mReputation,
+    };
 }
