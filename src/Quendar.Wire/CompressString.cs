@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
@@ -56,6 +57,39 @@ public static class CompressString
         if (gzip.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) != length)
             throw LengthMismatch();
         return Encoding.UTF8.GetString(bytes, 0, length);
+    }
+
+    /// <summary>
+    /// Whether <see cref="Decompress"/> would take the text, found without building the text: for a server that keeps
+    /// packed games whole and must not spend a copy of each on checking it.
+    /// </summary>
+    public static bool Unpacks(string compressedText)
+    {
+        var packed = ArrayPool<byte>.Shared.Rent(compressedText.Length / 4 * 3 + 3);
+        var scratch = ArrayPool<byte>.Shared.Rent(64 * 1024);
+        try
+        {
+            if (!Convert.TryFromBase64String(compressedText, packed, out var written) || written < PrefixLength + EmptyGzip.Length)
+                return false;
+            var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
+            if (length is < 0 or > MaxLength || BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(written - sizeof(int))) != length)
+                return false;
+
+            using var gzip = new GZipStream(new MemoryStream(packed, PrefixLength, written - PrefixLength), CompressionMode.Decompress);
+            long unpacked = 0;
+            for (int read; unpacked <= length && (read = gzip.Read(scratch)) > 0;)
+                unpacked += read;
+            return unpacked == length;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(scratch);
+            ArrayPool<byte>.Shared.Return(packed);
+        }
     }
 
     private static InvalidDataException LengthMismatch() => new("The packed text is not of the length it states.");

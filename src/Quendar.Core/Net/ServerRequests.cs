@@ -14,14 +14,9 @@ public sealed class ServerRequests
     /// <summary>How long an exchange may take before it counts as failed.</summary>
     public static TimeSpan TimeOut { get; set; } = TimeSpan.FromSeconds(30);
 
-    private static readonly Lazy<HttpClient> Shared = new(() => new HttpClient(new SocketsHttpHandler
-    {
-        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        AutomaticDecompression = DecompressionMethods.None,
-    })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    });
+    // One client for each way of trusting the server's certificate, so that a connection made under one pin never
+    // serves a request under another.
+    private static readonly ConcurrentDictionary<string, HttpClient> Clients = new();
 
     private readonly ConcurrentQueue<Action> answered = new();
     private readonly Kelvra_Handler game;
@@ -43,7 +38,8 @@ public sealed class ServerRequests
         request.Sending(game);
         var form = request.Script == Script.VersionCheck ? null : request.Form(game);
         Interlocked.Increment(ref open);
-        _ = Exchange(request, form, Address(request.Script), Deployment.Current.Keys);
+        var deployment = Deployment.Current;
+        _ = Exchange(request, form, Address(request.Script), deployment.Keys, deployment.ServerCertificate);
     }
 
     /// <summary>Applies the answers that have come. Call it on the main thread.</summary>
@@ -77,12 +73,14 @@ public sealed class ServerRequests
         return false;
     }
 
-    private async Task Exchange(ServerRequest request, List<KeyValuePair<string, string>>? form, Uri? address, WireKeys keys)
+    private async Task Exchange(
+        ServerRequest request, List<KeyValuePair<string, string>>? form, Uri? address, WireKeys keys, string certificate)
     {
         Action<Kelvra_Handler> change;
         try
         {
-            var body = await Post(address ?? throw new HttpRequestException("The server's address must be an HTTPS address."), form);
+            var body = await Post(
+                address ?? throw new HttpRequestException("The server's address must be an HTTPS address."), form, certificate);
             change = request.Read(AnswerRecord.Parse(body, keys));
         }
         catch (Exception error)
@@ -100,17 +98,27 @@ public sealed class ServerRequests
         answered.Enqueue(() => change(game));
     }
 
-    private static async Task<string> Post(Uri address, List<KeyValuePair<string, string>>? form)
+    private static async Task<string> Post(Uri address, List<KeyValuePair<string, string>>? form, string certificate)
     {
         using var timeOut = new CancellationTokenSource(TimeOut);
         using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (form is not null)
             message.Content = new FormUrlEncodedContent(form);
-        using var response = await (Http ?? Shared.Value).SendAsync(message, timeOut.Token);
+        using var response = await (Http ?? Clients.GetOrAdd(ServerCertificates.Plain(certificate), Client)).SendAsync(message, timeOut.Token);
         if (!response.IsSuccessStatusCode)
             throw new HttpRequestException($"The server answered {(int)response.StatusCode}.");
         return await response.Content.ReadAsStringAsync(timeOut.Token);
     }
+
+    private static HttpClient Client(string certificate) => new(new SocketsHttpHandler
+    {
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        AutomaticDecompression = DecompressionMethods.None,
+        SslOptions = { RemoteCertificateValidationCallback = (_, sent, _, errors) => ServerCertificates.Accepts(certificate, sent, errors) },
+    })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     /// <summary>The script's address under the server's base address, which must be HTTPS unless it is this machine.</summary>
     private static Uri? Address(Script script)

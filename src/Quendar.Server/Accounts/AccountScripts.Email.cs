@@ -18,7 +18,7 @@ public static partial class AccountScripts
         if (account.email is not null)
         {
             // Sending the same address and password again is no change.
-            return account.email == email && Passwords.Verify(account.password_hash, password)
+            return account.email == email && Matches(call, account, password)
                 ? Reply.Done(AccountConnectAnswer.Connected)
                 : Reply.Refused(AccountConnectAnswer.AlreadyConnected);
         }
@@ -26,7 +26,7 @@ public static partial class AccountScripts
             return Reply.Refused(AccountConnectAnswer.EmailTaken);
 
         await call.Db.Execute("UPDATE accounts SET email = @email, password_hash = @hash WHERE id = @id",
-            new { id, email, hash = Passwords.Hash(password) });
+            new { id, email, hash = call.PasswordWork.HashOf(password, Passwords.Hash) });
         return Reply.Done(AccountConnectAnswer.Connected);
     }
 
@@ -42,7 +42,7 @@ public static partial class AccountScripts
         if (account.login_paused_until > call.Now)
             return Reply.Refused(AccountLoadAnswer.Paused);
 
-        if (!Passwords.Verify(account.password_hash, password))
+        if (!Matches(call, account, password))
         {
             // Kept, though refused: the wrong tries must add up.
             await Passwords.CountWrong(call.Db, account, call.Now);
@@ -90,10 +90,14 @@ public static partial class AccountScripts
                 return Reply.Refused(ForgotTwoAnswer.NoCode);
         }
 
-        var password = Passwords.Make();
+        // Made before the transaction, so that its runs all make the same password.
+        var password = (string)call.Prepared!;
         await call.Db.Execute(
             "UPDATE accounts SET password_hash = @hash, failed_logins = 0, login_paused_until = 0 WHERE id = @id",
-            new { account.id, hash = Passwords.Hash(password) });
+            new { account.id, hash = call.PasswordWork.HashOf(password, Passwords.Hash) });
         return Reply.Done(ForgotTwoAnswer.Reset).Mail(AccountMails.NewPassword(email, password));
     }
+
+    private static bool Matches(ScriptCall call, AccountRow account, string password) =>
+        account.password_hash is { Length: > 0 } kept && call.PasswordWork.Matches(kept, password, Passwords.Verify);
 }

@@ -13,7 +13,7 @@ public static partial class AccountScripts
         new(Script.AccountConnect, AccountConnect, (int)AccountConnectAnswer.Failed, KnownCaller: false),
         new(Script.AccountLoad, AccountLoad, (int)AccountLoadAnswer.Failed, KnownCaller: false),
         new(Script.AccountForgotOne, ForgotOne, (int)ForgotOneAnswer.Failed, KnownCaller: false),
-        new(Script.AccountForgotTwo, ForgotTwo, (int)ForgotTwoAnswer.Failed, KnownCaller: false),
+        new(Script.AccountForgotTwo, ForgotTwo, (int)ForgotTwoAnswer.Failed, KnownCaller: false) { Prepare = _ => Passwords.Make() },
         new(Script.Connect, Connect, (int)Answer.Malformed, KnownCaller: false),
         new(Script.EditNickname, EditNickname, (int)NicknameAnswer.Failed, KnownCaller: false),
         new(Script.ContactAllow1, ContactAllow1, (int)ContactAllow1Answer.Failed, KnownCaller: false),

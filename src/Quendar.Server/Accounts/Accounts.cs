@@ -13,8 +13,10 @@ public static class Accounts
         id is { Length: >= 32 and <= 128 } && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
     /// <summary>The account that the device speaks for; null for a device the server does not know.</summary>
-    public static Task<long?> OfDevice(StoreSession db, string deviceId) =>
-        db.Scalar<long?>("SELECT account_id FROM devices WHERE device_id = @deviceId", new { deviceId });
+    public static Task<long?> OfDevice(StoreSession db, string deviceId) => db.Scalar<long?>(OfDeviceQuery, new { deviceId });
+
+    /// <summary>The account of the device bound as @deviceId.</summary>
+    public const string OfDeviceQuery = "SELECT account_id FROM devices WHERE device_id = @deviceId";
 
     /// <summary>
     /// Makes an account for a new device, with a home country and the default nickname of its own, and ties the device to it.
@@ -46,7 +48,7 @@ public static class Accounts
 }
 
 /// <summary>A row of the accounts table, named as its columns.</summary>
-public sealed record AccountRow
+public record AccountRow
 {
     public long id { get; init; }
     public string nickname { get; init; } = "";

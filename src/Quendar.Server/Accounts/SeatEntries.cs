@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Dapper;
 
 namespace Quendar.Server;
 
@@ -32,12 +33,39 @@ public static class SeatEntries
     }
 
     /// <summary>The seat's player as the viewer sees them: with their rank, friends and whether they are the viewer's friend.</summary>
-    public static async Task<SeatPlayer?> Of(StoreSession db, long accountId, int country, long viewer, long now)
+    public static async Task<SeatPlayer?> Of(StoreSession db, long accountId, int country, long viewer, long now) =>
+        (await Of(db, [(accountId, country)], viewer, now)).GetValueOrDefault(accountId);
+
+    /// <summary>The players of several seats, by account, in one query; an account that is gone is left out.</summary>
+    public static async Task<Dictionary<long, SeatPlayer>> Of(
+        StoreSession db, IReadOnlyCollection<(long AccountId, int Country)> seats, long viewer, long now)
     {
-        if (await Accounts.Get(db, accountId) is not { } account)
-            return null;
-        var areFriends = (int)await Friendships.Between(db, viewer, accountId);
-        return new SeatPlayer(accountId, country, account, await Profiles.Rank(db, account.score),
-            await Profiles.FriendCount(db, accountId), areFriends, Accounts.HoursAway(account, now));
+        if (seats.Count == 0)
+            return [];
+        // A parameter for each account, which both databases take alike.
+        var parameters = new DynamicParameters(new { viewer, friends = (int)FriendStatus.Friends });
+        var ids = seats.Select(seat => seat.AccountId).Distinct().Select((id, n) =>
+        {
+            parameters.Add("id" + n, id);
+            return "@id" + n;
+        });
+        var rows = await db.Query<SeatAccountRow>($"""
+            SELECT a.*,
+                (SELECT COUNT(*) FROM accounts r WHERE r.score > a.score) + 1 AS seat_rank,
+                (SELECT COUNT(*) FROM friends f WHERE f.account_id = a.id AND f.status = @friends) AS seat_friends,
+                (SELECT f.status FROM friends f WHERE f.account_id = @viewer AND f.other_id = a.id) AS viewer_status
+            FROM accounts a WHERE a.id IN ({string.Join(", ", ids)})
+            """, parameters);
+        var countries = seats.ToLookup(seat => seat.AccountId, seat => seat.Country);
+        return rows.ToDictionary(row => row.id, row => new SeatPlayer(row.id, countries[row.id].First(), row, (int)row.seat_rank,
+            (int)row.seat_friends, (int)Friendships.AreFriendsBy((FriendStatus?)row.viewer_status), Accounts.HoursAway(row, now)));
+    }
+
+    /// <summary>An account with what a seat shows of it besides: its rank, its friends and the viewer's friendship.</summary>
+    private sealed record SeatAccountRow : AccountRow
+    {
+        public long seat_rank { get; init; }
+        public long seat_friends { get; init; }
+        public int? viewer_status { get; init; }
     }
 }

@@ -94,13 +94,15 @@ public static class Friendships
     }
 
     /// <summary>Whether the other is the viewer's friend, as a profile tells the viewer.</summary>
-    public static async Task<AreFriends> Between(StoreSession db, long viewer, long other) =>
-        await StatusOf(db, viewer, other) switch
-        {
-            FriendStatus.Friends => AreFriends.Friends,
-            FriendStatus.Sent or FriendStatus.Received => AreFriends.Pending,
-            _ => AreFriends.None,
-        };
+    public static async Task<AreFriends> Between(StoreSession db, long viewer, long other) => AreFriendsBy(await StatusOf(db, viewer, other));
+
+    /// <summary>What the viewer's row of a friendship, if any, makes of the other player.</summary>
+    public static AreFriends AreFriendsBy(FriendStatus? viewers) => viewers switch
+    {
+        FriendStatus.Friends => AreFriends.Friends,
+        FriendStatus.Sent or FriendStatus.Received => AreFriends.Pending,
+        _ => AreFriends.None,
+    };
 
     private static async Task<FriendAnswer?> Refusal(StoreSession db, long caller, long other) =>
         other == caller ? FriendAnswer.Yourself

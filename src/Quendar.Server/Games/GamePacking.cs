@@ -10,30 +10,29 @@ namespace Quendar.Server;
 public static class GamePacking
 {
     /// <summary>Whether the text is Base64 of a length prefix and a gzip stream of exactly that many bytes, within bounds.</summary>
-    public static bool IsSound(string text)
-    {
-        if (text.Length == 0)
-            return false;
-        try
-        {
-            CompressString.Decompress(text);
-            return true;
-        }
-        catch (Exception error) when (error is FormatException or InvalidDataException)
-        {
-            return false;
-        }
-    }
+    public static bool IsSound(string text) => text.Length > 0 && CompressString.Unpacks(text);
 
     /// <summary>A hash of everything an upload says, so that the same upload sent twice is known as one.</summary>
     public static string Hash(params object[] parts)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var encoder = Encoding.UTF8.GetEncoder();
+        Span<byte> bytes = stackalloc byte[Encoding.UTF8.GetMaxByteCount(HashedChars)];
         foreach (var part in parts)
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(Convert.ToString(part, System.Globalization.CultureInfo.InvariantCulture) ?? ""));
+            // A game text is hashed a slice at a time, which spares a copy of it for each upload.
+            var text = (Convert.ToString(part, System.Globalization.CultureInfo.InvariantCulture) ?? "").AsSpan();
+            do
+            {
+                var slice = text[..Math.Min(text.Length, HashedChars)];
+                text = text[slice.Length..];
+                hash.AppendData(bytes[..encoder.GetBytes(slice, bytes, flush: text.IsEmpty)]);
+            }
+            while (!text.IsEmpty);
             hash.AppendData([0]);
         }
         return Convert.ToHexStringLower(hash.GetHashAndReset());
     }
+
+    private const int HashedChars = 1024;
 }

@@ -34,13 +34,9 @@ public static class GameRecord
         record["initiateTurn"] = row.initiate_turn;
         for (var number = 1; number <= Limits.Seats; number++)
             record[WorldKeys.Seat("playerStatus", number)] = world.AtSeat(number)?.status ?? 0;
+        var players = await SeatEntries.Of(db, [.. world.Seats.Select(seat => (seat.account_id, seat.country))], viewer, now);
         for (var number = 1; number <= Limits.Seats; number++)
-        {
-            var player = world.AtSeat(number) is { } seat
-                ? await SeatEntries.Of(db, seat.account_id, seat.country, viewer, now)
-                : null;
-            SeatEntries.Write(record, number, player);
-        }
+            SeatEntries.Write(record, number, world.AtSeat(number) is { } seat ? players.GetValueOrDefault(seat.account_id) : null);
         // The messages that the viewer's inbox holds, not those between other players.
         record["totalMessages"] = await Messages.Count(db, row.id, viewer);
         record["gameStatus"] = row.game_started;

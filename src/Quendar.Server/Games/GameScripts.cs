@@ -5,11 +5,11 @@ public static class GameScripts
 {
     public static IEnumerable<ScriptEntry> Entries =>
     [
-        new(Script.GameCheck, Check, (int)GameCheckAnswer.Malformed),
-        new(Script.GameCreate, Create, (int)GameCreateAnswer.Malformed) { Prepare = PackedGame.FromForm },
-        new(Script.GameGetData, GetData, (int)GameGetDataAnswer.Malformed),
-        new(Script.GameUpdateData, UpdateData, (int)GameUpdateAnswer.Malformed) { Prepare = PackedGame.FromForm },
-        new(Script.GameUpdatePlayerStatus, UpdatePlayerStatus, (int)PlayerStatusAnswer.Malformed),
+        new(Script.GameCheck, Check, (int)GameCheckAnswer.Malformed) { CallerWithWorld = true },
+        new(Script.GameCreate, Create, (int)GameCreateAnswer.Malformed) { Prepare = PackedGame.FromForm, CallerWithWorld = true },
+        new(Script.GameGetData, GetData, (int)GameGetDataAnswer.Malformed) { CallerWithWorld = true },
+        new(Script.GameUpdateData, UpdateData, (int)GameUpdateAnswer.Malformed) { Prepare = PackedGame.FromForm, CallerWithWorld = true },
+        new(Script.GameUpdatePlayerStatus, UpdatePlayerStatus, (int)PlayerStatusAnswer.Malformed) { CallerWithWorld = true },
     ];
 
     private const string WorldID = "worldID";
@@ -28,7 +28,7 @@ public static class GameScripts
     {
         var worldId = call.Int(WorldID);
         var game = PackedGame.In(call);
-        if (await GameWorld.Lock(call.Db, worldId) is not { } world)
+        if (await GameWorld.LockFor(call, worldId) is not { } world)
             return Reply.Refused(GameCreateAnswer.NoSuchWorld);
         var answer = await Uploads.Create(call.Db, world, call.Caller, game, call.Now);
         return answer == GameCreateAnswer.Created ? Reply.Done(answer) : Reply.Refused(answer);
@@ -50,36 +50,34 @@ public static class GameScripts
     private static async Task<Reply> UpdateData(ScriptCall call)
     {
         var worldId = call.Int(WorldID);
-        var upload = new Upload(
-            call.Caller,
-            call.Int("playerTurn", 0, Limits.Seats),
-            call.Int("gameTurnNumber", 0, int.MaxValue),
-            [.. Enumerable.Range(1, Limits.Seats).Select(seat => (SeatStatus)call.Int(WorldKeys.Seat("playerStatus", seat), 0, 4))],
-            PackedGame.In(call));
+        var (playerTurn, turnNumber) = (call.Int("playerTurn", 0, Limits.Seats), call.Int("gameTurnNumber", 0, int.MaxValue));
+        SeatStatus[] statuses =
+            [.. Enumerable.Range(1, Limits.Seats).Select(seat => (SeatStatus)call.Int(WorldKeys.Seat("playerStatus", seat), 0, 4))];
+        var game = PackedGame.In(call);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(GameUpdateAnswer.NoSuchWorld);
-        var answer = await Uploads.Take(call.Db, world, upload, call.Now);
+        var answer = await Uploads.Take(call.Db, world, new Upload(call.Caller, playerTurn, turnNumber, statuses, game), call.Now);
         return answer == GameUpdateAnswer.Updated ? Reply.Done(answer) : Reply.Refused(answer);
     }
 
     private static async Task<Reply> UpdatePlayerStatus(ScriptCall call)
     {
         var worldId = call.Int(WorldID);
-        var report = new StatusReport(
-            call.Caller,
-            call.Int("playerID"),
-            (SeatStatus)call.Int("playerStatus", 0, 4),
-            call.Int("conquestCountry", 0, int.MaxValue));
+        var (player, status) = (call.Int("playerID"), (SeatStatus)call.Int("playerStatus", 0, 4));
+        var conquests = call.Int("conquestCountry", 0, int.MaxValue);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(PlayerStatusAnswer.NoSuchWorld);
-        var answer = await StatusReports.Take(call.Db, world, report, call.Now);
+        var answer = await StatusReports.Take(call.Db, world, new StatusReport(call.Caller, player, status, conquests), call.Now);
         return answer == PlayerStatusAnswer.Done ? Reply.Done(answer) : Reply.Refused(answer);
     }
 
-    /// <summary>Locks the world and settles its clock, which every request that touches a world's game does first.</summary>
+    /// <summary>
+    /// Looks the caller up, locks the world and settles its clock, which every request that touches a world's game does
+    /// first.
+    /// </summary>
     private static async Task<GameWorld?> Open(ScriptCall call, long worldId)
     {
-        if (await GameWorld.Lock(call.Db, worldId) is not { } world)
+        if (await GameWorld.LockFor(call, worldId) is not { } world)
             return null;
         if (await TurnClock.Settle(call.Db, world, call.Now))
             await world.Save(call.Db);

@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Quendar.Server;
 
 /// <summary>
@@ -46,13 +48,27 @@ public sealed class GameWorld
     public IEnumerable<GameSeat> InPlay => Seats.Where(seat => seat.IsInPlay);
 
     /// <summary>Locks the world's row for the rest of the transaction and loads it, without its game text; null for no such world.</summary>
-    public static async Task<GameWorld?> Lock(StoreSession db, long worldId)
+    public static Task<GameWorld?> Lock(StoreSession db, long worldId) => db.Batch(LockQueries(db), new { worldId }, Read);
+
+    /// <summary>
+    /// Looks the caller's account up by its device as <see cref="Lock"/> locks the world, in the same round trip, for a
+    /// script whose entry leaves the caller to it. A device without an account makes the request malformed.
+    /// </summary>
+    public static Task<GameWorld?> LockFor(ScriptCall call, long worldId) => call.Db.Batch(
+        Accounts.OfDeviceQuery + "; " + LockQueries(call.Db), new { worldId, deviceId = call.DeviceId }, async results =>
+        {
+            call.Caller = await results.ReadFirstOrDefaultAsync<long?>() ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+            return await Read(results);
+        });
+
+    private static string LockQueries(StoreSession db) =>
+        $"SELECT {Columns} FROM worlds WHERE id = @worldId{db.Dialect.ForUpdate}; SELECT * FROM seats WHERE world_id = @worldId ORDER BY seat";
+
+    private static async Task<GameWorld?> Read(SqlMapper.GridReader results)
     {
-        if (await db.First<WorldGameRow>($"SELECT {Columns} FROM worlds WHERE id = @worldId" + db.Dialect.ForUpdate, new { worldId })
-            is not { } row)
-            return null;
-        var seats = await db.Query<GameSeat>("SELECT * FROM seats WHERE world_id = @worldId ORDER BY seat", new { worldId });
-        return new GameWorld(row, seats);
+        var row = await results.ReadFirstOrDefaultAsync<WorldGameRow>();
+        List<GameSeat> seats = [.. await results.ReadAsync<GameSeat>()];
+        return row is null ? null : new GameWorld(row, seats);
     }
 
     public GameSeat? SeatOf(long accountId) => Seats.Find(seat => seat.account_id == accountId);
@@ -65,19 +81,26 @@ public sealed class GameWorld
     public Task<string?> GameText(StoreSession db) =>
         db.Scalar<string?>("SELECT game_data FROM worlds WHERE id = @id", new { Row.id });
 
+    // The columns that the rules change, as parameters named after them.
+    private const string Changes = """
+        game_started = @game_started, player_turn = @player_turn, game_turn_number = @game_turn_number,
+        turn_deadline = @turn_deadline, initiate_turn = @initiate_turn, total_skips = @total_skips,
+        last_enter_player = @last_enter_player, last_enter_time = @last_enter_time, game_status = @game_status,
+        last_turn_num = @last_turn_num, winner = @winner, winner_conquests = @winner_conquests, closed = @closed
+        """;
+
+    /// <summary>
+    /// Writes a row with a new game text, as an upload does, from a <see cref="WorldGameRow"/>. SQLite writes a row whole,
+    /// its game text too, at every change of the row: one statement writes it once.
+    /// </summary>
+    public const string WriteWithGame = $"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id";
+
     /// <summary>Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row.</summary>
     public async Task Save(StoreSession db)
     {
         var (columns, gameHash, seats) = Saved();
-        const string Changes = """
-            game_started = @game_started, player_turn = @player_turn, game_turn_number = @game_turn_number,
-            turn_deadline = @turn_deadline, initiate_turn = @initiate_turn, total_skips = @total_skips,
-            last_enter_player = @last_enter_player, last_enter_time = @last_enter_time, game_status = @game_status,
-            last_turn_num = @last_turn_num, winner = @winner, winner_conquests = @winner_conquests, closed = @closed
-            """;
-        // SQLite writes a row whole, its game text too, at every change of the row: one statement writes it once.
         if (gameHash != savedGameHash)
-            await db.Execute($"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id", Row);
+            await db.Execute(WriteWithGame, Row);
         else if (columns != savedColumns)
             await db.Execute($"UPDATE worlds SET {Changes} WHERE id = @id", Row);
 

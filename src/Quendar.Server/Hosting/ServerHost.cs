@@ -1,4 +1,7 @@
+using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Quendar.Server;
 
@@ -10,6 +13,8 @@ public static class ServerHost
         ["--data-dir"] = "Server:DataDir",
         ["--postgres"] = "Server:Postgres",
         ["--public-address"] = "Server:PublicAddress",
+        ["--self-signed"] = "Server:SelfSigned",
+        ["--behind-proxy"] = "Server:BehindProxy",
     };
 
     /// <summary>How many times the set limit a body may reach before the connection is cut instead.</summary>
@@ -18,7 +23,8 @@ public static class ServerHost
     /// <param name="configure">Lets a test put its own clock or settings in before the server is built.</param>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
-        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args });
+        // The settings file lies beside the program, wherever it is started from.
+        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
         builder.Configuration.AddCommandLine(args, Switches);
         var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
 
@@ -31,9 +37,13 @@ public static class ServerHost
             form.ValueCountLimit = 64;
             form.KeyLengthLimit = 64;
         });
+        var certificate = OwnCertificate(builder, settings);
+        if (settings.BehindProxy)
+            TrustProxies(builder, settings);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);
-        builder.Services.AddSingleton(ServerKeys.LoadOrMake(settings.DataDir, settings.PublicAddress));
+        builder.Services.AddSingleton(ServerKeys.LoadOrMake(settings.DataDir, settings.PublicAddress,
+            certificate is null ? null : ServerCertificate.Fingerprint(certificate)));
         builder.Services.AddSingleton<SqlDialect>(_ => settings.Postgres is { Length: > 0 } postgres
             ? new PostgresDialect(postgres)
             : new SqliteDialect(Path.Combine(settings.DataDir, "quendar.db")));
@@ -45,11 +55,33 @@ public static class ServerHost
         configure?.Invoke(builder);
 
         var app = builder.Build();
+        if (settings.BehindProxy)
+            app.UseForwardedHeaders();
         var store = app.Services.GetRequiredService<IStore>();
         Schema.Upgrade(store).GetAwaiter().GetResult();
         app.Logger.LogInformation("Serving the game from {Store}", store.Name);
         app.MapScripts();
         app.MapAccountPages();
+        app.MapHealth();
         return app;
     }
+
+    /// <summary>The server's own certificate for its HTTPS addresses, when the settings ask for it and name no other.</summary>
+    private static X509Certificate2? OwnCertificate(WebApplicationBuilder builder, ServerSettings settings)
+    {
+        if (!settings.SelfSigned || builder.Configuration["Kestrel:Certificates:Default:Path"] is { Length: > 0 })
+            return null;
+        var certificate = ServerCertificate.LoadOrMake(settings.DataDir, settings.PublicAddress);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate));
+        return certificate;
+    }
+
+    // Behind a proxy the caller's address and the scheme are the ones that the proxy forwards, from a proxy that is known.
+    private static void TrustProxies(WebApplicationBuilder builder, ServerSettings settings) =>
+        builder.Services.Configure<ForwardedHeadersOptions>(forwarded =>
+        {
+            forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost;
+            foreach (var proxy in settings.Proxies)
+                forwarded.KnownProxies.Add(IPAddress.Parse(proxy));
+        });
 }

@@ -17,7 +17,8 @@ public static class ServerKeys
 
     private const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-    public static WireKeys LoadOrMake(string dataDir, string? publicAddress)
+    /// <param name="certificate">The fingerprint of the server's own certificate, when it serves HTTPS with it.</param>
+    public static WireKeys LoadOrMake(string dataDir, string? publicAddress, string? certificate = null)
     {
         Directory.CreateDirectory(dataDir);
         var path = Path.Combine(dataDir, KeysFile);
@@ -36,15 +37,19 @@ public static class ServerKeys
             WritePrivately(path, JsonSerializer.Serialize(keys));
         }
 
-        WritePrivately(Path.Combine(dataDir, ClientBlockFile), ClientBlock(keys, publicAddress ?? "").ToJsonString(
+        WritePrivately(Path.Combine(dataDir, ClientBlockFile), ClientBlock(keys, publicAddress ?? "", certificate ?? "").ToJsonString(
             new JsonSerializerOptions { WriteIndented = true }));
         return keys;
     }
 
-    /// <summary>The settings that a game needs to reach this server, as deployment.json names them.</summary>
-    public static JsonObject ClientBlock(WireKeys keys, string address) => new()
+    /// <summary>
+    /// The settings that a game needs to reach this server, as deployment.json names them. The certificate's fingerprint
+    /// is empty for a server whose certificate an authority vouches for.
+    /// </summary>
+    public static JsonObject ClientBlock(WireKeys keys, string address, string certificate) => new()
     {
         ["serverAddress"] = address,
+        ["serverCertificate"] = certificate,
         ["clientKey"] = keys.ClientKey,
         ["secretKey"] = keys.SecretKey,
         ["iv"] = keys.IV,
@@ -52,14 +57,17 @@ public static class ServerKeys
         ["answerIV"] = keys.AnswerIV,
     };
 
-    private static void WritePrivately(string path, string text)
+    private static void WritePrivately(string path, string text) => WritePrivately(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes a file that only the server's own user may read, whole or not at all.</summary>
+    public static void WritePrivately(string path, byte[] content)
     {
         var temporary = path + ".new";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new StreamWriter(temporary, System.Text.Encoding.UTF8, options))
-            file.Write(text);
+        using (var file = new FileStream(temporary, options))
+            file.Write(content);
         File.Move(temporary, path, overwrite: true);
     }
 }

@@ -12,6 +12,18 @@ public sealed class ServerSettings
     /// <summary>The address that games reach the server at, for the client settings it writes out.</summary>
     public string? PublicAddress { get; set; }
 
+    /// <summary>
+    /// Whether HTTPS addresses are served with the server's own certificate, made at the first start that asks for it,
+    /// unless Kestrel's settings name a certificate (Kestrel:Certificates:Default).
+    /// </summary>
+    public bool SelfSigned { get; set; }
+
+    /// <summary>Whether the server stands behind a proxy that serves HTTPS and says so in X-Forwarded-* headers.</summary>
+    public bool BehindProxy { get; set; }
+
+    /// <summary>The addresses of the proxies whose forwarded headers are believed; with none, this machine's.</summary>
+    public string[] Proxies { get; set; } = [];
+
     /// <summary>The sender of the server's mail.</summary>
     public string MailFrom { get; set; } = "quendar@localhost";
 

@@ -20,6 +20,9 @@ public sealed class ScriptCall(Script script, IFormCollection form, StoreSession
     /// <summary>What the script's <see cref="ScriptEntry.Prepare"/> made of the form before the transaction; null without one.</summary>
     public object? Prepared { get; init; }
 
+    /// <summary>The request's password checks and hashes, which are made outside the transaction.</summary>
+    public PasswordWork PasswordWork { get; init; } = new();
+
     /// <summary>The address that games and mails reach the server at; null when the settings name none.</summary>
     public string? PublicAddress { get; init; }
 

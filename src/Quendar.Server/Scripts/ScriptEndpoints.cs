@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quendar.Server;
@@ -48,7 +49,9 @@ public static class ScriptEndpoints
             await SendMail(server, entry, reply);
 
         http.Response.ContentType = "application/json";
-        await http.Response.WriteAsync(Answer(server.Keys, reply).ToJsonString(), http.RequestAborted);
+        await using var json = new Utf8JsonWriter(http.Response.BodyWriter);
+        WriteAnswer(json, server.Keys, reply);
+        await json.FlushAsync(http.RequestAborted);
     }
 
     // A mail that can't go out leaves the answer as it is: the player may ask again.
@@ -93,25 +96,34 @@ public static class ScriptEndpoints
         if (entry.Script != Script.VersionCheck)
             CheckDevice(server, form);
 
-        try
+        var prepared = entry.Prepare?.Invoke(form);
+        var passwords = new PasswordWork();
+        while (true)
         {
-            var prepared = entry.Prepare?.Invoke(form);
-            return await server.Store.InTransaction(async db =>
+            try
             {
-                var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
+                return await server.Store.InTransaction(async db =>
                 {
-                    PublicAddress = server.Settings.PublicAddress,
-                    Prepared = prepared,
-                };
-                if (entry.KnownCaller)
-                    call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
-                var reply = await entry.Handler(call);
-                return reply.Keep ? reply : throw new RefusedReply(reply);
-            }, cancel);
-        }
-        catch (RefusedReply refused)
-        {
-            return refused.Reply;
+                    var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
+                    {
+                        PublicAddress = server.Settings.PublicAddress,
+                        Prepared = prepared,
+                        PasswordWork = passwords,
+                    };
+                    if (entry.KnownCaller && !entry.CallerWithWorld)
+                        call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+                    var reply = await entry.Handler(call);
+                    return reply.Keep ? reply : throw new RefusedReply(reply);
+                }, cancel);
+            }
+            catch (RefusedReply refused)
+            {
+                return refused.Reply;
+            }
+            catch (PasswordWork.Wanted wanted) when (passwords.TryDo(wanted))
+            {
+                // The transaction is rolled back; the request runs again with the password's work done.
+            }
         }
     }
 
@@ -124,16 +136,39 @@ public static class ScriptEndpoints
             throw new MalformedRequest(Fields.CSecretKey);
     }
 
-    private static JsonObject Answer(WireKeys keys, Reply reply)
+    /// <summary>Longer texts are written a slice at a time.</summary>
+    private const int TextSlice = 4096;
+
+    // Written straight to the body: a download's answer holds a whole game, which is not worth a copy of its own, nor
+    // one buffer of the whole.
+    private static void WriteAnswer(Utf8JsonWriter json, WireKeys keys, Reply reply)
     {
-        var answer = new JsonObject { [Fields.Success] = reply.Success };
+        json.WriteStartObject();
+        json.WriteNumber(Fields.Success, reply.Success);
         if (reply.User is { } user)
-            answer[Fields.User] = WireCipher.EncryptAnswer(keys, user.ToJsonString());
+            json.WriteString(Fields.User, WireCipher.EncryptAnswer(keys, user.ToJsonString()));
         else if (reply.PlainUser is { } plain)
-            answer[Fields.User] = plain;
+        {
+            json.WritePropertyName(Fields.User);
+            plain.WriteTo(json);
+        }
         foreach (var (key, value) in reply.Plain)
-            answer[key] = value;
-        return answer;
+        {
+            json.WritePropertyName(key);
+            if (value is JsonValue text && text.TryGetValue(out string? each) && each.Length > TextSlice)
+            {
+                for (var start = 0; start < each.Length; start += TextSlice)
+                {
+                    var slice = each.AsSpan(start, Math.Min(TextSlice, each.Length - start));
+                    json.WriteStringValueSegment(slice, isFinalSegment: start + slice.Length == each.Length);
+                }
+            }
+            else if (value is null)
+                json.WriteNullValue();
+            else
+                value.WriteTo(json);
+        }
+        json.WriteEndObject();
     }
 
     /// <summary>Carries a refusal out of the transaction, so that it rolls back.</summary>

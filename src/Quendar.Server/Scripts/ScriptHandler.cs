@@ -14,4 +14,10 @@ public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failu
     /// handler as <see cref="ScriptCall.Prepared"/>.
     /// </summary>
     public Func<IFormCollection, object?>? Prepare { get; init; }
+
+    /// <summary>
+    /// Whether the handler looks the known caller up itself, together with the world it locks, which saves the
+    /// database a round trip (<see cref="GameWorld.LockFor"/>); the caller is 0 until then.
+    /// </summary>
+    public bool CallerWithWorld { get; init; }
 }

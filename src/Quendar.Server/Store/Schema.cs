@@ -127,6 +127,8 @@ public static class Schema
                 PRIMARY KEY (world_id, account_id, game_turn_number)
             );
             """,
+        // A player's rank counts the players above them, which every seat of every record shows.
+        _ => "CREATE INDEX accounts_score ON accounts (score)",
     ];
 
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>

@@ -19,8 +19,8 @@ public abstract class SqlDialect
 
     public abstract ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel);
 
-    /// <summary>Waits for this process's turn to write, where the database takes one writer at a time; null where not.</summary>
-    public virtual ValueTask<IDisposable?> TakeTurn(CancellationToken cancel) => ValueTask.FromResult<IDisposable?>(null);
+    /// <summary>Whether the database takes one writer at a time, so that the process writes through <see cref="CommitGroups"/>.</summary>
+    public virtual bool OneWriter => false;
 
     /// <summary>Whether a failed transaction may simply be run again.</summary>
     public abstract bool IsTransient(DbException error);
@@ -36,11 +36,6 @@ public sealed class SqliteDialect : SqlDialect
 {
     private readonly string connectionString;
 
-    // SQLite lets one transaction write at a time and makes the others poll for the lock, sleeping in between, which
-    // starves some of them and holds a thread each. Queued here, the writers of this process take turns in order and
-    // wait without a thread; the busy timeout is left for another process on the same file.
-    private readonly SemaphoreSlim writer = new(1, 1);
-
     public SqliteDialect(string path)
     {
         connectionString = new SqliteConnectionStringBuilder
@@ -53,8 +48,9 @@ public sealed class SqliteDialect : SqlDialect
         using var connection = new SqliteConnection(connectionString);
         connection.Open();
         using var command = connection.CreateCommand();
-        // WAL lets readers go on while one request writes; it stays set in the file.
-        command.CommandText = "PRAGMA journal_mode = WAL;";
+        // WAL lets readers go on while one request writes; it stays set in the file. A new file takes larger pages than
+        // the usual 4 KB, since most of what it holds is game texts of tens of kilobytes.
+        command.CommandText = "PRAGMA page_size = 16384; PRAGMA journal_mode = WAL;";
         command.ExecuteNonQuery();
     }
 
@@ -70,7 +66,7 @@ public sealed class SqliteDialect : SqlDialect
         await connection.OpenAsync(cancel);
         await using var command = connection.CreateCommand();
         // Each connection has its own synchronous setting. NORMAL loses nothing when the process dies, only on a power cut.
-        command.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = NORMAL;";
+        command.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = NORMAL; PRAGMA cache_size = -65536;";
         await command.ExecuteNonQueryAsync(cancel);
         return connection;
     }
@@ -79,25 +75,13 @@ public sealed class SqliteDialect : SqlDialect
     public override async ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel) =>
         await connection.BeginTransactionAsync(System.Data.IsolationLevel.Serializable, cancel);
 
-    public override async ValueTask<IDisposable?> TakeTurn(CancellationToken cancel)
-    {
-        await writer.WaitAsync(cancel);
-        return new Turn(writer);
-    }
+    // SQLite lets one transaction write at a time and makes the others poll for the lock, sleeping in between, which
+    // starves some of them and holds a thread each. Queued in the process, its writers take turns in order and wait
+    // without a thread; the busy timeout is left for another process on the same file.
+    public override bool OneWriter => true;
 
     public override bool IsTransient(DbException error) =>
         error is SqliteException { SqliteErrorCode: 5 or 6 }; // busy, locked
-
-    private sealed class Turn(SemaphoreSlim writer) : IDisposable
-    {
-        private int released;
-
-        public void Dispose()
-        {
-            if (Interlocked.Exchange(ref released, 1) == 0)
-                writer.Release();
-        }
-    }
 
     public override Task LockSchema(StoreSession session) => Task.CompletedTask;
 
@@ -108,7 +92,17 @@ public sealed class SqliteDialect : SqlDialect
 
 public sealed class PostgresDialect(string connectionString) : SqlDialect
 {
-    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
+    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(Prepared(connectionString));
+
+    // The server sends the same few statements over and over: prepared once on each connection, PostgreSQL no longer
+    // parses and plans them each time. A connection string that sets a number of its own keeps it.
+    private static string Prepared(string connectionString)
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        if (settings.MaxAutoPrepare == 0)
+            settings.MaxAutoPrepare = 64;
+        return settings.ConnectionString;
+    }
 
     public override string Name => "PostgreSQL";
 

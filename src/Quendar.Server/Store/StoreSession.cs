@@ -16,6 +16,13 @@ public sealed class StoreSession(DbConnection connection, DbTransaction transact
 
     public Task<int> Execute(string sql, object? parameters = null) => connection.ExecuteAsync(Command(sql, parameters));
 
+    /// <summary>Several queries sent together, which PostgreSQL answers in one round trip, read in order.</summary>
+    public async Task<T> Batch<T>(string sql, object? parameters, Func<SqlMapper.GridReader, Task<T>> read)
+    {
+        await using var results = await connection.QueryMultipleAsync(Command(sql, parameters));
+        return await read(results);
+    }
+
     public Task<T?> Scalar<T>(string sql, object? parameters = null) => connection.ExecuteScalarAsync<T>(Command(sql, parameters));
 
     /// <summary>

@@ -31,11 +31,11 @@ public static class WorldRecords
             ["winnerConquests"] = world.winner_conquests,
             ["worldTime"] = Age(world, now),
         };
+        var players = await SeatEntries.Of(db, [.. seats.Select(seat => (seat.account_id, seat.country))], viewer, now);
         for (var seat = 1; seat <= Limits.Seats; seat++)
         {
             var taken = seats.Find(row => row.seat == seat);
-            var player = taken is null ? null : await SeatEntries.Of(db, taken.account_id, taken.country, viewer, now);
-            SeatEntries.Write(record, seat, player);
+            SeatEntries.Write(record, seat, taken is null ? null : players.GetValueOrDefault(taken.account_id));
         }
         return record;
     }
@@ -69,8 +69,8 @@ public static class WorldRecords
     /// The start of the list query: every world with its count of seats and whether the asker holds one. The caller
     /// adds the conditions, on the alias w, and binds @asker.
     /// </summary>
-    public const string ListQuery = """
-        SELECT w.*,
+    public static readonly string ListQuery = $"""
+        SELECT {WorldRow.ColumnsOfW},
             (SELECT COUNT(*) FROM seats s WHERE s.world_id = w.id) AS players_joined,
             CASE WHEN EXISTS (SELECT 1 FROM seats s WHERE s.world_id = w.id AND s.account_id = @asker) THEN 1 ELSE 0 END
                 AS asker_seated

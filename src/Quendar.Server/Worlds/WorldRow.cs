@@ -3,6 +3,15 @@ namespace Quendar.Server;
 /// <summary>A row of the worlds table, named as its columns: what a world is before and after its game begins.</summary>
 public record WorldRow
 {
+    /// <summary>The columns of the row, which leave out the game text: none of the world's records carries it.</summary>
+    public const string Columns = """
+        id, creator_id, ai_aggressiveness, turn_time, scenario, win_conditions, remove_wmd, remove_united_nations,
+        password_hash, players_total, ai_players, game_started, last_turn_num, winner, winner_conquests, created, closed
+        """;
+
+    /// <summary>The same columns on the alias w.</summary>
+    public static readonly string ColumnsOfW = string.Join(", ", Columns.Split(',').Select(column => "w." + column.Trim()));
+
     public long id { get; init; }
     public long creator_id { get; init; }
     public int ai_aggressiveness { get; init; }

@@ -81,7 +81,7 @@ public static partial class WorldScripts
             return Reply.Refused(JoinWorldAnswer.AlreadyInWorld);
         if (world.State != WorldState.Open)
             return Reply.Refused(JoinWorldAnswer.AlreadyStarted);
-        if (!WorldPasswords.Admits(world.password_hash, password))
+        if (world.password_hash is { } kept && !call.PasswordWork.Matches(kept, password, WorldPasswords.Admits))
             return Reply.Refused(JoinWorldAnswer.WrongPassword);
         var seat = Worlds.LowestFreeSeat(world, seats);
         if (seat == 0)

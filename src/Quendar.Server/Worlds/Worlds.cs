@@ -7,11 +7,11 @@ public static class Worlds
     public const int MostOpenWorlds = 3;
 
     public static Task<WorldRow?> Get(StoreSession db, long id) =>
-        db.First<WorldRow>("SELECT * FROM worlds WHERE id = @id", new { id });
+        db.First<WorldRow>($"SELECT {WorldRow.Columns} FROM worlds WHERE id = @id", new { id });
 
     /// <summary>The world, held until the transaction ends so that requests racing on it take turns.</summary>
     public static Task<WorldRow?> Locked(StoreSession db, long id) =>
-        db.First<WorldRow>("SELECT * FROM worlds WHERE id = @id" + db.Dialect.ForUpdate, new { id });
+        db.First<WorldRow>($"SELECT {WorldRow.Columns} FROM worlds WHERE id = @id" + db.Dialect.ForUpdate, new { id });
 
     /// <summary>The caller's account, held so that two of the caller's requests can't both take the last open world.</summary>
     public static Task<AccountRow?> LockedAccount(StoreSession db, long id) =>

@@ -4,7 +4,20 @@ public sealed class CompressStringTests
 {
     private static byte[] Packed(string text) => Convert.FromBase64String(CompressString.Compress(text));
 
-    private static string Unpack(byte[] packed) => CompressString.Decompress(Convert.ToBase64String(packed));
+    private static string Unpack(byte[] packed)
+    {
+        Assert.True(CompressString.Unpacks(Convert.ToBase64String(packed)));
+        return CompressString.Decompress(Convert.ToBase64String(packed));
+    }
+
+    // The server's check without unpacking must refuse exactly what unpacking refuses.
+    private static void Refused(byte[] packed) => Refused(Convert.ToBase64String(packed));
+
+    private static void Refused(string text)
+    {
+        Assert.ThrowsAny<Exception>(() => CompressString.Decompress(text));
+        Assert.False(CompressString.Unpacks(text));
+    }
 
     [Theory]
     [InlineData("", 0)]
@@ -26,27 +39,33 @@ public sealed class CompressStringTests
     {
         var packed = Packed("hello");
         BitConverter.GetBytes(stated).CopyTo(packed, 0);
-        Assert.Throws<InvalidDataException>(() => Unpack(packed));
+        Refused(packed);
         BitConverter.GetBytes(stated).CopyTo(packed, packed.Length - 4);
-        Assert.Throws<InvalidDataException>(() => Unpack(packed));
+        Refused(packed);
     }
 
     [Fact]
     public void AStreamThatGoesOnPastItsLengthIsRefused() =>
-        Assert.Throws<InvalidDataException>(() => Unpack([.. Packed("hello"), .. Packed("again")[4..]]));
+        Refused([.. Packed("hello"), .. Packed("again")[4..]]);
 
     [Fact]
     public void ATrueLengthAboveSixtyFourMegabytesIsRefused() =>
-        Assert.Throws<InvalidDataException>(() => Unpack(Packed(new string('a', 64 * 1024 * 1024 + 1))));
+        Refused(Packed(new string('a', 64 * 1024 * 1024 + 1)));
 
     [Fact]
     public void ACutOrCorruptedStreamIsRefused()
     {
         var packed = Packed("The quick brown fox jumps over the lazy dog");
         for (var length = 0; length < packed.Length; length++)
-            Assert.Throws<InvalidDataException>(() => Unpack(packed[..length]));
+            Refused(packed[..length]);
 
         packed[20] ^= 1;
-        Assert.Throws<InvalidDataException>(() => Unpack(packed));
+        Refused(packed);
     }
+
+    [Theory]
+    [InlineData("not base64!")]
+    [InlineData("AAAA")]
+    [InlineData("")]
+    public void TextThatIsNoPackingIsRefused(string text) => Refused(text);
 }

@@ -173,6 +173,16 @@ public sealed class UploadTests
         Assert.Equal(before, await world.Snapshot());
     }
 
+    [Fact]
+    public void An_uploads_hash_is_that_of_its_parts_however_long_they_are()
+    {
+        // A resend is known by the hash kept with the world, so a server that is upgraded between an upload and its
+        // resend must hash it as before: the UTF-8 of each part and a zero, a pair of surrogates across a slice too.
+        var text = new string('a', 1023) + "\U0001F30D" + new string('b', 5000);
+        byte[] parts = [.. Encoding.UTF8.GetBytes("update"), 0, .. Encoding.UTF8.GetBytes(text), 0, (byte)'7', 0];
+        Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(parts)), GamePacking.Hash("update", text, 7));
+    }
+
     private static string Packed(string text) => CompressString.Compress(text);
 
     /// <summary>A sound packing of a short text, with its length prefix replaced.</summary>

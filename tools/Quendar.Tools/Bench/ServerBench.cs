@@ -39,20 +39,22 @@ internal sealed class ServerBench : IBenchGroup
             Console.WriteLine("  PostgreSQL: skipped, since QUENDAR_TEST_POSTGRES names no database");
             yield break;
         }
-        var database = FreshDatabase(admin);
+        // The bare writers get a database of their own, so that the server starts on empty tables.
+        var (bareDatabase, database) = (FreshDatabase(admin), FreshDatabase(admin));
         try
         {
-            foreach (var figure in OnStore("PostgreSQL", database, games))
+            foreach (var figure in OnStore("PostgreSQL", (bareDatabase, database), games))
                 yield return figure;
         }
         finally
         {
             NpgsqlConnection.ClearAllPools();
+            DropDatabase(admin, bareDatabase);
             DropDatabase(admin, database);
         }
     }
 
-    private static List<Measurement> OnStore(string store, string? postgres, string[] games)
+    private static List<Measurement> OnStore(string store, (string Bare, string Server)? postgres, string[] games)
     {
         var folder = Directory.CreateTempSubdirectory("quendar-bench-server");
         try
@@ -65,10 +67,14 @@ internal sealed class ServerBench : IBenchGroup
         }
     }
 
-    private static async Task<List<Measurement>> Run(string store, string folder, string? postgres, string[] games)
+    private static async Task<List<Measurement>> Run(string store, string folder, (string Bare, string Server)? databases, string[] games)
     {
-        var bareDialect = postgres is null ? new SqliteDialect(Path.Combine(folder, "bare.db")) : (SqlDialect)new PostgresDialect(postgres);
-        var bare = await BareUpserts.Rate(bareDialect, Clients, games[0], Stretch);
+        var bareDialect = databases is { } named
+            ? new PostgresDialect(named.Bare)
+            : (SqlDialect)new SqliteDialect(Path.Combine(folder, "bare.db"));
+        var bareWrites = await BareUpserts.Measure(bareDialect, Clients, games, Stretch);
+        var bare = bareWrites.Rate(BareUpserts.Writes);
+        var postgres = databases?.Server;
         if (postgres is not null)
         {
             NpgsqlConnection.ClearAllPools();
@@ -87,7 +93,7 @@ internal sealed class ServerBench : IBenchGroup
         var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());
         return
         [
-            new($"{store}: bare upserts of {UploadBytes / 1024} KB at {Clients} connections", bare, "/s", Budget: null),
+            .. bareWrites.Report($"{store}: bare, {UploadBytes / 1024} KB games from {Clients} connections", p99Budget: null),
             .. uploads.Report($"{store}: uploads alone, {Clients} clients", P99Budget),
             new("  uploads short of the bare rate", 100 * (1 - (uploadRate / bare)), "%", ShortfallBudget),
             .. played.Report($"{store}: play, {Clients} clients", P99Budget),

@@ -20,6 +20,12 @@ public sealed class Deployment
     /// <summary>The folder of the game server's scripts.</summary>
     public string ServerAddress { get; init; } = "";
 
+    /// <summary>
+    /// The SHA-256 fingerprint of the server's own certificate, for a server that made one: the game then trusts that
+    /// certificate and no other. Empty for a server whose certificate an authority vouches for.
+    /// </summary>
+    public string ServerCertificate { get; init; } = "";
+
     /// <summary>The folder of the help pages.</summary>
     public string HelpAddress { get; init; } = "";
 

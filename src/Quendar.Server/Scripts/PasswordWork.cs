@@ -1,0 +1,41 @@
+namespace Quendar.Server;
+
+/// <summary>
+/// The password hashing and checking of one request, done with no transaction open: a salted hash is slow on purpose,
+/// and on SQLite every other writer would wait for it. A handler that needs a check or a hash asks for it here; the
+/// first time, the transaction is rolled back, the work is done outside it, and the request runs again with the result.
+/// A check holds only for the very hash that it was made against, so a password changed in between is checked anew.
+/// </summary>
+public sealed class PasswordWork
+{
+    /// <summary>More than any script asks for, so that a request whose password keeps changing under it still ends.</summary>
+    private const int MostPieces = 4;
+
+    private readonly Dictionary<(string Kept, string Password), bool> checks = [];
+    private readonly Dictionary<string, string> hashes = [];
+
+    /// <summary>Whether the password matches the kept hash.</summary>
+    public bool Matches(string kept, string password, Func<string, string, bool> check) =>
+        checks.TryGetValue((kept, password), out var matches)
+            ? matches
+            : throw new Wanted(() => checks[(kept, password)] = check(kept, password));
+
+    /// <summary>The hash to keep for a new password.</summary>
+    public string HashOf(string password, Func<string, string> hash) =>
+        hashes.TryGetValue(password, out var made) ? made : throw new Wanted(() => hashes[password] = hash(password));
+
+    /// <summary>Does the work that a run of the transaction asked for; false once the request has asked for too much.</summary>
+    public bool TryDo(Wanted wanted)
+    {
+        if (checks.Count + hashes.Count >= MostPieces)
+            return false;
+        wanted.Work();
+        return true;
+    }
+
+    /// <summary>Ends a run of the transaction that needs work done outside it.</summary>
+    public sealed class Wanted(Action work) : Exception
+    {
+        public void Work() => work();
+    }
+}
