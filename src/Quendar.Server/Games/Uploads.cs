@@ -32,14 +32,18 @@ public static class Uploads
     }
 
     /// <summary>
-    /// Takes the turn of the seat on turn. The same upload sent again is answered as taken and changes nothing. A status
-    /// only goes from playing to out: an upload may be older than a report, and the seats it never had arrive as out.
+    /// Takes the turn of the seat on turn. An upload taken before, sent again, is answered as taken and changes nothing:
+    /// so is a copy that the network held up until after its resend was taken and other seats had moved, which could
+    /// otherwise come when its seat is on turn again under the same turn number. A status only goes from playing to out:
+    /// an upload may be older than a report, and the seats it never had arrive as out.
     /// </summary>
     public static async Task<GameUpdateAnswer> Take(StoreSession db, GameWorld world, Upload upload, long now)
     {
         var row = world.Row;
         var hash = upload.Hash;
         if (row.game_data_hash == hash && row.last_enter_player == upload.Sender)
+            return GameUpdateAnswer.Updated;
+        if (await db.Scalar<long>("SELECT count(*) FROM taken_uploads WHERE world_id = @id AND upload_hash = @hash", new { row.id, hash }) > 0)
             return GameUpdateAnswer.Updated;
         if (world.SeatOf(upload.Sender) is not { } sender)
             return GameUpdateAnswer.NotAMember;
@@ -61,6 +65,7 @@ public static class Uploads
         }
         sender.skips_in_a_row = 0;
         (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.Game.Text, hash, upload.TurnNumber);
+        await db.Execute("INSERT INTO taken_uploads (world_id, upload_hash) VALUES (@id, @hash)", new { row.id, hash });
         (row.last_enter_player, row.last_enter_time) = (upload.Sender, now);
 
         if (!await WorldClosing.DrawIfNoneInPlay(db, world, now))

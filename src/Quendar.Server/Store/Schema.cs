@@ -129,6 +129,14 @@ public static class Schema
             """,
         // A player's rank counts the players above them, which every seat of every record shows.
         _ => "CREATE INDEX accounts_score ON accounts (score)",
+        // Every upload a world has taken, so that a copy held up on the way is known when it comes after the turn moved on.
+        _ => """
+            CREATE TABLE taken_uploads (
+                world_id BIGINT NOT NULL REFERENCES worlds (id) ON DELETE CASCADE,
+                upload_hash TEXT NOT NULL,
+                PRIMARY KEY (world_id, upload_hash)
+            );
+            """,
     ];
 
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>

@@ -25,6 +25,14 @@ public abstract class SqlDialect
     /// <summary>Whether a failed transaction may simply be run again.</summary>
     public abstract bool IsTransient(DbException error);
 
+    /// <summary>After a transient failure: lets go of the idle connections if the failure shows them dead.</summary>
+    public virtual void Forget(DbException error)
+    {
+    }
+
+    /// <summary>Whether the database ended the connection before it took the transaction's commit, which then was not made.</summary>
+    public virtual bool EndedTheConnection(DbException error) => false;
+
     /// <summary>Keeps two servers from upgrading one database at once; the lock ends with the transaction.</summary>
     public abstract Task LockSchema(StoreSession session);
 
@@ -115,9 +123,21 @@ public sealed class PostgresDialect(string connectionString) : SqlDialect
     public override async ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel) =>
         await connection.BeginTransactionAsync(System.Data.IsolationLevel.ReadCommitted, cancel);
 
-    // Serialisation failures, deadlocks and a unique key taken by a racing request: run the work again.
+    // Serialisation failures, deadlocks and a unique key taken by a racing request: run the work again. So too when the
+    // database ended the connection (restarted, failed over, or an administrator cut it) or is still starting.
     public override bool IsTransient(DbException error) =>
-        error is PostgresException { SqlState: "40001" or "40P01" or "23505" } || error.IsTransient;
+        error is PostgresException { SqlState: "40001" or "40P01" or "23505" } || IsLost(error) || error.IsTransient;
+
+    // The pool's other idle connections went with the one that failed.
+    public override void Forget(DbException error)
+    {
+        if (IsLost(error) || error is NpgsqlException { InnerException: IOException or System.Net.Sockets.SocketException })
+            source.Clear();
+    }
+
+    public override bool EndedTheConnection(DbException error) => IsLost(error);
+
+    private static bool IsLost(DbException error) => error is PostgresException { SqlState: "57P01" or "57P02" or "57P03" };
 
     public override Task LockSchema(StoreSession session) =>
         session.Execute("SELECT pg_advisory_xact_lock(@key)", new { key = 0x5175656e646172L });

@@ -32,20 +32,48 @@ public sealed class SqlStore : IStore, IDisposable
     {
         for (var attempt = 1; ; attempt++)
         {
-            await using var connection = await dialect.Open(cancel);
-            await using var transaction = await dialect.Begin(connection, cancel);
+            DbConnection? connection = null;
+            DbTransaction? transaction = null;
+            var committing = false;
             try
             {
+                // A connection from the pool may have died with the database's restart: that shows only when it is used.
+                connection = await dialect.Open(cancel);
+                transaction = await dialect.Begin(connection, cancel);
                 var result = await work(new StoreSession(connection, transaction, dialect, cancel));
+                committing = true;
                 await transaction.CommitAsync(cancel);
                 return result;
             }
-            catch (DbException error) when (dialect.IsTransient(error) && attempt < Attempts)
+            // A commit is run again only when the database says that it ended the connection first: a commit whose
+            // connection merely broke may have been made.
+            catch (DbException error) when (attempt < Attempts && (committing ? dialect.EndedTheConnection(error) : dialect.IsTransient(error)))
             {
-                log.LogDebug("A transaction met another and runs again ({Attempt})", attempt);
-                await transaction.RollbackAsync(CancellationToken.None);
+                log.LogDebug("A transaction met another or lost its connection, and runs again ({Attempt})", attempt);
+                dialect.Forget(error);
+                if (transaction is not null && !committing)
+                    await RollBack(transaction);
                 await Task.Delay(Random.Shared.Next(1, 5 * attempt), cancel);
             }
+            finally
+            {
+                if (transaction is not null)
+                    await transaction.DisposeAsync();
+                if (connection is not null)
+                    await connection.DisposeAsync();
+            }
+        }
+    }
+
+    private static async Task RollBack(DbTransaction transaction)
+    {
+        try
+        {
+            await transaction.RollbackAsync(CancellationToken.None);
+        }
+        catch (Exception error) when (error is DbException or InvalidOperationException or IOException)
+        {
+            // The connection is gone, and the transaction with it.
         }
     }
 }

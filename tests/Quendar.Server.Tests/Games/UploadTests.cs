@@ -135,6 +135,30 @@ public sealed class UploadTests
         Assert.Equal((2, 0, 2), ((await world.Row()).player_turn, (await world.Row()).initiate_turn, (await world.Row()).game_turn_number));
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_copy_held_up_until_its_seat_is_on_turn_again_under_the_same_number_changes_nothing(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        world.Begin();
+
+        // The second seat plays the month, so the first moves under the number it ends with, and the second is on turn
+        // again under that same number: there its own copy, taken long since, arrives once more.
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 1, Packed("{\"a\":1}"))));
+        var month = RawForm.Upload(world.Id, 1, 2, Packed("{\"b\":2}"));
+        Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, Packed("{\"a\":2}"))));
+        var before = await world.Snapshot();
+
+        Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
+
+        Assert.Equal(before, await world.Snapshot());
+        Assert.Equal((2, 2, Packed("{\"a\":2}")), ((await world.Row()).player_turn, (await world.Row()).game_turn_number, (await world.Row()).game_data));
+    }
+
     public static TheoryData<string, int, int, string> RefusedUploads => new()
     {
         { "out of turn", 2, 1, Packed("{}") },

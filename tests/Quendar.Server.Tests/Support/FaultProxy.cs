@@ -55,8 +55,14 @@ public sealed class FaultProxy : IAsyncDisposable
 
     public TimeSpan Delay { get; set; } = TimeSpan.FromSeconds(2);
 
-    /// <summary>The script and the body of every request that came, faulted or not.</summary>
+    /// <summary>The script and the body of every request that came, faulted or not, unless <see cref="KeepsRequests"/> is off.</summary>
     public ConcurrentQueue<(string Script, string Body)> Requests { get; } = new();
+
+    /// <summary>Whether <see cref="Requests"/> keeps what came; a long run that watches <see cref="Answered"/> alone turns it off.</summary>
+    public bool KeepsRequests { get; set; } = true;
+
+    /// <summary>Told of each answer that a server gave, with its script and request, whether or not it reaches the game.</summary>
+    public Action<string, string, string>? Answered { get; set; }
 
     /// <summary>A proxy to the servers at these base addresses, taken in turn.</summary>
     public static async Task<FaultProxy> Start(params string[] targets)
@@ -92,7 +98,9 @@ public sealed class FaultProxy : IAsyncDisposable
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body);
         var bytes = body.ToArray();
-        Requests.Enqueue((script, System.Text.Encoding.UTF8.GetString(bytes)));
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        if (KeepsRequests)
+            Requests.Enqueue((script, text));
 
         var fault = Decide(script);
         if (fault == ProxyFault.DropBefore)
@@ -111,8 +119,22 @@ public sealed class FaultProxy : IAsyncDisposable
             if (http.Request.ContentType is { } type)
                 message.Content.Headers.TryAddWithoutValidation("Content-Type", type);
         }
-        using var answer = await forward.SendAsync(message);
-        var answerBytes = await answer.Content.ReadAsByteArrayAsync();
+        HttpResponseMessage answer;
+        byte[] answerBytes;
+        try
+        {
+            answer = await forward.SendAsync(message);
+            answerBytes = await answer.Content.ReadAsByteArrayAsync();
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or TaskCanceledException)
+        {
+            // The server is down or went down while it worked: the game meets a dropped connection, as it would.
+            http.Abort();
+            return;
+        }
+        using var answered = answer;
+        if (answer.IsSuccessStatusCode)
+            Answered?.Invoke(script, text, System.Text.Encoding.UTF8.GetString(answerBytes));
         if (fault == ProxyFault.DropAfter)
         {
             http.Abort();

@@ -47,9 +47,11 @@ public sealed class ServerProcess : IAsyncDisposable
     /// <summary>Everything that the process wrote, over all its starts.</summary>
     public IReadOnlyCollection<string> Output => output;
 
-    /// <summary>The lines in which the server logged an error or worse.</summary>
-    public IEnumerable<string> Errors => output.Where(line => line.StartsWith("fail:", StringComparison.Ordinal)
-        || line.StartsWith("crit:", StringComparison.Ordinal) || line.Contains("Unhandled exception", StringComparison.Ordinal));
+    /// <summary>The lines in which the server logged an error or worse, each with the message on the line after it.</summary>
+    public IEnumerable<string> Errors => output.Zip(output.Skip(1).Append(""))
+        .Where(pair => pair.First.StartsWith("fail:", StringComparison.Ordinal) || pair.First.StartsWith("crit:", StringComparison.Ordinal)
+            || pair.First.Contains("Unhandled exception", StringComparison.Ordinal))
+        .Select(pair => $"{pair.First} {pair.Second.Trim()}");
 
     public bool IsRunning => process is { HasExited: false };
 

@@ -44,6 +44,7 @@ internal sealed partial class Monkey
             (Restart, IsLeaving ? 0 : driver.Current.IsWorking ? 10 : 0.15),
             (Crash, IsLeaving ? 0 : driver.Current.IsWorking ? 10 : 0.1),
             (Meddle, isAtHome ? 25 : 0),
+            (WaitForTheOthers, IsOnline && driver.Current is showGameMultiplayerOnlineGameLobby ? IsOthersTurn ? 25 : 3 : 0),
         ])();
     }
 
@@ -105,6 +106,16 @@ internal sealed partial class Monkey
     {
         Note("wait");
         driver.Wait(seconds: 2);
+    }
+
+    private static bool IsOthersTurn => game.playerTurn is >= 1 and <= TblHotSeatPlayers.SeatCount && !Multiplayer.IsOwnSeat(game.playerTurn);
+
+    /// <summary>Sits in the lobby until the turn's time shown runs out, when it offers to reload: five minutes at most.</summary>
+    private void WaitForTheOthers()
+    {
+        var seconds = Math.Min(TurnCountdown.Left(game) / TurnCountdown.Pace + 0.5, 300);
+        Note($"wait {seconds:F0} s for the others");
+        driver.Wait(seconds);
     }
 
     private void ResizeTheWindow()

@@ -61,8 +61,14 @@ internal sealed partial class Monkey
             return 0.3 * (1 + stepsOnScreen * stepsOnScreen);
         if (speech == Texts._CHOOSECOUNTY5)
             return game.GameEndStatus == GameEnd.Playing ? 8 : 0.5;
-        if (speech == Texts._MULTIPL2 && StoredGames.HasHotSeatGame)
+        if (speech == Texts._MULTIPL2 && (StoredGames.HasHotSeatGame || IsOnline))
             return 16;
+        if (speech == Texts._GAMEUPDATE1272)
+            return 12;
+        if (IsOnline && speech == Texts._reload)
+            return 10;
+        if (IsOnline && speech == Texts._MULTIPL140)
+            return 3;
         return AppealOfTexts.Where(each => each.Text == speech).Select(each => each.Appeal)
             .Concat(AppealOfLooks.Where(each => each.Look == control.Surface).Select(each => each.Appeal))
             .FirstOrDefault(control is Button ? 1 : 2);

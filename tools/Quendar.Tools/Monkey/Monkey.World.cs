@@ -8,7 +8,7 @@ internal sealed partial class Monkey
     /// <summary>Some sittings begin at the first launch, the others some way into a game.</summary>
     private void Begin()
     {
-        if (OneIn(4))
+        if (BeginOnline() || OneIn(4))
             return;
 
         var setup = new SoakGame(random.Next()).Setup with { AllOptions = !OneIn(3) };

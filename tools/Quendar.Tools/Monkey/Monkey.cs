@@ -35,7 +35,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     public string? Play(int steps)
     {
         var former = (Deployment.Current, SystemOpener.Launch);
-        (Deployment.Current, SystemOpener.Launch) = (OneIn(2) ? WithLinks : new(), _ => { });
+        (Deployment.Current, SystemOpener.Launch) = (Deployed(OneIn(2) ? WithLinks : new()), _ => { });
         Dice.Source = new SeededRandom(seed);
         LanguageData.TextMissing += NoteMissingText;
         App.Showing += tally.Visit;
@@ -64,6 +64,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             Step++;
             tally.Steps++;
             Act();
+            LetTheOthersMove();
             Observe();
             if (FirstFailure() is { } failure)
                 return failure;
@@ -74,7 +75,9 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private void Observe()
     {
         var screen = driver.Current;
-        stepsAway = screen is showGameMainScreen or showGameStartScreen ? 0 : stepsAway + 1;
+        var isAtHome = screen is showGameMainScreen or showGameStartScreen
+            || (IsOnline && screen is showGameMultiplayerOnlineGameLobby or showGameMultiplayerOnlineWorldsLobby);
+        stepsAway = isAtHome ? 0 : stepsAway + 1;
         stepsOnScreen = screen == lastSeen ? stepsOnScreen + 1 : 0;
         lastSeen = screen;
         worldIsDue |= tally.Turns != turnsChecked;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quendar.Server.Tests;
 
 namespace Quendar.Tools;
 
@@ -11,7 +12,8 @@ internal sealed class MonkeyCommand : ICommand
 
     public string Name => "monkey";
 
-    public string Usage => "[--steps N] [--seed S] [--visits]  play the screens at random and check the game as it goes";
+    public string Usage => "[--steps N] [--seed S] [--visits] [--online]  play the screens at random and check the game as it goes;\n"
+        + "      --online starts a game server on this machine, whose other players take their turns in the monkey's worlds";
 
     public int Run(Arguments arguments)
     {
@@ -23,12 +25,26 @@ internal sealed class MonkeyCommand : ICommand
         var clock = Stopwatch.StartNew();
         var tally = new MonkeyTally();
         var failures = 0;
-
-        // Each sitting's seed follows from the one before, so that any of them can be the first of a run.
-        for (var left = steps; left > 0; left -= StepsToASitting, seed = new Random(seed).Next())
+        var server = arguments.Has("online") ? TestServer.Start(StoreKind.Sqlite, "--Logging:LogLevel:Default", "Warning").GetAwaiter().GetResult() : null;
+        using var opponents = server is null ? null : new OnlineOpponents(server);
+        try
         {
-            if (!Passes(new Monkey(seed, tally), Math.Min(left, StepsToASitting)))
+            // Each sitting's seed follows from the one before, so that any of them can be the first of a run.
+            for (var left = steps; left > 0; left -= StepsToASitting, seed = new Random(seed).Next())
+            {
+                opponents?.Begin(seed);
+                if (!Passes(new Monkey(seed, tally) { Opponents = opponents }, Math.Min(left, StepsToASitting)))
+                    failures++;
+            }
+        }
+        finally
+        {
+            foreach (var line in server?.Log.Lines ?? [])
+            {
+                Console.Error.WriteLine($"The server logged: {line}");
                 failures++;
+            }
+            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
 
         tally.Print(withVisits: arguments.Has("visits"));

@@ -19,7 +19,12 @@ internal sealed class MonkeyTally
             return;
 
         var mode = game.X.Mode == GameMode.None ? GameMode.Normal : game.X.Mode;
-        var kind = game.typeOfGamePlaying == GameType.HotSeat ? "hot seat" : $"{mode}";
+        var kind = game.typeOfGamePlaying switch
+        {
+            GameType.HotSeat => "hot seat",
+            GameType.Online => "online",
+            _ => $"{mode}",
+        };
         turns[kind] = turns.GetValueOrDefault(kind) + 1;
     }
 

@@ -5,10 +5,16 @@ internal sealed class SoakCommand : ICommand
 {
     public string Name => "soak";
 
-    public string Usage => "[--games N] [--turns T] [--seed S]  play games of every mode and check the world after each pass";
+    public string Usage => "[--games N] [--turns T] [--seed S]  play games of every mode and check the world after each pass\n"
+        + "  --online [--worlds N] [--seed S] [--parallel P] [--postgres CONNECTION] [--restart-database COMMAND]\n"
+        + "      play online worlds to their end against real servers that are killed, through a proxy that drops and\n"
+        + "      holds requests; with PostgreSQL (or Server__Postgres) every other world is on two servers of one database";
 
     public int Run(Arguments arguments)
     {
+        if (arguments.Has("online"))
+            return RunOnline(arguments);
+
         var games = arguments.Number("games", 18);
         var turns = arguments.Number("turns", 120);
         var firstSeed = arguments.Number("seed", 1);
@@ -28,6 +34,22 @@ internal sealed class SoakCommand : ICommand
         PrintAverages(sound);
         Console.WriteLine($"{sound.Count} of {games} games kept every rule for {turns} turns.");
         return sound.Count == games ? 0 : 1;
+    }
+
+    private static int RunOnline(Arguments arguments)
+    {
+        var worlds = arguments.Number("worlds", 50);
+        var seed = arguments.Number("seed", 1);
+        var parallel = arguments.Number("parallel", 8);
+        if (worlds < 1 || seed < 0 || parallel < 1)
+            throw new UsageException("--worlds and --parallel must be 1 or more, and --seed 0 or more");
+
+        var soak = new OnlineSoak(worlds, seed, parallel, new OnlineSoakFaults())
+        {
+            Postgres = arguments.Text("postgres") ?? Environment.GetEnvironmentVariable("Server__Postgres"),
+            RestartDatabase = arguments.Text("restart-database"),
+        };
+        return soak.Run().GetAwaiter().GetResult() ? 0 : 1;
     }
 
     private static void PrintAverages(List<SoakGame> games)
