@@ -140,8 +140,9 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         var country = game.countrySelect[seat];
         var name = occupied ? Strong(profile.Nickname ?? "") : Strong(Texts._MULTIPL193).Tinted(Theme.Secondary);
         var from = occupied ? Multiplayer.CountryTextOnline(profile.FromCountry) : Texts._GAMEDETX695;
+        var face = Portrait(occupied ? Multiplayer.CountryLeaderImageOnline(profile.FromCountry) : "leader_unknown", Theme.LargeIcon);
         var player = Row(
-            Portrait(occupied ? Multiplayer.CountryLeaderImageOnline(profile.FromCountry) : "leader_unknown", Theme.LargeIcon),
+            occupied ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true) : face,
             Column(
                 name.OneLine(),
                 Row(Icon(occupied ? Multiplayer.CountryFlagImageOnline(profile.FromCountry) : "flag_unknown", Theme.SmallIcon).Height(Theme.SmallIcon * 3 / 4), Note(from).Grow()).Gap(Theme.Tight),

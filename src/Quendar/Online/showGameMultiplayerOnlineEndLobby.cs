@@ -52,9 +52,12 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
         var status = game.playerStatus[seat];
         var country = game.countrySelect[seat];
         return Panel(
-            Row(
-                Icon(Multiplayer.CountryFlagImageOnline(profile.FromCountry), Theme.SmallIcon),
-                Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
+            popMultiplayerCheckPlayerInfo.Opener(
+                Row(
+                    Icon(Multiplayer.CountryFlagImageOnline(profile.FromCountry), Theme.SmallIcon),
+                    Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
+                game.playerID[seat],
+                profile),
             SeatCards.Status(Multiplayer.getFinalGameStatusImage(status), Multiplayer.getFinalGameStatusText(status), ColourOf(status)),
             Row(
                 CountryId.IsCountry(country) ? Portrait(country, Theme.LargePortrait) : Icon("icon_question", Theme.LargePortrait),

@@ -101,9 +101,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     {
         var state = Multiplayer.StateOf(seat);
         var profile = game.seatProfile[seat];
-        var heading = Row(
-            Flag(profile.FromCountry),
-            Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight);
+        var heading = popMultiplayerCheckPlayerInfo.Opener(
+            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
+            game.playerID[seat],
+            profile);
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch

@@ -29,6 +29,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
         Tile("icon_multiplayer_view", Texts._MULTIPL4, joinWorld).EnabledIf(IsFree),
         Tile("icon_multiplayer_create", Texts._MULTIPL3, createWorld).EnabledIf(IsFree),
         Tile("menu_high_scores", Texts._MULTIPL7, loadHistory).EnabledIf(IsFree),
+        Tile("menu_ranking", Texts._achievements5, loadLeaderboards).EnabledIf(IsFree),
         Tile("ui_settings", Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1, onlineSettingsUser).EnabledIf(IsFree),
     ];
 
@@ -140,6 +141,13 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
     {
         game.checkForCountDownInCountriesSelect = false;
         listing = showGameMultiplayerOnlineHistoryLobby.Load(this);
+        Refresh();
+    }
+
+    /// <summary>Lists the players by their online rank, from the first page.</summary>
+    private void loadLeaderboards()
+    {
+        listing = showGameMultiplayerOnlinePlayersLobby.Load(this);
         Refresh();
     }
 

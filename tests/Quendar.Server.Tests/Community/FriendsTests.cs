@@ -112,7 +112,7 @@ public sealed class FriendsTests
 
     private static void Invite(Kelvra_Handler game, int other)
     {
-        (game.selectedPlayerID, game.friendsSendInviteStatus) = (other, 0);
+        (game.cardPlayerID, game.friendsSendInviteStatus) = (other, 0);
         game.PostGameMultiplayerFriendsSendInvite();
     }
 

@@ -62,7 +62,7 @@ public sealed class HistoryTests
         var (anaId, benId) = (ana.Id(), ben.Id());
         ana.Do(game =>
         {
-            game.selectedPlayerID = benId;
+            game.cardPlayerID = benId;
             game.PostGameMultiplayerFriendsSendInvite();
         });
         var world = await OnlineWorld.Seat(server, [ana, ben], [CountryId.Nigeria, CountryId.Kenya], winConditions: LastStanding);

@@ -25,7 +25,7 @@ public sealed class PlayersListTests
         }
         viewer.Do(game =>
         {
-            game.selectedPlayerID = ids[^1];
+            game.cardPlayerID = ids[^1];
             game.PostGameMultiplayerFriendsSendInvite();
         });
 

@@ -1,0 +1,92 @@
+using Quendar.Wire;
+
+namespace Quendar;
+
+/// <summary>
+/// What can be done with a row of the friends list: accept an invitation received, and withdraw, decline or end a
+/// friendship. Once the server has taken it, the list's page is asked for again.
+/// </summary>
+public sealed class menuSelectMultiplayerFriendsOptions : ChoiceMenu
+{
+    private ServerWait? wait;
+    private bool shownWaiting;
+
+    protected override string Title => $"{Texts._MULTIPL187} {Texts._GAMEUPDATE1309}";
+
+    protected override Widget Picture => Icon("icon_multiplayer", Theme.TileIcon);
+
+    protected override IEnumerable<Choice?> Choices
+    {
+        get
+        {
+            var enabled = wait?.IsWaiting != true;
+            var status = (FriendStatus)game.selectedFriendStatus;
+            yield return status == FriendStatus.Received
+                ? new Choice(Texts._MULTIPL220, approve, "ui_check") { Enabled = enabled }
+                : null;
+            yield return status switch
+            {
+                FriendStatus.Sent => new Choice(Texts._GAMEUPDATE1352, remove, "ui_close") { Enabled = enabled },
+                FriendStatus.Friends or FriendStatus.Received =>
+                    new Choice(Texts._MULTIPL217, remove, "icon_multiplayer_remove") { Enabled = enabled },
+                _ => null,
+            };
+        }
+    }
+
+    /// <summary>Rebuilds as a wait begins or ends, so that the choices it holds back show it.</summary>
+    protected override void OnFrame()
+    {
+        var waiting = wait?.IsWaiting == true;
+        if (waiting == shownWaiting)
+            return;
+        shownWaiting = waiting;
+        Refresh();
+    }
+
+    protected override void Back() => goBackToScreen();
+
+    protected override void OnBackKey()
+    {
+        SoundManager.StopSound();
+        goBackToScreen();
+    }
+
+    private void approve()
+    {
+        wait = ServerWait.Send(
+            this,
+            () =>
+            {
+                game.friendsApprovedStatus = 0;
+                game.PostGameMultiplayerFriendApproved();
+            },
+            () => game.friendsApprovedStatus,
+            () => ReloadList(game.cPage));
+        Refresh();
+    }
+
+    private void remove()
+    {
+        wait = ServerWait.Send(
+            this,
+            () =>
+            {
+                game.friendsRemoveStatus = 0;
+                game.PostGameMultiplayerFriendRemove();
+            },
+            () => game.friendsRemoveStatus,
+            () => ReloadList(ListPaging.AfterRemoval(game.cPage, game.totalFriends, ListPages.Friends)));
+        Refresh();
+    }
+
+    /// <summary>The page after the change: a removal that empties the last page steps back to the one before.</summary>
+    private void ReloadList(int page)
+    {
+        (game.friendsApprovedStatus, game.friendsRemoveStatus, game.selectedFriendID) = (0, 0, 0);
+        wait = showGameMultiplayerOnlineFriendsLobby.Ask(this, game.filterOption, page, goBackToScreen);
+        Refresh();
+    }
+
+    private static void goBackToScreen() => Open<showGameMultiplayerOnlineFriendsLobby>(stopSound: false);
+}

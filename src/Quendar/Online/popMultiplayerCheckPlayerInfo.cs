@@ -1,0 +1,121 @@
+using System.Globalization;
+using Quendar.Wire;
+
+namespace Quendar;
+
+/// <summary>
+/// Another online player's profile: their record, titles and home country, and whether the two are friends. From it the
+/// player invites the other as a friend. It shows the card's own copy of the profile, so the player's own stays as it is.
+/// </summary>
+public sealed class popMultiplayerCheckPlayerInfo : CardScreen
+{
+    private Screen? opener;
+    private ServerWait? wait;
+    private bool shownWaiting;
+
+    protected override string Title => ProfileTexts.Labelled(Texts._MULTIPL206, Profile.Nickname ?? "");
+
+    protected override Widget Picture => Icon(Multiplayer.CountryFlagImageOnline(Profile.FromCountry), Theme.TileIcon);
+
+    protected override float CardWidth => Theme.WideCard;
+
+    protected override IEnumerable<Widget?> Buttons =>
+    [
+        PlainButton(Texts._BACK, goBackButton),
+        CanInvite ? GoldButton(Texts._MULTIPL203, sendFriendship, "icon_multiplayer_create").EnabledIf(wait?.IsWaiting != true) : null,
+    ];
+
+    private static PlayerProfile Profile => game.cardProfile;
+
+    /// <summary>Offered to a player who is neither a friend nor invited either way, and never on the player's own profile.</summary>
+    private static bool CanInvite => Profile.AreFriends == (int)AreFriends.None && game.cardPlayerID != game.uID;
+
+    /// <summary>
+    /// Opens the card of a player over the screen shown now, to which it returns. The card takes a copy of the profile.
+    /// </summary>
+    public static void Show(int playerId, PlayerProfile profile)
+    {
+        var shown = App.Instance.Current;
+        game.ShowPlayerCard(playerId, profile);
+        Open<popMultiplayerCheckPlayerInfo>(card => card.opener = shown is popMultiplayerCheckPlayerInfo ? card.opener : shown, stopSound: false);
+    }
+
+    /// <summary>A seat's or a row's picture of a player that opens the player's card when pressed.</summary>
+    public static Button Opener(Widget plate, int playerId, PlayerProfile profile) =>
+        Clickable(plate, () => Show(playerId, profile)).Spoken(ProfileTexts.Labelled(Texts._MULTIPL206, profile.Nickname ?? ""));
+
+    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.PlayerCard);
+
+    protected override Widget Body() => Grid(2,
+        Ruled(
+            Line("ui_player", Texts._MULTIPL190, game.cardPlayerID.ToString(CultureInfo.InvariantCulture)),
+            Line("ui_star", Texts._MULTIPL191, Functions.getFormatedAmount(Profile.Wins)),
+            Line("ui_hourglass", Texts._GAMEUPDATE1273, Functions.getFormatedAmount(Profile.Draws)),
+            Line("ui_minus", Texts._MULTIPL192, Functions.getFormatedAmount(Profile.Losts)),
+            Line("menu_ranking", Texts._MULTIPL194, Functions.getFormatedAmount(Profile.Rank)),
+            Line("ui_rising", Texts._GAMEUPDATE1347, Multiplayer.getSkills(Profile.Score)),
+            Line("ui_star_empty", Texts._GAMEUPDATE1332,
+                $"{Multiplayer.getReputation(Profile.Reputation)} ({Functions.getFormatedAmount(Profile.Reputation)})")),
+        Ruled(
+            Line("ui_clock", Texts._GAMEUPDATE1330, ProfileTexts.HoursAway(Profile.InLobby)),
+            Line("ui_language", Texts._leader_language, Language.getLanguageText(Profile.Language)),
+            Line("icon_main", Texts._MULTIPL202, Multiplayer.CountryTextOnline(Profile.FromCountry)),
+            Line("icon_multiplayer", Texts._MULTIPL187, Functions.getFormatedAmount(Profile.NumFriends)),
+            Line("icon_diplomacy", Texts._GAMEUPDATE1331, Friendship(Profile.AreFriends))));
+
+    /// <summary>Rebuilds as a wait begins or ends, so that the button it holds back shows it.</summary>
+    protected override void OnFrame()
+    {
+        var waiting = wait?.IsWaiting == true;
+        if (waiting == shownWaiting)
+            return;
+        shownWaiting = waiting;
+        Refresh();
+    }
+
+    protected override void Back() => goBackButton();
+
+    protected override void OnBackKey()
+    {
+        SoundManager.StopSound();
+        goBackButton();
+    }
+
+    private static Row Line(string icon, string label, string value) => FigureRow(icon, label, value);
+
+    private static string Friendship(int areFriends) => (AreFriends)areFriends switch
+    {
+        AreFriends.None => Texts._none,
+        AreFriends.Pending => Texts._MULTIPL204,
+        AreFriends.Friends => Texts._MULTIPL187,
+        _ => "",
+    };
+
+    private void goBackButton()
+    {
+        if (opener is { } screen)
+            App.Instance.Reopen(screen);
+        else
+            Open<showGameStartMultiPlayerOnlineScreen>(stopSound: false);
+    }
+
+    /// <summary>Once the server has taken the invitation, the card shows it as waiting and offers no second.</summary>
+    private void sendFriendship()
+    {
+        wait = ServerWait.Send(
+            this,
+            () =>
+            {
+                game.friendsSendInviteStatus = 0;
+                game.PostGameMultiplayerFriendsSendInvite();
+            },
+            () => game.friendsSendInviteStatus,
+            () =>
+            {
+                game.friendsSendInviteStatus = 0;
+                Profile.AreFriends = (int)AreFriends.Pending;
+                Refresh();
+            });
+        Refresh();
+    }
+}
