@@ -4,7 +4,8 @@ namespace Quendar;
 
 /// <summary>
 /// The messages of the world that concern the player, a page at a time, newest first, under the filter chosen. Each
-/// row answers its message, or for one of the player's own, writes again to its receiver.
+/// row opens the card of the player on its other side, and answers its message, or for one of the player's own,
+/// writes again to its receiver.
 /// </summary>
 public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMultiplayerMessages>
 {
@@ -67,8 +68,11 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
     protected override Widget Body() => game.totalMessages >= 1 ? base.Body() : NoMessages();
 
     protected override Widget UpdateUI(TblMultiplayerMessages message) => ListRow(
-        Row(CountryPicture(message._mCountrySelectSender), Icon("ui_next", Theme.SmallIcon), CountryPicture(message._mCountrySelectReceiver))
-            .Gap(Theme.Hair).Items(Align.Center),
+        popMultiplayerCheckPlayerInfo.Opener(
+            Row(CountryPicture(message._mCountrySelectSender), Icon("ui_next", Theme.SmallIcon), CountryPicture(message._mCountrySelectReceiver))
+                .Gap(Theme.Hair).Items(Align.Center),
+            message._mplayerID,
+            InboxMessages.ProfileOf(message)),
         Captioned($"{message._mNickname} · {Direction(message)}", Name(MessageDraft.Wording(message._mMessage, message._mCountry)).Lines(3))
             .Grow(),
         PlainButton(Texts._GAMEUPDATE1390, () => showGameMultiplayerOnlineMessageSend.ReplyTo(message), "icon_envelope_send")

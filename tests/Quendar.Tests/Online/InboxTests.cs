@@ -89,6 +89,16 @@ public sealed class InboxTests
         Assert.IsType<showGameMultiplayerOnlineMessagesLobby>(driver.Current);
         Assert.Equal([7, 3], Inbox(table, egypt, MessageFilter.Received).Select(message => message._mMessage));
 
+        // The card of a message's other side is the other player's, and the player's own profile stays as it was.
+        var nickname = game.seatProfile[2].Nickname ?? "";
+        var ownProfile = game.profile.Copy();
+        driver.Click(ProfileTexts.Labelled(Texts._MULTIPL206, nickname), beside: Map.messageText(5));
+        Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
+        Assert.Equal((egyptId, nickname), (game.cardPlayerID, game.cardProfile.Nickname));
+        Assert.Equal((ownProfile.Nickname, ownProfile.Score), (game.profile.Nickname, game.profile.Score));
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameMultiplayerOnlineMessagesLobby>(driver.Current);
+
         driver.Click(Texts._GAMEUPDATE1390, beside: Map.messageText(5));
         Assert.True(driver.Shows(Texts._MULTIPL148.Naming(CountryId.Egypt)));
         driver.Press(Key.Escape);
