@@ -45,6 +45,10 @@ public static class WorldRefusals
         [WorldSeatAnswer.AlreadyStarted] = MessageCode.WorldHasStarted,
 
         [WorldListAnswer.Malformed] = MessageCode.AccountNotRecognised,
+
+        [MessageAnswer.NotDelivered] = MessageCode.MessageNotDelivered,
+        [MessageAnswer.NoSuchWorld] = MessageCode.NotFoundOnServer,
+        [MessageAnswer.Failed] = MessageCode.ServerFailed,
     };
 
     /// <summary>The message of a refusal; null for success and for a code that the script never answers.</summary>

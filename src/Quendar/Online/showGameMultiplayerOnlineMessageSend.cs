@@ -1,15 +1,22 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
-/// <summary>A message from the player to the player of another seat of the world, as the server carries it.</summary>
+/// <summary>
+/// A message from the player to another player of the world, as the server carries it: written to a seat from the
+/// world's lobby, or in reply from the inbox, to which it then returns.
+/// </summary>
 public sealed class showGameMultiplayerOnlineMessageSend : OrderScreen
 {
     private MessageDraft draft = null!;
-    private int receiverSeat;
+    private int receiverID;
+    private string receiverNickname = "";
+    private Action back = () => Open<showGameMultiplayerOnlineGameLobby>();
     private ServerWait? wait;
 
     protected override string Title => Texts._MULTIPL148.Naming(draft.mReceiverID);
 
-    protected override string Subtitle => game.seatProfile[receiverSeat].Nickname ?? "";
+    protected override string Subtitle => receiverNickname;
 
     protected override Widget Emblem => Portrait(draft.mSenderID);
 
@@ -27,8 +34,22 @@ public sealed class showGameMultiplayerOnlineMessageSend : OrderScreen
         GoldButton(Texts._MULTIPL140, sendNewMessage, "icon_envelope_send").EnabledIf(wait is not { IsWaiting: true });
 
     /// <summary>Opens a blank message to the player of a seat, from the player's own country in the world.</summary>
-    public static void WriteTo(int seat) => Open<showGameMultiplayerOnlineMessageSend>(screen =>
-        (screen.receiverSeat, screen.draft) = (seat, new(game.countrySelect[seat], OwnCountry())));
+    public static void WriteTo(int seat) => Write(
+        game.playerID[seat], game.countrySelect[seat], game.seatProfile[seat].Nickname ?? "",
+        () => Open<showGameMultiplayerOnlineGameLobby>(), stopSound: true);
+
+    /// <summary>Opens a blank reply to a message of the inbox, which Back and the sent message lead back to.</summary>
+    public static void ReplyTo(TblMultiplayerMessages message)
+    {
+        var (receiver, country) = InboxMessages.ReplyTo(message);
+        Write(receiver, country, message._mNickname, () => Open<showGameMultiplayerOnlineMessagesLobby>(), stopSound: false);
+    }
+
+    private static void Write(int receiver, int country, string nickname, Action back, bool stopSound) =>
+        Open<showGameMultiplayerOnlineMessageSend>(
+            screen => (screen.receiverID, screen.receiverNickname, screen.back, screen.draft) =
+                (receiver, nickname, back, new(country, OwnCountry())),
+            stopSound);
 
     protected override void OnShown()
     {
@@ -41,7 +62,7 @@ public sealed class showGameMultiplayerOnlineMessageSend : OrderScreen
         Column(draft.Preview is "" ? Message(Texts._message_blank).Tinted(Theme.Secondary) : Heading(draft.Preview).Centred())
             .Justified(Align.Center).Padded(Theme.Margin).On(Theme.WellSurface).Grow());
 
-    protected override void Back() => Open<showGameMultiplayerOnlineGameLobby>();
+    protected override void Back() => back();
 
     /// <summary>The country of the player's first seat; 0 for a player who holds none.</summary>
     private static int OwnCountry() =>
@@ -60,7 +81,7 @@ public sealed class showGameMultiplayerOnlineMessageSend : OrderScreen
     // map, which would be the country of whichever seat is on turn.
     private void sendNewMessage()
     {
-        if (draft.PrepareOnline(receiverSeat) is { } missing)
+        if (draft.PrepareOnline(receiverID) is { } missing)
         {
             var composer = App.Instance.Current;
             ServerWait.ShowMessage(missing, () => App.Instance.Reopen(composer));
@@ -74,7 +95,8 @@ public sealed class showGameMultiplayerOnlineMessageSend : OrderScreen
                 game.PostGameMultiplayerMessageSend();
             },
             () => game.messageSendStatus,
-            () => Open<popMessageSent>(popup => popup.Return = () => Open<showGameMultiplayerOnlineGameLobby>()));
+            () => Open<popMessageSent>(popup => popup.Return = back),
+            ServerWait.RefusalsOf<MessageAnswer>());
         Refresh();
     }
 }

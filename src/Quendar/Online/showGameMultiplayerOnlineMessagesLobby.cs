@@ -2,43 +2,132 @@ using Quendar.Wire;
 
 namespace Quendar;
 
-/// <summary>The latest messages that the other players of the world have written to the player or to them all.</summary>
-public sealed class showGameMultiplayerOnlineMessagesLobby : PageScreen
+/// <summary>
+/// The messages of the world that concern the player, a page at a time, newest first, under the filter chosen. Each
+/// row opens the card of the player on its other side, and answers its message, or for one of the player's own,
+/// writes again to its receiver.
+/// </summary>
+public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMultiplayerMessages>
 {
+    private ServerWait? wait;
+    private bool shownWaiting;
+
+    protected override Area Area => Area.MessagesLobby;
+
     protected override string Title => Texts._MULTIPL149;
 
-    protected override string Subtitle => Texts._MULTIPL141;
+    protected override string Subtitle => $"{FilterCaption(Filter)}: {Functions.getFormatedAmount(game.totalMessages)}";
 
     protected override Widget Emblem => Badge("icon_envelope");
 
-    /// <summary>Asks the server for the page of the latest messages, and shows it once it has come.</summary>
-    public static ServerWait Load(Screen from) => ServerWait.Send(
-        from,
+    protected override IEnumerable<Widget?> Actions =>
+    [
+        PlainButton(Texts._reload, reloadScreen, "ui_refresh").EnabledIf(IsIdle),
+        PlainButton(FilterCaption(Filter), loadMessagesFiltersScreen, "ui_filter").EnabledIf(IsIdle),
+    ];
+
+    protected override Widget? Below => ListPager.Arrows(game.totalMessages, ListPages.Messages, IsIdle, goBackward, goForward);
+
+    /// <summary>The filter of the list shown, which its menu marks and a failed request leaves as it was.</summary>
+    public MessageFilter Filter { get; private set; } = MessageFilter.All;
+
+    private bool IsIdle => wait is not { IsWaiting: true };
+
+    /// <summary>The caption of each filter, in the subtitle and in the filter menu.</summary>
+    public static string FilterCaption(MessageFilter filter) => filter switch
+    {
+        MessageFilter.Received => Texts._GAMEUPDATE1388,
+        MessageFilter.Sent => Texts._GAMEUPDATE1389,
+        _ => Texts._GAMEUPDATE1387,
+    };
+
+    /// <summary>Asks the server for the first page of the world's messages under the filter, and shows it once it has come.</summary>
+    public static ServerWait Load(Screen from, MessageFilter filter = MessageFilter.All) => Send(
+        from, filter, 1, () => Open<showGameMultiplayerOnlineMessagesLobby>(
+            inbox => inbox.Filter = filter, stopSound: from is not menuSelectMultiplayerMessagesFilters));
+
+    protected override void OnShown()
+    {
+        wait = null;
+        SoundManager.PlaySoundThread(
+            game.totalMessages != 0 ? Sound.GetOthersSoundByOP(ScreenSound.OnlineMessages) : Sound.NoNews, looping: true);
+    }
+
+    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
+    protected override void OnFrame()
+    {
+        var waiting = !IsIdle;
+        if (waiting == shownWaiting)
+            return;
+        shownWaiting = waiting;
+        Refresh();
+    }
+
+    protected override IEnumerable<TblMultiplayerMessages> Records() => game.db.getMultiplayerMessagesData();
+
+    protected override Widget Body() => game.totalMessages >= 1 ? base.Body() : NoMessages();
+
+    protected override Widget UpdateUI(TblMultiplayerMessages message) => ListRow(
+        popMultiplayerCheckPlayerInfo.Opener(
+            Row(CountryPicture(message._mCountrySelectSender), Icon("ui_next", Theme.SmallIcon), CountryPicture(message._mCountrySelectReceiver))
+                .Gap(Theme.Hair).Items(Align.Center),
+            message._mplayerID,
+            InboxMessages.ProfileOf(message)),
+        Captioned($"{message._mNickname} · {Direction(message)}", Name(MessageDraft.Wording(message._mMessage, message._mCountry)).Lines(3))
+            .Grow(),
+        PlainButton(Texts._GAMEUPDATE1390, () => showGameMultiplayerOnlineMessageSend.ReplyTo(message), "icon_envelope_send")
+            .EnabledIf(IsIdle && InboxMessages.CanReply(message)));
+
+    protected override void Back() => goBackGameLobbyScreen();
+
+    private static void goBackGameLobbyScreen() => Open<showGameMultiplayerOnlineGameLobby>();
+
+    private static Widget CountryPicture(int country) =>
+        CountryId.IsCountry(country) ? Portrait(country, Theme.RowIcon + Theme.Tight) : Badge("ui_players", Theme.RowIcon + Theme.Tight);
+
+    private static string Direction(TblMultiplayerMessages message) => Texts._GAMEUPDATE1391.With(
+        ("sender", CountryName(message._mCountrySelectSender)),
+        ("receiver", message._mReceiverID == InboxMessages.WholeWorld ? Texts._message_to_everyone : CountryName(message._mCountrySelectReceiver)));
+
+    private static string CountryName(int country) => CountryId.IsCountry(country) ? Map.CountryText(country) : Texts._GAMEDETX3;
+
+    private static Widget NoMessages() => Column(Spotlight(Animation(Animations.NoNews)).Grow(), Name(Texts._MULTIPL142).Centred());
+
+    /// <summary>
+    /// Sends the list request for a page under a filter; a screen that waits shows the answer. A failure leads back to
+    /// that screen with the page it showed.
+    /// </summary>
+    private static ServerWait Send(Screen from, MessageFilter filter, int page, Action answered)
+    {
+        var shown = game.cPage;
+        return ServerWait.Send(
+            from,
         () =>
         {
-            (game.selectedWorldID, game.filterOption, game.cPage) = (game.worldID, (int)MessageFilter.Received, 1);
+            (game.selectedWorldID, game.filterOption, game.cPage) = (game.worldID, (int)filter, page);
             game.messagesListStatus = 0;
             game.PostGameMultiplayerMessagesList();
         },
         () => game.messagesListStatus,
-        () => Open<showGameMultiplayerOnlineMessagesLobby>());
-
-    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.OnlineMessages);
-
-    protected override Widget Body() => Scroll(ListOf(game.db.getMultiplayerMessagesData(), RowOf, Texts._MULTIPL142));
-
-    protected override void Back() => Open<showGameMultiplayerOnlineGameLobby>();
-
-    private static Row RowOf(TblMultiplayerMessages message)
-    {
-        var seat = Enumerable.Range(1, TblHotSeatPlayers.SeatCount).FirstOrDefault(seat => Multiplayer.IsOccupied(seat) && game.playerID[seat] == message._mSenderID);
-        var canReply = seat > 0 && Multiplayer.IsActive(seat) && !Multiplayer.IsOwnSeat(seat);
-        return ListRow(
-            Portrait(message._mCountrySelectSender),
-            Captioned(
-                $"{message._mNickname} - {Map.CountryText(message._mCountrySelectSender)}",
-                Name(MessageDraft.Wording(message._mMessage, message._mCountry))).Grow(),
-            PlainButton(Texts._GAMEUPDATE1390, () => showGameMultiplayerOnlineMessageSend.WriteTo(seat), "icon_envelope_send")
-                .EnabledIf(canReply));
+        answered,
+        returnTo: () =>
+        {
+            game.cPage = shown;
+            App.Instance.Reopen(from);
+        });
     }
+
+    private void ShowPage(int wanted)
+    {
+        wait = Send(this, Filter, wanted, Refresh);
+        Refresh();
+    }
+
+    private void goForward() => ShowPage(game.cPage + 1);
+
+    private void goBackward() => ShowPage(Math.Max(1, game.cPage - 1));
+
+    private void reloadScreen() => ShowPage(game.cPage);
+
+    private static void loadMessagesFiltersScreen() => Open<menuSelectMultiplayerMessagesFilters>();
 }

@@ -28,8 +28,9 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
         Tile("menu_continue", Texts._CHOOSECOUNTY5, continuePlaying).EnabledIf(IsFree),
         Tile("icon_multiplayer_view", Texts._MULTIPL4, joinWorld).EnabledIf(IsFree),
         Tile("icon_multiplayer_create", Texts._MULTIPL3, createWorld).EnabledIf(IsFree),
-        Tile("ui_settings", Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1, onlineSettingsUser).EnabledIf(IsFree),
+        Tile("menu_high_scores", Texts._MULTIPL7, loadHistory).EnabledIf(IsFree),
         Tile("menu_ranking", Texts._achievements5, loadLeaderboards).EnabledIf(IsFree),
+        Tile("ui_settings", Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1, onlineSettingsUser).EnabledIf(IsFree),
     ];
 
     /// <summary>Logged in, and waiting for no list.</summary>
@@ -132,6 +133,14 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
         game.checkForCountDownInCountriesSelect = false;
         listing = ServerWait.Send(this, send, status, () => Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false),
             ServerWait.RefusalsOf<WorldListAnswer>());
+        Refresh();
+    }
+
+    /// <summary>Lists the first page of the player's finished worlds in the history.</summary>
+    private void loadHistory()
+    {
+        game.checkForCountDownInCountriesSelect = false;
+        listing = showGameMultiplayerOnlineHistoryLobby.Load(this);
         Refresh();
     }
 

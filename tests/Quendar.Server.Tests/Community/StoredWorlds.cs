@@ -4,7 +4,7 @@ namespace Quendar.Server.Tests;
 /// Worlds written straight into the store, with a seat for each player in order, for the lists that read worlds without
 /// playing them.
 /// </summary>
-internal static class StoredWorlds
+public static class StoredWorlds
 {
     /// <summary>The country of seat 1; each later seat plays the next one.</summary>
     public const int FirstCountry = 10;

@@ -339,11 +339,11 @@ public sealed class OnlineGameTests
             Assert.Equal(1, player.Read(game => game.messageSendStatus));
         });
 
-        // The window reads the answer in its inbox, which leaves out what the player wrote, and replies to it.
+        // The window reads the answer in its inbox, beside what the player wrote, and replies to it.
         driver.Click(Texts._MULTIPL149);
         table.AwaitScreen<showGameMultiplayerOnlineMessagesLobby>();
         Assert.True(driver.Shows(Map.messageText(1)));
-        Assert.False(driver.Shows(Map.CountryInSentence(CountryId.Libya)));
+        Assert.True(driver.Shows(Map.CountryInSentence(CountryId.Libya)));
         driver.Click(Texts._GAMEUPDATE1390);
         Assert.IsType<showGameMultiplayerOnlineMessageSend>(driver.Current);
         Assert.True(driver.Shows(Map.CountryText(CountryId.Egypt)));

@@ -54,14 +54,14 @@ public sealed class MessageDraft(int receiverId)
         : null;
 
     /// <summary>
-    /// Fills the message request of an online world, from the player to the player of a seat; the message's phrase
+    /// Fills the message request of an online world, from the player to another player of it; the message's phrase
     /// and country go as they are. Answers what is missing, or null.
     /// </summary>
-    public MessageCode? PrepareOnline(int receiverSeat)
+    public MessageCode? PrepareOnline(int receiverId)
     {
         if (Missing() is { } missing)
             return missing;
-        (game.selectedSenderID, game.selectedReceiverID) = (game.uID, game.playerID[receiverSeat]);
+        (game.selectedSenderID, game.selectedReceiverID) = (game.uID, receiverId);
         (game.selectedMessage, game.selectedCountry, game.selectedWorldID) = (mMessage, mCountry, game.worldID);
         return null;
     }

@@ -3,7 +3,7 @@ namespace Quendar.Tools;
 /// <summary>A running online world with no server: its lobby, the draw and the surrender, and the results.</summary>
 internal sealed class OnlineGameScenes : ISceneSet
 {
-    private const int OwnAccount = 101;
+    public const int OwnAccount = 101;
 
     private static readonly int[] Countries =
     [
@@ -11,7 +11,7 @@ internal sealed class OnlineGameScenes : ISceneSet
         CountryId.Angola, CountryId.Ghana,
     ];
 
-    private static readonly string[] Nicknames = ["Amani", "Tunde", "Lerato", "Wanjiru", "Yacine", "Selam", "Nzinga", "Kofi"];
+    public static readonly string[] Nicknames = ["Amani", "Tunde", "Lerato", "Wanjiru", "Yacine", "Selam", "Nzinga", "Kofi"];
 
     public IEnumerable<Scene> Scenes =>
     [
@@ -43,20 +43,6 @@ internal sealed class OnlineGameScenes : ISceneSet
             driver.Click(Texts._MULTIPL47);
             driver.Click(Map.CountryText(CountryId.Libya));
         }),
-        Scene.Of<showGameMultiplayerOnlineMessagesLobby>(driver =>
-        {
-            World(driver, seats: 3, onTurn: 2);
-            foreach (var (seat, phrase, country) in new[] { (2, 4000, CountryId.Libya), (3, 1, 0), (2, 2, 0) })
-            {
-                game.db.addMultiplayerMessagesData(new()
-                {
-                    _mID = seat * 10 + phrase, _mSenderID = game.playerID[seat], _mReceiverID = OwnAccount, _mMessage = phrase,
-                    _mCountry = country, _mCountrySelectSender = game.countrySelect[seat], _mNickname = Nicknames[seat - 1],
-                });
-            }
-            driver.Open<showGameMultiplayerOnlineMessagesLobby>();
-        }),
-        Scene.Of<showGameMultiplayerOnlineMessagesLobby>("empty", driver => World(driver, seats: 2, onTurn: 1)),
         Scene.Of<popMultiplayerSurrender>(driver => Lobby(driver, seats: 3, onTurn: 2)),
         Scene.Of<popMultiplayerCallDraw>(driver =>
         {

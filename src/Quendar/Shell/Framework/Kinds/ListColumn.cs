@@ -16,8 +16,8 @@ public sealed record ListColumn(string Head, float? Width = null, TextAlign Alig
     /// <summary>A column of pictures or buttons, with no head.</summary>
     public static ListColumn Blank(float width) => new("", width);
 
-    /// <summary>A column of buttons with one short word on them.</summary>
-    public static ListColumn Buttons() => Blank(130 + Theme.Gap) with { Lead = Theme.Gap };
+    /// <summary>A column of buttons, by default with one short word on them.</summary>
+    public static ListColumn Buttons(float width = 130) => Blank(width + Theme.Gap) with { Lead = Theme.Gap };
 
     internal Widget HeadCell()
     {
