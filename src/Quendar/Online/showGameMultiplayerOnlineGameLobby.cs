@@ -35,7 +35,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        CanReload ? PlainButton(Texts._reload, reloadGameDataAction, "ui_refresh") : null,
+        CanReload ? PlainButton(Texts._reload, reloadGameDataAction, "ui_refresh").Spoken($"{Texts._MULTIPL173} {Texts._MULTIPL136}") : null,
         PlainButton(Texts._MULTIPL149, () => wait = showGameMultiplayerOnlineMessagesLobby.Load(this), "icon_envelope").EnabledIf(IsIdle),
         Multiplayer.checkForDrawOption() ? PlainButton(Texts._GAMEUPDATE1392, callForADraw, "icon_orangedot").EnabledIf(IsIdle)
         : Multiplayer.CanSurrender() ? BadButton(Texts._DIPLOMACYMESSAGE59, surrender, "stat_defeat").EnabledIf(IsIdle)
@@ -74,6 +74,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     protected override void OnFrame()
     {
+        // Under the screen reader the countdown stands still, or the reader would start over every second.
+        if (App.accessibilityCheck)
+            return;
         var time = TurnCountdown.Text(TurnCountdown.Left(game));
         if (time != shownTime)
             Refresh();
@@ -102,7 +105,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var state = Multiplayer.StateOf(seat);
         var profile = game.seatProfile[seat];
         var heading = popMultiplayerCheckPlayerInfo.Opener(
-            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
+            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight)
+                .Spoken($"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}"),
             game.playerID[seat],
             profile);
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
@@ -111,7 +115,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         {
             OnlineSeat.OwnTurn => DefaultButton(Texts._MULTIPL135, () => startPlay(seat), "ui_play"),
             OnlineSeat.OnTurn or OnlineSeat.Waiting when !Multiplayer.IsOwnSeat(seat) =>
-                PlainButton(Texts._MULTIPL140, () => showGameMultiplayerOnlineMessageSend.WriteTo(seat), "icon_envelope_send"),
+                PlainButton(Texts._MULTIPL140, () => showGameMultiplayerOnlineMessageSend.WriteTo(seat), "icon_envelope_send")
+                    .Spoken($"{Texts._MULTIPL140} {Texts._GAMEUPDATE1385} - {seat}"),
             _ => null,
         };
         var card = SeatCards.Card(heading, StatusOf(state), game.countrySelect[seat], action, note);

@@ -50,6 +50,14 @@ public sealed class OnlineGameTests
         Assert.True(driver.Shows("00:04:"), "A turn of five minutes shows its time left.");
         Assert.Equal("waitsound8.ogg", driver.Sound);
 
+        // Under the screen reader the countdown stands still, and a seat's message button names the seat it writes to.
+        driver.App.accessibilityCheck = true;
+        var still = TurnCountdown.Text(TurnCountdown.Left(game));
+        driver.Wait(5);
+        Assert.True(driver.Shows(still));
+        Assert.Contains(driver.Controls, control => control.Speech == $"{Texts._MULTIPL140} {Texts._GAMEUPDATE1385} - 2");
+        driver.App.accessibilityCheck = false;
+
         // The time spent on another screen is taken off when the lobby comes back, at the countdown's pace.
         var left = TurnCountdown.Left(game);
         driver.Click(Texts._DIPLOMACYMESSAGE59);
