@@ -65,7 +65,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
             Ruled(Figures(seat)),
             Column(
                 Note($"{Texts._MULTIPL202}: {Multiplayer.CountryTextOnline(profile.FromCountry)}"),
-                Note($"{Texts._GAMEUPDATE1347}: {Multiplayer.getSkills(profile.Score)}"),
+                Note($"{Texts._GAMEUPDATE1400}: {Multiplayer.getSkills(profile.Score)}"),
                 Note($"{Texts._GAMEUPDATE1399}: {Functions.getFormatedAmount(profile.Rank)}")).Gap(0));
     }
 
