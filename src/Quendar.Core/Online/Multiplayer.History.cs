@@ -30,7 +30,7 @@ public static partial class Multiplayer
             (world._worldPassword, world._playersTotal, world._playersJoined, world._gameStarted);
         (game.worldLastTurnNum, game.worldWinner, game.winnerConquests, game.worldTime) =
             (world._worldLastTurnNum, world._worldWinner, world._winnerConquests, world._worldTime);
-        (game.playersPlaying, game.gameTurnNumber) = (world._playersTotal, world._worldLastTurnNum);
+        (game.playersPlaying, game.gameTurnNumber, game.conquestCountry) = (world._playersTotal, world._worldLastTurnNum, world._winnerConquests);
         foreach (var seat in Seats)
         {
             var from = world.Players[seat];

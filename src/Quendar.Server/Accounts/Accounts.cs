@@ -43,8 +43,15 @@ public static class Accounts
     public static Task<AccountRow?> OfEmail(StoreSession db, string email) =>
         db.First<AccountRow>("SELECT * FROM accounts WHERE email = @email", new { email });
 
-    /// <summary>Hours since the account was last seen, as profiles show it.</summary>
-    public static int HoursAway(AccountRow account, long now) => (int)Math.Clamp((now - account.last_seen) / 3600, 0, int.MaxValue);
+    /// <summary>
+    /// Hours since the account was last seen, to the nearest hour, as profiles show it: 0 within the first hour, and
+    /// never 1, which the game reads as within the first hour too.
+    /// </summary>
+    public static int HoursAway(AccountRow account, long now)
+    {
+        var seconds = now - account.last_seen;
+        return seconds < 3600 ? 0 : (int)Math.Clamp((seconds + 1800) / 3600, 2, int.MaxValue);
+    }
 }
 
 /// <summary>A row of the accounts table, named as its columns.</summary>

@@ -64,6 +64,7 @@ public sealed class popMultiplayerContactAllow : CardScreen
         Refresh();
     }
 
+    /// <summary>A refused address stays in the field, so that the player can put it right.</summary>
     private void Answered()
     {
         if (game.updateContactAllowScreen)
@@ -72,7 +73,6 @@ public sealed class popMultiplayerContactAllow : CardScreen
             Open<menuSelectMultiplayerNotifications>(stopSound: false);
             return;
         }
-        typed = "";
         Refresh();
     }
 }

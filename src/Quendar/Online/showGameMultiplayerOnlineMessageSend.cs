@@ -54,7 +54,7 @@ public sealed class showGameMultiplayerOnlineMessageSend : OrderScreen
     protected override void OnShown()
     {
         wait = null;
-        SoundManager.PlayLooping(ScreenSound.OnlineMessages);
+        SoundManager.PlayLooping(ScreenSound.Messages);
     }
 
     protected override Widget Means() => Column(

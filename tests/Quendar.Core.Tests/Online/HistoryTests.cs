@@ -28,9 +28,12 @@ public sealed class HistoryTests : GameTest
     [Fact]
     public void Opening_a_world_marks_the_winners_first_seat_won_and_every_seat_of_a_draw_drawn()
     {
-        game.db.addMultiplayerHistoryData(World(WorldState.Won, 12, 11, 12, 12));
+        var won = World(WorldState.Won, 12, 11, 12, 12);
+        (won._worldLastTurnNum, won._winnerConquests) = (40, 9);
+        game.db.addMultiplayerHistoryData(won);
         Assert.True(Multiplayer.LoadStoredWorld(70));
         Assert.Equal((70, 3, 21, 12), (game.worldID, game.playersPlaying, game.countrySelect[1], game.playerID[3]));
+        Assert.Equal((40, 9, 9), (game.gameTurnNumber, game.winnerConquests, game.conquestCountry));
         Assert.Equal([1, 3, 1, 1, 1, 1, 1, 1], game.playerStatus[1..]);
 
         game.db.deleteMultiplayerHistory();

@@ -26,6 +26,18 @@ public sealed class ProfileTests
         Assert.Equal((int)NicknameAnswer.Changed, Rename(anna, "Anna"));
     }
 
+    // The game shows 0 and 1 as "under an hour", so an hour or more away never reads as 1.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3599, 0)]
+    [InlineData(3600, 2)]
+    [InlineData((2 * 3600) + 1799, 2)]
+    [InlineData((2 * 3600) + 1800, 3)]
+    [InlineData(8 * 86_400, 8 * 24)]
+    [InlineData(-60, 0)]
+    public void A_profile_counts_the_hours_away_to_the_nearest_and_never_one(long seconds, int hours) =>
+        Assert.Equal(hours, Accounts.HoursAway(new AccountRow { last_seen = 1_000_000 }, 1_000_000 + seconds));
+
     [Theory]
     [InlineData("ANNA", NicknameAnswer.Taken)]
     [InlineData("   ", NicknameAnswer.Empty)]

@@ -39,11 +39,12 @@ public sealed class AccountScreensTests : IAsyncLifetime
         Assert.Equal(MessageCode.NoContactAddress, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
         driver.Press(Key.Escape);
 
-        // A refused address is shown in the popup and not kept on the device.
+        // A refused address is shown in the popup, left in its field to be put right, and not kept on the device.
         driver.Click(Texts._accountdata7);
         Send("amani at example");
         Assert.IsType<popMultiplayerContactAllow>(driver.Current);
         Assert.True(driver.Shows(Texts._accountdata15));
+        Assert.True(driver.Shows("amani at example"));
         Assert.Equal(("", (int)ContactState.NoAddress), (game.profile.ContactOption, game.profile.ContactAllow));
 
         Send(Address);

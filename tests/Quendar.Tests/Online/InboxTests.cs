@@ -58,6 +58,7 @@ public sealed class InboxTests
 
         // A country chosen for one phrase goes with no plain phrase chosen after it.
         driver.Click(Texts._MULTIPL140, beside: game.seatProfile[2].Nickname);
+        Assert.Equal(Sound.GetOthersSoundByOP(ScreenSound.Messages), driver.Sound);
         Choose(driver, 2000);
         driver.Click(Texts._MULTIPL47);
         driver.Click(Map.CountryText(CountryId.Libya));
