@@ -11,6 +11,9 @@ public static class WorldSettings
 
     public const int FewestComputerCountries = 1;
 
+    /// <summary>A player sits in at most this many worlds that have not closed, made or joined.</summary>
+    public const int MostOpenWorlds = 3;
+
     public const int FirstAggressiveness = 1;
     public const int LastAggressiveness = 6;
 

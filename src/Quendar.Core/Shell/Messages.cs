@@ -118,10 +118,11 @@ public static class Messages
         [TooFewShipsToGive] = _ => TooFewToGive(Unit.Ships.Name),
         [TooFewSubmarinesToGive] = _ => TooFewToGive(Unit.Submarines.Name),
         [NoWebView] = _ => NoWebViewText,
-        [TooManyWorldsCreated] = _ => game.Options.IsOn(GameOption.OnlineExtras)
+        // The online extras are every player's, so the limit told is the server's, whatever the stored switch holds.
+        [TooManyWorldsCreated] = _ => GamePackages.ReadsOn(GameOption.OnlineExtras)
             ? $"{Texts._GAMEUPDATE1306} {WorldsWithExtras} {Texts._GAMEUPDATE1308}"
             : $"{Texts._GAMEUPDATE1306} 1 {Texts._GAMEUPDATE1307}",
-        [TooManyWorldsJoined] = _ => game.Options.IsOn(GameOption.OnlineExtras) ? Texts._GAMEUPDATE1328 : Texts._GAMEUPDATE1324,
+        [TooManyWorldsJoined] = _ => GamePackages.ReadsOn(GameOption.OnlineExtras) ? Texts._GAMEUPDATE1328 : Texts._GAMEUPDATE1324,
         [AddressNotVerified] = _ => $"{Texts._GAMEUPDATE1380}\n * {Texts._accountdata25}\n * {Texts._GAMEUPDATE1381}",
     };
 

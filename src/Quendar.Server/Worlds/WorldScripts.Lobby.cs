@@ -23,7 +23,7 @@ public static partial class WorldScripts
             ?? throw new MalformedRequest(Fields.DeviceUniqueID);
         if (account.reputation < 0)
             return Reply.Refused(CreateWorldAnswer.NegativeReputation);
-        if (await Worlds.OpenWorldsOf(call.Db, call.Caller) >= Worlds.MostOpenWorlds)
+        if (await Worlds.OpenWorldsOf(call.Db, call.Caller) >= WorldSettings.MostOpenWorlds)
             return Reply.Refused(CreateWorldAnswer.TooManyWorlds);
 
         var id = await call.Db.Scalar<long>("""
@@ -86,7 +86,7 @@ public static partial class WorldScripts
         var seat = Worlds.LowestFreeSeat(world, seats);
         if (seat == 0)
             return Reply.Refused(JoinWorldAnswer.Full);
-        if (await Worlds.OpenWorldsOf(call.Db, call.Caller) >= Worlds.MostOpenWorlds)
+        if (await Worlds.OpenWorldsOf(call.Db, call.Caller) >= WorldSettings.MostOpenWorlds)
             return Reply.Refused(JoinWorldAnswer.TooManyWorlds);
 
         await Worlds.TakeSeat(call.Db, world.id, seat, call.Caller, call.Now);

@@ -3,9 +3,6 @@ namespace Quendar.Server;
 /// <summary>The worlds and their seats in the store.</summary>
 public static class Worlds
 {
-    /// <summary>A player sits in at most this many worlds that have not closed.</summary>
-    public const int MostOpenWorlds = 3;
-
     public static Task<WorldRow?> Get(StoreSession db, long id) =>
         db.First<WorldRow>($"SELECT {WorldRow.Columns} FROM worlds WHERE id = @id", new { id });
 

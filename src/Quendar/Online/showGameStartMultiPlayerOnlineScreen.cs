@@ -76,7 +76,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
 
     /// <summary>
     /// The login, sent again at each showing until it has answered, so that a server that was out of reach is tried
-    /// anew. Its failure leads back to where online play was entered, since this screen would only try again.
+    /// anew. Its failure leads to the title screen, as back does, since this screen would only try again.
     /// </summary>
     private void Connect() => connecting = ServerWait.Send(
         this,
@@ -93,7 +93,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
             game.PostGameLoadUserData();
             Refresh();
         },
-        returnTo: Open<showGameStartMultiPlayerScreenNew>,
+        returnTo: Open<showGameStartScreen>,
         goesOn: answer => Enum.IsDefined((ConnectAnswer)answer));
 
     private static Widget? Counters() => game.totalPlayersInGame >= 1 && game.totalActiveGames >= 1

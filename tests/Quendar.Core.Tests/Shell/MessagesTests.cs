@@ -19,10 +19,10 @@ public sealed class MessagesTests : GameTest
         Assert.EndsWith(ending, Messages.TextOf(code, subject));
 
     [Fact]
-    public void The_limit_on_worlds_follows_the_option()
+    public void The_limit_on_worlds_is_the_servers_whatever_the_stored_switch_holds()
     {
-        Assert.EndsWith(" 1 World", Messages.TextOf(MessageCode.TooManyWorldsCreated));
-        SwitchOn(GameOption.OnlineExtras);
+        Assert.False(game.Options.IsOn(GameOption.OnlineExtras));
         Assert.EndsWith(" 3 Worlds", Messages.TextOf(MessageCode.TooManyWorldsCreated));
+        Assert.Equal(Texts._GAMEUPDATE1328, Messages.TextOf(MessageCode.TooManyWorldsJoined));
     }
 }

@@ -75,7 +75,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         driver.AwaitServer();
         Assert.Equal(MessageCode.ServerUnreachable, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
         driver.Press(Key.Escape);
-        Assert.IsType<showGameStartMultiPlayerScreenNew>(driver.Current);
+        Assert.IsType<showGameStartScreen>(driver.Current);
 
         Deployment.Current = server.Deployment;
         EnterOnline();

@@ -12,7 +12,7 @@ public static partial class Constants
     // The size of the world.
     public const int gameTotalCountries = 54;
     public const int maxHumanAllowed = 8;
-    public const int maxMultiPlayerMaps = 3;
+    public const int maxMultiPlayerMaps = WorldSettings.MostOpenWorlds;
     public const int AchievementConquerMust = 53;
 
     // Progress values at which the building of a new game and the passing of a turn are complete.
