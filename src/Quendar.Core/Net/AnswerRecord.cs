@@ -23,17 +23,23 @@ public readonly struct AnswerRecord(JsonElement element, WireKeys keys)
 
     public int Lenient(string key) => (int)Math.Clamp(LenientLong(key), int.MinValue, int.MaxValue);
 
+    /// <summary>A number, or a text that holds one, cut to a whole number towards zero; 0 for anything else.</summary>
     public long LenientLong(string key)
     {
         if (!TryGet(key, out var value))
             return 0;
         if (value.ValueKind == JsonValueKind.Number)
-            return value.TryGetInt64(out var number) ? number : 0;
-        return value.ValueKind == JsonValueKind.String
-            && long.TryParse(value.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var parsed)
-                ? parsed
-                : 0;
+            return value.TryGetInt64(out var number) ? number : value.TryGetDouble(out var real) ? Truncated(real) : 0;
+        if (value.ValueKind != JsonValueKind.String)
+            return 0;
+        var text = value.GetString();
+        return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed
+            : double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var fraction) ? Truncated(fraction)
+            : 0;
     }
+
+    private static long Truncated(double value) =>
+        double.IsFinite(value) ? (long)Math.Clamp(Math.Truncate(value), -9.2e18, 9.2e18) : 0;
 
     public string? Text(string key) => TryText(key);
 

@@ -36,8 +36,18 @@ public sealed class ServerRequests
         if (request.RaisesErrorFlag)
             game.serverCallErrorCheck = false;
         request.Sending(game);
-        var form = request.Script == Script.VersionCheck ? null : request.Form(game);
         Interlocked.Increment(ref open);
+        List<KeyValuePair<string, string>>? form;
+        try
+        {
+            form = request.Script == Script.VersionCheck ? null : request.Form(game);
+        }
+        catch (InvalidOperationException error)
+        {
+            // The deployment names a server without the keys to speak to it.
+            answered.Enqueue(() => Failure(request, error.Message)(game));
+            return;
+        }
         var deployment = Deployment.Current;
         _ = Exchange(request, form, Address(request.Script), deployment.Keys, deployment.ServerCertificate);
     }
@@ -85,18 +95,20 @@ public sealed class ServerRequests
         }
         catch (Exception error)
         {
-            var reason = error is OperationCanceledException ? "The server did not answer in time." : error.Message;
-            change = context =>
-            {
-                Log.Write((request.NamesScriptInLog ? request.Script.FileName() : "") + ": Error: " + reason);
-                if (request.RaisesErrorFlag)
-                    context.serverCallErrorCheck = true;
-                request.Failed(context);
-            };
+            change = Failure(request, error is OperationCanceledException ? "The server did not answer in time." : error.Message);
         }
 
         answered.Enqueue(() => change(game));
     }
+
+    /// <summary>What a failed request changes: the log line, and the error flag where the request raises it.</summary>
+    private static Action<Kelvra_Handler> Failure(ServerRequest request, string reason) => context =>
+    {
+        Log.Write((request.NamesScriptInLog ? request.Script.FileName() : "") + ": Error: " + reason);
+        if (request.RaisesErrorFlag)
+            context.serverCallErrorCheck = true;
+        request.Failed(context);
+    };
 
     private static async Task<string> Post(Uri address, List<KeyValuePair<string, string>>? form, string certificate)
     {

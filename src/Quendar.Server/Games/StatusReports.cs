@@ -51,13 +51,17 @@ public static class StatusReports
         return PlayerStatusAnswer.Done;
     }
 
+    /// <summary>
+    /// The mover names the winner. A seat that is out may win too: the game counts the conquests of every seat's country,
+    /// which plays on after its player has left.
+    /// </summary>
     private static async Task<PlayerStatusAnswer> Win(StoreSession db, GameWorld world, GameSeat target, bool allowed, StatusReport report, long now)
     {
         if (world.State == WorldState.Won && world.Row.winner == target.account_id)
             return PlayerStatusAnswer.Done;
         if (!world.IsPlaying)
             return PlayerStatusAnswer.NotPlaying;
-        if (!allowed || !target.IsInPlay)
+        if (!allowed)
             return PlayerStatusAnswer.NotAllowed;
         await WorldClosing.Win(db, world, target, report.Conquests, now);
         return PlayerStatusAnswer.Done;

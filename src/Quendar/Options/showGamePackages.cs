@@ -29,6 +29,14 @@ public sealed class showGamePackages : PageScreen
 
     protected override void OnFirstShown() => SoundManager.PlayLooping(ScreenSound.Search);
 
+    protected override void OnShown() => OptionsAccount.checkPlayerData();
+
+    protected override void OnFrame()
+    {
+        if (OptionsAccount.RunFrame())
+            Refresh();
+    }
+
     protected override void OnRefresh()
     {
         game.getTokensInformation();

@@ -80,6 +80,25 @@ public sealed class GameRulesTests
         Assert.Equal(before, await world.Snapshot());
     }
 
+    [Fact]
+    public async Task The_mover_may_name_a_seat_that_is_out_the_winner()
+    {
+        await using var server = await TestServer.Start();
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        world.Begin();
+        Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Out, conquests: 1));
+
+        // The surrendered seat's country plays on and reaches the conquests first.
+        Assert.Equal(1, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 4));
+        Assert.Equal(1, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 4));
+
+        var row = await world.Row();
+        Assert.Equal([SeatStatus.Out, SeatStatus.Winner], await world.Statuses());
+        Assert.Equal((3, second.Read(game => (long)game.uID), 4), (row.game_started, row.winner, row.winner_conquests));
+    }
+
     [Theory]
     [MemberData(nameof(Stores))]
     public async Task A_world_left_alone_puts_every_seat_out_and_closes_as_a_draw_once(StoreKind kind)

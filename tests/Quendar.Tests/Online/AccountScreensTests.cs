@@ -241,6 +241,30 @@ public sealed class AccountScreensTests : IAsyncLifetime
         Assert.IsType<menuSelectMultiplayerNotifications>(driver.Current);
     }
 
+    [Fact]
+    public void The_options_screen_gives_a_device_with_no_account_one_and_its_switches_then_turn()
+    {
+        Assert.Equal(0, Assert.Single(game.db.getTokensData())._UserID);
+        var wasOn = game.Options.IsOn(GameOption.Generals);
+
+        driver.Open<showGamePackages>();
+        driver.AwaitServer();
+        var id = game.uID;
+        Assert.True(id >= Schema.FirstAccountId);
+        Assert.Equal(id, Assert.Single(game.db.getTokensData())._UserID);
+
+        driver.Click(Texts._GAMEUPDATE1009);
+        Assert.IsType<showGamePackages>(driver.Current);
+        Assert.Equal(!wasOn, game.Options.IsOn(GameOption.Generals));
+
+        // Shown again, the screen loads the record under the same account and keeps the switch.
+        driver.Open<showGameStartScreen>();
+        driver.Open<showGamePackages>();
+        driver.AwaitServer();
+        Assert.Equal((id, !wasOn), (game.uID, game.Options.IsOn(GameOption.Generals)));
+        Assert.Equal(id, Assert.Single(game.db.getTokensData())._UserID);
+    }
+
     private void OpenAccountMenu()
     {
         Deployment.Current = server.Deployment;
