@@ -18,6 +18,9 @@ internal sealed class OnlineOpponents(TestServer server) : IDisposable
 
     /// <summary>The opponents of every sitting: the worlds that they opened are never the monkey's to fill.</summary>
     private readonly HashSet<long> everyOpponent = [];
+
+    /// <summary>The worlds whose password the opponents don't know: asking again would only hash it again.</summary>
+    private readonly HashSet<long> locked = [];
     private Random random = new(1);
 
     public TestServer Server => server;
@@ -82,8 +85,13 @@ internal sealed class OnlineOpponents(TestServer server) : IDisposable
 
     private void Join(WorldGameRow world, List<GameSeat> taken)
     {
+        if (locked.Contains(world.id))
+            return;
         var (player, id) = Free(taken);
-        if (player.Join((int)world.id) != (int)JoinWorldAnswer.Joined)
+        var answer = player.Join((int)world.id);
+        if (answer == (int)JoinWorldAnswer.WrongPassword)
+            locked.Add(world.id);
+        if (answer != (int)JoinWorldAnswer.Joined)
             return;
         Count(id);
         var country = CountryId.All.Where(country => taken.TrueForAll(seat => seat.country != country)).ElementAt(random.Next(40));
