@@ -24,8 +24,9 @@ internal static class WorldSummary
         [
             Setting("stat_aggressiveness", Texts._sandbox_7, Map.selectedAIAggressiveness(game.worldAIAggressiveness)),
             Setting("ui_clock", Texts._MULTIPL11, Multiplayer.selectedTurnTime(game.worldTurnTime)),
-            game.gameScenario >= 1
-                ? Setting("menu_scenario", Texts._GAMEUPDATE1314, GameModes.selectedGameScenarioText(game.gameScenario))
+            // The world's own record: the game's scenario may still be that of a local game, or of another world.
+            game.worldScenario >= 1
+                ? Setting("menu_scenario", Texts._GAMEUPDATE1314, GameModes.selectedGameScenarioText(game.worldScenario))
                 : null,
             Setting("stat_victory", Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditions(game.worldWinConditions)),
             Switch("mark_no_wmd", Texts._GAMEUPDATE1213, game.worldRemoveWMD, Texts._GAMEUPDATE1214, Texts._GAMEUPDATE1215),

@@ -22,6 +22,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
 
     protected override float ContentWidth => Theme.WideContent;
 
+    protected override Area Area => Area.OnlineEndLobby;
+
     /// <summary>Shows the world that has just ended on this device, counted from its game.</summary>
     public static void ShowLive() =>
         Open<showGameMultiplayerOnlineEndLobby>(screen => (screen.isStored, screen.back) = (false, OnlineRoads.ToStart), stopSound: false);
@@ -30,7 +32,12 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     public static void ShowStored(Action back) =>
         Open<showGameMultiplayerOnlineEndLobby>(screen => (screen.isStored, screen.back) = (true, back));
 
-    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.OnlineEndOfWorld);
+    protected override void OnShown()
+    {
+        // A past world is shown from the history, whatever game the device played last.
+        game.typeOfGamePlaying = GameType.Online;
+        SoundManager.PlayLooping(ScreenSound.OnlineEndOfWorld);
+    }
 
     protected override void OnRefresh() => results = isStored ? [] : Multiplayer.getEndGamePlayerData();
 

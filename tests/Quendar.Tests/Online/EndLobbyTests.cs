@@ -1,0 +1,44 @@
+using Quendar.Wire;
+
+namespace Quendar.Tests;
+
+public sealed class EndLobbyTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public EndLobbyTests()
+    {
+        (game.worldID, game.playersPlaying, game.worldTurnTime, game.worldWinConditions) = (77, 2, 9, 2);
+        for (var seat = 1; seat <= 2; seat++)
+        {
+            (game.playerID[seat], game.countrySelect[seat], game.playerStatus[seat]) = (40 + seat, seat * 10, (int)SeatStatus.Out);
+            game.seatProfile[seat].CopyFrom(new PlayerProfile { Nickname = $"Player{seat}" });
+        }
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void A_past_world_shows_its_own_scenario_and_never_one_left_by_the_last_game()
+    {
+        // The last game on this device was a local one, on a scenario of its own.
+        (game.typeOfGamePlaying, game.gameScenario, game.worldScenario) = (GameType.Single, 14, 0);
+        var back = false;
+        driver.Open<showGameMultiplayerOnlineEndLobby>();
+        showGameMultiplayerOnlineEndLobby.ShowStored(() => back = true);
+        driver.Settle();
+
+        Assert.False(driver.Shows(Texts._GAMEUPDATE1314));
+        Assert.Equal((GameType.Online, Area.OnlineEndLobby), (game.typeOfGamePlaying, game.showScreenNumber));
+
+        game.worldScenario = 3;
+        showGameMultiplayerOnlineEndLobby.ShowStored(() => back = true);
+        driver.Settle();
+        Assert.True(driver.Shows(Texts._GAMEUPDATE1314));
+        Assert.True(driver.Shows(GameModes.selectedGameScenarioText(3)));
+        Assert.False(driver.Shows(GameModes.selectedGameScenarioText(14)));
+
+        driver.Press(Key.Escape);
+        Assert.True(back);
+    }
+}
