@@ -86,7 +86,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     {
         shownTime = TurnCountdown.Text(TurnCountdown.Left(game));
         return Column(
-            WorldSummary.Figures(WorldSummary.Tile("ui_hourglass", Texts._turn_time_left, shownTime)),
+            WorldSummary.Figures(
+                WorldSummary.Tile("ui_hourglass", Texts._turn_time_left, shownTime),
+                WorldSummary.Tile("icon_envelope", Texts._GAMEUPDATE1387, Functions.getFormatedAmount(game.totalMessagesShow))),
             WorldSummary.Settings(),
             IsIdle && HasTurnPending ? Row(Icon("ui_warning", Theme.SmallIcon).Tinted(Theme.Accent), Strong(Texts._turn_not_sent).Tinted(Theme.Accent)) : null,
             SeatCards.Table(CardOf));
