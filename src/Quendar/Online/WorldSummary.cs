@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quendar;
 
 /// <summary>The settings and standing of the current online world, as its lobby and its end lobby show them.</summary>
@@ -8,7 +10,8 @@ internal static class WorldSummary
     {
         List<Widget?> tiles =
         [
-            Tile("icon_multiplayer", Texts._GAMEUPDATE1307, Functions.getFormatedAmount(game.worldID)),
+            // An id is written as it is typed in a search, without separators.
+            Tile("icon_multiplayer", Texts._GAMEUPDATE1307, game.worldID.ToString(CultureInfo.InvariantCulture)),
             Tile("stat_date", Texts._MULTIPL137, Functions.getFormatedAmount(game.gameTurnNumber)),
             Tile("ui_players", Texts._MULTIPL214, Functions.getFormatedAmount(game.playersPlaying)),
             Tile("ui_computer", Texts._MULTIPL9, Functions.getFormatedAmount(Constants.gameTotalCountries - game.playersPlaying)),

@@ -8,7 +8,7 @@ public sealed class EndLobbyTests : IDisposable
 
     public EndLobbyTests()
     {
-        (game.worldID, game.playersPlaying, game.worldTurnTime, game.worldWinConditions) = (77, 2, 9, 2);
+        (game.worldID, game.playersPlaying, game.worldTurnTime, game.worldWinConditions) = (4187, 2, 9, 2);
         for (var seat = 1; seat <= 2; seat++)
         {
             (game.playerID[seat], game.countrySelect[seat], game.playerStatus[seat]) = (40 + seat, seat * 10, (int)SeatStatus.Out);
@@ -19,7 +19,7 @@ public sealed class EndLobbyTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void A_past_world_shows_its_own_scenario_and_never_one_left_by_the_last_game()
+    public void A_past_world_shows_its_id_and_its_own_scenario_and_never_one_left_by_the_last_game()
     {
         // The last game on this device was a local one, on a scenario of its own.
         (game.typeOfGamePlaying, game.gameScenario, game.worldScenario) = (GameType.Single, 14, 0);
@@ -29,6 +29,7 @@ public sealed class EndLobbyTests : IDisposable
         driver.Settle();
 
         Assert.False(driver.Shows(Texts._GAMEUPDATE1314));
+        Assert.True(driver.Shows("4187"), "A world's id is shown as it is searched for, without separators.");
         Assert.Equal((GameType.Online, Area.OnlineEndLobby), (game.typeOfGamePlaying, game.showScreenNumber));
 
         game.worldScenario = 3;
