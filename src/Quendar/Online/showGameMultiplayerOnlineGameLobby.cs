@@ -110,7 +110,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight)
                 .Spoken($"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}"),
             game.playerID[seat],
-            profile);
+            profile).EnabledIf(!Multiplayer.IsOwnSeat(seat));
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch

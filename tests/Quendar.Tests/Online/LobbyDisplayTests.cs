@@ -2,11 +2,11 @@ using Quendar.Wire;
 
 namespace Quendar.Tests;
 
-public sealed class EndLobbyTests : IDisposable
+public sealed class LobbyDisplayTests : IDisposable
 {
     private readonly Driver driver = new();
 
-    public EndLobbyTests()
+    public LobbyDisplayTests()
     {
         (game.worldID, game.playersPlaying, game.worldTurnTime, game.worldWinConditions) = (4187, 2, 9, 2);
         for (var seat = 1; seat <= 2; seat++)
@@ -41,5 +41,19 @@ public sealed class EndLobbyTests : IDisposable
 
         driver.Press(Key.Escape);
         Assert.True(back);
+    }
+
+    [Fact]
+    public void The_in_game_lobby_opens_the_card_of_another_seat_only_and_counts_the_worlds_messages()
+    {
+        OnlineGameScenes.World(driver, seats: 3, onTurn: 2);
+        game.totalMessagesShow = 1_234;
+        showGameMultiplayerOnlineGameLobby.Enter();
+        driver.Settle();
+
+        Assert.True(driver.Shows(Functions.getFormatedAmount(1_234)));
+        Assert.DoesNotContain(driver.Controls, control => control.SpokenLabel == ProfileTexts.Labelled(Texts._MULTIPL206, OnlineGameScenes.Nicknames[0]));
+        driver.Click(ProfileTexts.Labelled(Texts._MULTIPL206, OnlineGameScenes.Nicknames[1]));
+        Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
     }
 }
