@@ -64,7 +64,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
                     Icon(Multiplayer.CountryFlagImageOnline(profile.FromCountry), Theme.SmallIcon),
                     Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
                 game.playerID[seat],
-                profile),
+                profile,
+                SpokenName(profile)),
             SeatCards.Status(Multiplayer.getFinalGameStatusImage(status), Multiplayer.getFinalGameStatusText(status), ColourOf(status)),
             Row(
                 CountryId.IsCountry(country) ? Portrait(country, Theme.LargePortrait) : Icon("icon_question", Theme.LargePortrait),
@@ -75,6 +76,13 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
                 Note($"{Texts._GAMEUPDATE1400}: {Multiplayer.getSkills(profile.Score)}"),
                 Note($"{Texts._GAMEUPDATE1399}: {Functions.getFormatedAmount(profile.Rank)}")).Gap(0));
     }
+
+    /// <summary>What the screen reader says of a seat's player: the nickname, home country, online rank and skill.</summary>
+    internal static string SpokenName(PlayerProfile profile) => string.Join("\r\n",
+        $"{Texts._MULTIPL193}: {profile.Nickname}",
+        $"{Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}",
+        $"{Texts._MULTIPL194}: {Functions.getFormatedAmount(profile.Rank)}",
+        $"{Texts._GAMEUPDATE1347}: {Multiplayer.getSkills(profile.Score)}");
 
     private IEnumerable<Widget?> Figures(int seat)
     {

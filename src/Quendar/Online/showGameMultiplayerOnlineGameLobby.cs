@@ -107,10 +107,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var state = Multiplayer.StateOf(seat);
         var profile = game.seatProfile[seat];
         var heading = popMultiplayerCheckPlayerInfo.Opener(
-            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight)
-                .Spoken($"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}"),
+            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
             game.playerID[seat],
-            profile).EnabledIf(!Multiplayer.IsOwnSeat(seat));
+            profile,
+            SpokenName(profile)).EnabledIf(!Multiplayer.IsOwnSeat(seat));
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch
@@ -129,6 +129,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             _ => card,
         };
     }
+
+    /// <summary>What the screen reader says of a seat's player: the nickname and the home country.</summary>
+    internal static string SpokenName(PlayerProfile profile) =>
+        $"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}";
 
     private static Widget Flag(int homeCountry) => Icon(Multiplayer.CountryFlagImageOnline(homeCountry), Theme.SmallIcon);
 

@@ -52,8 +52,27 @@ public sealed class LobbyDisplayTests : IDisposable
         driver.Settle();
 
         Assert.True(driver.Shows(Functions.getFormatedAmount(1_234)));
-        Assert.DoesNotContain(driver.Controls, control => control.SpokenLabel == ProfileTexts.Labelled(Texts._MULTIPL206, OnlineGameScenes.Nicknames[0]));
-        driver.Click(ProfileTexts.Labelled(Texts._MULTIPL206, OnlineGameScenes.Nicknames[1]));
+        // The screen reader names each seat's player with the home country.
+        var (own, other) = (Spoken(game.seatProfile[1]), Spoken(game.seatProfile[2]));
+        Assert.DoesNotContain(driver.Controls, control => control.SpokenLabel == own);
+        driver.Click(other);
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
     }
+
+    [Fact]
+    public void The_end_lobby_names_each_seats_player_with_home_country_rank_and_skill()
+    {
+        game.seatProfile[2].CopyFrom(new PlayerProfile { Nickname = "Tariq", FromCountry = 12, Rank = 12_345, Score = 900 });
+        driver.Open<showGameMultiplayerOnlineEndLobby>();
+        showGameMultiplayerOnlineEndLobby.ShowStored(() => { });
+        driver.Settle();
+
+        var spoken = $"{Texts._MULTIPL193}: Tariq\r\n{Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(12)}\r\n"
+            + $"{Texts._MULTIPL194}: {Functions.getFormatedAmount(12_345)}\r\n{Texts._GAMEUPDATE1347}: {Multiplayer.getSkills(900)}";
+        driver.Click(spoken);
+        Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
+    }
+
+    private static string Spoken(PlayerProfile profile) =>
+        $"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}";
 }
