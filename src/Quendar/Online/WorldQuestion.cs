@@ -2,7 +2,7 @@ namespace Quendar;
 
 /// <summary>
 /// Leaving or deleting a world. Yes waits in the popup for the server: only a done answer goes on to the online start
-/// screen, and a refusal says why and comes back to the pre-game lobby, so nothing of the answer is left for later.
+/// screen, and a refusal says why and leads on as the popup says, so nothing of the answer is left for later.
 /// </summary>
 public abstract class WorldQuestion : QuestionScreen
 {
@@ -25,6 +25,9 @@ public abstract class WorldQuestion : QuestionScreen
 
     protected abstract MessageCode? Refusal(int code);
 
+    /// <summary>Where the message of a refusal leads: back to the pre-game lobby, unless the popup says otherwise.</summary>
+    protected virtual void RefusedTo() => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false);
+
     protected override void clickYes()
     {
         if (wait?.IsWaiting == true)
@@ -40,7 +43,8 @@ public abstract class WorldQuestion : QuestionScreen
             },
             Refusal,
             _ => Status = 0,
-            () => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false));
+            returnTo: () => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false),
+            refusedTo: RefusedTo);
         Refresh();
     }
 

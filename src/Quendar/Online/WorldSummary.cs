@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quendar;
 
 /// <summary>The settings and standing of the current online world, as its lobby and its end lobby show them.</summary>
@@ -8,7 +10,8 @@ internal static class WorldSummary
     {
         List<Widget?> tiles =
         [
-            Tile("icon_multiplayer", Texts._GAMEUPDATE1307, Functions.getFormatedAmount(game.worldID)),
+            // An id is written as it is typed in a search, without separators.
+            Tile("icon_multiplayer", Texts._GAMEUPDATE1307, game.worldID.ToString(CultureInfo.InvariantCulture)),
             Tile("stat_date", Texts._MULTIPL137, Functions.getFormatedAmount(game.gameTurnNumber)),
             Tile("ui_players", Texts._MULTIPL214, Functions.getFormatedAmount(game.playersPlaying)),
             Tile("ui_computer", Texts._MULTIPL9, Functions.getFormatedAmount(Constants.gameTotalCountries - game.playersPlaying)),
@@ -24,8 +27,9 @@ internal static class WorldSummary
         [
             Setting("stat_aggressiveness", Texts._sandbox_7, Map.selectedAIAggressiveness(game.worldAIAggressiveness)),
             Setting("ui_clock", Texts._MULTIPL11, Multiplayer.selectedTurnTime(game.worldTurnTime)),
-            game.gameScenario >= 1
-                ? Setting("menu_scenario", Texts._GAMEUPDATE1314, GameModes.selectedGameScenarioText(game.gameScenario))
+            // The world's own record: the game's scenario may still be that of a local game, or of another world.
+            game.worldScenario >= 1
+                ? Setting("menu_scenario", Texts._GAMEUPDATE1314, GameModes.selectedGameScenarioText(game.worldScenario))
                 : null,
             Setting("stat_victory", Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditions(game.worldWinConditions)),
             Switch("mark_no_wmd", Texts._GAMEUPDATE1213, game.worldRemoveWMD, Texts._GAMEUPDATE1214, Texts._GAMEUPDATE1215),

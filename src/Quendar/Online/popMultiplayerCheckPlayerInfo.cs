@@ -41,9 +41,12 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
         Open<popMultiplayerCheckPlayerInfo>(card => card.opener = shown is popMultiplayerCheckPlayerInfo ? card.opener : shown, stopSound: false);
     }
 
-    /// <summary>A seat's or a row's picture of a player that opens the player's card when pressed.</summary>
-    public static Button Opener(Widget plate, int playerId, PlayerProfile profile) =>
-        Clickable(plate, () => Show(playerId, profile)).Spoken(ProfileTexts.Labelled(Texts._MULTIPL206, profile.Nickname ?? ""));
+    /// <summary>
+    /// A seat's or a row's picture of a player that opens the player's card when pressed. The screen reader names the
+    /// card and the player, unless the screen says more of the player in <paramref name="spoken"/>.
+    /// </summary>
+    public static Button Opener(Widget plate, int playerId, PlayerProfile profile, string? spoken = null) =>
+        Clickable(plate, () => Show(playerId, profile)).Spoken(spoken ?? ProfileTexts.Labelled(Texts._MULTIPL206, profile.Nickname ?? ""));
 
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.PlayerCard);
 

@@ -18,4 +18,7 @@ public sealed class popMultiplayerDeleteWorld : WorldQuestion
     protected override ref int Status => ref game.deleteWorldStatus;
 
     protected override MessageCode? Refusal(int code) => ServerWait.RefusalsOf<DeleteWorldAnswer>()(code);
+
+    // A world that could not be deleted is gone, begun or not the player's to delete: its lobby has nothing left to offer.
+    protected override void RefusedTo() => Open<showGameStartMultiPlayerOnlineScreen>(stopSound: false);
 }

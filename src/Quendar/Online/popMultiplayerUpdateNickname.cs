@@ -8,17 +8,17 @@ namespace Quendar;
 /// </summary>
 public sealed class popMultiplayerUpdateNickname : CardScreen
 {
-    // Too long and not valid share the text that names both limits.
-    private static readonly Dictionary<NicknameAnswer, TextKey> Answers = new()
+    // Not valid and too long share the text that names both limits, each with a mark of its own.
+    private static readonly Dictionary<NicknameAnswer, Func<string>> Answers = new()
     {
-        [NicknameAnswer.Changed] = Texts._GAMEUPDATE1277,
-        [NicknameAnswer.Taken] = Texts._GAMEUPDATE1278,
-        [NicknameAnswer.Empty] = Texts._GAMEUPDATE1279,
-        [NicknameAnswer.NotValid] = Texts._GAMEUPDATE1280,
-        [NicknameAnswer.TooLong] = Texts._GAMEUPDATE1280,
-        [NicknameAnswer.UnknownAccount] = Texts._GAMEUPDATE1281,
-        [NicknameAnswer.Failed] = Texts._MULTIPL100,
-        [NicknameAnswer.TooSoon] = Texts._nickname_too_soon,
+        [NicknameAnswer.Changed] = () => Texts._GAMEUPDATE1277,
+        [NicknameAnswer.Taken] = () => Texts._GAMEUPDATE1278,
+        [NicknameAnswer.Empty] = () => Texts._GAMEUPDATE1279,
+        [NicknameAnswer.NotValid] = () => Texts._GAMEUPDATE1280 + " (1)",
+        [NicknameAnswer.TooLong] = () => Texts._GAMEUPDATE1280 + " (2)",
+        [NicknameAnswer.UnknownAccount] = () => Texts._GAMEUPDATE1281,
+        [NicknameAnswer.Failed] = () => Texts._MULTIPL100,
+        [NicknameAnswer.TooSoon] = () => Texts._nickname_too_soon,
     };
 
     private string typed = "";
@@ -44,7 +44,7 @@ public sealed class popMultiplayerUpdateNickname : CardScreen
 
     private static string Outcome() =>
         Answers.TryGetValue((NicknameAnswer)game.updateNicknameStatus, out var answer)
-            ? answer
+            ? answer()
             : Texts._GAMEUPDATE1276;
 
     private void UpdateData()

@@ -22,6 +22,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
 
     protected override float ContentWidth => Theme.WideContent;
 
+    protected override Area Area => Area.OnlineEndLobby;
+
     /// <summary>Shows the world that has just ended on this device, counted from its game.</summary>
     public static void ShowLive() =>
         Open<showGameMultiplayerOnlineEndLobby>(screen => (screen.isStored, screen.back) = (false, OnlineRoads.ToStart), stopSound: false);
@@ -30,7 +32,12 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     public static void ShowStored(Action back) =>
         Open<showGameMultiplayerOnlineEndLobby>(screen => (screen.isStored, screen.back) = (true, back));
 
-    protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.OnlineEndOfWorld);
+    protected override void OnShown()
+    {
+        // A past world is shown from the history, whatever game the device played last.
+        game.typeOfGamePlaying = GameType.Online;
+        SoundManager.PlayLooping(ScreenSound.OnlineEndOfWorld);
+    }
 
     protected override void OnRefresh() => results = isStored ? [] : Multiplayer.getEndGamePlayerData();
 
@@ -57,7 +64,8 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
                     Icon(Multiplayer.CountryFlagImageOnline(profile.FromCountry), Theme.SmallIcon),
                     Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
                 game.playerID[seat],
-                profile),
+                profile,
+                SpokenName(profile)),
             SeatCards.Status(Multiplayer.getFinalGameStatusImage(status), Multiplayer.getFinalGameStatusText(status), ColourOf(status)),
             Row(
                 CountryId.IsCountry(country) ? Portrait(country, Theme.LargePortrait) : Icon("icon_question", Theme.LargePortrait),
@@ -68,6 +76,13 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
                 Note($"{Texts._GAMEUPDATE1400}: {Multiplayer.getSkills(profile.Score)}"),
                 Note($"{Texts._GAMEUPDATE1399}: {Functions.getFormatedAmount(profile.Rank)}")).Gap(0));
     }
+
+    /// <summary>What the screen reader says of a seat's player: the nickname, home country, online rank and skill.</summary>
+    internal static string SpokenName(PlayerProfile profile) => string.Join("\r\n",
+        $"{Texts._MULTIPL193}: {profile.Nickname}",
+        $"{Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}",
+        $"{Texts._MULTIPL194}: {Functions.getFormatedAmount(profile.Rank)}",
+        $"{Texts._GAMEUPDATE1347}: {Multiplayer.getSkills(profile.Score)}");
 
     private IEnumerable<Widget?> Figures(int seat)
     {

@@ -86,7 +86,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     {
         shownTime = TurnCountdown.Text(TurnCountdown.Left(game));
         return Column(
-            WorldSummary.Figures(WorldSummary.Tile("ui_hourglass", Texts._turn_time_left, shownTime)),
+            WorldSummary.Figures(
+                WorldSummary.Tile("ui_hourglass", Texts._turn_time_left, shownTime),
+                WorldSummary.Tile("icon_envelope", Texts._GAMEUPDATE1387, Functions.getFormatedAmount(game.totalMessagesShow))),
             WorldSummary.Settings(),
             IsIdle && HasTurnPending ? Row(Icon("ui_warning", Theme.SmallIcon).Tinted(Theme.Accent), Strong(Texts._turn_not_sent).Tinted(Theme.Accent)) : null,
             SeatCards.Table(CardOf));
@@ -105,10 +107,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var state = Multiplayer.StateOf(seat);
         var profile = game.seatProfile[seat];
         var heading = popMultiplayerCheckPlayerInfo.Opener(
-            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight)
-                .Spoken($"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}"),
+            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
             game.playerID[seat],
-            profile);
+            profile,
+            SpokenName(profile)).EnabledIf(!Multiplayer.IsOwnSeat(seat));
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch
@@ -127,6 +129,10 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             _ => card,
         };
     }
+
+    /// <summary>What the screen reader says of a seat's player: the nickname and the home country.</summary>
+    internal static string SpokenName(PlayerProfile profile) =>
+        $"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}";
 
     private static Widget Flag(int homeCountry) => Icon(Multiplayer.CountryFlagImageOnline(homeCountry), Theme.SmallIcon);
 

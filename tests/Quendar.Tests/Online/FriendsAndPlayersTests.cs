@@ -210,7 +210,7 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
         showGameMultiplayerOnlineEndLobby.ShowStored(() => back = true);
         driver.Settle();
 
-        driver.Click($"{Texts._MULTIPL206}: Tariq");
+        driver.Click(showGameMultiplayerOnlineEndLobby.SpokenName(game.seatProfile[2]));
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
         Assert.True(driver.Shows("57"));
         Assert.True(driver.Shows(Functions.getFormatedAmount(12_345)));
@@ -221,7 +221,7 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
         Assert.IsType<showGameMultiplayerOnlineEndLobby>(driver.Current);
         Assert.False(back);
 
-        driver.Click($"{Texts._MULTIPL206}: Anna");
+        driver.Click(showGameMultiplayerOnlineEndLobby.SpokenName(game.seatProfile[1]));
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
         Assert.False(driver.Shows(Texts._MULTIPL203));
     }

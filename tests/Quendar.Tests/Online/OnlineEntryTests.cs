@@ -217,14 +217,15 @@ public sealed class OnlineEntryTests : IAsyncLifetime
         driver.Click(Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274);
         var popup = Assert.IsType<popMultiplayerUpdateNickname>(driver.Current);
 
-        foreach (var (typed, shown) in new[] { ("ab", Texts._GAMEUPDATE1280), ("Ab-c 9_x!", Texts._GAMEUPDATE1277) })
+        var tooShort = $"{Texts._GAMEUPDATE1280} (1)";
+        foreach (var (typed, shown) in new[] { ("ab", tooShort), ("Ab-c 9_x!", Texts._GAMEUPDATE1277.ToString()) })
         {
             driver.Fill(Texts._GAMEUPDATE1274, typed);
             driver.Press(Key.Enter);
             driver.AwaitServer();
             Assert.Same(popup, driver.Current);
             Assert.True(driver.Shows(shown));
-            if (shown == Texts._GAMEUPDATE1280)
+            if (shown == tooShort)
                 Assert.Equal(before, game.profile.Nickname);
         }
         Assert.Equal("Ab-c 9x", game.profile.Nickname);

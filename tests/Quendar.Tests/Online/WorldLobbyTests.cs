@@ -189,7 +189,7 @@ public sealed class WorldLobbyTests : IAsyncLifetime
     }
 
     [Fact]
-    public void Leaving_waits_in_the_popup_for_the_answer_and_a_failure_returns_to_the_pre_game_lobby()
+    public void Leaving_waits_in_the_popup_for_the_answer_a_failure_returns_to_the_pre_game_lobby_and_a_refused_delete_to_the_start()
     {
         var world = As(Creator, () => CreateWorld(seats: 3));
         Join(world);
@@ -215,6 +215,20 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         Assert.Equal(MessageCode.ServerUnreachable, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
         driver.Press(Key.Escape);
         Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(driver.Current);
+        Assert.Equal(0, game.deleteWorldStatus);
+
+        // A world deleted meanwhile is refused, and its message leads to the online start, not to the lobby of a world gone.
+        Deployment.Current = server.Deployment;
+        game.deleteWorldStatus = 0;
+        game.PostGameMultiplayerDeleteWorld();
+        Settle();
+        Assert.Equal(1, game.deleteWorldStatus);
+        driver.Open<popMultiplayerDeleteWorld>();
+        driver.Click(Texts._MULTIPL93);
+        driver.AwaitServer();
+        Assert.Equal(MessageCode.NotFoundOnServer, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        driver.Press(Key.Escape);
+        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
         Assert.Equal(0, game.deleteWorldStatus);
     }
 
