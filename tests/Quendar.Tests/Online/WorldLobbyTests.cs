@@ -103,7 +103,7 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         Assert.Equal(((int)WorldSearchOption.WorldId, large), (game.searchOption, game.searchWorldID));
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
-        Assert.Equal(0, game.searchWorldID);
+        Assert.Equal((0, 0, 0), (game.searchOption, game.searchWorldID, game.worldSearchStatus));
         Assert.Equal([large], game.db.getLobbyWorldsList().Select(world => world._worldID));
 
         driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
