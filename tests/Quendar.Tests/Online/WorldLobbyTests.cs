@@ -133,6 +133,32 @@ public sealed class WorldLobbyTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_full_world_offers_no_join_but_under_the_screen_reader_its_row_asks_and_hears_the_refusal()
+    {
+        var world = As(Creator, () => CreateWorld(seats: 2));
+        As(Guest + "-2", () => Join(world));
+        driver.Open<showGameMultiplayerOnlineWorldsLobby>();
+        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_all_worlds);
+        driver.AwaitServer();
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {world}"));
+        Assert.DoesNotContain(driver.Controls, control => control.Speech?.StartsWith("---", StringComparison.Ordinal) == true);
+
+        driver.App.accessibilityCheck = true;
+        try
+        {
+            driver.Open<showGameMultiplayerOnlineWorldsLobby>();
+            driver.Click(driver.Controls.Single(control => control.Speech?.StartsWith("---", StringComparison.Ordinal) == true));
+            driver.AwaitServer();
+            Assert.Equal(MessageCode.WorldIsFull, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        }
+        finally
+        {
+            driver.App.accessibilityCheck = false;
+        }
+    }
+
+    [Fact]
     public void The_creator_sees_start_once_every_seat_has_picked_and_a_kick_reloads_the_full_world()
     {
         var world = CreateWorld(seats: 2);
