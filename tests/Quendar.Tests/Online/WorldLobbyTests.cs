@@ -189,6 +189,30 @@ public sealed class WorldLobbyTests : IAsyncLifetime
     }
 
     [Fact]
+    public void Once_its_countdown_has_run_out_a_brief_touch_reloads_a_world_still_waiting_for_players()
+    {
+        var world = As(Creator, () => CreateWorld(seats: 4));
+        Join(world);
+        var (joined, seats) = (game.playersJoined, game.playerID.ToArray());
+        As(Guest + "-2", () => Join(world));
+        game.playersJoined = joined;
+        seats.CopyTo(game.playerID, 0);
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: true));
+        var settings = driver.Widgets.First(widget => (widget as Label)?.Text.Contains($"{Texts._GAMEUPDATE1316}: 2", StringComparison.Ordinal) == true);
+
+        Touch(settings);
+        driver.Wait(1);
+        Assert.Equal(0, game.Net.Open);
+
+        driver.Wait(35);
+        Touch(settings);
+        driver.Wait(1);
+        driver.AwaitServer();
+        Assert.Equal(3, game.playersJoined);
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1316}: 3"));
+    }
+
+    [Fact]
     public void A_repeated_country_stays_with_the_lower_seat_and_the_repair_is_sent()
     {
         int[] countries = [0, 12, 0, 12, 7, 12, 7, 0, 0];
@@ -283,6 +307,14 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
         Assert.Equal(world, game.worldID);
+    }
+
+    /// <summary>Presses for a single frame, as a quick tap does.</summary>
+    private void Touch(Widget widget)
+    {
+        driver.Stage.Feed(new PointerPressed(driver.PixelOf(widget)));
+        driver.Tick();
+        driver.Stage.Feed(new PointerReleased(driver.PixelOf(widget)));
     }
 
     private static Deployment Unreachable(Deployment deployment) => new()
