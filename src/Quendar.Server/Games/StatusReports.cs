@@ -57,7 +57,8 @@ public static class StatusReports
             return PlayerStatusAnswer.Done;
         if (!world.IsPlaying)
             return PlayerStatusAnswer.NotPlaying;
-        if (!allowed || !target.IsInPlay)
+        // A seat that is out may still win: on score, or with conquests it made before it fell.
+        if (!allowed)
             return PlayerStatusAnswer.NotAllowed;
         await WorldClosing.Win(db, world, target, report.Conquests, now);
         return PlayerStatusAnswer.Done;
