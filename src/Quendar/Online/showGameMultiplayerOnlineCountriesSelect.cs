@@ -145,7 +145,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         var from = occupied ? Multiplayer.CountryTextOnline(profile.FromCountry) : Texts._GAMEDETX695;
         var face = Portrait(occupied ? Multiplayer.CountryLeaderImageOnline(profile.FromCountry) : "leader_unknown", Theme.LargeIcon);
         var player = Row(
-            occupied ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true) : face,
+            occupied ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true && !own) : face,
             Column(
                 name.OneLine(),
                 Row(Icon(occupied ? Multiplayer.CountryFlagImageOnline(profile.FromCountry) : "flag_unknown", Theme.SmallIcon).Height(Theme.SmallIcon * 3 / 4), Note(from).Grow()).Gap(Theme.Tight),

@@ -174,6 +174,10 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         // Every seat has joined, yet the reload button reaches the server.
         var lobby = driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
         Assert.False(driver.Shows(Texts._start_game));
+        string CardOf(int seat) => ProfileTexts.Labelled(Texts._MULTIPL206, game.seatProfile[seat].Nickname ?? "");
+        Assert.NotEqual(CardOf(1), CardOf(2));
+        Assert.DoesNotContain(driver.Controls, control => control.SpokenLabel == CardOf(1));
+        Assert.Contains(driver.Controls, control => control.SpokenLabel == CardOf(2));
         driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}"));
         driver.AwaitServer();
         Assert.Equal(CountryId.Nigeria, game.countrySelect[2]);
