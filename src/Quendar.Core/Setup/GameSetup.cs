@@ -16,8 +16,9 @@ public sealed record GameSetup
 
     /// <summary>
     /// Sets up an online world's game around the seats and settings that its record gave (<c>countrySelect</c>,
-    /// <c>playerID</c>, <c>playersTotal</c>, the computer's aggressiveness and the removals), seat 1 on turn in the first
-    /// turn.
+    /// <c>playerID</c>, <c>playersTotal</c>, the computer's aggressiveness, the scenario and the removals), seat 1 on
+    /// turn in the first turn. It is always a custom game without a difficulty, whatever <see cref="Mode"/> and
+    /// <see cref="Difficulty"/> say.
     /// </summary>
     public bool Online { get; init; }
 
@@ -39,7 +40,7 @@ public sealed record GameSetup
         game.db.emptyPlayersData();
         ChooseOptions();
         ChooseSeats();
-        (game.selectedModeDone, game.selectedDifficultyDone) = (Mode, Difficulty);
+        (game.selectedModeDone, game.selectedDifficultyDone) = Online ? (GameMode.Custom, DifficultyLevel.None) : (Mode, Difficulty);
         GameModes.resetCustomParameters();
         Customise?.Invoke(game.Custom);
         if (Online)
@@ -98,10 +99,15 @@ public sealed record GameSetup
         (game.playersPlaying, game.playerTurn, game.gameTurnNumber) = (seats, 1, 1);
     }
 
+    /// <summary>The computer's profile and its budget shares, the scenario and the removals of the world.</summary>
     private static void TakeWorldSettings()
     {
-        if (game.worldAIAggressiveness > 0)
-            game.Custom.Profile = game.worldAIAggressiveness;
-        (game.Custom.RemoveWmd, game.Custom.RemoveUnitedNations) = (game.worldRemoveWMD, game.worldRemoveUnitedNations);
+        var custom = game.Custom;
+        custom.Profile = game.worldAIAggressiveness >= 1 ? game.worldAIAggressiveness : 1;
+        if (SinglePlayerSetup.DefaultSharesOf(custom.Profile) is { } shares)
+            (custom.DefenceShare, custom.EconomyShare, custom.TechnologyShare, custom.DiplomacyShare, custom.EspionageShare) = shares;
+        custom.RemoveWmd = game.worldRemoveWMD == CustomParameters.Removed ? CustomParameters.Removed : 0;
+        custom.RemoveUnitedNations = game.worldRemoveUnitedNations == CustomParameters.Removed ? CustomParameters.Removed : 0;
+        game.gameScenario = game.worldScenario >= 1 ? game.worldScenario : OptionSwitches.NoScenario;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class Stage
     /// <summary>The widget that took the press of a button still held.</summary>
     public Widget? Pressed { get; private set; }
 
+    /// <summary>Whether a pointer button is held down, over a control or anywhere else.</summary>
+    public bool IsPointerHeld { get; private set; }
+
     public bool IsHeld(Key key) => heldKeys.Contains(key);
 
     /// <summary>Delivers one event, with its position in pixels.</summary>
@@ -62,6 +65,8 @@ public sealed partial class Stage
 
     private void FeedPointer(PointerEvent input)
     {
+        if (input is PointerPressed or PointerReleased)
+            IsPointerHeld = input is PointerPressed;
         pointer = input.Position;
         UpdateHover();
         if (Pressed is { } held && input is not WheelTurned)

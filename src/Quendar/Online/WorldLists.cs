@@ -35,10 +35,7 @@ internal static class WorldLists
             () => game.worldSearchStatus,
             () =>
             {
-                // The empty lobby tells a search by world id apart from the others; the rest are zeroed.
-                var kind = game.searchOption;
                 Zero();
-                game.searchOption = kind == (int)WorldSearchOption.WorldId ? kind : 0;
                 App.Instance.Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false);
             },
             ServerWait.RefusalsOf<WorldListAnswer>());

@@ -18,6 +18,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     private bool shownWaiting;
     private bool picking;
     private bool activateWorldReload;
+    private bool touched;
     private int reloadWorldCount;
     private double cooldownCountdown;
 
@@ -61,6 +62,8 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     /// <summary>Sends a reload that was asked for once no other request is awaited, and rebuilds as a wait begins or ends.</summary>
     protected override void OnFrame()
     {
+        // A press seen in any frame counts at the countdown's next step, however short it was held.
+        touched |= App.Stage.IsPointerHeld;
         var waiting = wait?.IsWaiting == true;
         if (waiting != shownWaiting)
         {
@@ -142,7 +145,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         var from = occupied ? Multiplayer.CountryTextOnline(profile.FromCountry) : Texts._GAMEDETX695;
         var face = Portrait(occupied ? Multiplayer.CountryLeaderImageOnline(profile.FromCountry) : "leader_unknown", Theme.LargeIcon);
         var player = Row(
-            occupied ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true) : face,
+            occupied ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true && !own) : face,
             Column(
                 name.OneLine(),
                 Row(Icon(occupied ? Multiplayer.CountryFlagImageOnline(profile.FromCountry) : "flag_unknown", Theme.SmallIcon).Height(Theme.SmallIcon * 3 / 4), Note(from).Grow()).Gap(Theme.Tight),
@@ -185,13 +188,15 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         while (true)
         {
             yield return Wait.Seconds(CountdownStep);
+            var wasTouched = touched;
+            touched = false;
             if (!game.checkForCountDownInCountriesSelect || reloadWorldCount >= MostReloads || game.playersTotal == game.playersJoined)
                 continue;
             if (cooldownCountdown > 0)
             {
                 cooldownCountdown -= CountdownStep;
             }
-            else if (App.Stage.Pressed is not null)
+            else if (wasTouched)
             {
                 (activateWorldReload, cooldownCountdown) = (true, Cooldown);
                 reloadWorldCount++;

@@ -23,6 +23,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     /// <summary>The seat on turn was out and the world has been downloaded again for it once in this visit.</summary>
     private bool reloadedForSeatGone;
 
+    /// <summary>The server refused the winner found in this visit: the world goes on as it stands, not reported again.</summary>
+    private bool winnerRefused;
+
     protected override string Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} - {Texts._MULTIPL129}";
 
     protected override string Subtitle => Texts._MULTIPL130;
@@ -98,7 +101,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     private void Begin(bool sendTurn)
     {
-        (turnToSend, downloadOnReturn, winnerToReport, reloadedForSeatGone) = (sendTurn, false, false, false);
+        (turnToSend, downloadOnReturn, winnerToReport, reloadedForSeatGone, winnerRefused) = (sendTurn, false, false, false, false);
         wait = null;
     }
 
@@ -205,8 +208,18 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             {
                 winnerToReport = false;
                 Download();
-            });
+            },
+            WinnerRefusal,
+            // A refusal is for good: sent again it would be refused again, and the world would never be downloaded.
+            _ => (winnerToReport, winnerRefused, downloadOnReturn) = (false, true, true));
     }
+
+    private static MessageCode? WinnerRefusal(int answer) => (PlayerStatusAnswer)answer switch
+    {
+        PlayerStatusAnswer.NoSuchWorld or PlayerStatusAnswer.NotAMember or PlayerStatusAnswer.NoSuchSeat => MessageCode.NotFoundOnServer,
+        PlayerStatusAnswer.NotAllowed or PlayerStatusAnswer.NotPlaying => MessageCode.ServerFailed,
+        _ => null,
+    };
 
     private void Download() => wait = ServerWait.Send(
         this,
@@ -229,7 +242,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             showGameMultiplayerOnlineEndLobby.ShowLive();
             return;
         }
-        if (game.lastEnterPlayer == game.uID && Multiplayer.checkWinningConditions())
+        if (!winnerRefused && game.lastEnterPlayer == game.uID && Multiplayer.checkWinningConditions())
         {
             ReportWinner();
             return;

@@ -94,12 +94,15 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
 
     private static Image Mark(string sprite, string meaning) => Icon(sprite, Theme.SmallIcon).Spoken(meaning);
 
-    /// <summary>For the screen reader a full row's button still takes the focus, or its row could never be heard.</summary>
+    /// <summary>
+    /// For the screen reader a full row's button still takes the focus, or its row could never be heard, and it asks to
+    /// join: the list may be older than the world, and a refusal says why.
+    /// </summary>
     private Button ActionButton(GameOnlineMultiplayerWorldData data)
     {
         var busy = wait?.IsWaiting == true;
         if (data.IsFull)
-            return BadButton("---", () => { }).EnabledIf(App.accessibilityCheck).Spoken($"---\r\n{data.Description}");
+            return BadButton("---", () => RowAction(data)).EnabledIf(App.accessibilityCheck && !busy).Spoken($"---\r\n{data.Description}");
         var label = data.IsPlayRow ? Texts._GAMEUPDATE1326 : Texts._GAMEUPDATE1323;
         return GoodButton(label, () => RowAction(data)).EnabledIf(!busy).Spoken($"{label}\r\n{data.Description}");
     }

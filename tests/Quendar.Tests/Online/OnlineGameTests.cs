@@ -382,6 +382,32 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public async Task A_win_that_the_server_refuses_for_good_is_said_so_and_the_world_downloaded_as_it_stands()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
+        Start(table);
+        var driver = table.Driver;
+        var report = Script.GameUpdatePlayerStatus.FileName();
+        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
+        PlayTurn(table, () =>
+        {
+            foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
+                Endings.Annex(loser, CountryId.Kenya);
+        });
+        table.AwaitScreen<popErrorShow>();
+        driver.Press(Key.Escape);
+
+        // Meanwhile every seat has missed its turns and the world has closed in a draw, so the report can't be taken.
+        table.Proxy.Decide = _ => ProxyFault.None;
+        table.Server.Clock.Advance(TimeSpan.FromDays(365));
+        driver.Click(Texts._reload);
+        Assert.Equal(MessageCode.ServerFailed, table.AwaitScreen<popErrorShow>().generalErrorShow);
+        driver.Press(Key.Escape);
+        table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
+        Assert.Equal((int)WorldState.Drawn, (await table.Row()).game_started);
+    }
+
+    [Fact]
     public async Task A_start_downloads_a_world_that_holds_its_game_and_a_failure_leads_back_to_the_screen_that_started_it()
     {
         await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], throughProxy: true);

@@ -103,7 +103,7 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         Assert.Equal(((int)WorldSearchOption.WorldId, large), (game.searchOption, game.searchWorldID));
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
-        Assert.Equal(0, game.searchWorldID);
+        Assert.Equal((0, 0, 0), (game.searchOption, game.searchWorldID, game.worldSearchStatus));
         Assert.Equal([large], game.db.getLobbyWorldsList().Select(world => world._worldID));
 
         driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
@@ -133,6 +133,32 @@ public sealed class WorldLobbyTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_full_world_offers_no_join_but_under_the_screen_reader_its_row_asks_and_hears_the_refusal()
+    {
+        var world = As(Creator, () => CreateWorld(seats: 2));
+        As(Guest + "-2", () => Join(world));
+        driver.Open<showGameMultiplayerOnlineWorldsLobby>();
+        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_all_worlds);
+        driver.AwaitServer();
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {world}"));
+        Assert.DoesNotContain(driver.Controls, control => control.Speech?.StartsWith("---", StringComparison.Ordinal) == true);
+
+        driver.App.accessibilityCheck = true;
+        try
+        {
+            driver.Open<showGameMultiplayerOnlineWorldsLobby>();
+            driver.Click(driver.Controls.Single(control => control.Speech?.StartsWith("---", StringComparison.Ordinal) == true));
+            driver.AwaitServer();
+            Assert.Equal(MessageCode.WorldIsFull, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
+        }
+        finally
+        {
+            driver.App.accessibilityCheck = false;
+        }
+    }
+
+    [Fact]
     public void The_creator_sees_start_once_every_seat_has_picked_and_a_kick_reloads_the_full_world()
     {
         var world = CreateWorld(seats: 2);
@@ -148,6 +174,10 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         // Every seat has joined, yet the reload button reaches the server.
         var lobby = driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
         Assert.False(driver.Shows(Texts._start_game));
+        string CardOf(int seat) => ProfileTexts.Labelled(Texts._MULTIPL206, game.seatProfile[seat].Nickname ?? "");
+        Assert.NotEqual(CardOf(1), CardOf(2));
+        Assert.DoesNotContain(driver.Controls, control => control.SpokenLabel == CardOf(1));
+        Assert.Contains(driver.Controls, control => control.SpokenLabel == CardOf(2));
         driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}"));
         driver.AwaitServer();
         Assert.Equal(CountryId.Nigeria, game.countrySelect[2]);
@@ -160,6 +190,30 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         Assert.Equal((1, 0), (game.playersJoined, game.playerID[2]));
         Assert.False(driver.Shows(Texts._start_game));
         Assert.True(driver.Shows(Texts._MULTIPL193));
+    }
+
+    [Fact]
+    public void Once_its_countdown_has_run_out_a_brief_touch_reloads_a_world_still_waiting_for_players()
+    {
+        var world = As(Creator, () => CreateWorld(seats: 4));
+        Join(world);
+        var (joined, seats) = (game.playersJoined, game.playerID.ToArray());
+        As(Guest + "-2", () => Join(world));
+        game.playersJoined = joined;
+        seats.CopyTo(game.playerID, 0);
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: true));
+        var settings = driver.Widgets.First(widget => (widget as Label)?.Text.Contains($"{Texts._GAMEUPDATE1316}: 2", StringComparison.Ordinal) == true);
+
+        Touch(settings);
+        driver.Wait(1);
+        Assert.Equal(0, game.Net.Open);
+
+        driver.Wait(35);
+        Touch(settings);
+        driver.Wait(1);
+        driver.AwaitServer();
+        Assert.Equal(3, game.playersJoined);
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1316}: 3"));
     }
 
     [Fact]
@@ -271,6 +325,14 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
         Assert.Equal(world, game.worldID);
+    }
+
+    /// <summary>Presses for a single frame, as a quick tap does.</summary>
+    private void Touch(Widget widget)
+    {
+        driver.Stage.Feed(new PointerPressed(driver.PixelOf(widget)));
+        driver.Tick();
+        driver.Stage.Feed(new PointerReleased(driver.PixelOf(widget)));
     }
 
     private static Deployment Unreachable(Deployment deployment) => new()
