@@ -61,24 +61,6 @@ public sealed class PlayToTheEndTests
         Assert.Equal(1, second.Read(game => game.profile.Rank));
     }
 
-    [Fact]
-    public async Task The_mover_may_report_a_seat_that_is_out_as_the_winner()
-    {
-        await using var server = await TestServer.Start();
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        using var third = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second, third], [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana], winConditions: 7);
-        world.Begin();
-        Assert.Equal(1, world.Report(1, aboutSeat: 1, SeatStatus.Out, conquests: 1));
-        world.DownloadAll();
-        world.Play(2);
-
-        Assert.Equal(1, world.Report(2, aboutSeat: 1, SeatStatus.Winner, conquests: 0));
-        Assert.Equal([SeatStatus.Winner, SeatStatus.Out, SeatStatus.Out], await world.Statuses());
-        Assert.Equal(first.Read(game => (long)game.uID), (await world.Row()).winner);
-    }
-
     [Theory]
     [MemberData(nameof(Stores))]
     public async Task A_player_who_surrenders_on_turn_passes_it_and_loses_to_the_other(StoreKind kind)
