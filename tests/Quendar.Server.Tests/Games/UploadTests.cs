@@ -6,7 +6,7 @@ namespace Quendar.Server.Tests;
 /// <summary>Each turn is taken once: resends, restarts, races, and uploads that break the rules.</summary>
 public sealed class UploadTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

@@ -11,7 +11,7 @@ namespace Quendar.Server.Tests;
 /// <summary>HTTPS with the server's own certificate or one from its settings, games that pin it, and the health address.</summary>
 public sealed class HttpsTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Fact]
     public async Task A_server_with_its_own_certificate_is_reached_by_a_game_that_has_its_fingerprint_and_by_no_other()

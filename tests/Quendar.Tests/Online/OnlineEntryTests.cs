@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text;
-using Quendar.Server.Tests;
 using Quendar.Wire;
 
 namespace Quendar.Tests;

@@ -1,4 +1,3 @@
-using Quendar.Server.Tests;
 using Quendar.Wire;
 
 namespace Quendar.Tests;

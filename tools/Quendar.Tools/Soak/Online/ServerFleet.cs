@@ -3,7 +3,7 @@ using Dapper;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 using Quendar.Server;
-using Quendar.Server.Tests;
+using Quendar.Server.Testing;
 
 namespace Quendar.Tools;
 

@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>What the proxy does to one request.</summary>
 public enum ProxyFault
