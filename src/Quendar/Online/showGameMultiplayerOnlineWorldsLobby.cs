@@ -17,7 +17,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
 
     protected override string Title => Texts._MULTIPL79;
 
-    protected override string Subtitle => game.worldContinuePlayStatus == 1 ? Texts._MULTIPL80 : Texts._GAMEUPDATE1315;
+    protected override string Subtitle => game.worldContinuePlayStatus == (int)WorldListAnswer.Listed ? Texts._MULTIPL80 : Texts._GAMEUPDATE1315;
 
     protected override Widget Emblem => Badge("icon_multiplayer");
 
