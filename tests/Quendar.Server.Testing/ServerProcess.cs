@@ -53,8 +53,6 @@ public sealed class ServerProcess : IAsyncDisposable
             || pair.First.Contains("Unhandled exception", StringComparison.Ordinal))
         .Select(pair => $"{pair.First} {pair.Second.Trim()}");
 
-    public bool IsRunning => process is { HasExited: false };
-
     public static async Task<ServerProcess> Start(string dataDir, string? postgres = null)
     {
         var server = new ServerProcess(dataDir, postgres);

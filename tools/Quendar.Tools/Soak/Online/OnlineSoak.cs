@@ -56,8 +56,6 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
 
     public int Kills => kills;
 
-    public int DatabaseFaults => databaseFaults;
-
     public int Drops => dropsBefore + dropsAfter;
 
     public int Delays => delays;

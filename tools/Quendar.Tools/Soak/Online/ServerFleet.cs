@@ -31,8 +31,6 @@ internal sealed class ServerFleet : IAsyncDisposable
 
     public IReadOnlyList<ServerProcess> Servers => servers;
 
-    public bool IsPostgres => postgres is not null;
-
     /// <summary>What a game's deployment.json holds to reach the fleet: the proxy's address and the servers' keys.</summary>
     public Deployment Deployment => Proxy.Before(servers[0].Deployment);
 
