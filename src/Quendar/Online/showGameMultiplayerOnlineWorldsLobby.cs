@@ -137,7 +137,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
         if (data.IsPlayRow)
         {
             game.worldID = game.selectedWorldID = data.WorldID;
-            if (data.GameStartedCheck == 1)
+            if (data.GameStartedCheck == (int)WorldState.Playing)
                 wait = WorldRoads.ContinueTheGame(this);
             else
                 ContinueToPlay();
