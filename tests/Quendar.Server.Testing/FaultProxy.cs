@@ -75,15 +75,7 @@ public sealed class FaultProxy : IAsyncDisposable
     }
 
     /// <summary>The deployment settings of a server, with the proxy in its place.</summary>
-    public Deployment Before(Deployment server) => new()
-    {
-        ServerAddress = Address,
-        ClientKey = server.ClientKey,
-        SecretKey = server.SecretKey,
-        IV = server.IV,
-        ServerPassword = server.ServerPassword,
-        AnswerIV = server.AnswerIV,
-    };
+    public Deployment Before(Deployment server) => Deployment.For(Address, server.Keys);
 
     public async ValueTask DisposeAsync()
     {

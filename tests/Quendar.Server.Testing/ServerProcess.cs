@@ -34,15 +34,7 @@ public sealed class ServerProcess : IAsyncDisposable
     /// <summary>The keys that the server made in its data folder at its first start.</summary>
     public WireKeys Keys => JsonSerializer.Deserialize<WireKeys>(File.ReadAllText(Path.Combine(DataDir, ServerKeys.KeysFile)))!;
 
-    public Deployment Deployment => new()
-    {
-        ServerAddress = Address,
-        ClientKey = Keys.ClientKey,
-        SecretKey = Keys.SecretKey,
-        IV = Keys.IV,
-        ServerPassword = Keys.ServerPassword,
-        AnswerIV = Keys.AnswerIV,
-    };
+    public Deployment Deployment => Deployment.For(Address, Keys);
 
     /// <summary>Everything that the process wrote, over all its starts.</summary>
     public IReadOnlyCollection<string> Output => output;

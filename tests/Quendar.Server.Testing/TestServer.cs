@@ -61,15 +61,7 @@ public sealed class TestServer : IAsyncDisposable
     }
 
     /// <summary>The settings a game's deployment.json takes to reach this server.</summary>
-    public Deployment Deployment => new()
-    {
-        ServerAddress = Address,
-        ClientKey = Keys.ClientKey,
-        SecretKey = Keys.SecretKey,
-        IV = Keys.IV,
-        ServerPassword = Keys.ServerPassword,
-        AnswerIV = Keys.AnswerIV,
-    };
+    public Deployment Deployment => Deployment.For(Address, Keys);
 
     /// <summary>Stops the server; it may be stopped more than once.</summary>
     public async ValueTask DisposeAsync()

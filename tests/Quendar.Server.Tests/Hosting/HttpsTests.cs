@@ -98,7 +98,7 @@ public sealed class HttpsTests
             AnswerIV = deployment.AnswerIV,
         });
         player.Do(game => game.PostGameMultiplayerConnect());
-        return player.Read(game => game.multiplayerCheckStatus) is >= 1 and <= 3;
+        return player.Read(game => game.multiplayerCheckStatus) is >= (int)ConnectAnswer.Known and <= (int)ConnectAnswer.Restored;
     }
 
     /// <summary>The SHA-256 of the certificate that the server shows, taken with no check at all.</summary>

@@ -62,6 +62,17 @@ public sealed class Deployment
     /// <summary>The secrets shared with the game server.</summary>
     public WireKeys Keys => new(ClientKey, SecretKey, IV, ServerPassword, AnswerIV);
 
+    /// <summary>The settings that reach the game server at the address with its keys, and hold no links.</summary>
+    public static Deployment For(string serverAddress, WireKeys keys) => new()
+    {
+        ServerAddress = serverAddress,
+        ClientKey = keys.ClientKey,
+        SecretKey = keys.SecretKey,
+        IV = keys.IV,
+        ServerPassword = keys.ServerPassword,
+        AnswerIV = keys.AnswerIV,
+    };
+
     /// <summary>Reads a settings file. One that cannot be read is logged and sets nothing.</summary>
     public static Deployment Load(string path)
     {
