@@ -86,17 +86,7 @@ public sealed class HttpsTests
     /// <summary>Whether a game whose settings pin the fingerprint logs in.</summary>
     private static bool Reaches(TestServer server, string pin)
     {
-        var deployment = server.Deployment;
-        using var player = new TestClient(new Deployment
-        {
-            ServerAddress = deployment.ServerAddress,
-            ServerCertificate = pin,
-            ClientKey = deployment.ClientKey,
-            SecretKey = deployment.SecretKey,
-            IV = deployment.IV,
-            ServerPassword = deployment.ServerPassword,
-            AnswerIV = deployment.AnswerIV,
-        });
+        using var player = new TestClient(Deployment.For(server.Address, server.Keys, pin));
         player.Do(game => game.PostGameMultiplayerConnect());
         return player.Read(game => game.multiplayerCheckStatus) is >= (int)ConnectAnswer.Known and <= (int)ConnectAnswer.Restored;
     }

@@ -63,9 +63,11 @@ public sealed class Deployment
     public WireKeys Keys => new(ClientKey, SecretKey, IV, ServerPassword, AnswerIV);
 
     /// <summary>The settings that reach the game server at the address with its keys, and hold no links.</summary>
-    public static Deployment For(string serverAddress, WireKeys keys) => new()
+    /// <param name="serverCertificate">The fingerprint of the server's own certificate, as <see cref="ServerCertificate"/>.</param>
+    public static Deployment For(string serverAddress, WireKeys keys, string serverCertificate = "") => new()
     {
         ServerAddress = serverAddress,
+        ServerCertificate = serverCertificate,
         ClientKey = keys.ClientKey,
         SecretKey = keys.SecretKey,
         IV = keys.IV,
