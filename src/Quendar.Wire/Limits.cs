@@ -3,9 +3,6 @@ namespace Quendar.Wire;
 /// <summary>Bounds that both sides hold to, so that neither sizes a buffer from what the other claims.</summary>
 public static class Limits
 {
-    /// <summary>The largest game text, unpacked, in bytes.</summary>
-    public const int PackedTextLength = CompressString.MaxLength;
-
     /// <summary>The largest request body the server reads, in bytes.</summary>
     public const int RequestBody = 8 * 1024 * 1024;
 

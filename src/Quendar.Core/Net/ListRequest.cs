@@ -37,7 +37,7 @@ public abstract class ListRequest<TRow> : ServerRequest
     protected internal sealed override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
         var success = answer.Lenient(Fields.Success);
-        if (success != 1)
+        if (success != (int)Wire.Answer.Done)
             return game => SetStatus(game, success);
 
         var list = answer.User();

@@ -56,7 +56,7 @@ public static class AccountConnection
     public static void Answered()
     {
         game.updateConnectScreen = false;
-        var succeeded = game.connectDataStatus == 1;
+        var succeeded = game.connectDataStatus == (int)Wire.Answer.Done;
         game.connectType = (game.connectType, succeeded) switch
         {
             (AccountFormType.ForgotStep1, true) => AccountFormType.ForgotStep2,

@@ -54,7 +54,8 @@ public static partial class AccountScripts
             ["fromCountry"] = account.home_country,
             ["reputation"] = account.reputation,
             ["totalPlayers"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM accounts"),
-            ["totalActiveGames"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM worlds WHERE game_started = 1"),
+            ["totalActiveGames"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM worlds WHERE game_started = @playing",
+                new { playing = (int)WorldState.Playing }),
         };
         return Reply.Done(known is null ? ConnectAnswer.Created
             : await Devices.IsLoaded(call.Db, call.DeviceId) ? ConnectAnswer.Restored : ConnectAnswer.Known, user);

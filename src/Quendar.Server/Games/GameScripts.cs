@@ -52,7 +52,7 @@ public static class GameScripts
         var worldId = call.Int(WorldID);
         var (playerTurn, turnNumber) = (call.Int("playerTurn", 0, Limits.Seats), call.Int("gameTurnNumber", 0, int.MaxValue));
         SeatStatus[] statuses =
-            [.. Enumerable.Range(1, Limits.Seats).Select(seat => (SeatStatus)call.Int(WorldKeys.Seat("playerStatus", seat), 0, 4))];
+            [.. Enumerable.Range(1, Limits.Seats).Select(seat => Status(call, WorldKeys.Seat("playerStatus", seat)))];
         var game = PackedGame.In(call);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(GameUpdateAnswer.NoSuchWorld);
@@ -63,13 +63,16 @@ public static class GameScripts
     private static async Task<Reply> UpdatePlayerStatus(ScriptCall call)
     {
         var worldId = call.Int(WorldID);
-        var (player, status) = (call.Int("playerID"), (SeatStatus)call.Int("playerStatus", 0, 4));
+        var (player, status) = (call.Int("playerID"), Status(call, "playerStatus"));
         var conquests = call.Int("conquestCountry", 0, int.MaxValue);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(PlayerStatusAnswer.NoSuchWorld);
         var answer = await StatusReports.Take(call.Db, world, new StatusReport(call.Caller, player, status, conquests), call.Now);
         return answer == PlayerStatusAnswer.Done ? Reply.Done(answer) : Reply.Refused(answer);
     }
+
+    private static SeatStatus Status(ScriptCall call, string field) =>
+        (SeatStatus)call.Int(field, (int)SeatStatus.Playing, (int)SeatStatus.Draw);
 
     /// <summary>
     /// Looks the caller up, locks the world and settles its clock, which every request that touches a world's game does

@@ -11,7 +11,7 @@ public sealed record Reply(int Success, bool Keep, JsonObject? User = null, Json
     public Dictionary<string, JsonNode?> Plain { get; } = [];
 
     /// <summary>Done, or a code that still changed something (a new account): the changes are kept.</summary>
-    public static Reply Done(int success = 1, JsonObject? user = null) => new(success, Keep: true, user);
+    public static Reply Done(int success = (int)Answer.Done, JsonObject? user = null) => new(success, Keep: true, user);
 
     public static Reply Done<TCode>(TCode success, JsonObject? user = null) where TCode : struct, Enum =>
         Done(Convert.ToInt32(success, System.Globalization.CultureInfo.InvariantCulture), user);

@@ -33,13 +33,6 @@ public sealed class StoreSession(DbConnection connection, DbTransaction transact
 
     public Task<T?> Scalar<T>(string sql, object? parameters = null) => connection.ExecuteScalarAsync<T>(Command(sql, parameters));
 
-    /// <summary>
-    /// Holds the world's row until the transaction ends, so that two requests that race on one world take turns. Returns
-    /// false when there is no such world.
-    /// </summary>
-    public async Task<bool> LockWorld(long worldId) =>
-        await Scalar<long?>("SELECT id FROM worlds WHERE id = @worldId" + dialect.ForUpdate, new { worldId }) is not null;
-
     private CommandDefinition Command(string sql, object? parameters) =>
         new(sql, parameters, transaction, cancellationToken: cancel);
 }

@@ -12,25 +12,11 @@ public static class WorldRecords
     public static async Task<JsonObject> Of(StoreSession db, WorldRow world, long viewer, long now)
     {
         var seats = await Worlds.Seats(db, world.id);
-        var record = new JsonObject
-        {
-            ["worldID"] = world.id,
-            ["creatorUID"] = world.creator_id,
-            ["worldAIAggressiveness"] = world.ai_aggressiveness,
-            ["worldTurnTime"] = world.turn_time,
-            ["worldScenario"] = world.scenario,
-            ["worldWinConditions"] = world.win_conditions,
-            ["worldRemoveWMD"] = world.remove_wmd,
-            ["worldRemoveUnitedNations"] = world.remove_united_nations,
-            ["worldPassword"] = HasPassword(world),
-            ["playersTotal"] = world.players_total,
-            ["playersJoined"] = seats.Count,
-            ["gameStarted"] = world.game_started,
-            ["worldLastTurnNum"] = world.last_turn_num,
-            ["worldWinner"] = world.winner,
-            ["winnerConquests"] = world.winner_conquests,
-            ["worldTime"] = Age(world, now),
-        };
+        var record = Settings(world, seats.Count);
+        record["worldLastTurnNum"] = world.last_turn_num;
+        record["worldWinner"] = world.winner;
+        record["winnerConquests"] = world.winner_conquests;
+        record["worldTime"] = Age(world, now);
         var players = await SeatEntries.Of(db, [.. seats.Select(seat => (seat.account_id, seat.country))], viewer, now);
         for (var seat = 1; seat <= Limits.Seats; seat++)
         {
@@ -41,7 +27,15 @@ public static class WorldRecords
     }
 
     /// <summary>The world's row in the search and in the player's own worlds.</summary>
-    public static JsonObject Row(WorldListRow world) => new()
+    public static JsonObject Row(WorldListRow world)
+    {
+        var row = Settings(world, world.players_joined);
+        row["playerPlayingInTheWorld"] = world.asker_seated;
+        return row;
+    }
+
+    /// <summary>What the record and the row both begin with: the world's settings and its seats, taken and in all.</summary>
+    private static JsonObject Settings(WorldRow world, long playersJoined) => new()
     {
         ["worldID"] = world.id,
         ["creatorUID"] = world.creator_id,
@@ -51,11 +45,10 @@ public static class WorldRecords
         ["worldWinConditions"] = world.win_conditions,
         ["worldRemoveWMD"] = world.remove_wmd,
         ["worldRemoveUnitedNations"] = world.remove_united_nations,
-        ["worldPassword"] = HasPassword(world),
+        ["worldPassword"] = world.password_hash is null ? 0 : 1,
         ["playersTotal"] = world.players_total,
-        ["playersJoined"] = world.players_joined,
+        ["playersJoined"] = playersJoined,
         ["gameStarted"] = world.game_started,
-        ["playerPlayingInTheWorld"] = world.asker_seated,
     };
 
     /// <summary>The list of rows, as "totalWorlds" and "worldsData".</summary>
@@ -76,8 +69,6 @@ public static class WorldRecords
                 AS asker_seated
         FROM worlds w
         """;
-
-    private static int HasPassword(WorldRow world) => world.password_hash is null ? 0 : 1;
 
     /// <summary>How long the world has stood, in seconds: up to now, or to its closing.</summary>
     private static long Age(WorldRow world, long now) =>

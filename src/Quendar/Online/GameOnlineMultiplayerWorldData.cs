@@ -1,3 +1,5 @@
+using Quendar.Wire;
+
 namespace Quendar;
 
 /// <summary>One row of the worlds lobby: a world of the last list, as its record gave it.</summary>
@@ -21,7 +23,7 @@ public sealed record GameOnlineMultiplayerWorldData(
         record._playerPlayingInTheWorld, record._playersTotal, record._playersJoined, record._gameStarted);
 
     /// <summary>A world the player is in: every row of the list of their own worlds, and any a search finds.</summary>
-    public bool IsPlayRow => game.worldContinuePlayStatus == 1 || PlayerPlayingInTheWorld == 1;
+    public bool IsPlayRow => game.worldContinuePlayStatus == (int)WorldListAnswer.Listed || PlayerPlayingInTheWorld == 1;
 
     public bool IsFull => !IsPlayRow && PlayersJoinedCheck >= PlayersTotalCheck;
 

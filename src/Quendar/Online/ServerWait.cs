@@ -61,7 +61,7 @@ public sealed class ServerWait
     {
         returnTo ??= () => App.Instance.Reopen(screen);
         var wait = new ServerWait(
-            status, goesOn ?? (answer => answer == 1), answered, refusal ?? (_ => null), refused, returnTo, refusedTo ?? returnTo,
+            status, goesOn ?? (answer => answer == (int)Wire.Answer.Done), answered, refusal ?? (_ => null), refused, returnTo, refusedTo ?? returnTo,
             failedInPlace);
         game.serverCallErrorCheck = false;
         send();

@@ -31,7 +31,7 @@ internal static class WorldRoads
     /// <param name="touchReloads">Whether the lobby reloads on a touch once its countdown has run out.</param>
     public static void EnterWorld(Screen waiting, bool touchReloads)
     {
-        if (game.gameStarted == 1)
+        if (game.gameStarted == (int)WorldState.Playing)
         {
             ContinueTheGame(waiting);
             return;

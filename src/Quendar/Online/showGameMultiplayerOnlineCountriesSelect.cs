@@ -223,7 +223,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
                 setStatus(0);
                 game.initiateReload = false;
                 // Once the creator has started, the record says so, and every guest goes on to the game.
-                if (game.gameStarted == 1)
+                if (game.gameStarted == (int)WorldState.Playing)
                 {
                     game.checkForCountDownInCountriesSelect = false;
                     wait = WorldRoads.ContinueTheGame(this);

@@ -72,7 +72,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
                 Captioned(Texts._GAMEUPDATE1264, Name(CountryId.IsCountry(country) ? Map.CountryText(country) : Texts._GAMEDETX3).Lines(2)).Grow()),
             Ruled(Figures(seat)),
             Column(
-                Note($"{Texts._MULTIPL202}: {Multiplayer.CountryTextOnline(profile.FromCountry)}"),
+                Note(ProfileTexts.HomeCountry(profile)),
                 Note($"{Texts._GAMEUPDATE1400}: {Multiplayer.getSkills(profile.Score)}"),
                 Note($"{Texts._GAMEUPDATE1399}: {Functions.getFormatedAmount(profile.Rank)}")).Gap(0));
     }

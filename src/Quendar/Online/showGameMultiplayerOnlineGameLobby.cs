@@ -180,7 +180,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         },
         () => game.updateGameDataStatus,
         TurnTaken,
-        answer => Enum.IsDefined((GameUpdateAnswer)answer) && answer != (int)GameUpdateAnswer.Malformed ? MessageCode.TurnNotTaken : null,
+        answer => GameUpdateDataRequest.IsAnsweredForGood(answer) ? MessageCode.TurnNotTaken : null,
         _ => downloadOnReturn = true);
 
     // The win check runs on the game just played, before a download replaces it.

@@ -17,7 +17,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
 
     protected override string Title => Texts._MULTIPL79;
 
-    protected override string Subtitle => game.worldContinuePlayStatus == 1 ? Texts._MULTIPL80 : Texts._GAMEUPDATE1315;
+    protected override string Subtitle => game.worldContinuePlayStatus == (int)WorldListAnswer.Listed ? Texts._MULTIPL80 : Texts._GAMEUPDATE1315;
 
     protected override Widget Emblem => Badge("icon_multiplayer");
 
@@ -140,7 +140,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
         if (data.IsPlayRow)
         {
             game.worldID = game.selectedWorldID = data.WorldID;
-            if (data.GameStartedCheck == 1)
+            if (data.GameStartedCheck == (int)WorldState.Playing)
                 wait = WorldRoads.ContinueTheGame(this);
             else
                 ContinueToPlay();

@@ -62,7 +62,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
 
     protected override void OnFrame()
     {
-        if (game.gameVersionStatus != 1 || !game.checkForGameVersion)
+        if (game.gameVersionStatus != (int)Wire.Answer.Done || !game.checkForGameVersion)
             return;
         (game.gameVersionStatus, game.checkForGameVersion) = (0, false);
         if (game.gameVersion is { } version && version != Fields.GameVersion && !updateShown)

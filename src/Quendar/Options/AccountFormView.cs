@@ -48,7 +48,7 @@ public sealed record AccountFormView(string Title, string Message, bool Email, b
     /// <param name="unreachable">The last request reached no server, or had no answer.</param>
     public static AccountFormView Of(AccountFormType type, int status, bool unreachable)
     {
-        var succeeded = status == 1;
+        var succeeded = status == (int)Wire.Answer.Done;
         var connected = AccountConnection.IsConnected;
         var title = Texts._accountdata9 + " " + (type == AccountFormType.Connect || connected ? Texts._accountdata6
             : type == AccountFormType.Load ? Texts._accountdata3 : Texts._accountdata4);

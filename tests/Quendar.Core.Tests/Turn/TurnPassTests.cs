@@ -71,7 +71,7 @@ public class TurnPassTests : GameTest
         PassTurnProcess.Pass();
         Assert.Equal(0, SaveManager.PlayerSettings.buy);
 
-        game.playerStatus[2] = Player.SeatGivenUp;
+        game.playerStatus[2] = (int)SeatStatus.Skipped;
         game.updateHotSeatPlayersDataDone();
         PassTurnProcess.Pass();
         Assert.Equal(1, SaveManager.PlayerSettings.buy);

@@ -2,7 +2,7 @@ namespace Quendar.Server.Tests;
 
 public sealed class EmailAccountTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     private const string Email = "anna@example.org";
     private const string Password = "first-secret";

@@ -2,7 +2,7 @@ namespace Quendar.Server.Tests;
 
 public sealed class HistoryTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     /// <summary>The win condition of the last country standing, which a surrender settles.</summary>
     private const int LastStanding = 12;

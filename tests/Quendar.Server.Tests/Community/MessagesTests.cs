@@ -2,7 +2,7 @@ namespace Quendar.Server.Tests;
 
 public sealed class MessagesTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

@@ -8,7 +8,7 @@ public sealed class KillTests
     private const int Rounds = 3;
     private const int Senders = 8;
 
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

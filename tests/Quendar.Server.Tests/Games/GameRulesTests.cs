@@ -5,7 +5,7 @@ namespace Quendar.Server.Tests;
 /// <summary>Who may start, download and report in a world, what the clock does to a world left alone, and downloads that break.</summary>
 public sealed class GameRulesTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

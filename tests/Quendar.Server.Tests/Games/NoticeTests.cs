@@ -5,7 +5,7 @@ namespace Quendar.Server.Tests;
 /// <summary>The mails that tell players of their worlds, each by the notification option that the player chose.</summary>
 public sealed class NoticeTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

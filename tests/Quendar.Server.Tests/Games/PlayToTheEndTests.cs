@@ -3,7 +3,7 @@ namespace Quendar.Server.Tests;
 /// <summary>Whole worlds played through the game's requests and its turn engine, from the login to the closing.</summary>
 public sealed class PlayToTheEndTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     private const int LastStanding = 12;
 

@@ -6,7 +6,7 @@ namespace Quendar.Server.Tests;
 /// <summary>Each turn is taken once: resends, restarts, races, and uploads that break the rules.</summary>
 public sealed class UploadTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]
@@ -17,16 +17,7 @@ public sealed class UploadTests
         using var second = new TestClient(server).Connected();
         var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
         world.Begin();
-        var keys = server.Keys;
-        var dead = new Deployment
-        {
-            ServerAddress = "http://127.0.0.1:1/",
-            ClientKey = keys.ClientKey,
-            SecretKey = keys.SecretKey,
-            IV = keys.IV,
-            ServerPassword = keys.ServerPassword,
-            AnswerIV = keys.AnswerIV,
-        };
+        var dead = Deployment.For("http://127.0.0.1:1/", server.Keys);
 
         first.Do(game =>
         {

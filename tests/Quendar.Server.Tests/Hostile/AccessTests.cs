@@ -3,7 +3,7 @@ namespace Quendar.Server.Tests;
 /// <summary>Each rule of access broken once, by a member, a guest or a stranger: each is refused and changes nothing.</summary>
 public sealed class AccessTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

@@ -6,7 +6,7 @@ namespace Quendar.Server.Tests;
 /// <summary>What every script shares, broken: the game's key, the device, the body, and the login's own fields.</summary>
 public sealed class FrameTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

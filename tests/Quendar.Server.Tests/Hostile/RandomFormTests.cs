@@ -14,7 +14,7 @@ public sealed class RandomFormTests
     private const int FormsPerScript = 30;
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(90);
 
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

@@ -11,7 +11,7 @@ namespace Quendar.Server.Tests;
 /// <summary>HTTPS with the server's own certificate or one from its settings, games that pin it, and the health address.</summary>
 public sealed class HttpsTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Fact]
     public async Task A_server_with_its_own_certificate_is_reached_by_a_game_that_has_its_fingerprint_and_by_no_other()
@@ -86,19 +86,9 @@ public sealed class HttpsTests
     /// <summary>Whether a game whose settings pin the fingerprint logs in.</summary>
     private static bool Reaches(TestServer server, string pin)
     {
-        var deployment = server.Deployment;
-        using var player = new TestClient(new Deployment
-        {
-            ServerAddress = deployment.ServerAddress,
-            ServerCertificate = pin,
-            ClientKey = deployment.ClientKey,
-            SecretKey = deployment.SecretKey,
-            IV = deployment.IV,
-            ServerPassword = deployment.ServerPassword,
-            AnswerIV = deployment.AnswerIV,
-        });
+        using var player = new TestClient(Deployment.For(server.Address, server.Keys, pin));
         player.Do(game => game.PostGameMultiplayerConnect());
-        return player.Read(game => game.multiplayerCheckStatus) is >= 1 and <= 3;
+        return player.Read(game => game.multiplayerCheckStatus) is >= (int)ConnectAnswer.Known and <= (int)ConnectAnswer.Restored;
     }
 
     /// <summary>The SHA-256 of the certificate that the server shows, taken with no check at all.</summary>

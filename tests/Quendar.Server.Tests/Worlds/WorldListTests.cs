@@ -3,7 +3,7 @@ namespace Quendar.Server.Tests;
 /// <summary>The search of worlds waiting for players, and the list of the player's own worlds.</summary>
 public sealed class WorldListTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

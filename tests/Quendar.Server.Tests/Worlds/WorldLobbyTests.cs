@@ -3,7 +3,7 @@ namespace Quendar.Server.Tests;
 /// <summary>A world from its creation to its last seat, through the game's own requests.</summary>
 public sealed class WorldLobbyTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     [Theory]
     [MemberData(nameof(Stores))]

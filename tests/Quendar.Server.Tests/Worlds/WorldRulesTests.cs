@@ -3,7 +3,7 @@ namespace Quendar.Server.Tests;
 /// <summary>What the server refuses before a world's game begins. Every refusal leaves the tables as they were.</summary>
 public sealed class WorldRulesTests
 {
-    public static TheoryData<StoreKind> Stores => Tests.Stores.Available;
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
     // Each setting just outside its range; the kit's defaults pass.
     private static readonly (string Setting, Action<Kelvra_Handler> Change)[] BadSettings =

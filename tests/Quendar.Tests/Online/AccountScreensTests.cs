@@ -221,15 +221,7 @@ public sealed class AccountScreensTests : IAsyncLifetime
         Assert.Equal(0, SaveManager.PlayerSettings.win);
     }
 
-    private static Deployment Unreachable(Deployment live) => new()
-    {
-        ServerAddress = "http://127.0.0.1:9/",
-        ClientKey = live.ClientKey,
-        SecretKey = live.SecretKey,
-        IV = live.IV,
-        ServerPassword = live.ServerPassword,
-        AnswerIV = live.AnswerIV,
-    };
+    private static Deployment Unreachable(Deployment live) => Deployment.For("http://127.0.0.1:9/", live.Keys);
 
     private void OpenNotifications()
     {

@@ -1,4 +1,3 @@
-using Quendar.Server.Tests;
 using Quendar.Wire;
 
 namespace Quendar.Tests;
@@ -241,15 +240,7 @@ public sealed class FriendsAndPlayersTests : IAsyncLifetime
         Assert.Equal(removal is null ? [] : [new TextKey(removal).Text], removals.Where(driver.Shows));
     }
 
-    private static Deployment Unreachable(Deployment deployment) => new()
-    {
-        ServerAddress = "http://127.0.0.1:9/",
-        ClientKey = deployment.ClientKey,
-        SecretKey = deployment.SecretKey,
-        IV = deployment.IV,
-        ServerPassword = deployment.ServerPassword,
-        AnswerIV = deployment.AnswerIV,
-    };
+    private static Deployment Unreachable(Deployment deployment) => Deployment.For("http://127.0.0.1:9/", deployment.Keys);
 
     /// <summary>The game becomes the player of a device, who takes this nickname if the device is new.</summary>
     private static int Become(string device, string nickname)

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text;
-using Quendar.Server.Tests;
 using Quendar.Wire;
 
 namespace Quendar.Tests;
@@ -61,16 +60,7 @@ public sealed class OnlineEntryTests : IAsyncLifetime
     [Fact]
     public void A_login_that_failed_is_sent_again_at_the_next_entry()
     {
-        var live = server.Deployment;
-        Deployment.Current = new()
-        {
-            ServerAddress = "http://127.0.0.1:9/",
-            ClientKey = live.ClientKey,
-            SecretKey = live.SecretKey,
-            IV = live.IV,
-            ServerPassword = live.ServerPassword,
-            AnswerIV = live.AnswerIV,
-        };
+        Deployment.Current = Deployment.For("http://127.0.0.1:9/", server.Keys);
         EnterOnline();
         driver.AwaitServer();
         Assert.Equal(MessageCode.ServerUnreachable, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);

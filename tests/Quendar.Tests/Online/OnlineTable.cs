@@ -1,5 +1,4 @@
 using Quendar.Server;
-using Quendar.Server.Tests;
 using Quendar.Wire;
 
 namespace Quendar.Tests;

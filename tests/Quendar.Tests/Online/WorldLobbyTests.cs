@@ -1,4 +1,3 @@
-using Quendar.Server.Tests;
 using Quendar.Wire;
 
 namespace Quendar.Tests;
@@ -335,15 +334,7 @@ public sealed class WorldLobbyTests : IAsyncLifetime
         driver.Stage.Feed(new PointerReleased(driver.PixelOf(widget)));
     }
 
-    private static Deployment Unreachable(Deployment deployment) => new()
-    {
-        ServerAddress = "http://127.0.0.1:9/",
-        ClientKey = deployment.ClientKey,
-        SecretKey = deployment.SecretKey,
-        IV = deployment.IV,
-        ServerPassword = deployment.ServerPassword,
-        AnswerIV = deployment.AnswerIV,
-    };
+    private static Deployment Unreachable(Deployment deployment) => Deployment.For("http://127.0.0.1:9/", deployment.Keys);
 
     private static int CreateWorld(int seats, string password = "")
     {

@@ -1,5 +1,3 @@
-using Quendar.Server.Tests;
-
 namespace Quendar.Tests;
 
 public sealed class OnlineSoakTests

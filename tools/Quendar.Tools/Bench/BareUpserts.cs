@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using Quendar.Server;
+using Quendar.Wire;
 
 namespace Quendar.Tools;
 
@@ -37,8 +38,8 @@ internal static class BareUpserts
         var rows = worlds.Select(id => games.Select((game, n) => new WorldGameRow
         {
             id = id,
-            game_started = 1,
-            game_status = 1,
+            game_started = (int)WorldState.Playing,
+            game_status = (int)WorldState.Playing,
             player_turn = 1 + n % 2,
             game_turn_number = n + 1,
             game_data = game,

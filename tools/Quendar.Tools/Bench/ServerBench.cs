@@ -1,6 +1,7 @@
 using System.Net;
 using Npgsql;
 using Quendar.Server;
+using Quendar.Server.Testing;
 using Quendar.Wire;
 
 namespace Quendar.Tools;
@@ -146,24 +147,12 @@ internal sealed class ServerBench : IBenchGroup
         }
     }
 
-    private static string FreshDatabase(string admin)
-    {
-        var name = "quendar_bench_" + Guid.NewGuid().ToString("N")[..8];
-        using (var connection = new NpgsqlConnection(admin))
+    private static string FreshDatabase(string admin) =>
+        new NpgsqlConnectionStringBuilder(ScratchDatabases.Create(admin, "quendar_bench_").GetAwaiter().GetResult())
         {
-            connection.Open();
-            using var command = new NpgsqlCommand($"CREATE DATABASE {name}", connection);
-            command.ExecuteNonQuery();
-        }
-        return new NpgsqlConnectionStringBuilder(admin) { Database = name, MaxPoolSize = 4 * Clients }.ConnectionString;
-    }
+            MaxPoolSize = 4 * Clients,
+        }.ConnectionString;
 
-    private static void DropDatabase(string admin, string database)
-    {
-        using var connection = new NpgsqlConnection(admin);
-        connection.Open();
-        using var command = new NpgsqlCommand(
-            $"DROP DATABASE IF EXISTS {new NpgsqlConnectionStringBuilder(database).Database} WITH (FORCE)", connection);
-        command.ExecuteNonQuery();
-    }
+    private static void DropDatabase(string admin, string database) =>
+        ScratchDatabases.Drop(admin, database).GetAwaiter().GetResult();
 }

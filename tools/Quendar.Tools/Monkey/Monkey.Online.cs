@@ -1,4 +1,4 @@
-using Quendar.Server.Tests;
+using Quendar.Server.Testing;
 using Quendar.Wire;
 
 namespace Quendar.Tools;

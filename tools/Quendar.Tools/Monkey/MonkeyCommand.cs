@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Quendar.Server.Tests;
+using Quendar.Server.Testing;
 
 namespace Quendar.Tools;
 

@@ -1,5 +1,5 @@
 using Quendar.Server;
-using Quendar.Server.Tests;
+using Quendar.Server.Testing;
 using Quendar.Wire;
 
 namespace Quendar.Tools;
@@ -53,14 +53,15 @@ internal sealed class OnlineOpponents(TestServer server) : IDisposable
     /// <summary>Does whatever the opponents have to do now, each in its own game, then leaves the monkey's game current.</summary>
     public void Tend()
     {
-        var worlds = Query<WorldGameRow>("SELECT id, creator_id, players_total, game_started, player_turn FROM worlds WHERE game_started IN (0, 1)");
+        var worlds = Query<WorldGameRow>("SELECT id, creator_id, players_total, game_started, player_turn FROM worlds "
+            + $"WHERE game_started IN ({(int)WorldState.Open}, {(int)WorldState.Playing})");
         var seats = Query<GameSeat>("SELECT world_id, seat, account_id, country FROM seats").ToLookup(seat => seat.world_id);
         foreach (var world in worlds)
         {
             var taken = seats[world.id].ToList();
             var isOurs = everyOpponent.Contains(world.creator_id);
             var hasTheMonkey = taken.Exists(seat => !everyOpponent.Contains(seat.account_id));
-            if (world.game_started == 0 && (!isOurs || hasTheMonkey))
+            if (world.game_started == (int)WorldState.Open && (!isOurs || hasTheMonkey))
             {
                 for (var free = world.players_total - taken.Count; free > 0; free--)
                     Join(world, taken);
@@ -68,11 +69,11 @@ internal sealed class OnlineOpponents(TestServer server) : IDisposable
                     && taken.TrueForAll(seat => seat.country > 0))
                     Start(creator.Client, world);
             }
-            else if (world.game_started == 1 && taken.Find(seat => seat.seat == world.player_turn) is { } onTurn
+            else if (world.game_started == (int)WorldState.Playing && taken.Find(seat => seat.seat == world.player_turn) is { } onTurn
                      && players.TryGetValue(onTurn.account_id, out var player))
                 Play(player.Client, world);
         }
-        if (!worlds.Exists(world => world.game_started == 0 && players.ContainsKey(world.creator_id)))
+        if (!worlds.Exists(world => world.game_started == (int)WorldState.Open && players.ContainsKey(world.creator_id)))
             OpenWorld();
     }
 
@@ -95,14 +96,14 @@ internal sealed class OnlineOpponents(TestServer server) : IDisposable
             return;
         Count(id);
         var country = CountryId.All.Where(country => taken.TrueForAll(seat => seat.country != country)).ElementAt(random.Next(40));
-        if (player.ChooseCountry((int)world.id, country) == 1)
+        if (player.ChooseCountry((int)world.id, country) == (int)WorldSeatAnswer.Done)
             taken.Add(new GameSeat { world_id = world.id, seat = taken.Count + 1, account_id = id, country = country });
     }
 
     /// <summary>The opponent who made a world starts its game once every seat has a country, as the monkey does its own.</summary>
     private static void Start(TestClient creator, WorldGameRow world)
     {
-        if (creator.Reload((int)world.id) != 1)
+        if (creator.Reload((int)world.id) != (int)WorldSeatAnswer.Done)
             return;
         creator.Do(game =>
         {

@@ -19,7 +19,7 @@ public abstract class AccountRequest : ServerRequest
         {
             game.updateConnectScreen = true;
             game.connectDataStatus = success;
-            if (!Connects || success != 1)
+            if (!Connects || success != (int)Wire.Answer.Done)
                 return;
             game.connectAccountStatusFinal = 1;
             SaveManager.PlayerSettings.win = 1;

@@ -13,7 +13,7 @@ public sealed class GameGetDataRequest : ServerRequest
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
         var success = answer.Lenient(Fields.Success);
-        if (success != 1)
+        if (success != (int)Wire.Answer.Done)
             return game => game.getGameDataStatus = success;
 
         var record = GameRecordValues.Read(answer.User());

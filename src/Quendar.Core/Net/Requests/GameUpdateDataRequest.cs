@@ -41,6 +41,6 @@ public sealed class GameUpdateDataRequest(PendingUpload upload) : ServerRequest
     }
 
     /// <summary>Taken, or refused for a reason that a resend can't change. A failure on the server may pass.</summary>
-    private static bool IsAnsweredForGood(int success) =>
+    public static bool IsAnsweredForGood(int success) =>
         Enum.IsDefined((GameUpdateAnswer)success) && (GameUpdateAnswer)success != GameUpdateAnswer.Malformed;
 }

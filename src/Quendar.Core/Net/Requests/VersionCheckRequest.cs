@@ -17,7 +17,7 @@ public sealed class VersionCheckRequest : ServerRequest
         return game =>
         {
             game.gameVersionStatus = success;
-            if (success != 1)
+            if (success != (int)Wire.Answer.Done)
                 return;
             (game.gameVersion, game.countryCode, game.checkForGameVersion) = (version, country, true);
             if (country is null || game.uID < 1)

@@ -21,7 +21,7 @@ public abstract class WorldListRequest : ServerRequest
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
         var success = answer.Lenient(Fields.Success);
-        if (success != 1)
+        if (success != (int)Wire.Answer.Done)
         {
             return game =>
             {

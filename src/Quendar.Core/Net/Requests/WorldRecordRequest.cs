@@ -16,7 +16,7 @@ public abstract class WorldRecordRequest : ServerRequest
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
         var success = answer.Lenient(Fields.Success);
-        if (success != 1)
+        if (success != (int)Wire.Answer.Done)
             return game => Status(game) = success;
 
         var record = WorldRecordValues.Read(answer.User());

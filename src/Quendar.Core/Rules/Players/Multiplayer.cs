@@ -14,14 +14,14 @@ public static partial class Multiplayer
         game.selectedDifficultyDone = DifficultyLevel.None;
     }
 
-    /// <summary>The seats, less those whose account has lost or given up; 0 unless there are two to eight seats.</summary>
+    /// <summary>The seats, less those that are out, lost or put out for missed turns; 0 unless there are two to eight seats.</summary>
     public static int totalActivePlaying()
     {
         if (game.playersPlaying is < 2 or > TblHotSeatPlayers.SeatCount)
             return 0;
 
         var gone = Enumerable.Range(1, TblHotSeatPlayers.SeatCount)
-            .Count(seat => game.playerID[seat] > 0 && game.playerStatus[seat] is Player.SeatOut or Player.SeatGivenUp);
+            .Count(seat => game.playerID[seat] > 0 && IsOut(seat));
         return game.playersPlaying - gone;
     }
 }

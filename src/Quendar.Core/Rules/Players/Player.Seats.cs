@@ -3,13 +3,11 @@ namespace Quendar.Core;
 /// <summary>The rules about the people who play: whose turn it is, and how their game ends.</summary>
 public static partial class Player
 {
-    public const int SeatInPlay = 0;
+    // A hot seat's status is one of the online seat's, which the upload carries to the server.
+    public const int SeatInPlay = (int)SeatStatus.Playing;
 
     /// <summary>The status of a seat whose country has no civilians left.</summary>
-    public const int SeatOut = 1;
-
-    /// <summary>The status of an online seat whose player has left.</summary>
-    public const int SeatGivenUp = 2;
+    public const int SeatOut = (int)SeatStatus.Out;
 
     /// <summary>Appends the seat row of a new hot-seat game, with no country chosen yet, and loads it.</summary>
     public static void OpenHotSeats(int seats)

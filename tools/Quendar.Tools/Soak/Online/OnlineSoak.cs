@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.AspNetCore.WebUtilities;
 using Npgsql;
-using Quendar.Server.Tests;
+using Quendar.Server.Testing;
 using Quendar.Wire;
 
 namespace Quendar.Tools;
@@ -55,8 +55,6 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
     public IReadOnlyList<SoakWorld> Finished => finished;
 
     public int Kills => kills;
-
-    public int DatabaseFaults => databaseFaults;
 
     public int Drops => dropsBefore + dropsAfter;
 
@@ -328,27 +326,11 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
             return mean * (0.5 + faultDice.NextDouble());
     }
 
-    private async Task<string> FreshDatabase()
-    {
-        var admin = new NpgsqlConnectionStringBuilder(Postgres);
-        var name = "quendar_soak_" + Guid.NewGuid().ToString("N")[..12];
-        await using (var connection = new NpgsqlConnection(admin.ConnectionString))
-        {
-            await connection.OpenAsync();
-            await using var command = new NpgsqlCommand($"CREATE DATABASE {name}", connection);
-            await command.ExecuteNonQueryAsync();
-        }
-        admin.Database = name;
-        return admin.ConnectionString;
-    }
+    private Task<string> FreshDatabase() => ScratchDatabases.Create(Postgres!, "quendar_soak_");
 
-    private async Task DropDatabase(string database)
+    private Task DropDatabase(string database)
     {
         NpgsqlConnection.ClearAllPools();
-        await using var connection = new NpgsqlConnection(Postgres);
-        await connection.OpenAsync();
-        await using var command = new NpgsqlCommand(
-            $"DROP DATABASE IF EXISTS {new NpgsqlConnectionStringBuilder(database).Database} WITH (FORCE)", connection);
-        await command.ExecuteNonQueryAsync();
+        return ScratchDatabases.Drop(Postgres!, database);
     }
 }

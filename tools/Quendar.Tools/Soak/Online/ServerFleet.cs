@@ -3,7 +3,7 @@ using Dapper;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 using Quendar.Server;
-using Quendar.Server.Tests;
+using Quendar.Server.Testing;
 
 namespace Quendar.Tools;
 
@@ -30,8 +30,6 @@ internal sealed class ServerFleet : IAsyncDisposable
     public FaultProxy Proxy { get; private set; } = null!;
 
     public IReadOnlyList<ServerProcess> Servers => servers;
-
-    public bool IsPostgres => postgres is not null;
 
     /// <summary>What a game's deployment.json holds to reach the fleet: the proxy's address and the servers' keys.</summary>
     public Deployment Deployment => Proxy.Before(servers[0].Deployment);

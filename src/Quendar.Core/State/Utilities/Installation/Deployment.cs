@@ -62,6 +62,19 @@ public sealed class Deployment
     /// <summary>The secrets shared with the game server.</summary>
     public WireKeys Keys => new(ClientKey, SecretKey, IV, ServerPassword, AnswerIV);
 
+    /// <summary>The settings that reach the game server at the address with its keys, and hold no links.</summary>
+    /// <param name="serverCertificate">The fingerprint of the server's own certificate, as <see cref="ServerCertificate"/>.</param>
+    public static Deployment For(string serverAddress, WireKeys keys, string serverCertificate = "") => new()
+    {
+        ServerAddress = serverAddress,
+        ServerCertificate = serverCertificate,
+        ClientKey = keys.ClientKey,
+        SecretKey = keys.SecretKey,
+        IV = keys.IV,
+        ServerPassword = keys.ServerPassword,
+        AnswerIV = keys.AnswerIV,
+    };
+
     /// <summary>Reads a settings file. One that cannot be read is logged and sets nothing.</summary>
     public static Deployment Load(string path)
     {

@@ -1,4 +1,4 @@
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>
 /// One player's game, with its own data folder and device id, that speaks to the server through the game's real
@@ -50,7 +50,8 @@ public sealed class TestClient : IDisposable
         try
         {
             action(run.Game);
-            Assert.True(run.Game.Net.Settle(Patience), "The server did not answer in time.");
+            if (!run.Game.Net.Settle(Patience))
+                throw new TimeoutException("The server did not answer in time.");
         }
         finally
         {
@@ -76,7 +77,9 @@ public sealed class TestClient : IDisposable
     public TestClient Connected()
     {
         Do(game => game.PostGameMultiplayerConnect());
-        Assert.InRange(Read(game => game.multiplayerCheckStatus), 1, 3);
+        var status = Read(game => game.multiplayerCheckStatus);
+        if (status is < (int)ConnectAnswer.Known or > (int)ConnectAnswer.Restored)
+            throw new InvalidOperationException($"The login was answered {status}.");
         return this;
     }
 

@@ -1,4 +1,4 @@
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>The server's clock in a test: it stands still until the test moves it.</summary>
 public sealed class TestClock : TimeProvider

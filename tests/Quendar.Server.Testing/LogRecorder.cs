@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>Keeps what the server logs as a warning or worse, so that a test can see a fault that the answer hides.</summary>
 public sealed class LogRecorder : ILoggerProvider

@@ -4,7 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
 
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>
 /// The built server as a process of its own, as it runs in production, on a free loopback port with its own data folder
@@ -34,15 +34,7 @@ public sealed class ServerProcess : IAsyncDisposable
     /// <summary>The keys that the server made in its data folder at its first start.</summary>
     public WireKeys Keys => JsonSerializer.Deserialize<WireKeys>(File.ReadAllText(Path.Combine(DataDir, ServerKeys.KeysFile)))!;
 
-    public Deployment Deployment => new()
-    {
-        ServerAddress = Address,
-        ClientKey = Keys.ClientKey,
-        SecretKey = Keys.SecretKey,
-        IV = Keys.IV,
-        ServerPassword = Keys.ServerPassword,
-        AnswerIV = Keys.AnswerIV,
-    };
+    public Deployment Deployment => Deployment.For(Address, Keys);
 
     /// <summary>Everything that the process wrote, over all its starts.</summary>
     public IReadOnlyCollection<string> Output => output;
@@ -52,8 +44,6 @@ public sealed class ServerProcess : IAsyncDisposable
         .Where(pair => pair.First.StartsWith("fail:", StringComparison.Ordinal) || pair.First.StartsWith("crit:", StringComparison.Ordinal)
             || pair.First.Contains("Unhandled exception", StringComparison.Ordinal))
         .Select(pair => $"{pair.First} {pair.Second.Trim()}");
-
-    public bool IsRunning => process is { HasExited: false };
 
     public static async Task<ServerProcess> Start(string dataDir, string? postgres = null)
     {

@@ -1,4 +1,4 @@
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>The databases a test runs on. PostgreSQL needs QUENDAR_TEST_POSTGRES, a connection string to a throwaway database.</summary>
 public enum StoreKind
@@ -15,16 +15,4 @@ public static class Stores
 
     /// <summary>Whether this is a CI run, where a missing PostgreSQL is a failure rather than a skip.</summary>
     public static bool UnderCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
-
-    /// <summary>Both databases where PostgreSQL is there, for a theory's data.</summary>
-    public static TheoryData<StoreKind> Available
-    {
-        get
-        {
-            var kinds = new TheoryData<StoreKind> { StoreKind.Sqlite };
-            if (Postgres is not null)
-                kinds.Add(StoreKind.Postgres);
-            return kinds;
-        }
-    }
 }

@@ -5,7 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Npgsql;
 
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>
 /// The real server, on a free port of this machine, with its own data folder and a clock that the test moves. On
@@ -61,15 +61,7 @@ public sealed class TestServer : IAsyncDisposable
     }
 
     /// <summary>The settings a game's deployment.json takes to reach this server.</summary>
-    public Deployment Deployment => new()
-    {
-        ServerAddress = Address,
-        ClientKey = Keys.ClientKey,
-        SecretKey = Keys.SecretKey,
-        IV = Keys.IV,
-        ServerPassword = Keys.ServerPassword,
-        AnswerIV = Keys.AnswerIV,
-    };
+    public Deployment Deployment => Deployment.For(Address, Keys);
 
     /// <summary>Stops the server; it may be stopped more than once.</summary>
     public async ValueTask DisposeAsync()
@@ -86,28 +78,10 @@ public sealed class TestServer : IAsyncDisposable
     }
 
     /// <summary>Removes a database that <see cref="FreshDatabase"/> made.</summary>
-    public static async Task DropDatabase(string database)
-    {
-        var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
-        var name = new NpgsqlConnectionStringBuilder(database).Database;
-        await using var connection = new NpgsqlConnection(admin.ConnectionString);
-        await connection.OpenAsync();
-        await using var command = new NpgsqlCommand($"DROP DATABASE IF EXISTS {name} WITH (FORCE)", connection);
-        await command.ExecuteNonQueryAsync();
-    }
+    public static Task DropDatabase(string database) => ScratchDatabases.Drop(Admin, database);
 
     /// <summary>A new, empty PostgreSQL database of its own, for one server.</summary>
-    public static async Task<string> FreshDatabase()
-    {
-        var admin = new NpgsqlConnectionStringBuilder(Stores.Postgres);
-        var name = "quendar_" + Guid.NewGuid().ToString("N")[..12];
-        await using (var connection = new NpgsqlConnection(admin.ConnectionString))
-        {
-            await connection.OpenAsync();
-            await using var command = new NpgsqlCommand($"CREATE DATABASE {name}", connection);
-            await command.ExecuteNonQueryAsync();
-        }
-        admin.Database = name;
-        return admin.ConnectionString;
-    }
+    public static Task<string> FreshDatabase() => ScratchDatabases.Create(Admin);
+
+    private static string Admin => Stores.Postgres ?? throw new InvalidOperationException($"{Stores.PostgresVariable} is not set.");
 }

@@ -1,4 +1,4 @@
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>The world screens' part in a test: they fill in the inputs and send, as the screens will.</summary>
 public static class WorldSteps
@@ -33,7 +33,7 @@ public static class WorldSteps
     /// <summary>Creates a world that must be made, and answers its number.</summary>
     public static int NewWorld(this TestClient player, int seats = 2, string password = "")
     {
-        Assert.Equal((int)CreateWorldAnswer.Created, player.CreateWorld(seats, password));
+        Expect(CreateWorldAnswer.Created, player.CreateWorld(seats, password));
         return player.Read(game => game.worldID);
     }
 
@@ -132,7 +132,7 @@ public static class WorldSteps
             game.worldSearchStatus = 0;
             game.PostGameMultiplayerSearchWorld();
         });
-        Assert.Equal((int)WorldListAnswer.Listed, player.Read(game => game.worldSearchStatus));
+        Expect(WorldListAnswer.Listed, player.Read(game => game.worldSearchStatus));
         return player.Read(game => game.db.getLobbyWorldsList());
     }
 
@@ -143,7 +143,7 @@ public static class WorldSteps
             game.worldContinuePlayStatus = 0;
             game.PostGameMultiplayerContinuePlayWorlds();
         });
-        Assert.Equal((int)WorldListAnswer.Listed, player.Read(game => game.worldContinuePlayStatus));
+        Expect(WorldListAnswer.Listed, player.Read(game => game.worldContinuePlayStatus));
         return player.Read(game => game.db.getLobbyWorldsList());
     }
 
@@ -153,4 +153,10 @@ public static class WorldSteps
     public static int[] SeatCountries(this TestClient player) => player.Read(game => game.countrySelect[1..]);
 
     public static int Id(this TestClient player) => player.Read(game => game.uID);
+
+    private static void Expect<TAnswer>(TAnswer expected, int status) where TAnswer : struct, Enum
+    {
+        if (status != Convert.ToInt32(expected, System.Globalization.CultureInfo.InvariantCulture))
+            throw new InvalidOperationException($"Expected the answer {expected}, but the server answered {status}.");
+    }
 }

@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
-namespace Quendar.Server.Tests;
+namespace Quendar.Server.Testing;
 
 /// <summary>What the proxy does to one request.</summary>
 public enum ProxyFault
@@ -75,15 +75,7 @@ public sealed class FaultProxy : IAsyncDisposable
     }
 
     /// <summary>The deployment settings of a server, with the proxy in its place.</summary>
-    public Deployment Before(Deployment server) => new()
-    {
-        ServerAddress = Address,
-        ClientKey = server.ClientKey,
-        SecretKey = server.SecretKey,
-        IV = server.IV,
-        ServerPassword = server.ServerPassword,
-        AnswerIV = server.AnswerIV,
-    };
+    public Deployment Before(Deployment server) => Deployment.For(Address, server.Keys);
 
     public async ValueTask DisposeAsync()
     {
