@@ -9,8 +9,24 @@ public sealed class ServerSettings
     /// <summary>A PostgreSQL connection string; with none, the server keeps SQLite in the data folder.</summary>
     public string? Postgres { get; set; }
 
-    /// <summary>The address that games reach the server at, for the client settings it writes out.</summary>
+    /// <summary>
+    /// The address that games reach the server at, for the client settings it writes out and the links it mails; with
+    /// none, the first address it listens on, when that names one machine.
+    /// </summary>
     public string? PublicAddress { get; set; }
+
+    /// <summary>
+    /// The first of the listening addresses (ASP.NET's "urls", split by ';') with a closing '/', if it names a host and a
+    /// port: an address of every interface or a port chosen at random says nothing of where games find the server.
+    /// </summary>
+    public static string? AddressOfListening(string? urls)
+    {
+        var first = urls?.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        if (first is null || first.Contains("://*") || first.Contains("://+")
+            || !Uri.TryCreate(first, UriKind.Absolute, out var address) || address.Host is "0.0.0.0" or "[::]" || address.Port == 0)
+            return null;
+        return address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/";
+    }
 
     /// <summary>
     /// Whether HTTPS addresses are served with the server's own certificate, made at the first start that asks for it,

@@ -13,6 +13,20 @@ public sealed class HttpsTests
 {
     public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
+    [Theory]
+    [InlineData("http://127.0.0.1:5080", "http://127.0.0.1:5080/")]
+    [InlineData("https://games.example.org:5443/;http://127.0.0.1:5080", "https://games.example.org:5443/")]
+    [InlineData("http://localhost:5080", "http://localhost:5080/")]
+    [InlineData("http://0.0.0.0:5080", null)]
+    [InlineData("http://[::]:5080", null)]
+    [InlineData("http://*:5080", null)]
+    [InlineData("http://+:5080", null)]
+    [InlineData("http://127.0.0.1:0", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void With_no_public_address_games_are_sent_to_the_first_address_that_names_the_server(string? urls, string? address) =>
+        Assert.Equal(address, ServerSettings.AddressOfListening(urls));
+
     [Fact]
     public async Task A_server_with_its_own_certificate_is_reached_by_a_game_that_has_its_fingerprint_and_by_no_other()
     {
