@@ -101,14 +101,23 @@ public sealed class GameWorld
     /// </summary>
     public const string WriteWithGame = $"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id";
 
-    /// <summary>Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row.</summary>
+    /// <summary>
+    /// Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row. The
+    /// row's statement and the query for the players' notices go to the database together, in one round trip.
+    /// </summary>
     public async Task Save(StoreSession db)
     {
         var (columns, gameHash, seats) = Saved();
-        if (gameHash != savedGameHash)
-            await db.Execute(WriteWithGame, Row);
-        else if (columns != savedColumns)
-            await db.Execute($"UPDATE worlds SET {Changes} WHERE id = @id", Row);
+        var before = savedProgress;
+        var notify = WorldNotices.Concern(this, before);
+        var write = gameHash != savedGameHash ? WriteWithGame : columns != savedColumns ? $"UPDATE worlds SET {Changes} WHERE id = @id" : null;
+        IEnumerable<WorldNotices.Recipient> recipients = [];
+        if (write is not null && notify)
+            recipients = await db.Batch(write + ";\n" + WorldNotices.RecipientsQuery, Row, results => results.ReadAsync<WorldNotices.Recipient>());
+        else if (write is not null)
+            await db.Execute(write, Row);
+        else if (notify)
+            recipients = await db.Query<WorldNotices.Recipient>(WorldNotices.RecipientsQuery, new { Row.id });
 
         foreach (var seat in Seats.Where(seat => !savedSeats.TryGetValue(seat.seat, out var saved) || saved != seats[seat.seat]))
         {
@@ -117,10 +126,8 @@ public sealed class GameWorld
                 seat);
         }
         (savedColumns, savedGameHash, savedSeats) = (columns, gameHash, seats);
-
-        var before = savedProgress;
         savedProgress = Progress;
-        await WorldNotices.Write(db, this, before);
+        await WorldNotices.Write(db, this, before, recipients);
     }
 
     private (string Columns, string? GameHash, Dictionary<int, (int, int, int)> Seats) Saved() =>

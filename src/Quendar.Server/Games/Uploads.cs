@@ -43,7 +43,9 @@ public static class Uploads
         var hash = upload.Hash;
         if (row.game_data_hash == hash && row.last_enter_player == upload.Sender)
             return GameUpdateAnswer.Updated;
-        if (await db.Scalar<long>("SELECT count(*) FROM taken_uploads WHERE world_id = @id AND upload_hash = @hash", new { row.id, hash }) > 0)
+        // Kept as taken in the same statement that asks whether it was: a refusal below rolls the row back with the rest.
+        if (await db.Execute(
+                "INSERT INTO taken_uploads (world_id, upload_hash) VALUES (@id, @hash) ON CONFLICT DO NOTHING", new { row.id, hash }) == 0)
             return GameUpdateAnswer.Updated;
         if (world.SeatOf(upload.Sender) is not { } sender)
             return GameUpdateAnswer.NotAMember;
@@ -65,7 +67,6 @@ public static class Uploads
         }
         sender.skips_in_a_row = 0;
         (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.Game.Text, hash, upload.TurnNumber);
-        await db.Execute("INSERT INTO taken_uploads (world_id, upload_hash) VALUES (@id, @hash)", new { row.id, hash });
         (row.last_enter_player, row.last_enter_time) = (upload.Sender, now);
 
         if (!await WorldClosing.DrawIfNoneInPlay(db, world, now))
