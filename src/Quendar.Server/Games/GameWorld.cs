@@ -101,19 +101,39 @@ public sealed class GameWorld
     /// </summary>
     public const string WriteWithGame = $"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id";
 
+    /// <summary>A statement that goes first with the world's write and returns a row when the write may stand.</summary>
+    /// <param name="Parameters">Its own parameters, beside the row's columns.</param>
+    public sealed record Claim(string Sql, object Parameters);
+
     /// <summary>
     /// Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row. The
-    /// row's statement and the query for the players' notices go to the database together, in one round trip.
+    /// claim, the row's statement and the query for the players' notices go to the database together, in one round trip.
     /// </summary>
-    public async Task Save(StoreSession db)
+    /// <returns>False when the claim returned no row: the caller must then roll back what the write did, and nothing
+    /// more was written.</returns>
+    public async Task<bool> Save(StoreSession db, Claim? claim = null)
     {
         var (columns, gameHash, seats) = Saved();
         var before = savedProgress;
         var notify = WorldNotices.Concern(this, before);
         var write = gameHash != savedGameHash ? WriteWithGame : columns != savedColumns ? $"UPDATE worlds SET {Changes} WHERE id = @id" : null;
         IEnumerable<WorldNotices.Recipient> recipients = [];
-        if (write is not null && notify)
-            recipients = await db.Batch(write + ";\n" + WorldNotices.RecipientsQuery, Row, results => results.ReadAsync<WorldNotices.Recipient>());
+        if (claim is not null || (write is not null && notify))
+        {
+            string[] statements = [.. new[] { claim?.Sql, write, notify ? WorldNotices.RecipientsQuery : null }.OfType<string>()];
+            var parameters = new DynamicParameters(Row);
+            parameters.AddDynamicParams(claim?.Parameters);
+            var stands = await db.Batch(string.Join(";\n", statements), parameters, async results =>
+            {
+                if (claim is not null && (await results.ReadAsync<long>()).AsList().Count == 0)
+                    return false;
+                if (notify)
+                    recipients = await results.ReadAsync<WorldNotices.Recipient>();
+                return true;
+            });
+            if (!stands)
+                return false;
+        }
         else if (write is not null)
             await db.Execute(write, Row);
         else if (notify)
@@ -128,6 +148,7 @@ public sealed class GameWorld
         (savedColumns, savedGameHash, savedSeats) = (columns, gameHash, seats);
         savedProgress = Progress;
         await WorldNotices.Write(db, this, before, recipients);
+        return true;
     }
 
     private (string Columns, string? GameHash, Dictionary<int, (int, int, int)> Seats) Saved() =>
