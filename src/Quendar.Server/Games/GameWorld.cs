@@ -118,12 +118,10 @@ public sealed class GameWorld
         var notify = WorldNotices.Concern(this, before);
         var write = gameHash != savedGameHash ? WriteWithGame : columns != savedColumns ? $"UPDATE worlds SET {Changes} WHERE id = @id" : null;
         IEnumerable<WorldNotices.Recipient> recipients = [];
-        if (claim is not null || (write is not null && notify))
+        if (db.Dialect.SendsTogether && (claim is not null || (write is not null && notify)))
         {
             string[] statements = [.. new[] { claim?.Sql, write, notify ? WorldNotices.RecipientsQuery : null }.OfType<string>()];
-            var parameters = new DynamicParameters(Row);
-            parameters.AddDynamicParams(claim?.Parameters);
-            var stands = await db.Batch(string.Join(";\n", statements), parameters, async results =>
+            var stands = await db.Batch(string.Join(";\n", statements), new DynamicParameters(Row).With(claim?.Parameters), async results =>
             {
                 if (claim is not null && (await results.ReadAsync<long>()).AsList().Count == 0)
                     return false;
@@ -134,10 +132,15 @@ public sealed class GameWorld
             if (!stands)
                 return false;
         }
-        else if (write is not null)
-            await db.Execute(write, Row);
-        else if (notify)
-            recipients = await db.Query<WorldNotices.Recipient>(WorldNotices.RecipientsQuery, new { Row.id });
+        else
+        {
+            if (claim is not null && (await db.Query<long>(claim.Sql, new DynamicParameters(Row).With(claim.Parameters))).Count == 0)
+                return false;
+            if (write is not null)
+                await db.Execute(write, Row);
+            if (notify)
+                recipients = await db.Query<WorldNotices.Recipient>(WorldNotices.RecipientsQuery, new { Row.id });
+        }
 
         foreach (var seat in Seats.Where(seat => !savedSeats.TryGetValue(seat.seat, out var saved) || saved != seats[seat.seat]))
         {
@@ -159,4 +162,14 @@ public sealed class GameWorld
         Row.game_data_hash,
         Seats.ToDictionary(seat => seat.seat, seat => (seat.status, seat.skips, seat.skips_in_a_row))
     );
+}
+
+internal static class ParameterLists
+{
+    /// <summary>Adds the properties of <paramref name="more"/> to the parameters.</summary>
+    public static DynamicParameters With(this DynamicParameters parameters, object? more)
+    {
+        parameters.AddDynamicParams(more);
+        return parameters;
+    }
 }
