@@ -56,8 +56,8 @@ public static class GameScripts
         var game = PackedGame.In(call);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(GameUpdateAnswer.NoSuchWorld);
-        var answer = await Uploads.Take(call.Db, world, new Upload(call.Caller, playerTurn, turnNumber, statuses, game), call.Now);
-        return answer == GameUpdateAnswer.Updated ? Reply.Done(answer) : Reply.Refused(answer);
+        var (answer, keep) = await Uploads.Take(call.Db, world, new Upload(call.Caller, playerTurn, turnNumber, statuses, game), call.Now);
+        return keep ? Reply.Done(answer) : Reply.Refused(answer);
     }
 
     private static async Task<Reply> UpdatePlayerStatus(ScriptCall call)

@@ -101,14 +101,46 @@ public sealed class GameWorld
     /// </summary>
     public const string WriteWithGame = $"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id";
 
-    /// <summary>Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row.</summary>
-    public async Task Save(StoreSession db)
+    /// <summary>A statement that goes first with the world's write and returns a row when the write may stand.</summary>
+    /// <param name="Parameters">Its own parameters, beside the row's columns.</param>
+    public sealed record Claim(string Sql, object Parameters);
+
+    /// <summary>
+    /// Writes the game columns and the seats' statuses and skips, where they changed, in one statement for the row. The
+    /// claim, the row's statement and the query for the players' notices go to the database together, in one round trip.
+    /// </summary>
+    /// <returns>False when the claim returned no row: the caller must then roll back what the write did, and nothing
+    /// more was written.</returns>
+    public async Task<bool> Save(StoreSession db, Claim? claim = null)
     {
         var (columns, gameHash, seats) = Saved();
-        if (gameHash != savedGameHash)
-            await db.Execute(WriteWithGame, Row);
-        else if (columns != savedColumns)
-            await db.Execute($"UPDATE worlds SET {Changes} WHERE id = @id", Row);
+        var before = savedProgress;
+        var notify = WorldNotices.Concern(this, before);
+        var write = gameHash != savedGameHash ? WriteWithGame : columns != savedColumns ? $"UPDATE worlds SET {Changes} WHERE id = @id" : null;
+        IEnumerable<WorldNotices.Recipient> recipients = [];
+        if (db.Dialect.SendsTogether && (claim is not null || (write is not null && notify)))
+        {
+            string[] statements = [.. new[] { claim?.Sql, write, notify ? WorldNotices.RecipientsQuery : null }.OfType<string>()];
+            var stands = await db.Batch(string.Join(";\n", statements), new DynamicParameters(Row).With(claim?.Parameters), async results =>
+            {
+                if (claim is not null && (await results.ReadAsync<long>()).AsList().Count == 0)
+                    return false;
+                if (notify)
+                    recipients = await results.ReadAsync<WorldNotices.Recipient>();
+                return true;
+            });
+            if (!stands)
+                return false;
+        }
+        else
+        {
+            if (claim is not null && (await db.Query<long>(claim.Sql, new DynamicParameters(Row).With(claim.Parameters))).Count == 0)
+                return false;
+            if (write is not null)
+                await db.Execute(write, Row);
+            if (notify)
+                recipients = await db.Query<WorldNotices.Recipient>(WorldNotices.RecipientsQuery, new { Row.id });
+        }
 
         foreach (var seat in Seats.Where(seat => !savedSeats.TryGetValue(seat.seat, out var saved) || saved != seats[seat.seat]))
         {
@@ -117,10 +149,9 @@ public sealed class GameWorld
                 seat);
         }
         (savedColumns, savedGameHash, savedSeats) = (columns, gameHash, seats);
-
-        var before = savedProgress;
         savedProgress = Progress;
-        await WorldNotices.Write(db, this, before);
+        await WorldNotices.Write(db, this, before, recipients);
+        return true;
     }
 
     private (string Columns, string? GameHash, Dictionary<int, (int, int, int)> Seats) Saved() =>
@@ -131,4 +162,14 @@ public sealed class GameWorld
         Row.game_data_hash,
         Seats.ToDictionary(seat => seat.seat, seat => (seat.status, seat.skips, seat.skips_in_a_row))
     );
+}
+
+internal static class ParameterLists
+{
+    /// <summary>Adds the properties of <paramref name="more"/> to the parameters.</summary>
+    public static DynamicParameters With(this DynamicParameters parameters, object? more)
+    {
+        parameters.AddDynamicParams(more);
+        return parameters;
+    }
 }

@@ -37,14 +37,47 @@ public static class Uploads
     /// otherwise come when its seat is on turn again under the same turn number. A status only goes from playing to out:
     /// an upload may be older than a report, and the seats it never had arrive as out.
     /// </summary>
-    public static async Task<GameUpdateAnswer> Take(StoreSession db, GameWorld world, Upload upload, long now)
+    /// <returns>The answer, and whether the transaction keeps what it did: an upload taken before is answered as taken
+    /// with nothing of this request kept.</returns>
+    public static async Task<(GameUpdateAnswer Answer, bool Keep)> Take(StoreSession db, GameWorld world, Upload upload, long now)
     {
         var row = world.Row;
         var hash = upload.Hash;
         if (row.game_data_hash == hash && row.last_enter_player == upload.Sender)
-            return GameUpdateAnswer.Updated;
-        if (await db.Scalar<long>("SELECT count(*) FROM taken_uploads WHERE world_id = @id AND upload_hash = @hash", new { row.id, hash }) > 0)
-            return GameUpdateAnswer.Updated;
+            return (GameUpdateAnswer.Updated, true);
+        if (Refusal(world, upload) is { } refusal)
+        {
+            var taken = await db.Scalar<long>("SELECT count(*) FROM taken_uploads WHERE world_id = @id AND upload_hash = @hash", new { row.id, hash }) > 0;
+            return (taken ? GameUpdateAnswer.Updated : refusal, false);
+        }
+
+        // The game counts the month on when it plays it, so the turn number tells whether the sender's game did.
+        var sender = world.SeatOf(upload.Sender)!;
+        var monthWasPlayed = upload.TurnNumber == row.game_turn_number + 1;
+        foreach (var seat in world.InPlay.ToList())
+        {
+            if (upload.Statuses[seat.seat - 1] == SeatStatus.Out)
+                seat.Status = SeatStatus.Out;
+        }
+        sender.skips_in_a_row = 0;
+        (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.Game.Text, hash, upload.TurnNumber);
+        (row.last_enter_player, row.last_enter_time) = (upload.Sender, now);
+
+        if (!await WorldClosing.DrawIfNoneInPlay(db, world, now))
+        {
+            TurnOrder.MoveOn(world, sender.seat, monthWasPlayed);
+            TurnClock.Start(world, now);
+        }
+        // The upload is kept as taken with the world's write, in the same round trip; a copy taken before finds its
+        // row there already, and everything that this request did is rolled back.
+        var first = await world.Save(db, new("INSERT INTO taken_uploads (world_id, upload_hash) VALUES (@id, @hash) ON CONFLICT DO NOTHING RETURNING world_id", new { hash }));
+        return (GameUpdateAnswer.Updated, first);
+    }
+
+    /// <summary>Why the upload can't be taken as the world stands; null when it can.</summary>
+    private static GameUpdateAnswer? Refusal(GameWorld world, Upload upload)
+    {
+        var row = world.Row;
         if (world.SeatOf(upload.Sender) is not { } sender)
             return GameUpdateAnswer.NotAMember;
         if (!world.IsPlaying)
@@ -55,25 +88,6 @@ public static class Uploads
             return GameUpdateAnswer.WrongTurnNumber;
         if (!upload.Game.IsSound)
             return GameUpdateAnswer.BadGameData;
-
-        // The game counts the month on when it plays it, so the turn number tells whether the sender's game did.
-        var monthWasPlayed = upload.TurnNumber == row.game_turn_number + 1;
-        foreach (var seat in world.InPlay.ToList())
-        {
-            if (upload.Statuses[seat.seat - 1] == SeatStatus.Out)
-                seat.Status = SeatStatus.Out;
-        }
-        sender.skips_in_a_row = 0;
-        (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.Game.Text, hash, upload.TurnNumber);
-        await db.Execute("INSERT INTO taken_uploads (world_id, upload_hash) VALUES (@id, @hash)", new { row.id, hash });
-        (row.last_enter_player, row.last_enter_time) = (upload.Sender, now);
-
-        if (!await WorldClosing.DrawIfNoneInPlay(db, world, now))
-        {
-            TurnOrder.MoveOn(world, sender.seat, monthWasPlayed);
-            TurnClock.Start(world, now);
-        }
-        await world.Save(db);
-        return GameUpdateAnswer.Updated;
+        return null;
     }
 }

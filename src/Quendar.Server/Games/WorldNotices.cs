@@ -6,34 +6,46 @@ namespace Quendar.Server;
 /// </summary>
 public static class WorldNotices
 {
-    private sealed record Recipient
+    /// <summary>A seated player with a verified address, and the option chosen for it.</summary>
+    public sealed record Recipient
     {
         public long id { get; init; }
         public string contact_address { get; init; } = "";
         public int contact_allow { get; init; }
     }
 
-    /// <summary>Writes the mails that the change since <paramref name="before"/> calls for; they go out when the transaction commits.</summary>
-    public static async Task Write(StoreSession db, GameWorld world, WorldProgress before)
-    {
-        var now = world.Progress;
-        if (now == before || world.Seats.Count == 0)
-            return;
-        var started = now.State == WorldState.Playing && before.State == WorldState.Open;
-        var ended = world.IsClosed && before.State is WorldState.Open or WorldState.Playing;
-        var turnMoved = world.IsPlaying && (now.SeatOnTurn, now.TurnNumber) != (before.SeatOnTurn, before.TurnNumber);
-        if (!started && !ended && !turnMoved)
-            return;
+    /// <summary>The <see cref="Recipient"/>s of the world bound as @id, which the caller may send with its own writes.</summary>
+    public const string RecipientsQuery = """
+        SELECT accounts.id, accounts.contact_address, accounts.contact_allow
+        FROM seats JOIN accounts ON accounts.id = seats.account_id
+        WHERE seats.world_id = @id AND accounts.contact_verified = 1
+        """;
 
+    /// <summary>Whether the change since <paramref name="before"/> may call for a mail, so that the recipients are wanted.</summary>
+    public static bool Concern(GameWorld world, WorldProgress before) =>
+        world.Progress != before && world.Seats.Count > 0 && (Started(world, before) || Ended(world, before) || TurnMoved(world, before));
+
+    private static bool Started(GameWorld world, WorldProgress before) =>
+        world.Progress.State == WorldState.Playing && before.State == WorldState.Open;
+
+    private static bool Ended(GameWorld world, WorldProgress before) =>
+        world.IsClosed && before.State is WorldState.Open or WorldState.Playing;
+
+    private static bool TurnMoved(GameWorld world, WorldProgress before) =>
+        world.IsPlaying && (world.Progress.SeatOnTurn, world.Progress.TurnNumber) != (before.SeatOnTurn, before.TurnNumber);
+
+    /// <summary>
+    /// Writes the mails that the change since <paramref name="before"/> calls for, to the recipients of
+    /// <see cref="RecipientsQuery"/> when <see cref="Concern"/> holds; they go out when the transaction commits.
+    /// </summary>
+    public static async Task Write(StoreSession db, GameWorld world, WorldProgress before, IEnumerable<Recipient> seated)
+    {
+        if (!Concern(world, before))
+            return;
+        var now = world.Progress;
+        var (started, ended) = (Started(world, before), Ended(world, before));
         var worldId = world.Row.id;
-        var recipients = (await db.Query<Recipient>(
-                """
-                SELECT accounts.id, accounts.contact_address, accounts.contact_allow
-                FROM seats JOIN accounts ON accounts.id = seats.account_id
-                WHERE seats.world_id = @worldId AND accounts.contact_verified = 1
-                """,
-                new { worldId }))
-            .ToDictionary(account => account.id);
+        var recipients = seated.ToDictionary(account => account.id);
 
         if (started || ended)
         {
@@ -45,7 +57,7 @@ public static class WorldNotices
         }
 
         // The player who has just started the world is at the game already.
-        if (turnMoved && !started && world.OnTurn is { } onTurn && recipients.TryGetValue(onTurn.account_id, out var player)
+        if (TurnMoved(world, before) && !started && world.OnTurn is { } onTurn && recipients.TryGetValue(onTurn.account_id, out var player)
             && WantsTurns(player.contact_allow) && await FirstOfTheMonth(db, worldId, player.id, now.TurnNumber))
             db.Mail(NoticeMails.YourTurn(player.contact_address, worldId, now.TurnNumber, world.Row.turn_deadline));
     }

@@ -19,6 +19,12 @@ public abstract class SqlDialect
 
     public abstract ValueTask<DbTransaction> Begin(DbConnection connection, CancellationToken cancel);
 
+    /// <summary>
+    /// Whether statements sent together save the database's round trips. SQLite runs in the process, where there are
+    /// none to save, and each statement of a text is prepared anew.
+    /// </summary>
+    public virtual bool SendsTogether => true;
+
     /// <summary>Whether the database takes one writer at a time, so that the process writes through <see cref="CommitGroups"/>.</summary>
     public virtual bool OneWriter => false;
 
@@ -87,6 +93,8 @@ public sealed class SqliteDialect : SqlDialect
     // starves some of them and holds a thread each. Queued in the process, its writers take turns in order and wait
     // without a thread; the busy timeout is left for another process on the same file.
     public override bool OneWriter => true;
+
+    public override bool SendsTogether => false;
 
     public override bool IsTransient(DbException error) =>
         error is SqliteException { SqliteErrorCode: 5 or 6 }; // busy, locked

@@ -138,13 +138,16 @@ public sealed class UploadTests
 
         // The second seat plays the month, so the first moves under the number it ends with, and the second is on turn
         // again under that same number: there its own copy, taken long since, arrives once more.
-        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 1, Packed("{\"a\":1}"))));
+        var opening = RawForm.Upload(world.Id, 2, 1, Packed("{\"a\":1}"));
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, opening));
         var month = RawForm.Upload(world.Id, 1, 2, Packed("{\"b\":2}"));
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, Packed("{\"a\":2}"))));
         var before = await world.Snapshot();
 
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
+        // The first seat's opening copy comes out of turn as well: taken long since, so not refused.
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, opening));
 
         Assert.Equal(before, await world.Snapshot());
         Assert.Equal((2, 2, Packed("{\"a\":2}")), ((await world.Row()).player_turn, (await world.Row()).game_turn_number, (await world.Row()).game_data));

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Npgsql;
 using Quendar.Server;
 using Quendar.Server.Testing;
@@ -44,7 +45,7 @@ internal sealed class ServerBench : IBenchGroup
         var (bareDatabase, database) = (FreshDatabase(admin), FreshDatabase(admin));
         try
         {
-            foreach (var figure in OnStore("PostgreSQL", (bareDatabase, database), games))
+            foreach (var figure in OnStore("PostgreSQL", (admin, bareDatabase, database), games))
                 yield return figure;
         }
         finally
@@ -55,7 +56,7 @@ internal sealed class ServerBench : IBenchGroup
         }
     }
 
-    private static List<Measurement> OnStore(string store, (string Bare, string Server)? postgres, string[] games)
+    private static List<Measurement> OnStore(string store, (string Admin, string Bare, string Server)? postgres, string[] games)
     {
         var folder = Directory.CreateTempSubdirectory("quendar-bench-server");
         try
@@ -68,18 +69,28 @@ internal sealed class ServerBench : IBenchGroup
         }
     }
 
-    private static async Task<List<Measurement>> Run(string store, string folder, (string Bare, string Server)? databases, string[] games)
+    private static async Task<List<Measurement>> Run(
+        string store, string folder, (string Admin, string Bare, string Server)? databases, string[] games)
     {
         var bareDialect = databases is { } named
             ? new PostgresDialect(named.Bare)
             : (SqlDialect)new SqliteDialect(Path.Combine(folder, "bare.db"));
         var bareWrites = await BareUpserts.Measure(bareDialect, Clients, games, Stretch);
         var bare = bareWrites.Rate(BareUpserts.Writes);
-        var postgres = databases?.Server;
-        if (postgres is not null)
+        // The bare database goes before the server starts: its writing leaves pages for the database and the system to
+        // write out, and its dead rows for the vacuum, which would otherwise fall on the server's stretch alone.
+        if (databases is { } dropped)
         {
             NpgsqlConnection.ClearAllPools();
+            DropDatabase(dropped.Admin, dropped.Bare);
         }
+        else
+        {
+            SqliteConnection.ClearAllPools();
+            foreach (var file in Directory.GetFiles(folder, "bare.db*"))
+                File.Delete(file);
+        }
+        var postgres = databases?.Server;
 
         await using var server = await BenchServer.Start(Path.Combine(folder, "server"), postgres);
         using var http = new HttpClient(new SocketsHttpHandler
