@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -40,8 +41,9 @@ public static class ScriptEndpoints
         }
         catch (Exception error)
         {
-            // The type and script only: a message may quote what the caller sent.
-            server.Log.LogError("{Script} failed with {Error}", entry.Script.FileName(), error.GetType().Name);
+            // The type, the database's error code and the script only: a message may quote what the caller sent.
+            server.Log.LogError("{Script} failed with {Error}", entry.Script.FileName(),
+                error is DbException { SqlState: { Length: > 0 } state } ? $"{error.GetType().Name} {state}" : error.GetType().Name);
             reply = Reply.Refused(entry.Failure);
         }
 

@@ -86,8 +86,10 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
 
             foreach (var error in fleets.SelectMany(fleet => fleet.Errors.Select(error => $"{fleet.Name} logged: {error}")))
             {
-                // While the cluster restarts, a request that finds no database fails, and says so.
-                if (RestartDatabase is not null && error.Contains("failed with Npgsql", StringComparison.Ordinal))
+                // While the cluster restarts, a request that finds no database, or one that is shutting down or still
+                // starting (57P01-57P03) after its tries, fails, and says so.
+                if (RestartDatabase is not null && (error.Contains("failed with Npgsql", StringComparison.Ordinal)
+                    || error.Contains("failed with PostgresException 57P0", StringComparison.Ordinal)))
                     refusedWhileDown++;
                 else
                     failures.Enqueue(error);

@@ -117,7 +117,7 @@ internal sealed class SoakWorld(int number, int seats, ServerFleet fleet, int se
             {
                 (game.worldJoinStatus, game.selectedWorldID, game.enterWorldPassword) = (0, WorldId, "");
                 game.PostGameMultiplayerJoinWorld();
-            }, game => game.worldJoinStatus, answer => answer != 0, Patience), JoinWorldAnswer.AlreadyInWorld);
+            }, game => game.worldJoinStatus, Answered(JoinWorldAnswer.Malformed), Patience), JoinWorldAnswer.AlreadyInWorld);
             players.Add(player);
         }
 
@@ -129,7 +129,7 @@ internal sealed class SoakWorld(int number, int seats, ServerFleet fleet, int se
             {
                 (game.worldSelectCountryStatus, game.selectedWorldID, game.selectedCountryDone) = (0, WorldId, countries[player.Seat]);
                 game.PostGameMultiplayerWorldSelectCountry();
-            }, game => game.worldSelectCountryStatus, answer => answer != 0, Patience));
+            }, game => game.worldSelectCountryStatus, Answered(WorldSeatAnswer.Malformed), Patience));
         }
         foreach (var player in players)
         {
@@ -137,7 +137,7 @@ internal sealed class SoakWorld(int number, int seats, ServerFleet fleet, int se
             {
                 (game.worldReloadStatus, game.selectedWorldID, game.initiateReload) = (0, WorldId, false);
                 game.PostGameMultiplayerReloadWorld();
-            }, game => game.worldReloadStatus, answer => answer != 0, Patience));
+            }, game => game.worldReloadStatus, Answered(WorldSeatAnswer.Malformed), Patience));
             player.Do(game => game.selectedWorldID = WorldId);
         }
     }
@@ -150,13 +150,13 @@ internal sealed class SoakWorld(int number, int seats, ServerFleet fleet, int se
         {
             game.checkGameStatus = 0;
             game.PostGameMultiplayerCheckGame();
-        }, game => game.checkGameStatus, answer => answer != 0, Patience));
+        }, game => game.checkGameStatus, Answered(GameCheckAnswer.Malformed), Patience));
         creator.Do(_ => new GameSetup { Online = true }.Start());
         Expect("game", GameCreateAnswer.Created, creator.UntilAnswered("game", game =>
         {
             game.createGameStatus = 0;
             game.PostGameMultiplayerCreateGame();
-        }, game => game.createGameStatus, answer => answer != 0, Patience), GameCreateAnswer.AlreadyCreated);
+        }, game => game.createGameStatus, Answered(GameCreateAnswer.Malformed), Patience), GameCreateAnswer.AlreadyCreated);
         foreach (var player in players)
             Download(player);
     }
@@ -273,11 +273,18 @@ internal sealed class SoakWorld(int number, int seats, ServerFleet fleet, int se
             game.selectedWorldID = WorldId;
             game.updatePlayerStatus = 0;
             game.PostGameMultiplayerUpdatePlayerStatus();
-        }, game => game.updatePlayerStatus, answer => answer != 0, Patience);
+        }, game => game.updatePlayerStatus, Answered(PlayerStatusAnswer.Malformed), Patience);
         Story.Add($"seat {player.Seat} reports {what} ({report}): {answer}");
         Expect($"the {what} of seat {player.Seat}", PlayerStatusAnswer.Done, answer);
         player.Do(_ => taken());
     }
+
+    /// <summary>
+    /// An answer other than none and the script's failure, which is also what a server answers when its database fails
+    /// under it: the game would say so and let the player try again, and so does the soak.
+    /// </summary>
+    private static Func<int, bool> Answered<TAnswer>(TAnswer failure) where TAnswer : struct, Enum =>
+        answer => answer != 0 && answer != Convert.ToInt32(failure, System.Globalization.CultureInfo.InvariantCulture);
 
     private void DownloadAll()
     {
@@ -292,7 +299,7 @@ internal sealed class SoakWorld(int number, int seats, ServerFleet fleet, int se
         {
             game.getGameDataStatus = 0;
             game.PostGameMultiplayerGetGameData();
-        }, game => game.getGameDataStatus, answer => answer != 0, Patience));
+        }, game => game.getGameDataStatus, Answered(GameGetDataAnswer.Malformed), Patience));
         fresh = player;
         if (player.Read(game => PendingUploads.Of(WorldId)) is not null)
             throw new SoakFailure($"seat {player.Seat} still holds an upload after its turn was taken");
