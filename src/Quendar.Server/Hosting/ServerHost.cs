@@ -27,7 +27,8 @@ public static class ServerHost
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
         builder.Configuration.AddCommandLine(args, Switches);
         var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
-        settings.PublicAddress ??= ServerSettings.AddressOfListening(builder.Configuration["urls"]);
+        if (string.IsNullOrEmpty(settings.PublicAddress))
+            settings.PublicAddress = ServerSettings.AddressOfListening(builder.Configuration["urls"]);
 
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         // Up to the hard limit a body over the set one is read and refused with the script's failure answer.

@@ -28,6 +28,25 @@ public sealed class HttpsTests
         Assert.Equal(address, ServerSettings.AddressOfListening(urls));
 
     [Fact]
+    public async Task The_client_block_of_a_server_started_as_the_readme_says_names_its_address()
+    {
+        var folder = Directory.CreateTempSubdirectory("quendar-server-");
+        try
+        {
+            await using (ServerHost.Build(["--data-dir", folder.FullName, "--urls", "http://127.0.0.1:5080"]))
+            {
+            }
+            var block = JsonNode.Parse(await File.ReadAllTextAsync(Path.Combine(folder.FullName, "client-settings.json")))!;
+            Assert.Equal("http://127.0.0.1:5080/", (string?)block["serverAddress"]);
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_server_with_its_own_certificate_is_reached_by_a_game_that_has_its_fingerprint_and_by_no_other()
     {
         await using var server = await TestServer.Start(StoreKind.Sqlite, "--urls", "https://127.0.0.1:0", "--self-signed", "true");
