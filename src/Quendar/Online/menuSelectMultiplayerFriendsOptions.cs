@@ -6,11 +6,8 @@ namespace Quendar;
 /// What can be done with a row of the friends list: accept an invitation received, and withdraw, decline or end a
 /// friendship. Once the server has taken it, the list's page is asked for again.
 /// </summary>
-public sealed class menuSelectMultiplayerFriendsOptions : ChoiceMenu
+public sealed class menuSelectMultiplayerFriendsOptions : ServerChoiceMenu
 {
-    private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override string Title => $"{Texts._MULTIPL187} {Texts._GAMEUPDATE1309}";
 
     protected override Widget Picture => Icon("icon_multiplayer", Theme.TileIcon);
@@ -19,7 +16,7 @@ public sealed class menuSelectMultiplayerFriendsOptions : ChoiceMenu
     {
         get
         {
-            var enabled = wait?.IsWaiting != true;
+            var enabled = IsFree;
             var status = (FriendStatus)game.selectedFriendStatus;
             yield return status == FriendStatus.Received
                 ? new Choice(Texts._MULTIPL220, approve, "ui_check") { Enabled = enabled }
@@ -34,27 +31,9 @@ public sealed class menuSelectMultiplayerFriendsOptions : ChoiceMenu
         }
     }
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the choices it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait?.IsWaiting == true;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
-
-    protected override void Back() => goBackToScreen();
-
-    protected override void OnBackKey()
-    {
-        SoundManager.StopSound();
-        goBackToScreen();
-    }
-
     private void approve()
     {
-        wait = ServerWait.Send(
+        Wait = ServerWait.Send(
             this,
             () =>
             {
@@ -68,7 +47,7 @@ public sealed class menuSelectMultiplayerFriendsOptions : ChoiceMenu
 
     private void remove()
     {
-        wait = ServerWait.Send(
+        Wait = ServerWait.Send(
             this,
             () =>
             {
@@ -84,9 +63,9 @@ public sealed class menuSelectMultiplayerFriendsOptions : ChoiceMenu
     private void ReloadList(int page)
     {
         (game.friendsApprovedStatus, game.friendsRemoveStatus, game.selectedFriendID) = (0, 0, 0);
-        wait = showGameMultiplayerOnlineFriendsLobby.Ask(this, game.filterOption, page, goBackToScreen);
+        Wait = showGameMultiplayerOnlineFriendsLobby.Ask(this, game.filterOption, page, ReturnToList);
         Refresh();
     }
 
-    private static void goBackToScreen() => Open<showGameMultiplayerOnlineFriendsLobby>(stopSound: false);
+    protected override void ReturnToList() => Open<showGameMultiplayerOnlineFriendsLobby>(stopSound: false);
 }

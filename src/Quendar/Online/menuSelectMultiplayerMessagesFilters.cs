@@ -6,11 +6,8 @@ namespace Quendar;
 /// Which of the world's messages the inbox lists. A choice asks for the first page under it; backing out keeps the
 /// list and its filter as they were.
 /// </summary>
-public sealed class menuSelectMultiplayerMessagesFilters : ChoiceMenu
+public sealed class menuSelectMultiplayerMessagesFilters : ServerChoiceMenu
 {
-    private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override string Title => Texts._MULTIPL149;
 
     protected override Widget Picture => Icon("ui_filter", Theme.TileIcon);
@@ -22,28 +19,10 @@ public sealed class menuSelectMultiplayerMessagesFilters : ChoiceMenu
             showGameMultiplayerOnlineMessagesLobby.FilterCaption(filter), () => selectedMessagesOption(filter), IconOf(filter))
         {
             IsCurrent = filter == App.Get<showGameMultiplayerOnlineMessagesLobby>().Filter,
-            Enabled = wait is not { IsWaiting: true },
+            Enabled = IsFree,
         });
 
-    protected override void OnShown() => wait = null;
-
-    /// <summary>Rebuilds as a wait begins or ends, so that the choices it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait is { IsWaiting: true };
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
-
-    protected override void Back() => goBackToScreen();
-
-    protected override void OnBackKey()
-    {
-        SoundManager.StopSound();
-        Open<showGameMultiplayerOnlineMessagesLobby>();
-    }
+    protected override void OnShown() => Wait = null;
 
     private static string IconOf(MessageFilter filter) => filter switch
     {
@@ -54,9 +33,9 @@ public sealed class menuSelectMultiplayerMessagesFilters : ChoiceMenu
 
     private void selectedMessagesOption(MessageFilter filter)
     {
-        wait = showGameMultiplayerOnlineMessagesLobby.Load(this, filter);
+        Wait = showGameMultiplayerOnlineMessagesLobby.Load(this, filter);
         Refresh();
     }
 
-    private static void goBackToScreen() => Open<showGameMultiplayerOnlineMessagesLobby>(stopSound: false);
+    protected override void ReturnToList() => Open<showGameMultiplayerOnlineMessagesLobby>(stopSound: false);
 }

@@ -6,11 +6,8 @@ namespace Quendar;
 /// The three lists of players: by online rank, by reputation, and the active players. A choice asks for the first page
 /// of its list; leaving the menu keeps the list as it was.
 /// </summary>
-public sealed class menuSelectMultiplayerPlayersFilters : ChoiceMenu
+public sealed class menuSelectMultiplayerPlayersFilters : ServerChoiceMenu
 {
-    private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override string Title => $"{Texts._MULTIPL158} {Texts._MULTIPL85}";
 
     protected override Widget Picture => Icon("ui_search", Theme.TileIcon);
@@ -24,35 +21,17 @@ public sealed class menuSelectMultiplayerPlayersFilters : ChoiceMenu
         Entry(PlayerFilter.Active, Texts._GAMEUPDATE1217, "ui_clock"),
     ];
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the choices it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait?.IsWaiting == true;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
-
-    protected override void Back() => goBackToScreen();
-
-    protected override void OnBackKey()
-    {
-        SoundManager.StopSound();
-        goBackToScreen();
-    }
-
     private Choice Entry(PlayerFilter filter, string text, string icon) => new(text, () => selectedOption(filter), icon)
     {
         IsCurrent = game.filterOption == (int)filter,
-        Enabled = wait?.IsWaiting != true,
+        Enabled = IsFree,
     };
 
     private void selectedOption(PlayerFilter filter)
     {
-        wait = showGameMultiplayerOnlinePlayersLobby.Load(this, filter);
+        Wait = showGameMultiplayerOnlinePlayersLobby.Load(this, filter);
         Refresh();
     }
 
-    private static void goBackToScreen() => Open<showGameMultiplayerOnlinePlayersLobby>(stopSound: false);
+    protected override void ReturnToList() => Open<showGameMultiplayerOnlinePlayersLobby>(stopSound: false);
 }

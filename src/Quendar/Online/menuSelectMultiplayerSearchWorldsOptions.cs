@@ -3,11 +3,8 @@ using Quendar.Wire;
 namespace Quendar;
 
 /// <summary>The kinds of world search: all worlds at once, or by a value that a popup or a picker takes.</summary>
-public sealed class menuSelectMultiplayerSearchWorldsOptions : ChoiceMenu
+public sealed class menuSelectMultiplayerSearchWorldsOptions : ServerChoiceMenu
 {
-    private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override string Title => $"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}";
 
     protected override Widget Picture => Icon("ui_search", Theme.TileIcon);
@@ -23,26 +20,8 @@ public sealed class menuSelectMultiplayerSearchWorldsOptions : ChoiceMenu
         Kind(WorldSearchOption.WinConditions, Texts._GAMEUPDATE1320, "icon_arrow"),
     ];
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait?.IsWaiting == true;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
-
-    protected override void Back() => goBackToScreen();
-
-    protected override void OnBackKey()
-    {
-        SoundManager.StopSound();
-        goBackToScreen();
-    }
-
     private Choice Kind(WorldSearchOption option, string text, string icon) =>
-        new(text, () => selectedSearchOption(option), icon) { Enabled = wait?.IsWaiting != true };
+        new(text, () => selectedSearchOption(option), icon) { Enabled = IsFree };
 
     private void selectedSearchOption(WorldSearchOption option)
     {
@@ -71,11 +50,11 @@ public sealed class menuSelectMultiplayerSearchWorldsOptions : ChoiceMenu
                 Open<menuSelectMultiplayerWinConditions>(stopSound: false);
                 break;
             default:
-                wait = WorldLists.Send(this, WorldSearchOption.All);
+                Wait = WorldLists.Send(this, WorldSearchOption.All);
                 Refresh();
                 break;
         }
     }
 
-    private static void goBackToScreen() => Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false);
+    protected override void ReturnToList() => Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false);
 }
