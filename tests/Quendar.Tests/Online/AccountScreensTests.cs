@@ -5,29 +5,10 @@ using Quendar.Wire;
 namespace Quendar.Tests;
 
 /// <summary>The notification settings, the contact address and the e-mail account, driven against the real server.</summary>
-public sealed class AccountScreensTests : IAsyncLifetime
+public sealed class AccountScreensTests : ServerDrivenTests
 {
     private const string Address = "amani@example.org";
     private const string Password = "first-secret";
-
-    private readonly (Deployment, HttpClient?, TimeSpan) before = (Deployment.Current, ServerRequests.Http, ServerRequests.TimeOut);
-    private TestServer server = null!;
-    private Driver driver = null!;
-
-    public async Task InitializeAsync()
-    {
-        server = await TestServer.Start();
-        driver = new Driver();
-        Deployment.Current = server.Deployment;
-        ServerRequests.TimeOut = TimeSpan.FromSeconds(10);
-    }
-
-    public async Task DisposeAsync()
-    {
-        driver.Dispose();
-        await server.DisposeAsync();
-        (Deployment.Current, ServerRequests.Http, ServerRequests.TimeOut) = before;
-    }
 
     [Fact]
     public async Task A_contact_address_is_verified_through_its_link_and_an_option_counts_once_the_server_takes_it()

@@ -6,29 +6,14 @@ namespace Quendar.Tests;
 /// The friends list, the players list and the profile card, driven against the real server. One game plays every
 /// player: the server knows a player by the device, so the game becomes another player by taking that device's id.
 /// </summary>
-public sealed class FriendsAndPlayersTests : IAsyncLifetime
+public sealed class FriendsAndPlayersTests : ServerDrivenTests
 {
     private const string Anna = "device-of-anna-in-the-friends-tests";
     private const string Bert = "device-of-bert-in-the-friends-tests";
 
-    private readonly (Deployment, TimeSpan) before = (Deployment.Current, ServerRequests.TimeOut);
-    private TestServer server = null!;
-    private Driver driver = null!;
-
-    public async Task InitializeAsync()
+    protected override void Begin()
     {
-        server = await TestServer.Start();
-        driver = new Driver();
-        Deployment.Current = server.Deployment;
-        ServerRequests.TimeOut = TimeSpan.FromSeconds(10);
         game.typeOfGamePlaying = GameType.Online;
-    }
-
-    public async Task DisposeAsync()
-    {
-        driver.Dispose();
-        await server.DisposeAsync();
-        (Deployment.Current, ServerRequests.TimeOut) = before;
     }
 
     [Fact]

@@ -4,27 +4,8 @@ using Quendar.Wire;
 namespace Quendar.Tests;
 
 /// <summary>The history of finished worlds, driven from the online start against the real server.</summary>
-public sealed class HistoryLobbyTests : IAsyncLifetime
+public sealed class HistoryLobbyTests : ServerDrivenTests
 {
-    private readonly (Deployment, TimeSpan) before = (Deployment.Current, ServerRequests.TimeOut);
-    private TestServer server = null!;
-    private Driver driver = null!;
-
-    public async Task InitializeAsync()
-    {
-        server = await TestServer.Start();
-        driver = new Driver();
-        Deployment.Current = server.Deployment;
-        ServerRequests.TimeOut = TimeSpan.FromSeconds(10);
-    }
-
-    public async Task DisposeAsync()
-    {
-        driver.Dispose();
-        await server.DisposeAsync();
-        (Deployment.Current, ServerRequests.TimeOut) = before;
-    }
-
     [Fact]
     public async Task The_history_pages_through_six_finished_worlds_and_opens_their_results()
     {

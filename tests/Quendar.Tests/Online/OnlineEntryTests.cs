@@ -5,28 +5,9 @@ using Quendar.Wire;
 namespace Quendar.Tests;
 
 /// <summary>The way into online play, driven against the real server: the hub's entry, the login, a new world and the nickname.</summary>
-public sealed class OnlineEntryTests : IAsyncLifetime
+public sealed class OnlineEntryTests : ServerDrivenTests
 {
     private const string Password = "open sesame";
-
-    private readonly (Deployment, HttpClient?, TimeSpan) before = (Deployment.Current, ServerRequests.Http, ServerRequests.TimeOut);
-    private TestServer server = null!;
-    private Driver driver = null!;
-
-    public async Task InitializeAsync()
-    {
-        server = await TestServer.Start();
-        driver = new Driver();
-        Deployment.Current = server.Deployment;
-        ServerRequests.TimeOut = TimeSpan.FromSeconds(10);
-    }
-
-    public async Task DisposeAsync()
-    {
-        driver.Dispose();
-        await server.DisposeAsync();
-        (Deployment.Current, ServerRequests.Http, ServerRequests.TimeOut) = before;
-    }
 
     [Fact]
     public void The_hub_offers_online_play_only_with_a_server_and_asks_before_it_ends_the_local_game()

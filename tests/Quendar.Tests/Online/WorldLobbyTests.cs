@@ -7,32 +7,17 @@ namespace Quendar.Tests;
 /// One game plays both players: the server knows a player by the device, so the other player is this game with another
 /// device's id for the length of a step.
 /// </summary>
-public sealed class WorldLobbyTests : IAsyncLifetime
+public sealed class WorldLobbyTests : ServerDrivenTests
 {
     private const string Guest = "device-of-the-guest-in-the-lobby-tests";
     private const string Creator = "device-of-the-creator-in-the-lobby-tests";
     private const string Password = "open sesame";
 
-    private readonly (Deployment, TimeSpan) before = (Deployment.Current, ServerRequests.TimeOut);
-    private TestServer server = null!;
-    private Driver driver = null!;
-
-    public async Task InitializeAsync()
+    protected override void Begin()
     {
-        server = await TestServer.Start();
-        driver = new Driver();
-        Deployment.Current = server.Deployment;
-        ServerRequests.TimeOut = TimeSpan.FromSeconds(10);
         game.deviceUniqueID = Guest;
         Connect();
         game.typeOfGamePlaying = GameType.Online;
-    }
-
-    public async Task DisposeAsync()
-    {
-        driver.Dispose();
-        await server.DisposeAsync();
-        (Deployment.Current, ServerRequests.TimeOut) = before;
     }
 
     [Fact]
