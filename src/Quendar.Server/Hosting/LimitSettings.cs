@@ -6,12 +6,6 @@ namespace Quendar.Server;
 /// </summary>
 public sealed class LimitSettings
 {
-    /// <summary>The largest body of an upload, which carries a whole packed game.</summary>
-    public int UploadBytes { get; set; } = Limits.UploadBody;
-
-    /// <summary>The largest body of every other script.</summary>
-    public int FormBytes { get; set; } = Limits.FormBody;
-
     /// <summary>The bytes that the bodies being read and handled may hold at once, across the whole server.</summary>
     public long BodiesInFlightBytes { get; set; } = 64L * 1024 * 1024;
 

@@ -29,12 +29,11 @@ public static class ServerHost
 
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         // Each script sets its own, lower limit on the body as it reads it; this one only bounds what can be asked for.
-        var largestBody = Math.Max(settings.Limits.UploadBytes, settings.Limits.FormBytes);
         builder.WebHost.ConfigureKestrel(kestrel =>
-            kestrel.Limits.MaxRequestBodySize = ScriptEndpoints.HardBodyLimit * (long)largestBody);
+            kestrel.Limits.MaxRequestBodySize = ScriptEndpoints.HardBodyLimit * (long)Limits.UploadBody);
         builder.Services.Configure<FormOptions>(form =>
         {
-            form.ValueLengthLimit = largestBody;
+            form.ValueLengthLimit = Limits.UploadBody;
             form.ValueCountLimit = 64;
             form.KeyLengthLimit = 64;
         });

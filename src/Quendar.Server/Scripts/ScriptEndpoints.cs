@@ -26,8 +26,7 @@ public static class ScriptEndpoints
     }
 
     /// <summary>The largest body that the script reads.</summary>
-    public static int BodyLimit(LimitSettings limits, ScriptEntry entry) =>
-        entry.Cost == ScriptCost.Upload ? limits.UploadBytes : limits.FormBytes;
+    public static int BodyLimit(ScriptEntry entry) => entry.Cost == ScriptCost.Upload ? Limits.UploadBody : Limits.FormBody;
 
     /// <summary>Answers the script's failure code without running it, for a request refused before it is read.</summary>
     public static async ValueTask Refuse(HttpContext http, ScriptEntry entry, CancellationToken cancel)
@@ -112,7 +111,7 @@ public static class ScriptEndpoints
     {
         if (!http.Request.HasFormContentType)
             return (null, null);
-        var limit = BodyLimit(server.Settings.Limits, entry);
+        var limit = BodyLimit(entry);
         var length = http.Request.ContentLength;
         var bodySize = http.Features.Get<IHttpMaxRequestBodySizeFeature>();
         IDisposable? room = null;
