@@ -12,6 +12,12 @@ public sealed class LimitSettings
     /// <summary>How long a request waits for room among the bodies in flight before it is refused, in milliseconds.</summary>
     public int BodyWaitMilliseconds { get; set; } = 2000;
 
+    /// <summary>
+    /// Uploads that one client address may have in flight at once, so that a few clients sending slowly can't hold all
+    /// the room for bodies.
+    /// </summary>
+    public int UploadsInFlightPerAddress { get; set; } = 16;
+
     /// <summary>The password hashes and checks made at once; the rest wait their turn.</summary>
     public int PasswordWorkers { get; set; } = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 

@@ -6,8 +6,9 @@ namespace Quendar.Server;
 
 /// <summary>
 /// The rates that one client address may spend, through ASP.NET's rate limiter: password tries and the scripts that
-/// carry games as policies of their endpoints, and new accounts counted where an account is made, since only the
-/// handler knows whether the device is new. A refused request gets its script's failure answer.
+/// carry games as policies of their endpoints, the uploads in flight at once in its global limiter, and new accounts
+/// counted where an account is made, since only the handler knows whether the device is new. A refused request gets
+/// its script's failure answer.
 /// </summary>
 public sealed class RequestLimits : IDisposable
 {
@@ -29,7 +30,7 @@ public sealed class RequestLimits : IDisposable
     /// <summary>Registers the limiter's policies; <see cref="Use"/> then puts it in the pipeline.</summary>
     public static void Add(IServiceCollection services, ServerSettings settings)
     {
-        services.AddSingleton(new RequestLimits(settings));
+        services.AddSingleton(_ => new RequestLimits(settings));
         var limits = settings.Limits;
         services.AddRateLimiter(options =>
         {
@@ -37,6 +38,15 @@ public sealed class RequestLimits : IDisposable
                 _ => Bucket(Math.Max(1, limits.PasswordTriesPerMinute), TimeSpan.FromMinutes(1))));
             options.AddPolicy(GameRequestsPolicy, http => RateLimitPartition.GetTokenBucketLimiter(ClientOf(http),
                 _ => Bucket(Math.Max(1, limits.GameRequestsPerMinute), TimeSpan.FromMinutes(1))));
+            // Every request passes the global limiter, which holds back only an address's uploads past their number.
+            options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(http =>
+                http.GetEndpoint()?.Metadata.GetMetadata<ScriptEntry>() is { Cost: ScriptCost.Upload }
+                    ? RateLimitPartition.GetConcurrencyLimiter(ClientOf(http), _ => new ConcurrencyLimiterOptions
+                    {
+                        PermitLimit = Math.Max(1, limits.UploadsInFlightPerAddress),
+                        QueueLimit = 0,
+                    })
+                    : RateLimitPartition.GetNoLimiter(""));
             options.RejectionStatusCode = StatusCodes.Status200OK;
             options.OnRejected = (rejected, cancel) =>
                 rejected.HttpContext.GetEndpoint()?.Metadata.GetMetadata<ScriptEntry>() is { } entry

@@ -51,8 +51,8 @@ public static class ServerHost
         builder.Services.AddSingleton<IMailer>(settings.Smtp.Host is { Length: > 0 }
             ? new SmtpMailer(settings.Smtp, settings.MailFrom)
             : new Outbox(settings.Outbox is { Length: > 0 } outbox ? outbox : Path.Combine(settings.DataDir, "outbox"), settings.MailFrom));
-        builder.Services.AddSingleton(new BodyBudget(settings.Limits));
-        builder.Services.AddSingleton(new PasswordQueue(settings.Limits));
+        builder.Services.AddSingleton(_ => new BodyBudget(settings.Limits));
+        builder.Services.AddSingleton(_ => new PasswordQueue(settings.Limits));
         builder.Services.AddSingleton<RepeatedFailures>();
         RequestLimits.Add(builder.Services, settings);
         builder.Services.AddSingleton<ServerContext>();

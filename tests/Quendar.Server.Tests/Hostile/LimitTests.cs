@@ -42,26 +42,36 @@ public sealed class LimitTests
     }
 
     [Fact]
-    public async Task Past_the_ceiling_on_bodies_in_flight_a_request_waits_then_is_refused()
+    public async Task Past_the_ceiling_on_bodies_in_flight_a_request_waits_then_is_refused_as_is_an_addresss_upload_past_its_number()
     {
-        await using var server = await TestServer.Start(StoreKind.Sqlite,
-            "--Server:Limits:BodiesInFlightBytes", "65536", "--Server:Limits:BodyWaitMilliseconds", "300");
+        await using var server = await TestServer.Start(StoreKind.Sqlite, "--Server:Limits:BodiesInFlightBytes", "65536",
+            "--Server:Limits:BodyWaitMilliseconds", "300", "--Server:Limits:UploadsInFlightPerAddress", "1");
         using var client = new RawClient(server);
+        using var slow = new HttpClient();
         var player = new RawPlayer(client);
         Assert.Equal((int)ConnectAnswer.Created, await player.Connect());
 
-        // An upload that says it sends the whole ceiling, and holds back all but its first bytes.
-        var held = new TaskCompletionSource();
-        using var slow = new HttpClient();
-        var upload = slow.PostAsync(server.Address + Script.GameUpdateData.FileName(),
-            new SentBody("deviceUniqueID=" + new string('a', 65536 - 15), saysLength: true, held.Task));
-        while (server.Bodies.Held == 0)
-            await Task.Delay(10);
+        // An upload that holds back all but its first bytes: one that says it sends the whole ceiling leaves no room for
+        // a login; a short one leaves room, but no second upload from the same address.
+        async Task<int?> WhileHeld(int length, Func<Task<int?>> meanwhile)
+        {
+            var held = new TaskCompletionSource();
+            var upload = slow.PostAsync(server.Address + Script.GameUpdateData.FileName(),
+                new SentBody("deviceUniqueID=" + new string('a', length - 15), saysLength: true, held.Task));
+            while (server.Bodies.Held == 0)
+                await Task.Delay(10);
+            var answer = await meanwhile();
+            held.SetResult();
+            (await upload).Dispose();
+            return answer;
+        }
 
-        Assert.Equal((int)Wire.Answer.Malformed, await player.Connect());
-        held.SetResult();
-        (await upload).Dispose();
-        Assert.Equal((int)ConnectAnswer.Known, await player.Connect());
+        Assert.Equal((int)Wire.Answer.Malformed, await WhileHeld(65536, player.Connect));
+        Assert.Equal((int)ConnectAnswer.Known, await WhileHeld(1024, player.Connect));
+        player.WorldId = 999;
+        Task<int?> Upload() => player.Upload(1, RawPlayer.Game(999, 1, 1), seats: 2);
+        Assert.Equal((int)GameUpdateAnswer.Malformed, await WhileHeld(1024, Upload));
+        Assert.Equal((int)GameUpdateAnswer.NoSuchWorld, await Upload());
         Assert.Equal(0, server.Bodies.Held);
     }
 

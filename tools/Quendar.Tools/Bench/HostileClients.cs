@@ -45,7 +45,9 @@ internal static class HostileClients
         })
         { Timeout = TimeSpan.FromMinutes(2) };
         var figures = new List<Measurement>();
-        await using (var server = await BenchServer.Start(Path.Combine(folder, "memory"), postgres: null))
+        // Each upload comes from an address of its own, as a proxy in front says, so that the ceiling on bodies in flight
+        // meets all of them, not just the few that one address may have in flight.
+        await using (var server = await BenchServer.Start(Path.Combine(folder, "memory"), postgres: null, "--behind-proxy", "true"))
             figures.AddRange(await Memory(http, server));
         await using (var server = await BenchServer.Start(Path.Combine(folder, "guesses"), postgres: null))
             figures.AddRange(await Guesses(http, server));
@@ -73,11 +75,13 @@ internal static class HostileClients
                 await Task.Delay(10);
             }
         });
-        var answers = await Task.WhenAll(bodies.Select(body => Task.Run(async () =>
+        var answers = await Task.WhenAll(bodies.Select((body, i) => Task.Run(async () =>
         {
             var content = new ByteArrayContent(body);
             content.Headers.ContentType = new("application/x-www-form-urlencoded");
-            using var response = await http.PostAsync(server.Address + Script.GameUpdateData.FileName(), content);
+            using var request = new HttpRequestMessage(HttpMethod.Post, server.Address + Script.GameUpdateData.FileName()) { Content = content };
+            request.Headers.Add("X-Forwarded-For", $"10.1.{i / 256}.{i % 256}");
+            using var response = await http.SendAsync(request);
             return await response.Content.ReadAsStringAsync();
         })));
         await sampling.CancelAsync();

@@ -28,7 +28,7 @@ internal sealed class ServerBench : IBenchGroup
     private static readonly string[] Unlimited =
     [
         "--Server:Limits:NewAccountsPerHour", "1000000", "--Server:Limits:PasswordTriesPerMinute", "1000000",
-        "--Server:Limits:GameRequestsPerMinute", "10000000",
+        "--Server:Limits:GameRequestsPerMinute", "10000000", "--Server:Limits:UploadsInFlightPerAddress", "100000",
     ];
 
     public IEnumerable<Measurement> Measure()
