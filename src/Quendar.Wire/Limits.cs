@@ -3,8 +3,14 @@ namespace Quendar.Wire;
 /// <summary>Bounds that both sides hold to, so that neither sizes a buffer from what the other claims.</summary>
 public static class Limits
 {
-    /// <summary>The largest request body the server reads, in bytes.</summary>
-    public const int RequestBody = 8 * 1024 * 1024;
+    /// <summary>
+    /// The largest upload body the server reads, in bytes: some fifty times a packed game of month 600 with every option
+    /// on, for the games that hold more news and more seats.
+    /// </summary>
+    public const int UploadBody = 512 * 1024;
+
+    /// <summary>The largest body of any other request, in bytes: its fields are a few short texts and numbers.</summary>
+    public const int FormBody = 16 * 1024;
 
     /// <summary>Seats of a world.</summary>
     public const int Seats = 8;

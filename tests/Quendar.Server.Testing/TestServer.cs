@@ -50,6 +50,12 @@ public sealed class TestServer : IAsyncDisposable
 
     public IStore Store => app.Services.GetRequiredService<IStore>();
 
+    /// <summary>The room that the bodies of the requests in flight take.</summary>
+    public BodyBudget Bodies => app.Services.GetRequiredService<BodyBudget>();
+
+    /// <summary>The server's password workers, which count the work they have done.</summary>
+    public PasswordQueue Passwords => app.Services.GetRequiredService<PasswordQueue>();
+
     /// <param name="settings">More settings, as the command line gives them ("--Server:MailFrom", "game@example.org").</param>
     public static async Task<TestServer> Start(StoreKind kind = StoreKind.Sqlite, params string[] settings)
     {

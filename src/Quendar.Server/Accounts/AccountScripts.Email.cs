@@ -13,7 +13,11 @@ public static partial class AccountScripts
         if (!Passwords.IsAcceptable(password))
             return Reply.Refused(AccountConnectAnswer.BadPassword);
 
-        var id = await Accounts.OfDevice(call.Db, call.DeviceId) ?? await Accounts.Create(call.Db, call.DeviceId, 1, call.Now);
+        if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id)
+        {
+            call.CountNewAccount();
+            id = await Accounts.Create(call.Db, call.DeviceId, 1, call.Now);
+        }
         var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
         if (account.email is not null)
         {

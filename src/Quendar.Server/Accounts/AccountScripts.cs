@@ -11,9 +11,9 @@ public static partial class AccountScripts
         new(Script.Register, Register, (int)Answer.Malformed, KnownCaller: false),
         new(Script.LoadUser, LoadUser, (int)Answer.Malformed, KnownCaller: false),
         new(Script.AccountConnect, AccountConnect, (int)AccountConnectAnswer.Failed, KnownCaller: false),
-        new(Script.AccountLoad, AccountLoad, (int)AccountLoadAnswer.Failed, KnownCaller: false),
+        new(Script.AccountLoad, AccountLoad, (int)AccountLoadAnswer.Failed, KnownCaller: false) { Cost = ScriptCost.PasswordTry },
         new(Script.AccountForgotOne, ForgotOne, (int)ForgotOneAnswer.Failed, KnownCaller: false),
-        new(Script.AccountForgotTwo, ForgotTwo, (int)ForgotTwoAnswer.Failed, KnownCaller: false) { Prepare = _ => Passwords.Make() },
+        new(Script.AccountForgotTwo, ForgotTwo, (int)ForgotTwoAnswer.Failed, KnownCaller: false) { Prepare = _ => Passwords.Make(), Cost = ScriptCost.PasswordTry },
         new(Script.Connect, Connect, (int)Answer.Malformed, KnownCaller: false),
         new(Script.EditNickname, EditNickname, (int)NicknameAnswer.Failed, KnownCaller: false),
         new(Script.ContactAllow1, ContactAllow1, (int)ContactAllow1Answer.Failed, KnownCaller: false),
@@ -30,6 +30,8 @@ public static partial class AccountScripts
         var nickname = Nicknames.Clean(call.Text("nickname"));
 
         var known = await Accounts.OfDevice(call.Db, call.DeviceId);
+        if (known is null)
+            call.CountNewAccount();
         var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
         if (known is null && Nicknames.IsValid(nickname, id) && !await Nicknames.IsTaken(call.Db, nickname, id))
             await call.Db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname });
@@ -69,6 +71,8 @@ public static partial class AccountScripts
         call.Text("email", EmailAddresses.MaxLength);
 
         var known = await Accounts.OfDevice(call.Db, call.DeviceId);
+        if (known is null)
+            call.CountNewAccount();
         var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
         await Accounts.Seen(call.Db, id, language, call.Now);
         await Devices.Describe(call);

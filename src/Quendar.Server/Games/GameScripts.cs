@@ -6,9 +6,9 @@ public static class GameScripts
     public static IEnumerable<ScriptEntry> Entries =>
     [
         new(Script.GameCheck, Check, (int)GameCheckAnswer.Malformed) { CallerWithWorld = true },
-        new(Script.GameCreate, Create, (int)GameCreateAnswer.Malformed) { Prepare = PackedGame.FromForm, CallerWithWorld = true },
-        new(Script.GameGetData, GetData, (int)GameGetDataAnswer.Malformed) { CallerWithWorld = true },
-        new(Script.GameUpdateData, UpdateData, (int)GameUpdateAnswer.Malformed) { Prepare = PackedGame.FromForm, CallerWithWorld = true },
+        new(Script.GameCreate, Create, (int)GameCreateAnswer.Malformed) { Prepare = PackedGame.FromForm, CallerWithWorld = true, Cost = ScriptCost.Upload },
+        new(Script.GameGetData, GetData, (int)GameGetDataAnswer.Malformed) { CallerWithWorld = true, Cost = ScriptCost.Game },
+        new(Script.GameUpdateData, UpdateData, (int)GameUpdateAnswer.Malformed) { Prepare = PackedGame.FromForm, CallerWithWorld = true, Cost = ScriptCost.Upload },
         new(Script.GameUpdatePlayerStatus, UpdatePlayerStatus, (int)PlayerStatusAnswer.Malformed) { CallerWithWorld = true },
     ];
 

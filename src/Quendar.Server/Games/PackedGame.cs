@@ -12,14 +12,14 @@ public sealed record PackedGame(string Text, bool IsSound, string Hash)
 
     /// <summary>For a script's preparation: null for a form without a readable game, which the handler then refuses.</summary>
     public static object? FromForm(IFormCollection form) =>
-        form.TryGetValue(Field, out var values) && values.Count == 1 && values[0] is { Length: <= Limits.RequestBody } text
+        form.TryGetValue(Field, out var values) && values.Count == 1 && values[0] is { Length: <= Limits.UploadBody } text
             ? Of(text)
             : null;
 
     /// <summary>The call's game, as its preparation found it, or worked out now.</summary>
     public static PackedGame In(ScriptCall call)
     {
-        var text = call.Text(Field, Limits.RequestBody);
+        var text = call.Text(Field, Limits.UploadBody);
         return call.Prepared is PackedGame prepared && ReferenceEquals(prepared.Text, text) ? prepared : Of(text);
     }
 }

@@ -2,7 +2,8 @@ namespace Quendar.Server;
 
 /// <summary>What every script uses: the store, the clock, the keys and the log. It holds no state of the game.</summary>
 public sealed class ServerContext(
-    IStore store, TimeProvider clock, WireKeys keys, IMailer mail, ServerSettings settings, ILogger<ServerContext> log)
+    IStore store, TimeProvider clock, WireKeys keys, IMailer mail, ServerSettings settings, ILogger<ServerContext> log,
+    BodyBudget bodies, PasswordQueue passwords, RequestLimits limits, RepeatedFailures failures)
 {
     public IStore Store => store;
 
@@ -16,6 +17,18 @@ public sealed class ServerContext(
     public IMailer Mail => mail;
 
     public ServerSettings Settings => settings;
+
+    /// <summary>The room that request bodies may take across the server.</summary>
+    public BodyBudget Bodies => bodies;
+
+    /// <summary>The workers that hash and check passwords.</summary>
+    public PasswordQueue Passwords => passwords;
+
+    /// <summary>The rates that a client address may spend.</summary>
+    public RequestLimits Limits => limits;
+
+    /// <summary>Where failures are logged, once for a run of the same.</summary>
+    public RepeatedFailures Failures => failures;
 
     /// <summary>The "cSecretKey" that every game sends.</summary>
     public string ClientKeyText { get; } = WireCipher.ClientKeyText(keys);

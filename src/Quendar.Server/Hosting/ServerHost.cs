@@ -17,9 +17,6 @@ public static class ServerHost
         ["--behind-proxy"] = "Server:BehindProxy",
     };
 
-    /// <summary>How many times the set limit a body may reach before the connection is cut instead.</summary>
-    private const int HardBodyLimit = 4;
-
     /// <param name="configure">Lets a test put its own clock or settings in before the server is built.</param>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
@@ -31,11 +28,12 @@ public static class ServerHost
             settings.PublicAddress = ServerSettings.AddressOfListening(builder.Configuration["urls"]);
 
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        // Up to the hard limit a body over the set one is read and refused with the script's failure answer.
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = HardBodyLimit * (long)settings.MaxBodyBytes);
+        // Each script sets its own, lower limit on the body as it reads it; this one only bounds what can be asked for.
+        builder.WebHost.ConfigureKestrel(kestrel =>
+            kestrel.Limits.MaxRequestBodySize = ScriptEndpoints.HardBodyLimit * (long)Limits.UploadBody);
         builder.Services.Configure<FormOptions>(form =>
         {
-            form.ValueLengthLimit = settings.MaxBodyBytes;
+            form.ValueLengthLimit = Limits.UploadBody;
             form.ValueCountLimit = 64;
             form.KeyLengthLimit = 64;
         });
@@ -53,12 +51,17 @@ public static class ServerHost
         builder.Services.AddSingleton<IMailer>(settings.Smtp.Host is { Length: > 0 }
             ? new SmtpMailer(settings.Smtp, settings.MailFrom)
             : new Outbox(settings.Outbox is { Length: > 0 } outbox ? outbox : Path.Combine(settings.DataDir, "outbox"), settings.MailFrom));
+        builder.Services.AddSingleton(_ => new BodyBudget(settings.Limits));
+        builder.Services.AddSingleton(_ => new PasswordQueue(settings.Limits));
+        builder.Services.AddSingleton<RepeatedFailures>();
+        RequestLimits.Add(builder.Services, settings);
         builder.Services.AddSingleton<ServerContext>();
         configure?.Invoke(builder);
 
         var app = builder.Build();
         if (settings.BehindProxy)
             app.UseForwardedHeaders();
+        RequestLimits.Use(app);
         var store = app.Services.GetRequiredService<IStore>();
         Schema.Upgrade(store).GetAwaiter().GetResult();
         app.Logger.LogInformation("Serving the game from {Store}", store.Name);

@@ -49,6 +49,6 @@ public sealed class ServerSettings
     /// <summary>The mail server; mail goes through it only when it names a host.</summary>
     public SmtpSettings Smtp { get; set; } = new();
 
-    /// <summary>The largest request body read, in bytes.</summary>
-    public int MaxBodyBytes { get; set; } = Limits.RequestBody;
+    /// <summary>What one client may cost the server: bodies, password work and request rates.</summary>
+    public LimitSettings Limits { get; set; } = new();
 }

@@ -24,14 +24,12 @@ public sealed class PasswordWork
     public string HashOf(string password, Func<string, string> hash) =>
         hashes.TryGetValue(password, out var made) ? made : throw new Wanted(() => hashes[password] = hash(password));
 
-    /// <summary>Does the work that a run of the transaction asked for; false once the request has asked for too much.</summary>
-    public bool TryDo(Wanted wanted)
-    {
-        if (checks.Count + hashes.Count >= MostPieces)
-            return false;
-        wanted.Work();
-        return true;
-    }
+    /// <summary>
+    /// Does the work that a run of the transaction asked for, in its turn among the server's password workers; false
+    /// once the request has asked for too much, or when too many requests wait for a worker already.
+    /// </summary>
+    public async Task<bool> TryDo(Wanted wanted, PasswordQueue queue, CancellationToken cancel) =>
+        checks.Count + hashes.Count < MostPieces && await queue.Run(wanted.Work, cancel);
 
     /// <summary>Ends a run of the transaction that needs work done outside it.</summary>
     public sealed class Wanted(Action work) : Exception

@@ -26,6 +26,16 @@ public sealed class ScriptCall(Script script, IFormCollection form, StoreSession
     /// <summary>The address that games and mails reach the server at; null when the settings name none.</summary>
     public string? PublicAddress { get; init; }
 
+    /// <summary>Counts a new account against the rate that the caller's address may make them at; false past it.</summary>
+    public Func<bool> MayMakeAccount { get; init; } = () => true;
+
+    /// <summary>Refuses the request when the caller's address has made as many accounts as it may for now.</summary>
+    public void CountNewAccount()
+    {
+        if (!MayMakeAccount())
+            throw new LimitReached();
+    }
+
     /// <summary>The caller's account; 0 until the script has looked it up.</summary>
     public long Caller { get; set; }
 

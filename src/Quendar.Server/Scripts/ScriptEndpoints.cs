@@ -1,6 +1,7 @@
 using System.Data.Common;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Quendar.Server;
 
@@ -16,44 +17,69 @@ public static class ScriptEndpoints
         foreach (var entry in All)
         {
             var path = "/" + entry.Script.FileName();
-            if (entry.Script == Script.VersionCheck)
-                app.MapGet(path, (HttpContext http, ServerContext server) => Serve(http, server, entry, form: FormCollection.Empty));
-            else
-                app.MapPost(path, (HttpContext http, ServerContext server) => Serve(http, server, entry, form: null));
+            var endpoint = entry.Script == Script.VersionCheck
+                ? app.MapGet(path, (HttpContext http, ServerContext server) => Serve(http, server, entry, form: FormCollection.Empty))
+                : app.MapPost(path, (HttpContext http, ServerContext server) => Serve(http, server, entry, form: null));
+            endpoint.WithMetadata(entry);
+            RequestLimits.Apply(endpoint, entry.Cost);
         }
+    }
+
+    /// <summary>The largest body that the script reads.</summary>
+    public static int BodyLimit(ScriptEntry entry) => entry.Cost == ScriptCost.Upload ? Limits.UploadBody : Limits.FormBody;
+
+    /// <summary>Answers the script's failure code without running it, for a request refused before it is read.</summary>
+    public static async ValueTask Refuse(HttpContext http, ScriptEntry entry, CancellationToken cancel)
+    {
+        var keys = http.RequestServices.GetRequiredService<ServerContext>().Keys;
+        http.Response.ContentType = "application/json";
+        await using var json = new Utf8JsonWriter(http.Response.BodyWriter);
+        WriteAnswer(json, keys, Reply.Refused(entry.Failure));
+        await json.FlushAsync(cancel);
     }
 
     private static async Task Serve(HttpContext http, ServerContext server, ScriptEntry entry, IFormCollection? form)
     {
         Reply reply;
+        IDisposable? room = null;
         try
         {
-            form ??= await ReadForm(http, server.Settings.MaxBodyBytes);
-            reply = form is null ? Reply.Refused(entry.Failure) : await Run(server, entry, form, http.RequestAborted);
+            if (form is null)
+                (form, room) = await ReadForm(http, server, entry);
+            reply = form is null ? Reply.Refused(entry.Failure) : await Run(http, server, entry, form);
         }
-        catch (MalformedRequest)
+        catch (Exception error) when (error is MalformedRequest or LimitReached)
         {
             reply = Reply.Refused(entry.Failure);
         }
         catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
         {
+            room?.Dispose();
             return;
         }
         catch (Exception error)
         {
             // The type, the database's error code and the script only: a message may quote what the caller sent.
-            server.Log.LogError("{Script} failed with {Error}", entry.Script.FileName(),
+            server.Failures.Report(entry.Script.FileName(),
                 error is DbException { SqlState: { Length: > 0 } state } ? $"{error.GetType().Name} {state}" : error.GetType().Name);
             reply = Reply.Refused(entry.Failure);
         }
 
-        if (reply.Keep)
-            await SendMail(server, entry, reply);
+        try
+        {
+            if (reply.Keep)
+                await SendMail(server, entry, reply);
 
-        http.Response.ContentType = "application/json";
-        await using var json = new Utf8JsonWriter(http.Response.BodyWriter);
-        WriteAnswer(json, server.Keys, reply);
-        await json.FlushAsync(http.RequestAborted);
+            http.Response.ContentType = "application/json";
+            await using var json = new Utf8JsonWriter(http.Response.BodyWriter);
+            WriteAnswer(json, server.Keys, reply);
+            await json.FlushAsync(http.RequestAborted);
+        }
+        finally
+        {
+            // The form's texts stay in memory until the answer is out.
+            room?.Dispose();
+        }
     }
 
     // A mail that can't go out leaves the answer as it is: the player may ask again.
@@ -72,36 +98,62 @@ public static class ScriptEndpoints
         }
     }
 
-    private static async Task<IFormCollection?> ReadForm(HttpContext http, int limit)
+    /// <summary>How many times its limit a body may say it holds and still be read to its end, unbuffered, for the failure answer.</summary>
+    public const int HardBodyLimit = 4;
+
+    /// <summary>
+    /// The form, read once the body is known to fit its script's limit and the server has room for it; null, and no
+    /// room, when it is refused. A body that says it is too big is never buffered: up to the hard limit it is read to
+    /// its end and thrown away, so that its sender gets the failure answer instead of a connection cut under it. One
+    /// that says nothing of its length is cut off as soon as it passes the limit.
+    /// </summary>
+    private static async Task<(IFormCollection? Form, IDisposable? Room)> ReadForm(HttpContext http, ServerContext server, ScriptEntry entry)
     {
         if (!http.Request.HasFormContentType)
-            return null;
+            return (null, null);
+        var limit = BodyLimit(entry);
+        var length = http.Request.ContentLength;
+        var bodySize = http.Features.Get<IHttpMaxRequestBodySizeFeature>();
+        IDisposable? room = null;
         try
         {
-            // A body over the limit is read to its end and thrown away, so that its sender gets the failure answer
-            // instead of a connection cut under it. Kestrel still cuts off a body several times larger.
-            if (http.Request.ContentLength > limit)
+            if (length > limit)
             {
-                await http.Request.Body.CopyToAsync(Stream.Null, http.RequestAborted);
-                return null;
+                if (length <= HardBodyLimit * (long)limit && bodySize is { IsReadOnly: false })
+                {
+                    bodySize.MaxRequestBodySize = length;
+                    await http.Request.Body.CopyToAsync(Stream.Null, http.RequestAborted);
+                }
+                return (null, null);
             }
-            return await http.Request.ReadFormAsync(http.RequestAborted);
+            if (bodySize is { IsReadOnly: false })
+                bodySize.MaxRequestBodySize = limit;
+            room = await server.Bodies.Take(length ?? limit, http.RequestAborted);
+            if (room is null)
+                return (null, null);
+            return (await http.Request.ReadFormAsync(http.RequestAborted), room);
         }
         catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or IOException)
         {
-            return null;
+            room?.Dispose();
+            return (null, null);
         }
     }
 
-    private static async Task<Reply> Run(ServerContext server, ScriptEntry entry, IFormCollection form, CancellationToken cancel)
+    private static async Task<Reply> Run(HttpContext http, ServerContext server, ScriptEntry entry, IFormCollection form)
     {
         if (entry.Script != Script.VersionCheck)
             CheckDevice(server, form);
 
+        var cancel = http.RequestAborted;
         var prepared = entry.Prepare?.Invoke(form);
         var passwords = new PasswordWork();
+        // A request counts one new account however often its transaction runs.
+        var mayMakeAccount = false;
+        bool MayMakeAccount() => mayMakeAccount = mayMakeAccount || server.Limits.MayMakeAccount(http);
         while (true)
         {
+            PasswordWork.Wanted wanted;
             try
             {
                 return await server.Store.InTransaction(async db =>
@@ -111,6 +163,7 @@ public static class ScriptEndpoints
                         PublicAddress = server.Settings.PublicAddress,
                         Prepared = prepared,
                         PasswordWork = passwords,
+                        MayMakeAccount = MayMakeAccount,
                     };
                     if (entry.KnownCaller && !entry.CallerWithWorld)
                         call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
@@ -125,10 +178,13 @@ public static class ScriptEndpoints
             {
                 return refused.Reply;
             }
-            catch (PasswordWork.Wanted wanted) when (passwords.TryDo(wanted))
+            catch (PasswordWork.Wanted asked)
             {
-                // The transaction is rolled back; the request runs again with the password's work done.
+                wanted = asked;
             }
+            // The transaction is rolled back; the request runs again with the password's work done.
+            if (!await passwords.TryDo(wanted, server.Passwords, cancel))
+                return Reply.Refused(entry.Failure);
         }
     }
 

@@ -20,4 +20,7 @@ public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failu
     /// database a round trip (<see cref="GameWorld.LockFor"/>); the caller is 0 until then.
     /// </summary>
     public bool CallerWithWorld { get; init; }
+
+    /// <summary>What the script may cost, which decides its body limit and the rate of its calls.</summary>
+    public ScriptCost Cost { get; init; }
 }

@@ -137,6 +137,14 @@ public static class Schema
                 PRIMARY KEY (world_id, upload_hash)
             );
             """,
+        // Wrong world passwords in a row, for each account that has tried one.
+        _ => """
+            CREATE TABLE world_password_tries (
+                account_id BIGINT PRIMARY KEY REFERENCES accounts (id),
+                failures INTEGER NOT NULL DEFAULT 0,
+                paused_until BIGINT NOT NULL DEFAULT 0
+            );
+            """,
     ];
 
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>

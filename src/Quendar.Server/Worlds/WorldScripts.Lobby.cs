@@ -42,7 +42,8 @@ public static partial class WorldScripts
                 winConditions,
                 removeWmd,
                 removeUnitedNations,
-                hash = PreparedPassword.Of(call, password),
+                // Hashed only now that the caller is known to have an account.
+                hash = password.Length == 0 ? null : call.PasswordWork.HashOf(password, text => WorldPasswords.Hash(text)!),
                 seats,
                 computer,
                 now = call.Now,
@@ -81,8 +82,18 @@ public static partial class WorldScripts
             return Reply.Refused(JoinWorldAnswer.AlreadyInWorld);
         if (world.State != WorldState.Open)
             return Reply.Refused(JoinWorldAnswer.AlreadyStarted);
-        if (world.password_hash is { } kept && !call.PasswordWork.Matches(kept, password, WorldPasswords.Admits))
-            return Reply.Refused(JoinWorldAnswer.WrongPassword);
+        if (world.password_hash is { } kept)
+        {
+            if (await WorldPasswordTries.IsPaused(call.Db, call.Caller, call.Now))
+                return Reply.Refused(JoinWorldAnswer.WrongPassword);
+            if (!call.PasswordWork.Matches(kept, password, WorldPasswords.Admits))
+            {
+                // Kept, though refused: the wrong tries must add up.
+                await WorldPasswordTries.CountWrong(call.Db, call.Caller, call.Now);
+                return Reply.Done(JoinWorldAnswer.WrongPassword);
+            }
+            await WorldPasswordTries.Forget(call.Db, call.Caller);
+        }
         var seat = Worlds.LowestFreeSeat(world, seats);
         if (seat == 0)
             return Reply.Refused(JoinWorldAnswer.Full);

@@ -5,9 +5,9 @@ public static partial class WorldScripts
 {
     public static IEnumerable<ScriptEntry> Entries =>
     [
-        new(Script.WorldCreate, Create, (int)CreateWorldAnswer.Malformed) { Prepare = PreparedPassword.FromForm },
+        new(Script.WorldCreate, Create, (int)CreateWorldAnswer.Malformed) { Cost = ScriptCost.Game },
         new(Script.WorldDelete, Delete, (int)DeleteWorldAnswer.Malformed),
-        new(Script.WorldJoin, Join, (int)JoinWorldAnswer.Malformed),
+        new(Script.WorldJoin, Join, (int)JoinWorldAnswer.Malformed) { Cost = ScriptCost.PasswordTry },
         new(Script.WorldLeave, Leave, (int)LeaveWorldAnswer.Malformed),
         new(Script.WorldKick, Kick, (int)WorldKickAnswer.Malformed),
         new(Script.WorldReload, Reload, (int)WorldSeatAnswer.Malformed),

@@ -66,12 +66,16 @@ public sealed class AccessTests
             ("a nickname of 10,000 characters", guest, Script.EditNickname, [("nickname", HostileForms.Long)], (int)NicknameAnswer.Failed),
         ];
 
-        var before = await DatabaseDump.Of(server);
+        // A wrong world password is counted against the stranger, the one change that a refusal keeps; the count
+        // starts before the cases, so that only its number moves.
+        Assert.Equal((int)JoinWorldAnswer.WrongPassword, (await stranger.Post(Script.WorldJoin, ("worldID", lobby), ("worldPassword", "guess"))).Success);
+        Task<string> Dump() => DatabaseDump.Of(server.Store, column => column != "failures");
+        var before = await Dump();
         foreach (var (name, by, script, fields, expected) in cases)
         {
             var answer = await by.Post(script, fields);
             Assert.True(answer.Success == expected, $"{name}: answered {answer.Success}, not {expected}");
-            Assert.True(before == await DatabaseDump.Of(server), $"{name} changed the database.");
+            Assert.True(before == await Dump(), $"{name} changed the database.");
         }
         Assert.Empty(server.Log.Lines);
     }

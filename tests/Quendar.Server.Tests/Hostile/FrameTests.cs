@@ -17,7 +17,7 @@ public sealed class FrameTests
         var device = HostileForms.NewDevice();
         Assert.Equal((int)ConnectAnswer.Created, (await client.Post(Script.Connect, HostileForms.Connect(client, device))).Success);
         var good = HostileForms.Connect(client, device);
-        var oversize = new string('a', Limits.RequestBody + 1);
+        var oversize = new string('a', Limits.FormBody + 1);
 
         (string Case, HttpContent Body)[] cases =
         [

@@ -7,9 +7,9 @@ namespace Quendar.Server.Tests;
 /// Sends forms of its own making to a server, as a hostile peer would: any field, any value, any body. It reads the
 /// status and the "success" code of what comes back.
 /// </summary>
-public sealed class RawClient(string address, WireKeys keys) : IDisposable
+public sealed class RawClient(string address, WireKeys keys, HttpClient? through = null) : IDisposable
 {
-    private readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(30) };
+    private readonly HttpClient http = through ?? new() { Timeout = TimeSpan.FromSeconds(30) };
 
     public RawClient(TestServer server)
         : this(server.Address, server.Keys)

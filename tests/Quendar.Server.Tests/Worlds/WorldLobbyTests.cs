@@ -73,6 +73,12 @@ public sealed class WorldLobbyTests
         Assert.Equal(before, await WorldTables.Dump(server));
         Assert.Equal(0, guest.Read(game => game.worldID));
 
+        // The tenth wrong password in a row pauses the guest's guesses, the right one among them, until the pause is over.
+        for (var wrong = 4; wrong < Passwords.LoginTries; wrong++)
+            Assert.Equal((int)JoinWorldAnswer.WrongPassword, guest.Join(world, "guess " + wrong));
+        Assert.Equal((int)JoinWorldAnswer.WrongPassword, guest.Join(world, password));
+        server.Clock.Advance(TimeSpan.FromSeconds(Passwords.LoginPause + 1));
+
         Assert.Equal((int)JoinWorldAnswer.Joined, guest.Join(world, password));
         Assert.Equal((world, 1, 2), guest.Read(game => (game.worldID, game.worldPassword, game.playersJoined)));
     }

@@ -26,7 +26,18 @@ internal sealed class BenchServer : IAsyncDisposable
 
     public WireKeys Keys { get; }
 
-    public static async Task<BenchServer> Start(string dataDir, string? postgres)
+    /// <summary>The memory that the server's process holds, in bytes.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
+    /// <param name="settings">More settings, as the command line gives them.</param>
+    public static async Task<BenchServer> Start(string dataDir, string? postgres, params string[] settings)
     {
         int port;
         using (var listener = new TcpListener(IPAddress.Loopback, 0))
@@ -36,7 +47,7 @@ internal sealed class BenchServer : IAsyncDisposable
         }
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Quendar.Server.dll"), "--data-dir", dataDir,
-                     "--urls", $"http://127.0.0.1:{port}", "--Logging:LogLevel:Default=Warning"])
+                     "--urls", $"http://127.0.0.1:{port}", "--Logging:LogLevel:Default=Warning", .. settings])
             start.ArgumentList.Add(argument);
         if (postgres is not null)
             start.Environment["Server__Postgres"] = postgres;

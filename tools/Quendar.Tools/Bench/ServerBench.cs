@@ -25,6 +25,12 @@ internal sealed class ServerBench : IBenchGroup
 
     public string Name => "server";
 
+    private static readonly string[] Unlimited =
+    [
+        "--Server:Limits:NewAccountsPerHour", "1000000", "--Server:Limits:PasswordTriesPerMinute", "1000000",
+        "--Server:Limits:GameRequestsPerMinute", "10000000", "--Server:Limits:UploadsInFlightPerAddress", "100000",
+    ];
+
     public IEnumerable<Measurement> Measure()
     {
         foreach (var figure in Packing())
@@ -34,6 +40,8 @@ internal sealed class ServerBench : IBenchGroup
         // The bare database's SQLite calls hold a thread each while they wait for the write lock.
         ThreadPool.SetMinThreads(4 * Clients, 4 * Clients);
         foreach (var figure in OnStore("SQLite", postgres: null, games))
+            yield return figure;
+        foreach (var figure in HostileClients.Measure())
             yield return figure;
 
         if (Environment.GetEnvironmentVariable("QUENDAR_TEST_POSTGRES") is not { Length: > 0 } admin)
@@ -92,7 +100,8 @@ internal sealed class ServerBench : IBenchGroup
         }
         var postgres = databases?.Server;
 
-        await using var server = await BenchServer.Start(Path.Combine(folder, "server"), postgres);
+        // The simulated players stand for players at many addresses, all of whom come from this machine's one.
+        await using var server = await BenchServer.Start(Path.Combine(folder, "server"), postgres, Unlimited);
         using var http = new HttpClient(new SocketsHttpHandler
         {
             MaxConnectionsPerServer = 4 * Clients,
