@@ -45,12 +45,13 @@ public static partial class AccountScripts
         if (!Matches(call, account, password))
         {
             // Kept, though refused: the wrong tries must add up.
-            await Passwords.CountWrong(call.Db, account, call.Now);
-            return Reply.Done(AccountLoadAnswer.WrongPassword);
+            return await Passwords.CountWrong(call.Db, account.id, call.Now)
+                ? Reply.Done(AccountLoadAnswer.WrongPassword)
+                : Reply.Refused(AccountLoadAnswer.Paused);
         }
 
-        await call.Db.Execute("UPDATE accounts SET failed_logins = 0, last_seen = @now WHERE id = @id",
-            new { account.id, now = call.Now });
+        if (!await Passwords.CountRight(call.Db, account.id, call.Now))
+            return Reply.Refused(AccountLoadAnswer.Paused);
         await Devices.Load(call.Db, call.DeviceId, account.id, call.Now);
         return Reply.Done(AccountLoadAnswer.Loaded);
     }

@@ -28,13 +28,29 @@ public static class Passwords
     public static bool Verify(string? hash, string password) =>
         hash is { Length: > 0 } && Hasher.VerifyHashedPassword(null!, hash, password) != PasswordVerificationResult.Failed;
 
-    /// <summary>Counts a wrong password; the last of <see cref="LoginTries"/> in a row pauses the account.</summary>
-    public static Task CountWrong(StoreSession db, AccountRow account, long now)
-    {
-        var paused = account.failed_logins + 1 >= LoginTries;
-        return db.Execute("UPDATE accounts SET failed_logins = @failed, login_paused_until = @until WHERE id = @id",
-            new { account.id, failed = paused ? 0 : account.failed_logins + 1, until = paused ? now + LoginPause : 0 });
-    }
+    /// <summary>
+    /// Counts a wrong password; the last of <see cref="LoginTries"/> in a row pauses the account. The count is added in
+    /// the database, on the row as it stands, so that parallel tries each count once, and one that finds the account
+    /// paused by another in the meantime counts nothing: false then, and the try is to be refused as paused.
+    /// </summary>
+    public static async Task<bool> CountWrong(StoreSession db, long accountId, long now) =>
+        await db.Execute(
+            """
+            UPDATE accounts SET
+                failed_logins = CASE WHEN failed_logins + 1 >= @tries THEN 0 ELSE failed_logins + 1 END,
+                login_paused_until = CASE WHEN failed_logins + 1 >= @tries THEN @until ELSE 0 END
+            WHERE id = @accountId AND login_paused_until <= @now
+            """,
+            new { accountId, tries = LoginTries, until = now + LoginPause, now }) == 1;
+
+    /// <summary>
+    /// Clears the count after a right password; false when the account was paused by other tries in the meantime, and
+    /// the right one is then refused as well.
+    /// </summary>
+    public static async Task<bool> CountRight(StoreSession db, long accountId, long now) =>
+        await db.Execute(
+            "UPDATE accounts SET failed_logins = 0, last_seen = @now WHERE id = @accountId AND login_paused_until <= @now",
+            new { accountId, now }) == 1;
 
     /// <summary>A new password at random, without letters that read alike.</summary>
     public static string Make() => RandomNumberGenerator.GetString(Letters, MadeLength);

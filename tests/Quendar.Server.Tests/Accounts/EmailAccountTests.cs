@@ -79,6 +79,34 @@ public sealed class EmailAccountTests
 
     [Theory]
     [MemberData(nameof(Stores))]
+    public async Task Parallel_wrong_passwords_each_count_once_and_no_more_than_the_limit_are_taken(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var raw = new RawClient(server);
+        var anna = new RawPlayer(raw);
+        await anna.Connect();
+        Assert.Equal((int)AccountConnectAnswer.Connected,
+            (await anna.Post(Script.AccountConnect, ("email", Email), ("password", Password))).Success);
+
+        // Every guess from a device of its own, all at once.
+        var guesses = Enumerable.Range(1, 6 * Passwords.LoginTries).Select(guess => new RawPlayer(raw)
+            .Post(Script.AccountLoad, ("email", Email), ("password", $"guess-{guess}")));
+        var answers = (await Task.WhenAll(guesses)).GroupBy(answer => answer.Success ?? -1).ToDictionary(group => group.Key, group => group.Count());
+
+        Assert.Equal(new Dictionary<int, int>
+        {
+            [(int)AccountLoadAnswer.WrongPassword] = Passwords.LoginTries,
+            [(int)AccountLoadAnswer.Paused] = 5 * Passwords.LoginTries,
+        }, answers);
+        var until = server.Clock.GetUtcNow().ToUnixTimeSeconds() + Passwords.LoginPause;
+        Assert.Equal((0, until), await server.Store.InTransaction(db => db.First<(int, long)>(
+            "SELECT failed_logins, login_paused_until FROM accounts WHERE email = @Email", new { Email })));
+        Assert.Equal((int)AccountLoadAnswer.Paused,
+            (await new RawPlayer(raw).Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
     public async Task A_forgotten_password_is_replaced_in_two_steps_by_a_code_used_once(StoreKind kind)
     {
         await using var server = await TestServer.Start(kind);
