@@ -52,6 +52,11 @@ public static partial class AccountScripts
 
         if (!await Passwords.CountRight(call.Db, account.id, call.Now))
             return Reply.Refused(AccountLoadAnswer.Paused);
+        if (!Passwords.IsCurrent(account.password_hash!))
+        {
+            await call.Db.Execute("UPDATE accounts SET password_hash = @hash WHERE id = @id",
+                new { account.id, hash = call.PasswordWork.HashOf(password, Passwords.Hash) });
+        }
         await Devices.Load(call.Db, call.DeviceId, account.id, call.Now);
         return Reply.Done(AccountLoadAnswer.Loaded);
     }

@@ -1,5 +1,8 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
+using Microsoft.AspNetCore.Cryptography.KeyDerivation;
 using Microsoft.AspNetCore.Identity;
+using Microsoft.Extensions.Options;
 
 namespace Quendar.Server;
 
@@ -14,7 +17,14 @@ public static class Passwords
 
     private const string Letters = "abcdefghijkmnpqrstuvwxyzABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
-    private static readonly PasswordHasher<AccountRow> Hasher = new();
+    /// <summary>
+    /// PBKDF2 with HMAC-SHA512 at OWASP's strength for it. A hash made at fewer iterations still admits its password,
+    /// and is made anew at the owner's next sign-in.
+    /// </summary>
+    public const int Iterations = 210_000;
+
+    private static readonly PasswordHasher<AccountRow> Hasher =
+        new(Options.Create(new PasswordHasherOptions { IterationCount = Iterations }));
 
     /// <summary>Wrong passwords in a row after which an account takes none for <see cref="LoginPause"/> seconds.</summary>
     public const int LoginTries = 10;
@@ -27,6 +37,19 @@ public static class Passwords
 
     public static bool Verify(string? hash, string password) =>
         hash is { Length: > 0 } && Hasher.VerifyHashedPassword(null!, hash, password) != PasswordVerificationResult.Failed;
+
+    /// <summary>
+    /// Whether a kept hash is of today's strength: the hasher's third form (a 0x01 byte, then the function, the
+    /// iterations and the salt's length as 32-bit numbers, high byte first) with HMAC-SHA512 and enough iterations.
+    /// </summary>
+    public static bool IsCurrent(string hash)
+    {
+        var bytes = new byte[hash.Length * 3 / 4 + 3];
+        if (!Convert.TryFromBase64String(hash, bytes, out var length) || length < 13 || bytes[0] != 0x01)
+            return false;
+        return BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(1)) == (uint)KeyDerivationPrf.HMACSHA512
+            && BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(5)) >= Iterations;
+    }
 
     /// <summary>
     /// Counts a wrong password; the last of <see cref="LoginTries"/> in a row pauses the account. The count is added in

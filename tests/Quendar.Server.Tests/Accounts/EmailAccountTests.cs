@@ -105,6 +105,30 @@ public sealed class EmailAccountTests
             (await new RawPlayer(raw).Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
     }
 
+    [Fact]
+    public async Task A_password_hash_of_the_old_strength_is_made_anew_at_the_next_sign_in_and_a_wrong_password_keeps_it()
+    {
+        await using var server = await TestServer.Start();
+        using var raw = new RawClient(server);
+        var anna = new RawPlayer(raw);
+        await anna.Connect();
+        await anna.Post(Script.AccountConnect, ("email", Email), ("password", Password));
+        var fresh = await Column(server, (int)anna.AccountId, "password_hash");
+        Assert.True(Passwords.IsCurrent(fresh!));
+
+        // As the server kept them before: PBKDF2-HMAC-SHA512 at 100,000 iterations.
+        var old = new Microsoft.AspNetCore.Identity.PasswordHasher<AccountRow>().HashPassword(null!, Password);
+        Assert.False(Passwords.IsCurrent(old));
+        await server.Store.InTransaction(db => db.Execute("UPDATE accounts SET password_hash = @old", new { old }));
+
+        var phone = new RawPlayer(raw);
+        Assert.Equal((int)AccountLoadAnswer.WrongPassword, (await phone.Post(Script.AccountLoad, ("email", Email), ("password", "guess"))).Success);
+        Assert.Equal(old, await Column(server, (int)anna.AccountId, "password_hash"));
+        Assert.Equal((int)AccountLoadAnswer.Loaded, (await phone.Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
+        var upgraded = await Column(server, (int)anna.AccountId, "password_hash");
+        Assert.True(Passwords.IsCurrent(upgraded!) && Passwords.Verify(upgraded, Password) && !Passwords.Verify(upgraded, "guess"));
+    }
+
     [Theory]
     [MemberData(nameof(Stores))]
     public async Task A_forgotten_password_is_replaced_in_two_steps_by_a_code_used_once(StoreKind kind)
