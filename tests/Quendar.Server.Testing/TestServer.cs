@@ -50,6 +50,9 @@ public sealed class TestServer : IAsyncDisposable
 
     public IStore Store => app.Services.GetRequiredService<IStore>();
 
+    /// <summary>The key of what the devices table keeps of a device id.</summary>
+    public DeviceKey DeviceKey => app.Services.GetRequiredService<DeviceKey>();
+
     /// <param name="settings">More settings, as the command line gives them ("--Server:MailFrom", "game@example.org").</param>
     public static async Task<TestServer> Start(StoreKind kind = StoreKind.Sqlite, params string[] settings)
     {

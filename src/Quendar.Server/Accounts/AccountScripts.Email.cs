@@ -13,7 +13,7 @@ public static partial class AccountScripts
         if (!Passwords.IsAcceptable(password))
             return Reply.Refused(AccountConnectAnswer.BadPassword);
 
-        var id = await Accounts.OfDevice(call.Db, call.DeviceId) ?? await Accounts.Create(call.Db, call.DeviceId, 1, call.Now);
+        var id = await Accounts.OfDevice(call.Db, call.DeviceHash) ?? await Accounts.Create(call.Db, call.DeviceHash, 1, call.Now);
         var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
         if (account.email is not null)
         {
@@ -57,7 +57,7 @@ public static partial class AccountScripts
             await call.Db.Execute("UPDATE accounts SET password_hash = @hash WHERE id = @id",
                 new { account.id, hash = call.PasswordWork.HashOf(password, Passwords.Hash) });
         }
-        await Devices.Load(call.Db, call.DeviceId, account.id, call.Now);
+        await Devices.Load(call.Db, call.DeviceHash, account.id, call.Now);
         return Reply.Done(AccountLoadAnswer.Loaded);
     }
 

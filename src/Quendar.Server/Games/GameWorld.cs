@@ -61,7 +61,7 @@ public sealed class GameWorld
     /// script whose entry leaves the caller to it. A device without an account makes the request malformed.
     /// </summary>
     public static Task<GameWorld?> LockFor(ScriptCall call, long worldId) => call.Db.Batch(
-        Accounts.OfDeviceQuery + "; " + LockQueries(call.Db), new { worldId, deviceId = call.DeviceId }, async results =>
+        Accounts.OfDeviceQuery + "; " + LockQueries(call.Db), new { worldId, deviceHash = call.DeviceHash }, async results =>
         {
             call.Caller = await results.ReadFirstOrDefaultAsync<long?>() ?? throw new MalformedRequest(Fields.DeviceUniqueID);
             return await Read(results);

@@ -39,13 +39,16 @@ public static class ServerHost
             form.ValueCountLimit = 64;
             form.KeyLengthLimit = 64;
         });
+        ServerKeys.MakePrivateFolder(settings.DataDir);
         var certificate = OwnCertificate(builder, settings);
         if (settings.BehindProxy)
             TrustProxies(builder, settings);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);
-        builder.Services.AddSingleton(ServerKeys.LoadOrMake(settings.DataDir, settings.PublicAddress,
-            certificate is null ? null : ServerCertificate.Fingerprint(certificate)));
+        var (keys, devices) = ServerKeys.LoadOrMake(settings.DataDir, settings.PublicAddress,
+            certificate is null ? null : ServerCertificate.Fingerprint(certificate));
+        builder.Services.AddSingleton(keys);
+        builder.Services.AddSingleton(devices);
         builder.Services.AddSingleton<SqlDialect>(_ => settings.Postgres is { Length: > 0 } postgres
             ? new PostgresDialect(postgres)
             : new SqliteDialect(Path.Combine(settings.DataDir, "quendar.db")));
@@ -60,7 +63,7 @@ public static class ServerHost
         if (settings.BehindProxy)
             app.UseForwardedHeaders();
         var store = app.Services.GetRequiredService<IStore>();
-        Schema.Upgrade(store).GetAwaiter().GetResult();
+        Schema.Upgrade(store, devices).GetAwaiter().GetResult();
         app.Logger.LogInformation("Serving the game from {Store}", store.Name);
         app.MapScripts();
         app.MapAccountPages();

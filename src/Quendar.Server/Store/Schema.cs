@@ -137,10 +137,16 @@ public static class Schema
                 PRIMARY KEY (world_id, upload_hash)
             );
             """,
+        // A device is kept by its id's keyed hash alone (DeviceKey); the ids that were kept as they came are hashed
+        // right after this upgrade, by HashDeviceIds.
+        _ => "ALTER TABLE devices RENAME COLUMN device_id TO device_hash",
     ];
 
+    /// <summary>The upgrade after which the devices table holds the hashes of the ids.</summary>
+    public const int DevicesHashed = 4;
+
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>
-    public static Task Upgrade(IStore store) => store.InTransaction(async session =>
+    public static Task Upgrade(IStore store, DeviceKey devices) => store.InTransaction(async session =>
     {
         await session.Dialect.LockSchema(session);
         await session.Execute("CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
@@ -153,7 +159,17 @@ public static class Schema
             {
                 await session.Dialect.StartCount(session, "accounts", FirstAccountId);
             }
+            if (next + 1 == DevicesHashed)
+                await HashDeviceIds(session, devices);
         }
         return version;
     });
+
+    /// <summary>Replaces each device id that an older server kept as it came by its keyed hash, which every look-up uses.</summary>
+    private static async Task HashDeviceIds(StoreSession session, DeviceKey devices)
+    {
+        var ids = await session.Query<string>("SELECT device_hash FROM devices");
+        await session.Execute("UPDATE devices SET device_hash = @hash WHERE device_hash = @id",
+            ids.Select(id => new { id, hash = devices.HashOf(id) }).ToList());
+    }
 }

@@ -6,10 +6,11 @@ namespace Quendar.Server.Tests;
 /// <summary>Two server processes on one PostgreSQL database, behind a proxy that sends each request to the next of them.</summary>
 public sealed class TwoServerTests
 {
-    // What differs from one run to the next whatever the servers do: the clock, and the home country drawn at random.
+    // What differs from one run to the next whatever the servers do: the clock, the home country drawn at random, and
+    // the devices as kept under each run's own key.
     private static readonly HashSet<string> Unsettled =
         ["created", "last_seen", "registered", "joined", "changed", "sent", "expires", "turn_deadline", "last_enter_time", "closed",
-            "home_country", "nickname_changed"];
+            "home_country", "nickname_changed", "device_hash"];
 
     [PostgresFact]
     public async Task Clients_alternating_between_two_servers_get_the_same_results_as_from_one()
