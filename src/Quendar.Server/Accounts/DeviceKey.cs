@@ -14,6 +14,9 @@ public sealed class DeviceKey(byte[] key)
 
     public string HashOf(string deviceId) => Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(deviceId)));
 
+    /// <summary>What the database keeps to tell this key from another: a hash of no id, which tells nothing of the key.</summary>
+    public string Check => HashOf("the devices' key");
+
     // Must never reach a log.
     public override string ToString() => nameof(DeviceKey);
 }

@@ -138,8 +138,11 @@ public static class Schema
             );
             """,
         // A device is kept by its id's keyed hash alone (DeviceKey); the ids that were kept as they came are hashed
-        // right after this upgrade, by HashDeviceIds.
-        _ => "ALTER TABLE devices RENAME COLUMN device_id TO device_hash",
+        // right after this upgrade, by HashDeviceIds. The key's own check value tells a server with another key.
+        _ => """
+            ALTER TABLE devices RENAME COLUMN device_id TO device_hash;
+            CREATE TABLE device_key (key_check TEXT NOT NULL);
+            """,
     ];
 
     /// <summary>The upgrade after which the devices table holds the hashes of the ids.</summary>
@@ -162,8 +165,24 @@ public static class Schema
             if (next + 1 == DevicesHashed)
                 await HashDeviceIds(session, devices);
         }
+        await CheckDeviceKey(session, devices);
         return version;
     });
+
+    /// <summary>Refuses a key that is not the one under which the devices were kept: with it no device would sign in.</summary>
+    private static async Task CheckDeviceKey(StoreSession session, DeviceKey devices)
+    {
+        var check = devices.Check;
+        var kept = await session.Scalar<string?>("SELECT key_check FROM device_key");
+        if (kept is null)
+            await session.Execute("INSERT INTO device_key (key_check) VALUES (@check)", new { check });
+        else if (kept != check)
+        {
+            throw new InvalidOperationException(
+                $"The device key of {ServerKeys.KeysFile} is not the one that this database's devices are kept under: "
+                + $"the servers of one database share the {ServerKeys.KeysFile} of the first.");
+        }
+    }
 
     /// <summary>Replaces each device id that an older server kept as it came by its keyed hash, which every look-up uses.</summary>
     private static async Task HashDeviceIds(StoreSession session, DeviceKey devices)

@@ -28,7 +28,7 @@ public sealed class DeviceKeyTests
         // The devices table as a server before the upgrade kept it: every id as it came.
         await server.Store.InTransaction(async db =>
         {
-            await db.Execute("ALTER TABLE devices RENAME COLUMN device_hash TO device_id");
+            await db.Execute("ALTER TABLE devices RENAME COLUMN device_hash TO device_id; DROP TABLE device_key");
             await db.Execute("UPDATE devices SET device_id = @device WHERE device_id = @hash",
                 players.Select(player => new { device = player.Device, hash = server.DeviceKey.HashOf(player.Device) }).ToList());
             return await db.Execute("DELETE FROM schema_version WHERE version >= @version", new { version = Schema.DevicesHashed });
@@ -45,6 +45,9 @@ public sealed class DeviceKeyTests
         Assert.Equal([.. players.SkipLast(1).Select(player => ((int?)ConnectAnswer.Known, player.AccountId)),
             ((int)ConnectAnswer.Restored, players[0].AccountId)], again);
         Assert.Equal(players.Count, await server.Store.InTransaction(db => db.Scalar<long>("SELECT COUNT(*) FROM devices")));
+
+        // A second server of the database with a key of its own would know none of them.
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Schema.Upgrade(server.Store, new DeviceKey(new byte[DeviceKey.Length])));
     }
 
     [Fact]

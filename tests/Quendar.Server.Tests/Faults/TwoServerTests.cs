@@ -10,7 +10,7 @@ public sealed class TwoServerTests
     // the devices as kept under each run's own key.
     private static readonly HashSet<string> Unsettled =
         ["created", "last_seen", "registered", "joined", "changed", "sent", "expires", "turn_deadline", "last_enter_time", "closed",
-            "home_country", "nickname_changed", "device_hash"];
+            "home_country", "nickname_changed", "device_hash", "key_check"];
 
     [PostgresFact]
     public async Task Clients_alternating_between_two_servers_get_the_same_results_as_from_one()
