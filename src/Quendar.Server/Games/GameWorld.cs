@@ -87,6 +87,33 @@ public sealed class GameWorld
     public Task<string?> GameText(StoreSession db) =>
         db.Scalar<string?>("SELECT game_data FROM worlds WHERE id = @id", new { Row.id });
 
+    /// <summary>The last stored game, read as the game reads a download; null when there is none or it doesn't read.</summary>
+    public async Task<Core.GameStateData?> StoredGame(StoreSession db)
+    {
+        if (await GameText(db) is not { } text)
+            return null;
+        try
+        {
+            return Core.SaveManager.ReadOnline(Core.GameTransfer.Unpack(text));
+        }
+        catch (Exception error) when (error is Core.AnswerFormatException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The world beside its game, as the game's own record of it gives it: what its ending is judged by.</summary>
+    public Core.WorldFacts Facts
+    {
+        get
+        {
+            var seats = new Core.WorldSeat[Limits.Seats + 1];
+            foreach (var seat in Seats.Where(seat => seat.seat is >= 1 and <= Limits.Seats))
+                seats[seat.seat] = new(seat.account_id, seat.country, seat.Status);
+            return new(Row.win_conditions, Row.game_turn_number, Row.players_total, seats);
+        }
+    }
+
     // The columns that the rules change, as parameters named after them.
     private const string Changes = """
         game_started = @game_started, player_turn = @player_turn, game_turn_number = @game_turn_number,

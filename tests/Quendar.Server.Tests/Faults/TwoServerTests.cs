@@ -68,7 +68,8 @@ public sealed class TwoServerTests
             }
             answers.Add($"surrender: {await players[2].Report(players[2], SeatStatus.Out)}");
             await Upload(players[0], 4);
-            await Upload(players[1], 5);
+            // The game in which seat 1's country has the conquests of its win.
+            answers.Add($"upload 2 5: {await players[1].Upload(5, RawPlayer.Game(world, 5, 2, country: 1, conquests: 3), 3)}");
             answers.Add($"out of turn: {await players[1].Upload(5, RawPlayer.Game(world, 6, 2), 3)}");
             answers.Add($"win: {await players[0].Report(players[0], SeatStatus.Winner, conquests: 2)}");
             foreach (var player in players)

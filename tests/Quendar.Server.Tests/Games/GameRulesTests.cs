@@ -80,6 +80,33 @@ public sealed class GameRulesTests
         Assert.Equal(before, await world.Snapshot());
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_win_that_the_stored_game_does_not_bear_out_is_refused_changes_nothing_and_is_logged(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt], winConditions: 1);
+        world.Begin();
+        world.Play(1, game => OnlineWorld.Conquer(game, CountryId.Kenya, 2));
+        var before = await world.Snapshot();
+
+        // The seat that uploaded last names itself, or the other seat, with more conquests than the game holds.
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, world.Report(1, aboutSeat: 1, SeatStatus.Winner, conquests: 3));
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 3));
+        Assert.Equal(before, await world.Snapshot());
+        Assert.Equal(2, server.Log.Lines.Count(line => line.Contains("does not bear out", StringComparison.Ordinal)));
+        Assert.False(first.Read(_ => Multiplayer.checkWinningConditions()));
+
+        world.Play(2, game => OnlineWorld.Conquer(game, CountryId.Kenya, 1));
+        Assert.True(second.Read(_ => Multiplayer.checkWinningConditions()));
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, world.Report(2, aboutSeat: 2, SeatStatus.Winner, conquests: 3));
+        Assert.Equal(1, world.Report(2, aboutSeat: 1, SeatStatus.Winner, conquests: 9));
+        var row = await world.Row();
+        Assert.Equal((3, first.Read(game => (long)game.uID), 3), (row.game_started, row.winner, row.winner_conquests));
+    }
+
     [Fact]
     public async Task The_mover_may_name_a_seat_that_is_out_the_winner()
     {
@@ -91,6 +118,8 @@ public sealed class GameRulesTests
         Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Out, conquests: 1));
 
         // The surrendered seat's country plays on and reaches the conquests first.
+        world.DownloadAll();
+        world.Play(1, game => OnlineWorld.Conquer(game, CountryId.Egypt, 4));
         Assert.Equal(1, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 4));
         Assert.Equal(1, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 4));
 

@@ -79,4 +79,13 @@ public sealed class RawPlayer(RawClient client, string? device = null)
     /// <summary>A small sound game text that names where it was made, so that a stored game tells which upload it was.</summary>
     public static string Game(long world, int turn, int seat) =>
         CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat}}}");
+
+    /// <summary>As <see cref="Game"/>, with a relations row in which the country has conquered the countries after it.</summary>
+    public static string Game(long world, int turn, int seat, int country, int conquests)
+    {
+        var row = Enumerable.Range(0, Database.RowLength).Select(id => (int)(id == country ? Relation.Self
+            : id > country && id <= country + conquests ? Relation.ConqueredBy(country) : Relation.Neutral));
+        return CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat},"
+            + $"\"tblRelations\":[{{\"_RPlayerID\":{country},\"_RelationsCountryData\":[{string.Join(',', row)}]}}]}}");
+    }
 }
