@@ -105,6 +105,21 @@ public sealed class EmailAccountTests
             (await new RawPlayer(raw).Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
     }
 
+    // Argon2id hashes as another implementation makes them, so that the kept form and the password's bytes are the usual ones.
+    [Theory]
+    [InlineData("first-secret", "BrwZJ71BWUWesROPQfCMJ1dqrS5orj+ynob5uGZuTps")]
+    [InlineData("pässwörd ü 密码", "4jIIAEcPTjYmlVjXe66w4ZIwKXE9gaBqYjlAiTroo2U")]
+    public void A_kept_hash_admits_its_password_alone(string password, string hash)
+    {
+        var kept = $"$argon2id$v=19$m=19456,t=2,p=1$AAECAwQFBgcICQoLDA0ODw${hash}";
+        Assert.True(Passwords.Verify(kept, password) && Passwords.IsCurrent(kept));
+        Assert.False(Passwords.Verify(kept, password + " "));
+        Assert.False(Passwords.Verify(kept.Replace("t=2", "t=1", StringComparison.Ordinal), password));
+        Assert.False(Passwords.IsCurrent(kept.Replace("m=19456", "m=4096", StringComparison.Ordinal)));
+        Assert.False(Passwords.Verify(kept.Replace("m=19456", "m=99999999", StringComparison.Ordinal), password));
+        Assert.True(Passwords.Verify(Passwords.Hash(password), password));
+    }
+
     [Fact]
     public async Task A_password_hash_of_the_old_strength_is_made_anew_at_the_next_sign_in_and_a_wrong_password_keeps_it()
     {
