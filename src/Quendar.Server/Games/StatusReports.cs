@@ -20,7 +20,9 @@ public static class StatusReports
         var isMover = sender.seat == world.Row.player_turn || report.Sender == world.Row.last_enter_player;
         var answer = report.Status switch
         {
-            SeatStatus.Out => await Out(db, world, target, isMover || target == sender, report, now),
+            // A surrender, which counts the seat's countries, names the caller's own seat; the mover's report of a
+            // seat whose country fell during the month counts none.
+            SeatStatus.Out => await Out(db, world, target, target == sender || (isMover && report.Conquests == 0), report, now),
             SeatStatus.Winner => await Win(db, world, target, isMover, now, log),
             SeatStatus.Draw => await Draw(db, world, sender, target, now),
             _ => PlayerStatusAnswer.NotAllowed,

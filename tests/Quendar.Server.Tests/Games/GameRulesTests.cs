@@ -48,6 +48,7 @@ public sealed class GameRulesTests
         // reporter's seat, the seat reported on, the status, the conquests, the answer
         { "a win reported by a seat not on turn", 2, 2, SeatStatus.Winner, 3, (int)PlayerStatusAnswer.NotAllowed },
         { "another seat put out by a seat not on turn", 2, 1, SeatStatus.Out, 0, (int)PlayerStatusAnswer.NotAllowed },
+        { "a surrender of another seat by the seat on turn", 1, 2, SeatStatus.Out, 1, (int)PlayerStatusAnswer.NotAllowed },
         { "a draw while two seats play", 1, 1, SeatStatus.Draw, 0, (int)PlayerStatusAnswer.NotAllowed },
         { "a draw called for another seat", 1, 2, SeatStatus.Draw, 0, (int)PlayerStatusAnswer.NotAllowed },
         { "a status the clock alone gives", 1, 2, SeatStatus.Skipped, 0, (int)PlayerStatusAnswer.NotAllowed },
