@@ -108,6 +108,24 @@ public sealed class GameRulesTests
         Assert.Equal((3, first.Read(game => (long)game.uID), 3), (row.game_started, row.winner, row.winner_conquests));
     }
 
+    [Theory]
+    [InlineData(23, 0)]
+    [InlineData(24, 2)]
+    [InlineData(25, 0)]
+    public async Task A_win_on_score_stands_only_at_the_turn_of_its_rule_and_only_for_the_best_score(int turn, int winner)
+    {
+        await using var server = await TestServer.Start();
+        using var raw = new RawClient(server);
+        RawPlayer[] players = [new(raw), new(raw)];
+        var world = await RawPlayer.OpenWorld(players, RawPlayer.Game(0, 0, 0), winConditions: 7);
+        await server.Store.InTransaction(db => db.Execute("UPDATE worlds SET game_turn_number = @turn WHERE id = @world", new { turn = turn - 1, world }));
+        Assert.Equal((int)GameUpdateAnswer.Updated, await players[0].Upload(turn, RawPlayer.Scored(world, turn, 1, (1, 50), (2, 70)), seats: 2));
+
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, await players[0].Report(players[0], SeatStatus.Winner));
+        Assert.Equal(winner == 2 ? (int)PlayerStatusAnswer.Done : (int)PlayerStatusAnswer.NotAllowed,
+            await players[0].Report(players[1], SeatStatus.Winner));
+    }
+
     [Fact]
     public async Task The_mover_may_name_a_seat_that_is_out_the_winner()
     {
