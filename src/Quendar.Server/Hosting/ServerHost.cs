@@ -17,6 +17,9 @@ public static class ServerHost
         ["--behind-proxy"] = "Server:BehindProxy",
     };
 
+    /// <summary>The SQLite database, in the data folder.</summary>
+    public const string DatabaseFile = "quendar.db";
+
     /// <summary>How many times the set limit a body may reach before the connection is cut instead.</summary>
     private const int HardBodyLimit = 4;
 
@@ -51,7 +54,7 @@ public static class ServerHost
         builder.Services.AddSingleton(devices);
         builder.Services.AddSingleton<SqlDialect>(_ => settings.Postgres is { Length: > 0 } postgres
             ? new PostgresDialect(postgres)
-            : new SqliteDialect(Path.Combine(settings.DataDir, "quendar.db")));
+            : new SqliteDialect(Path.Combine(settings.DataDir, DatabaseFile)));
         builder.Services.AddSingleton<IStore, SqlStore>();
         builder.Services.AddSingleton<IMailer>(settings.Smtp.Host is { Length: > 0 }
             ? new SmtpMailer(settings.Smtp, settings.MailFrom)

@@ -9,6 +9,13 @@ public static class Schema
     /// <summary>Account ids start here: below 2 reads as no account, and 4 means a draw in a history row.</summary>
     public const long FirstAccountId = 5;
 
+    // A device is kept by its id's keyed hash alone (DeviceKey); the ids that were kept as they came are hashed right
+    // after this upgrade, by HashDeviceIds. The key's own check value tells a server with another key.
+    private static readonly Func<SqlDialect, string> KeepDeviceHashes = _ => """
+        ALTER TABLE devices RENAME COLUMN device_id TO device_hash;
+        CREATE TABLE device_key (key_check TEXT NOT NULL);
+        """;
+
     private static readonly Func<SqlDialect, string>[] Upgrades =
     [
         sql => $"""
@@ -137,24 +144,21 @@ public static class Schema
                 PRIMARY KEY (world_id, upload_hash)
             );
             """,
-        // A device is kept by its id's keyed hash alone (DeviceKey); the ids that were kept as they came are hashed
-        // right after this upgrade, by HashDeviceIds. The key's own check value tells a server with another key.
-        _ => """
-            ALTER TABLE devices RENAME COLUMN device_id TO device_hash;
-            CREATE TABLE device_key (key_check TEXT NOT NULL);
-            """,
+        KeepDeviceHashes,
     ];
 
-    /// <summary>The upgrade after which the devices table holds the hashes of the ids.</summary>
-    public const int DevicesHashed = 4;
+    /// <summary>The upgrade after which the devices table holds the hashes of the ids, counted from 1.</summary>
+    public static int DevicesHashed => Array.IndexOf(Upgrades, KeepDeviceHashes) + 1;
 
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>
-    public static Task Upgrade(IStore store, DeviceKey devices) => store.InTransaction(async session =>
+    /// <param name="through">The last upgrade to apply, for a test that makes a database as an older server left it.</param>
+    public static Task Upgrade(IStore store, DeviceKey devices, int through = int.MaxValue) => store.InTransaction(async session =>
     {
         await session.Dialect.LockSchema(session);
         await session.Execute("CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
         var version = await session.Scalar<long?>("SELECT MAX(version) FROM schema_version") ?? 0;
-        for (var next = (int)version; next < Upgrades.Length; next++)
+        var last = Math.Min(through, Upgrades.Length);
+        for (var next = (int)version; next < last; next++)
         {
             await session.Execute(Upgrades[next](session.Dialect));
             await session.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version = next + 1 });
@@ -165,7 +169,8 @@ public static class Schema
             if (next + 1 == DevicesHashed)
                 await HashDeviceIds(session, devices);
         }
-        await CheckDeviceKey(session, devices);
+        if (last >= DevicesHashed)
+            await CheckDeviceKey(session, devices);
         return version;
     });
 

@@ -16,35 +16,36 @@ public sealed class DeviceKeyTests
     [MemberData(nameof(Stores))]
     public async Task The_upgrade_hashes_the_ids_of_a_filled_database_and_every_device_still_signs_in(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var raw = new RawClient(server);
-        var players = Enumerable.Range(0, 60).Select(_ => new RawPlayer(raw)).ToList();
-        Assert.All(await Task.WhenAll(players.Select(player => player.Connect())), answer => Assert.Equal((int)ConnectAnswer.Created, answer));
-        // The last device takes up the first one's e-mail account, and must still speak for it.
-        await players[0].Post(Script.AccountConnect, ("email", "anna@example.org"), ("password", "first-secret"));
-        Assert.Equal((int)AccountLoadAnswer.Loaded,
-            (await players[^1].Post(Script.AccountLoad, ("email", "anna@example.org"), ("password", "first-secret"))).Success);
-
-        // The devices table as a server before the upgrade kept it: every id as it came.
-        await server.Store.InTransaction(async db =>
+        // The database as a server before the upgrade left it: every device id kept as it came, the last device
+        // speaking for the first one's account, as after loading its e-mail account.
+        var devices = Enumerable.Range(0, 200).Select(_ => HostileForms.NewDevice()).ToList();
+        await using var server = await TestServer.StartOn(kind, async store =>
         {
-            await db.Execute("ALTER TABLE devices RENAME COLUMN device_hash TO device_id; DROP TABLE device_key");
-            await db.Execute("UPDATE devices SET device_id = @device WHERE device_id = @hash",
-                players.Select(player => new { device = player.Device, hash = server.DeviceKey.HashOf(player.Device) }).ToList());
-            return await db.Execute("DELETE FROM schema_version WHERE version >= @version", new { version = Schema.DevicesHashed });
+            await Schema.Upgrade(store, new DeviceKey(new byte[DeviceKey.Length]), through: Schema.DevicesHashed - 1);
+            await store.InTransaction(async db =>
+            {
+                foreach (var (device, n) in devices.Select((device, n) => (device, n)))
+                {
+                    var account = n == devices.Count - 1 ? Schema.FirstAccountId
+                        : await db.Scalar<long>("INSERT INTO accounts (nickname) VALUES (@nickname) RETURNING id", new { nickname = $"Older{n}" });
+                    await db.Execute("INSERT INTO devices (device_id, account_id, loaded) VALUES (@device, @account, @loaded)",
+                        new { device, account, loaded = n == devices.Count - 1 ? 1 : 0 });
+                }
+                return 0;
+            });
         });
-        await Schema.Upgrade(server.Store, server.DeviceKey);
 
         var kept = await server.Store.InTransaction(db => db.Query<string>("SELECT device_hash FROM devices"));
-        Assert.Equal(players.Select(player => server.DeviceKey.HashOf(player.Device)).Order(), kept.Order());
-        var again = await Task.WhenAll(players.Select(async player =>
+        Assert.Equal(devices.Select(server.DeviceKey.HashOf).Order(), kept.Order());
+        using var raw = new RawClient(server);
+        var answers = await Task.WhenAll(devices.Select(async device =>
         {
-            var answer = await raw.Post(Script.Connect, HostileForms.Connect(raw, player.Device));
-            return (answer.Success, player.User(answer)["uID"]!.GetValue<long>());
+            var answer = await raw.Post(Script.Connect, HostileForms.Connect(raw, device));
+            return (answer.Success, new RawPlayer(raw, device).User(answer)["uID"]!.GetValue<long>());
         }));
-        Assert.Equal([.. players.SkipLast(1).Select(player => ((int?)ConnectAnswer.Known, player.AccountId)),
-            ((int)ConnectAnswer.Restored, players[0].AccountId)], again);
-        Assert.Equal(players.Count, await server.Store.InTransaction(db => db.Scalar<long>("SELECT COUNT(*) FROM devices")));
+        Assert.Equal([.. devices.SkipLast(1).Select((_, n) => ((int?)ConnectAnswer.Known, Schema.FirstAccountId + n)),
+            ((int)ConnectAnswer.Restored, Schema.FirstAccountId)], answers);
+        Assert.Equal(devices.Count, await server.Store.InTransaction(db => db.Scalar<long>("SELECT COUNT(*) FROM devices")));
 
         // A second server of the database with a key of its own would know none of them.
         await Assert.ThrowsAsync<InvalidOperationException>(() => Schema.Upgrade(server.Store, new DeviceKey(new byte[DeviceKey.Length])));
