@@ -163,9 +163,10 @@ public sealed class EmailAccountTests
         Assert.Equal((int)AccountLoadAnswer.WrongPassword, Send(phone, game => game.PostGameLoadAccountData(), Email, Password));
         Assert.Equal((int)AccountLoadAnswer.Loaded, Send(phone, game => game.PostGameLoadAccountData(), Email, newPassword));
 
-        // Neither the passwords nor the code are kept in a form that can be read back.
+        // Neither the passwords, the code nor the devices' ids are kept in a form that can be read back.
         var kept = await AllText(server);
-        Assert.DoesNotContain(kept, text => text.Contains(Password) || text.Contains(newPassword) || text.Contains(code));
+        string[] secrets = [Password, newPassword, code, anna.Read(game => game.deviceUniqueID), phone.Read(game => game.deviceUniqueID)];
+        Assert.DoesNotContain(kept, text => secrets.Any(text.Contains));
         var hash = await Column(server, anna.Read(game => game.uID), "password_hash");
         Assert.True(Passwords.Verify(hash, newPassword));
     }
