@@ -14,11 +14,12 @@ namespace Quendar.Server.Testing;
 public sealed class TestServer : IAsyncDisposable
 {
     private readonly WebApplication app;
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quendar-server-");
+    private readonly DirectoryInfo folder;
     private bool stopped;
 
-    private TestServer(StoreKind kind, string? database, string[] settings)
+    private TestServer(StoreKind kind, string? database, string[] settings, DirectoryInfo folder)
     {
+        this.folder = folder;
         Kind = kind;
         Database = database;
         string[] args = ["--data-dir", folder.FullName, "--urls", "http://127.0.0.1:0", .. settings];
@@ -56,10 +57,30 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>The server's password workers, which count the work they have done.</summary>
     public PasswordQueue Passwords => app.Services.GetRequiredService<PasswordQueue>();
 
+    /// <summary>The key of what the devices table keeps of a device id.</summary>
+    public DeviceKey DeviceKey => app.Services.GetRequiredService<DeviceKey>();
+
     /// <param name="settings">More settings, as the command line gives them ("--Server:MailFrom", "game@example.org").</param>
-    public static async Task<TestServer> Start(StoreKind kind = StoreKind.Sqlite, params string[] settings)
+    public static async Task<TestServer> Start(StoreKind kind = StoreKind.Sqlite, params string[] settings) =>
+        await Start(new TestServer(kind, kind == StoreKind.Postgres ? await FreshDatabase() : null, settings, NewFolder()));
+
+    /// <summary>A server whose database was made before it starts, as an older server may have left it.</summary>
+    /// <param name="prepare">Works on the database before the server opens it.</param>
+    public static async Task<TestServer> StartOn(StoreKind kind, Func<IStore, Task> prepare)
     {
-        var server = new TestServer(kind, kind == StoreKind.Postgres ? await FreshDatabase() : null, settings);
+        var (folder, database) = (NewFolder(), kind == StoreKind.Postgres ? await FreshDatabase() : null);
+        using (var store = new SqlStore(database is null ? new SqliteDialect(Path.Combine(folder.FullName, ServerHost.DatabaseFile))
+                   : new PostgresDialect(database), Microsoft.Extensions.Logging.Abstractions.NullLogger<SqlStore>.Instance))
+        {
+            await prepare(store);
+        }
+        return await Start(new TestServer(kind, database, [], folder));
+    }
+
+    private static DirectoryInfo NewFolder() => Directory.CreateTempSubdirectory("quendar-server-");
+
+    private static async Task<TestServer> Start(TestServer server)
+    {
         await server.app.StartAsync();
         server.Address = server.app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
             .Addresses.Single() + "/";

@@ -13,10 +13,10 @@ public static partial class AccountScripts
         if (!Passwords.IsAcceptable(password))
             return Reply.Refused(AccountConnectAnswer.BadPassword);
 
-        if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id)
+        if (await Accounts.OfDevice(call.Db, call.DeviceHash) is not { } id)
         {
             call.CountNewAccount();
-            id = await Accounts.Create(call.Db, call.DeviceId, 1, call.Now);
+            id = await Accounts.Create(call.Db, call.DeviceHash, 1, call.Now);
         }
         var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
         if (account.email is not null)
@@ -49,13 +49,19 @@ public static partial class AccountScripts
         if (!Matches(call, account, password))
         {
             // Kept, though refused: the wrong tries must add up.
-            await Passwords.CountWrong(call.Db, account, call.Now);
-            return Reply.Done(AccountLoadAnswer.WrongPassword);
+            return await Passwords.CountWrong(call.Db, account.id, call.Now)
+                ? Reply.Done(AccountLoadAnswer.WrongPassword)
+                : Reply.Refused(AccountLoadAnswer.Paused);
         }
 
-        await call.Db.Execute("UPDATE accounts SET failed_logins = 0, last_seen = @now WHERE id = @id",
-            new { account.id, now = call.Now });
-        await Devices.Load(call.Db, call.DeviceId, account.id, call.Now);
+        if (!await Passwords.CountRight(call.Db, account.id, call.Now))
+            return Reply.Refused(AccountLoadAnswer.Paused);
+        if (!Passwords.IsCurrent(account.password_hash!))
+        {
+            await call.Db.Execute("UPDATE accounts SET password_hash = @hash WHERE id = @id",
+                new { account.id, hash = call.PasswordWork.HashOf(password, Passwords.Hash) });
+        }
+        await Devices.Load(call.Db, call.DeviceHash, account.id, call.Now);
         return Reply.Done(AccountLoadAnswer.Loaded);
     }
 

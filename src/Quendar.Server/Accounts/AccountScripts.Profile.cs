@@ -6,7 +6,7 @@ public static partial class AccountScripts
     private static async Task<Reply> EditNickname(ScriptCall call)
     {
         var nickname = Nicknames.Clean(call.Text("nickname"));
-        if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id
+        if (await Accounts.OfDevice(call.Db, call.DeviceHash) is not { } id
             || await Accounts.Get(call.Db, id) is not { } account)
             return Reply.Refused(NicknameAnswer.UnknownAccount);
         if (nickname == account.nickname)
@@ -27,7 +27,7 @@ public static partial class AccountScripts
     private static async Task<Reply> ContactAllow1(ScriptCall call)
     {
         var address = EmailAddresses.Clean(call.Text("contactOption", EmailAddresses.MaxLength));
-        if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id
+        if (await Accounts.OfDevice(call.Db, call.DeviceHash) is not { } id
             || await Accounts.Get(call.Db, id) is not { } account)
             return Reply.Refused(ContactAllow1Answer.UnknownAccount);
         if (account.contact_verified == 1)

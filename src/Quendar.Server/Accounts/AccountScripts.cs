@@ -29,10 +29,10 @@ public static partial class AccountScripts
         var language = call.Int("langID", 0, 1000);
         var nickname = Nicknames.Clean(call.Text("nickname"));
 
-        var known = await Accounts.OfDevice(call.Db, call.DeviceId);
+        var known = await Accounts.OfDevice(call.Db, call.DeviceHash);
         if (known is null)
             call.CountNewAccount();
-        var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
+        var id = known ?? await Accounts.Create(call.Db, call.DeviceHash, language, call.Now);
         if (known is null && Nicknames.IsValid(nickname, id) && !await Nicknames.IsTaken(call.Db, nickname, id))
             await call.Db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname });
         await Accounts.Seen(call.Db, id, language, call.Now);
@@ -60,7 +60,7 @@ public static partial class AccountScripts
                 new { playing = (int)WorldState.Playing }),
         };
         return Reply.Done(known is null ? ConnectAnswer.Created
-            : await Devices.IsLoaded(call.Db, call.DeviceId) ? ConnectAnswer.Restored : ConnectAnswer.Known, user);
+            : await Devices.IsLoaded(call.Db, call.DeviceHash) ? ConnectAnswer.Restored : ConnectAnswer.Known, user);
     }
 
     /// <summary>Announces the device: makes its account when the server does not know it, and keeps its facts.</summary>
@@ -70,21 +70,21 @@ public static partial class AccountScripts
         // The registration names no address; an account gets one only from its own request.
         call.Text("email", EmailAddresses.MaxLength);
 
-        var known = await Accounts.OfDevice(call.Db, call.DeviceId);
+        var known = await Accounts.OfDevice(call.Db, call.DeviceHash);
         if (known is null)
             call.CountNewAccount();
-        var id = known ?? await Accounts.Create(call.Db, call.DeviceId, language, call.Now);
+        var id = known ?? await Accounts.Create(call.Db, call.DeviceHash, language, call.Now);
         await Accounts.Seen(call.Db, id, language, call.Now);
         await Devices.Describe(call);
         return Reply.Done(known is null ? RegisterAnswer.Created
-            : await Devices.IsLoaded(call.Db, call.DeviceId) ? RegisterAnswer.Restored : RegisterAnswer.Known);
+            : await Devices.IsLoaded(call.Db, call.DeviceHash) ? RegisterAnswer.Restored : RegisterAnswer.Known);
     }
 
     /// <summary>The device's account record, as a plain list whose one element carries the account's id.</summary>
     private static async Task<Reply> LoadUser(ScriptCall call)
     {
         call.Text("gameVersionNum", 20);
-        if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id)
+        if (await Accounts.OfDevice(call.Db, call.DeviceHash) is not { } id)
             return Reply.Refused(LoadUserAnswer.UnknownDevice);
         return Reply.Done(LoadUserAnswer.Loaded) with { PlainUser = new JsonArray(new JsonObject { ["uID"] = id }) };
     }

@@ -13,22 +13,22 @@ public static class Accounts
         id is { Length: >= 32 and <= 128 } && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
     /// <summary>The account that the device speaks for; null for a device the server does not know.</summary>
-    public static Task<long?> OfDevice(StoreSession db, string deviceId) => db.Scalar<long?>(OfDeviceQuery, new { deviceId });
+    public static Task<long?> OfDevice(StoreSession db, string deviceHash) => db.Scalar<long?>(OfDeviceQuery, new { deviceHash });
 
-    /// <summary>The account of the device bound as @deviceId.</summary>
-    public const string OfDeviceQuery = "SELECT account_id FROM devices WHERE device_id = @deviceId";
+    /// <summary>The account of the device whose id hashes to @deviceHash.</summary>
+    public const string OfDeviceQuery = "SELECT account_id FROM devices WHERE device_hash = @deviceHash";
 
     /// <summary>
     /// Makes an account for a new device, with a home country and the default nickname of its own, and ties the device to it.
     /// </summary>
-    public static async Task<long> Create(StoreSession db, string deviceId, int language, long now)
+    public static async Task<long> Create(StoreSession db, string deviceHash, int language, long now)
     {
         var id = await db.Scalar<long>(
             "INSERT INTO accounts (language, home_country, created, last_seen) VALUES (@language, @home, @now, @now) RETURNING id",
             new { language, home = RandomNumberGenerator.GetInt32(1, HomeCountries + 1), now });
         await db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname = Nicknames.Default(id) });
         await db.Execute(
-            "INSERT INTO devices (device_id, account_id, registered) VALUES (@deviceId, @id, @now)", new { deviceId, id, now });
+            "INSERT INTO devices (device_hash, account_id, registered) VALUES (@deviceHash, @id, @now)", new { deviceHash, id, now });
         return id;
     }
 

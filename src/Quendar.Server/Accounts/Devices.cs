@@ -13,20 +13,20 @@ public static class Devices
         return call.Db.Execute(
             """
             UPDATE devices SET screen = @screen, system = @system, game_version = @version, device_type = @type
-            WHERE device_id = @device
+            WHERE device_hash = @device
             """,
-            new { screen, system, version, type, device = call.DeviceId });
+            new { screen, system, version, type, device = call.DeviceHash });
     }
 
     /// <summary>Whether an e-mail account was loaded onto the device.</summary>
-    public static async Task<bool> IsLoaded(StoreSession db, string deviceId) =>
-        await db.Scalar<long?>("SELECT loaded FROM devices WHERE device_id = @deviceId", new { deviceId }) == 1;
+    public static async Task<bool> IsLoaded(StoreSession db, string deviceHash) =>
+        await db.Scalar<long?>("SELECT loaded FROM devices WHERE device_hash = @deviceHash", new { deviceHash }) == 1;
 
     /// <summary>Makes the device speak for the account, whichever it spoke for before.</summary>
-    public static Task Load(StoreSession db, string deviceId, long accountId, long now) => db.Execute(
+    public static Task Load(StoreSession db, string deviceHash, long accountId, long now) => db.Execute(
         """
-        INSERT INTO devices (device_id, account_id, loaded, registered) VALUES (@deviceId, @accountId, 1, @now)
-        ON CONFLICT (device_id) DO UPDATE SET account_id = excluded.account_id, loaded = 1
+        INSERT INTO devices (device_hash, account_id, loaded, registered) VALUES (@deviceHash, @accountId, 1, @now)
+        ON CONFLICT (device_hash) DO UPDATE SET account_id = excluded.account_id, loaded = 1
         """,
-        new { deviceId, accountId, now });
+        new { deviceHash, accountId, now });
 }

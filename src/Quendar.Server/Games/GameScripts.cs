@@ -67,7 +67,7 @@ public static class GameScripts
         var conquests = call.Int("conquestCountry", 0, int.MaxValue);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(PlayerStatusAnswer.NoSuchWorld);
-        var answer = await StatusReports.Take(call.Db, world, new StatusReport(call.Caller, player, status, conquests), call.Now);
+        var answer = await StatusReports.Take(call.Db, world, new StatusReport(call.Caller, player, status, conquests), call.Now, call.Log);
         return answer == PlayerStatusAnswer.Done ? Reply.Done(answer) : Reply.Refused(answer);
     }
 

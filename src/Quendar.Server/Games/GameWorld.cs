@@ -61,7 +61,7 @@ public sealed class GameWorld
     /// script whose entry leaves the caller to it. A device without an account makes the request malformed.
     /// </summary>
     public static Task<GameWorld?> LockFor(ScriptCall call, long worldId) => call.Db.Batch(
-        Accounts.OfDeviceQuery + "; " + LockQueries(call.Db), new { worldId, deviceId = call.DeviceId }, async results =>
+        Accounts.OfDeviceQuery + "; " + LockQueries(call.Db), new { worldId, deviceHash = call.DeviceHash }, async results =>
         {
             call.Caller = await results.ReadFirstOrDefaultAsync<long?>() ?? throw new MalformedRequest(Fields.DeviceUniqueID);
             return await Read(results);
@@ -86,6 +86,33 @@ public sealed class GameWorld
     /// <summary>The stored game text, for the download; null while the world has none.</summary>
     public Task<string?> GameText(StoreSession db) =>
         db.Scalar<string?>("SELECT game_data FROM worlds WHERE id = @id", new { Row.id });
+
+    /// <summary>The last stored game, read as the game reads a download; null when there is none or it doesn't read.</summary>
+    public async Task<Core.GameStateData?> StoredGame(StoreSession db)
+    {
+        if (await GameText(db) is not { } text)
+            return null;
+        try
+        {
+            return Core.SaveManager.ReadOnline(Core.GameTransfer.Unpack(text));
+        }
+        catch (Exception error) when (error is Core.AnswerFormatException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The world beside its game, as the game's own record of it gives it: what its ending is judged by.</summary>
+    public Core.WorldFacts Facts
+    {
+        get
+        {
+            var seats = new Core.WorldSeat[Limits.Seats + 1];
+            foreach (var seat in Seats.Where(seat => seat.seat is >= 1 and <= Limits.Seats))
+                seats[seat.seat] = new(seat.account_id, seat.country, seat.Status);
+            return new(Row.win_conditions, Row.game_turn_number, Row.players_total, seats);
+        }
+    }
 
     // The columns that the rules change, as parameters named after them.
     private const string Changes = """

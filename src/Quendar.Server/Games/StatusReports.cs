@@ -7,7 +7,8 @@ namespace Quendar.Server;
 /// </summary>
 public static class StatusReports
 {
-    public static async Task<PlayerStatusAnswer> Take(StoreSession db, GameWorld world, StatusReport report, long now)
+    /// <param name="log">Where a win that the stored game does not bear out is told of.</param>
+    public static async Task<PlayerStatusAnswer> Take(StoreSession db, GameWorld world, StatusReport report, long now, ILogger log)
     {
         if (world.SeatOf(report.Sender) is not { } sender)
             return PlayerStatusAnswer.NotAMember;
@@ -19,8 +20,10 @@ public static class StatusReports
         var isMover = sender.seat == world.Row.player_turn || report.Sender == world.Row.last_enter_player;
         var answer = report.Status switch
         {
-            SeatStatus.Out => await Out(db, world, target, isMover || target == sender, report, now),
-            SeatStatus.Winner => await Win(db, world, target, isMover, report, now),
+            // A surrender, which counts the seat's countries, names the caller's own seat; the mover's report of a
+            // seat whose country fell during the month counts none.
+            SeatStatus.Out => await Out(db, world, target, target == sender || (isMover && report.Conquests == 0), report, now),
+            SeatStatus.Winner => await Win(db, world, target, isMover, now, log),
             SeatStatus.Draw => await Draw(db, world, sender, target, now),
             _ => PlayerStatusAnswer.NotAllowed,
         };
@@ -52,10 +55,12 @@ public static class StatusReports
     }
 
     /// <summary>
-    /// The mover names the winner. A seat that is out may win too: the game counts the conquests of every seat's country,
-    /// which plays on after its player has left.
+    /// The mover names the winner, whom the world's win condition must name in the last stored game: the game's own
+    /// check, by the same rule, runs on the game that its player has just uploaded. A seat that is out may win too: the
+    /// game counts the conquests of every seat's country, which plays on after its player has left. The conquests kept
+    /// are those of the stored game.
     /// </summary>
-    private static async Task<PlayerStatusAnswer> Win(StoreSession db, GameWorld world, GameSeat target, bool allowed, StatusReport report, long now)
+    private static async Task<PlayerStatusAnswer> Win(StoreSession db, GameWorld world, GameSeat target, bool allowed, long now, ILogger log)
     {
         if (world.State == WorldState.Won && world.Row.winner == target.account_id)
             return PlayerStatusAnswer.Done;
@@ -63,19 +68,23 @@ public static class StatusReports
             return PlayerStatusAnswer.NotPlaying;
         if (!allowed)
             return PlayerStatusAnswer.NotAllowed;
-        await WorldClosing.Win(db, world, target, report.Conquests, now);
+        if (await world.StoredGame(db) is not { } game || Core.WorldEnding.Winner(game, world.Facts) != target.seat)
+        {
+            log.LogWarning("World {World}: a win of seat {Seat} was reported that its stored game does not bear out", world.Row.id, target.seat);
+            return PlayerStatusAnswer.NotAllowed;
+        }
+        await WorldClosing.Win(db, world, target, Core.WorldEnding.ConquestsOf(game, target.country), now);
         return PlayerStatusAnswer.Done;
     }
 
-    /// <summary>A draw is called by the last seat in play, for itself.</summary>
+    /// <summary>A draw is called by the last seat in play, for itself, while the draw rule holds.</summary>
     private static async Task<PlayerStatusAnswer> Draw(StoreSession db, GameWorld world, GameSeat sender, GameSeat target, long now)
     {
         if (world.State == WorldState.Drawn)
             return PlayerStatusAnswer.Done;
         if (!world.IsPlaying)
             return PlayerStatusAnswer.NotPlaying;
-        var inPlay = world.InPlay.ToList();
-        if (target != sender || inPlay.Count > 1 || (inPlay.Count == 1 && inPlay[0] != sender))
+        if (target != sender || world.InPlay.Any(seat => seat != sender) || !Core.WorldEnding.MayDraw(world.Facts))
             return PlayerStatusAnswer.NotAllowed;
         await WorldClosing.Draw(db, world, now);
         return PlayerStatusAnswer.Done;

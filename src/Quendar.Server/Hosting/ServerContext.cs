@@ -2,14 +2,17 @@ namespace Quendar.Server;
 
 /// <summary>What every script uses: the store, the clock, the keys and the log. It holds no state of the game.</summary>
 public sealed class ServerContext(
-    IStore store, TimeProvider clock, WireKeys keys, IMailer mail, ServerSettings settings, ILogger<ServerContext> log,
-    BodyBudget bodies, PasswordQueue passwords, RequestLimits limits, RepeatedFailures failures)
+    IStore store, TimeProvider clock, WireKeys keys, DeviceKey devices, IMailer mail, ServerSettings settings,
+    ILogger<ServerContext> log, BodyBudget bodies, PasswordQueue passwords, RequestLimits limits, RepeatedFailures failures)
 {
     public IStore Store => store;
 
     public TimeProvider Clock => clock;
 
     public WireKeys Keys => keys;
+
+    /// <summary>The key under which device ids are kept.</summary>
+    public DeviceKey Devices => devices;
 
     public ILogger Log => log;
 

@@ -17,6 +17,9 @@ public static class ServerHost
         ["--behind-proxy"] = "Server:BehindProxy",
     };
 
+    /// <summary>The SQLite database, in the data folder.</summary>
+    public const string DatabaseFile = "quendar.db";
+
     /// <param name="configure">Lets a test put its own clock or settings in before the server is built.</param>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
@@ -37,16 +40,19 @@ public static class ServerHost
             form.ValueCountLimit = 64;
             form.KeyLengthLimit = 64;
         });
+        ServerKeys.MakePrivateFolder(settings.DataDir);
         var certificate = OwnCertificate(builder, settings);
         if (settings.BehindProxy)
             TrustProxies(builder, settings);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);
-        builder.Services.AddSingleton(ServerKeys.LoadOrMake(settings.DataDir, settings.PublicAddress,
-            certificate is null ? null : ServerCertificate.Fingerprint(certificate)));
+        var (keys, devices) = ServerKeys.LoadOrMake(settings.DataDir, settings.PublicAddress,
+            certificate is null ? null : ServerCertificate.Fingerprint(certificate));
+        builder.Services.AddSingleton(keys);
+        builder.Services.AddSingleton(devices);
         builder.Services.AddSingleton<SqlDialect>(_ => settings.Postgres is { Length: > 0 } postgres
             ? new PostgresDialect(postgres)
-            : new SqliteDialect(Path.Combine(settings.DataDir, "quendar.db")));
+            : new SqliteDialect(Path.Combine(settings.DataDir, DatabaseFile)));
         builder.Services.AddSingleton<IStore, SqlStore>();
         builder.Services.AddSingleton<IMailer>(settings.Smtp.Host is { Length: > 0 }
             ? new SmtpMailer(settings.Smtp, settings.MailFrom)
@@ -63,7 +69,7 @@ public static class ServerHost
             app.UseForwardedHeaders();
         RequestLimits.Use(app);
         var store = app.Services.GetRequiredService<IStore>();
-        Schema.Upgrade(store).GetAwaiter().GetResult();
+        Schema.Upgrade(store, devices).GetAwaiter().GetResult();
         app.Logger.LogInformation("Serving the game from {Store}", store.Name);
         app.MapScripts();
         app.MapAccountPages();

@@ -17,30 +17,69 @@ public static class ServerKeys
 
     private const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
+    /// <summary>Where the device key lies in the keys file, beside the keys that the games share.</summary>
+    private const string DeviceKeyName = "deviceKey";
+
+    /// <summary>
+    /// The keys that the games share, and the key of the device ids, which stays with the server. A keys file from before
+    /// the device key gains one.
+    /// </summary>
     /// <param name="certificate">The fingerprint of the server's own certificate, when it serves HTTPS with it.</param>
-    public static WireKeys LoadOrMake(string dataDir, string? publicAddress, string? certificate = null)
+    public static (WireKeys Wire, DeviceKey Devices) LoadOrMake(string dataDir, string? publicAddress, string? certificate = null)
     {
         Directory.CreateDirectory(dataDir);
         var path = Path.Combine(dataDir, KeysFile);
-        WireKeys keys;
+        JsonObject kept;
         if (File.Exists(path))
-        {
-            keys = JsonSerializer.Deserialize<WireKeys>(File.ReadAllText(path))
-                ?? throw new InvalidDataException($"{path} holds no keys.");
-        }
+            kept = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new InvalidDataException($"{path} holds no keys.");
         else
         {
-            keys = new(
+            WireKeys made = new(
                 RandomNumberGenerator.GetString(Letters, 12), RandomNumberGenerator.GetString(Letters, 16),
                 RandomNumberGenerator.GetString(Letters, 16), RandomNumberGenerator.GetString(Letters, 32),
                 Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)));
-            WritePrivately(path, JsonSerializer.Serialize(keys));
+            kept = JsonSerializer.SerializeToNode(made)!.AsObject();
         }
+        var keys = kept.Deserialize<WireKeys>() ?? throw new InvalidDataException($"{path} holds no keys.");
+        if (kept[DeviceKeyName] is null)
+        {
+            kept[DeviceKeyName] = Convert.ToBase64String(RandomNumberGenerator.GetBytes(DeviceKey.Length));
+            WritePrivately(path, kept.ToJsonString());
+        }
+        var deviceKey = Convert.FromBase64String(kept[DeviceKeyName]!.GetValue<string>());
+        if (deviceKey.Length != DeviceKey.Length)
+            throw new InvalidDataException($"The {DeviceKeyName} of {path} is not {DeviceKey.Length} bytes long.");
 
         WritePrivately(Path.Combine(dataDir, ClientBlockFile), ClientBlock(keys, publicAddress ?? "", certificate ?? "").ToJsonString(
             new JsonSerializerOptions { WriteIndented = true }));
-        return keys;
+        return (keys, new DeviceKey(deviceKey));
     }
+
+    /// <summary>
+    /// Makes the data folder, or keeps it, such that only the server's own user may enter it: it holds the keys, the
+    /// database and the mails.
+    /// </summary>
+    public static void MakePrivateFolder(string dataDir)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(dataDir);
+            return;
+        }
+        Directory.CreateDirectory(dataDir, OwnerOnly | UnixFileMode.UserExecute);
+        try
+        {
+            File.SetUnixFileMode(dataDir, OwnerOnly | UnixFileMode.UserExecute);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new InvalidOperationException(
+                $"The data folder {dataDir} must be the server's own: it holds the keys and the players' devices.");
+        }
+    }
+
+    /// <summary>The mode of a file that only the server's own user may read and write.</summary>
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>
     /// The settings that a game needs to reach this server, as deployment.json names them. The certificate's fingerprint
@@ -65,7 +104,7 @@ public static class ServerKeys
         var temporary = path + ".new";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = OwnerOnly;
         using (var file = new FileStream(temporary, options))
             file.Write(content);
         File.Move(temporary, path, overwrite: true);

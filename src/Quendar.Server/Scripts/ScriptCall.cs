@@ -15,7 +15,8 @@ public sealed class ScriptCall(Script script, IFormCollection form, StoreSession
     /// <summary>Unix seconds of the server's clock when the request came.</summary>
     public long Now => now;
 
-    public string DeviceId => Text(Fields.DeviceUniqueID, 128);
+    /// <summary>The caller's device id as the database keeps it (<see cref="DeviceKey"/>); empty for the version check.</summary>
+    public string DeviceHash { get; init; } = "";
 
     /// <summary>What the script's <see cref="ScriptEntry.Prepare"/> made of the form before the transaction; null without one.</summary>
     public object? Prepared { get; init; }
@@ -35,6 +36,8 @@ public sealed class ScriptCall(Script script, IFormCollection form, StoreSession
         if (!MayMakeAccount())
             throw new LimitReached();
     }
+
+    public ILogger Log { get; init; } = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
 
     /// <summary>The caller's account; 0 until the script has looked it up.</summary>
     public long Caller { get; set; }

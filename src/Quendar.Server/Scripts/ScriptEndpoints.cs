@@ -142,8 +142,7 @@ public static class ScriptEndpoints
 
     private static async Task<Reply> Run(HttpContext http, ServerContext server, ScriptEntry entry, IFormCollection form)
     {
-        if (entry.Script != Script.VersionCheck)
-            CheckDevice(server, form);
+        var device = entry.Script == Script.VersionCheck ? "" : server.Devices.HashOf(CheckDevice(server, form));
 
         var cancel = http.RequestAborted;
         var prepared = entry.Prepare?.Invoke(form);
@@ -160,13 +159,15 @@ public static class ScriptEndpoints
                 {
                     var call = new ScriptCall(entry.Script, form, db, server.Clock.GetUtcNow().ToUnixTimeSeconds())
                     {
+                        DeviceHash = device,
+                        Log = server.Log,
                         PublicAddress = server.Settings.PublicAddress,
                         Prepared = prepared,
                         PasswordWork = passwords,
                         MayMakeAccount = MayMakeAccount,
                     };
                     if (entry.KnownCaller && !entry.CallerWithWorld)
-                        call.Caller = await Accounts.OfDevice(db, call.DeviceId) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
+                        call.Caller = await Accounts.OfDevice(db, call.DeviceHash) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
                     var reply = await entry.Handler(call);
                     if (!reply.Keep)
                         throw new RefusedReply(reply);
@@ -188,13 +189,15 @@ public static class ScriptEndpoints
         }
     }
 
-    private static void CheckDevice(ServerContext server, IFormCollection form)
+    /// <summary>The caller's device id, once it and the game's key have been found sound.</summary>
+    private static string CheckDevice(ServerContext server, IFormCollection form)
     {
         var device = form[Fields.DeviceUniqueID];
-        if (device.Count != 1 || !Accounts.IsDeviceId(device[0]))
+        if (device.Count != 1 || device[0] is not { } id || !Accounts.IsDeviceId(id))
             throw new MalformedRequest(Fields.DeviceUniqueID);
         if (form[Fields.CSecretKey] is not { Count: 1 } key || key[0] != server.ClientKeyText)
             throw new MalformedRequest(Fields.CSecretKey);
+        return id;
     }
 
     /// <summary>Longer texts are written a slice at a time.</summary>

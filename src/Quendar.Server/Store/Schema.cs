@@ -9,6 +9,13 @@ public static class Schema
     /// <summary>Account ids start here: below 2 reads as no account, and 4 means a draw in a history row.</summary>
     public const long FirstAccountId = 5;
 
+    // A device is kept by its id's keyed hash alone (DeviceKey); the ids that were kept as they came are hashed right
+    // after this upgrade, by HashDeviceIds. The key's own check value tells a server with another key.
+    private static readonly Func<SqlDialect, string> KeepDeviceHashes = _ => """
+        ALTER TABLE devices RENAME COLUMN device_id TO device_hash;
+        CREATE TABLE device_key (key_check TEXT NOT NULL);
+        """;
+
     private static readonly Func<SqlDialect, string>[] Upgrades =
     [
         sql => $"""
@@ -145,15 +152,21 @@ public static class Schema
                 paused_until BIGINT NOT NULL DEFAULT 0
             );
             """,
+        KeepDeviceHashes,
     ];
 
+    /// <summary>The upgrade after which the devices table holds the hashes of the ids, counted from 1.</summary>
+    public static int DevicesHashed => Array.IndexOf(Upgrades, KeepDeviceHashes) + 1;
+
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>
-    public static Task Upgrade(IStore store) => store.InTransaction(async session =>
+    /// <param name="through">The last upgrade to apply, for a test that makes a database as an older server left it.</param>
+    public static Task Upgrade(IStore store, DeviceKey devices, int through = int.MaxValue) => store.InTransaction(async session =>
     {
         await session.Dialect.LockSchema(session);
         await session.Execute("CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
         var version = await session.Scalar<long?>("SELECT MAX(version) FROM schema_version") ?? 0;
-        for (var next = (int)version; next < Upgrades.Length; next++)
+        var last = Math.Min(through, Upgrades.Length);
+        for (var next = (int)version; next < last; next++)
         {
             await session.Execute(Upgrades[next](session.Dialect));
             await session.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version = next + 1 });
@@ -161,7 +174,34 @@ public static class Schema
             {
                 await session.Dialect.StartCount(session, "accounts", FirstAccountId);
             }
+            if (next + 1 == DevicesHashed)
+                await HashDeviceIds(session, devices);
         }
+        if (last >= DevicesHashed)
+            await CheckDeviceKey(session, devices);
         return version;
     });
+
+    /// <summary>Refuses a key that is not the one under which the devices were kept: with it no device would sign in.</summary>
+    private static async Task CheckDeviceKey(StoreSession session, DeviceKey devices)
+    {
+        var check = devices.Check;
+        var kept = await session.Scalar<string?>("SELECT key_check FROM device_key");
+        if (kept is null)
+            await session.Execute("INSERT INTO device_key (key_check) VALUES (@check)", new { check });
+        else if (kept != check)
+        {
+            throw new InvalidOperationException(
+                $"The device key of {ServerKeys.KeysFile} is not the one that this database's devices are kept under: "
+                + $"the servers of one database share the {ServerKeys.KeysFile} of the first.");
+        }
+    }
+
+    /// <summary>Replaces each device id that an older server kept as it came by its keyed hash, which every look-up uses.</summary>
+    private static async Task HashDeviceIds(StoreSession session, DeviceKey devices)
+    {
+        var ids = await session.Query<string>("SELECT device_hash FROM devices");
+        await session.Execute("UPDATE devices SET device_hash = @hash WHERE device_hash = @id",
+            ids.Select(id => new { id, hash = devices.HashOf(id) }).ToList());
+    }
 }

@@ -52,6 +52,7 @@ public sealed class SqliteDialect : SqlDialect
 
     public SqliteDialect(string path)
     {
+        KeepPrivate(path);
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -66,6 +67,23 @@ public sealed class SqliteDialect : SqlDialect
         // the usual 4 KB, since most of what it holds is game texts of tens of kilobytes.
         command.CommandText = "PRAGMA page_size = 16384; PRAGMA journal_mode = WAL;";
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Makes the database file, or keeps it, readable by the server's user alone. SQLite gives its -wal and -shm files
+    /// the mode of the database file; those of an older server are set too.
+    /// </summary>
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        if (!File.Exists(path))
+            new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ServerKeys.OwnerOnly }).Dispose();
+        foreach (var file in (string[])[path, path + "-wal", path + "-shm"])
+        {
+            if (File.Exists(file))
+                File.SetUnixFileMode(file, ServerKeys.OwnerOnly);
+        }
     }
 
     public override string Name => "SQLite";

@@ -79,6 +79,73 @@ public sealed class EmailAccountTests
 
     [Theory]
     [MemberData(nameof(Stores))]
+    public async Task Parallel_wrong_passwords_each_count_once_and_no_more_than_the_limit_are_taken(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var raw = new RawClient(server);
+        var anna = new RawPlayer(raw);
+        await anna.Connect();
+        Assert.Equal((int)AccountConnectAnswer.Connected,
+            (await anna.Post(Script.AccountConnect, ("email", Email), ("password", Password))).Success);
+
+        // Every guess from a device of its own, all at once.
+        var guesses = Enumerable.Range(1, 6 * Passwords.LoginTries).Select(guess => new RawPlayer(raw)
+            .Post(Script.AccountLoad, ("email", Email), ("password", $"guess-{guess}")));
+        var answers = (await Task.WhenAll(guesses)).GroupBy(answer => answer.Success ?? -1).ToDictionary(group => group.Key, group => group.Count());
+
+        Assert.Equal(new Dictionary<int, int>
+        {
+            [(int)AccountLoadAnswer.WrongPassword] = Passwords.LoginTries,
+            [(int)AccountLoadAnswer.Paused] = 5 * Passwords.LoginTries,
+        }, answers);
+        var until = server.Clock.GetUtcNow().ToUnixTimeSeconds() + Passwords.LoginPause;
+        Assert.Equal((0, until), await server.Store.InTransaction(db => db.First<(int, long)>(
+            "SELECT failed_logins, login_paused_until FROM accounts WHERE email = @Email", new { Email })));
+        Assert.Equal((int)AccountLoadAnswer.Paused,
+            (await new RawPlayer(raw).Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
+    }
+
+    // Argon2id hashes as another implementation makes them, so that the kept form and the password's bytes are the usual ones.
+    [Theory]
+    [InlineData("first-secret", "BrwZJ71BWUWesROPQfCMJ1dqrS5orj+ynob5uGZuTps")]
+    [InlineData("pässwörd ü 密码", "4jIIAEcPTjYmlVjXe66w4ZIwKXE9gaBqYjlAiTroo2U")]
+    public void A_kept_hash_admits_its_password_alone(string password, string hash)
+    {
+        var kept = $"$argon2id$v=19$m=19456,t=2,p=1$AAECAwQFBgcICQoLDA0ODw${hash}";
+        Assert.True(Passwords.Verify(kept, password) && Passwords.IsCurrent(kept));
+        Assert.False(Passwords.Verify(kept, password + " "));
+        Assert.False(Passwords.Verify(kept.Replace("t=2", "t=1", StringComparison.Ordinal), password));
+        Assert.False(Passwords.IsCurrent(kept.Replace("m=19456", "m=4096", StringComparison.Ordinal)));
+        Assert.False(Passwords.Verify(kept.Replace("m=19456", "m=99999999", StringComparison.Ordinal), password));
+        Assert.True(Passwords.Verify(Passwords.Hash(password), password));
+    }
+
+    [Fact]
+    public async Task A_password_hash_of_the_old_strength_is_made_anew_at_the_next_sign_in_and_a_wrong_password_keeps_it()
+    {
+        await using var server = await TestServer.Start();
+        using var raw = new RawClient(server);
+        var anna = new RawPlayer(raw);
+        await anna.Connect();
+        await anna.Post(Script.AccountConnect, ("email", Email), ("password", Password));
+        var fresh = await Column(server, (int)anna.AccountId, "password_hash");
+        Assert.True(Passwords.IsCurrent(fresh!));
+
+        // As the server kept them before: PBKDF2-HMAC-SHA512 at 100,000 iterations.
+        var old = new Microsoft.AspNetCore.Identity.PasswordHasher<AccountRow>().HashPassword(null!, Password);
+        Assert.False(Passwords.IsCurrent(old));
+        await server.Store.InTransaction(db => db.Execute("UPDATE accounts SET password_hash = @old", new { old }));
+
+        var phone = new RawPlayer(raw);
+        Assert.Equal((int)AccountLoadAnswer.WrongPassword, (await phone.Post(Script.AccountLoad, ("email", Email), ("password", "guess"))).Success);
+        Assert.Equal(old, await Column(server, (int)anna.AccountId, "password_hash"));
+        Assert.Equal((int)AccountLoadAnswer.Loaded, (await phone.Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
+        var upgraded = await Column(server, (int)anna.AccountId, "password_hash");
+        Assert.True(Passwords.IsCurrent(upgraded!) && Passwords.Verify(upgraded, Password) && !Passwords.Verify(upgraded, "guess"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
     public async Task A_forgotten_password_is_replaced_in_two_steps_by_a_code_used_once(StoreKind kind)
     {
         await using var server = await TestServer.Start(kind);
@@ -96,9 +163,10 @@ public sealed class EmailAccountTests
         Assert.Equal((int)AccountLoadAnswer.WrongPassword, Send(phone, game => game.PostGameLoadAccountData(), Email, Password));
         Assert.Equal((int)AccountLoadAnswer.Loaded, Send(phone, game => game.PostGameLoadAccountData(), Email, newPassword));
 
-        // Neither the passwords nor the code are kept in a form that can be read back.
+        // Neither the passwords, the code nor the devices' ids are kept in a form that can be read back.
         var kept = await AllText(server);
-        Assert.DoesNotContain(kept, text => text.Contains(Password) || text.Contains(newPassword) || text.Contains(code));
+        string[] secrets = [Password, newPassword, code, anna.Read(game => game.deviceUniqueID), phone.Read(game => game.deviceUniqueID)];
+        Assert.DoesNotContain(kept, text => secrets.Any(text.Contains));
         var hash = await Column(server, anna.Read(game => game.uID), "password_hash");
         Assert.True(Passwords.Verify(hash, newPassword));
     }

@@ -6,10 +6,11 @@ namespace Quendar.Server.Tests;
 /// <summary>Two server processes on one PostgreSQL database, behind a proxy that sends each request to the next of them.</summary>
 public sealed class TwoServerTests
 {
-    // What differs from one run to the next whatever the servers do: the clock, and the home country drawn at random.
+    // What differs from one run to the next whatever the servers do: the clock, the home country drawn at random, and
+    // the devices as kept under each run's own key.
     private static readonly HashSet<string> Unsettled =
         ["created", "last_seen", "registered", "joined", "changed", "sent", "expires", "turn_deadline", "last_enter_time", "closed",
-            "home_country", "nickname_changed"];
+            "home_country", "nickname_changed", "device_hash", "key_check"];
 
     [PostgresFact]
     public async Task Clients_alternating_between_two_servers_get_the_same_results_as_from_one()
@@ -67,7 +68,8 @@ public sealed class TwoServerTests
             }
             answers.Add($"surrender: {await players[2].Report(players[2], SeatStatus.Out)}");
             await Upload(players[0], 4);
-            await Upload(players[1], 5);
+            // The game in which seat 1's country has the conquests of its win.
+            answers.Add($"upload 2 5: {await players[1].Upload(5, RawPlayer.Game(world, 5, 2, country: 1, conquests: 3), 3)}");
             answers.Add($"out of turn: {await players[1].Upload(5, RawPlayer.Game(world, 6, 2), 3)}");
             answers.Add($"win: {await players[0].Report(players[0], SeatStatus.Winner, conquests: 2)}");
             foreach (var player in players)

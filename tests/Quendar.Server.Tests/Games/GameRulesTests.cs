@@ -48,6 +48,7 @@ public sealed class GameRulesTests
         // reporter's seat, the seat reported on, the status, the conquests, the answer
         { "a win reported by a seat not on turn", 2, 2, SeatStatus.Winner, 3, (int)PlayerStatusAnswer.NotAllowed },
         { "another seat put out by a seat not on turn", 2, 1, SeatStatus.Out, 0, (int)PlayerStatusAnswer.NotAllowed },
+        { "a surrender of another seat by the seat on turn", 1, 2, SeatStatus.Out, 1, (int)PlayerStatusAnswer.NotAllowed },
         { "a draw while two seats play", 1, 1, SeatStatus.Draw, 0, (int)PlayerStatusAnswer.NotAllowed },
         { "a draw called for another seat", 1, 2, SeatStatus.Draw, 0, (int)PlayerStatusAnswer.NotAllowed },
         { "a status the clock alone gives", 1, 2, SeatStatus.Skipped, 0, (int)PlayerStatusAnswer.NotAllowed },
@@ -80,6 +81,51 @@ public sealed class GameRulesTests
         Assert.Equal(before, await world.Snapshot());
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_win_that_the_stored_game_does_not_bear_out_is_refused_changes_nothing_and_is_logged(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt], winConditions: 1);
+        world.Begin();
+        world.Play(1, game => OnlineWorld.Conquer(game, CountryId.Kenya, 2));
+        var before = await world.Snapshot();
+
+        // The seat that uploaded last names itself, or the other seat, with more conquests than the game holds.
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, world.Report(1, aboutSeat: 1, SeatStatus.Winner, conquests: 3));
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 3));
+        Assert.Equal(before, await world.Snapshot());
+        Assert.Equal(2, server.Log.Lines.Count(line => line.Contains("does not bear out", StringComparison.Ordinal)));
+        Assert.False(first.Read(_ => Multiplayer.checkWinningConditions()));
+
+        world.Play(2, game => OnlineWorld.Conquer(game, CountryId.Kenya, 1));
+        Assert.True(second.Read(_ => Multiplayer.checkWinningConditions()));
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, world.Report(2, aboutSeat: 2, SeatStatus.Winner, conquests: 3));
+        Assert.Equal(1, world.Report(2, aboutSeat: 1, SeatStatus.Winner, conquests: 9));
+        var row = await world.Row();
+        Assert.Equal((3, first.Read(game => (long)game.uID), 3), (row.game_started, row.winner, row.winner_conquests));
+    }
+
+    [Theory]
+    [InlineData(23, 0)]
+    [InlineData(24, 2)]
+    [InlineData(25, 0)]
+    public async Task A_win_on_score_stands_only_at_the_turn_of_its_rule_and_only_for_the_best_score(int turn, int winner)
+    {
+        await using var server = await TestServer.Start();
+        using var raw = new RawClient(server);
+        RawPlayer[] players = [new(raw), new(raw)];
+        var world = await RawPlayer.OpenWorld(players, RawPlayer.Game(0, 0, 0), winConditions: 7);
+        await server.Store.InTransaction(db => db.Execute("UPDATE worlds SET game_turn_number = @turn WHERE id = @world", new { turn = turn - 1, world }));
+        Assert.Equal((int)GameUpdateAnswer.Updated, await players[0].Upload(turn, RawPlayer.Scored(world, turn, 1, (1, 50), (2, 70)), seats: 2));
+
+        Assert.Equal((int)PlayerStatusAnswer.NotAllowed, await players[0].Report(players[0], SeatStatus.Winner));
+        Assert.Equal(winner == 2 ? (int)PlayerStatusAnswer.Done : (int)PlayerStatusAnswer.NotAllowed,
+            await players[0].Report(players[1], SeatStatus.Winner));
+    }
+
     [Fact]
     public async Task The_mover_may_name_a_seat_that_is_out_the_winner()
     {
@@ -91,6 +137,8 @@ public sealed class GameRulesTests
         Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Out, conquests: 1));
 
         // The surrendered seat's country plays on and reaches the conquests first.
+        world.DownloadAll();
+        world.Play(1, game => OnlineWorld.Conquer(game, CountryId.Egypt, 4));
         Assert.Equal(1, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 4));
         Assert.Equal(1, world.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 4));
 

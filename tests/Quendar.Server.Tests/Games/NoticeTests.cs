@@ -43,7 +43,7 @@ public sealed class NoticeTests
         world.Play(1);
         Assert.Equal(["turns@example.org"], Taken(server, "Your turn"));
         world.Play(2);
-        world.Play(3);
+        world.Play(3, game => OnlineWorld.Conquer(game, CountryId.Kenya, 3));
         world.MissTurn();
         OnlineWorld.Download(all);
         Assert.Equal((1, 2), all.Read(game => (game.playerTurn, game.gameTurnNumber)));

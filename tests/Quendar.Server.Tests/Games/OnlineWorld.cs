@@ -110,6 +110,23 @@ public sealed class OnlineWorld
         return found && Players[seat - 1].Read(game => game.updatePlayerStatus) == 1;
     }
 
+    /// <summary>
+    /// Gives a country the first countries that govern themselves and hold no seat as its conquests, handed over as a
+    /// scenario hands them: marked in every row, with no people left, so that the month plays on with them conquered.
+    /// </summary>
+    public static void Conquer(Kelvra_Handler game, int country, int count)
+    {
+        game.RelationsX.Load(country);
+        var free = CountryId.All.Where(id => game.RelationsX[id] is >= Relation.War and <= Relation.Alliance && !game.countrySelect.Contains(id));
+        foreach (var id in free.Take(count).ToList())
+        {
+            game.X.Load(id);
+            Losing.updateLosing(id, Relation.ConqueredBy(country));
+            game.X.Civilians = 0;
+            game.X.Store();
+        }
+    }
+
     /// <summary>A player reports a result, as the popups and the win check do.</summary>
     public int Report(int seat, int aboutSeat, SeatStatus status, int conquests)
     {

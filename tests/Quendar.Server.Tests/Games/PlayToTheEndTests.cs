@@ -40,7 +40,7 @@ public sealed class PlayToTheEndTests
         Assert.Equal((2, 2, 0), (row.player_turn, row.game_turn_number, row.initiate_turn));
         Assert.Equal((2, 2), first.Read(game => (game.playerTurn, game.gameTurnNumber)));
 
-        world.Play(2);
+        world.Play(2, game => OnlineWorld.Conquer(game, CountryId.Egypt, 5));
         Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Winner, conquests: 5));
         Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Winner, conquests: 5));
 

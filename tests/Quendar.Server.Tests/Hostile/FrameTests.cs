@@ -72,8 +72,8 @@ public sealed class FrameTests
                 .With("deviceOperatingSystem", text));
             Assert.Equal((int)ConnectAnswer.Created, answer.Success);
             var stored = await server.Store.InTransaction(db => db.First<(string, string)>(
-                "SELECT devices.system, accounts.nickname FROM devices JOIN accounts ON accounts.id = devices.account_id WHERE device_id = @device",
-                new { device }));
+                "SELECT devices.system, accounts.nickname FROM devices JOIN accounts ON accounts.id = devices.account_id WHERE device_hash = @device",
+                new { device = server.DeviceKey.HashOf(device) }));
             Assert.Equal(text, stored.Item1);
             Assert.True(stored.Item2 == text || stored.Item2.StartsWith("Player", StringComparison.Ordinal), stored.Item2);
         }

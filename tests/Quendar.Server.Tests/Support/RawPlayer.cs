@@ -54,12 +54,12 @@ public sealed class RawPlayer(RawClient client, string? device = null)
     /// Logs the players in, the first creates a world of their number, the others join it, each takes the country after
     /// the one before, and the first uploads the world's game. Returns the world's id.
     /// </summary>
-    public static async Task<long> OpenWorld(IReadOnlyList<RawPlayer> players, string firstGame, int firstCountry = 1)
+    public static async Task<long> OpenWorld(IReadOnlyList<RawPlayer> players, string firstGame, int firstCountry = 1, int winConditions = 1)
     {
         foreach (var player in players)
             Assert.InRange((await player.Connect()) ?? 0, 1, 2);
         var created = await players[0].Post(Script.WorldCreate, ("humanPlayers", players.Count), ("AIPlayers", 1),
-            ("AIAggressiveness", 1), ("turnTime", 17), ("scenario", 0), ("winConditions", 1), ("removeWMD", 0),
+            ("AIAggressiveness", 1), ("turnTime", 17), ("scenario", 0), ("winConditions", winConditions), ("removeWMD", 0),
             ("removeUnitedNations", 0), ("worldPassword", ""));
         Assert.Equal((int)CreateWorldAnswer.Created, created.Success);
         var worldId = players[0].User(created)["worldID"]!.GetValue<long>();
@@ -79,4 +79,21 @@ public sealed class RawPlayer(RawClient client, string? device = null)
     /// <summary>A small sound game text that names where it was made, so that a stored game tells which upload it was.</summary>
     public static string Game(long world, int turn, int seat) =>
         CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat}}}");
+
+    /// <summary>As <see cref="Game"/>, with the records of countries that have these scores.</summary>
+    public static string Scored(long world, int turn, int seat, params (int Country, int Score)[] scores)
+    {
+        var vector = string.Join(',', Enumerable.Repeat(0, Country.ShortVectorLength));
+        var records = scores.Select(entry => $"{{\"_PlayerID\":{entry.Country},\"_Score\":{entry.Score},\"_PlayerData\":[{vector}]}}");
+        return CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat},\"tblCountry\":[{string.Join(',', records)}]}}");
+    }
+
+    /// <summary>As <see cref="Game"/>, with a relations row in which the country has conquered the countries after it.</summary>
+    public static string Game(long world, int turn, int seat, int country, int conquests)
+    {
+        var row = Enumerable.Range(0, Database.RowLength).Select(id => (int)(id == country ? Relation.Self
+            : id > country && id <= country + conquests ? Relation.ConqueredBy(country) : Relation.Neutral));
+        return CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat},"
+            + $"\"tblRelations\":[{{\"_RPlayerID\":{country},\"_RelationsCountryData\":[{string.Join(',', row)}]}}]}}");
+    }
 }

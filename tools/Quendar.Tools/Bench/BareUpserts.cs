@@ -18,7 +18,7 @@ internal static class BareUpserts
     public static async Task<LatencyLog> Measure(SqlDialect dialect, int connections, string[] games, TimeSpan stretch)
     {
         using var store = new SqlStore(dialect, NullLogger<SqlStore>.Instance);
-        await Schema.Upgrade(store);
+        await Schema.Upgrade(store, new DeviceKey(System.Security.Cryptography.RandomNumberGenerator.GetBytes(DeviceKey.Length)));
         var worlds = await store.InTransaction(async db =>
         {
             var creator = await db.Scalar<long>("INSERT INTO accounts (created) VALUES (0) RETURNING id");

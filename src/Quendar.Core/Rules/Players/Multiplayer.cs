@@ -20,8 +20,8 @@ public static partial class Multiplayer
         if (game.playersPlaying is < 2 or > TblHotSeatPlayers.SeatCount)
             return 0;
 
-        var gone = Enumerable.Range(1, TblHotSeatPlayers.SeatCount)
-            .Count(seat => game.playerID[seat] > 0 && IsOut(seat));
+        var world = WorldFacts.Of(game);
+        var gone = world.SeatNumbers.Count(seat => world[seat].PlayerId > 0 && world[seat].IsOut);
         return game.playersPlaying - gone;
     }
 }
