@@ -81,7 +81,8 @@ public sealed class EmailAccountTests
     [MemberData(nameof(Stores))]
     public async Task Parallel_wrong_passwords_each_count_once_and_no_more_than_the_limit_are_taken(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
+        // The tries come from one address, whose own rate would otherwise refuse most of them before the count.
+        await using var server = await TestServer.Start(kind, "--Server:Limits:PasswordTriesPerMinute", "1000");
         using var raw = new RawClient(server);
         var anna = new RawPlayer(raw);
         await anna.Connect();
