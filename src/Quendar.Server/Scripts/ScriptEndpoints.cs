@@ -99,6 +99,8 @@ public static class ScriptEndpoints
             CheckDevice(server, form);
 
         var prepared = entry.Prepare?.Invoke(form);
+        if (!entry.Stored)
+            return await entry.Handler(new ScriptCall(entry.Script, form, null, server.Clock.GetUtcNow().ToUnixTimeSeconds()));
         var passwords = new PasswordWork();
         while (true)
         {

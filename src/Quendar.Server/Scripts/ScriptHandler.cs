@@ -20,4 +20,7 @@ public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failu
     /// database a round trip (<see cref="GameWorld.LockFor"/>); the caller is 0 until then.
     /// </summary>
     public bool CallerWithWorld { get; init; }
+
+    /// <summary>Whether the script reads or writes the store; one that does neither runs without a transaction.</summary>
+    public bool Stored { get; init; } = true;
 }

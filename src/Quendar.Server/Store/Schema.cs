@@ -137,15 +137,48 @@ public static class Schema
                 PRIMARY KEY (world_id, upload_hash)
             );
             """,
+        // A rank is kept, not counted: how many accounts hold each score, which triggers keep exact whatever writes the
+        // accounts, so that a rank is a sum over the scores above and the count of players a sum of them all. The
+        // lists get indexes in their own orders, the active players the time last seen, and a friends list, the
+        // messages of a world and the open worlds are read from their indexes alone.
+        sql => $"""
+            CREATE TABLE score_counts (
+                score INTEGER PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            INSERT INTO score_counts (score, accounts) SELECT score, COUNT(*) FROM accounts GROUP BY score;
+            {sql.Trigger("accounts_score_made", "INSERT", "accounts", "true", CountScore("NEW", +1))}
+            {sql.Trigger("accounts_score_changed", "UPDATE OF score", "accounts", "OLD.score <> NEW.score",
+                CountScore("OLD", -1) + "; " + CountScore("NEW", +1))}
+            {sql.Trigger("accounts_score_removed", "DELETE", "accounts", "true", CountScore("OLD", -1))}
+            DROP INDEX accounts_score;
+            CREATE INDEX accounts_by_score ON accounts (score DESC, reputation DESC, id, last_seen);
+            CREATE INDEX accounts_by_reputation ON accounts (reputation DESC, score DESC, id, last_seen);
+            CREATE INDEX accounts_seen ON accounts (last_seen, score, reputation, id);
+            CREATE INDEX friends_list ON friends (account_id, changed DESC, id DESC, status);
+            DROP INDEX messages_world;
+            CREATE INDEX messages_world ON messages (world_id, id, sender_id, receiver_id);
+            DROP INDEX worlds_open;
+            CREATE INDEX worlds_open ON worlds (game_started, id);
+            """,
     ];
 
+    /// <summary>The statement that counts one account in or out of its score's row; a row may fall to 0 and stay.</summary>
+    private static string CountScore(string row, int change) =>
+        $"INSERT INTO score_counts (score, accounts) VALUES ({row}.score, {change}) "
+        + $"ON CONFLICT (score) DO UPDATE SET accounts = score_counts.accounts + {change}";
+
+    /// <summary>The number of upgrades, which is the version of a database that has them all.</summary>
+    public static int Latest => Upgrades.Length;
+
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>
-    public static Task Upgrade(IStore store) => store.InTransaction(async session =>
+    /// <param name="upTo">The version to stop at, for a database of an older form; all of them by default.</param>
+    public static Task Upgrade(IStore store, int? upTo = null) => store.InTransaction(async session =>
     {
         await session.Dialect.LockSchema(session);
         await session.Execute("CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
         var version = await session.Scalar<long?>("SELECT MAX(version) FROM schema_version") ?? 0;
-        for (var next = (int)version; next < Upgrades.Length; next++)
+        for (var next = (int)version; next < (upTo ?? Upgrades.Length); next++)
         {
             await session.Execute(Upgrades[next](session.Dialect));
             await session.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version = next + 1 });
@@ -154,6 +187,9 @@ public static class Schema
                 await session.Dialect.StartCount(session, "accounts", FirstAccountId);
             }
         }
+        // New indexes and tables are known to the planner at once, not at its next look at the tables.
+        if (version < (upTo ?? Upgrades.Length))
+            await session.Execute("ANALYZE -- every table");
         return version;
     });
 }

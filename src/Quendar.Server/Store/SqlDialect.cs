@@ -44,6 +44,16 @@ public abstract class SqlDialect
 
     /// <summary>Makes the table of <paramref name="table"/>'s counted ids start at the first id, where needed.</summary>
     public abstract Task StartCount(StoreSession session, string table, long first);
+
+    /// <summary>
+    /// The statements that make a trigger: after each row of <paramref name="table"/> that <paramref name="change"/>
+    /// ("INSERT", "UPDATE OF column", "DELETE") touches and that meets the condition, the body runs, with the row as
+    /// OLD and NEW.
+    /// </summary>
+    public abstract string Trigger(string name, string change, string table, string condition, string body);
+
+    /// <summary>What the writer does now and then after a commit, outside any transaction, to keep the database in shape.</summary>
+    public virtual Task Tend(DbConnection connection) => Task.CompletedTask;
 }
 
 public sealed class SqliteDialect : SqlDialect
@@ -104,6 +114,24 @@ public sealed class SqliteDialect : SqlDialect
     public override Task StartCount(StoreSession session, string table, long first) => session.Execute(
         "INSERT INTO sqlite_sequence (name, seq) SELECT @table, @seq WHERE NOT EXISTS (SELECT 1 FROM sqlite_sequence WHERE name = @table)",
         new { table, seq = first - 1 });
+
+    public override string Trigger(string name, string change, string table, string condition, string body) =>
+        $"CREATE TRIGGER {name} AFTER {change} ON {table} FOR EACH ROW WHEN {condition} BEGIN {body}; END;";
+
+    private static readonly long OptimizeEvery = (long)TimeSpan.FromHours(1).TotalMilliseconds;
+    private long nextOptimize = Environment.TickCount64 + OptimizeEvery;
+
+    // The planner's statistics follow the tables as they grow: SQLite looks again at those that changed enough, which
+    // costs little when nothing did. Only the writer calls this, so the schedule needs no lock.
+    public override async Task Tend(DbConnection connection)
+    {
+        if (Environment.TickCount64 < nextOptimize)
+            return;
+        nextOptimize = Environment.TickCount64 + OptimizeEvery;
+        await using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA optimize";
+        await command.ExecuteNonQueryAsync();
+    }
 }
 
 public sealed class PostgresDialect(string connectionString) : SqlDialect
@@ -151,4 +179,9 @@ public sealed class PostgresDialect(string connectionString) : SqlDialect
         session.Execute("SELECT pg_advisory_xact_lock(@key)", new { key = 0x5175656e646172L });
 
     public override Task StartCount(StoreSession session, string table, long first) => Task.CompletedTask;
+
+    public override string Trigger(string name, string change, string table, string condition, string body) => $"""
+        CREATE FUNCTION {name}() RETURNS trigger LANGUAGE plpgsql AS $body$ BEGIN {body}; RETURN NULL; END $body$;
+        CREATE TRIGGER {name} AFTER {change} ON {table} FOR EACH ROW WHEN ({condition}) EXECUTE FUNCTION {name}();
+        """;
 }

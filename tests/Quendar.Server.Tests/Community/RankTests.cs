@@ -1,0 +1,76 @@
+namespace Quendar.Server.Tests;
+
+/// <summary>The ranks and totals that every answer carries are kept, and must be what counting the accounts gives.</summary>
+public sealed class RankTests
+{
+    public static TheoryData<StoreKind> Stores => StoreTheories.Available;
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Every_rank_and_total_is_what_counting_gives_after_wins_draws_losses_and_new_and_removed_accounts(
+        StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        // Players of random scores, many of them sharing one.
+        var random = new Random(24);
+        var filled = await server.Store.InTransaction(async db =>
+        {
+            var ids = new List<long>();
+            for (var n = 0; n < 120; n++)
+            {
+                ids.Add(await db.Scalar<long>("INSERT INTO accounts (nickname, score, reputation) VALUES (@nickname, @score, @reputation) RETURNING id",
+                    new { nickname = $"R{n}", score = 25 * random.Next(0, 12), reputation = random.Next(0, 50) }));
+            }
+            return ids;
+        });
+        await AssertCounted(server);
+
+        using var first = new TestClient(server).Connected();
+        using var second = new TestClient(server).Connected();
+        using var third = new TestClient(server).Connected();
+        using var fourth = new TestClient(server).Connected();
+        // A win for one seat and a loss for the other; a draw for both seats of another world, whose clock ran out.
+        var won = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
+        won.Begin();
+        Assert.Equal(1, won.Report(2, aboutSeat: 2, SeatStatus.Out, conquests: 1));
+        Assert.Equal(1, won.Report(1, aboutSeat: 2, SeatStatus.Winner, conquests: 4));
+        var drawn = await OnlineWorld.Seat(server, [third, fourth], [CountryId.Ghana, CountryId.Mali]);
+        drawn.Begin();
+        server.Clock.Advance(TimeSpan.FromDays(365));
+        OnlineWorld.Download(third);
+        Assert.Equal((100, 0, 25), ((await won.Account(2)).score, (await won.Account(1)).score, (await drawn.Account(1)).score));
+
+        // Accounts that go, and one whose score is set by hand.
+        await StoredWorlds.Execute(server, "DELETE FROM accounts WHERE id IN (@a, @b, @c)", new { a = filled[0], b = filled[1], c = filled[7] });
+        await StoredWorlds.Execute(server, "UPDATE accounts SET score = 100 WHERE id = @id", new { id = filled[2] });
+        await AssertCounted(server);
+
+        // What the game sees: the login's rank and total, and every row of every page of the players list.
+        var counted = await server.Store.InTransaction(db => db.Query<(long Id, long Rank)>(
+            "SELECT a.id, (SELECT COUNT(*) FROM accounts r WHERE r.score > a.score) + 1 FROM accounts a"));
+        var total = counted.Count;
+        var ranks = counted.ToDictionary(row => row.Id, row => (int)row.Rank);
+        second.Connected();
+        Assert.Equal((ranks[second.Read(game => (long)game.uID)], total),
+            second.Read(game => (game.profile.Rank, game.totalPlayersInGame)));
+        var listed = new Dictionary<long, int>();
+        for (var page = 1; listed.Count < total; page++)
+        {
+            var rows = PlayersListTests.Page(first, PlayerFilter.ByRank, page);
+            Assert.NotEmpty(rows);
+            Assert.Equal(total, first.Read(game => game.totalPlayers));
+            foreach (var row in rows)
+                listed.Add(row._playerID, row._playerRank);
+        }
+        Assert.Equal(ranks.OrderBy(rank => rank.Key), listed.OrderBy(rank => rank.Key));
+    }
+
+    /// <summary>The kept count of every score is the count of the accounts that hold it, and no other score has any.</summary>
+    private static async Task AssertCounted(TestServer server) => await server.Store.InTransaction(async db =>
+    {
+        var kept = await db.Query<(long Score, long Accounts)>("SELECT score, accounts FROM score_counts WHERE accounts <> 0 ORDER BY score");
+        var counted = await db.Query<(long Score, long Accounts)>("SELECT score, COUNT(*) FROM accounts GROUP BY score ORDER BY score");
+        Assert.Equal(counted, kept);
+        return 0;
+    });
+}
