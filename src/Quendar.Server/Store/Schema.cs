@@ -137,24 +137,33 @@ public static class Schema
                 PRIMARY KEY (world_id, upload_hash)
             );
             """,
-        // A rank is kept, not counted: how many accounts hold each score, which triggers keep exact whatever writes the
-        // accounts, so that a rank is a sum over the scores above and the count of players a sum of them all. The
-        // lists get indexes in their own orders, the active players the time last seen, and a friends list, the
-        // messages of a world and the open worlds are read from their indexes alone.
+        // A rank is kept, not counted: how many accounts hold each score, and how many were last seen on each day, which
+        // triggers keep exact whatever writes the accounts. A rank is then a sum over the scores above, the count of
+        // players a sum of them all, and the count of active players a sum over the last days. The lists get indexes
+        // in their own orders, the active players one by the week last seen, and a friends list, the messages of a
+        // world and the open worlds are read from their indexes alone.
         sql => $"""
             CREATE TABLE score_counts (
                 score INTEGER PRIMARY KEY,
                 accounts BIGINT NOT NULL
             );
             INSERT INTO score_counts (score, accounts) SELECT score, COUNT(*) FROM accounts GROUP BY score;
-            {sql.Trigger("accounts_score_made", "INSERT", "accounts", "true", CountScore("NEW", +1))}
+            CREATE TABLE seen_days (
+                day BIGINT PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            INSERT INTO seen_days (day, accounts) SELECT last_seen / {Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Day};
+            {sql.Trigger("accounts_counted_made", "INSERT", "accounts", "true", Count("NEW", +1))}
             {sql.Trigger("accounts_score_changed", "UPDATE OF score", "accounts", "OLD.score <> NEW.score",
                 CountScore("OLD", -1) + "; " + CountScore("NEW", +1))}
-            {sql.Trigger("accounts_score_removed", "DELETE", "accounts", "true", CountScore("OLD", -1))}
+            {sql.Trigger("accounts_seen_changed", "UPDATE OF last_seen", "accounts", $"OLD.last_seen / {Day} <> NEW.last_seen / {Day}",
+                CountDay("OLD", -1) + "; " + CountDay("NEW", +1))}
+            {sql.Trigger("accounts_counted_removed", "DELETE", "accounts", "true", Count("OLD", -1))}
             DROP INDEX accounts_score;
-            CREATE INDEX accounts_by_score ON accounts (score DESC, reputation DESC, id, last_seen);
-            CREATE INDEX accounts_by_reputation ON accounts (reputation DESC, score DESC, id, last_seen);
-            CREATE INDEX accounts_seen ON accounts (last_seen, score, reputation, id);
+            CREATE INDEX accounts_by_score ON accounts (score DESC, reputation DESC, id);
+            CREATE INDEX accounts_by_reputation ON accounts (reputation DESC, score DESC, id);
+            CREATE INDEX accounts_active ON accounts ((last_seen / {Week}), score DESC, reputation DESC, id, last_seen);
+            CREATE INDEX accounts_seen ON accounts (last_seen);
             CREATE INDEX friends_list ON friends (account_id, changed DESC, id DESC, status);
             DROP INDEX messages_world;
             CREATE INDEX messages_world ON messages (world_id, id, sender_id, receiver_id);
@@ -163,10 +172,20 @@ public static class Schema
             """,
     ];
 
+    /// <summary>Seconds of a day and of a week, by which the times last seen are counted and indexed.</summary>
+    public const long Day = 86_400, Week = 7 * Day;
+
+    private static string Count(string row, int change) => CountScore(row, change) + "; " + CountDay(row, change);
+
     /// <summary>The statement that counts one account in or out of its score's row; a row may fall to 0 and stay.</summary>
     private static string CountScore(string row, int change) =>
         $"INSERT INTO score_counts (score, accounts) VALUES ({row}.score, {change}) "
         + $"ON CONFLICT (score) DO UPDATE SET accounts = score_counts.accounts + {change}";
+
+    /// <summary>The same for the day that the account was last seen on.</summary>
+    private static string CountDay(string row, int change) =>
+        $"INSERT INTO seen_days (day, accounts) VALUES ({row}.last_seen / {Day}, {change}) "
+        + $"ON CONFLICT (day) DO UPDATE SET accounts = seen_days.accounts + {change}";
 
     /// <summary>The number of upgrades, which is the version of a database that has them all.</summary>
     public static int Latest => Upgrades.Length;
@@ -180,7 +199,7 @@ public static class Schema
         var version = await session.Scalar<long?>("SELECT MAX(version) FROM schema_version") ?? 0;
         for (var next = (int)version; next < (upTo ?? Upgrades.Length); next++)
         {
-            await session.Execute(Upgrades[next](session.Dialect));
+            await session.ExecuteLong(Upgrades[next](session.Dialect));
             await session.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version = next + 1 });
             if (next == 0)
             {
@@ -189,7 +208,7 @@ public static class Schema
         }
         // New indexes and tables are known to the planner at once, not at its next look at the tables.
         if (version < (upTo ?? Upgrades.Length))
-            await session.Execute("ANALYZE -- every table");
+            await session.ExecuteLong("ANALYZE -- every table");
         return version;
     });
 }

@@ -23,7 +23,7 @@ public sealed class RankTests
             }
             return ids;
         });
-        await AssertCounted(server);
+        await KeptCounts.Check(server);
 
         using var first = new TestClient(server).Connected();
         using var second = new TestClient(server).Connected();
@@ -43,7 +43,7 @@ public sealed class RankTests
         // Accounts that go, and one whose score is set by hand.
         await StoredWorlds.Execute(server, "DELETE FROM accounts WHERE id IN (@a, @b, @c)", new { a = filled[0], b = filled[1], c = filled[7] });
         await StoredWorlds.Execute(server, "UPDATE accounts SET score = 100 WHERE id = @id", new { id = filled[2] });
-        await AssertCounted(server);
+        await KeptCounts.Check(server);
 
         // What the game sees: the login's rank and total, and every row of every page of the players list.
         var counted = await server.Store.InTransaction(db => db.Query<(long Id, long Rank)>(
@@ -65,12 +65,73 @@ public sealed class RankTests
         Assert.Equal(ranks.OrderBy(rank => rank.Key), listed.OrderBy(rank => rank.Key));
     }
 
-    /// <summary>The kept count of every score is the count of the accounts that hold it, and no other score has any.</summary>
-    private static async Task AssertCounted(TestServer server) => await server.Store.InTransaction(async db =>
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Every_list_of_players_pages_through_all_of_them_in_its_order(StoreKind kind)
     {
-        var kept = await db.Query<(long Score, long Accounts)>("SELECT score, accounts FROM score_counts WHERE accounts <> 0 ORDER BY score");
-        var counted = await db.Query<(long Score, long Accounts)>("SELECT score, COUNT(*) FROM accounts GROUP BY score ORDER BY score");
-        Assert.Equal(counted, kept);
+        await using var server = await TestServer.Start(kind);
+        var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
+        // Few scores and reputations, so that ties are settled by the id. A quarter were seen over the last seven days,
+        // across the start of this week, and one just as the active time begins; the others just before it.
+        var since = now - PlayersList.ActiveWithin;
+        var random = new Random(5);
+        await server.Store.InTransaction(async db =>
+        {
+            for (var n = 0; n < 90; n++)
+            {
+                await db.Execute("INSERT INTO accounts (nickname, score, reputation, last_seen) VALUES (@nickname, @score, @reputation, @seen)",
+                    new
+                    {
+                        nickname = $"L{n}",
+                        score = 25 * random.Next(0, 4),
+                        reputation = random.Next(0, 3),
+                        seen = n switch
+                        {
+                            1 => since,
+                            _ when n % 4 == 0 => now - n * 6_000,
+                            _ => since - 1 - n * 500,
+                        },
+                    });
+            }
+            return 0;
+        });
+        using var viewer = new TestClient(server).Connected();
+
+        foreach (var (filter, where, order) in ((PlayerFilter, string, string)[])[
+            (PlayerFilter.ByRank, "", "score DESC, reputation DESC, id"),
+            (PlayerFilter.ByReputation, "", "reputation DESC, score DESC, id"),
+            (PlayerFilter.Active, " WHERE last_seen >= @since", "score DESC, reputation DESC, id")])
+        {
+            var expected = await server.Store.InTransaction(db => db.Query<int>($"SELECT id FROM accounts{where} ORDER BY {order}",
+                new { since }));
+            var listed = new List<int>();
+            for (var page = 1; page <= (expected.Count / ListPages.Players) + 2; page++)
+            {
+                listed.AddRange(PlayersListTests.Page(viewer, filter, page).Select(row => row._playerID));
+                Assert.Equal(expected.Count, viewer.Read(game => game.totalPlayers));
+            }
+            Assert.Equal(expected, listed);
+        }
+    }
+}
+
+/// <summary>
+/// The kept count of every score and of every day last seen is the count of the accounts that hold it, and no other has
+/// any.
+/// </summary>
+public static class KeptCounts
+{
+    public static Task Check(TestServer server) => Check(server.Store);
+
+    public static async Task Check(IStore store) => await store.InTransaction(async db =>
+    {
+        foreach (var (kept, counted) in ((string, string)[])[
+            ("SELECT score, accounts FROM score_counts", "SELECT score, COUNT(*) FROM accounts GROUP BY score"),
+            ("SELECT day, accounts FROM seen_days", $"SELECT last_seen / {Schema.Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Schema.Day}")])
+        {
+            Assert.Equal(await db.Query<(long, long)>(counted + " ORDER BY 1"),
+                await db.Query<(long, long)>(kept + " WHERE accounts <> 0 ORDER BY 1"));
+        }
         return 0;
     });
 }

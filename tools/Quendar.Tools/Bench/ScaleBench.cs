@@ -106,7 +106,9 @@ internal sealed class ScaleBench : IBenchGroup
         Directory.CreateDirectory(dataDir);
         using var store = new SqlStore(postgres is null
             ? new SqliteDialect(Path.Combine(dataDir, "quendar.db"))
-            : new PostgresDialect(postgres), NullLogger<SqlStore>.Instance);
+            // A table of millions of rows takes longer than the usual time-out of a command, which would only run it again.
+            : new PostgresDialect(new NpgsqlConnectionStringBuilder(postgres) { CommandTimeout = 0 }.ConnectionString),
+            NullLogger<SqlStore>.Instance);
         await Schema.Upgrade(store, upTo: ScaleFill.TodaysForm);
         var clock = Stopwatch.StartNew();
         await fill.Write(store, DateTimeOffset.UtcNow.ToUnixTimeSeconds(), game);
@@ -129,7 +131,7 @@ internal sealed class ScaleBench : IBenchGroup
     {
         var viewer = new BenchPlayer(http, server.Address, server.Keys, ScaleFill.DeviceOf(ScaleFill.Viewer));
         var eight = new BenchPlayer(http, server.Address, server.Keys, ScaleFill.DeviceOf(fill.AccountAt(ScaleFill.EightSeats, 1)));
-        var deepPage = Math.Max(2, 5_000 * fill.Accounts / ScaleFill.FullSize);
+        var deepPage = (int)Math.Max(2, 5_000L * fill.Accounts / ScaleFill.FullSize);
         (string, int)[] searchFields =
         [
             ("searchOption", (int)WorldSearchOption.All), ("searchWorldID", 0), ("searchPlayerID", 0), ("searchNumPlayers", 0),
