@@ -5,35 +5,28 @@ namespace Quendar.Server;
 /// <summary>The leaderboard: every player with their record and profile, a page at a time.</summary>
 public static class PlayersList
 {
-    /// <summary>
-    /// A player seen within this many seconds is active. No longer than the week of the index, so that the active
-    /// players are those of this week and the end of the last.
-    /// </summary>
-    public const long ActiveWithin = Schema.Week;
+    /// <summary>A player seen within this many seconds is active: no longer than a player stays among the recent ones.</summary>
+    public const long ActiveWithin = Schema.RecentFor - Schema.Day;
 
     // Each order is that of an index, which a page is read from without a sort; the account id settles a tie.
     private const string ByScore = "{0}score DESC, {0}reputation DESC, {0}id";
     private const string ByReputation = "{0}reputation DESC, {0}score DESC, {0}id";
 
-    // The active players in the score order: this week's along their index, merged with those of last week's that are
-    // still active. A player seen in a later week than now is not yet counted among them.
-    private static readonly string Active = $"""
-        SELECT id, score, reputation FROM accounts WHERE last_seen / {Schema.Week} = @week
-        UNION ALL
-        SELECT id, score, reputation FROM accounts WHERE last_seen / {Schema.Week} = @week - 1 AND last_seen >= @since
-        """;
+    // The active players, along the recent players' index in the score order: those among them who are no longer
+    // active, at most a day's worth, are passed over.
+    private const string Active = "SELECT account_id AS id, score, reputation FROM recent_players WHERE last_seen >= @since";
 
     public static async Task<JsonObject> Page(StoreSession db, long viewer, PlayerFilter filter, ListPage page, long now)
     {
-        var (since, week) = (now - ActiveWithin, now / Schema.Week);
-        var total = filter == PlayerFilter.Active ? await ActiveCount(db, since, week) : await Profiles.Total(db);
+        var since = now - ActiveWithin;
+        var total = filter == PlayerFilter.Active ? await ActiveCount(db, since) : await Profiles.Total(db);
         if (page.Offset >= total)
             return Answer(total, []);
 
         var order = filter == PlayerFilter.ByReputation ? ByReputation : ByScore;
         var source = filter == PlayerFilter.Active ? Active : "SELECT id FROM accounts";
         var parameters = SeatEntries.Parameters(viewer);
-        parameters.AddDynamicParams(new { since, week, size = page.Size, offset = page.Offset });
+        parameters.AddDynamicParams(new { since, size = page.Size, offset = page.Offset });
         var players = await db.Query<SeatAccountRow>($"""
             SELECT {SeatEntries.Columns}
             FROM ({source} ORDER BY {string.Format(order, "")} LIMIT @size OFFSET @offset) p
@@ -70,13 +63,13 @@ public static class PlayersList
     }
 
     /// <summary>
-    /// The active players of <see cref="Active"/>, from the kept count of each day: the whole days since the start of the
-    /// active time, and the accounts of its first day counted one by one.
+    /// How many players are active, from the kept count of each day: the whole days since the start of the active time,
+    /// and the accounts of its first day counted one by one.
     /// </summary>
-    private static Task<long> ActiveCount(StoreSession db, long since, long week) => db.Scalar<long>("""
-        SELECT (SELECT CAST(COALESCE(SUM(accounts), 0) AS BIGINT) FROM seen_days WHERE day > @firstDay AND day < @endDay)
+    private static Task<long> ActiveCount(StoreSession db, long since) => db.Scalar<long>("""
+        SELECT (SELECT CAST(COALESCE(SUM(accounts), 0) AS BIGINT) FROM seen_days WHERE day > @firstDay)
             + (SELECT COUNT(*) FROM accounts WHERE last_seen >= @since AND last_seen < @secondDay)
-        """, new { since, firstDay = since / Schema.Day, secondDay = (since / Schema.Day + 1) * Schema.Day, endDay = (week + 1) * Schema.Week / Schema.Day });
+        """, new { since, firstDay = since / Schema.Day, secondDay = (since / Schema.Day + 1) * Schema.Day });
 
     private static JsonObject Answer(long total, List<JsonObject> rows) => ListPage.Answer("totalPlayers", total, "PlayersData", rows);
 }

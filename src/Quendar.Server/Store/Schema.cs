@@ -139,9 +139,10 @@ public static class Schema
             """,
         // A rank is kept, not counted: how many accounts hold each score, and how many were last seen on each day, which
         // triggers keep exact whatever writes the accounts. A rank is then a sum over the scores above, the count of
-        // players a sum of them all, and the count of active players a sum over the last days. The lists get indexes
-        // in their own orders, the active players one by the week last seen, and a friends list, the messages of a
-        // world and the open worlds are read from their indexes alone.
+        // players a sum of them all, and the count of active players a sum over the last days. The active players are
+        // kept apart too, in the order of their list, and those long gone are taken out a few at a time. The lists
+        // get indexes in their own orders, and a friends list, the messages of a world and the open worlds are read
+        // from their indexes alone.
         sql => $"""
             CREATE TABLE score_counts (
                 score INTEGER PRIMARY KEY,
@@ -153,16 +154,30 @@ public static class Schema
                 accounts BIGINT NOT NULL
             );
             INSERT INTO seen_days (day, accounts) SELECT last_seen / {Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Day};
-            {sql.Trigger("accounts_counted_made", "INSERT", "accounts", "true", Count("NEW", +1))}
+            CREATE TABLE recent_players (
+                account_id BIGINT PRIMARY KEY,
+                score INTEGER NOT NULL,
+                reputation INTEGER NOT NULL,
+                last_seen BIGINT NOT NULL
+            );
+            INSERT INTO recent_players (account_id, score, reputation, last_seen)
+                SELECT id, score, reputation, last_seen FROM accounts
+                WHERE last_seen >= (SELECT MAX(last_seen) FROM accounts) - {RecentFor};
+            CREATE INDEX recent_players_by_score ON recent_players (score DESC, reputation DESC, account_id, last_seen);
+            CREATE INDEX recent_players_seen ON recent_players (last_seen);
+            {sql.Trigger("accounts_counted_made", "INSERT", "accounts", "true",
+                CountScore("NEW", +1) + "; " + CountDay("NEW", +1) + "; " + KeepRecent(sql))}
             {sql.Trigger("accounts_score_changed", "UPDATE OF score", "accounts", "OLD.score <> NEW.score",
                 CountScore("OLD", -1) + "; " + CountScore("NEW", +1))}
             {sql.Trigger("accounts_seen_changed", "UPDATE OF last_seen", "accounts", $"OLD.last_seen / {Day} <> NEW.last_seen / {Day}",
                 CountDay("OLD", -1) + "; " + CountDay("NEW", +1))}
-            {sql.Trigger("accounts_counted_removed", "DELETE", "accounts", "true", Count("OLD", -1))}
+            {sql.Trigger("accounts_recent_changed", "UPDATE OF last_seen, score, reputation", "accounts",
+                "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql))}
+            {sql.Trigger("accounts_counted_removed", "DELETE", "accounts", "true",
+                CountScore("OLD", -1) + "; " + CountDay("OLD", -1) + "; DELETE FROM recent_players WHERE account_id = OLD.id")}
             DROP INDEX accounts_score;
             CREATE INDEX accounts_by_score ON accounts (score DESC, reputation DESC, id);
             CREATE INDEX accounts_by_reputation ON accounts (reputation DESC, score DESC, id);
-            CREATE INDEX accounts_active ON accounts ((last_seen / {Week}), score DESC, reputation DESC, id, last_seen);
             CREATE INDEX accounts_seen ON accounts (last_seen);
             CREATE INDEX friends_list ON friends (account_id, changed DESC, id DESC, status);
             DROP INDEX messages_world;
@@ -172,10 +187,26 @@ public static class Schema
             """,
     ];
 
-    /// <summary>Seconds of a day and of a week, by which the times last seen are counted and indexed.</summary>
-    public const long Day = 86_400, Week = 7 * Day;
+    /// <summary>Seconds of a day, by which the times last seen are counted.</summary>
+    public const long Day = 86_400;
 
-    private static string Count(string row, int change) => CountScore(row, change) + "; " + CountDay(row, change);
+    /// <summary>
+    /// How long a player stays among the recent players after they were last seen: the week of the active players and a
+    /// day more, so that those taken out are never active again before they are seen again.
+    /// </summary>
+    public const long RecentFor = 8 * Day;
+
+    /// <summary>How many players long gone each change of a recent one takes out, which outruns those who go.</summary>
+    private const int TakenOutAtOnce = 4;
+
+    // Keeps the account NEW among the recent players, and takes out a few of those not seen for longer than they stay,
+    // the longest gone first; on PostgreSQL none that another transaction is taking out.
+    private static string KeepRecent(SqlDialect sql) => $"""
+        INSERT INTO recent_players (account_id, score, reputation, last_seen) VALUES (NEW.id, NEW.score, NEW.reputation, NEW.last_seen)
+            ON CONFLICT (account_id) DO UPDATE SET score = NEW.score, reputation = NEW.reputation, last_seen = NEW.last_seen;
+        DELETE FROM recent_players WHERE account_id IN (SELECT account_id FROM recent_players WHERE last_seen < NEW.last_seen - {RecentFor}
+            ORDER BY last_seen LIMIT {TakenOutAtOnce}{sql.SkipLocked})
+        """;
 
     /// <summary>The statement that counts one account in or out of its score's row; a row may fall to 0 and stay.</summary>
     private static string CountScore(string row, int change) =>

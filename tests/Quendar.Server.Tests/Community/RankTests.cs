@@ -117,7 +117,7 @@ public sealed class RankTests
 
 /// <summary>
 /// The kept count of every score and of every day last seen is the count of the accounts that hold it, and no other has
-/// any.
+/// any; every player who may still be active is among the recent players, as their account stands, and no one else is.
 /// </summary>
 public static class KeptCounts
 {
@@ -132,6 +132,12 @@ public static class KeptCounts
             Assert.Equal(await db.Query<(long, long)>(counted + " ORDER BY 1"),
                 await db.Query<(long, long)>(kept + " WHERE accounts <> 0 ORDER BY 1"));
         }
+        Assert.Equal(0, await db.Scalar<long>($"""
+            SELECT COUNT(*) FROM accounts a LEFT JOIN recent_players r ON r.account_id = a.id
+            WHERE r.account_id IS NULL AND a.last_seen >= (SELECT MAX(last_seen) FROM accounts) - {PlayersList.ActiveWithin}
+                OR r.account_id IS NOT NULL AND (r.score <> a.score OR r.reputation <> a.reputation OR r.last_seen <> a.last_seen)
+            """));
+        Assert.Equal(0, await db.Scalar<long>("SELECT COUNT(*) FROM recent_players WHERE account_id NOT IN (SELECT id FROM accounts)"));
         return 0;
     });
 }
