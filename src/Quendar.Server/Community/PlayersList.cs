@@ -14,7 +14,27 @@ public static class PlayersList
 
     // The active players, along the recent players' index in the score order: those among them who are no longer
     // active, at most a day's worth, are passed over.
-    private const string Active = "SELECT account_id AS id, score, reputation FROM recent_players WHERE last_seen >= @since";
+    private static readonly string Active = $"""
+        SELECT account_id AS id, score, reputation FROM recent_players WHERE last_seen >= @since
+        ORDER BY {string.Format(ByScore, "")} LIMIT @size OFFSET @offset
+        """;
+
+    /// <summary>
+    /// A page of all players in an order that begins with <paramref name="column"/>, whose kept counts say how many
+    /// players each value has: the page begins within the value that its first row falls in, so the index is read
+    /// from there and not from the top.
+    /// </summary>
+    private static string Skipping(string column, string counts, string order) => $"""
+        WITH first_value AS (
+            SELECT {column} AS value, above FROM (
+                SELECT {column}, CAST(SUM(accounts) OVER (ORDER BY {column} DESC) AS BIGINT) - accounts AS above FROM {counts}) c
+            WHERE above <= @offset ORDER BY {column} LIMIT 1)
+        SELECT id FROM accounts WHERE {column} <= (SELECT value FROM first_value)
+        ORDER BY {string.Format(order, "")} LIMIT @size OFFSET (SELECT @offset - above FROM first_value)
+        """;
+
+    private static readonly string AllByScore = Skipping("score", "score_counts", ByScore);
+    private static readonly string AllByReputation = Skipping("reputation", "reputation_counts", ByReputation);
 
     public static async Task<JsonObject> Page(StoreSession db, long viewer, PlayerFilter filter, ListPage page, long now)
     {
@@ -24,12 +44,17 @@ public static class PlayersList
             return Answer(total, []);
 
         var order = filter == PlayerFilter.ByReputation ? ByReputation : ByScore;
-        var source = filter == PlayerFilter.Active ? Active : "SELECT id FROM accounts";
+        var source = filter switch
+        {
+            PlayerFilter.Active => Active,
+            PlayerFilter.ByReputation => AllByReputation,
+            _ => AllByScore,
+        };
         var parameters = SeatEntries.Parameters(viewer);
         parameters.AddDynamicParams(new { since, size = page.Size, offset = page.Offset });
         var players = await db.Query<SeatAccountRow>($"""
             SELECT {SeatEntries.Columns}
-            FROM ({source} ORDER BY {string.Format(order, "")} LIMIT @size OFFSET @offset) p
+            FROM ({source}) p
             JOIN accounts a ON a.id = p.id
             ORDER BY {string.Format(order, "a.")}
             """, parameters);

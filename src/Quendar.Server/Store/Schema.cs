@@ -137,9 +137,10 @@ public static class Schema
                 PRIMARY KEY (world_id, upload_hash)
             );
             """,
-        // A rank is kept, not counted: how many accounts hold each score, and how many were last seen on each day, which
-        // triggers keep exact whatever writes the accounts. A rank is then a sum over the scores above, the count of
-        // players a sum of them all, and the count of active players a sum over the last days. The active players are
+        // A rank is kept, not counted: how many accounts hold each score and each reputation, and how many were last seen
+        // on each day, which triggers keep exact whatever writes the accounts. A rank is then a sum over the scores
+        // above, the count of players a sum of them all, the count of active players a sum over the last days, and a
+        // deep page of the players list starts within the score or reputation that it falls in. The active players are
         // kept apart too, in the order of their list, and those long gone are taken out a few at a time. The lists
         // get indexes in their own orders, and a friends list, the messages of a world and the open worlds are read
         // from their indexes alone.
@@ -154,6 +155,11 @@ public static class Schema
                 accounts BIGINT NOT NULL
             );
             INSERT INTO seen_days (day, accounts) SELECT last_seen / {Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Day};
+            CREATE TABLE reputation_counts (
+                reputation INTEGER PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            INSERT INTO reputation_counts (reputation, accounts) SELECT reputation, COUNT(*) FROM accounts GROUP BY reputation;
             CREATE TABLE recent_players (
                 account_id BIGINT PRIMARY KEY,
                 score INTEGER NOT NULL,
@@ -166,15 +172,17 @@ public static class Schema
             CREATE INDEX recent_players_by_score ON recent_players (score DESC, reputation DESC, account_id, last_seen);
             CREATE INDEX recent_players_seen ON recent_players (last_seen);
             {sql.Trigger("accounts_counted_made", "INSERT", "accounts", "true",
-                CountScore("NEW", +1) + "; " + CountDay("NEW", +1) + "; " + KeepRecent(sql))}
+                CountAll("NEW", +1) + "; " + KeepRecent(sql))}
             {sql.Trigger("accounts_score_changed", "UPDATE OF score", "accounts", "OLD.score <> NEW.score",
                 CountScore("OLD", -1) + "; " + CountScore("NEW", +1))}
+            {sql.Trigger("accounts_reputation_changed", "UPDATE OF reputation", "accounts", "OLD.reputation <> NEW.reputation",
+                CountReputation("OLD", -1) + "; " + CountReputation("NEW", +1))}
             {sql.Trigger("accounts_seen_changed", "UPDATE OF last_seen", "accounts", $"OLD.last_seen / {Day} <> NEW.last_seen / {Day}",
                 CountDay("OLD", -1) + "; " + CountDay("NEW", +1))}
             {sql.Trigger("accounts_recent_changed", "UPDATE OF last_seen, score, reputation", "accounts",
                 "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql))}
             {sql.Trigger("accounts_counted_removed", "DELETE", "accounts", "true",
-                CountScore("OLD", -1) + "; " + CountDay("OLD", -1) + "; DELETE FROM recent_players WHERE account_id = OLD.id")}
+                CountAll("OLD", -1) + "; DELETE FROM recent_players WHERE account_id = OLD.id")}
             DROP INDEX accounts_score;
             CREATE INDEX accounts_by_score ON accounts (score DESC, reputation DESC, id);
             CREATE INDEX accounts_by_reputation ON accounts (reputation DESC, score DESC, id);
@@ -208,15 +216,20 @@ public static class Schema
             ORDER BY last_seen LIMIT {TakenOutAtOnce}{sql.SkipLocked})
         """;
 
-    /// <summary>The statement that counts one account in or out of its score's row; a row may fall to 0 and stay.</summary>
-    private static string CountScore(string row, int change) =>
-        $"INSERT INTO score_counts (score, accounts) VALUES ({row}.score, {change}) "
-        + $"ON CONFLICT (score) DO UPDATE SET accounts = score_counts.accounts + {change}";
+    private static string CountAll(string row, int change) =>
+        CountScore(row, change) + "; " + CountReputation(row, change) + "; " + CountDay(row, change);
 
-    /// <summary>The same for the day that the account was last seen on.</summary>
-    private static string CountDay(string row, int change) =>
-        $"INSERT INTO seen_days (day, accounts) VALUES ({row}.last_seen / {Day}, {change}) "
-        + $"ON CONFLICT (day) DO UPDATE SET accounts = seen_days.accounts + {change}";
+    private static string CountScore(string row, int change) => Counting("score_counts", "score", $"{row}.score", change);
+
+    private static string CountReputation(string row, int change) =>
+        Counting("reputation_counts", "reputation", $"{row}.reputation", change);
+
+    private static string CountDay(string row, int change) => Counting("seen_days", "day", $"{row}.last_seen / {Day}", change);
+
+    /// <summary>The statement that counts one account in or out of its value's row; a row may fall to 0 and stay.</summary>
+    private static string Counting(string table, string column, string value, int change) =>
+        $"INSERT INTO {table} ({column}, accounts) VALUES ({value}, {change}) "
+        + $"ON CONFLICT ({column}) DO UPDATE SET accounts = {table}.accounts + {change}";
 
     /// <summary>The number of upgrades, which is the version of a database that has them all.</summary>
     public static int Latest => Upgrades.Length;

@@ -116,7 +116,7 @@ public sealed class RankTests
 }
 
 /// <summary>
-/// The kept count of every score and of every day last seen is the count of the accounts that hold it, and no other has
+/// The kept count of every score, reputation and day last seen is the count of the accounts that hold it, and no other has
 /// any; every player who may still be active is among the recent players, as their account stands, and no one else is.
 /// </summary>
 public static class KeptCounts
@@ -127,6 +127,7 @@ public static class KeptCounts
     {
         foreach (var (kept, counted) in ((string, string)[])[
             ("SELECT score, accounts FROM score_counts", "SELECT score, COUNT(*) FROM accounts GROUP BY score"),
+            ("SELECT reputation, accounts FROM reputation_counts", "SELECT reputation, COUNT(*) FROM accounts GROUP BY reputation"),
             ("SELECT day, accounts FROM seen_days", $"SELECT last_seen / {Schema.Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Schema.Day}")])
         {
             Assert.Equal(await db.Query<(long, long)>(counted + " ORDER BY 1"),
