@@ -68,25 +68,11 @@ internal sealed class ScaleBench : IBenchGroup
                 MaxConnectionsPerServer = 4 * ServerBench.Clients,
                 AutomaticDecompression = DecompressionMethods.None,
             });
-            LatencyLog fullUploads, fullPlay;
             await using (var server = await BenchServer.Start(Path.Combine(folder.FullName, "full"), full))
+            await using (var empty = await BenchServer.Start(Path.Combine(folder.FullName, "empty"), Database()))
             {
                 figures.AddRange(await Requests(store, http, server, fill));
-                (fullUploads, fullPlay) = await Clients(http, server, games);
-            }
-            LatencyLog emptyUploads, emptyPlay;
-            await using (var server = await BenchServer.Start(Path.Combine(folder.FullName, "empty"), Database()))
-                (emptyUploads, emptyPlay) = await Clients(http, server, games);
-
-            var (upload, download) = (Script.GameUpdateData.FileName(), Script.GameGetData.FileName());
-            foreach (var (name, onFull, onEmpty) in ((string, double, double)[])[
-                ("uploads alone", fullUploads.Rate(upload), emptyUploads.Rate(upload)),
-                ("play: downloads", fullPlay.Rate(download), emptyPlay.Rate(download)),
-                ("play: uploads", fullPlay.Rate(upload), emptyPlay.Rate(upload))])
-            {
-                figures.Add(new($"{store}: {name}, {ServerBench.Clients} clients, full database", onFull, "/s", Budget: null));
-                figures.Add(new("  on an empty one", onEmpty, "/s", Budget: null));
-                figures.Add(new("  short of the empty database's rate", 100 * (1 - (onFull / onEmpty)), "%", ShortfallBudget));
+                figures.AddRange(await Clients(store, http, server, empty, games));
             }
             return figures;
         }
@@ -112,18 +98,19 @@ internal sealed class ScaleBench : IBenchGroup
         await Schema.Upgrade(store, upTo: ScaleFill.TodaysForm);
         var clock = Stopwatch.StartNew();
         await fill.Write(store, DateTimeOffset.UtcNow.ToUnixTimeSeconds(), game);
+        var filling = clock.Elapsed;
+        clock.Restart();
+        await Schema.Upgrade(store);
+        var upgrading = clock.Elapsed;
         if (postgres is not null)
         {
-            // What the autovacuum would have done to a database of this age: the visibility that index-only scans use.
+            // What the autovacuum does to a database that has stood a while: the visibility that index-only scans use.
             await using var connection = new NpgsqlConnection(postgres);
             await connection.OpenAsync();
             await using var vacuum = new NpgsqlCommand("VACUUM ANALYZE", connection) { CommandTimeout = 0 };
             await vacuum.ExecuteNonQueryAsync();
         }
-        var filling = clock.Elapsed;
-        clock.Restart();
-        await Schema.Upgrade(store);
-        return (filling, clock.Elapsed);
+        return (filling, upgrading);
     }
 
     /// <summary>Each request, repeated, as the player it concerns sends it: the median and the slowest of the repeats.</summary>
@@ -195,14 +182,47 @@ internal sealed class ScaleBench : IBenchGroup
         return success is 1 or (int)ConnectAnswer.Known or (int)ConnectAnswer.Restored ? 1 : success;
     }
 
-    /// <summary>The uploads alone and then the play of 64 clients in two-seat worlds of their own, as the server group runs them.</summary>
-    private static async Task<(LatencyLog Uploads, LatencyLog Play)> Clients(HttpClient http, BenchServer server, string[] games)
+    /// <summary>
+    /// The uploads alone and the play of 64 clients in two-seat worlds of their own, as the server group runs them, on
+    /// the full database and on the empty one in turns of a few seconds, so that a change of the machine's load falls on
+    /// both alike.
+    /// </summary>
+    private static async Task<List<Measurement>> Clients(string store, HttpClient http, BenchServer full, BenchServer empty,
+        string[] games)
     {
-        var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys), ServerBench.Clients, games[0]);
-        var uploads = await worlds.UploadOnly(ServerBench.Stretch, games, firstTurn: 1);
-        var played = await new SimulatedWorlds([.. worlds.Worlds.Take(ServerBench.Clients / 2)]).Play(ServerBench.Stretch, games);
-        if (worlds.Refused > 0)
-            throw new InvalidOperationException($"The server refused {worlds.Refused} turns.");
-        return (uploads, played);
+        const int Rounds = 4;
+        var stretch = ServerBench.Stretch / Rounds;
+        var (upload, download) = (Script.GameUpdateData.FileName(), Script.GameGetData.FileName());
+        var sides = new List<(SimulatedWorlds Uploading, SimulatedWorlds Playing, double[] Rates)>();
+        foreach (var server in (BenchServer[])[full, empty])
+        {
+            var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys),
+                ServerBench.Clients + (ServerBench.Clients / 2), games[0]);
+            sides.Add((new([.. worlds.Worlds.Take(ServerBench.Clients)]), new([.. worlds.Worlds.Skip(ServerBench.Clients)]), new double[3]));
+        }
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var (uploading, _, rates) in sides)
+                rates[0] += (await uploading.UploadOnly(stretch, games, firstTurn: 1)).Rate(upload) / Rounds;
+            foreach (var (_, playing, rates) in sides)
+            {
+                var played = await playing.Play(stretch, games);
+                rates[1] += played.Rate(download) / Rounds;
+                rates[2] += played.Rate(upload) / Rounds;
+            }
+        }
+        if (sides.Sum(side => side.Uploading.Refused + side.Playing.Refused) is > 0 and var refused)
+            throw new InvalidOperationException($"The server refused {refused} turns.");
+
+        var figures = new List<Measurement>();
+        string[] names = ["uploads alone", "play: downloads", "play: uploads"];
+        for (var kind = 0; kind < names.Length; kind++)
+        {
+            var (onFull, onEmpty) = (sides[0].Rates[kind], sides[1].Rates[kind]);
+            figures.Add(new($"{store}: {names[kind]}, {ServerBench.Clients} clients, full database", onFull, "/s", Budget: null));
+            figures.Add(new("  on an empty one", onEmpty, "/s", Budget: null));
+            figures.Add(new("  short of the empty database's rate", 100 * (1 - (onFull / onEmpty)), "%", ShortfallBudget));
+        }
+        return figures;
     }
 }
