@@ -202,9 +202,11 @@ internal sealed class ScaleBench : IBenchGroup
         }
         for (var round = 0; round < Rounds; round++)
         {
-            foreach (var (uploading, _, rates) in sides)
+            // Each side goes first in every other round, so that neither always follows the other's writes.
+            var inTurn = round % 2 == 0 ? sides : [sides[1], sides[0]];
+            foreach (var (uploading, _, rates) in inTurn)
                 rates[0] += (await uploading.UploadOnly(stretch, games, firstTurn: 1)).Rate(upload) / Rounds;
-            foreach (var (_, playing, rates) in sides)
+            foreach (var (_, playing, rates) in inTurn)
             {
                 var played = await playing.Play(stretch, games);
                 rates[1] += played.Rate(download) / Rounds;
