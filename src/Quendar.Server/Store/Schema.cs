@@ -195,6 +195,9 @@ public static class Schema
             """,
     ];
 
+    // The numbers below are written into the triggers and tables of the upgrade that keeps the ranks: like the upgrade
+    // itself, they never change once released; another choice is another upgrade.
+
     /// <summary>Seconds of a day, by which the times last seen are counted.</summary>
     public const long Day = 86_400;
 
