@@ -28,6 +28,9 @@ public sealed class ServerProcess : IAsyncDisposable
 
     public string? Postgres { get; }
 
+    /// <summary>Settings given on the command line at every start.</summary>
+    public IReadOnlyList<string> Settings { get; init; } = [];
+
     /// <summary>The base address of the scripts, while the process runs.</summary>
     public string Address { get; private set; } = "";
 
@@ -45,9 +48,10 @@ public sealed class ServerProcess : IAsyncDisposable
             || pair.First.Contains("Unhandled exception", StringComparison.Ordinal))
         .Select(pair => $"{pair.First} {pair.Second.Trim()}");
 
-    public static async Task<ServerProcess> Start(string dataDir, string? postgres = null)
+    /// <param name="settings">More settings, as the command line gives them ("--Server:Limits:GameRequestsPerMinute", "100000").</param>
+    public static async Task<ServerProcess> Start(string dataDir, string? postgres = null, params string[] settings)
     {
-        var server = new ServerProcess(dataDir, postgres);
+        var server = new ServerProcess(dataDir, postgres) { Settings = settings };
         await server.Start();
         return server;
     }
@@ -64,7 +68,7 @@ public sealed class ServerProcess : IAsyncDisposable
             UseShellExecute = false,
         };
         foreach (var argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Quendar.Server.dll"),
-                     "--data-dir", DataDir, "--urls", $"http://127.0.0.1:{port}"])
+                     "--data-dir", DataDir, "--urls", $"http://127.0.0.1:{port}", .. Settings])
             start.ArgumentList.Add(argument);
         if (Postgres is not null)
         {

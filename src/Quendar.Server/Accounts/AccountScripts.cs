@@ -7,7 +7,7 @@ public static partial class AccountScripts
 {
     public static IEnumerable<ScriptEntry> Entries =>
     [
-        new(Script.VersionCheck, VersionCheck, (int)Answer.Malformed, KnownCaller: false),
+        new(Script.VersionCheck, VersionCheck, (int)Answer.Malformed, KnownCaller: false) { Stored = false },
         new(Script.Register, Register, (int)Answer.Malformed, KnownCaller: false),
         new(Script.LoadUser, LoadUser, (int)Answer.Malformed, KnownCaller: false),
         new(Script.AccountConnect, AccountConnect, (int)AccountConnectAnswer.Failed, KnownCaller: false),
@@ -55,7 +55,7 @@ public static partial class AccountScripts
             ["playerLanguage"] = account.language,
             ["fromCountry"] = account.home_country,
             ["reputation"] = account.reputation,
-            ["totalPlayers"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM accounts"),
+            ["totalPlayers"] = await Profiles.Total(call.Db),
             ["totalActiveGames"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM worlds WHERE game_started = @playing",
                 new { playing = (int)WorldState.Playing }),
         };

@@ -43,29 +43,43 @@ public static class SeatEntries
         if (seats.Count == 0)
             return [];
         // A parameter for each account, which both databases take alike.
-        var parameters = new DynamicParameters(new { viewer, friends = (int)FriendStatus.Friends });
+        var parameters = Parameters(viewer);
         var ids = seats.Select(seat => seat.AccountId).Distinct().Select((id, n) =>
         {
             parameters.Add("id" + n, id);
             return "@id" + n;
         });
-        var rows = await db.Query<SeatAccountRow>($"""
-            SELECT a.*,
-                (SELECT COUNT(*) FROM accounts r WHERE r.score > a.score) + 1 AS seat_rank,
-                (SELECT COUNT(*) FROM friends f WHERE f.account_id = a.id AND f.status = @friends) AS seat_friends,
-                (SELECT f.status FROM friends f WHERE f.account_id = @viewer AND f.other_id = a.id) AS viewer_status
-            FROM accounts a WHERE a.id IN ({string.Join(", ", ids)})
-            """, parameters);
+        var rows = await db.Query<SeatAccountRow>(
+            $"SELECT {Columns} FROM accounts a WHERE a.id IN ({string.Join(", ", ids)})", parameters);
         var countries = seats.ToLookup(seat => seat.AccountId, seat => seat.Country);
-        return rows.ToDictionary(row => row.id, row => new SeatPlayer(row.id, countries[row.id].First(), row, (int)row.seat_rank,
-            (int)row.seat_friends, (int)Friendships.AreFriendsBy((FriendStatus?)row.viewer_status), Accounts.HoursAway(row, now)));
+        return rows.ToDictionary(row => row.id, row => Player(row, countries[row.id].First(), now)!);
     }
 
-    /// <summary>An account with what a seat shows of it besides: its rank, its friends and the viewer's friendship.</summary>
-    private sealed record SeatAccountRow : AccountRow
-    {
-        public long seat_rank { get; init; }
-        public long seat_friends { get; init; }
-        public int? viewer_status { get; init; }
-    }
+    /// <summary>
+    /// What a seat shows of the account "a": all its columns, its rank, its friends and the viewer's friendship. A list
+    /// selects these beside its own columns, so that a page and its players come in one query; it binds what
+    /// <see cref="Parameters"/> gives.
+    /// </summary>
+    public static readonly string Columns = $"""
+        a.*,
+            {Profiles.RankOf("a.score")} AS seat_rank,
+            (SELECT COUNT(*) FROM friends f WHERE f.account_id = a.id AND f.status = @friends) AS seat_friends,
+            (SELECT f.status FROM friends f WHERE f.account_id = @viewer AND f.other_id = a.id) AS viewer_status
+        """;
+
+    /// <summary>The parameters that <see cref="Columns"/> binds.</summary>
+    public static DynamicParameters Parameters(long viewer) => new(new { viewer, friends = (int)FriendStatus.Friends });
+
+    /// <summary>The seat's player of a row read with <see cref="Columns"/>; null when the row found no account.</summary>
+    public static SeatPlayer? Player(SeatAccountRow row, int country, long now) => row.id == 0 ? null
+        : new SeatPlayer(row.id, country, row, (int)row.seat_rank, (int)row.seat_friends,
+            (int)Friendships.AreFriendsBy((FriendStatus?)row.viewer_status), Accounts.HoursAway(row, now));
+}
+
+/// <summary>An account with what a seat shows of it besides: its rank, its friends and the viewer's friendship.</summary>
+public record SeatAccountRow : AccountRow
+{
+    public long seat_rank { get; init; }
+    public long seat_friends { get; init; }
+    public int? viewer_status { get; init; }
 }

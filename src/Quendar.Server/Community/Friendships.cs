@@ -69,25 +69,29 @@ public static class Friendships
             FriendFilter.Pending => " AND status <> @friends",
             _ => "",
         };
-        var friends = (int)FriendStatus.Friends;
-        var total = await db.Scalar<long>("SELECT COUNT(*) FROM friends WHERE " + where, new { viewer, friends });
-        var entries = await db.Query<Entry>(
-            $"SELECT id AS Id, other_id AS OtherId, status AS Status FROM friends WHERE {where} "
-            + "ORDER BY changed DESC, id DESC LIMIT @size OFFSET @offset",
-            new { viewer, friends, size = page.Size, offset = page.Offset });
+        var parameters = SeatEntries.Parameters(viewer);
+        parameters.AddDynamicParams(new { size = page.Size, offset = page.Offset });
+        var total = await db.Scalar<long>("SELECT COUNT(*) FROM friends WHERE " + where, parameters);
+        var entries = await db.Query<Entry>($"""
+            SELECT e.id AS entry_id, e.other_id AS entry_other, e.status AS entry_status, {SeatEntries.Columns}
+            FROM (SELECT id, other_id, status, changed FROM friends WHERE {where}
+                ORDER BY changed DESC, id DESC LIMIT @size OFFSET @offset) e
+            LEFT JOIN accounts a ON a.id = e.other_id
+            ORDER BY e.changed DESC, e.id DESC
+            """, parameters);
 
         var rows = new List<JsonObject>();
         foreach (var entry in entries)
         {
             var row = new JsonObject
             {
-                ["id"] = entry.Id,
-                ["friendID"] = entry.OtherId,
-                ["friendStatus"] = entry.Status,
+                ["id"] = entry.entry_id,
+                ["friendID"] = entry.entry_other,
+                ["friendStatus"] = entry.entry_status,
                 // No game reads a bonus.
                 ["friendBonus"] = 0,
             };
-            ProfileEntries.Write(row, await SeatEntries.Of(db, entry.OtherId, 0, viewer, now));
+            ProfileEntries.Write(row, SeatEntries.Player(entry, 0, now));
             rows.Add(row);
         }
         return ListPage.Answer("totalFriends", total, "FriendsData", rows);
@@ -129,10 +133,10 @@ public static class Friendships
         "UPDATE friends SET status = @status, changed = @now WHERE account_id = @account AND other_id = @other",
         new { account, other, status = (int)status, now });
 
-    private sealed record Entry
+    private sealed record Entry : SeatAccountRow
     {
-        public long Id { get; init; }
-        public long OtherId { get; init; }
-        public int Status { get; init; }
+        public long entry_id { get; init; }
+        public long entry_other { get; init; }
+        public int entry_status { get; init; }
     }
 }

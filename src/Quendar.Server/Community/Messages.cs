@@ -47,36 +47,40 @@ public static class Messages
         StoreSession db, long worldId, long viewer, MessageFilter filter, ListPage page, long now)
     {
         var total = await Count(db, worldId, viewer, filter);
-        var entries = await db.Query<Entry>(
-            """
-            SELECT m.id AS Id, m.sender_id AS SenderId, m.receiver_id AS ReceiverId, m.message AS Phrase,
-                m.country AS Country, COALESCE(s.country, 0) AS SenderCountry, COALESCE(r.country, 0) AS ReceiverCountry
-            FROM messages m
+        var parameters = SeatEntries.Parameters(viewer);
+        parameters.AddDynamicParams(new { worldId, wholeWorld = WholeWorld, size = page.Size, offset = page.Offset });
+        // The row shows the other side of the message: its sender, or for one's own its receiver.
+        var entries = await db.Query<Entry>($"""
+            SELECT m.id AS message_id, m.sender_id AS message_sender, m.receiver_id AS message_receiver,
+                m.message AS message_phrase, m.country AS message_country,
+                COALESCE(s.country, 0) AS sender_country, COALESCE(r.country, 0) AS receiver_country, m.shown AS message_shown,
+                {SeatEntries.Columns}
+            FROM (SELECT m.*, CASE WHEN m.sender_id <> @viewer THEN m.sender_id WHEN m.receiver_id = @wholeWorld THEN @viewer
+                    ELSE m.receiver_id END AS shown
+                FROM messages m WHERE m.world_id = @worldId AND {Seen(filter)} ORDER BY m.id DESC LIMIT @size OFFSET @offset) m
             LEFT JOIN seats s ON s.world_id = m.world_id AND s.account_id = m.sender_id
             LEFT JOIN seats r ON r.world_id = m.world_id AND r.account_id = m.receiver_id
-            WHERE m.world_id = @worldId AND
-            """ + " " + Seen(filter) + " ORDER BY m.id DESC LIMIT @size OFFSET @offset",
-            new { worldId, viewer, wholeWorld = WholeWorld, size = page.Size, offset = page.Offset });
+            LEFT JOIN accounts a ON a.id = m.shown
+            ORDER BY m.id DESC
+            """, parameters);
 
         var rows = new List<JsonObject>();
         foreach (var entry in entries)
         {
-            // The row shows the other side of the message: its sender, or for one's own its receiver.
-            var shown = entry.SenderId != viewer ? entry.SenderId : entry.ReceiverId == WholeWorld ? viewer : entry.ReceiverId;
             var row = new JsonObject
             {
-                ["id"] = entry.Id,
-                ["mSenderID"] = entry.SenderId,
-                ["mReceiverID"] = entry.ReceiverId,
-                ["mMessage"] = entry.Phrase,
-                ["mCountry"] = entry.Country,
+                ["id"] = entry.message_id,
+                ["mSenderID"] = entry.message_sender,
+                ["mReceiverID"] = entry.message_receiver,
+                ["mMessage"] = entry.message_phrase,
+                ["mCountry"] = entry.message_country,
                 // No game reads a message's status.
                 ["mStatus"] = 0,
-                ["countrySelectSender"] = entry.SenderCountry,
-                ["countrySelectReceiver"] = entry.ReceiverCountry,
-                ["playerID"] = shown,
+                ["countrySelectSender"] = entry.sender_country,
+                ["countrySelectReceiver"] = entry.receiver_country,
+                ["playerID"] = entry.message_shown,
             };
-            ProfileEntries.Write(row, await SeatEntries.Of(db, shown, 0, viewer, now));
+            ProfileEntries.Write(row, SeatEntries.Player(entry, 0, now));
             rows.Add(row);
         }
         return ListPage.Answer("totalMessages", total, "MessagesData", rows);
@@ -90,14 +94,15 @@ public static class Messages
         _ => "(m.sender_id = @viewer OR m.receiver_id = @viewer OR m.receiver_id = @wholeWorld)",
     };
 
-    private sealed record Entry
+    private sealed record Entry : SeatAccountRow
     {
-        public long Id { get; init; }
-        public long SenderId { get; init; }
-        public long ReceiverId { get; init; }
-        public int Phrase { get; init; }
-        public int Country { get; init; }
-        public int SenderCountry { get; init; }
-        public int ReceiverCountry { get; init; }
+        public long message_id { get; init; }
+        public long message_sender { get; init; }
+        public long message_receiver { get; init; }
+        public int message_phrase { get; init; }
+        public int message_country { get; init; }
+        public int sender_country { get; init; }
+        public int receiver_country { get; init; }
+        public long message_shown { get; init; }
     }
 }

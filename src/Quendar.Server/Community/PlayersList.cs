@@ -5,28 +5,68 @@ namespace Quendar.Server;
 /// <summary>The leaderboard: every player with their record and profile, a page at a time.</summary>
 public static class PlayersList
 {
-    /// <summary>A player seen within this many seconds is active.</summary>
-    public const long ActiveWithin = 7 * 86_400;
+    /// <summary>A player seen within this many seconds is active: no longer than a player stays among the recent ones.</summary>
+    public const long ActiveWithin = Schema.RecentFor - Schema.Day;
+
+    // Each order is that of an index, which a page is read from without a sort; the account id settles a tie.
+    private const string ByScore = "{0}score DESC, {0}reputation DESC, {0}id";
+    private const string ByReputation = "{0}reputation DESC, {0}score DESC, {0}id";
+
+    // The active players, along the recent players' index in the score order: those among them who are no longer
+    // active, at most a day's worth, are passed over.
+    private static readonly string Active = $"""
+        SELECT account_id AS id, score, reputation FROM recent_players WHERE last_seen >= @since
+        ORDER BY {string.Format(ByScore, "")} LIMIT @size OFFSET @offset
+        """;
+
+    /// <summary>
+    /// A page of all players in an order that begins with <paramref name="column"/>, whose kept counts say how many
+    /// players each value has: the page begins within the value that its first row falls in, so the index is read
+    /// from there and not from the top.
+    /// </summary>
+    private static string Skipping(string column, string counts, string order) => $"""
+        WITH first_value AS (
+            SELECT {column} AS value, above FROM (
+                SELECT {column}, CAST(SUM(accounts) OVER (ORDER BY {column} DESC) AS BIGINT) - accounts AS above FROM {counts}) c
+            WHERE above <= @offset ORDER BY {column} LIMIT 1)
+        SELECT id FROM accounts WHERE {column} <= (SELECT value FROM first_value)
+        ORDER BY {string.Format(order, "")} LIMIT @size OFFSET (SELECT @offset - above FROM first_value)
+        """;
+
+    private static readonly string AllByScore = Skipping("score", "score_counts", ByScore);
+    private static readonly string AllByReputation = Skipping("reputation", "reputation_counts", ByReputation);
 
     public static async Task<JsonObject> Page(StoreSession db, long viewer, PlayerFilter filter, ListPage page, long now)
     {
-        var where = filter == PlayerFilter.Active ? " WHERE last_seen >= @since" : "";
-        var order = filter == PlayerFilter.ByReputation ? "reputation DESC, score DESC" : "score DESC, reputation DESC";
         var since = now - ActiveWithin;
-        var total = await db.Scalar<long>("SELECT COUNT(*) FROM accounts" + where, new { since });
-        var ids = await db.Query<long>(
-            $"SELECT id FROM accounts{where} ORDER BY {order}, id LIMIT @size OFFSET @offset",
-            new { since, size = page.Size, offset = page.Offset });
+        var total = filter == PlayerFilter.Active ? await ActiveCount(db, since) : await Profiles.Total(db);
+        if (page.Offset >= total)
+            return Answer(total, []);
+
+        var order = filter == PlayerFilter.ByReputation ? ByReputation : ByScore;
+        var source = filter switch
+        {
+            PlayerFilter.Active => Active,
+            PlayerFilter.ByReputation => AllByReputation,
+            _ => AllByScore,
+        };
+        var parameters = SeatEntries.Parameters(viewer);
+        parameters.AddDynamicParams(new { since, size = page.Size, offset = page.Offset });
+        var players = await db.Query<SeatAccountRow>($"""
+            SELECT {SeatEntries.Columns}
+            FROM ({source}) p
+            JOIN accounts a ON a.id = p.id
+            ORDER BY {string.Format(order, "a.")}
+            """, parameters);
 
         var rows = new List<JsonObject>();
-        foreach (var id in ids)
+        foreach (var row in players)
         {
-            if (await SeatEntries.Of(db, id, 0, viewer, now) is not { } player)
-                continue;
+            var player = SeatEntries.Player(row, 0, now)!;
             var account = player.Account;
             rows.Add(new JsonObject
             {
-                ["playerID"] = id,
+                ["playerID"] = account.id,
                 ["playerWins"] = account.wins,
                 ["playerLosts"] = account.losts,
                 ["playerDraws"] = account.draws,
@@ -44,6 +84,17 @@ public static class PlayersList
                 ["playerReputation"] = account.reputation,
             });
         }
-        return ListPage.Answer("totalPlayers", total, "PlayersData", rows);
+        return Answer(total, rows);
     }
+
+    /// <summary>
+    /// How many players are active, from the kept count of each day: the whole days since the start of the active time,
+    /// and the accounts of its first day counted one by one.
+    /// </summary>
+    private static Task<long> ActiveCount(StoreSession db, long since) => db.Scalar<long>("""
+        SELECT (SELECT CAST(COALESCE(SUM(accounts), 0) AS BIGINT) FROM seen_days WHERE day > @firstDay)
+            + (SELECT COUNT(*) FROM accounts WHERE last_seen >= @since AND last_seen < @secondDay)
+        """, new { since, firstDay = since / Schema.Day, secondDay = (since / Schema.Day + 1) * Schema.Day });
+
+    private static JsonObject Answer(long total, List<JsonObject> rows) => ListPage.Answer("totalPlayers", total, "PlayersData", rows);
 }

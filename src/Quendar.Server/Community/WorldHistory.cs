@@ -22,9 +22,30 @@ public static class WorldHistory
             """,
             new { viewer, won, drawn, size = page.Size, offset = page.Offset });
 
-        var rows = new List<JsonObject>();
-        foreach (var world in worlds)
-            rows.Add(await WorldRecords.Of(db, world, viewer, now));
-        return ListPage.Answer("totalWorlds", total, "WorldsData", rows);
+        if (worlds.Count == 0)
+            return ListPage.Answer("totalWorlds", total, "WorldsData", []);
+
+        // The seats of the whole page with their players, in one query.
+        var parameters = SeatEntries.Parameters(viewer);
+        var ids = worlds.Select((world, n) =>
+        {
+            parameters.Add("world" + n, world.id);
+            return "@world" + n;
+        });
+        var seats = (await db.Query<SeatEntry>($"""
+            SELECT s.world_id AS entry_world, s.seat AS entry_seat, s.country AS entry_country, {SeatEntries.Columns}
+            FROM seats s JOIN accounts a ON a.id = s.account_id
+            WHERE s.world_id IN ({string.Join(", ", ids)})
+            """, parameters)).ToLookup(seat => seat.entry_world);
+        var rows = worlds.Select(world => WorldRecords.Of(world,
+            [.. seats[world.id].Select(seat => (seat.entry_seat, SeatEntries.Player(seat, seat.entry_country, now)))], now));
+        return ListPage.Answer("totalWorlds", total, "WorldsData", [.. rows]);
+    }
+
+    private sealed record SeatEntry : SeatAccountRow
+    {
+        public long entry_world { get; init; }
+        public int entry_seat { get; init; }
+        public int entry_country { get; init; }
     }
 }

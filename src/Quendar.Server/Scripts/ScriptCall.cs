@@ -3,14 +3,15 @@ using System.Globalization;
 namespace Quendar.Server;
 
 /// <summary>One request to a script: its form, its caller, the clock and the open transaction.</summary>
-public sealed class ScriptCall(Script script, IFormCollection form, StoreSession db, long now)
+public sealed class ScriptCall(Script script, IFormCollection form, StoreSession? db, long now)
 {
     /// <summary>The longest text a field may hold, unless the script says otherwise.</summary>
     public const int TextLength = 200;
 
     public Script Script => script;
 
-    public StoreSession Db => db;
+    /// <summary>The request's transaction; a script that needs nothing stored has none.</summary>
+    public StoreSession Db => db ?? throw new InvalidOperationException($"{script} has no transaction.");
 
     /// <summary>Unix seconds of the server's clock when the request came.</summary>
     public long Now => now;

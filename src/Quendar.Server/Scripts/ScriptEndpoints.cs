@@ -146,6 +146,8 @@ public static class ScriptEndpoints
 
         var cancel = http.RequestAborted;
         var prepared = entry.Prepare?.Invoke(form);
+        if (!entry.Stored)
+            return await entry.Handler(new ScriptCall(entry.Script, form, null, server.Clock.GetUtcNow().ToUnixTimeSeconds()));
         var passwords = new PasswordWork();
         // A request counts one new account however often its transaction runs.
         var mayMakeAccount = false;

@@ -23,4 +23,7 @@ public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failu
 
     /// <summary>What the script may cost, which decides its body limit and the rate of its calls.</summary>
     public ScriptCost Cost { get; init; }
+
+    /// <summary>Whether the script reads or writes the store; one that does neither runs without a transaction.</summary>
+    public bool Stored { get; init; } = true;
 }

@@ -71,6 +71,7 @@ public sealed class CommitGroups : IDisposable
                     }
                 }
                 await transaction.CommitAsync(CancellationToken.None);
+                await Tend(connection);
             }
             catch (Exception error)
             {
@@ -81,6 +82,19 @@ public sealed class CommitGroups : IDisposable
             }
             foreach (var work in group)
                 work.Keep();
+        }
+    }
+
+    // What the group committed stays committed: a failure here is only logged.
+    private async Task Tend(System.Data.Common.DbConnection connection)
+    {
+        try
+        {
+            await dialect.Tend(connection);
+        }
+        catch (Exception error)
+        {
+            log.LogWarning("Tending the database failed: {Error}", error.GetType().Name);
         }
     }
 

@@ -153,22 +153,120 @@ public static class Schema
             );
             """,
         KeepDeviceHashes,
+        // A rank is kept, not counted: how many accounts hold each score and each reputation, and how many were last seen
+        // on each day, which triggers keep exact whatever writes the accounts. A rank is then a sum over the scores
+        // above, the count of players a sum of them all, the count of active players a sum over the last days, and a
+        // deep page of the players list starts within the score or reputation that it falls in. The active players are
+        // kept apart too, in the order of their list, and those long gone are taken out a few at a time. The lists
+        // get indexes in their own orders, and a friends list, the messages of a world and the open worlds are read
+        // from their indexes alone.
+        sql => $"""
+            CREATE TABLE score_counts (
+                score INTEGER PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            INSERT INTO score_counts (score, accounts) SELECT score, COUNT(*) FROM accounts GROUP BY score;
+            CREATE TABLE seen_days (
+                day BIGINT PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            INSERT INTO seen_days (day, accounts) SELECT last_seen / {Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Day};
+            CREATE TABLE reputation_counts (
+                reputation INTEGER PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            INSERT INTO reputation_counts (reputation, accounts) SELECT reputation, COUNT(*) FROM accounts GROUP BY reputation;
+            CREATE TABLE recent_players (
+                account_id BIGINT PRIMARY KEY,
+                score INTEGER NOT NULL,
+                reputation INTEGER NOT NULL,
+                last_seen BIGINT NOT NULL
+            );
+            INSERT INTO recent_players (account_id, score, reputation, last_seen)
+                SELECT id, score, reputation, last_seen FROM accounts
+                WHERE last_seen >= (SELECT MAX(last_seen) FROM accounts) - {RecentFor};
+            CREATE INDEX recent_players_by_score ON recent_players (score DESC, reputation DESC, account_id, last_seen);
+            CREATE INDEX recent_players_seen ON recent_players (last_seen);
+            {sql.Trigger("accounts_counted_made", "INSERT", "accounts", "true",
+                CountAll("NEW", +1) + "; " + KeepRecent(sql))}
+            {sql.Trigger("accounts_score_changed", "UPDATE OF score", "accounts", "OLD.score <> NEW.score",
+                CountScore("OLD", -1) + "; " + CountScore("NEW", +1))}
+            {sql.Trigger("accounts_reputation_changed", "UPDATE OF reputation", "accounts", "OLD.reputation <> NEW.reputation",
+                CountReputation("OLD", -1) + "; " + CountReputation("NEW", +1))}
+            {sql.Trigger("accounts_seen_changed", "UPDATE OF last_seen", "accounts", $"OLD.last_seen / {Day} <> NEW.last_seen / {Day}",
+                CountDay("OLD", -1) + "; " + CountDay("NEW", +1))}
+            {sql.Trigger("accounts_recent_changed", "UPDATE OF last_seen, score, reputation", "accounts",
+                "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql))}
+            {sql.Trigger("accounts_counted_removed", "DELETE", "accounts", "true",
+                CountAll("OLD", -1) + "; DELETE FROM recent_players WHERE account_id = OLD.id")}
+            DROP INDEX accounts_score;
+            CREATE INDEX accounts_by_score ON accounts (score DESC, reputation DESC, id);
+            CREATE INDEX accounts_by_reputation ON accounts (reputation DESC, score DESC, id);
+            CREATE INDEX accounts_seen ON accounts (last_seen);
+            CREATE INDEX friends_list ON friends (account_id, changed DESC, id DESC, status);
+            DROP INDEX messages_world;
+            CREATE INDEX messages_world ON messages (world_id, id, sender_id, receiver_id);
+            DROP INDEX worlds_open;
+            CREATE INDEX worlds_open ON worlds (game_started, id);
+            """,
     ];
+
+    // The numbers below are written into the triggers and tables of the upgrade that keeps the ranks: like the upgrade
+    // itself, they never change once released; another choice is another upgrade.
+
+    /// <summary>Seconds of a day, by which the times last seen are counted.</summary>
+    public const long Day = 86_400;
+
+    /// <summary>
+    /// How long a player stays among the recent players after they were last seen: the week of the active players and a
+    /// day more, so that those taken out are never active again before they are seen again.
+    /// </summary>
+    public const long RecentFor = 8 * Day;
+
+    /// <summary>How many players long gone each change of a recent one takes out, which outruns those who go.</summary>
+    private const int TakenOutAtOnce = 4;
+
+    // Keeps the account NEW among the recent players, and takes out a few of those not seen for longer than they stay,
+    // the longest gone first; on PostgreSQL none that another transaction is taking out.
+    private static string KeepRecent(SqlDialect sql) => $"""
+        INSERT INTO recent_players (account_id, score, reputation, last_seen) VALUES (NEW.id, NEW.score, NEW.reputation, NEW.last_seen)
+            ON CONFLICT (account_id) DO UPDATE SET score = NEW.score, reputation = NEW.reputation, last_seen = NEW.last_seen;
+        DELETE FROM recent_players WHERE account_id IN (SELECT account_id FROM recent_players WHERE last_seen < NEW.last_seen - {RecentFor}
+            ORDER BY last_seen LIMIT {TakenOutAtOnce}{sql.SkipLocked})
+        """;
+
+    private static string CountAll(string row, int change) =>
+        CountScore(row, change) + "; " + CountReputation(row, change) + "; " + CountDay(row, change);
+
+    private static string CountScore(string row, int change) => Counting("score_counts", "score", $"{row}.score", change);
+
+    private static string CountReputation(string row, int change) =>
+        Counting("reputation_counts", "reputation", $"{row}.reputation", change);
+
+    private static string CountDay(string row, int change) => Counting("seen_days", "day", $"{row}.last_seen / {Day}", change);
+
+    /// <summary>The statement that counts one account in or out of its value's row; a row may fall to 0 and stay.</summary>
+    private static string Counting(string table, string column, string value, int change) =>
+        $"INSERT INTO {table} ({column}, accounts) VALUES ({value}, {change}) "
+        + $"ON CONFLICT ({column}) DO UPDATE SET accounts = {table}.accounts + {change}";
+
+    /// <summary>The number of upgrades, which is the version of a database that has them all.</summary>
+    public static int Latest => Upgrades.Length;
 
     /// <summary>The upgrade after which the devices table holds the hashes of the ids, counted from 1.</summary>
     public static int DevicesHashed => Array.IndexOf(Upgrades, KeepDeviceHashes) + 1;
 
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>
-    /// <param name="through">The last upgrade to apply, for a test that makes a database as an older server left it.</param>
-    public static Task Upgrade(IStore store, DeviceKey devices, int through = int.MaxValue) => store.InTransaction(async session =>
+    /// <param name="upTo">The version to stop at, for a database of an older form; all of them by default.</param>
+    public static Task Upgrade(IStore store, DeviceKey devices, int? upTo = null) => store.InTransaction(async session =>
     {
         await session.Dialect.LockSchema(session);
         await session.Execute("CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
         var version = await session.Scalar<long?>("SELECT MAX(version) FROM schema_version") ?? 0;
-        var last = Math.Min(through, Upgrades.Length);
+        var last = Math.Min(upTo ?? Upgrades.Length, Upgrades.Length);
         for (var next = (int)version; next < last; next++)
         {
-            await session.Execute(Upgrades[next](session.Dialect));
+            await session.ExecuteLong(Upgrades[next](session.Dialect));
             await session.Execute("INSERT INTO schema_version (version) VALUES (@version)", new { version = next + 1 });
             if (next == 0)
             {
@@ -179,6 +277,9 @@ public static class Schema
         }
         if (last >= DevicesHashed)
             await CheckDeviceKey(session, devices);
+        // New indexes and tables are known to the planner at once, not at its next look at the tables.
+        if (version < last)
+            await session.ExecuteLong("ANALYZE -- every table");
         return version;
     });
 
@@ -201,7 +302,23 @@ public static class Schema
     private static async Task HashDeviceIds(StoreSession session, DeviceKey devices)
     {
         var ids = await session.Query<string>("SELECT device_hash FROM devices");
-        await session.Execute("UPDATE devices SET device_hash = @hash WHERE device_hash = @id",
-            ids.Select(id => new { id, hash = devices.HashOf(id) }).ToList());
+        // A thousand devices a statement, joined to their hashes, so that a database of millions upgrades in minutes.
+        foreach (var batch in ids.Chunk(HashedAtOnce))
+        {
+            var pairs = new Dapper.DynamicParameters();
+            var rows = new List<string>(batch.Length);
+            for (var n = 0; n < batch.Length; n++)
+            {
+                pairs.Add($"i{n}", batch[n]);
+                pairs.Add($"h{n}", devices.HashOf(batch[n]));
+                rows.Add($"(@i{n}, @h{n})");
+            }
+            await session.Execute($"""
+                UPDATE devices SET device_hash = kept.column2 FROM (VALUES {string.Join(", ", rows)}) AS kept
+                WHERE devices.device_hash = kept.column1
+                """, pairs);
+        }
     }
+
+    private const int HashedAtOnce = 1000;
 }

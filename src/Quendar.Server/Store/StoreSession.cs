@@ -24,6 +24,10 @@ public sealed class StoreSession(DbConnection connection, DbTransaction transact
 
     public Task<int> Execute(string sql, object? parameters = null) => connection.ExecuteAsync(Command(sql, parameters));
 
+    /// <summary>A statement that may run for minutes on a large database, such as an upgrade's, with no time-out.</summary>
+    public Task<int> ExecuteLong(string sql) =>
+        connection.ExecuteAsync(new CommandDefinition(sql, null, transaction, commandTimeout: 0, cancellationToken: cancel));
+
     /// <summary>Several queries sent together, which PostgreSQL answers in one round trip, read in order.</summary>
     public async Task<T> Batch<T>(string sql, object? parameters, Func<SqlMapper.GridReader, Task<T>> read)
     {

@@ -12,17 +12,20 @@ public static class WorldRecords
     public static async Task<JsonObject> Of(StoreSession db, WorldRow world, long viewer, long now)
     {
         var seats = await Worlds.Seats(db, world.id);
+        var players = await SeatEntries.Of(db, [.. seats.Select(seat => (seat.account_id, seat.country))], viewer, now);
+        return Of(world, [.. seats.Select(seat => (seat.seat, players.GetValueOrDefault(seat.account_id)))], now);
+    }
+
+    /// <summary>The whole record of a world whose taken seats and their players are at hand.</summary>
+    public static JsonObject Of(WorldRow world, IReadOnlyList<(int Seat, SeatPlayer? Player)> seats, long now)
+    {
         var record = Settings(world, seats.Count);
         record["worldLastTurnNum"] = world.last_turn_num;
         record["worldWinner"] = world.winner;
         record["winnerConquests"] = world.winner_conquests;
         record["worldTime"] = Age(world, now);
-        var players = await SeatEntries.Of(db, [.. seats.Select(seat => (seat.account_id, seat.country))], viewer, now);
         for (var seat = 1; seat <= Limits.Seats; seat++)
-        {
-            var taken = seats.Find(row => row.seat == seat);
-            SeatEntries.Write(record, seat, taken is null ? null : players.GetValueOrDefault(taken.account_id));
-        }
+            SeatEntries.Write(record, seat, seats.FirstOrDefault(taken => taken.Seat == seat).Player);
         return record;
     }
 

@@ -21,7 +21,7 @@ public sealed class DeviceKeyTests
         var devices = Enumerable.Range(0, 200).Select(_ => HostileForms.NewDevice()).ToList();
         await using var server = await TestServer.StartOn(kind, async store =>
         {
-            await Schema.Upgrade(store, new DeviceKey(new byte[DeviceKey.Length]), through: Schema.DevicesHashed - 1);
+            await Schema.Upgrade(store, new DeviceKey(new byte[DeviceKey.Length]), upTo: Schema.DevicesHashed - 1);
             await store.InTransaction(async db =>
             {
                 foreach (var (device, n) in devices.Select((device, n) => (device, n)))

@@ -52,7 +52,7 @@ public sealed class PlayersListTests
             : null));
     }
 
-    private static List<TblMultiplayerPlayersList> Page(TestClient player, PlayerFilter filter, int page)
+    public static List<TblMultiplayerPlayersList> Page(TestClient player, PlayerFilter filter, int page)
     {
         player.Do(game =>
         {

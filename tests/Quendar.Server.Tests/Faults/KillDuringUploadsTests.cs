@@ -21,7 +21,8 @@ public sealed class KillDuringUploadsTests
         var database = kind == StoreKind.Postgres ? await TestServer.FreshDatabase() : null;
         try
         {
-            await using var server = await ServerProcess.Start(folder.FullName, database);
+            // Every world uploads from this one address as fast as the server answers, far past what one player sends.
+            await using var server = await ServerProcess.Start(folder.FullName, database, "--Server:Limits:GameRequestsPerMinute", "1000000");
             using var client = new RawClient(server.Address, server.Keys);
             var worlds = new List<RawPlayer[]>();
             for (var i = 0; i < Worlds; i++)

@@ -5,7 +5,7 @@ internal sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
 
-    public string Usage => "[--only GROUP]  measure the game against its budgets";
+    public string Usage => "[--only GROUP] [--accounts N]  measure the game against its budgets; N sizes the scale group's database";
 
     public int Run(Arguments arguments)
     {
@@ -18,7 +18,7 @@ internal sealed class BenchCommand : ICommand
         foreach (var group in groups)
         {
             Console.WriteLine(group.Name);
-            foreach (var figure in group.Measure())
+            foreach (var figure in group.Measure(arguments))
             {
                 var verdict = figure.Budget is null ? "" : figure.IsOverBudget ? "OVER" : "within";
                 Console.WriteLine($"  {figure.Name,-52}{figure.Value,9:0.00} {figure.Unit,-7}{verdict} {figure.Budget:0.##}");

@@ -9,9 +9,9 @@ namespace Quendar.Tools;
 /// A simulated player for the server's bench: a device of its own that posts the game's forms over HTTP and reads the
 /// answers, with none of the game behind it.
 /// </summary>
-internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys)
+internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys, string? device = null)
 {
-    private readonly string device = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
+    private readonly string device = device ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
     private readonly string clientKeyText = WireCipher.ClientKeyText(keys);
 
     public long WorldId { get; set; }

@@ -6,4 +6,7 @@ internal interface IBenchGroup
     string Name { get; }
 
     IEnumerable<Measurement> Measure();
+
+    /// <summary>Measures with the command's options, for a group that takes any.</summary>
+    IEnumerable<Measurement> Measure(Arguments arguments) => Measure();
 }

@@ -15,13 +15,13 @@ namespace Quendar.Tools;
 /// </summary>
 internal sealed class ServerBench : IBenchGroup
 {
-    private const int Clients = 64;
+    internal const int Clients = 64;
     private const int UploadBytes = 100 * 1024;
     private const double P99Budget = 100;
     private const double ShortfallBudget = 30;
     private const double PackingBudget = 20;
     private const int LongGame = 600;
-    private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(8);
+    internal static readonly TimeSpan Stretch = TimeSpan.FromSeconds(8);
 
     public string Name => "server";
 
@@ -152,7 +152,7 @@ internal sealed class ServerBench : IBenchGroup
     }
 
     /// <summary>A sound packed game of an upload's size, different for each number.</summary>
-    private static string PackedGame(int number)
+    internal static string PackedGame(int number)
     {
         var random = new Random(number);
         var bytes = UploadBytes * 7 / 10;
@@ -167,12 +167,12 @@ internal sealed class ServerBench : IBenchGroup
         }
     }
 
-    private static string FreshDatabase(string admin) =>
+    internal static string FreshDatabase(string admin) =>
         new NpgsqlConnectionStringBuilder(ScratchDatabases.Create(admin, "quendar_bench_").GetAwaiter().GetResult())
         {
             MaxPoolSize = 4 * Clients,
         }.ConnectionString;
 
-    private static void DropDatabase(string admin, string database) =>
+    internal static void DropDatabase(string admin, string database) =>
         ScratchDatabases.Drop(admin, database).GetAwaiter().GetResult();
 }

@@ -11,6 +11,9 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
 
     private int refused;
 
+    // The turn that each world's next stretch of uploads alone starts at, once a stretch has run.
+    private int[]? nextTurns;
+
     /// <summary>Turns that the server refused; the bench expects none.</summary>
     public int Refused => refused;
 
@@ -40,17 +43,19 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
 
     /// <summary>
     /// Each world's two seats upload their turns back to back, as fast as they are taken: every world has one upload in
-    /// flight at all times.
+    /// flight at all times. A later stretch goes on from the turns that the one before left.
     /// </summary>
     public async Task<LatencyLog> UploadOnly(TimeSpan stretch, string[] games, int firstTurn)
     {
         var log = new LatencyLog();
         log.Begin();
         var clock = Stopwatch.StartNew();
-        await Task.WhenAll(worlds.Select(world => Task.Run(async () =>
+        var turns = nextTurns ??= [.. worlds.Select(_ => firstTurn)];
+        await Task.WhenAll(worlds.Select((world, n) => Task.Run(async () =>
         {
-            for (var turn = firstTurn; clock.Elapsed < stretch; turn++)
+            for (; clock.Elapsed < stretch; turns[n]++)
             {
+                var turn = turns[n];
                 // The last seat's game plays the month, and its upload says so by counting the turn on.
                 if (await world.Creator.Upload(log, turn, games[turn % games.Length]) != 1
                     | await world.Guest.Upload(log, turn + 1, games[(turn + 1) % games.Length]) != 1)
