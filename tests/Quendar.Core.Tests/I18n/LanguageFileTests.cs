@@ -49,6 +49,31 @@ public sealed partial class LanguageFileTests
         Assert.Empty(wrong);
     }
 
+    [Theory]
+    [MemberData(nameof(Others))]
+    [InlineData("en")]
+    public void EveryTextThatNamesASumWritesItAsTheFormatterDoes(string tag)
+    {
+        // The English of such a text has the dollar sign before its placeholder: "${amount}".
+        var style = NumberStyle.For(tag);
+        var sums = English.Select(text => (text.Key, Slot: SumSlot.Match(text.Value))).Where(sum => sum.Slot.Success);
+        var texts = Read(Find(tag));
+        Language.Instance.FinalSettings(Find(tag).Id);
+        var wrong = sums.Where(sum => texts.ContainsKey(sum.Key)).Where(sum =>
+        {
+            var filled = TextKey.Fill(texts[sum.Key], (sum.Slot.Groups["name"].Value, style.Figure(1234)))
+                .Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal);
+            var whole = style.Sum(1234);
+            // A currency that a case ending changes ("დოლარი", "დოლარს") keeps all but its last letter.
+            return !filled.Contains(whole, StringComparison.Ordinal)
+                && !(char.IsLetter(whole[^1]) && Regex.IsMatch(filled, Regex.Escape(whole[..^1]) + @"\p{L}"));
+        }).Select(sum => sum.Key);
+
+        Language.Instance = new Language();
+        Assert.True(sums.Any());
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void ALongThaiTextMayBreakBetweenWords()
     {
@@ -56,6 +81,20 @@ public sealed partial class LanguageFileTests
             && !text.Value.Contains('\u200B', StringComparison.Ordinal)).Select(text => text.Key);
 
         Assert.Empty(unbroken);
+    }
+
+    [Fact]
+    public void NoThaiTextMayBreakInsideALoanwordOrAName()
+    {
+        // The dictionary that places the marks knows neither, and cuts "เทิร์น" into "เทิร์" and "น".
+        var words = File.ReadLines(Path.Combine(Folder, "glossary", "th-words.md"))
+            .Where(line => line.StartsWith("- ", StringComparison.Ordinal)).Select(line => line[2..]).ToList();
+        var broken = Read(Find("th")).SelectMany(text => words
+            .Where(word => Spread(word).Matches(text.Value).Any(found => found.Value.Contains('\u200B', StringComparison.Ordinal)))
+            .Select(word => $"{text.Key}: {word}"));
+
+        Assert.Contains("เทิร์น", words);
+        Assert.Empty(broken);
     }
 
     [Fact]
@@ -77,6 +116,10 @@ public sealed partial class LanguageFileTests
         }
     }
 
+    /// <summary>A word with a mark allowed between any two of its letters.</summary>
+    private static Regex Spread(string word) =>
+        new(string.Join("\u200B?", word.Select(letter => Regex.Escape(letter.ToString()))));
+
     private static LanguageContainer Find(string tag) => Language.languageContainers.Single(language => language.Tag == tag);
 
     private static IReadOnlyDictionary<string, string> Read(LanguageContainer language) =>
@@ -87,6 +130,9 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"\{(?<name>\w+)(\|(?<form>[^|}]*))*\}")]
     private static partial Regex Slot { get; }
+
+    [GeneratedRegex(@"\$\{(?<name>\w+)\}")]
+    private static partial Regex SumSlot { get; }
 
     [GeneratedRegex(@"\p{IsThai}")]
     private static partial Regex ThaiLetter { get; }
