@@ -97,6 +97,37 @@ public sealed partial class LanguageFileTests
         Assert.Empty(broken);
     }
 
+    [Theory]
+    [InlineData("hi")]
+    [InlineData("fa")]
+    [InlineData("ur")]
+    public void AVerbAfterACountAgreesWithItAsTheGlossarySays(string tag)
+    {
+        // The glossary names the plural verb forms that end a clause, the postpositions after which a counted noun is not
+        // what the verb agrees with, and the texts whose verb agrees with another word.
+        var glossary = File.ReadAllText(Path.Combine(Folder, "glossary", tag + ".md"));
+        string[] Listed(string rule) =>
+            Regex.Match(glossary, $"`{rule}: (?<words>[^`]+)`") is { Success: true } found ? found.Groups["words"].Value.Split(' ') : [];
+        var plural = Listed("plural verbs");
+        var postpositions = Listed("postpositions");
+        var elsewhere = Listed("agrees elsewhere");
+
+        bool IsPlural(string word) => plural.Any(form => form.StartsWith('-') ? word.EndsWith(form[1..], StringComparison.Ordinal) : word == form);
+        var wrong = Read(Find(tag)).Where(text => !elsewhere.Contains(text.Key)).Where(text => Slot.Matches(text.Value)
+            .Where(slot => slot.Groups["form"].Success)
+            .Select(slot => ClauseEnd.Split(text.Value[(slot.Index + slot.Length)..], 2)[0])
+            .Any(clause =>
+            {
+                var words = clause.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                var unchosen = Slot.Matches(clause).LastOrDefault() is { } last ? clause[(last.Index + last.Length)..] : clause;
+                return words.Length > 0 && !postpositions.Contains(words[0])
+                    && unchosen.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [.., var verb] && IsPlural(verb);
+            })).Select(text => text.Key);
+
+        Assert.NotEmpty(plural);
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void EveryTranslatedLanguageHasItsGlossaryAndTheUnchangedTextsStayAsTheyAreInEnglish()
     {
@@ -133,6 +164,10 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"\$\{(?<name>\w+)\}")]
     private static partial Regex SumSlot { get; }
+
+    // Where a clause ends: a stop, a comma, a line break or "and".
+    [GeneratedRegex(@"[।۔.,،!?:;]|\\n| और | اور | و ")]
+    private static partial Regex ClauseEnd { get; }
 
     [GeneratedRegex(@"\p{IsThai}")]
     private static partial Regex ThaiLetter { get; }
