@@ -33,19 +33,31 @@ public sealed partial record NumberStyle(string Group, int GroupFrom, string Mon
         return number < 0 ? "-" + grouped : grouped;
     }
 
+    /// <summary>A number with at most <paramref name="places"/> decimals, which a language that groups with commas marks with a point.</summary>
+    public string Decimal(decimal number, int places)
+    {
+        var rounded = Math.Round(Math.Abs(number), places, MidpointRounding.AwayFromZero);
+        var whole = (long)decimal.Truncate(rounded);
+        var fraction = (rounded - whole).ToString(CultureInfo.InvariantCulture).TrimEnd('0').TrimEnd('.');
+        var shown = Whole(whole) + (fraction.Length > 1 ? (Group == "," ? "." : ",") + fraction[2..] : "");
+        return number < 0 && rounded != 0 ? "-" + shown : shown;
+    }
+
     /// <summary>
     /// A number of millions without the currency: "3,706 million", "37.06 亿", "37억 600만". A text that names a sum takes
-    /// this for its placeholder and puts the currency around it itself, in the case that the sentence needs.
+    /// this for its placeholder and puts the currency around it itself, in the case that the sentence needs. Prices of
+    /// one unit may hold a tenth of a million.
     /// </summary>
-    public string Figure(long millions)
+    public string Figure(decimal millions)
     {
         var size = Math.Abs(millions);
-        var figure = Myriads is { } units ? units.Write(size, this) : TextKey.Fill(Millions, ("amount", Whole(size)));
+        var figure = Myriads is { } units ? units.Write(size, this) : TextKey.Fill(Millions, ("amount", Decimal(size, 1)));
         return millions < 0 ? "-" + figure : figure;
     }
 
     /// <summary>A sum in millions of dollars, written whole: "$3,706 million", "3.706 Millionen $", "37.06 亿美元".</summary>
-    public string Sum(long millions) => (millions < 0 ? "-" : "") + Money.Replace("{amount}", Figure(Math.Abs(millions)), StringComparison.Ordinal);
+    public string Sum(decimal millions) =>
+        (millions < 0 ? "-" : "") + Money.Replace("{amount}", Figure(Math.Abs(millions)), StringComparison.Ordinal);
 
     private static IEnumerable<string> Groups(string digits)
     {
@@ -62,34 +74,27 @@ public sealed partial record NumberStyle(string Group, int GroupFrom, string Mon
 /// <param name="Units">The names of 10⁴, 10⁸ and, optionally, 10¹².</param>
 /// <param name="Spaced">Whether a space stands between a figure and its unit ("30 亿") or none ("30억").</param>
 /// <param name="Decimal">
-/// Whether the sum is one figure in its largest unit, with up to two decimals ("37.06 亿"), or each unit with its own
-/// figure ("37억 600만").
+/// Whether the sum is one figure in its largest unit, with decimals ("37.06 亿"), or each unit with its own figure
+/// ("37억 600만").
 /// </param>
 public sealed record Myriads(IReadOnlyList<string> Units, bool Spaced, bool Decimal)
 {
-    private const long MillionsInTenThousands = 100;
+    private const long Myriad = 10_000;
 
-    /// <summary>A sum in millions of dollars, in these units.</summary>
-    public string Write(long millions, NumberStyle style)
+    /// <summary>A sum in millions of dollars, in these units, to the nearest ten thousand.</summary>
+    public string Write(decimal millions, NumberStyle style)
     {
         var gap = Spaced ? " " : "";
-        if (millions == 0)
+        var tens = (long)Math.Round(millions * 100, MidpointRounding.AwayFromZero);
+        if (tens == 0)
             return "0";
-        if (millions < MillionsInTenThousands)
-            return style.Whole(millions * MillionsInTenThousands) + gap + Units[0];
+        if (tens < Myriad)
+            return style.Whole(tens) + gap + Units[0];
         if (Decimal)
-        {
-            var cents = (millions % MillionsInTenThousands).ToString("00", CultureInfo.InvariantCulture).TrimEnd('0');
-            return style.Whole(millions / MillionsInTenThousands) + (cents.Length > 0 ? "." + cents : "") + gap + Units[1];
-        }
+            return style.Decimal((decimal)tens / Myriad, 4) + gap + Units[1];
 
-        // Ten thousands, hundreds of millions, then trillions: each place is a figure below 10,000 except the largest.
-        var places = new[]
-        {
-            (millions % MillionsInTenThousands) * MillionsInTenThousands,
-            Units.Count > 2 ? millions / MillionsInTenThousands % 10_000 : millions / MillionsInTenThousands,
-            Units.Count > 2 ? millions / 1_000_000 : 0,
-        };
+        // Each place holds a figure below 10,000, except the largest that the language names.
+        var places = new[] { tens % Myriad, Units.Count > 2 ? tens / Myriad % Myriad : tens / Myriad, Units.Count > 2 ? tens / (Myriad * Myriad) : 0 };
         return string.Join(" ", Enumerable.Range(0, places.Length).Reverse()
             .Where(place => places[place] > 0)
             .Select(place => style.Whole(places[place]) + gap + Units[place]));

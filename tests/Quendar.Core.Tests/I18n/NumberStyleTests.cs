@@ -21,9 +21,11 @@ public sealed class NumberStyleTests : IDisposable
 
     [Theory]
     [InlineData("en", 3706, "$3,706 million")]
+    [InlineData("en", 0.5, "$0.5 million")]
     [InlineData("en", -3706, "-$3,706 million")]
     [InlineData("de", 1, "1 Million $")]
     [InlineData("de", 3000, "3.000 Millionen $")]
+    [InlineData("de", 1.5, "1,5 Millionen $")]
     [InlineData("ro", 1, "1 milion de $")]
     [InlineData("ro", 5, "5 milioane de $")]
     [InlineData("ro", 20, "20 de milioane de $")]
@@ -33,16 +35,18 @@ public sealed class NumberStyleTests : IDisposable
     [InlineData("zh-Hans", 150, "1.5 亿美元")]
     [InlineData("zh-Hans", 50, "5,000 万美元")]
     [InlineData("zh-Hans", 0, "0美元")]
+    [InlineData("zh-Hans", 0.5, "50 万美元")]
     [InlineData("zh-Hant", 123_456, "1,234.56 億美元")]
     [InlineData("ko", 3706, "37억 600만 달러")]
     [InlineData("ko", 3000, "30억 달러")]
     [InlineData("ko", 1, "100만 달러")]
     [InlineData("ko", 1_234_567, "1조 2,345억 6,700만 달러")]
     [InlineData("ko", -50, "-5,000만 달러")]
-    public void MoneyIsWrittenAsTheLanguageWritesIt(string tag, long millions, string shown)
+    [InlineData("ko", 2.5, "250만 달러")]
+    public void MoneyIsWrittenAsTheLanguageWritesIt(string tag, double millions, string shown)
     {
         Speak(tag);
-        Assert.Equal(shown, Functions.Millions(millions));
+        Assert.Equal(shown, Functions.Millions((decimal)millions));
     }
 
     [Fact]

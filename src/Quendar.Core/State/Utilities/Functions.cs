@@ -53,10 +53,10 @@ public static partial class Functions
     public static string getFormatedAmountLong(long amount) => NumberStyle.Current.Whole(amount);
 
     /// <summary>A sum in millions of dollars, as the current language writes money: "$3,706 million", "37.06 亿美元".</summary>
-    public static string Millions(long amount) => NumberStyle.Current.Sum(amount);
+    public static string Millions(decimal amount) => NumberStyle.Current.Sum(amount);
 
     /// <summary>The figure of a sum for a text that puts the currency around it: "3,706 million" in "${amount}".</summary>
-    public static string MillionsInText(long amount) => NumberStyle.Current.Figure(amount);
+    public static string MillionsInText(decimal amount) => NumberStyle.Current.Figure(amount);
 
     /// <summary>A country's land: "995,450 km²".</summary>
     public static string SquareKilometres(int area) => $"{getFormatedAmount(area)} km²";
