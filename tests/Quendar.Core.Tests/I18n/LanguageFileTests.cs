@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quendar.Core.Tests;
@@ -71,6 +72,21 @@ public sealed partial class LanguageFileTests
 
         Language.Instance = new Language();
         Assert.True(sums.Any());
+        Assert.Empty(wrong);
+    }
+
+    [Theory]
+    [MemberData(nameof(Others))]
+    [InlineData("en")]
+    public void EveryFigureInATextIsGroupedAsTheFormatterGroupsNumbers(string tag)
+    {
+        var style = NumberStyle.For(tag);
+        var wrong = Read(Find(tag)).Where(text => !IsName(text.Key)).SelectMany(text => FixedFigure.Matches(text.Value)
+            .Select(found => found.Value)
+            .Where(figure => figure.Replace(' ', '\u00A0') != style.Whole(long.Parse(string.Concat(figure.Where(char.IsAsciiDigit)))))
+            .Where(figure => figure.Length != 4 || int.Parse(figure, CultureInfo.InvariantCulture) is < 1900 or > 2100)
+            .Select(figure => $"{text.Key}: {figure}"));
+
         Assert.Empty(wrong);
     }
 
@@ -164,6 +180,10 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"\$\{(?<name>\w+)\}")]
     private static partial Regex SumSlot { get; }
+
+    // A figure of four digits or more, grouped or not; a year stands whole and is let through by the test.
+    [GeneratedRegex(@"(?<![\d.,])(\d{1,3}([ .,\u00A0]\d{3})+|\d{4,})(?![\d]|[.,]\d)")]
+    private static partial Regex FixedFigure { get; }
 
     // Where a clause ends: a stop, a comma, a line break or "and".
     [GeneratedRegex(@"[।۔.,،!?:;]|\\n| और | اور | و ")]
