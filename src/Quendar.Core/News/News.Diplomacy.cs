@@ -31,10 +31,11 @@ public static partial class News
             BreakAlliance => Texts._GAMEUPDATE2298,
             BreakPeace => Texts._GAMEUPDATE2299,
             SourRelations => Texts._GAMEUPDATE2300,
-            SendMoney => Texts._GAMEUPDATE2301.With(Counted("amount", data3 > 0 ? data3 : extra1)),
+            SendMoney => Texts._GAMEUPDATE2301.With(Sum("amount", data3 > 0 ? data3 : extra1)),
             SendMilitaryAid => Texts._GAMEUPDATE2302.With(("unitList", AidPackageList())),
             RecallForces => Texts._GAMEUPDATE2303,
-            AskForHelp => HelpSentence((HelpKind)data2).With(Counted("amount", data3)),
+            AskForHelp => HelpSentence((HelpKind)data2)
+                .With((HelpKind)data2 == HelpKind.Money ? Sum("amount", data3) : Counted("amount", data3)),
             GiveIndependence => Texts._GAMEUPDATE2310,
             Rebuild => Texts._GAMEUPDATE2311,
             TradeEmbargo => Texts._GAMEUPDATE2312.With(Digits("count", data2)),
@@ -84,10 +85,10 @@ public static partial class News
     private static string RansomSentence(int prisoners, int state, int price, int payerId) => state switch
     {
         Answer.RansomDeclined => Texts._GAMEUPDATE2378,
-        Answer.PrisonerOfferAwaited => Texts._GAMEUPDATE2374.With(Counted("amount", price)),
+        Answer.PrisonerOfferAwaited => Texts._GAMEUPDATE2374.With(Sum("amount", price)),
         _ when state == Answer.RansomPaid || payerId == game.X.PlayerID =>
-            Texts._GAMEUPDATE2355.With(Counted("amount", price), Counted("prisonerCount", prisoners)),
-        _ => Texts._GAMEUPDATE2348.With(Counted("amount", prisoners), Counted("money", price)),
+            Texts._GAMEUPDATE2355.With(Sum("amount", price), Counted("prisonerCount", prisoners)),
+        _ => Texts._GAMEUPDATE2348.With(Counted("amount", prisoners), Sum("money", price)),
     };
 
     private static string AidPackageList() =>
@@ -101,6 +102,8 @@ public static partial class News
     private static (string, string) Named(string placeholder, int countryId) => (placeholder, Map.CountryInSentence(countryId));
 
     private static (string, string) Counted(string placeholder, int amount) => (placeholder, Functions.getFormatedAmount(amount));
+
+    private static (string, string) Sum(string placeholder, int millions) => (placeholder, Functions.MillionsInText(millions));
 
     private static (string, string) Digits(string placeholder, int number) =>
         (placeholder, number.ToString(CultureInfo.InvariantCulture));

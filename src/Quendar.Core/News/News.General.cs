@@ -3,12 +3,16 @@ namespace Quendar.Core;
 // The wording of the general news. The first line of a text is its headline.
 public static partial class News
 {
-    private static readonly Dictionary<GeneralNewsType, TextKey> CountedEvents = new()
+    private static readonly Dictionary<GeneralNewsType, TextKey> MoneyEvents = new()
     {
         [GeneralNewsType.SmallWindfall] = Texts._multiplayer486,
         [GeneralNewsType.SmallExpense] = Texts._multiplayer493,
         [GeneralNewsType.LargeWindfall] = Texts._multiplayer487,
         [GeneralNewsType.LargeExpense] = Texts._multiplayer494,
+    };
+
+    private static readonly Dictionary<GeneralNewsType, TextKey> CountedEvents = new()
+    {
         [GeneralNewsType.CiviliansArrived] = Texts._multiplayer488,
         [GeneralNewsType.CiviliansLeft] = Texts._multiplayer495,
         [GeneralNewsType.CiviliansDied] = Texts._multiplayer496,
@@ -21,6 +25,8 @@ public static partial class News
     /// <summary>The text of a general news record; empty for a type that is not known.</summary>
     public static string generalNewsText(GeneralNewsType newsType, int newsData)
     {
+        if (MoneyEvents.TryGetValue(newsType, out var sum))
+            return sum.With(("count", Functions.MillionsInText(newsData)));
         if (CountedEvents.TryGetValue(newsType, out var counted))
             return counted.Counting(newsData);
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentGained) is { } gained)

@@ -83,8 +83,8 @@ public static partial class News
         {
             SpyResult.AirBaseBombed => story.With(Counted("jetsLost", amount)),
             SpyResult.WarheadsSabotaged => story.With(Counted("techLevelLost", amount), ("techType", KindHit(SabotagedWarheads))),
-            SpyResult.EconomyDamaged => story.With(Counted("moneyLost", amount)),
-            SpyResult.MoneyStolen => story.With(Counted("moneyStole", amount)),
+            SpyResult.EconomyDamaged => story.With(("moneyLost", Functions.MillionsInText(amount))),
+            SpyResult.MoneyStolen => story.With(("moneyStole", Functions.MillionsInText(amount))),
             SpyResult.DissensionCaused => story.With(Counted("troopsLeft", amount)),
             SpyResult.CountryFramed when outcome.defenderID < 1 || amount < 1 => Texts._GAMEDETX544,
             SpyResult.CountryFramed => story.With(Named("countryNameA", outcome.defenderID), Named("countryNameB", amount)),

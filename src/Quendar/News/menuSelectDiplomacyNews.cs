@@ -24,7 +24,7 @@ public sealed class menuSelectDiplomacyNews : CardScreen
     protected override Widget Body()
     {
         var subject = RelationsNews.SubjectOf(proposal._RelationsOP);
-        var price = Functions.getFormatedAmount(DiplomacyData.Of(proposal._RelationsData).ThreatenData);
+        var price = Functions.MillionsInText(DiplomacyData.Of(proposal._RelationsData).ThreatenData);
         var offer = proposal._RelationsOP == DiplomacyAction.PrisonerRansom
             ? Texts._GAMEUPDATE2373.With(("amount", price))
             : subject;

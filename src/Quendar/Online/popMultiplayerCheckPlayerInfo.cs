@@ -58,8 +58,9 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
             Line("ui_minus", Texts._MULTIPL192, Functions.getFormatedAmount(Profile.Losts)),
             Line("menu_ranking", Texts._MULTIPL194, Functions.getFormatedAmount(Profile.Rank)),
             Line("ui_rising", Texts._GAMEUPDATE1347, Multiplayer.getSkills(Profile.Score)),
-            Line("ui_star_empty", Texts._GAMEUPDATE1332,
-                $"{Multiplayer.getReputation(Profile.Reputation)} ({Functions.getFormatedAmount(Profile.Reputation)})")),
+            // The points stand under the standing, which is a long word in some languages.
+            FigureRow("ui_star_empty", Texts._GAMEUPDATE1332, Strong(
+                $"{Multiplayer.getReputation(Profile.Reputation)}\n({Functions.getFormatedAmount(Profile.Reputation)})").FlushRight())),
         Ruled(
             Line("ui_clock", Texts._GAMEUPDATE1330, ProfileTexts.HoursAway(Profile.InLobby)),
             Line("ui_language", Texts._leader_language, Language.getLanguageText(Profile.Language)),

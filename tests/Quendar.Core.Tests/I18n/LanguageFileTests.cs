@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quendar.Core.Tests;
@@ -49,6 +50,46 @@ public sealed partial class LanguageFileTests
         Assert.Empty(wrong);
     }
 
+    [Theory]
+    [MemberData(nameof(Others))]
+    [InlineData("en")]
+    public void EveryTextThatNamesASumWritesItAsTheFormatterDoes(string tag)
+    {
+        // The English of such a text has the dollar sign before its placeholder: "${amount}".
+        var style = NumberStyle.For(tag);
+        var sums = English.Select(text => (text.Key, Slot: SumSlot.Match(text.Value))).Where(sum => sum.Slot.Success);
+        var texts = Read(Find(tag));
+        Language.Instance.FinalSettings(Find(tag).Id);
+        var wrong = sums.Where(sum => texts.ContainsKey(sum.Key)).Where(sum =>
+        {
+            var filled = TextKey.Fill(texts[sum.Key], (sum.Slot.Groups["name"].Value, style.Figure(1234)))
+                .Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal);
+            var whole = style.Sum(1234);
+            // A currency that a case ending changes ("დოლარი", "დოლარს") keeps all but its last letter.
+            return !filled.Contains(whole, StringComparison.Ordinal)
+                && !(char.IsLetter(whole[^1]) && Regex.IsMatch(filled, Regex.Escape(whole[..^1]) + @"\p{L}"));
+        }).Select(sum => sum.Key);
+
+        Language.Instance = new Language();
+        Assert.True(sums.Any());
+        Assert.Empty(wrong);
+    }
+
+    [Theory]
+    [MemberData(nameof(Others))]
+    [InlineData("en")]
+    public void EveryFigureInATextIsGroupedAsTheFormatterGroupsNumbers(string tag)
+    {
+        var style = NumberStyle.For(tag);
+        var wrong = Read(Find(tag)).Where(text => !IsName(text.Key)).SelectMany(text => FixedFigure.Matches(text.Value)
+            .Select(found => found.Value)
+            .Where(figure => figure.Replace(' ', '\u00A0') != style.Whole(long.Parse(string.Concat(figure.Where(char.IsAsciiDigit)))))
+            .Where(figure => figure.Length != 4 || int.Parse(figure, CultureInfo.InvariantCulture) is < 1900 or > 2100)
+            .Select(figure => $"{text.Key}: {figure}"));
+
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void ALongThaiTextMayBreakBetweenWords()
     {
@@ -56,6 +97,51 @@ public sealed partial class LanguageFileTests
             && !text.Value.Contains('\u200B', StringComparison.Ordinal)).Select(text => text.Key);
 
         Assert.Empty(unbroken);
+    }
+
+    [Fact]
+    public void NoThaiTextMayBreakInsideALoanwordOrAName()
+    {
+        // The dictionary that places the marks knows neither, and cuts "เทิร์น" into "เทิร์" and "น".
+        var words = File.ReadLines(Path.Combine(Folder, "glossary", "th-words.md"))
+            .Where(line => line.StartsWith("- ", StringComparison.Ordinal)).Select(line => line[2..]).ToList();
+        var broken = Read(Find("th")).SelectMany(text => words
+            .Where(word => Spread(word).Matches(text.Value).Any(found => found.Value.Contains('\u200B', StringComparison.Ordinal)))
+            .Select(word => $"{text.Key}: {word}"));
+
+        Assert.Contains("เทิร์น", words);
+        Assert.Empty(broken);
+    }
+
+    [Theory]
+    [InlineData("hi")]
+    [InlineData("fa")]
+    [InlineData("ur")]
+    public void AVerbAfterACountAgreesWithItAsTheGlossarySays(string tag)
+    {
+        // The glossary names the plural verb forms that end a clause, the postpositions after which a counted noun is not
+        // what the verb agrees with, and the texts whose verb agrees with another word.
+        var glossary = File.ReadAllText(Path.Combine(Folder, "glossary", tag + ".md"));
+        string[] Listed(string rule) =>
+            Regex.Match(glossary, $"`{rule}: (?<words>[^`]+)`") is { Success: true } found ? found.Groups["words"].Value.Split(' ') : [];
+        var plural = Listed("plural verbs");
+        var postpositions = Listed("postpositions");
+        var elsewhere = Listed("agrees elsewhere");
+
+        bool IsPlural(string word) => plural.Any(form => form.StartsWith('-') ? word.EndsWith(form[1..], StringComparison.Ordinal) : word == form);
+        var wrong = Read(Find(tag)).Where(text => !elsewhere.Contains(text.Key)).Where(text => Slot.Matches(text.Value)
+            .Where(slot => slot.Groups["form"].Success)
+            .Select(slot => ClauseEnd.Split(text.Value[(slot.Index + slot.Length)..], 2)[0])
+            .Any(clause =>
+            {
+                var words = clause.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                var unchosen = Slot.Matches(clause).LastOrDefault() is { } last ? clause[(last.Index + last.Length)..] : clause;
+                return words.Length > 0 && !postpositions.Contains(words[0])
+                    && unchosen.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [.., var verb] && IsPlural(verb);
+            })).Select(text => text.Key);
+
+        Assert.NotEmpty(plural);
+        Assert.Empty(wrong);
     }
 
     [Fact]
@@ -77,6 +163,10 @@ public sealed partial class LanguageFileTests
         }
     }
 
+    /// <summary>A word with a mark allowed between any two of its letters.</summary>
+    private static Regex Spread(string word) =>
+        new(string.Join("\u200B?", word.Select(letter => Regex.Escape(letter.ToString()))));
+
     private static LanguageContainer Find(string tag) => Language.languageContainers.Single(language => language.Tag == tag);
 
     private static IReadOnlyDictionary<string, string> Read(LanguageContainer language) =>
@@ -87,6 +177,17 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"\{(?<name>\w+)(\|(?<form>[^|}]*))*\}")]
     private static partial Regex Slot { get; }
+
+    [GeneratedRegex(@"\$\{(?<name>\w+)\}")]
+    private static partial Regex SumSlot { get; }
+
+    // A figure of four digits or more, grouped or not; a year stands whole and is let through by the test.
+    [GeneratedRegex(@"(?<![\d.,])(\d{1,3}([ .,\u00A0]\d{3})+|\d{4,})(?![\d]|[.,]\d)")]
+    private static partial Regex FixedFigure { get; }
+
+    // Where a clause ends: a stop, a comma, a line break or "and".
+    [GeneratedRegex(@"[।۔.,،!?:;]|\\n| और | اور | و ")]
+    private static partial Regex ClauseEnd { get; }
 
     [GeneratedRegex(@"\p{IsThai}")]
     private static partial Regex ThaiLetter { get; }

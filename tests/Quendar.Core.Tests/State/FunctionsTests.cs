@@ -1,17 +1,13 @@
-using System.Globalization;
-
 namespace Quendar.Core.Tests;
 
 public sealed class FunctionsTests : IDisposable
 {
-    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
-
     public FunctionsTests() => Dice.Source = new SeededRandom(1);
 
     public void Dispose()
     {
         Dice.Source = new SeededRandom(1);
-        CultureInfo.CurrentCulture = culture;
+        Language.Instance = new Language();
     }
 
     [Theory]
@@ -68,13 +64,9 @@ public sealed class FunctionsTests : IDisposable
     public void EachTurnIsOneMonth(int turn, string date) => Assert.Equal(date, Functions.showGameDate(turn));
 
     [Fact]
-    public void AmountsUseTheSeparatorOfTheLocale()
+    public void AreasAreGroupedAsTheCurrentLanguageGroupsNumbers()
     {
-        var dotted = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        dotted.NumberFormat.NumberGroupSeparator = ".";
-        CultureInfo.CurrentCulture = dotted;
-        Assert.Equal("-1.500", Functions.getFormatedAmount(-1500));
-        Assert.Equal("5.000.000.000", Functions.getFormatedAmountLong(5_000_000_000));
+        Language.Instance.FinalSettings(11);
         Assert.Equal("995.450 km²", Functions.SquareKilometres(995_450));
     }
 

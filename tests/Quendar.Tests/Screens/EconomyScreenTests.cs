@@ -105,12 +105,12 @@ public sealed class EconomyScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Tech.Tanks, 12, "12/(90)", "$62,400", "Level 12/(90). Price $62,400. Buy")]
+    [InlineData(Tech.Tanks, 12, "12/(90)", "$62,400 million", "Level 12/(90). Price $62,400 million. Buy")]
     [InlineData(Tech.Tanks, 90, "90/(90)", "---", "Level 90/(90). Completed")]
-    [InlineData(Tech.Energy, 2, "L2", "$50,000", "Level L2. Price $50,000. Buy")]
+    [InlineData(Tech.Energy, 2, "L2", "$50,000 million", "Level L2. Price $50,000 million. Buy")]
     [InlineData(Tech.Robotics, 25, "---", "---", "built. Completed")]
     [InlineData(Tech.NuclearWarHead, 50, "Completed", "---", "warheads. Completed")]
-    [InlineData(Tech.SeaInvasion, 2, "2/(90)", "$10,000", "150 artillery pieces. Level 2/(90). Price $10,000. Buy")]
+    [InlineData(Tech.SeaInvasion, 2, "2/(90)", "$10,000 million", "150 artillery pieces. Level 2/(90). Price $10,000 million. Buy")]
     public void A_row_shows_and_speaks_its_level_and_price(Tech tech, int level, string shown, string price, string speechEnd)
     {
         var screen = OpenTechnology(country => (country.Money, country.TechScience, country[tech]) = (100_000, 0, level));

@@ -46,15 +46,17 @@ public static partial class Functions
         return string.Create(CultureInfo.InvariantCulture, $"{month}/{FirstYear + yearsPassed}");
     }
 
-    /// <summary>An amount with the thousands separators of the player's locale. For showing only, never for storing.</summary>
+    /// <summary>An amount with the thousands separators of the current language. For showing only, never for storing.</summary>
     public static string getFormatedAmount(int amount) => getFormatedAmountLong(amount);
 
     /// <inheritdoc cref="getFormatedAmount"/>
-    public static string getFormatedAmountLong(long amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
+    public static string getFormatedAmountLong(long amount) => NumberStyle.Current.Whole(amount);
 
-    /// <summary>A sum of money in words: "$3,706 million".</summary>
-    public static string Millions(long amount) =>
-        $"{(amount < 0 ? "-" : "")}${getFormatedAmountLong(Math.Abs(amount))} {Texts._million}";
+    /// <summary>A sum in millions of dollars, as the current language writes money: "$3,706 million", "37.06 亿美元".</summary>
+    public static string Millions(decimal amount) => NumberStyle.Current.Sum(amount);
+
+    /// <summary>The figure of a sum for a text that puts the currency around it: "3,706 million" in "${amount}".</summary>
+    public static string MillionsInText(decimal amount) => NumberStyle.Current.Figure(amount);
 
     /// <summary>A country's land: "995,450 km²".</summary>
     public static string SquareKilometres(int area) => $"{getFormatedAmount(area)} km²";

@@ -34,7 +34,7 @@ public sealed class menuSelectPoWAction : ChoiceMenu
 
     private string RansomText => Pair.IsHeldByUs
         ? Texts._GAMEUPDATE2358
-        : Texts._GAMEUPDATE2375.With(("amount", Functions.getFormatedAmount(Pair.ransomValue)));
+        : Texts._GAMEUPDATE2375.With(("amount", Functions.MillionsInText(Pair.ransomValue)));
 
     protected override void Back() => Open<showGamePoW>();
 

@@ -48,7 +48,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         _ => $"{offer.Level}/({offer.Cap})",
     };
 
-    public string Price => offer.Price is { } price ? $"${getFormatedAmountLong(price)}" : Dashes;
+    public string Price => offer.Price is { } price ? Functions.Millions(price) : Dashes;
 
     /// <summary>The row in one breath: figures carry their captions, and dashes become words or are left out.</summary>
     public string Speech => string.Join(". ", new[]

@@ -25,7 +25,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
 
     protected override IReadOnlyList<ListColumn> Columns =>
     [
-        new(Texts._information), ListColumn.Figures(Texts._level), ListColumn.Figures(Texts._price_millions),
+        new(Texts._information), ListColumn.Figures(Texts._level), ListColumn.Figures(Texts._price),
         ListColumn.Buttons(),
     ];
 

@@ -28,7 +28,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     protected override IReadOnlyList<ListColumn> Columns =>
     [
         new(Texts._GAMEDETX48), ListColumn.Figures(Texts._GAMEDETX106),
-        ListColumn.Figures(Texts._price_millions, 180), ListColumn.Buttons(),
+        ListColumn.Figures(Texts._price, 180), ListColumn.Buttons(),
     ];
 
     protected override string EmptyText => Texts._arms_nothing_listed;
@@ -61,7 +61,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
 
     protected override Widget UpdateUI(UnitOffer data)
     {
-        var (owned, price) = (Functions.getFormatedAmountLong(data.Owned), $"${data.Price:#,0.#}");
+        var (owned, price) = (Functions.getFormatedAmountLong(data.Owned), Millions(data.Price));
         var button = ArmsScreenParts.BuyButton(data.CanBuy, () => selectWeaponSupplier(data.Unit));
         var spoken = $"{Texts._buy} {data.Name} {Texts._GAMEDETX106} {owned} {Texts._price} {price}";
         return Cells(

@@ -38,7 +38,7 @@ public static partial class Kit
     public static string MoneyLine => $"{Texts._money}: {Millions(game.X.Money)}";
 
     /// <summary>An amount of money in words: "$3,706 million".</summary>
-    public static string Millions(long amount) => Functions.Millions(amount);
+    public static string Millions(decimal amount) => Functions.Millions(amount);
 
     private static Label? NoteIfAny(string? text) => string.IsNullOrEmpty(text) ? null : Note(text);
 }
