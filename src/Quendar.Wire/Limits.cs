@@ -9,6 +9,9 @@ public static class Limits
     /// <summary>Seats of a world.</summary>
     public const int Seats = 8;
 
+    /// <summary>The most text elements of a nickname.</summary>
+    public const int NicknameLength = 20;
+
     /// <summary>The longest e-mail address, as the mail standards allow it.</summary>
     public const int EmailLength = 254;
 

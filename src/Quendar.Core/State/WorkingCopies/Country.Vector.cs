@@ -184,6 +184,9 @@ public sealed partial class Country
         }
     }
 
+    /// <summary>Whether the stored vector's position holds a number of 64 bits; the others are read as 32.</summary>
+    public static bool HoldsLong(int position) => position is CiviliansPosition or RebelsPosition or TroopsPosition;
+
     private void ReadVector(long[] stored)
     {
         var length = stored.Length >= FullVectorLength ? FullVectorLength : ShortVectorLength;
