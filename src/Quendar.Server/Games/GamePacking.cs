@@ -1,16 +1,32 @@
 using System.Security.Cryptography;
 using System.Text;
+using Quendar.Core;
 
 namespace Quendar.Server;
 
 /// <summary>
-/// The packed game text as the server sees it: checked layer by layer, never read as a game, kept whole. Its hash tells
-/// a resend from a new upload.
+/// The packed game text as the server sees it: read as the game reads it, checked as a whole world, and kept whole as
+/// it came. Its hash tells a resend from a new upload.
 /// </summary>
 public static class GamePacking
 {
-    /// <summary>Whether the text is Base64 of a length prefix and a gzip stream of exactly that many bytes, within bounds.</summary>
-    public static bool IsSound(string text) => text.Length > 0 && CompressString.Unpacks(text);
+    /// <summary>
+    /// Whether the text is a game that the other players may take: packed as the game packs it, and a sound world with
+    /// its countries, as the game itself checks one. A lying game goes no further than its upload.
+    /// </summary>
+    public static bool IsSound(string text)
+    {
+        if (text.Length == 0)
+            return false;
+        try
+        {
+            return SaveManager.ReadOnline(GameTransfer.Unpack(text)).tblCountry.Count > 0;
+        }
+        catch (Exception error) when (error is InvalidDataException or AnswerFormatException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>A hash of everything an upload says, so that the same upload sent twice is known as one.</summary>
     public static string Hash(params object[] parts)

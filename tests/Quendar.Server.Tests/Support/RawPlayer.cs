@@ -76,7 +76,6 @@ public sealed class RawPlayer(RawClient client, string? device = null)
         return worldId;
     }
 
-    /// <summary>A small sound game text that names where it was made, so that a stored game tells which upload it was.</summary>
-    public static string Game(long world, int turn, int seat) =>
-        CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat}}}");
+    /// <summary>A sound game text that names where it was made, so that a stored game tells which upload it was.</summary>
+    public static string Game(long world, int turn, int seat) => SoundGames.Packed(checked(((int)world * 1000 + turn) * 10 + seat));
 }
