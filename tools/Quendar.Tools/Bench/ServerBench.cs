@@ -19,6 +19,7 @@ internal sealed class ServerBench : IBenchGroup
     private const double P99Budget = 100;
     private const double ShortfallBudget = 30;
     private const double PackingBudget = 20;
+    private const double CheckBudget = 5;
     private const int LongGame = 600;
     private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(8);
 
@@ -135,6 +136,11 @@ internal sealed class ServerBench : IBenchGroup
             game.gameData = CompressString.Decompress(packed);
             SaveManager.LoadOnline();
         });
+        var check = Measurement.OfTime("reading and checking it, as the server does each upload", CheckBudget, runs: 20, () =>
+        {
+            if (!GamePacking.IsSound(packed))
+                throw new InvalidOperationException("The server refuses the soak's game.");
+        });
         PassTurnProcess.Pass();
         var next = GameTransfer.Pack();
         return (
@@ -143,6 +149,7 @@ internal sealed class ServerBench : IBenchGroup
             new("  packed", packed.Length / 1024.0, "KB", Budget: null),
             pack,
             unpack,
+            check,
         ], [packed, next]);
     }
 

@@ -17,7 +17,7 @@ public sealed class GameGetDataRequest : ServerRequest
         if (success != (int)Wire.Answer.Done)
             return game => game.getGameDataStatus = success;
 
-        var record = GameRecordValues.Read(answer.User());
+        var record = WorldDataException.Reading(() => GameRecordValues.Read(answer.User()));
         var data = answer.Text(Fields.Data) ?? throw new WorldDataException("The answer carries no game.");
         string json;
         GameStateData received;
@@ -34,6 +34,9 @@ public sealed class GameGetDataRequest : ServerRequest
         if (received.tblCountry.Count == 0)
             throw new WorldDataException("The answer's game holds no countries.");
 
+        // The month that the seats count is the game's own: news of any other would never be cleared.
+        if (record["gameTurnNumber"] != WorldCheck.TurnOf(received))
+            throw new WorldDataException("The answer's turn is not that of its game.");
         return game =>
         {
             record.Apply(game);

@@ -33,6 +33,10 @@ public static class WorldCheck
     public static string? FirstFault(GameStateData state) =>
         (state.tblCountry.Count == 0 ? RowLengths(state) : Faults(state)).FirstOrDefault();
 
+    /// <summary>The turn that a sound game with countries is on: that of each of them.</summary>
+    public static int TurnOf(GameStateData state) =>
+        (int)state.tblCountry.First(row => row._PlayerID == CountryId.All[0])._PlayerData[Country.TurnPassPosition];
+
     private static IEnumerable<string> Faults(GameStateData state)
     {
         // Everything after the tables looks rows up by country, so it waits for them to be whole.
