@@ -143,9 +143,10 @@ public static class WorldCheck
             // Online worlds are played at no difficulty of their own.
             if (!Enum.IsDefined(row._Difficulty))
                 yield return $"{field}._Difficulty is {(int)row._Difficulty}, which is no difficulty";
-            // Older files kept the mode in the first field, which the start-up copies over.
+            // Older files kept the mode in the first field, which the start-up copies over; a world built before any
+            // mode was chosen has none.
             var mode = row._Mode != 0 ? row._Mode : (GameMode)row._PositionAndStatus;
-            if (row._PlayerID != 0 && !IsCode(mode))
+            if (!Enum.IsDefined(mode))
                 yield return $"{field}._Mode is {(int)row._Mode}, which is no game mode";
             if (row._IsPlayer is not (>= 0 and <= MostSeatCountries or Country.ModeCountry))
                 yield return $"{field}._IsPlayer is {row._IsPlayer}, which is no seat";
