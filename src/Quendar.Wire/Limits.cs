@@ -6,6 +6,12 @@ public static class Limits
     /// <summary>The largest request body the server reads, in bytes.</summary>
     public const int RequestBody = 8 * 1024 * 1024;
 
+    /// <summary>
+    /// The most bytes of a game's JSON that the server unpacks and reads: a long game with every option on is under 200 KB,
+    /// and a small upload could otherwise unpack to the 64 MB that a packed text may state.
+    /// </summary>
+    public const int GameText = 4 * 1024 * 1024;
+
     /// <summary>Seats of a world.</summary>
     public const int Seats = 8;
 

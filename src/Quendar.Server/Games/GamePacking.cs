@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Quendar.Core;
@@ -16,7 +17,7 @@ public static class GamePacking
     /// </summary>
     public static bool IsSound(string text)
     {
-        if (text.Length == 0)
+        if (!StatesAGameLength(text))
             return false;
         try
         {
@@ -26,6 +27,15 @@ public static class GamePacking
         {
             return false;
         }
+    }
+
+    /// <summary>Whether the length that the packed text states is one of a game, found before anything is unpacked.</summary>
+    private static bool StatesAGameLength(string text)
+    {
+        // Eight Base64 characters are six bytes, of which the first four are the length.
+        Span<byte> start = stackalloc byte[6];
+        return text.Length >= 8 && Convert.TryFromBase64Chars(text.AsSpan(0, 8), start, out var written) && written == start.Length
+            && BinaryPrimitives.ReadInt32LittleEndian(start) is >= 0 and <= Limits.GameText;
     }
 
     /// <summary>A hash of everything an upload says, so that the same upload sent twice is known as one.</summary>

@@ -172,6 +172,7 @@ public sealed class UploadTests
         { "a length prefix one short", 1, 1, WithPrefix(Encoding.UTF8.GetByteCount("{\"a\":1}") - 1) },
         { "no game at all", 1, 1, "" },
         { "a game of no countries", 1, 1, Packed("{\"tblCountry\":[]}") },
+        { "a game that unpacks to more than a game can be", 1, 1, SoundGames.Packed(0, json => json["padding"] = new string(' ', Limits.GameText)) },
         { "a seat's country outside the continent", 1, 1, SoundGames.Packed(0, json => json["tblCountry"]![39]!["_PlayerID"] = 55) },
         { "prisoners from no country", 1, 1, SoundGames.Packed(0, json => json["tblPoW"]!.AsArray().Add(
             new JsonObject { ["_countryPOWHolderID"] = 39, ["_countryPOWOriginID"] = -1, ["_countPOW"] = 5 })) },
