@@ -8,13 +8,13 @@ namespace Quendar.Core;
 /// </summary>
 public static class WorldCheck
 {
-    /// <summary>The most rows any table holds; a long game of every option holds a few hundred.</summary>
+    /// <summary>The most rows any table holds; a long game with every option on holds far fewer.</summary>
     public const int MostRows = 20_000;
 
     /// <summary>The longest packed list of a spy report.</summary>
     private const int LongestSpyFigures = 256;
 
-    private const int MostSeatCountries = Constants.maxHumanAllowed;
+    private const int MostSeats = Constants.maxHumanAllowed;
     private const int LongestVector = 66;
     private const int MostGenerals = 24;
     private const int MostBattleFigures = 64;
@@ -148,7 +148,7 @@ public static class WorldCheck
             var mode = row._Mode != 0 ? row._Mode : (GameMode)row._PositionAndStatus;
             if (!Enum.IsDefined(mode))
                 yield return $"{field}._Mode is {(int)row._Mode}, which is no game mode";
-            if (row._IsPlayer is not (>= 0 and <= MostSeatCountries or Country.ModeCountry))
+            if (row._IsPlayer is not (>= 0 and <= MostSeats or Country.ModeCountry))
                 yield return $"{field}._IsPlayer is {row._IsPlayer}, which is no seat";
             if (row._Land < 0)
                 yield return $"{field}._Land is {row._Land}";
