@@ -53,10 +53,18 @@ public static class CompressString
 
         using var gzip = new GZipStream(
             new MemoryStream(packed, PrefixLength, packed.Length - PrefixLength), CompressionMode.Decompress);
-        var bytes = new byte[length + 1];
-        if (gzip.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) != length)
-            throw LengthMismatch();
-        return Encoding.UTF8.GetString(bytes, 0, length);
+        // A server unpacks every upload: a buffer of its own for each would fill the large-object heap.
+        var bytes = ArrayPool<byte>.Shared.Rent(length + 1);
+        try
+        {
+            if (gzip.ReadAtLeast(bytes.AsSpan(0, length + 1), length + 1, throwOnEndOfStream: false) != length)
+                throw LengthMismatch();
+            return Encoding.UTF8.GetString(bytes, 0, length);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
     /// <summary>

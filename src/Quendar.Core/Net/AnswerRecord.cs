@@ -4,7 +4,24 @@ using System.Text.Json;
 namespace Quendar.Core;
 
 /// <summary>An answer of the server, or its enciphered record, that does not read as the request expects.</summary>
-public sealed class AnswerFormatException(string message) : Exception(message);
+public class AnswerFormatException(string message) : Exception(message);
+
+/// <summary>A world's record or game that reads, but holds what no world can: the player is told so, not that the server is away.</summary>
+public sealed class WorldDataException(string message) : AnswerFormatException(message)
+{
+    /// <summary>Reads a world's record, which is the world's data whatever it is that does not read in it.</summary>
+    public static T Reading<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (AnswerFormatException error) when (error is not WorldDataException)
+        {
+            throw new WorldDataException(error.Message);
+        }
+    }
+}
 
 /// <summary>
 /// One JSON object of an answer, read by key in the three ways the protocol knows: strict (a decimal integer, as a

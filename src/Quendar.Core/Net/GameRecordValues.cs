@@ -12,6 +12,8 @@ public sealed class GameRecordValues
         "worldRemoveUnitedNations", "playersPlaying", "playerTurn", "gameTurnNumber",
     ];
 
+    private static readonly long LongestTurn = TurnTime.SecondsOf(TurnTime.Last);
+
     private readonly Dictionary<string, int> values = [];
     private readonly int[] skipCheck = new int[TblHotSeatPlayers.SeatCount + 1];
     private readonly int[] skips = new int[TblHotSeatPlayers.SeatCount + 1];
@@ -19,7 +21,8 @@ public sealed class GameRecordValues
     private readonly SeatValues[] seats = new SeatValues[TblHotSeatPlayers.SeatCount + 1];
     private long playTime;
 
-    /// <exception cref="AnswerFormatException">An entry is missing or not a whole number, or a count is negative.</exception>
+    /// <exception cref="AnswerFormatException">An entry is missing or not a whole number.</exception>
+    /// <exception cref="WorldDataException">A seat, a status, a count or the time left is out of its range.</exception>
     public static GameRecordValues Read(AnswerRecord record)
     {
         var read = new GameRecordValues();
@@ -41,11 +44,14 @@ public sealed class GameRecordValues
         read.values["totalMessages"] = record.Strict("totalMessages");
         read.values["gameStatus"] = record.Strict("gameStatus");
 
-        if (read.values["playersPlaying"] is < 0 or > TblHotSeatPlayers.SeatCount
-            || read.values["playerTurn"] is < 0 or > TblHotSeatPlayers.SeatCount)
-            throw new AnswerFormatException("The answer's seats are out of range.");
-        if (read.values["totalSkips"] < 0 || read.values["totalMessages"] < 0)
-            throw new AnswerFormatException("The answer's totals are negative.");
+        if (read.values["playersPlaying"] is < 1 or > TblHotSeatPlayers.SeatCount
+            || read.values["playerTurn"] is < 0 or > TblHotSeatPlayers.SeatCount
+            || read.statuses.Any(status => status is < 0 or > (int)SeatStatus.Draw))
+            throw new WorldDataException("The answer's seats are out of range.");
+        if (read.values["totalSkips"] < 0 || read.values["totalMessages"] < 0 || read.skips.Any(count => count < 0))
+            throw new WorldDataException("The answer's totals are negative.");
+        if (read.playTime < 0 || read.playTime > LongestTurn)
+            throw new WorldDataException("The answer's time left is longer than any turn.");
         return read;
     }
 

@@ -34,7 +34,7 @@ public sealed class ServerRequests
     public void Send(ServerRequest request)
     {
         if (request.RaisesErrorFlag)
-            game.serverCallErrorCheck = false;
+            (game.serverCallErrorCheck, game.worldDataUnreadable) = (false, false);
         request.Sending(game);
         Interlocked.Increment(ref open);
         List<KeyValuePair<string, string>>? form;
@@ -95,18 +95,22 @@ public sealed class ServerRequests
         }
         catch (Exception error)
         {
-            change = Failure(request, error is OperationCanceledException ? "The server did not answer in time." : error.Message);
+            change = Failure(request, error is OperationCanceledException ? "The server did not answer in time." : error.Message,
+                unreadable: error is WorldDataException);
         }
 
         answered.Enqueue(() => change(game));
     }
 
-    /// <summary>What a failed request changes: the log line, and the error flag where the request raises it.</summary>
-    private static Action<Kelvra_Handler> Failure(ServerRequest request, string reason) => context =>
+    /// <summary>
+    /// What a failed request changes: the log line, and the error flag where the request raises it, with the note that
+    /// it was the world's data that could not be read.
+    /// </summary>
+    private static Action<Kelvra_Handler> Failure(ServerRequest request, string reason, bool unreadable = false) => context =>
     {
         Log.Write((request.NamesScriptInLog ? request.Script.FileName() : "") + ": Error: " + reason);
         if (request.RaisesErrorFlag)
-            context.serverCallErrorCheck = true;
+            (context.serverCallErrorCheck, context.worldDataUnreadable) = (true, unreadable);
         request.Failed(context);
     };
 

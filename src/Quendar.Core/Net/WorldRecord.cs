@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quendar.Core;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class WorldRecordValues
     private readonly SeatValues[] seats = new SeatValues[TblHotSeatPlayers.SeatCount + 1];
 
     /// <exception cref="AnswerFormatException">An entry is missing or not a whole number.</exception>
+    /// <exception cref="WorldDataException">An entry is out of its range.</exception>
     public static WorldRecordValues Read(AnswerRecord record)
     {
         var values = new WorldRecordValues();
@@ -20,6 +23,8 @@ public sealed class WorldRecordValues
         }
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
             values.seats[seat] = SeatValues.Read(record, seat);
+        if (values["playersTotal"] is < 1 or > TblHotSeatPlayers.SeatCount || values["playersJoined"] is < 0 or > TblHotSeatPlayers.SeatCount)
+            throw new WorldDataException("The answer's seats are out of range.");
         return values;
     }
 
@@ -60,11 +65,25 @@ public sealed class SeatValues
     public int CountrySelect { get; private init; }
     public PlayerProfile Profile { get; private init; } = new();
 
+    /// <summary>The most characters a nickname's text elements may take: an emoji of several people is a dozen.</summary>
+    private const int LongestNicknameChars = 16 * Limits.NicknameLength;
+
     /// <exception cref="AnswerFormatException">An entry is missing or not a whole number.</exception>
+    /// <exception cref="WorldDataException">The player, the country or a text is out of its range.</exception>
     public static SeatValues Read(AnswerRecord record, int seat)
     {
         int Strict(string stem) => record.Strict(WorldKeys.Seat(stem, seat));
-        return new SeatValues
+        var values = ReadEntries(record, seat, Strict);
+        var nickname = values.Profile.Nickname ?? "";
+        if (values.PlayerID < 0 || values.CountrySelect is < 0 or > Constants.gameTotalCountries
+            || nickname.Length > LongestNicknameChars || new StringInfo(nickname).LengthInTextElements > Limits.NicknameLength
+            || values.Profile.ContactOption?.Length > Limits.EmailLength)
+            throw new WorldDataException($"The answer's seat {seat} is out of range.");
+        return values;
+    }
+
+    private static SeatValues ReadEntries(AnswerRecord record, int seat, Func<string, int> Strict) =>
+        new SeatValues
         {
             PlayerID = Strict("playerID"),
             CountrySelect = Strict("countrySelect"),
@@ -86,7 +105,6 @@ public sealed class SeatValues
                 Reputation = Strict("playerReputation"),
             },
         };
-    }
 
     public void Apply(Kelvra_Handler game, int seat)
     {

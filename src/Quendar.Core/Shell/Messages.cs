@@ -77,6 +77,7 @@ public static class Messages
         [ExchangeAlreadyTried] = Texts._GAMEUPDATE2387,
         [RansomAlreadyTried] = Texts._GAMEUPDATE2388,
         [TurnNotTaken] = Texts._turn_not_taken,
+        [WorldUnreadable] = Texts._world_unreadable,
         [RebelsNeedNoTarget] = Texts._send_attack,
         [NoSavingInHotSeat] = Texts._license3,
         [NoRebels] = Texts._no_rebels_to_attack,

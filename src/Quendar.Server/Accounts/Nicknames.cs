@@ -6,7 +6,7 @@ namespace Quendar.Server;
 public static class Nicknames
 {
     public const int MinLength = 3;
-    public const int MaxLength = 20;
+    public const int MaxLength = Limits.NicknameLength;
 
     /// <summary>A nickname may change once in this many seconds.</summary>
     public const long ChangeInterval = 7 * 86_400;

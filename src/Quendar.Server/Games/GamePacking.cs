@@ -1,16 +1,42 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Quendar.Core;
 
 namespace Quendar.Server;
 
 /// <summary>
-/// The packed game text as the server sees it: checked layer by layer, never read as a game, kept whole. Its hash tells
-/// a resend from a new upload.
+/// The packed game text as the server sees it: read as the game reads it, checked as a whole world, and kept whole as
+/// it came. Its hash tells a resend from a new upload.
 /// </summary>
 public static class GamePacking
 {
-    /// <summary>Whether the text is Base64 of a length prefix and a gzip stream of exactly that many bytes, within bounds.</summary>
-    public static bool IsSound(string text) => text.Length > 0 && CompressString.Unpacks(text);
+    /// <summary>
+    /// Whether the text is a game that the other players may take: packed as the game packs it, and a sound world with
+    /// its countries, as the game itself checks one. A lying game goes no further than its upload.
+    /// </summary>
+    public static bool IsSound(string text)
+    {
+        if (!StatesAGameLength(text))
+            return false;
+        try
+        {
+            return SaveManager.ReadOnline(GameTransfer.Unpack(text)).tblCountry.Count > 0;
+        }
+        catch (Exception error) when (error is InvalidDataException or AnswerFormatException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the length that the packed text states is one of a game, found before anything is unpacked.</summary>
+    private static bool StatesAGameLength(string text)
+    {
+        // Eight Base64 characters are six bytes, of which the first four are the length.
+        Span<byte> start = stackalloc byte[6];
+        return text.Length >= 8 && Convert.TryFromBase64Chars(text.AsSpan(0, 8), start, out var written) && written == start.Length
+            && BinaryPrimitives.ReadInt32LittleEndian(start) is >= 0 and <= Limits.GameText;
+    }
 
     /// <summary>A hash of everything an upload says, so that the same upload sent twice is known as one.</summary>
     public static string Hash(params object[] parts)

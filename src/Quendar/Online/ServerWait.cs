@@ -4,8 +4,8 @@ namespace Quendar;
 
 /// <summary>
 /// The one way a screen waits for the game server. It sends a request and watches the status field that the answer
-/// fills: 1 goes on, a refusal that the screen knows shows its message, a failure or a time-out shows message 68 and
-/// any other answer message 99. A message returns the player to the screen that waited, by its close control and by
+/// fills: 1 goes on, a refusal that the screen knows shows its message, a world whose data could not be read shows
+/// message 122, any other failure or a time-out message 68, and any other answer message 99. A message returns the player to the screen that waited, by its close control and by
 /// Escape alike, so no one is left in a wait that never ends. Hiding the screen ends the wait.
 /// </summary>
 public sealed class ServerWait
@@ -63,7 +63,7 @@ public sealed class ServerWait
         var wait = new ServerWait(
             status, goesOn ?? (answer => answer == (int)Wire.Answer.Done), answered, refusal ?? (_ => null), refused, returnTo, refusedTo ?? returnTo,
             failedInPlace);
-        game.serverCallErrorCheck = false;
+        (game.serverCallErrorCheck, game.worldDataUnreadable) = (false, false);
         send();
         if (status() != 0)
             throw new InvalidOperationException("A request's status field must be zeroed before it is sent.");
@@ -91,11 +91,12 @@ public sealed class ServerWait
                 isOver = true;
                 if (failed)
                 {
-                    game.serverCallErrorCheck = false;
+                    var unreadable = game.worldDataUnreadable;
+                    (game.serverCallErrorCheck, game.worldDataUnreadable) = (false, false);
                     if (failedInPlace is { } inPlace)
                         inPlace();
                     else
-                        ShowMessage(MessageCode.ServerUnreachable, returnTo);
+                        ShowMessage(unreadable ? MessageCode.WorldUnreadable : MessageCode.ServerUnreachable, returnTo);
                 }
                 else
                 {

@@ -75,13 +75,13 @@ public sealed class ListAnswerTests : GameTest
         for (var seat = 1; seat <= Limits.Seats; seat++)
         {
             foreach (var stem in WorldKeys.SeatStems)
-                row[WorldKeys.Seat(stem, seat)] = WorldKeys.TextStems.Contains(stem) ? $"seat {seat}" : seat * 10;
+                row[WorldKeys.Seat(stem, seat)] = WorldKeys.TextStems.Contains(stem) ? $"seat {seat}" : seat * 6;
         }
         row.Remove("worldPassword");
 
         Read(new WorldsHistoryRequest(), Answer(1, 1, [row.DeepClone()], rowsKey: "WorldsData", totalKey: "totalWorlds"));
         var world = game.db.getMultiplayerHistoryWorldID(41)!;
-        Assert.Equal((0, 2, 80, "seat 8", 30), (world._worldPassword, world._worldWinner, world.Players[8]._playerID,
+        Assert.Equal((0, 2, 48, "seat 8", 18), (world._worldPassword, world._worldWinner, world.Players[8]._playerID,
             world.Players[8]._nickname, world.Players[3]._playerReputation));
 
         row["worldTurnTime"] = "";

@@ -65,10 +65,10 @@ public sealed class WorldRecordAnswerTests : GameTest
             var broken = Record();
             broken["worldID"] = "77";
             broken[key] = value;
-            Assert.Throws<AnswerFormatException>(() => Apply(new JoinWorldRequest(), broken));
+            Assert.Throws<WorldDataException>(() => Apply(new JoinWorldRequest(), broken));
         }
         var noRecord = new JsonObject { [Fields.Success] = 1 };
-        Assert.Throws<AnswerFormatException>(() => new CreateWorldRequest().Read(AnswerRecord.Parse(noRecord.ToJsonString(), Keys)));
+        Assert.Throws<WorldDataException>(() => new CreateWorldRequest().Read(AnswerRecord.Parse(noRecord.ToJsonString(), Keys)));
 
         Apply(new JoinWorldRequest(), Record(), success: (int)JoinWorldAnswer.Full);
         Assert.Equal(((int)JoinWorldAnswer.Full, 1, false), (game.worldJoinStatus, game.worldID, game.checkForCountDownInCountriesSelect));

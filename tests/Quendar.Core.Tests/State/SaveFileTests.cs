@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Quendar.Core.Tests;
 
@@ -81,6 +82,18 @@ public sealed class SaveFileTests : GameTest, IDisposable
     [InlineData("""{"backupGameState":{"tblRelations":[{"_RPlayerID":1,"_RelationsCountryData":[0,100]}]}}""")]
     public void Damage_that_parses_is_set_aside_too(string text) =>
         Assert.Equal(text, File.ReadAllText(LoadDamaged(Encoding.UTF8.GetBytes(text))));
+
+    [Fact]
+    public void A_saved_world_that_is_not_sound_is_set_aside_whole()
+    {
+        BuildPlainWorld();
+        SaveManager.Save();
+        var json = JsonNode.Parse(File.ReadAllText(SavePath))!;
+        json["gameState"]!["tblCountry"]![CountryId.Nigeria]!["_PlayerID"] = 55;
+        var lying = Encoding.UTF8.GetBytes(json.ToJsonString());
+
+        Assert.Equal(lying, File.ReadAllBytes(LoadDamaged(lying)));
+    }
 
     [Fact]
     public void Files_of_other_versions_read_with_defaults()

@@ -33,6 +33,7 @@ public sealed class SaveFormatTests : GameTest
     {
         BuildPlainWorld();
         game.db.addHotSeatPlayersData(new() { _hotSeatID = 1 });
+        game.playersPlaying = 2;
         (game.playerTurn, game.countrySelect[8], game.playerStatus[2], game.playerScore[1]) = (2, 54, 1, 70);
         game.updateHotSeatPlayersDataDone();
         game.getWorldMissionsByID(9);

@@ -22,7 +22,7 @@ public sealed class GameRulesTests
         var notFull = second.Read(game => game.worldID);
         Assert.Equal((int)JoinWorldAnswer.Joined, first.Join(notFull));
         var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        var game = CompressString.Compress("{}");
+        var game = SoundGames.Packed(0);
         (string, string)[] Create(long id, string data) => [("worldID", id.ToString(CultureInfo.InvariantCulture)), ("gameData", data)];
 
         Assert.Equal((int)GameCreateAnswer.NotFull, await RawForm.Post(server, second, Script.GameCreate, Create(notFull, game)));

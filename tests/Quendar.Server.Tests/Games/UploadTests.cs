@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Quendar.Server.Tests;
 
@@ -74,7 +75,7 @@ public sealed class UploadTests
         world.Begin();
 
         var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(variant => RawForm.Post(server, first, Script.GameUpdateData,
-            RawForm.Upload(world.Id, 2, 1, CompressString.Compress($"{{\"variant\":{variant}}}")))));
+            RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(variant)))));
 
         Assert.Single(answers, answer => answer == (int)GameUpdateAnswer.Updated);
         Assert.All(answers.Where(answer => answer != 1), answer => Assert.Equal((int)GameUpdateAnswer.NotYourTurn, answer));
@@ -90,12 +91,18 @@ public sealed class UploadTests
         using var second = new TestClient(server).Connected();
         var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
         world.Begin();
-        const string Marks = "a+b/c-d_e==+/ -_ é";
+        const string Marks = "-1,+2,-30,4";
 
         first.Do(game =>
         {
             PassTurnProcess.Pass();
-            game.db.addSpyNews(new() { _SpyID = 9_999, _SpyArray = Marks });
+            game.db.addSpyNews(new()
+            {
+                _SpyID = 9_999,
+                _PrimarySPlayerID = CountryId.Kenya,
+                _SpyTurnNumber = Country.Of(CountryId.Kenya).TurnPass,
+                _SpyArray = Marks,
+            });
             game.PostGameMultiplayerUpdateGameData();
         });
         OnlineWorld.Download(second);
@@ -113,7 +120,7 @@ public sealed class UploadTests
         using var third = new TestClient(server).Connected();
         var world = await OnlineWorld.Seat(server, [first, second, third], [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
         world.Begin();
-        var game = Packed("{}");
+        var game = SoundGames.Packed(1);
 
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 1, game)));
         // The last seat gives up while the second moves, whose game, not knowing, leaves the month to it.
@@ -122,7 +129,7 @@ public sealed class UploadTests
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, RawForm.Upload(world.Id, 3, 1, game)));
         Assert.Equal((1, 1, 1), ((await world.Row()).player_turn, (await world.Row()).initiate_turn, (await world.Row()).game_turn_number));
 
-        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, Packed("{ }"))));
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, SoundGames.Packed(2))));
         Assert.Equal((2, 0, 2), ((await world.Row()).player_turn, (await world.Row()).initiate_turn, (await world.Row()).game_turn_number));
     }
 
@@ -138,11 +145,11 @@ public sealed class UploadTests
 
         // The second seat plays the month, so the first moves under the number it ends with, and the second is on turn
         // again under that same number: there its own copy, taken long since, arrives once more.
-        var opening = RawForm.Upload(world.Id, 2, 1, Packed("{\"a\":1}"));
+        var opening = RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(11));
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, opening));
-        var month = RawForm.Upload(world.Id, 1, 2, Packed("{\"b\":2}"));
+        var month = RawForm.Upload(world.Id, 1, 2, SoundGames.Packed(22));
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
-        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, Packed("{\"a\":2}"))));
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, SoundGames.Packed(12))));
         var before = await world.Snapshot();
 
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
@@ -150,20 +157,25 @@ public sealed class UploadTests
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, opening));
 
         Assert.Equal(before, await world.Snapshot());
-        Assert.Equal((2, 2, Packed("{\"a\":2}")), ((await world.Row()).player_turn, (await world.Row()).game_turn_number, (await world.Row()).game_data));
+        Assert.Equal((2, 2, SoundGames.Packed(12)), ((await world.Row()).player_turn, (await world.Row()).game_turn_number, (await world.Row()).game_data));
     }
 
     public static TheoryData<string, int, int, string> RefusedUploads => new()
     {
-        { "out of turn", 2, 1, Packed("{}") },
-        { "a turn number two ahead", 1, 3, Packed("{}") },
-        { "a turn number behind", 1, 0, Packed("{}") },
+        { "out of turn", 2, 1, SoundGames.Packed(0) },
+        { "a turn number two ahead", 1, 3, SoundGames.Packed(0) },
+        { "a turn number behind", 1, 0, SoundGames.Packed(0) },
         { "broken Base64", 1, 1, "AwAAAB+L*not base64*" },
         { "broken gzip", 1, 1, Convert.ToBase64String([3, 0, 0, 0, 0x1f, 0x8b, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9]) },
         { "a length prefix of -1", 1, 1, WithPrefix(-1) },
         { "a length prefix of 2,000,000,000", 1, 1, WithPrefix(2_000_000_000) },
         { "a length prefix one short", 1, 1, WithPrefix(Encoding.UTF8.GetByteCount("{\"a\":1}") - 1) },
         { "no game at all", 1, 1, "" },
+        { "a game of no countries", 1, 1, Packed("{\"tblCountry\":[]}") },
+        { "a game that unpacks to more than a game can be", 1, 1, SoundGames.Packed(0, json => json["padding"] = new string(' ', Limits.GameText)) },
+        { "a seat's country outside the continent", 1, 1, SoundGames.Packed(0, json => json["tblCountry"]![39]!["_PlayerID"] = 55) },
+        { "prisoners from no country", 1, 1, SoundGames.Packed(0, json => json["tblPoW"]!.AsArray().Add(
+            new JsonObject { ["_countryPOWHolderID"] = 39, ["_countryPOWOriginID"] = -1, ["_countPOW"] = 5 })) },
     };
 
     [Theory]
@@ -185,7 +197,7 @@ public sealed class UploadTests
         Assert.True(Enum.IsDefined((GameUpdateAnswer)answer), why);
         Assert.Equal(before, await world.Snapshot());
         Assert.Equal((int)GameUpdateAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameUpdateData,
-            RawForm.Upload(world.Id, 2, 1, Packed("{}"))));
+            RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(0))));
         Assert.Equal((int)GameGetDataAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameGetData,
             ("worldID", world.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         Assert.Equal(before, await world.Snapshot());

@@ -40,6 +40,8 @@ public sealed class AccessTests
             .. HostileForms.BrokenPacked.Select(broken =>
                 ($"an upload of a broken game {broken[..Math.Min(12, broken.Length)]}", creator, Script.GameUpdateData, Upload(1, broken),
                     (int)GameUpdateAnswer.BadGameData)),
+            ("an upload of a world without its Nigeria", creator, Script.GameUpdateData,
+                Upload(1, SoundGames.Packed(1, json => json["tblCountry"]![39]!["_PlayerID"] = 55)), (int)GameUpdateAnswer.BadGameData),
             ("a first game from a guest", guest, Script.GameCreate, [("worldID", playing), ("gameData", sound)], (int)GameCreateAnswer.NotTheCreator),
             ("a download by a stranger", stranger, Script.GameGetData, [("worldID", playing)], (int)GameGetDataAnswer.NotAMember),
             ("a game check by a stranger", stranger, Script.GameCheck, [("worldID", playing)], (int)GameCheckAnswer.NotAMember),

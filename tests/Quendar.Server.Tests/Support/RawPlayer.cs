@@ -76,24 +76,24 @@ public sealed class RawPlayer(RawClient client, string? device = null)
         return worldId;
     }
 
-    /// <summary>A small sound game text that names where it was made, so that a stored game tells which upload it was.</summary>
-    public static string Game(long world, int turn, int seat) =>
-        CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat}}}");
+    /// <summary>A sound game text that names where it was made, so that a stored game tells which upload it was.</summary>
+    public static string Game(long world, int turn, int seat) => SoundGames.Packed(Mark(world, turn, seat));
 
     /// <summary>As <see cref="Game"/>, with the records of countries that have these scores.</summary>
-    public static string Scored(long world, int turn, int seat, params (int Country, int Score)[] scores)
-    {
-        var vector = string.Join(',', Enumerable.Repeat(0, Country.ShortVectorLength));
-        var records = scores.Select(entry => $"{{\"_PlayerID\":{entry.Country},\"_Score\":{entry.Score},\"_PlayerData\":[{vector}]}}");
-        return CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat},\"tblCountry\":[{string.Join(',', records)}]}}");
-    }
+    public static string Scored(long world, int turn, int seat, params (int Country, int Score)[] scores) =>
+        SoundGames.Packed(Mark(world, turn, seat), json =>
+        {
+            foreach (var row in json["tblCountry"]!.AsArray())
+            {
+                var id = row!["_PlayerID"]!.GetValue<int>();
+                foreach (var (country, score) in scores.Where(entry => entry.Country == id))
+                    row["_Score"] = score;
+            }
+        });
 
-    /// <summary>As <see cref="Game"/>, with a relations row in which the country has conquered the countries after it.</summary>
-    public static string Game(long world, int turn, int seat, int country, int conquests)
-    {
-        var row = Enumerable.Range(0, Database.RowLength).Select(id => (int)(id == country ? Relation.Self
-            : id > country && id <= country + conquests ? Relation.ConqueredBy(country) : Relation.Neutral));
-        return CompressString.Compress($"{{\"world\":{world},\"turn\":{turn},\"seat\":{seat},"
-            + $"\"tblRelations\":[{{\"_RPlayerID\":{country},\"_RelationsCountryData\":[{string.Join(',', row)}]}}]}}");
-    }
+    /// <summary>As <see cref="Game"/>, in a world where the country has conquered this many countries.</summary>
+    public static string Game(long world, int turn, int seat, int country, int conquests) =>
+        SoundGames.Conquering(Mark(world, turn, seat), country, conquests);
+
+    private static int Mark(long world, int turn, int seat) => checked(((int)world * 1000 + turn) * 10 + seat);
 }

@@ -6,20 +6,20 @@ public class SoakTests
     {
         ["tblBorders does not hold"] = () => SaveManager.game.tblBorders.RemoveAt(3),
         ["country 7 is on turn 9"] = () => SaveManager.game.tblCountry[7]._PlayerData[4] = 9,
-        ["country 7 has -1 Tanks"] = () => SaveManager.game.tblCountry[7]._PlayerData[7] = -1,
+        ["tblCountry[7]._PlayerData[7] is -1"] = () => SaveManager.game.tblCountry[7]._PlayerData[7] = -1,
         ["country 7 has fallen but has"] = () => Losing.updateLosing(7, Relation.Collapsed),
         ["countries 2 and 7 both stand"] = () => SaveManager.game.tblRelations[7]._RelationsCountryData[2] = Relation.War,
-        ["negative forces"] = () => SaveManager.game.tblBorders[0]._BorderData[13] = -1,
+        ["tblBorders of country 1 holds negative forces"] = () => SaveManager.game.tblBorders[0]._BorderData[13] = -1,
         ["tblPower does not hold"] = () => SaveManager.game.tblPower.Add(new() { _PPlayerID = 7 }),
-        ["country 7 has -1 civilians"] = () => Edit(7, country => country.Civilians = -1),
-        ["country 7 has Banks at level -1"] = () => Edit(7, country => country.TechBanks = -1),
-        ["own cell of country 7 is 5"] = () => Fall(7, Relation.Cool),
+        ["tblCountry[7]._PlayerData[1] is -1"] = () => Edit(7, country => country.Civilians = -1),
+        ["tblCountry[7]._PlayerData[28] is -1"] = () => Edit(7, country => country.TechBanks = -1),
+        ["tblRelations of country 7: the cell of country 7 is 5"] = () => Fall(7, Relation.Cool),
         ["own cell of country 7 is 1002"] = () =>
         {
             Fall(2, Relation.Collapsed);
             Fall(7, Relation.ConqueredBy(2));
         },
-        ["with relations 0 and 0"] = () => SaveManager.game.tblRelations[7]._RelationsCountryData[2] =
+        ["tblRelations of country 2: the cell of country 7 is 0"] = () => SaveManager.game.tblRelations[7]._RelationsCountryData[2] =
             SaveManager.game.tblRelations[2]._RelationsCountryData[7] = Relation.None,
         ["country 2 is invading country 7"] = () =>
         {
@@ -27,8 +27,8 @@ public class SoakTests
             game.db.getInvadeData(2)!._InvadeData[7] = 1;
         },
         ["a record of turn -1"] = () => SaveManager.game.tblSpyNews.Add(new() { _SpyTurnNumber = -1 }),
-        ["the save changes"] = () => SaveManager.game.tblSpyNews.Add(new() { _SpyArray = null! }),
-        ["twice"] = () => SaveManager.game.tblWarNews.AddRange([new(), new()]),
+        ["the save changes"] = () => SaveManager.game.tblSpyNews.Add(new() { _PrimarySPlayerID = 1, _SpyArray = null! }),
+        ["twice"] = () => SaveManager.game.tblWarNews.AddRange([new() { _PrimaryWPlayerID = 1 }, new() { _PrimaryWPlayerID = 1 }]),
     };
 
     public static TheoryData<string> Complaints => [.. Damage.Keys];

@@ -31,7 +31,8 @@ internal sealed class ScaleBench : IBenchGroup
         var fill = new ScaleFill(arguments.Number("accounts", ScaleFill.FullSize));
         if (fill.Accounts < 1_000)
             throw new UsageException("--accounts needs at least 1000");
-        var games = new[] { ServerBench.PackedGame(1), ServerBench.PackedGame(2) };
+        // Real games, which the server reads and checks: the game of a long soak, and the same a month on.
+        var games = ServerBench.Packing().Games;
         ThreadPool.SetMinThreads(4 * ServerBench.Clients, 4 * ServerBench.Clients);
         foreach (var figure in Run("SQLite", admin: null, fill, games).GetAwaiter().GetResult())
             yield return figure;
@@ -68,8 +69,8 @@ internal sealed class ScaleBench : IBenchGroup
                 MaxConnectionsPerServer = 4 * ServerBench.Clients,
                 AutomaticDecompression = DecompressionMethods.None,
             });
-            await using (var server = await BenchServer.Start(Path.Combine(folder.FullName, "full"), full))
-            await using (var empty = await BenchServer.Start(Path.Combine(folder.FullName, "empty"), Database()))
+            await using (var server = await BenchServer.Start(Path.Combine(folder.FullName, "full"), full, ServerBench.Unlimited))
+            await using (var empty = await BenchServer.Start(Path.Combine(folder.FullName, "empty"), Database(), ServerBench.Unlimited))
             {
                 figures.AddRange(await Requests(store, http, server, fill));
                 figures.AddRange(await Clients(store, http, server, empty, games));

@@ -10,22 +10,22 @@ namespace Quendar.Tools;
 /// <summary>
 /// The game server on this machine's loopback, on SQLite and on PostgreSQL (when QUENDAR_TEST_POSTGRES names a database
 /// where new ones may be made): simulated players upload and download their worlds, beside the bare database writing
-/// rows of the same size, which is as fast as uploads can be. Also the packing of the largest game, which every upload
-/// and download pays for.
+/// rows of the same size, which is as fast as uploads can be. The games are those of a long game of the soak, which the
+/// server reads whole on every upload. Also the packing of that game, which every upload and download pays for.
 /// </summary>
 internal sealed class ServerBench : IBenchGroup
 {
     internal const int Clients = 64;
-    private const int UploadBytes = 100 * 1024;
     private const double P99Budget = 100;
     private const double ShortfallBudget = 30;
     private const double PackingBudget = 20;
+    private const double CheckBudget = 5;
     private const int LongGame = 600;
     internal static readonly TimeSpan Stretch = TimeSpan.FromSeconds(8);
 
     public string Name => "server";
 
-    private static readonly string[] Unlimited =
+    internal static readonly string[] Unlimited =
     [
         "--Server:Limits:NewAccountsPerHour", "1000000", "--Server:Limits:PasswordTriesPerMinute", "1000000",
         "--Server:Limits:GameRequestsPerMinute", "10000000", "--Server:Limits:UploadsInFlightPerAddress", "100000",
@@ -33,10 +33,10 @@ internal sealed class ServerBench : IBenchGroup
 
     public IEnumerable<Measurement> Measure()
     {
-        foreach (var figure in Packing())
+        var (packing, games) = Packing();
+        foreach (var figure in packing)
             yield return figure;
 
-        var games = new[] { PackedGame(1), PackedGame(2) };
         // The bare database's SQLite calls hold a thread each while they wait for the write lock.
         ThreadPool.SetMinThreads(4 * Clients, 4 * Clients);
         foreach (var figure in OnStore("SQLite", postgres: null, games))
@@ -114,7 +114,7 @@ internal sealed class ServerBench : IBenchGroup
         var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());
         return
         [
-            .. bareWrites.Report($"{store}: bare, {UploadBytes / 1024} KB games from {Clients} connections", p99Budget: null),
+            .. bareWrites.Report($"{store}: bare, {games[0].Length / 1024} KB games from {Clients} connections", p99Budget: null),
             .. uploads.Report($"{store}: uploads alone, {Clients} clients", P99Budget),
             new("  uploads short of the bare rate", 100 * (1 - (uploadRate / bare)), "%", ShortfallBudget),
             .. played.Report($"{store}: play, {Clients} clients", P99Budget),
@@ -122,8 +122,11 @@ internal sealed class ServerBench : IBenchGroup
         ];
     }
 
-    /// <summary>The packing and unpacking of the game as it stands after a long game of the soak, every option on.</summary>
-    private static IEnumerable<Measurement> Packing()
+    /// <summary>
+    /// The packing and unpacking of the game as it stands after a long game of the soak, every option on; and that game
+    /// packed, with the one a pass later, for the uploads.
+    /// </summary>
+    internal static (List<Measurement> Figures, string[] Games) Packing()
     {
         var seed = Enumerable.Range(1, 100).First(seed => new SoakGame(seed).Setup is { AllOptions: true, Countries.Count: >= 2 });
         var broken = new SoakGame(seed).Play(LongGame);
@@ -142,29 +145,21 @@ internal sealed class ServerBench : IBenchGroup
             game.gameData = CompressString.Decompress(packed);
             SaveManager.LoadOnline();
         });
-        return
+        var check = Measurement.OfTime("reading and checking it, as the server does each upload", CheckBudget, runs: 20, () =>
+        {
+            if (!GamePacking.IsSound(packed))
+                throw new InvalidOperationException("The server refuses the soak's game.");
+        });
+        PassTurnProcess.Pass();
+        var next = GameTransfer.Pack();
+        return (
         [
             new($"the game of month {LongGame}, as text", size / 1024.0, "KB", Budget: null),
             new("  packed", packed.Length / 1024.0, "KB", Budget: null),
             pack,
             unpack,
-        ];
-    }
-
-    /// <summary>A sound packed game of an upload's size, different for each number.</summary>
-    internal static string PackedGame(int number)
-    {
-        var random = new Random(number);
-        var bytes = UploadBytes * 7 / 10;
-        while (true)
-        {
-            var noise = new byte[bytes];
-            random.NextBytes(noise);
-            var packed = CompressString.Compress($"{{\"game\":{number},\"noise\":\"{Convert.ToHexString(noise)}\"}}");
-            if (packed.Length >= UploadBytes)
-                return packed;
-            bytes += (UploadBytes - packed.Length) / 2 + 16;
-        }
+            check,
+        ], [packed, next]);
     }
 
     internal static string FreshDatabase(string admin) =>

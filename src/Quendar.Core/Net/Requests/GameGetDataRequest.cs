@@ -1,8 +1,9 @@
 namespace Quendar.Core;
 
 /// <summary>
-/// Downloads the world's game with its record. Everything is read and unpacked before anything changes: a broken answer
-/// is a failed request, and the game in progress stays as it was.
+/// Downloads the world's game with its record. Everything is read, unpacked and checked before anything changes: a
+/// broken answer, or a game that is not a sound world, is a failed request, and the game in progress and its save stay
+/// as they were.
 /// </summary>
 public sealed class GameGetDataRequest : ServerRequest
 {
@@ -16,22 +17,26 @@ public sealed class GameGetDataRequest : ServerRequest
         if (success != (int)Wire.Answer.Done)
             return game => game.getGameDataStatus = success;
 
-        var record = GameRecordValues.Read(answer.User());
-        var data = answer.Text(Fields.Data) ?? throw new AnswerFormatException("The answer carries no game.");
-        var json = GameTransfer.Unpack(data);
+        var record = WorldDataException.Reading(() => GameRecordValues.Read(answer.User()));
+        var data = answer.Text(Fields.Data) ?? throw new WorldDataException("The answer carries no game.");
+        string json;
         GameStateData received;
         try
         {
+            json = GameTransfer.Unpack(data);
             received = SaveManager.ReadOnline(json);
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or AnswerFormatException)
         {
-            throw new AnswerFormatException("The answer's game is not a sound game.");
+            throw new WorldDataException($"The answer's game is not a sound world: {error.Message}");
         }
         // A game with no countries stands for none: taking it would throw away the game in progress.
         if (received.tblCountry.Count == 0)
-            throw new AnswerFormatException("The answer's game holds no countries.");
+            throw new WorldDataException("The answer's game holds no countries.");
 
+        // The month that the seats count is the game's own: news of any other would never be cleared.
+        if (record["gameTurnNumber"] != WorldCheck.TurnOf(received))
+            throw new WorldDataException("The answer's turn is not that of its game.");
         return game =>
         {
             record.Apply(game);

@@ -19,7 +19,7 @@ public abstract class WorldRecordRequest : ServerRequest
         if (success != (int)Wire.Answer.Done)
             return game => Status(game) = success;
 
-        var record = WorldRecordValues.Read(answer.User());
+        var record = WorldDataException.Reading(() => WorldRecordValues.Read(answer.User()));
         return game =>
         {
             Status(game) = success;

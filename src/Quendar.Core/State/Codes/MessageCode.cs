@@ -124,4 +124,7 @@ public enum MessageCode
 
     /// <summary>The server refused an online turn for good: the world has moved on without it.</summary>
     TurnNotTaken = 121,
+
+    /// <summary>The world's record or game, as the server sent it, is not one that a world can be; nothing was taken.</summary>
+    WorldUnreadable = 122,
 }

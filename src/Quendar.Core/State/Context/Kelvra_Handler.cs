@@ -34,6 +34,9 @@ public sealed partial class Kelvra_Handler
     /// <summary>Set when an online game is found in a state that only the server can put right.</summary>
     public bool serverCallErrorCheck;
 
+    /// <summary>Set with <see cref="serverCallErrorCheck"/> when the request failed because the world's data could not be read.</summary>
+    public bool worldDataUnreadable;
+
     private Kelvra_Handler()
     {
     }

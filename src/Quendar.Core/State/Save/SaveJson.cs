@@ -35,6 +35,24 @@ public static class SaveJson
         return state;
     }
 
+    /// <summary>As from its bytes, without a copy of them: a server reads every upload's game.</summary>
+    /// <exception cref="InvalidDataException">The text is not a sound game.</exception>
+    public static GameStateData ReadGame(string json)
+    {
+        GameStateData state;
+        try
+        {
+            state = JsonSerializer.Deserialize<GameStateData>(json.AsSpan().TrimStart('\uFEFF'), Options)
+                ?? throw new InvalidDataException("The document is null.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+        SaveCheck.Verify(state);
+        return state;
+    }
+
     /// <summary>A copy that shares no record or array with its source.</summary>
     public static T Copy<T>(T value) => Read<T>(Write(value));
 

@@ -67,7 +67,7 @@ public static class SaveManager
 
     /// <summary>Reads a game's text as a download brings it. It touches nothing, so it may run away from the main thread.</summary>
     /// <exception cref="InvalidDataException">The text is not a sound game.</exception>
-    public static GameStateData ReadOnline(string json) => SaveJson.ReadGame(Encoding.UTF8.GetBytes(json));
+    public static GameStateData ReadOnline(string json) => SaveJson.ReadGame(json);
 
     /// <summary>Takes a downloaded game as the game in progress, keeping this player's own online lists, and saves.</summary>
     public static void TakeOnline(GameStateData received)

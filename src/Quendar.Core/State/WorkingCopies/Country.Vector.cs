@@ -10,6 +10,9 @@ public sealed partial class Country
     private const int CiviliansPosition = 1;
     private const int RebelsPosition = 2;
     private const int TroopsPosition = 5;
+
+    /// <summary>Where the stored vector holds the country's turn counter.</summary>
+    public const int TurnPassPosition = 4;
     private const int FirstOutsidePowerId = 55;
     private const int FirstOutsidePowerPosition = 50;
 
@@ -24,7 +27,7 @@ public sealed partial class Country
     public ref int Reserves => ref vector[3];
 
     /// <summary>The country's turn counter.</summary>
-    public ref int TurnPass => ref vector[4];
+    public ref int TurnPass => ref vector[TurnPassPosition];
 
     public ref int APCs => ref vector[6];
     public ref int Tanks => ref vector[7];
@@ -183,6 +186,9 @@ public sealed partial class Country
             default: throw new ArgumentOutOfRangeException(nameof(unit));
         }
     }
+
+    /// <summary>Whether the stored vector's position holds a number of 64 bits; the others are read as 32.</summary>
+    public static bool HoldsLong(int position) => position is CiviliansPosition or RebelsPosition or TroopsPosition;
 
     private void ReadVector(long[] stored)
     {
