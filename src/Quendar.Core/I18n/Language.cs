@@ -28,6 +28,10 @@ public sealed partial class Language(string? folder = null)
     /// <summary>The screens that a refresh reaches, in the order in which they registered.</summary>
     public List<ILanguageChangeBase> languageChangeBases { get; } = [];
 
+    /// <summary>Whole sentences one after the other, as the current language parts them.</summary>
+    public static string Sentences(params string[] sentences) =>
+        string.Join(Instance.current.SpacesSentences ? " " : "", sentences);
+
     /// <summary>Turns the escapes of the language files into what is shown. The text stays in logical order.</summary>
     public static string checkLanguageDirection(string strValue) =>
         strValue.Replace("\\n", "\n", StringComparison.Ordinal).Replace("\\", "", StringComparison.Ordinal);

@@ -36,7 +36,7 @@ public sealed class menuSelectMultiplayerNotifications : ChoiceMenu
 
     protected override Area Area => Area.NotificationSettings;
 
-    protected override string Title => Texts._MULTIPL175 + " " + Texts._GAMEUPDATE1309;
+    protected override string Title => Texts._notifications_options;
 
     protected override Widget Picture => Icon("icon_envelope_send", Theme.TileIcon);
 

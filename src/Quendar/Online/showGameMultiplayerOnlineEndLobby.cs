@@ -14,7 +14,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     private Action back = OnlineRoads.ToStart;
     private SeatResult[] results = [];
 
-    protected override string Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} - {Texts._GAMEUPDATE1398}";
+    protected override string Title => Texts._online_multiplayer_results;
 
     protected override string Subtitle => Texts._GAMEDETX400;
 

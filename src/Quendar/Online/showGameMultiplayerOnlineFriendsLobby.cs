@@ -23,7 +23,7 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : ListScreen<GameOnlin
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        PlainButton($"{Texts._MULTIPL158} {Texts._MULTIPL187}", loadFriendsFiltersScreen, "ui_filter").EnabledIf(!IsWaiting),
+        PlainButton(Texts._search_friends, loadFriendsFiltersScreen, "ui_filter").EnabledIf(!IsWaiting),
         IconButton("ui_refresh", Texts._reload, reloadScreen).EnabledIf(!IsWaiting),
     ];
 

@@ -73,8 +73,8 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
             Figure(Functions.getFormatedAmount(world._playersTotal)),
             Figure(Functions.getFormatedAmount(world._worldLastTurnNum)),
             Row(
-                noWeapons ? Mark("mark_no_wmd", $"{Texts._GAMEUPDATE1213} {Texts._GAMEUPDATE1215}") : null,
-                noUnitedNations ? Mark("mark_no_united_nations", $"{Texts._united_nations_1} {Texts._GAMEUPDATE1218}") : null)
+                noWeapons ? Mark("mark_no_wmd", Texts._wmd_state_banned) : null,
+                noUnitedNations ? Mark("mark_no_united_nations", Texts._un_state_inactive) : null)
                 .Gap(Theme.Tight).Justified(Align.Center),
             Row(
                 Icon(Multiplayer.getFinalGameStatusImage((int)result), Theme.SmallIcon),
@@ -90,8 +90,8 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
     private static void goBackOnlineScreen() => OnlineRoads.ToStart();
 
     private static string Scenario(TblMultiplayerHistory world) => world._worldScenario >= 1
-        ? $"{Texts._GAMEUPDATE1314}: {GameModes.selectedGameScenarioText(world._worldScenario)}"
-        : $"{Texts._GAMEUPDATE1314}: {Texts._none}";
+        ? Texts._scenario_named.With(("scenario", GameModes.selectedGameScenarioText(world._worldScenario)))
+        : Texts._scenario_none;
 
     private static string Settings(TblMultiplayerHistory world) => string.Join("\n",
         $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(world._worldTurnTime)} · "
@@ -108,8 +108,8 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
         $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(world._worldTurnTime)}",
         Scenario(world),
         $"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditionsMin(world._worldWinConditions)}",
-        $"{Texts._GAMEUPDATE1213} {(world._worldRemoveWMD >= 2 ? Texts._GAMEUPDATE1215 : Texts._GAMEUPDATE1214)}",
-        $"{Texts._united_nations_1} {(world._worldRemoveUnitedNations >= 2 ? Texts._GAMEUPDATE1218 : Texts._GAMEUPDATE1217)}");
+        world._worldRemoveWMD >= 2 ? Texts._wmd_state_banned : Texts._wmd_state_allowed,
+        world._worldRemoveUnitedNations >= 2 ? Texts._un_state_inactive : Texts._un_state_active);
 
     private static Image Mark(string sprite, string meaning) => Icon(sprite, Theme.SmallIcon).Spoken(meaning);
 

@@ -4,6 +4,8 @@ public sealed class LanguageTests : GameTest, IDisposable
 {
     private const int Arabic = 2;
     private const int French = 10;
+    private const int Chinese = 15;
+    private const int Thai = 35;
 
     private readonly string folder = Directory.CreateTempSubdirectory("quendar-").FullName;
     private readonly Action<string> formerSink = Log.Sink;
@@ -29,6 +31,17 @@ public sealed class LanguageTests : GameTest, IDisposable
     [InlineData("{a}, {b} and {b|x|y}", "", ", {b} and {b|x|y}")]
     public void A_filled_text_agrees_in_number_and_opens_with_a_capital(string text, string value, string filled) =>
         Assert.Equal(filled, TextKey.Fill(text, ("a", value)));
+
+    [Theory]
+    [InlineData(Language.EnglishId, "Done. Next.")]
+    [InlineData(Thai, "Done. Next.")]
+    [InlineData(Chinese, "Done.Next.")]
+    public void Sentences_are_parted_by_a_space_except_in_Chinese(int language, string joined)
+    {
+        Language.Instance.FinalSettings(language);
+
+        Assert.Equal(joined, Language.Sentences("Done.", "Next."));
+    }
 
     [Fact]
     public void OnlyNamedStringsDirectlyUnderTheRootAreTextsAndTheLastWins()

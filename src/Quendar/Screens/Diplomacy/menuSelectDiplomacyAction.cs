@@ -21,7 +21,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     private List<DiplomacyAction> offered = [];
 
     protected override string Title =>
-        IsZombie ? $"{Texts._GAMEDETX286} {Texts._new_update38}" : $"{Texts._relations}: {Map.CountryText(game.DCountryID)}";
+        IsZombie ? Texts._conquered_by_zombies : $"{Texts._relations}: {Map.CountryText(game.DCountryID)}";
 
     protected override Widget Picture =>
         Portrait(IsZombie ? Map.ZombieSprite : Map.CountryLeaderImageSprite(game.DCountryID), Theme.LargePortrait);

@@ -30,7 +30,7 @@ public sealed class popMilitaryAssistance : CardScreen
     protected override Widget Body() => Column(
         Grid(2, MilitaryAssistance.Kinds.Select(UnitLine)),
         isUnreadable ? Outcome(Texts._diplomacy_whole_numbers, isGood: false).Centred() : null,
-        wasSent ? Outcome($"{Texts._GAMEUPDATE1260} {Texts._GAMEUPDATE1270}", isGood: true).Centred() : null);
+        wasSent ? Outcome(Texts._military_assistance_sent, isGood: true).Centred() : null);
 
     protected override void Back() => Open<showGameDiplomacy>();
 

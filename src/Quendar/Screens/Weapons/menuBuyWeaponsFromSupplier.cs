@@ -12,7 +12,7 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
     protected override Area Area => Area.SupplierPurchase;
 
     protected override string Title =>
-        $"{Texts._GAMEDETX52} {(AreTroops ? Texts._GAMEDETX592 : ArmsMarket.Goods(SupplierID, weaponTypeCheckID))}";
+        Texts._buy_goods.With(("goods", AreTroops ? Texts._GAMEDETX592 : ArmsMarket.Goods(SupplierID, weaponTypeCheckID)));
 
     protected override Widget Picture => Icon(Weapons.UnitImage(weaponTypeCheckID), Theme.TileIcon);
 

@@ -63,7 +63,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     {
         var (owned, price) = (Functions.getFormatedAmountLong(data.Owned), $"${data.Price:#,0.#}");
         var button = ArmsScreenParts.BuyButton(data.CanBuy, () => selectWeaponSupplier(data.Unit));
-        var spoken = $"{Texts._buy} {data.Name} {Texts._GAMEDETX106} {owned} {Texts._price} {price}";
+        var spoken = Texts._buy_offer_spoken.With(("name", data.Name), ("owned", owned), ("price", price));
         return Cells(
             Row(Badge(Weapons.UnitImage(data.Unit)), Entry(data.Name, NoteOn(data)).Grow()),
             Figure(owned),

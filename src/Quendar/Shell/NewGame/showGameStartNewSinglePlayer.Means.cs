@@ -38,7 +38,7 @@ public sealed partial class showGameStartNewSinglePlayer
 
     private static IEnumerable<Widget> StartingTiles(CountryStart? start) =>
     [
-        StartingTile("stat_money", $"{Texts._money} ($ {Texts._million})", start?.Money),
+        StartingTile("stat_money", Texts._money_in_millions, start?.Money),
         StartingTile("stat_civilians", Texts._GAMEDETX2, start?.Civilians),
         StartingTile("stat_land", Texts._rpland, start?.Land),
         .. ShownUnits.Select(unit => StartingTile(unit.Picture, unit.Name, start?.Units[unit])),
