@@ -6,13 +6,13 @@ namespace Quendar;
 /// </summary>
 internal static class ProfileTexts
 {
-    public static string Labelled(string label, string value) => $"{label}: {value}";
+    public static string Labelled(string label, string value) => Texts._labelled.With(("label", label), ("value", value));
 
     public static string Away(int hours) => Labelled(Texts._GAMEUPDATE1330, HoursAway(hours));
 
     /// <summary>The hours since the player was last seen; within the first hour they count as present.</summary>
     public static string HoursAway(int hours) =>
-        hours <= 1 ? Texts._MULTIPL30 : $"{Functions.getFormatedAmount(hours)} {Texts._MULTIPL31.Counting(hours)}";
+        hours <= 1 ? Texts._MULTIPL30 : Texts._count_hours.Counting(hours);
 
     public static string Rank(PlayerProfile profile) => Labelled(Texts._MULTIPL194, Functions.getFormatedAmount(profile.Rank));
 

@@ -97,6 +97,7 @@ public sealed partial class LanguageFileTests
     [InlineData("""Line => $"{Texts._a}, {Texts._b} · {Texts._c}";""", false)]
     [InlineData("""Line => Texts._a.With(("units", $"{count} {noun}"));""", false)]
     [InlineData("""Line => $"{Texts._a}: {name}";""", false)]
+    [InlineData("""Head($"{_GAMEUPDATE1346} {_GAMEUPDATE1308}")""", true)]
     public void AJoinOfTwoTranslatedTextsIsFound(string code, bool joined) => Assert.Equal(joined, JoinsOf(code).Any());
 
     [Fact]
@@ -138,8 +139,8 @@ public sealed partial class LanguageFileTests
             for (var hole = 1; hole + 2 < parts.Count; hole += 2)
             {
                 var next = Enumerable.Range(0, (parts.Count - hole - 1) / 2).Select(step => hole + 2 + 2 * step)
-                    .FirstOrDefault(other => parts[other].Contains("Texts.", StringComparison.Ordinal));
-                if (parts[hole].Contains("Texts.", StringComparison.Ordinal) && next > 0
+                    .FirstOrDefault(other => TranslatedText.IsMatch(parts[other]));
+                if (TranslatedText.IsMatch(parts[hole]) && next > 0
                     && !IsPartingOfWholes(string.Concat(parts[(hole + 1)..next])))
                     yield return $"{parts[hole]} … {parts[next]}";
             }
@@ -199,7 +200,13 @@ public sealed partial class LanguageFileTests
     [GeneratedRegex(@"(?<=" + Chinese + @"|\{country\w*\}) +(?=" + Chinese + @"|\{country)")]
     private static partial Regex SpaceInChinese { get; }
 
-    [GeneratedRegex(@"Texts\._\w+(\.Text)?\s*\+\s*""(?<between>(?:[^""\\]|\\.)*)""\s*\+\s*[^;,]*?Texts\.")]
+    private const string Member = @"(Texts\.|(?<![\w.]))_[A-Za-z]";
+
+    /// <summary>A member of the texts, also where the code names it without its class.</summary>
+    [GeneratedRegex(Member)]
+    private static partial Regex TranslatedText { get; }
+
+    [GeneratedRegex(Member + @"\w*(\.Text)?\s*\+\s*""(?<between>(?:[^""\\]|\\.)*)""\s*\+\s*[^;,]*?" + Member)]
     private static partial Regex Concatenation { get; }
 
     [GeneratedRegex(@"string\.Join\((""\s""|'\s')")]

@@ -39,8 +39,7 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
 
     private string Count(int quantity)
     {
-        var noun = AreTroops ? Texts._GAMEDETX592 : quantity == 1 ? Texts._unit : Texts._units;
-        return $"{Functions.getFormatedAmount(quantity)} {noun}";
+        return (AreTroops ? Texts._count_mercenaries : Texts._count_units).Counting(quantity);
     }
 
     private Choice Order(int quantity) =>
