@@ -8,7 +8,7 @@ public sealed class menuSelectDiplomacyNews : CardScreen
     /// <summary>The id of the proposal's news record.</summary>
     public int newID { get; set; }
 
-    protected override string Title => $"{Texts._relations}: {Map.CountryText(proposal._PrimaryRPlayerID)}";
+    protected override string Title => Language.Labelled(Texts._relations, Map.CountryText(proposal._PrimaryRPlayerID));
 
     protected override Widget Picture => Portrait(proposal._PrimaryRPlayerID, Theme.LargePortrait);
 

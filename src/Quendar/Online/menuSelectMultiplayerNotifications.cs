@@ -52,8 +52,8 @@ public sealed class menuSelectMultiplayerNotifications : ChoiceMenu
             foreach (var option in ContactNotices.Options)
             {
                 var chosen = ContactNotices.State == option;
-                yield return new Choice(chosen ? $"{OptionTexts[option]} ({Texts._GAMEUPDATE1186})" : OptionTexts[option],
-                    () => selectedNotificationOption(option))
+                var text = chosen ? Texts._option_selected.With(("option", OptionTexts[option])) : OptionTexts[option];
+                yield return new Choice(text, () => selectedNotificationOption(option))
                 { IsCurrent = chosen, Enabled = idle };
             }
 

@@ -117,15 +117,15 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     {
         var lines = new List<string>
         {
-            $"{Texts._GAMEUPDATE1307}: {game.worldID}",
-            $"{Texts._MULTIPL214}: {game.playersTotal}",
-            $"{Texts._GAMEUPDATE1316}: {game.playersJoined}",
-            $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(game.worldAIAggressiveness)}",
-            $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(game.worldTurnTime)}",
+            Language.Labelled(Texts._GAMEUPDATE1307, game.worldID),
+            Language.Labelled(Texts._MULTIPL214, game.playersTotal),
+            Language.Labelled(Texts._GAMEUPDATE1316, game.playersJoined),
+            Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(game.worldAIAggressiveness)),
+            Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(game.worldTurnTime)),
         };
         if (game.worldScenario >= 1)
-            lines.Add($"{Texts._GAMEUPDATE1314}: {GameModes.selectedGameScenarioText(game.worldScenario)}");
-        lines.Add($"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditions(game.worldWinConditions)}");
+            lines.Add(Language.Labelled(Texts._GAMEUPDATE1314, GameModes.selectedGameScenarioText(game.worldScenario)));
+        lines.Add(Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditions(game.worldWinConditions)));
         if (game.worldRemoveWMD is <= 2)
             lines.Add(game.worldRemoveWMD == 2 ? Texts._wmd_line_banned : Texts._wmd_line_allowed);
         if (game.worldRemoveUnitedNations is <= 2)

@@ -34,7 +34,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     protected override float ContentWidth => Theme.WideContent;
 
-    protected override string Announcement => $"{Title}\n{Texts._turn_time_left}: {TurnCountdown.Text(TurnCountdown.Left(game))}";
+    protected override string Announcement =>
+        $"{Title}\n{Language.Labelled(Texts._turn_time_left, TurnCountdown.Text(TurnCountdown.Left(game)))}";
 
     protected override IEnumerable<Widget?> Actions =>
     [
@@ -114,7 +115,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             game.playerID[seat],
             profile,
             SpokenName(profile)).EnabledIf(!Multiplayer.IsOwnSeat(seat));
-        var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
+        var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out
+            ? $" - {Language.Labelled(Texts._MULTIPL184, game.playerSkips[seat])}"
+            : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch
         {

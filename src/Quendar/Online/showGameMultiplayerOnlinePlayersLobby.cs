@@ -16,7 +16,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
 
     protected override string Title => Texts._achievements5;
 
-    protected override string Subtitle => ProfileTexts.Labelled(Texts._MULTIPL214, Functions.getFormatedAmount(game.totalPlayers));
+    protected override string Subtitle => Language.Labelled(Texts._MULTIPL214, Functions.getFormatedAmount(game.totalPlayers));
 
     protected override Widget Emblem => Badge("menu_ranking");
 

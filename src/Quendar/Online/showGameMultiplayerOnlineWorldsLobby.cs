@@ -64,10 +64,10 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     protected override Widget UpdateUI(GameOnlineMultiplayerWorldData data) => Cells(
         Row(
             Badge(data.IsPlayRow ? "icon_multiplayer_view" : "icon_multiplayer", Theme.RowIcon),
-            Entry($"{Texts._GAMEUPDATE1307}: {data.WorldID}", Settings(data)).Grow()),
+            Entry(Language.Labelled(Texts._GAMEUPDATE1307, data.WorldID), Settings(data)).Grow()),
         Column(
             Figure($"{data.PlayersJoinedCheck}/{data.PlayersTotalCheck}"),
-            Note($"{Texts._GAMEUPDATE1316}: {data.PlayersJoinedCheck}").FlushRight()).Gap(0),
+            Note(Language.Labelled(Texts._GAMEUPDATE1316, data.PlayersJoinedCheck)).FlushRight()).Gap(0),
         Row(
             data.HasPassword ? Mark("mark_password", Texts._password_state_active) : null,
             data.HasNoWeapons ? Mark("mark_no_wmd", Texts._wmd_state_banned) : null,
@@ -88,9 +88,10 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     protected override void Back() => goBackToOnlineScreen();
 
     private static string Settings(GameOnlineMultiplayerWorldData data) => string.Join("\n",
-        $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(data.WorldTurnTime)} · "
-            + $"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditionsMin(data.WorldWinConditions)}",
-        $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(data.WorldAIAggressiveness)} · {data.ScenarioText}");
+        $"{Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(data.WorldTurnTime))} · "
+            + Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditionsMin(data.WorldWinConditions)),
+        Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(data.WorldAIAggressiveness))
+            + " · " + data.ScenarioText);
 
     private static Image Mark(string sprite, string meaning) => Icon(sprite, Theme.SmallIcon).Spoken(meaning);
 

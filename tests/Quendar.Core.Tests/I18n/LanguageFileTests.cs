@@ -96,7 +96,8 @@ public sealed partial class LanguageFileTests
     [InlineData("""Line => $"{Texts._a}\n{Texts._b.With(("x", $"{y}"))}";""", false)]
     [InlineData("""Line => $"{Texts._a}, {Texts._b} · {Texts._c}";""", false)]
     [InlineData("""Line => Texts._a.With(("units", $"{count} {noun}"));""", false)]
-    [InlineData("""Line => $"{Texts._a}: {name}";""", false)]
+    [InlineData("""Line => $"{Texts._a}: {name}";""", true)]
+    [InlineData("""Line => Language.Labelled(Texts._a, name);""", false)]
     [InlineData("""Head($"{_GAMEUPDATE1346} {_GAMEUPDATE1308}")""", true)]
     public void AJoinOfTwoTranslatedTextsIsFound(string code, bool joined) => Assert.Equal(joined, JoinsOf(code).Any());
 
@@ -123,7 +124,8 @@ public sealed partial class LanguageFileTests
     /// <summary>
     /// Where a line of code puts two translated texts side by side, each in its own language's order: two holes of an
     /// interpolated string, or two terms of a concatenation, that hold texts and stand apart by anything but a line break or
-    /// a list's comma or dot; or texts joined with a space, which Chinese never writes. One template must say it instead.
+    /// a list's comma or dot; a label and its value parted by an English colon, which French spaces and Chinese writes wide;
+    /// or texts joined with a space, which Chinese never writes. One template must say it instead.
     /// </summary>
     private static IEnumerable<string> JoinsOf(string line)
     {
@@ -138,6 +140,8 @@ public sealed partial class LanguageFileTests
         {
             for (var hole = 1; hole + 2 < parts.Count; hole += 2)
             {
+                if (TranslatedText.IsMatch(parts[hole]) && parts[hole + 1] == ": ")
+                    yield return $"{parts[hole]}: …";
                 var next = Enumerable.Range(0, (parts.Count - hole - 1) / 2).Select(step => hole + 2 + 2 * step)
                     .FirstOrDefault(other => TranslatedText.IsMatch(parts[other]));
                 if (TranslatedText.IsMatch(parts[hole]) && next > 0

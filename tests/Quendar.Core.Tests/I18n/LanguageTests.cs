@@ -33,14 +33,16 @@ public sealed class LanguageTests : GameTest, IDisposable
         Assert.Equal(filled, TextKey.Fill(text, ("a", value)));
 
     [Theory]
-    [InlineData(Language.EnglishId, "Done. Next.")]
-    [InlineData(Thai, "Done. Next.")]
-    [InlineData(Chinese, "Done.Next.")]
-    public void Sentences_are_parted_by_a_space_except_in_Chinese(int language, string joined)
+    [InlineData(Language.EnglishId, "Done. Next.", "Money: 5")]
+    [InlineData(French, "Done. Next.", "Money : 5")]
+    [InlineData(Thai, "Done. Next.", "Money: 5")]
+    [InlineData(Chinese, "Done.Next.", "Money：5")]
+    public void Sentences_and_a_label_take_the_spacing_and_the_colon_of_the_language(int language, string sentences, string label)
     {
         Language.Instance.FinalSettings(language);
 
-        Assert.Equal(joined, Language.Sentences("Done.", "Next."));
+        Assert.Equal(sentences, Language.Sentences("Done.", "Next."));
+        Assert.Equal(label, Language.Labelled("Money", 5));
     }
 
     [Fact]

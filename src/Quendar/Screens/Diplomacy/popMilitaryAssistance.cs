@@ -11,7 +11,7 @@ public sealed class popMilitaryAssistance : CardScreen
     private bool wasSent;
     private bool isUnreadable;
 
-    protected override string Title => $"{Texts._GAMEUPDATE1260}: {Map.CountryText(game.DCountryID)}";
+    protected override string Title => Language.Labelled(Texts._GAMEUPDATE1260, Map.CountryText(game.DCountryID));
 
     protected override Widget Picture => Flag(game.DCountryID, Theme.LargePortrait);
 

@@ -17,7 +17,8 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
 
     public string Description => offer.Tech switch
     {
-        Tech.Agriculture => $"{Entry.Description}\n{Texts._GAMEDETX703}: {getFormatedAmountLong(Economy.CiviliansGrow(country))}",
+        Tech.Agriculture => Entry.Description + "\n"
+            + Language.Labelled(Texts._GAMEDETX703, getFormatedAmountLong(Economy.CiviliansGrow(country))),
         Tech.Robotics when offer.IsComplete => Texts._GAMEDETX587,
         Tech.Space when offer.IsComplete => Texts._GAMEDETX588,
         Tech.Robots when !Technology.IsComplete(country, Tech.Robotics) => Texts._GAMEDETX687,

@@ -76,7 +76,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     protected override void OnBackKey() => Open<menuSelectMain>();
 
     private static string? NoteOn(UnitOffer data) =>
-        data.Ceiling is { } ceiling ? $"{Texts._max}: {Functions.getFormatedAmount(ceiling)}" : null;
+        data.Ceiling is { } ceiling ? Language.Labelled(Texts._max, Functions.getFormatedAmount(ceiling)) : null;
 
     private static Column Output(IEnumerable<(Unit Unit, int Count)> production) => Column(
             Note(Texts._GAMEDETX672),
