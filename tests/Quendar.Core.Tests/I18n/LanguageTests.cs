@@ -33,6 +33,16 @@ public sealed class LanguageTests : GameTest, IDisposable
         Assert.Equal(filled, TextKey.Fill(text, ("a", value)));
 
     [Theory]
+    [InlineData(Language.EnglishId, "Bought \u2068500 دبابة\u2069")]
+    [InlineData(Arabic, "Bought 500 دبابة")]
+    public void A_right_to_left_value_is_isolated_only_in_a_left_to_right_sentence(int language, string filled)
+    {
+        Language.Instance.FinalSettings(language);
+
+        Assert.Equal(filled, TextKey.Fill("Bought {units}", ("units", "500 دبابة")));
+    }
+
+    [Theory]
     [InlineData(Language.EnglishId, "Done. Next.", "Money: 5")]
     [InlineData(French, "Done. Next.", "Money : 5")]
     [InlineData(Thai, "Done. Next.", "Money: 5")]
