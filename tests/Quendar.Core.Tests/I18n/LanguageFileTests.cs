@@ -80,7 +80,7 @@ public sealed partial class LanguageFileTests
     [Theory]
     [InlineData("zh-Hans")]
     [InlineData("zh-Hant")]
-    public void AChineseTextHasNoSpaceBetweenTwoCharactersNorBesideACountrysName(string tag)
+    public void AChineseTextHasNoSpaceBetweenTwoCharactersNorBesideTheNameOfAPlace(string tag)
     {
         var spaced = Read(Find(tag)).Where(text => SpaceInChinese.IsMatch(text.Value)).Select(text => text.Key);
 
@@ -200,8 +200,11 @@ public sealed partial class LanguageFileTests
 
     private const string Chinese = @"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]";
 
+    /// <summary>The placeholders that take the name of a country or a capital.</summary>
+    private const string PlaceName = @"\{(country\w*|targetCountry|targetCapital|attacker|target|sender|receiver)\}";
+
     /// <summary>A space between two Chinese characters or marks, or between one and the name of a country.</summary>
-    [GeneratedRegex(@"(?<=" + Chinese + @"|\{country\w*\}) +(?=" + Chinese + @"|\{country)")]
+    [GeneratedRegex(@"(?<=" + Chinese + "|" + PlaceName + @") +(?=" + Chinese + "|" + PlaceName + ")")]
     private static partial Regex SpaceInChinese { get; }
 
     private const string Member = @"(Texts\.|(?<![\w.]))_[A-Za-z]";
