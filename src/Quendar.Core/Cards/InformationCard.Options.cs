@@ -63,7 +63,7 @@ public sealed partial record InformationCard
         UfoMode => LinesOf(GameMode.Ufo),
         UltimateStrategyMode => LinesOf(GameMode.UltimateStrategy),
         PresidentialMode => LinesOf(GameMode.Presidential),
-        OnlineExtras => [Head($"{_GAMEUPDATE1346} {_GAMEUPDATE1308}"), _GAMEUPDATE1401, $"+ {_GAMEUPDATE1275} {_GAMEUPDATE1274}"],
+        OnlineExtras => [Head(_legendary_worlds), _GAMEUPDATE1401, $"+ {_update_nickname}"],
         GameOption.Prisoners => [_GAMEUPDATE2381, _GAMEUPDATE2383, _GAMEUPDATE2384, _GAMEUPDATE2385, _GAMEUPDATE2386],
         _ => [],
     };

@@ -59,8 +59,8 @@ public sealed partial record InformationCard
     private static CardLine[] MissileLines(WarOperation strike, TextKey effect) =>
     [
         Head(strike == MissilesOnTroops
-            ? $"{_GAMEDETX700} {War.warOperationTypeText(strike)}"
-            : $"{_GAMEUPDATE1087} - {War.warOperationTypeText(strike)}"),
+            ? _launch_operation.With(("operation", War.warOperationTypeText(strike)))
+            : _missile_strike.With(("operation", War.warOperationTypeText(strike)))),
         effect, _GAMEUPDATE1088, _GAMEUPDATE1089, _GAMEUPDATE1090, _GAMEUPDATE1091, _GAMEUPDATE1092,
         _GAMEUPDATE1093,
     ];

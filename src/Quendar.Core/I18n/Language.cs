@@ -28,6 +28,14 @@ public sealed partial class Language(string? folder = null)
     /// <summary>The screens that a refresh reaches, in the order in which they registered.</summary>
     public List<ILanguageChangeBase> languageChangeBases { get; } = [];
 
+    /// <summary>A label and what it labels, with the current language's colon: "Money: $500 million".</summary>
+    public static string Labelled(string label, object? value) =>
+        Texts._labelled.With(("label", label), ("value", $"{value}"));
+
+    /// <summary>Whole sentences one after the other, as the current language parts them.</summary>
+    public static string Sentences(params string[] sentences) =>
+        string.Join(Instance.current.SpacesSentences ? " " : "", sentences);
+
     /// <summary>Turns the escapes of the language files into what is shown. The text stays in logical order.</summary>
     public static string checkLanguageDirection(string strValue) =>
         strValue.Replace("\\n", "\n", StringComparison.Ordinal).Replace("\\", "", StringComparison.Ordinal);

@@ -7,4 +7,7 @@ namespace Quendar.Core;
 public sealed record LanguageContainer(int Id, string Tag, string LanguageName, bool IsRightToLeft = false)
 {
     public string FileName => Tag + ".xml";
+
+    /// <summary>Whether a space parts its sentences; Chinese sets one after the other.</summary>
+    public bool SpacesSentences => Tag is not ("zh-Hans" or "zh-Hant");
 }

@@ -95,7 +95,9 @@ public sealed record Myriads(IReadOnlyList<string> Units, bool Spaced, bool Deci
 
         // Each place holds a figure below 10,000, except the largest that the language names.
         var places = new[] { tens % Myriad, Units.Count > 2 ? tens / Myriad % Myriad : tens / Myriad, Units.Count > 2 ? tens / (Myriad * Myriad) : 0 };
-        return string.Join(" ", Enumerable.Range(0, places.Length).Reverse()
+        // The places of one figure, as Korean writes them ("37억 600만"): a number's own spacing, not a join of texts.
+        const string BetweenPlaces = " ";
+        return string.Join(BetweenPlaces, Enumerable.Range(0, places.Length).Reverse()
             .Where(place => places[place] > 0)
             .Select(place => style.Whole(places[place]) + gap + Units[place]));
     }

@@ -27,18 +27,23 @@ public static partial class News
     /// <summary>What a country bought; empty for a record that names nothing that makes the news.</summary>
     public static string EconomyNewsText(EconomyNewsType Type, int Data, int Quantity, int Supplier, int countryID)
     {
-        var verb = Supplier == countryID ? Texts._GAMEDETX694
-            : Dice.Roll(100) > 50 ? Texts._GAMEDETX406
-            : Texts._GAMEDETX407;
+        // Only a purchase from another draws the dice, and it draws them first.
+        var delivered = Supplier != countryID && Dice.Roll(100) <= 50;
         if (Type != EconomyNewsType.Units)
             return TechNewsCodes.TechOf(Type, Data) is { } tech ? TechnologyLine(tech) : "";
         if ((Unit)Data is < Unit.APCs or > Unit.AircraftCarriers)
             return "";
 
-        var source = Supplier == countryID ? Texts._GAMDEETX693.Text
-            : Supplier is Weapons.PlayerBlackMarket or CountryId.BlackMarket ? Texts._from_black_market.Text
-            : $"{Texts._GAMEDETX695} {Map.CountryInSentence(Supplier)}";
-        return $"{verb} {Weapons.Consignment(Supplier, (Unit)Data, Quantity)} {source}";
+        // The count chooses the form of a verb that agrees with the number of units.
+        var units = ("units", Weapons.Consignment(Supplier, (Unit)Data, Quantity));
+        var count = ("count", Functions.getFormatedAmount(Quantity));
+        if (Supplier == countryID)
+            return Texts._news_units_built.With(units, count);
+        if (Supplier is Weapons.PlayerBlackMarket or CountryId.BlackMarket)
+            return (delivered ? Texts._news_units_received_black_market : Texts._news_units_bought_black_market)
+                .With(units, count);
+        return (delivered ? Texts._news_units_received_from : Texts._news_units_bought_from)
+            .With(units, count, ("country", Map.CountryInSentence(Supplier)));
     }
 
     private static string TechnologyLine(Tech tech)

@@ -30,11 +30,12 @@ public static partial class News
         if (CountedEvents.TryGetValue(newsType, out var counted))
             return counted.Counting(newsData);
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentGained) is { } gained)
-            return $"{Texts._multiplayer491} {gained.Counted(newsData)}.";
+            return Texts._news_equipment_restored.With(("units", gained.Counted(newsData)));
         if (EquipmentOf(newsType, GeneralNewsType.EquipmentLost) is { } lost)
-            return $"{Texts._multiplayer500} {lost.Counted(newsData)}.";
+            return Texts._news_equipment_written_off.With(("units", lost.Counted(newsData)));
         if (RebelRaids.ElementAtOrDefault(newsType - GeneralNewsType.RebelsKilledTroops) is { } raid)
-            return $"{Texts._multiplayer539}\n{raid.Unit.Counted(newsData)} {Texts._multiplayer540}";
+            return Texts._news_rebel_raid_losses.With(
+                ("units", raid.Unit.Counted(newsData)), ("count", Functions.getFormatedAmount(newsData)));
         if (MissionOf(newsType, GeneralNewsType.MissionFailed) is { } failed)
             return string.Join('\n', failed.Failure);
         return MissionOf(newsType, GeneralNewsType.MissionSucceeded) is { } achieved

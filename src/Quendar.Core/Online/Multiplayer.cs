@@ -9,16 +9,16 @@ public static partial class Multiplayer
     /// <summary>The text of a turn-time code: "5 minutes", or an invitation to pick one for a code that names none.</summary>
     public static string selectedTurnTime(int turnTime) => Lines(turnTime switch
     {
-        >= 1 and <= 7 => Counted(TurnMinutes[turnTime], Texts._MULTIPL29),
-        >= 8 and <= 11 => Counted(TurnHours[turnTime - 7], Texts._MULTIPL31),
-        >= 12 and <= 17 => Counted(turnTime - 10, Texts._MULTIPL33),
-        _ => Texts._select + " " + Texts._MULTIPL11,
+        >= 1 and <= 7 => Texts._count_minutes.Counting(TurnMinutes[turnTime]),
+        >= 8 and <= 11 => Texts._count_hours.Counting(TurnHours[turnTime - 7]),
+        >= 12 and <= 17 => Texts._count_days.Counting(turnTime - 10),
+        _ => Texts._select_turn_time,
     });
 
     /// <summary>The text of a win-condition code as the world's settings show it.</summary>
     public static string selectedWinConditions(int winConditions) => Lines(WinCondition.Of(winConditions) switch
     {
-        { IsByScore: true } rule => Counted(rule.Turn, Texts._GAMEUPDATE1287) + " - " + Texts._GAMEUPDATE1288,
+        { IsByScore: true } rule => Texts._best_score_after_turns.Counting(rule.Turn),
         var rule => ShortText(rule),
     });
 
@@ -30,19 +30,12 @@ public static partial class Multiplayer
 
     private static string ShortText(WinCondition? rule) => rule switch
     {
-        null => Texts._select + " " + Texts._GAMEUPDATE1284,
-        { IsByScore: true } => Counted(rule.Turn, Texts._GAMEUPDATE1287),
+        null => Texts._select_win_condition,
+        { IsByScore: true } => Texts._MULTIPL138.Counting(rule.Turn),
         { IsLastStanding: true } => Texts._GAMEUPDATE1289,
-        { Conquests: WinCondition.AllOthers } => Texts._MULTIPL199 + " " + Texts._GAMEUPDATE1285.Counting(AllAgreeWith),
-        _ => Counted(rule.Conquests, Texts._GAMEUPDATE1285),
+        { Conquests: WinCondition.AllOthers } => Texts._all_countries_conquered,
+        _ => Texts._count_conquered.Counting(rule.Conquests),
     };
-
-    /// <summary>A number and its unit, the unit in the plural form that the number takes in the language.</summary>
-    private static string Counted(int number, TextKey unit) =>
-        number.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + unit.Counting(number);
-
-    /// <summary>"All" takes the plural of a small count, which agrees with it in the languages whose plurals differ.</summary>
-    private const int AllAgreeWith = 3;
 
     /// <summary>A language text that writes a line break as backslash and n.</summary>
     private static string Lines(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);

@@ -100,7 +100,7 @@ public static partial class GamePackages
     }
 
     public static string selectedPackageOptionText(GameOption option) =>
-        option == OnlineExtras ? $"{EntryOf(option).Name} {_MULTIPL2}" : EntryOf(option).Name;
+        option == OnlineExtras ? _online_multiplayer : EntryOf(option).Name;
 
     public static string selectedPackageImage(GameOption option) => EntryOf(option).Picture;
 
@@ -110,7 +110,7 @@ public static partial class GamePackages
         DifficultiesAndCustomMode => selectedPackageTitleText(option),
         GameOption.Prisoners => _GAMEUPDATE2379,
         NoAds => _new_option_7,
-        OnlineExtras => $"{selectedPackageOptionText(option)}\n + {_GAMEUPDATE1275} {_GAMEUPDATE1274}",
+        OnlineExtras => $"{selectedPackageOptionText(option)}\n + {_update_nickname}",
         _ => selectedPackageOptionText(option),
     };
 

@@ -121,8 +121,8 @@ public static class Messages
         [NoWebView] = _ => NoWebViewText,
         // The online extras are every player's, so the limit told is the server's, whatever the stored switch holds.
         [TooManyWorldsCreated] = _ => GamePackages.ReadsOn(GameOption.OnlineExtras)
-            ? $"{Texts._GAMEUPDATE1306} {WorldsWithExtras} {Texts._GAMEUPDATE1308}"
-            : $"{Texts._GAMEUPDATE1306} 1 {Texts._GAMEUPDATE1307}",
+            ? Texts._world_limit.Counting(WorldsWithExtras)
+            : Texts._world_limit.Counting(1),
         [TooManyWorldsJoined] = _ => GamePackages.ReadsOn(GameOption.OnlineExtras) ? Texts._GAMEUPDATE1328 : Texts._GAMEUPDATE1324,
         [AddressNotVerified] = _ => $"{Texts._GAMEUPDATE1380}\n * {Texts._accountdata25}\n * {Texts._GAMEUPDATE1381}",
     };
@@ -157,7 +157,9 @@ public static class Messages
     private static string NeedsLevel(string technology, int level) =>
         Needs(Texts._technology_at_level.With(("technology", technology), ("level", $"{level}")));
 
-    private static string ProtectedBy(string technology) => $"{Texts._GAMEUPDATE1157} {technology}.\n{Texts._GAMEUPDATE1156}";
+    private static string ProtectedBy(string technology) =>
+        $"{Texts._protected_by.With(("technology", technology))}\n{Texts._GAMEUPDATE1156}";
 
-    private static string TooFewToGive(TextKey units) => $"{Texts._GAMEUPDATE1266}\n{Texts._GAMEUPDATE1267} {units}.";
+    private static string TooFewToGive(TextKey units) =>
+        $"{Texts._GAMEUPDATE1266}\n{Texts._give_fewer_units.With(("units", units))}";
 }

@@ -17,7 +17,7 @@ public abstract class RegionalNewsScreen<TScreen, TData> : NewsScreen<TData>
         Regions.Offered.Count > 1 ? PlainButton(Texts._GAMENEW8, showRegionSelection, "menu_region") : null,
         game.selectedRegionDone == Kelvra_Handler.WholeContinent
             ? null
-            : PlainButton($"{Texts._MULTIPL199} {Texts._GAMEUPDATE1263}", showAllCountriesData, "ui_list"),
+            : PlainButton(Texts._all_countries, showAllCountriesData, "ui_list"),
     ];
 
     /// <summary>Opens the list on the whole continent.</summary>

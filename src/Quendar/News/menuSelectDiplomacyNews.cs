@@ -8,7 +8,7 @@ public sealed class menuSelectDiplomacyNews : CardScreen
     /// <summary>The id of the proposal's news record.</summary>
     public int newID { get; set; }
 
-    protected override string Title => $"{Texts._relations}: {Map.CountryText(proposal._PrimaryRPlayerID)}";
+    protected override string Title => Language.Labelled(Texts._relations, Map.CountryText(proposal._PrimaryRPlayerID));
 
     protected override Widget Picture => Portrait(proposal._PrimaryRPlayerID, Theme.LargePortrait);
 
@@ -30,9 +30,9 @@ public sealed class menuSelectDiplomacyNews : CardScreen
             : subject;
         return Column(
             Message(RelationsNews.RowOf(proposal).Text),
-            GoodButton($"{Texts._relation_accept} {offer}", () => selectDiplomacyAction(accept: true), "ui_check")
+            GoodButton(Texts._accept_offer.With(("offer", offer)), () => selectDiplomacyAction(accept: true), "ui_check")
                 .MinHeight(Theme.MenuButtonHeight),
-            BadButton($"{Texts._relation_decline} {subject}", () => selectDiplomacyAction(accept: false), "ui_close")
+            BadButton(Texts._decline_offer.With(("offer", subject)), () => selectDiplomacyAction(accept: false), "ui_close")
                 .MinHeight(Theme.MenuButtonHeight));
     }
 

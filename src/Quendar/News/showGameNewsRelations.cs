@@ -19,7 +19,7 @@ public sealed class showGameNewsRelations : RegionalNewsScreen<showGameNewsRelat
     [
         .. base.Actions,
         PlainButton(Map.CountryText(game.X.PlayerID), () => ShowNewsOf(game.X.PlayerID), Map.CountryImageSprite(game.X.PlayerID))
-            .Spoken($"{Texts._thecountry} {Texts._relations_news_title}"),
+            .Spoken(Texts._our_diplomatic_news),
     ];
 
     protected override void OnShown()

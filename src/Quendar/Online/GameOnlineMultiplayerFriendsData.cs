@@ -27,7 +27,7 @@ public sealed record GameOnlineMultiplayerFriendsData(int ID, int FriendID, int 
     public string FriendNickname => Profile.Nickname ?? "";
 
     /// <summary>An invitation either way is waiting; only friends are friends.</summary>
-    public string FriendStatus => ProfileTexts.Labelled(Texts._GAMEUPDATE1331,
+    public string FriendStatus => Language.Labelled(Texts._GAMEUPDATE1331,
         FriendStatusCheck == (int)Wire.FriendStatus.Friends ? Texts._GAMEUPDATE1349 : Texts._GAMEUPDATE1348);
 
     public string FriendInLobby => ProfileTexts.Away(Profile.InLobby);

@@ -27,7 +27,7 @@ public sealed record GameOnlineMultiplayerPlayersData(int PlayerID, PlayerProfil
 
     public string PlayerNickname => Profile.Nickname ?? "";
 
-    public string PlayerAreFriends => ProfileTexts.Labelled(Texts._GAMEUPDATE1331, (AreFriends)Profile.AreFriends switch
+    public string PlayerAreFriends => Language.Labelled(Texts._GAMEUPDATE1331, (AreFriends)Profile.AreFriends switch
     {
         AreFriends.Pending => Texts._GAMEUPDATE1348,
         AreFriends.Friends => Texts._GAMEUPDATE1349,

@@ -34,19 +34,19 @@ public sealed record GameOnlineMultiplayerWorldData(
     public bool HasNoUnitedNations => WorldRemoveUnitedNations >= 2;
 
     public string ScenarioText => WorldScenario < 1
-        ? $"{Texts._GAMEUPDATE1314}: {Texts._none}"
-        : $"{Texts._GAMEUPDATE1314}: {GameModes.selectedGameScenarioText(WorldScenario)}";
+        ? Texts._scenario_none
+        : Texts._scenario_named.With(("scenario", GameModes.selectedGameScenarioText(WorldScenario)));
 
     /// <summary>Every setting of the world, one line each, as the screen reader reads the row.</summary>
     public string Description => string.Join("\r\n",
-        $"{Texts._GAMEUPDATE1307}: {WorldID}",
-        $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(WorldAIAggressiveness)}",
-        $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(WorldTurnTime)}",
+        Language.Labelled(Texts._GAMEUPDATE1307, WorldID),
+        Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(WorldAIAggressiveness)),
+        Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(WorldTurnTime)),
         ScenarioText,
-        $"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditionsMin(WorldWinConditions)}",
-        $"{Texts._MULTIPL214}: {PlayersTotalCheck}",
-        $"{Texts._GAMEUPDATE1316}: {PlayersJoinedCheck}",
-        $"{Texts._MULTIPL14} {(HasPassword ? Texts._GAMEUPDATE1217 : Texts._GAMEUPDATE1317)}",
-        $"{Texts._GAMEUPDATE1213} {(HasNoWeapons ? Texts._GAMEUPDATE1215 : Texts._GAMEUPDATE1214)}",
-        $"{Texts._united_nations_1} {(HasNoUnitedNations ? Texts._GAMEUPDATE1218 : Texts._GAMEUPDATE1217)}");
+        Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditionsMin(WorldWinConditions)),
+        Language.Labelled(Texts._MULTIPL214, PlayersTotalCheck),
+        Language.Labelled(Texts._GAMEUPDATE1316, PlayersJoinedCheck),
+        HasPassword ? Texts._password_state_active : Texts._password_state_not_needed,
+        HasNoWeapons ? Texts._wmd_state_banned : Texts._wmd_state_allowed,
+        HasNoUnitedNations ? Texts._un_state_inactive : Texts._un_state_active);
 }

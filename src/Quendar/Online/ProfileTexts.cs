@@ -6,33 +6,36 @@ namespace Quendar;
 /// </summary>
 internal static class ProfileTexts
 {
-    public static string Labelled(string label, string value) => $"{label}: {value}";
-
-    public static string Away(int hours) => Labelled(Texts._GAMEUPDATE1330, HoursAway(hours));
+    public static string Away(int hours) => Core.Language.Labelled(Texts._GAMEUPDATE1330, HoursAway(hours));
 
     /// <summary>The hours since the player was last seen; within the first hour they count as present.</summary>
     public static string HoursAway(int hours) =>
-        hours <= 1 ? Texts._MULTIPL30 : $"{Functions.getFormatedAmount(hours)} {Texts._MULTIPL31.Counting(hours)}";
+        hours <= 1 ? Texts._MULTIPL30 : Texts._count_hours.Counting(hours);
 
-    public static string Rank(PlayerProfile profile) => Labelled(Texts._MULTIPL194, Functions.getFormatedAmount(profile.Rank));
+    public static string Rank(PlayerProfile profile) =>
+        Core.Language.Labelled(Texts._MULTIPL194, Functions.getFormatedAmount(profile.Rank));
 
-    public static string Skill(PlayerProfile profile) => Labelled(Texts._GAMEUPDATE1347, Multiplayer.getSkills(profile.Score));
+    public static string Skill(PlayerProfile profile) =>
+        Core.Language.Labelled(Texts._GAMEUPDATE1347, Multiplayer.getSkills(profile.Score));
 
     public static string Reputation(PlayerProfile profile) =>
-        Labelled(Texts._GAMEUPDATE1332, Multiplayer.getReputation(profile.Reputation));
+        Core.Language.Labelled(Texts._GAMEUPDATE1332, Multiplayer.getReputation(profile.Reputation));
 
-    public static string Wins(PlayerProfile profile) => Labelled(Texts._MULTIPL191, Functions.getFormatedAmount(profile.Wins));
+    public static string Wins(PlayerProfile profile) =>
+        Core.Language.Labelled(Texts._MULTIPL191, Functions.getFormatedAmount(profile.Wins));
 
-    public static string Losses(PlayerProfile profile) => Labelled(Texts._MULTIPL192, Functions.getFormatedAmount(profile.Losts));
+    public static string Losses(PlayerProfile profile) =>
+        Core.Language.Labelled(Texts._MULTIPL192, Functions.getFormatedAmount(profile.Losts));
 
-    public static string Draws(PlayerProfile profile) => Labelled(Texts._GAMEUPDATE1273, Functions.getFormatedAmount(profile.Draws));
+    public static string Draws(PlayerProfile profile) =>
+        Core.Language.Labelled(Texts._GAMEUPDATE1273, Functions.getFormatedAmount(profile.Draws));
 
     public static string Friends(PlayerProfile profile) =>
-        Labelled(Texts._MULTIPL187, Functions.getFormatedAmount(profile.NumFriends));
+        Core.Language.Labelled(Texts._MULTIPL187, Functions.getFormatedAmount(profile.NumFriends));
 
     public static string Language(PlayerProfile profile) =>
-        Labelled(Texts._leader_language, Core.Language.getLanguageText(profile.Language));
+        Core.Language.Labelled(Texts._leader_language, Core.Language.getLanguageText(profile.Language));
 
     public static string HomeCountry(PlayerProfile profile) =>
-        Labelled(Texts._MULTIPL202, Multiplayer.CountryTextOnline(profile.FromCountry));
+        Core.Language.Labelled(Texts._MULTIPL202, Multiplayer.CountryTextOnline(profile.FromCountry));
 }

@@ -8,7 +8,7 @@ namespace Quendar;
 /// </summary>
 public sealed class menuSelectMultiplayerFriendsFilters : ServerChoiceMenu
 {
-    protected override string Title => $"{Texts._MULTIPL158} {Texts._MULTIPL187}";
+    protected override string Title => Texts._search_friends;
 
     protected override Widget Picture => Icon("ui_filter", Theme.TileIcon);
 

@@ -8,7 +8,7 @@ namespace Quendar;
 /// </summary>
 public sealed class menuSelectMultiplayerFriendsOptions : ServerChoiceMenu
 {
-    protected override string Title => $"{Texts._MULTIPL187} {Texts._GAMEUPDATE1309}";
+    protected override string Title => Texts._friends_options;
 
     protected override Widget Picture => Icon("icon_multiplayer", Theme.TileIcon);
 

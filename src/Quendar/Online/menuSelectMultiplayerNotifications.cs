@@ -36,7 +36,7 @@ public sealed class menuSelectMultiplayerNotifications : ChoiceMenu
 
     protected override Area Area => Area.NotificationSettings;
 
-    protected override string Title => Texts._MULTIPL175 + " " + Texts._GAMEUPDATE1309;
+    protected override string Title => Texts._notifications_options;
 
     protected override Widget Picture => Icon("icon_envelope_send", Theme.TileIcon);
 
@@ -52,8 +52,8 @@ public sealed class menuSelectMultiplayerNotifications : ChoiceMenu
             foreach (var option in ContactNotices.Options)
             {
                 var chosen = ContactNotices.State == option;
-                yield return new Choice(chosen ? $"{OptionTexts[option]} ({Texts._GAMEUPDATE1186})" : OptionTexts[option],
-                    () => selectedNotificationOption(option))
+                var text = chosen ? Texts._option_selected.With(("option", OptionTexts[option])) : OptionTexts[option];
+                yield return new Choice(text, () => selectedNotificationOption(option))
                 { IsCurrent = chosen, Enabled = idle };
             }
 

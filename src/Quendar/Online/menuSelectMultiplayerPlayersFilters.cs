@@ -8,7 +8,7 @@ namespace Quendar;
 /// </summary>
 public sealed class menuSelectMultiplayerPlayersFilters : ServerChoiceMenu
 {
-    protected override string Title => $"{Texts._MULTIPL158} {Texts._MULTIPL85}";
+    protected override string Title => Texts._search_players;
 
     protected override Widget Picture => Icon("ui_search", Theme.TileIcon);
 

@@ -5,7 +5,7 @@ namespace Quendar;
 /// <summary>The kinds of world search: all worlds at once, or by a value that a popup or a picker takes.</summary>
 public sealed class menuSelectMultiplayerSearchWorldsOptions : ServerChoiceMenu
 {
-    protected override string Title => $"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}";
+    protected override string Title => Texts._search_worlds;
 
     protected override Widget Picture => Icon("ui_search", Theme.TileIcon);
 

@@ -5,7 +5,7 @@ public sealed class popMultiplayerCallDraw : ResultQuestion
 {
     protected override string Sprite => "icon_orangedot";
 
-    protected override string Question => $"{Texts._GAMEUPDATE1393} {Texts._GAMEUPDATE1394}";
+    protected override string Question => Language.Sentences(Texts._GAMEUPDATE1393, Texts._GAMEUPDATE1394);
 
     protected override bool Prepare()
     {

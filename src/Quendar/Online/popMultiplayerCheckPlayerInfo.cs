@@ -13,7 +13,7 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
     private ServerWait? wait;
     private bool shownWaiting;
 
-    protected override string Title => ProfileTexts.Labelled(Texts._MULTIPL206, Profile.Nickname ?? "");
+    protected override string Title => Language.Labelled(Texts._MULTIPL206, Profile.Nickname ?? "");
 
     protected override Widget Picture => Icon(Multiplayer.CountryFlagImageOnline(Profile.FromCountry), Theme.TileIcon);
 
@@ -46,7 +46,8 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
     /// card and the player, unless the screen says more of the player in <paramref name="spoken"/>.
     /// </summary>
     public static Button Opener(Widget plate, int playerId, PlayerProfile profile, string? spoken = null) =>
-        Clickable(plate, () => Show(playerId, profile)).Spoken(spoken ?? ProfileTexts.Labelled(Texts._MULTIPL206, profile.Nickname ?? ""));
+        Clickable(plate, () => Show(playerId, profile))
+            .Spoken(spoken ?? Language.Labelled(Texts._MULTIPL206, profile.Nickname ?? ""));
 
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.PlayerCard);
 

@@ -5,7 +5,7 @@ namespace Quendar;
 /// <summary>Asks the creator whether to delete the world before its game begins.</summary>
 public sealed class popMultiplayerDeleteWorld : WorldQuestion
 {
-    protected override string Title => $"{Texts._GAMEUPDATE1311} {Texts._GAMEUPDATE1307}";
+    protected override string Title => Texts._delete_world;
 
     protected override string Question => Texts._GAMEUPDATE1312;
 

@@ -17,7 +17,7 @@ public sealed class popMultiplayerSetWorldPassword : CardScreen
     protected override void OnShown() => typed = "";
 
     protected override Widget Body() => Column(
-        Message(game.worldPassword == 1 ? Texts._MULTIPL14 + " " + Texts._GAMEUPDATE1217 : Texts._MULTIPL43 + "\n" + Texts._GAMEUPDATE1292)
+        Message(game.worldPassword == 1 ? Texts._password_state_active : Texts._MULTIPL43 + "\n" + Texts._GAMEUPDATE1292)
             .Tinted(Theme.Secondary),
         Field(typed, text => typed = text, Texts._accountdata8, WorldSettings.PasswordLength)
             .With(field => (field.Masked, field.Submitted) = (true, UpdateData))

@@ -24,7 +24,7 @@ public sealed class popMultiplayerUpdateNickname : CardScreen
     private string typed = "";
     private ServerWait? waiting;
 
-    protected override string Title => Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274 + ": " + game.profile.Nickname;
+    protected override string Title => Texts._update_nickname_of.With(("nickname", game.profile.Nickname ?? ""));
 
     protected override Widget Picture => Icon("ui_edit", Theme.TileIcon);
 

@@ -24,7 +24,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 
     protected override Area Area => Area.OnlineCountryChoice;
 
-    protected override string Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} - {Texts._MULTIPL84}";
+    protected override string Title => Texts._online_multiplayer_countries;
 
     protected override string Subtitle => Texts._MULTIPL50;
 
@@ -36,9 +36,9 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        IconButton("ui_refresh", $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}", reloadWorldData).EnabledIf(wait?.IsWaiting != true),
-        PlainButton(IsCreator ? $"{Texts._GAMEUPDATE1311} {Texts._GAMEUPDATE1307}" : Texts._MULTIPL5, loadWorldOptions, "icon_exit")
-            .Spoken($"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} {Texts._GAMEUPDATE1309}"),
+        IconButton("ui_refresh", Texts._loading_world, reloadWorldData).EnabledIf(wait?.IsWaiting != true),
+        PlainButton(IsCreator ? Texts._delete_world : Texts._MULTIPL5, loadWorldOptions, "icon_exit")
+            .Spoken(Texts._online_multiplayer_options),
     ];
 
     /// <summary>Takes the visit's first steps; the worlds lobby passes whether a touch may reload the world.</summary>
@@ -117,21 +117,21 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     {
         var lines = new List<string>
         {
-            $"{Texts._GAMEUPDATE1307}: {game.worldID}",
-            $"{Texts._MULTIPL214}: {game.playersTotal}",
-            $"{Texts._GAMEUPDATE1316}: {game.playersJoined}",
-            $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(game.worldAIAggressiveness)}",
-            $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(game.worldTurnTime)}",
+            Language.Labelled(Texts._GAMEUPDATE1307, game.worldID),
+            Language.Labelled(Texts._MULTIPL214, game.playersTotal),
+            Language.Labelled(Texts._GAMEUPDATE1316, game.playersJoined),
+            Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(game.worldAIAggressiveness)),
+            Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(game.worldTurnTime)),
         };
         if (game.worldScenario >= 1)
-            lines.Add($"{Texts._GAMEUPDATE1314}: {GameModes.selectedGameScenarioText(game.worldScenario)}");
-        lines.Add($"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditions(game.worldWinConditions)}");
+            lines.Add(Language.Labelled(Texts._GAMEUPDATE1314, GameModes.selectedGameScenarioText(game.worldScenario)));
+        lines.Add(Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditions(game.worldWinConditions)));
         if (game.worldRemoveWMD is <= 2)
-            lines.Add($"{Texts._GAMEUPDATE1213} - {(game.worldRemoveWMD == 2 ? Texts._GAMEUPDATE1215 : Texts._GAMEUPDATE1214)}");
+            lines.Add(game.worldRemoveWMD == 2 ? Texts._wmd_line_banned : Texts._wmd_line_allowed);
         if (game.worldRemoveUnitedNations is <= 2)
-            lines.Add($"{Texts._united_nations_1} - {(game.worldRemoveUnitedNations == 2 ? Texts._GAMEUPDATE1218 : Texts._GAMEUPDATE1217)}");
+            lines.Add(game.worldRemoveUnitedNations == 2 ? Texts._un_line_inactive : Texts._un_line_active);
         if (game.worldPassword is 0 or 1)
-            lines.Add($"{Texts._MULTIPL14}: {(game.worldPassword == 1 ? Texts._GAMEUPDATE1217 : Texts._GAMEUPDATE1218)}");
+            lines.Add(game.worldPassword == 1 ? Texts._password_line_active : Texts._password_line_inactive);
         return string.Join("\n", lines);
     }
 
@@ -152,7 +152,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
                 occupied ? Note($"{Multiplayer.getSkills(profile.Score)} · {Multiplayer.getReputation(profile.Reputation)}") : null)
                 .Gap(Theme.Hair).Grow(),
             Dot(seat, occupied, own))
-            .Spoken(occupied ? $"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {from}" : null);
+            .Spoken(occupied ? Texts._player_from.With(("nickname", profile.Nickname ?? ""), ("country", from)) : null);
         var choice = country >= 1
             ? Row(Portrait(country, Theme.LargeIcon), Name(Map.CountryText(country)).Lines(2).Grow()).Spoken(Map.CountryText(country))
             : Row(Icon("icon_question", Theme.LargeIcon).Tinted(Theme.Line), Name(own ? Texts._MULTIPL47 : Texts._MULTIPL86).Tinted(Theme.Secondary).Lines(2).Grow());

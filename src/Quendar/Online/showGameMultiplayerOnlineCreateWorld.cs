@@ -7,7 +7,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
 {
     private ServerWait? creating;
 
-    protected override string Title => Texts._GAMEUPDATE1272 + " " + Texts._MULTIPL2;
+    protected override string Title => Texts._online_multiplayer;
 
     protected override Widget Emblem => Badge("icon_multiplayer_create");
 
@@ -97,14 +97,14 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
                 : null,
             custom.RemoveWmd switch
             {
-                CustomParameters.Kept => Texts._GAMEUPDATE1213 + " - " + Texts._GAMEUPDATE1214,
-                CustomParameters.Removed => Texts._GAMEUPDATE1213 + " - " + Texts._GAMEUPDATE1215,
+                CustomParameters.Kept => Texts._wmd_line_allowed,
+                CustomParameters.Removed => Texts._wmd_line_banned,
                 _ => null,
             },
             custom.RemoveUnitedNations switch
             {
-                CustomParameters.Kept => Texts._united_nations_1 + " - " + Texts._GAMEUPDATE1217,
-                CustomParameters.Removed => Texts._united_nations_1 + " - " + Texts._GAMEUPDATE1218,
+                CustomParameters.Kept => Texts._un_line_active,
+                CustomParameters.Removed => Texts._un_line_inactive,
                 _ => null,
             },
             Texts._MULTIPL14 + ": " + PasswordState(),

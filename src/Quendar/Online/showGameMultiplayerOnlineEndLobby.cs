@@ -14,7 +14,7 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     private Action back = OnlineRoads.ToStart;
     private SeatResult[] results = [];
 
-    protected override string Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} - {Texts._GAMEUPDATE1398}";
+    protected override string Title => Texts._online_multiplayer_results;
 
     protected override string Subtitle => Texts._GAMEDETX400;
 
@@ -73,16 +73,16 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
             Ruled(Figures(seat)),
             Column(
                 Note(ProfileTexts.HomeCountry(profile)),
-                Note($"{Texts._GAMEUPDATE1400}: {Multiplayer.getSkills(profile.Score)}"),
-                Note($"{Texts._GAMEUPDATE1399}: {Functions.getFormatedAmount(profile.Rank)}")).Gap(0));
+                Note(Language.Labelled(Texts._GAMEUPDATE1400, Multiplayer.getSkills(profile.Score))),
+                Note(Language.Labelled(Texts._GAMEUPDATE1399, Functions.getFormatedAmount(profile.Rank)))).Gap(0));
     }
 
     /// <summary>What the screen reader says of a seat's player: the nickname, home country, online rank and skill.</summary>
     internal static string SpokenName(PlayerProfile profile) => string.Join("\r\n",
-        $"{Texts._MULTIPL193}: {profile.Nickname}",
-        $"{Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}",
-        $"{Texts._MULTIPL194}: {Functions.getFormatedAmount(profile.Rank)}",
-        $"{Texts._GAMEUPDATE1347}: {Multiplayer.getSkills(profile.Score)}");
+        Language.Labelled(Texts._MULTIPL193, profile.Nickname),
+        Language.Labelled(Texts._GAMEDETX695, Multiplayer.CountryTextOnline(profile.FromCountry)),
+        Language.Labelled(Texts._MULTIPL194, Functions.getFormatedAmount(profile.Rank)),
+        Language.Labelled(Texts._GAMEUPDATE1347, Multiplayer.getSkills(profile.Score)));
 
     private IEnumerable<Widget?> Figures(int seat)
     {

@@ -17,13 +17,13 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : ListScreen<GameOnlin
     protected override string Title => Texts._MULTIPL207;
 
     protected override string Subtitle =>
-        ProfileTexts.Labelled(NameOf((FriendFilter)game.filterOption), Functions.getFormatedAmount(game.totalFriends));
+        Language.Labelled(NameOf((FriendFilter)game.filterOption), Functions.getFormatedAmount(game.totalFriends));
 
     protected override Widget Emblem => Badge("icon_multiplayer");
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        PlainButton($"{Texts._MULTIPL158} {Texts._MULTIPL187}", loadFriendsFiltersScreen, "ui_filter").EnabledIf(!IsWaiting),
+        PlainButton(Texts._search_friends, loadFriendsFiltersScreen, "ui_filter").EnabledIf(!IsWaiting),
         IconButton("ui_refresh", Texts._reload, reloadScreen).EnabledIf(!IsWaiting),
     ];
 
@@ -113,7 +113,7 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : ListScreen<GameOnlin
             Column(Note(ProfileTexts.Wins(profile)), Note(ProfileTexts.Losses(profile)), Note(ProfileTexts.Draws(profile))).Gap(0),
             PlainButton(Texts._GAMEUPDATE1309, () => showOptions(data))
                 .EnabledIf(!IsWaiting)
-                .Spoken($"{Texts._GAMEUPDATE1309}: {data.FriendNickname}")
+                .Spoken(Language.Labelled(Texts._GAMEUPDATE1309, data.FriendNickname))
                 .AlignY(Align.Center));
     }
 

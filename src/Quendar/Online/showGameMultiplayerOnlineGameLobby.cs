@@ -26,7 +26,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     /// <summary>The server refused the winner found in this visit: the world goes on as it stands, not reported again.</summary>
     private bool winnerRefused;
 
-    protected override string Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} - {Texts._MULTIPL129}";
+    protected override string Title => Texts._online_multiplayer_lobby;
 
     protected override string Subtitle => Texts._MULTIPL130;
 
@@ -34,11 +34,12 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     protected override float ContentWidth => Theme.WideContent;
 
-    protected override string Announcement => $"{Title}\n{Texts._turn_time_left}: {TurnCountdown.Text(TurnCountdown.Left(game))}";
+    protected override string Announcement =>
+        $"{Title}\n{Language.Labelled(Texts._turn_time_left, TurnCountdown.Text(TurnCountdown.Left(game)))}";
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        CanReload ? PlainButton(Texts._reload, reloadGameDataAction, "ui_refresh").Spoken($"{Texts._MULTIPL173} {Texts._MULTIPL136}") : null,
+        CanReload ? PlainButton(Texts._reload, reloadGameDataAction, "ui_refresh").Spoken(Texts._loading_the_world) : null,
         PlainButton(Texts._MULTIPL149, () => wait = showGameMultiplayerOnlineMessagesLobby.Load(this), "icon_envelope").EnabledIf(IsIdle),
         Multiplayer.checkForDrawOption() ? PlainButton(Texts._GAMEUPDATE1392, callForADraw, "icon_orangedot").EnabledIf(IsIdle)
         : Multiplayer.CanSurrender() ? BadButton(Texts._DIPLOMACYMESSAGE59, surrender, "stat_defeat").EnabledIf(IsIdle)
@@ -114,14 +115,16 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             game.playerID[seat],
             profile,
             SpokenName(profile)).EnabledIf(!Multiplayer.IsOwnSeat(seat));
-        var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
+        var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out
+            ? $" - {Language.Labelled(Texts._MULTIPL184, game.playerSkips[seat])}"
+            : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch
         {
             OnlineSeat.OwnTurn => DefaultButton(Texts._MULTIPL135, () => startPlay(seat), "ui_play"),
             OnlineSeat.OnTurn or OnlineSeat.Waiting when !Multiplayer.IsOwnSeat(seat) =>
                 PlainButton(Texts._MULTIPL140, () => showGameMultiplayerOnlineMessageSend.WriteTo(seat), "icon_envelope_send")
-                    .Spoken($"{Texts._MULTIPL140} {Texts._GAMEUPDATE1385} - {seat}"),
+                    .Spoken(Texts._send_message_to_seat.With(("seat", $"{seat}"))),
             _ => null,
         };
         var card = SeatCards.Card(heading, StatusOf(state), game.countrySelect[seat], action, note);
@@ -135,7 +138,8 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     /// <summary>What the screen reader says of a seat's player: the nickname and the home country.</summary>
     internal static string SpokenName(PlayerProfile profile) =>
-        $"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}";
+        Texts._player_from.With(
+            ("nickname", profile.Nickname ?? ""), ("country", Multiplayer.CountryTextOnline(profile.FromCountry)));
 
     private static Widget Flag(int homeCountry) => Icon(Multiplayer.CountryFlagImageOnline(homeCountry), Theme.SmallIcon);
 

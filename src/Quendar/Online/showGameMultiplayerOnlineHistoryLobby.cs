@@ -15,7 +15,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
 
     protected override string Title => Texts._MULTIPL7;
 
-    protected override string Subtitle => $"{Texts._MULTIPL197}: {Functions.getFormatedAmount(game.totalWorlds)}";
+    protected override string Subtitle => Language.Labelled(Texts._MULTIPL197, Functions.getFormatedAmount(game.totalWorlds));
 
     protected override Widget Emblem => Badge("menu_high_scores");
 
@@ -69,12 +69,12 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
         return Cells(
             Row(
                 Badge("icon_multiplayer", Theme.RowIcon),
-                Entry($"{Texts._GAMEUPDATE1307}: {world._worldID}", Settings(world)).Grow()),
+                Entry(Language.Labelled(Texts._GAMEUPDATE1307, world._worldID), Settings(world)).Grow()),
             Figure(Functions.getFormatedAmount(world._playersTotal)),
             Figure(Functions.getFormatedAmount(world._worldLastTurnNum)),
             Row(
-                noWeapons ? Mark("mark_no_wmd", $"{Texts._GAMEUPDATE1213} {Texts._GAMEUPDATE1215}") : null,
-                noUnitedNations ? Mark("mark_no_united_nations", $"{Texts._united_nations_1} {Texts._GAMEUPDATE1218}") : null)
+                noWeapons ? Mark("mark_no_wmd", Texts._wmd_state_banned) : null,
+                noUnitedNations ? Mark("mark_no_united_nations", Texts._un_state_inactive) : null)
                 .Gap(Theme.Tight).Justified(Align.Center),
             Row(
                 Icon(Multiplayer.getFinalGameStatusImage((int)result), Theme.SmallIcon),
@@ -90,26 +90,27 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
     private static void goBackOnlineScreen() => OnlineRoads.ToStart();
 
     private static string Scenario(TblMultiplayerHistory world) => world._worldScenario >= 1
-        ? $"{Texts._GAMEUPDATE1314}: {GameModes.selectedGameScenarioText(world._worldScenario)}"
-        : $"{Texts._GAMEUPDATE1314}: {Texts._none}";
+        ? Texts._scenario_named.With(("scenario", GameModes.selectedGameScenarioText(world._worldScenario)))
+        : Texts._scenario_none;
 
     private static string Settings(TblMultiplayerHistory world) => string.Join("\n",
-        $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(world._worldTurnTime)} · "
-            + $"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditionsMin(world._worldWinConditions)}",
-        $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(world._worldAIAggressiveness)} · {Scenario(world)}");
+        $"{Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(world._worldTurnTime))} · "
+            + Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditionsMin(world._worldWinConditions)),
+        Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(world._worldAIAggressiveness))
+            + " · " + Scenario(world));
 
     /// <summary>Every figure and setting of the row, one line each, as the screen reader reads it.</summary>
     private static string Description(TblMultiplayerHistory world, SeatStatus result) => string.Join("\r\n",
-        $"{Texts._GAMEUPDATE1307}: {world._worldID}",
+        Language.Labelled(Texts._GAMEUPDATE1307, world._worldID),
         Multiplayer.getFinalGameStatusText((int)result),
-        $"{Texts._MULTIPL214}: {world._playersTotal}",
-        $"{Texts._MULTIPL137}: {world._worldLastTurnNum}",
-        $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(world._worldAIAggressiveness)}",
-        $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(world._worldTurnTime)}",
+        Language.Labelled(Texts._MULTIPL214, world._playersTotal),
+        Language.Labelled(Texts._MULTIPL137, world._worldLastTurnNum),
+        Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(world._worldAIAggressiveness)),
+        Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(world._worldTurnTime)),
         Scenario(world),
-        $"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditionsMin(world._worldWinConditions)}",
-        $"{Texts._GAMEUPDATE1213} {(world._worldRemoveWMD >= 2 ? Texts._GAMEUPDATE1215 : Texts._GAMEUPDATE1214)}",
-        $"{Texts._united_nations_1} {(world._worldRemoveUnitedNations >= 2 ? Texts._GAMEUPDATE1218 : Texts._GAMEUPDATE1217)}");
+        Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditionsMin(world._worldWinConditions)),
+        world._worldRemoveWMD >= 2 ? Texts._wmd_state_banned : Texts._wmd_state_allowed,
+        world._worldRemoveUnitedNations >= 2 ? Texts._un_state_inactive : Texts._un_state_active);
 
     private static Image Mark(string sprite, string meaning) => Icon(sprite, Theme.SmallIcon).Spoken(meaning);
 

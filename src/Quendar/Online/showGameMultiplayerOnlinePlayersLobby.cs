@@ -16,15 +16,15 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
 
     protected override string Title => Texts._achievements5;
 
-    protected override string Subtitle => ProfileTexts.Labelled(Texts._MULTIPL214, Functions.getFormatedAmount(game.totalPlayers));
+    protected override string Subtitle => Language.Labelled(Texts._MULTIPL214, Functions.getFormatedAmount(game.totalPlayers));
 
     protected override Widget Emblem => Badge("menu_ranking");
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        PlainButton($"{Texts._MULTIPL158} {Texts._MULTIPL85}", loadPlayersFiltersScreen, "ui_search")
+        PlainButton(Texts._search_players, loadPlayersFiltersScreen, "ui_search")
             .EnabledIf(!IsWaiting)
-            .Spoken($"{Texts._MULTIPL158} {Texts._MULTIPL85} {Texts._GAMEUPDATE1309}"),
+            .Spoken(Texts._search_players_options),
         IconButton("ui_refresh", Texts._reload, reloadScreen).EnabledIf(!IsWaiting),
     ];
 
@@ -33,7 +33,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
 
     protected override Widget? Below => ListPager.Arrows(game.totalPlayers, ListPages.Players, !IsWaiting, goBackward, goForward);
 
-    protected override string EmptyText => $"{Texts._MULTIPL94} {Texts._MULTIPL85}";
+    protected override string EmptyText => Texts._no_players;
 
     private bool IsWaiting => wait?.IsWaiting == true;
 
@@ -143,7 +143,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
     }
 
     private static Widget NoPlayers() =>
-        Column(Spotlight(Animation(Animations.NoNews)).Grow(), Name($"{Texts._MULTIPL94} {Texts._MULTIPL85}").Centred());
+        Column(Spotlight(Animation(Animations.NoNews)).Grow(), Name(Texts._no_players).Centred());
 
     private void goForward() => Turn(game.cPage + 1);
 

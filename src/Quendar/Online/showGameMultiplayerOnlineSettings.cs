@@ -10,7 +10,7 @@ public sealed class showGameMultiplayerOnlineSettings : HubScreen
 {
     private ServerWait? waiting;
 
-    protected override string Title => Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1;
+    protected override string Title => Texts._online_settings;
 
     protected override Widget Emblem => Badge("ui_settings");
 
@@ -18,12 +18,12 @@ public sealed class showGameMultiplayerOnlineSettings : HubScreen
 
     protected override IEnumerable<Widget?> Tiles =>
     [
-        Tile("ui_edit", Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274, updateNickname, game.profile.Nickname),
+        Tile("ui_edit", Texts._update_nickname, updateNickname, game.profile.Nickname),
         Tile("ui_players", Texts._MULTIPL207, showFriendsList).EnabledIf(waiting is not { IsWaiting: true }),
         Tile("icon_envelope_send", Texts._MULTIPL175, menuSelectMultiplayerNotifications.OpenFromSettings),
         Tile("ui_player", Texts._accountdata1, connectUser),
         Tile("ui_options", Texts._game_instructions80, Open<showGamePackages>),
-        Links.Tutorial is { } tutorial ? Tile("menu_tutorial", Texts._GAMEUPDATE1272 + " " + Texts._tutorial, tutorial) : null,
+        Links.Tutorial is { } tutorial ? Tile("menu_tutorial", Texts._online_tutorial, tutorial) : null,
     ];
 
     protected override Widget Body() => Column(PlayerData(), base.Body().Grow());

@@ -22,7 +22,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     protected override Widget Emblem => Badge("icon_multiplayer");
 
     protected override IEnumerable<Widget?> Actions =>
-        [PlainButton($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}", showSearchWorldMenu, "ui_search")];
+        [PlainButton(Texts._search_worlds, showSearchWorldMenu, "ui_search")];
 
     protected override IReadOnlyList<ListColumn> Columns =>
         [new(Texts._GAMEUPDATE1307), ListColumn.Figures(Texts._MULTIPL214, 170), ListColumn.Blank(150), ListColumn.Buttons()];
@@ -64,14 +64,14 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     protected override Widget UpdateUI(GameOnlineMultiplayerWorldData data) => Cells(
         Row(
             Badge(data.IsPlayRow ? "icon_multiplayer_view" : "icon_multiplayer", Theme.RowIcon),
-            Entry($"{Texts._GAMEUPDATE1307}: {data.WorldID}", Settings(data)).Grow()),
+            Entry(Language.Labelled(Texts._GAMEUPDATE1307, data.WorldID), Settings(data)).Grow()),
         Column(
             Figure($"{data.PlayersJoinedCheck}/{data.PlayersTotalCheck}"),
-            Note($"{Texts._GAMEUPDATE1316}: {data.PlayersJoinedCheck}").FlushRight()).Gap(0),
+            Note(Language.Labelled(Texts._GAMEUPDATE1316, data.PlayersJoinedCheck)).FlushRight()).Gap(0),
         Row(
-            data.HasPassword ? Mark("mark_password", $"{Texts._MULTIPL14} {Texts._GAMEUPDATE1217}") : null,
-            data.HasNoWeapons ? Mark("mark_no_wmd", $"{Texts._GAMEUPDATE1213} {Texts._GAMEUPDATE1215}") : null,
-            data.HasNoUnitedNations ? Mark("mark_no_united_nations", $"{Texts._united_nations_1} {Texts._GAMEUPDATE1218}") : null)
+            data.HasPassword ? Mark("mark_password", Texts._password_state_active) : null,
+            data.HasNoWeapons ? Mark("mark_no_wmd", Texts._wmd_state_banned) : null,
+            data.HasNoUnitedNations ? Mark("mark_no_united_nations", Texts._un_state_inactive) : null)
             .Gap(Theme.Tight).Justified(Align.Center),
         ActionButton(data).AlignY(Align.Center));
 
@@ -88,9 +88,10 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     protected override void Back() => goBackToOnlineScreen();
 
     private static string Settings(GameOnlineMultiplayerWorldData data) => string.Join("\n",
-        $"{Texts._MULTIPL11}: {Multiplayer.selectedTurnTime(data.WorldTurnTime)} · "
-            + $"{Texts._GAMEUPDATE1284}: {Multiplayer.selectedWinConditionsMin(data.WorldWinConditions)}",
-        $"{Texts._sandbox_7}: {Map.selectedAIAggressiveness(data.WorldAIAggressiveness)} · {data.ScenarioText}");
+        $"{Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(data.WorldTurnTime))} · "
+            + Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditionsMin(data.WorldWinConditions)),
+        Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(data.WorldAIAggressiveness))
+            + " · " + data.ScenarioText);
 
     private static Image Mark(string sprite, string meaning) => Icon(sprite, Theme.SmallIcon).Spoken(meaning);
 

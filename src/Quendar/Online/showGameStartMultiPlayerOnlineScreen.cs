@@ -30,7 +30,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
         Tile("icon_multiplayer_create", Texts._MULTIPL3, createWorld).EnabledIf(IsFree),
         Tile("menu_high_scores", Texts._MULTIPL7, loadHistory).EnabledIf(IsFree),
         Tile("menu_ranking", Texts._achievements5, loadLeaderboards).EnabledIf(IsFree),
-        Tile("ui_settings", Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1, onlineSettingsUser).EnabledIf(IsFree),
+        Tile("ui_settings", Texts._online_settings, onlineSettingsUser).EnabledIf(IsFree),
     ];
 
     /// <summary>Logged in, and waiting for no list.</summary>

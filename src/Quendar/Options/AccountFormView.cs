@@ -21,7 +21,7 @@ public sealed record AccountFormView(string Title, string Message, bool Email, b
         [AccountFormType.Load] = new()
         {
             [(int)AccountLoadAnswer.Failed] = () => Texts._gamehelper_license_failed,
-            [(int)AccountLoadAnswer.WrongPassword] = () => $"{Texts._accountdata17}\r\n{Texts._accountdata15} - {Texts._accountdata16}",
+            [(int)AccountLoadAnswer.WrongPassword] = () => $"{Texts._accountdata17}\r\n{Texts._check_address_and_password}",
             [(int)AccountLoadAnswer.BadEmail] = () => Texts._accountdata20,
             [(int)AccountLoadAnswer.NoSuchAccount] = () => Texts._accountdata14,
             [0] = () => Texts._accountdata13,
@@ -50,8 +50,8 @@ public sealed record AccountFormView(string Title, string Message, bool Email, b
     {
         var succeeded = status == (int)Wire.Answer.Done;
         var connected = AccountConnection.IsConnected;
-        var title = Texts._accountdata9 + " " + (type == AccountFormType.Connect || connected ? Texts._accountdata6
-            : type == AccountFormType.Load ? Texts._accountdata3 : Texts._accountdata4);
+        var title = Texts._account_doing.With(("action", type == AccountFormType.Connect || connected ? Texts._accountdata6
+            : type == AccountFormType.Load ? Texts._accountdata3 : Texts._accountdata4));
         string Message(AccountFormType of) => unreachable ? Texts._gamehelper_license_failed
             : Messages[of].TryGetValue(status, out var text) ? text() : Messages[of][0]();
         var connectedText = Texts._accountdata5 + " " + game.connectedEmail;

@@ -14,7 +14,7 @@ public sealed class showGameNewsReward : ReportScreen
     protected override Widget Emblem => PlayerPortrait();
 
     protected override IEnumerable<Widget?> Actions =>
-        [PlainButton(Texts._news, Open<menuSelectNews>, "menu_news").Spoken($"{Texts._select} {Texts._news}")];
+        [PlainButton(Texts._news, Open<menuSelectNews>, "menu_news").Spoken(Texts._select_news)];
 
     protected override Widget Picture =>
         Animation(Animations.GetDiplomacyOP_Large(asksForRating ? DiplomacyAction.Leaderboards : DiplomacyAction.Gifts, 0, 0));

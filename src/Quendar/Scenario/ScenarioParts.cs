@@ -28,7 +28,7 @@ internal static class ScenarioParts
 
     /// <summary>"At war with Egypt".</summary>
     public static string Towards(Relation type, int target) =>
-        $"{Diplomacy.DiplomacyTypeText(type)} {Map.CountryInSentence(target)}";
+        Texts._relation_towards.With(("relation", Diplomacy.DiplomacyTypeText(type)), ("country", Map.CountryInSentence(target)));
 
     public static string OrNotSet(string text) => string.IsNullOrWhiteSpace(text) ? Texts._scenario_not_set : text;
 }

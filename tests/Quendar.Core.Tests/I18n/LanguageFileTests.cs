@@ -167,6 +167,116 @@ public sealed partial class LanguageFileTests
     private static Regex Spread(string word) =>
         new(string.Join("\u200B?", word.Select(letter => Regex.Escape(letter.ToString()))));
 
+    [Theory]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void AChineseTextHasNoSpaceBetweenTwoCharactersNorBesideTheNameOfAPlace(string tag)
+    {
+        var spaced = Read(Find(tag)).Where(text => SpaceInChinese.IsMatch(text.Value)).Select(text => text.Key);
+
+        Assert.Empty(spaced);
+    }
+
+    [Theory]
+    [InlineData("""Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2}";""", true)]
+    [InlineData("""Title => $"{Texts._a} - {(isOn ? Texts._b : Texts._c)}";""", true)]
+    [InlineData("""Title => Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274;""", true)]
+    [InlineData("""Line => Texts._a + ": " + (isOn ? Texts._b : Texts._c);""", true)]
+    [InlineData("""Line => $"{Texts._a} {string.Join(' ', rewards)}";""", true)]
+    [InlineData("""Line => $"{Texts._a}\n{Texts._b.With(("x", $"{y}"))}";""", false)]
+    [InlineData("""Line => $"{Texts._a}, {Texts._b} · {Texts._c}";""", false)]
+    [InlineData("""Line => Texts._a.With(("units", $"{count} {noun}"));""", false)]
+    [InlineData("""Line => $"{Texts._a}: {name}";""", true)]
+    [InlineData("""Line => Language.Labelled(Texts._a, name);""", false)]
+    [InlineData("""Head($"{_GAMEUPDATE1346} {_GAMEUPDATE1308}")""", true)]
+    public void AJoinOfTwoTranslatedTextsIsFound(string code, bool joined) => Assert.Equal(joined, JoinsOf(code).Any());
+
+    [Fact]
+    public void NoCodeJoinsTranslatedTextsInTheOrderOfOneLanguage()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !Directory.Exists(Path.Combine(root.FullName, "src", "Quendar.Core")))
+            root = root.Parent;
+        Assert.NotNull(root);
+
+        var built = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
+        var joins = new[] { "Quendar.Core", "Quendar" }
+            .SelectMany(project => Directory.EnumerateFiles(
+                Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
+            .Where(file => !file.Contains(built, StringComparison.Ordinal))
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, index)))
+            .Where(code => JoinsOf(code.line).Any())
+            .Select(code => $"{Path.GetRelativePath(root.FullName, code.file)}:{code.index + 1}: {code.line.Trim()}").ToList();
+
+        Assert.True(joins.Count == 0, string.Join('\n', joins));
+    }
+
+    /// <summary>
+    /// Where a line of code puts two translated texts side by side, each in its own language's order: two holes of an
+    /// interpolated string, or two terms of a concatenation, that hold texts and stand apart by anything but a line break or
+    /// a list's comma or dot; a label and its value parted by an English colon, which French spaces and Chinese writes wide;
+    /// or texts joined with a space, which Chinese never writes. One template must say it instead.
+    /// </summary>
+    private static IEnumerable<string> JoinsOf(string line)
+    {
+        if (SpaceJoin.IsMatch(line))
+            yield return line;
+        foreach (Match concatenation in Concatenation.Matches(line))
+        {
+            if (!IsPartingOfWholes(concatenation.Groups["between"].Value))
+                yield return concatenation.Value;
+        }
+        foreach (var parts in Interpolations(line))
+        {
+            for (var hole = 1; hole + 2 < parts.Count; hole += 2)
+            {
+                if (TranslatedText.IsMatch(parts[hole]) && parts[hole + 1] == ": ")
+                    yield return $"{parts[hole]}: …";
+                var next = Enumerable.Range(0, (parts.Count - hole - 1) / 2).Select(step => hole + 2 + 2 * step)
+                    .FirstOrDefault(other => TranslatedText.IsMatch(parts[other]));
+                if (TranslatedText.IsMatch(parts[hole]) && next > 0
+                    && !IsPartingOfWholes(string.Concat(parts[(hole + 1)..next])))
+                    yield return $"{parts[hole]} … {parts[next]}";
+            }
+        }
+    }
+
+    private static bool IsPartingOfWholes(string between) =>
+        between.Contains(@"\n", StringComparison.Ordinal) || between is ", " or " · " or "  ·  ";
+
+    /// <summary>Each interpolated string of a line as its parts: literal, hole, literal, hole, …, literal.</summary>
+    private static IEnumerable<List<string>> Interpolations(string line)
+    {
+        for (var start = line.IndexOf("$\"", StringComparison.Ordinal); start >= 0;
+             start = line.IndexOf("$\"", start + 2, StringComparison.Ordinal))
+        {
+            List<string> parts = [""];
+            var (depth, quoted) = (0, false);
+            for (var at = start + 2; at < line.Length; at++)
+            {
+                var letter = line[at];
+                if (depth == 0 && letter == '\\' && at + 1 < line.Length)
+                    parts[^1] += $"{letter}{line[++at]}";
+                else if (depth == 0 && letter == '"')
+                    break;
+                else if (depth == 0 && letter == '{' && at + 1 < line.Length && line[at + 1] == '{')
+                    parts[^1] += line[++at];
+                else if (depth == 0 && letter == '{')
+                    (depth, parts) = (1, [.. parts, ""]);
+                else if (depth > 0 && letter == '"')
+                    (quoted, parts[^1]) = (!quoted, parts[^1] + letter);
+                else if (depth > 0 && !quoted && letter == '}' && --depth == 0)
+                    parts.Add("");
+                else
+                {
+                    depth += depth > 0 && !quoted && letter == '{' ? 1 : 0;
+                    parts[^1] += letter;
+                }
+            }
+            yield return parts;
+        }
+    }
+
     private static LanguageContainer Find(string tag) => Language.languageContainers.Single(language => language.Tag == tag);
 
     private static IReadOnlyDictionary<string, string> Read(LanguageContainer language) =>
@@ -188,6 +298,27 @@ public sealed partial class LanguageFileTests
     // Where a clause ends: a stop, a comma, a line break or "and".
     [GeneratedRegex(@"[।۔.,،!?:;]|\\n| और | اور | و ")]
     private static partial Regex ClauseEnd { get; }
+
+    private const string Chinese = @"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]";
+
+    /// <summary>The placeholders that take the name of a country or a capital.</summary>
+    private const string PlaceName = @"\{(country\w*|targetCountry|targetCapital|attacker|target|sender|receiver)\}";
+
+    /// <summary>A space between two Chinese characters or marks, or between one and the name of a country.</summary>
+    [GeneratedRegex(@"(?<=" + Chinese + "|" + PlaceName + @") +(?=" + Chinese + "|" + PlaceName + ")")]
+    private static partial Regex SpaceInChinese { get; }
+
+    private const string Member = @"(Texts\.|(?<![\w.]))_[A-Za-z]";
+
+    /// <summary>A member of the texts, also where the code names it without its class.</summary>
+    [GeneratedRegex(Member)]
+    private static partial Regex TranslatedText { get; }
+
+    [GeneratedRegex(Member + @"\w*(\.Text)?\s*\+\s*""(?<between>(?:[^""\\]|\\.)*)""\s*\+\s*[^;,]*?" + Member)]
+    private static partial Regex Concatenation { get; }
+
+    [GeneratedRegex(@"string\.Join\((""\s""|'\s')")]
+    private static partial Regex SpaceJoin { get; }
 
     [GeneratedRegex(@"\p{IsThai}")]
     private static partial Regex ThaiLetter { get; }

@@ -4,6 +4,8 @@ public sealed class LanguageTests : GameTest, IDisposable
 {
     private const int Arabic = 2;
     private const int French = 10;
+    private const int Chinese = 15;
+    private const int Thai = 35;
 
     private readonly string folder = Directory.CreateTempSubdirectory("quendar-").FullName;
     private readonly Action<string> formerSink = Log.Sink;
@@ -29,6 +31,29 @@ public sealed class LanguageTests : GameTest, IDisposable
     [InlineData("{a}, {b} and {b|x|y}", "", ", {b} and {b|x|y}")]
     public void A_filled_text_agrees_in_number_and_opens_with_a_capital(string text, string value, string filled) =>
         Assert.Equal(filled, TextKey.Fill(text, ("a", value)));
+
+    [Theory]
+    [InlineData(Language.EnglishId, "Bought \u2068500 دبابة\u2069")]
+    [InlineData(Arabic, "Bought 500 دبابة")]
+    public void A_right_to_left_value_is_isolated_only_in_a_left_to_right_sentence(int language, string filled)
+    {
+        Language.Instance.FinalSettings(language);
+
+        Assert.Equal(filled, TextKey.Fill("Bought {units}", ("units", "500 دبابة")));
+    }
+
+    [Theory]
+    [InlineData(Language.EnglishId, "Done. Next.", "Money: 5")]
+    [InlineData(French, "Done. Next.", "Money : 5")]
+    [InlineData(Thai, "Done. Next.", "Money: 5")]
+    [InlineData(Chinese, "Done.Next.", "Money：5")]
+    public void Sentences_and_a_label_take_the_spacing_and_the_colon_of_the_language(int language, string sentences, string label)
+    {
+        Language.Instance.FinalSettings(language);
+
+        Assert.Equal(sentences, Language.Sentences("Done.", "Next."));
+        Assert.Equal(label, Language.Labelled("Money", 5));
+    }
 
     [Fact]
     public void OnlyNamedStringsDirectlyUnderTheRootAreTextsAndTheLastWins()

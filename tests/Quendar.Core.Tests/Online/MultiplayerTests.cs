@@ -90,11 +90,11 @@ public sealed class MultiplayerTests : GameTest
 
     [Theory]
     [InlineData(7, 8, "3 часа", 1, "3 захваченные страны")]
-    [InlineData(7, 11, "24 часа", 6, "Все захваченные страны")]
+    [InlineData(7, 11, "24 часа", 6, "Все страны захвачены")]
     [InlineData(7, 17, "7 дней", 2, "5 захваченных стран")]
     [InlineData(20, 8, "3 godziny", 1, "3 podbite kraje")]
     [InlineData(20, 9, "6 godzin", 2, "5 podbitych krajów")]
-    [InlineData(28, 12, "2 dny", 6, "Všechny dobyté země")]
+    [InlineData(28, 12, "2 dny", 6, "Všechny země dobyty")]
     public void A_duration_and_a_count_of_countries_take_the_plural_of_their_number(
         int language, int turnTime, string duration, int winCondition, string conquests)
     {

@@ -142,7 +142,7 @@ public class ArmsMarketTests : GameTest
         Assert.Equal(0, script.Remaining);
         Assert.Equal(answer switch
         {
-            "unwilling" => $"{Texts._arms_unwilling} {Texts._GAMEDETX105}",
+            "unwilling" => Language.Sentences(Texts._arms_unwilling, Texts._GAMEDETX105),
             "no weapons" => Texts._GAMEDETX105.Text,
             _ => Weapons.SupplierText(Relation.Neutral, isWillingToSell: true, hasWeaponsToSell: true),
         }, greeting);

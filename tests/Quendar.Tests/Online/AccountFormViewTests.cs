@@ -68,7 +68,7 @@ public sealed class AccountFormViewTests : IDisposable
         foreach (var type in Enum.GetValues<AccountFormType>())
         {
             var view = AccountFormView.Of(type, 3, unreachable: false);
-            Assert.Equal(($"{Texts._accountdata9} {Texts._accountdata6}", $"{Texts._accountdata5} {Address}", ""),
+            Assert.Equal((Texts._account_doing.With(("action", Texts._accountdata6)), $"{Texts._accountdata5} {Address}", ""),
                 (view.Title, view.Message, ControlsOf(view)));
         }
     }

@@ -50,12 +50,12 @@ public sealed class AccountScreensTests : ServerDrivenTests
         // The reload brings the verification, once an opening.
         driver.Click(Texts._reload);
         driver.AwaitServer();
-        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1369} ({Texts._GAMEUPDATE1186})"));
+        Assert.True(driver.Shows(Texts._option_selected.With(("option", Texts._GAMEUPDATE1369))));
         Assert.False(driver.Shows(Texts._reload) || driver.Shows(Texts._GAMEUPDATE1378));
 
         driver.Click(Texts._GAMEUPDATE1371);
         driver.AwaitServer();
-        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1371} ({Texts._GAMEUPDATE1186})"));
+        Assert.True(driver.Shows(Texts._option_selected.With(("option", Texts._GAMEUPDATE1371))));
         Assert.Equal((int)ContactState.WorldNews, (await Account()).contact_allow);
 
         // An option that the server refuses leaves the one on the device.
@@ -65,7 +65,7 @@ public sealed class AccountScreensTests : ServerDrivenTests
         Assert.Equal(MessageCode.AddressNotVerified, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
         driver.Press(Key.Escape);
         Assert.Equal((int)ContactState.WorldNews, game.profile.ContactAllow);
-        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1371} ({Texts._GAMEUPDATE1186})"));
+        Assert.True(driver.Shows(Texts._option_selected.With(("option", Texts._GAMEUPDATE1371))));
     }
 
     [Fact]
@@ -209,7 +209,7 @@ public sealed class AccountScreensTests : ServerDrivenTests
         driver.Open<showGameStartMultiPlayerScreenNew>();
         driver.Click(Texts._GAMEUPDATE1272);
         driver.AwaitServer();
-        driver.Click(Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1);
+        driver.Click(Texts._online_settings);
         driver.Click(Texts._MULTIPL175);
         Assert.IsType<menuSelectMultiplayerNotifications>(driver.Current);
     }
@@ -244,7 +244,7 @@ public sealed class AccountScreensTests : ServerDrivenTests
         driver.Open<showGameStartMultiPlayerScreenNew>();
         driver.Click(Texts._GAMEUPDATE1272);
         driver.AwaitServer();
-        driver.Click(Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1);
+        driver.Click(Texts._online_settings);
         driver.Click(Texts._accountdata1);
         Assert.IsType<menuConnectAccount>(driver.Current);
     }

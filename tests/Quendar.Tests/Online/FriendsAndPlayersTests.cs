@@ -121,13 +121,13 @@ public sealed class FriendsAndPlayersTests : ServerDrivenTests
 
         // Leaving the filter menu keeps the filter; a choice asks for its first page.
         var subtitle = $"{Texts._GAMEUPDATE1366}: 10";
-        driver.Click($"{Texts._MULTIPL158} {Texts._MULTIPL187}");
+        driver.Click(Texts._search_friends);
         driver.Press(Key.Escape);
         Assert.IsType<showGameMultiplayerOnlineFriendsLobby>(driver.Current);
         Assert.Equal((int)FriendFilter.All, game.filterOption);
         Assert.True(driver.Shows(subtitle));
 
-        driver.Click($"{Texts._MULTIPL158} {Texts._MULTIPL187}");
+        driver.Click(Texts._search_friends);
         driver.Click(Texts._GAMEUPDATE1364);
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineFriendsLobby>(driver.Current);
@@ -160,11 +160,11 @@ public sealed class FriendsAndPlayersTests : ServerDrivenTests
         Assert.Equal((2, 3), (game.cPage, driver.Rows.Count));
         Assert.Equal((true, false), Arrows());
 
-        driver.Click($"{Texts._MULTIPL158} {Texts._MULTIPL85}");
+        driver.Click(Texts._search_players);
         driver.Press(Key.Escape);
         Assert.Equal(((int)PlayerFilter.ByRank, 2, 3), (game.filterOption, game.cPage, driver.Rows.Count));
 
-        driver.Click($"{Texts._MULTIPL158} {Texts._MULTIPL85}");
+        driver.Click(Texts._search_players);
         driver.Click(Texts._GAMEUPDATE1217);
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlinePlayersLobby>(driver.Current);

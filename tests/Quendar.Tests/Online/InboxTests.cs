@@ -93,7 +93,7 @@ public sealed class InboxTests
         // The card of a message's other side is the other player's, and the player's own profile stays as it was.
         var nickname = game.seatProfile[2].Nickname ?? "";
         var ownProfile = game.profile.Copy();
-        driver.Click(ProfileTexts.Labelled(Texts._MULTIPL206, nickname), beside: Map.messageText(5));
+        driver.Click(Language.Labelled(Texts._MULTIPL206, nickname), beside: Map.messageText(5));
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
         Assert.Equal((egyptId, nickname), (game.cardPlayerID, game.cardProfile.Nickname));
         Assert.Equal((ownProfile.Nickname, ownProfile.Score), (game.profile.Nickname, game.profile.Score));

@@ -67,12 +67,15 @@ public sealed class LobbyDisplayTests : IDisposable
         showGameMultiplayerOnlineEndLobby.ShowStored(() => { });
         driver.Settle();
 
-        var spoken = $"{Texts._MULTIPL193}: Tariq\r\n{Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(12)}\r\n"
-            + $"{Texts._MULTIPL194}: {Functions.getFormatedAmount(12_345)}\r\n{Texts._GAMEUPDATE1347}: {Multiplayer.getSkills(900)}";
+        var spoken = string.Join("\r\n", Language.Labelled(Texts._MULTIPL193, "Tariq"),
+            Language.Labelled(Texts._GAMEDETX695, Multiplayer.CountryTextOnline(12)),
+            Language.Labelled(Texts._MULTIPL194, Functions.getFormatedAmount(12_345)),
+            Language.Labelled(Texts._GAMEUPDATE1347, Multiplayer.getSkills(900)));
         driver.Click(spoken);
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
     }
 
     private static string Spoken(PlayerProfile profile) =>
-        $"{Texts._MULTIPL193}: {profile.Nickname} - {Texts._GAMEDETX695}: {Multiplayer.CountryTextOnline(profile.FromCountry)}";
+        Texts._player_from.With(
+            ("nickname", profile.Nickname ?? ""), ("country", Multiplayer.CountryTextOnline(profile.FromCountry)));
 }

@@ -140,7 +140,7 @@ public sealed class OnlineEntryTests : ServerDrivenTests
         driver.Press(Key.Enter);
         Assert.Same(create, driver.Current);
         Assert.DoesNotContain(driver.VisibleTexts, text => text.Contains("sesame", StringComparison.Ordinal));
-        Assert.True(driver.Shows($"{Texts._MULTIPL14}: {Texts._GAMEUPDATE1217}"));
+        Assert.True(driver.Shows(Texts._password_line_active));
 
         driver.Click(Texts._start_game);
         driver.AwaitServer();
@@ -184,8 +184,8 @@ public sealed class OnlineEntryTests : ServerDrivenTests
         game.Options.Set(GameOption.OnlineExtras, onlineExtras);
         game.updateTokensInformation();
         var before = game.profile.Nickname;
-        driver.Click(Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1);
-        driver.Click(Texts._GAMEUPDATE1275 + " " + Texts._GAMEUPDATE1274);
+        driver.Click(Texts._online_settings);
+        driver.Click(Texts._update_nickname);
         var popup = Assert.IsType<popMultiplayerUpdateNickname>(driver.Current);
 
         var tooShort = $"{Texts._GAMEUPDATE1280} (1)";

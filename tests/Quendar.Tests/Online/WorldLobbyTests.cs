@@ -30,7 +30,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         });
 
         driver.Open<showGameMultiplayerOnlineWorldsLobby>();
-        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_worlds);
         driver.Click(Texts._search_all_worlds);
         Assert.IsType<menuSelectMultiplayerSearchWorldsOptions>(driver.Current);
         driver.AwaitServer();
@@ -72,7 +72,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
     {
         var (small, large) = (As(Creator, () => CreateWorld(seats: 2)), As(Creator, () => CreateWorld(seats: 3)));
         driver.Open<showGameMultiplayerOnlineWorldsLobby>();
-        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_worlds);
         driver.Click(Texts._MULTIPL153);
         foreach (var refused in new[] { "abc", "0", "-5" })
         {
@@ -90,14 +90,14 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         Assert.Equal((0, 0, 0), (game.searchOption, game.searchWorldID, game.worldSearchStatus));
         Assert.Equal([large], game.db.getLobbyWorldsList().Select(world => world._worldID));
 
-        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_worlds);
         driver.Click(Texts._MULTIPL155);
         Assert.IsType<menuSelectHumanSelection>(driver.Current);
         driver.Press(Key.Escape);
         Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
         Assert.Equal((int)WorldSearchOption.HumanPlayers, game.searchOption);
 
-        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_worlds);
         driver.Click(Texts._MULTIPL155);
         driver.Click(Texts._count_players.Counting(2));
         Assert.IsType<menuSelectHumanSelection>(driver.Current);
@@ -107,7 +107,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {small}"));
         Assert.False(driver.Shows($"{Texts._GAMEUPDATE1307}: {large}"));
 
-        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_worlds);
         driver.Click(Texts._MULTIPL156);
         driver.Click(Multiplayer.selectedTurnTime(5));
         Assert.Equal(((int)WorldSearchOption.TurnTime, 5), (game.searchOption, game.searchTurnTime));
@@ -122,7 +122,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         var world = As(Creator, () => CreateWorld(seats: 2));
         As(Guest + "-2", () => Join(world));
         driver.Open<showGameMultiplayerOnlineWorldsLobby>();
-        driver.Click($"{Texts._MULTIPL158} {Texts._GAMEUPDATE1308}");
+        driver.Click(Texts._search_worlds);
         driver.Click(Texts._search_all_worlds);
         driver.AwaitServer();
         Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {world}"));
@@ -158,11 +158,11 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         // Every seat has joined, yet the reload button reaches the server.
         var lobby = driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
         Assert.False(driver.Shows(Texts._start_game));
-        string CardOf(int seat) => ProfileTexts.Labelled(Texts._MULTIPL206, game.seatProfile[seat].Nickname ?? "");
+        string CardOf(int seat) => Language.Labelled(Texts._MULTIPL206, game.seatProfile[seat].Nickname ?? "");
         Assert.NotEqual(CardOf(1), CardOf(2));
         Assert.DoesNotContain(driver.Controls, control => control.SpokenLabel == CardOf(1));
         Assert.Contains(driver.Controls, control => control.SpokenLabel == CardOf(2));
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}"));
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Texts._loading_world));
         driver.AwaitServer();
         Assert.Equal(CountryId.Nigeria, game.countrySelect[2]);
         Assert.True(driver.Shows(Texts._start_game));
@@ -245,7 +245,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         // A delete that never reaches the server says so and leaves the world as it was.
         CreateWorld(seats: 2);
         driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
-        driver.Click($"{Texts._GAMEUPDATE1311} {Texts._GAMEUPDATE1307}");
+        driver.Click(Texts._delete_world);
         Assert.IsType<popMultiplayerDeleteWorld>(driver.Current);
         Deployment.Current = Unreachable(server.Deployment);
         driver.Click(Texts._MULTIPL93);
@@ -294,7 +294,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         Reload(world);
         game.gameStarted = 0;
         driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._GAMEUPDATE1307}"));
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Texts._loading_world));
         driver.AwaitServer();
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);

@@ -67,7 +67,8 @@ public sealed class WeaponsScreenTests : IDisposable
     public void The_screen_reader_is_not_told_of_an_offer_that_has_lapsed()
     {
         Start(GameMode.Normal);
-        var (welcome, tanks) = ($"{Map.CountryText(CountryId.USA)} {Texts._GAMEDETX96}", $"{Texts._buy} {Texts._GAMEDETX108}");
+        var (welcome, tanks) =
+            ($"{Map.CountryText(CountryId.USA)} {Texts._GAMEDETX96}", Texts._buy_goods.With(("goods", Texts._GAMEDETX108)));
         driver.Click(Texts._GAMEDETX590);
         Assert.True(IsSpoken(welcome));
         driver.Click(Texts._buy, beside: Map.CountryText(CountryId.USA));

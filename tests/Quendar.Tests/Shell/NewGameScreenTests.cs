@@ -91,7 +91,7 @@ public sealed class NewGameScreenTests : IDisposable
     public void The_starting_strengths_can_be_looked_up_without_losing_a_choice()
     {
         ChooseChadOnEasy();
-        driver.Click($"{Texts._worldmp} ({Texts._new_update23})");
+        driver.Click(Texts._open_world_military_power);
         Assert.IsType<showGameWorldStatistics>(driver.Current);
 
         driver.Click(Texts._BACK);

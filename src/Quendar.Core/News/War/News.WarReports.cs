@@ -34,7 +34,7 @@ public static partial class News
         _ => "",
     };
 
-    public static string MoneyDestroyedText(int MoneyLostY) => $"{Texts._GAMEDETX686}: {Functions.Millions(MoneyLostY)}";
+    public static string MoneyDestroyedText(int MoneyLostY) => Texts._money_destroyed.With(("amount", Functions.Millions(MoneyLostY)));
 
     /// <summary>The technology that a cyber attack hit, and the levels that it lost.</summary>
     public static string technologyDestroyedText(BattleReport figures)

@@ -49,7 +49,7 @@ public sealed partial class WarReport
             AttackerLost: 0, Figures.CiviliansLostY)
         {
             // Even the zombies' dead are spoken of as civilians.
-            Spoken = $"{Texts._GAMEDETX2} {Texts._attack_results23}",
+            Spoken = Texts._civilian_losses,
         },
         _ => null,
     };

@@ -53,7 +53,7 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
     /// <summary>The harm done to the target's economy.</summary>
     public string? DamageMessage => war.WarType switch
     {
-        Hurricane when Figures.MoneyLostY > 0 => $"{Texts._spy_actionnews2_13} {Functions.Millions(Figures.MoneyLostY)}.",
+        Hurricane when Figures.MoneyLostY > 0 => Texts._damage_put_at.With(("money", Functions.Millions(Figures.MoneyLostY))),
         BombIndustry when News.industryTypeDestroyedText(Figures) is { Length: > 0 } hit => $"{Texts._GAMEDETX304} {hit}.",
         _ => null,
     };

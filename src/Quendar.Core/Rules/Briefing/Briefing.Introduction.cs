@@ -13,7 +13,7 @@ public sealed partial class Briefing
     {
         GameMode.Zombies => Introduce(Texts._GAMEUPDATE2009,
             new("icon_zombies_mode", Texts._GAMEUPDATE2010.With(("countryName", game.zombiesCountries))),
-            new("stat_date", $"{Texts._new_update29} {Texts._MULTIPL138.Counting(CureTurn)} {Texts._new_update30}"),
+            new("stat_date", Texts._cure_needs_turns.Counting(CureTurn)),
             new("stat_defence", Texts._new_update31),
             HowToAct),
         GameMode.Ufo => Introduce(Texts._GAMEUPDATE2027,

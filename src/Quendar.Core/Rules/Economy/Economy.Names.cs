@@ -14,7 +14,7 @@ public static partial class Economy
     {
         { IsLevel: true } => TradeLevelNames[Relations - Relation.War],
         Relation.Self => Texts._GAMEDETX65,
-        { IsConquered: true } => $"{Texts._GAMEDETX286} {Map.CountryInSentence(Relations.Owner)}",
+        { IsConquered: true } => Texts._conquered_by_country.With(("country", Map.CountryInSentence(Relations.Owner))),
         _ => Texts._GAMEDETX373,
     };
 

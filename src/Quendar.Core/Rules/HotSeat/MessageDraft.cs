@@ -33,9 +33,11 @@ public sealed class MessageDraft(int receiverId)
 
     public static bool NeedsCountry(int phrase) => phrase >= FirstPhraseAboutACountry;
 
-    /// <summary>A message as it reads in the current language.</summary>
+    /// <summary>A message as it reads in the current language: a phrase about a country says it as one sentence.</summary>
     public static string Wording(int phrase, int countryId) =>
-        countryId > 0 ? $"{Map.messageText(phrase)} {Map.CountryInSentence(countryId)}." : Map.messageText(phrase);
+        countryId > 0 && NeedsCountry(phrase) && Map.Phrases.Contains(phrase)
+            ? TextKey.Numbered("_country_message", phrase).With(("country", Map.CountryInSentence(countryId)))
+            : Map.messageText(phrase);
 
     /// <summary>Leaves the message in the receiver's inbox, unless something is missing from it.</summary>
     public MessageCode? Send()

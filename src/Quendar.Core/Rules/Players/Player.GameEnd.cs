@@ -51,7 +51,8 @@ public static partial class Player
     /// <summary>Why a country lost, from its loss code.</summary>
     public static string LostReasons(Relation Ownership) => Ownership switch
     {
-        < Relation.Destroyed => $"{Texts._lost_condition1} {Map.CountryInSentence(Map.ReverseOwnership((int)Ownership))}.",
+        < Relation.Destroyed => Texts._conquered_your_country
+            .With(("country", Map.CountryInSentence(Map.ReverseOwnership((int)Ownership)))),
         Relation.Destroyed => Texts._game_restart3,
         Relation.NoCivilians => Texts._GAMEDETX449,
         Relation.Collapsed => Texts._GAMEDETX472,

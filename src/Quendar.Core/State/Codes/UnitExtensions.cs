@@ -23,6 +23,25 @@ public static class UnitExtensions
         [Unit.AircraftCarriers] = (Texts._GAMEDETX582, Texts._noun_aircraftcarriers, "u_aircraftcarriers"),
     };
 
+    /// <summary>A number of each kind, and of a seller's model of it, as a phrase that each language words its own way.</summary>
+    private static readonly Dictionary<Unit, (TextKey Plain, TextKey OfModel)> Counts = new()
+    {
+        [Unit.Troops] = (Texts._count_troops, Texts._count_model_troops),
+        [Unit.APCs] = (Texts._count_apcs, Texts._count_model_apcs),
+        [Unit.Tanks] = (Texts._count_tanks, Texts._count_model_tanks),
+        [Unit.Robots] = (Texts._count_robots, Texts._count_model_robots),
+        [Unit.Artillery] = (Texts._count_artillery, Texts._count_model_artillery),
+        [Unit.AntiAir] = (Texts._count_antiair, Texts._count_model_antiair),
+        [Unit.Helicopters] = (Texts._count_helicopters, Texts._count_model_helicopters),
+        [Unit.UAVs] = (Texts._count_uavs, Texts._count_model_uavs),
+        [Unit.Jets] = (Texts._count_jets, Texts._count_model_jets),
+        [Unit.Ships] = (Texts._count_ships, Texts._count_model_ships),
+        [Unit.Submarines] = (Texts._count_submarines, Texts._count_model_submarines),
+        [Unit.BallisticMissiles] = (Texts._count_ballistic, Texts._count_model_ballistic),
+        [Unit.AntiBallisticMissiles] = (Texts._count_antiballistic, Texts._count_model_antiballistic),
+        [Unit.AircraftCarriers] = (Texts._count_aircraftcarriers, Texts._count_model_aircraftcarriers),
+    };
+
     extension(Unit unit)
     {
         /// <summary>The 14 unit types in the order of their codes.</summary>
@@ -57,6 +76,10 @@ public static class UnitExtensions
         };
 
         /// <summary>A number of them inside a sentence: "1 tank", "1,200 tanks".</summary>
-        public string Counted(int count) => $"{Functions.getFormatedAmount(count)} {Looks[unit].Noun.Counting(count)}";
+        public string Counted(int count) => Counts[unit].Plain.Counting(count);
+
+        /// <summary>A number of a seller's model of them inside a sentence: "1,200 Tallgrass tanks".</summary>
+        public string CountedAs(string model, int count) =>
+            Counts[unit].OfModel.With(("count", Functions.getFormatedAmount(count)), ("model", model));
     }
 }

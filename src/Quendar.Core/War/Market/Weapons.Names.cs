@@ -112,7 +112,7 @@ public static partial class Weapons
 
     /// <summary>A number of a seller's units inside a sentence. Models are named only in the plural.</summary>
     public static string Consignment(int seller, Unit unit, int quantity) =>
-        quantity == 1 ? unit.Counted(1) : $"{Functions.getFormatedAmount(quantity)} {Goods(seller, unit)}";
+        quantity == 1 ? unit.Counted(1) : unit.CountedAs(Goods(seller, unit), quantity);
 
     /// <summary>The name inside a sentence of an outside power, by its place, 1 to 5.</summary>
     public static string? CountryText(int SuperPowerID) =>
@@ -123,15 +123,15 @@ public static partial class Weapons
     {
         var nothingForSale = Texts._GAMEDETX105;
         if (!isWillingToSell)
-            return $"{Texts._arms_unwilling} {nothingForSale}";
+            return Language.Sentences(Texts._arms_unwilling, nothingForSale);
         if (!hasWeaponsToSell)
             return nothingForSale;
         return supplierRelations switch
         {
-            Relation.War => $"{Texts._GAMEDETX89} {nothingForSale}",
-            Relation.CeaseFire => $"{Texts._GAMEDETX90} {nothingForSale}",
-            Relation.Hostile => $"{Texts._GAMEDETX91} {nothingForSale}",
-            Relation.Tense or Relation.Cool => $"{Texts._GAMEDETX92} {nothingForSale}",
+            Relation.War => Language.Sentences(Texts._GAMEDETX89, nothingForSale),
+            Relation.CeaseFire => Language.Sentences(Texts._GAMEDETX90, nothingForSale),
+            Relation.Hostile => Language.Sentences(Texts._GAMEDETX91, nothingForSale),
+            Relation.Tense or Relation.Cool => Language.Sentences(Texts._GAMEDETX92, nothingForSale),
             Relation.Neutral => Texts._GAMEDETX94,
             Relation.Warm => Texts._GAMEDETX95,
             Relation.Friendly => Texts._GAMEDETX96,

@@ -21,7 +21,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
     private List<DiplomacyAction> offered = [];
 
     protected override string Title =>
-        IsZombie ? $"{Texts._GAMEDETX286} {Texts._new_update38}" : $"{Texts._relations}: {Map.CountryText(game.DCountryID)}";
+        IsZombie ? Texts._conquered_by_zombies : Language.Labelled(Texts._relations, Map.CountryText(game.DCountryID));
 
     protected override Widget Picture =>
         Portrait(IsZombie ? Map.ZombieSprite : Map.CountryLeaderImageSprite(game.DCountryID), Theme.LargePortrait);
@@ -112,7 +112,7 @@ public sealed class menuSelectDiplomacyAction : CardScreen
         return new Choice(label, () => selectedRelations(action), Diplomacy.selectedDiplomacyImage(action))
         {
             Note = price is not { } shown ? null
-                : Diplomacy.IsGift(action) ? Millions(shown) : $"{Texts._GAMEDETX49}: {Millions(shown)}",
+                : Diplomacy.IsGift(action) ? Millions(shown) : Language.Labelled(Texts._GAMEDETX49, Millions(shown)),
         }.WithInformation(action == DiplomacyAction.ImproveRelations ? Texts._GAMEDETX169 : null);
     }
 

@@ -9,7 +9,7 @@ public sealed class menuSelectDiplomacyMain : ChoiceMenu
 
     protected override IEnumerable<Choice?> Choices =>
     [
-        Filter($"{Texts._MULTIPL199} {Texts._GAMEUPDATE1263}", DiplomacyFilter.All, "relations_show_status"),
+        Filter(Texts._all_countries, DiplomacyFilter.All, "relations_show_status"),
         Filter(Texts._GAMEDETX899, DiplomacyFilter.AtWar, "relations_show_wars"),
         Filter(Texts._GAMEDETX898, DiplomacyFilter.Allied, "relations_show_alliances"),
         Filter(Texts._GAMEUPDATE1258, DiplomacyFilter.Bordering, "stat_land"),

@@ -11,7 +11,7 @@ public sealed class popMilitaryAssistance : CardScreen
     private bool wasSent;
     private bool isUnreadable;
 
-    protected override string Title => $"{Texts._GAMEUPDATE1260}: {Map.CountryText(game.DCountryID)}";
+    protected override string Title => Language.Labelled(Texts._GAMEUPDATE1260, Map.CountryText(game.DCountryID));
 
     protected override Widget Picture => Flag(game.DCountryID, Theme.LargePortrait);
 
@@ -30,7 +30,7 @@ public sealed class popMilitaryAssistance : CardScreen
     protected override Widget Body() => Column(
         Grid(2, MilitaryAssistance.Kinds.Select(UnitLine)),
         isUnreadable ? Outcome(Texts._diplomacy_whole_numbers, isGood: false).Centred() : null,
-        wasSent ? Outcome($"{Texts._GAMEUPDATE1260} {Texts._GAMEUPDATE1270}", isGood: true).Centred() : null);
+        wasSent ? Outcome(Texts._military_assistance_sent, isGood: true).Centred() : null);
 
     protected override void Back() => Open<showGameDiplomacy>();
 

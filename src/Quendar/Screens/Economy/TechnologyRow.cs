@@ -17,7 +17,8 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
 
     public string Description => offer.Tech switch
     {
-        Tech.Agriculture => $"{Entry.Description}\n{Texts._GAMEDETX703}: {getFormatedAmountLong(Economy.CiviliansGrow(country))}",
+        Tech.Agriculture => Entry.Description + "\n"
+            + Language.Labelled(Texts._GAMEDETX703, getFormatedAmountLong(Economy.CiviliansGrow(country))),
         Tech.Robotics when offer.IsComplete => Texts._GAMEDETX587,
         Tech.Space when offer.IsComplete => Texts._GAMEDETX588,
         Tech.Robots when !Technology.IsComplete(country, Tech.Robotics) => Texts._GAMEDETX687,
@@ -79,7 +80,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         get
         {
             var (troops, reserves) = PassTurnBordersCheck.UpkeepAt(offer.Level);
-            return $"{Texts._GAMENEW12}: {getFormatedAmount(troops)}  ·  {Texts._resource48}: {getFormatedAmount(reserves)}";
+            return Texts._upkeep_paid_for.With(("troops", getFormatedAmount(troops)), ("reserves", getFormatedAmount(reserves)));
         }
     }
 
@@ -88,10 +89,11 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         get
         {
             var isBlackout = offer.Tech == Tech.Blackout;
-            var effect = isBlackout ? $"{Entry.Description} {Texts._GAMEUPDATE1026}" : Entry.Description;
+            var effect = isBlackout ? Language.Sentences(Entry.Description, Texts._GAMEUPDATE1026) : Entry.Description;
             return IsProtecting
-                ? $"{effect}\n{Texts._GAMEUPDATE1025} {Texts._MULTIPL138.Counting(offer.Level)}"
-                : $"{effect}\n{(isBlackout ? Texts._GAMEUPDATE1018 : Texts._GAMEUPDATE1017)} {Texts._GAMEUPDATE1016}";
+                ? $"{effect}\n{Texts._protection_turns_left.Counting(offer.Level)}"
+                : $"{effect}\n{Language.Sentences(isBlackout ? Texts._GAMEUPDATE1018 : Texts._GAMEUPDATE1017,
+                    Texts._GAMEUPDATE1016)}";
         }
     }
 
@@ -101,5 +103,6 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
 
     private static (Unit, string) Count(Unit unit, int count) => (unit, unit.Counted(count));
 
-    private string WithMissilesBuilt(Unit missile) => $"{Entry.Description}\n{Texts._GAMEDETX64} {missile.Counted(offer.Level)}";
+    private string WithMissilesBuilt(Unit missile) =>
+        $"{Entry.Description}\n{Texts._built_each_month.With(("units", missile.Counted(offer.Level)))}";
 }

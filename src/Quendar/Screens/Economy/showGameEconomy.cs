@@ -9,7 +9,7 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
 
     protected override Area Area => Area.Economy;
 
-    protected override string Title => $"{Texts._GAMEBUTTON7} & {Texts._aid} & {Texts._GAMEDETX70}";
+    protected override string Title => Texts._economy_income_trade;
 
     protected override string Subtitle => game.selectedRegionDone is > NoRegion and < Kelvra_Handler.WholeContinent
         ? Regions.NameOf(game.selectedRegionDone)

@@ -20,7 +20,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        PlainButton($"{Texts._technology_quantity}: {quantityTechnologyBuy}", Open<menuTechnologyQuantityBuy>),
+        PlainButton(Language.Labelled(Texts._technology_quantity, quantityTechnologyBuy), Open<menuTechnologyQuantityBuy>),
     ];
 
     protected override IReadOnlyList<ListColumn> Columns =>

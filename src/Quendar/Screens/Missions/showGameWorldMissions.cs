@@ -42,13 +42,16 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
 
     protected override IEnumerable<WorldMission> Records() => WorldMissions.All;
 
+    private static string RewardsOf(MissionTexts texts) =>
+        Texts._mission_reward.With(("rewards", Language.Sentences([.. texts.Rewards.Select(reward => reward.Text)])));
+
     protected override Widget UpdateUI(WorldMission data)
     {
         var (texts, terms) = (WorldMissions.Catalogue[data], Constants.WorldMissions[data]);
         var points =
             $"{Functions.getFormatedAmount(game.Missions.PointsOf(data))} / {Functions.getFormatedAmount(terms.SuccessRate)}";
         return Cells(
-            Row(Badge(texts.Icon), Entry(texts.Title, $"{Texts._GAMEUPDATE1412} {string.Join(' ', texts.Rewards)}").Grow()),
+            Row(Badge(texts.Icon), Entry(texts.Title, RewardsOf(texts)).Grow()),
             Column(
                 Figure(Millions(terms.CostMoney)).Spoken($"{Texts._GAMEDETX49} {Millions(terms.CostMoney)}"),
                 terms.CostCivilians > 0 ? Note(Texts._count_civilians.Counting(terms.CostCivilians)).FlushRight() : null,

@@ -10,7 +10,7 @@ public sealed class showAchievementsScreen : PageScreen
     protected override string Title => Texts._achievements1;
 
     /// <summary>The account number, while there is an account.</summary>
-    protected override string? Subtitle => game.uID > 0 ? $"{Texts._MULTIPL190}: {game.uID}" : null;
+    protected override string? Subtitle => game.uID > 0 ? Language.Labelled(Texts._MULTIPL190, game.uID) : null;
 
     protected override Widget Emblem => Badge("menu_achievements");
 

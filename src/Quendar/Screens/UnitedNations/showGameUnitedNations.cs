@@ -32,7 +32,7 @@ public sealed class showGameUnitedNations : OrderScreen
 
     private static string PoolText => game.selectedBribePool switch
     {
-        > UnitedNations.NoBribe => $"{Millions(game.selectedBribePool)} {Texts._united_nations_29}",
+        > UnitedNations.NoBribe => Texts._money_in_bribes.With(("money", Millions(game.selectedBribePool))),
         UnitedNations.NoBribe => Texts._none,
         _ => Texts._united_nations_32,
     };

@@ -45,7 +45,7 @@ public sealed class showGameUnitedNationsResolutionView : ResolutionScreen
         .Gap(Theme.Tight).Padded(Theme.Tight).On(Theme.WellSurface);
 
     private static Label? BribeNote(TblUnitedNationsVotes vote) => vote is { _bribeGot: > 0, _bribeFromCountryID: > 0 }
-        ? Note($"{Texts._united_nations_59} {Millions(vote._bribeGot)} {Texts._united_nations_29} "
-            + $"{Texts._GAMEDETX695} {Map.CountryInSentence(vote._bribeFromCountryID)}").Tinted(Theme.Accent)
+        ? Note(Texts._un_bribe_taken.With(("money", Millions(vote._bribeGot)),
+            ("country", Map.CountryInSentence(vote._bribeFromCountryID)))).Tinted(Theme.Accent)
         : null;
 }

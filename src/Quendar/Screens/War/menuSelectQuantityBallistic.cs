@@ -20,7 +20,7 @@ public sealed class menuSelectQuantityBallistic : ChoiceMenu
     protected override void Back() => Open<showGameWarRoom>(stopSound: false);
 
     private static Choice ChoiceOf(int quantity) => new(
-        $"{Texts._GAMEDETX700} {Texts._GAMEDETX701.Counting(quantity)}",
+        Texts._launch_missiles_count.Counting(quantity),
         () => selectHowManyToLaunch(quantity))
     {
         IsCurrent = quantity > 0 && quantity == game.WarOrder.selectedQuantity,

@@ -34,7 +34,7 @@ public sealed class menuSelectWarAction : ChoiceMenu
             : War.warOperationTypeText(operation);
 
     private static string? NoteOn(WarOperation operation) => operation == WarOperation.Hurricane
-        ? $"{Texts._price}: {Millions(Constants.WeatherControlCost)}"
+        ? Language.Labelled(Texts._price, Millions(Constants.WeatherControlCost))
         : string.Join(", ", operation.LeastForces.Select(need => need.Unit.Counted(need.Least))) is { Length: > 0 } forces
             ? Texts._least_forces.With(("forces", forces))
             : null;

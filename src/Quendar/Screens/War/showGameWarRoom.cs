@@ -102,8 +102,8 @@ public sealed class showGameWarRoom : OrderScreen
         Texts._GAMEDETX699,
         Order.selectedQuantity < 1 ? Texts._select : Functions.getFormatedAmount(Order.selectedQuantity),
         Open<menuSelectQuantityBallistic>).Spoken(Order.selectedQuantity < 1
-        ? $"{Texts._select} {Texts._ballistic} {Texts._GAMEDETX699} {Texts._GAMEDETX700}"
-        : $"{Functions.getFormatedAmount(Order.selectedQuantity)} {Texts._ballistic} {Texts._GAMEDETX700}");
+        ? Texts._launch_ballistic_unchosen
+        : Texts._launch_ballistic_chosen.Counting(Order.selectedQuantity));
 
     private static void showSelectCountryMenu() => menuSelectCountry.OpenFor<showGameWarRoom>(CountryPick.WarTarget(Order));
 

@@ -12,7 +12,7 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
     protected override Area Area => Area.SupplierPurchase;
 
     protected override string Title =>
-        $"{Texts._GAMEDETX52} {(AreTroops ? Texts._GAMEDETX592 : ArmsMarket.Goods(SupplierID, weaponTypeCheckID))}";
+        Texts._buy_goods.With(("goods", AreTroops ? Texts._GAMEDETX592 : ArmsMarket.Goods(SupplierID, weaponTypeCheckID)));
 
     protected override Widget Picture => Icon(Weapons.UnitImage(weaponTypeCheckID), Theme.TileIcon);
 
@@ -39,8 +39,7 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
 
     private string Count(int quantity)
     {
-        var noun = AreTroops ? Texts._GAMEDETX592 : quantity == 1 ? Texts._unit : Texts._units;
-        return $"{Functions.getFormatedAmount(quantity)} {noun}";
+        return (AreTroops ? Texts._count_mercenaries : Texts._count_units).Counting(quantity);
     }
 
     private Choice Order(int quantity) =>

@@ -47,7 +47,7 @@ public sealed class showGameBuyWeapons : PageScreen
         var (level, full) = (game.X[warhead.Tech], Constants.Technologies[warhead.Tech].MaxLevel);
         var progress = Technology.IsComplete(game.X, warhead.Tech)
             ? Texts._completed
-            : $"{Texts._game_instructions515}: {level} / {full}";
+            : Language.Labelled(Texts._game_instructions515, $"{level} / {full}");
         return StatTile(warhead.Icon, warhead.Name, progress).Faded(level == 0);
     }
 

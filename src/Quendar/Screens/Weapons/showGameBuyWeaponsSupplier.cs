@@ -63,7 +63,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     {
         var (owned, price) = (Functions.getFormatedAmountLong(data.Owned), Millions(data.Price));
         var button = ArmsScreenParts.BuyButton(data.CanBuy, () => selectWeaponSupplier(data.Unit));
-        var spoken = $"{Texts._buy} {data.Name} {Texts._GAMEDETX106} {owned} {Texts._price} {price}";
+        var spoken = Texts._buy_offer_spoken.With(("name", data.Name), ("owned", owned), ("price", price));
         return Cells(
             Row(Badge(Weapons.UnitImage(data.Unit)), Entry(data.Name, NoteOn(data)).Grow()),
             Figure(owned),
@@ -76,7 +76,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     protected override void OnBackKey() => Open<menuSelectMain>();
 
     private static string? NoteOn(UnitOffer data) =>
-        data.Ceiling is { } ceiling ? $"{Texts._max}: {Functions.getFormatedAmount(ceiling)}" : null;
+        data.Ceiling is { } ceiling ? Language.Labelled(Texts._max, Functions.getFormatedAmount(ceiling)) : null;
 
     private static Column Output(IEnumerable<(Unit Unit, int Count)> production) => Column(
             Note(Texts._GAMEDETX672),

@@ -9,7 +9,7 @@ internal static class SeatCards
 
     private static bool FitInARow => game.playersPlaying <= MostInARow;
 
-    public static string NameOf(int seat) => $"{Texts._GAMEUPDATE1385} {seat}";
+    public static string NameOf(int seat) => Texts._player_seat.With(("seat", $"{seat}"));
 
     /// <summary>One card for each seat, filling the height that is left.</summary>
     public static Widget Table(Func<int, Widget> card) =>

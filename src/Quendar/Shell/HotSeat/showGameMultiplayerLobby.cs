@@ -5,7 +5,7 @@ public sealed class showGameMultiplayerLobby : PageScreen
 {
     private LobbyStep step;
 
-    protected override string Title => $"{Texts._MULTIPL2} {Texts._MULTIPL129}";
+    protected override string Title => Texts._multiplayer_lobby;
 
     protected override string Subtitle => Texts._MULTIPL130;
 

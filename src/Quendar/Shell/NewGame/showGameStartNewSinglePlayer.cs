@@ -8,7 +8,7 @@ public sealed partial class showGameStartNewSinglePlayer : SetUpScreen
     protected override Widget Emblem => Badge("menu_new_game");
 
     protected override IEnumerable<Widget?> Actions =>
-        [PlainButton($"{Texts._worldmp} ({Texts._new_update23})", Open<showGameWorldStatistics>, "menu_statistics")];
+        [PlainButton(Texts._open_world_military_power, Open<showGameWorldStatistics>, "menu_statistics")];
 
     protected override Widget Picture =>
         Spotlight(HasCountry ? Portrait(game.selectedCountryDone, PictureSize) : Icon("menu_map", PictureSize));

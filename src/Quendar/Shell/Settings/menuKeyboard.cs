@@ -14,8 +14,8 @@ public sealed class menuKeyboard : CardScreen
 
     protected override Widget Body() => Column(
         Ruled(
-            Shortcut(["Esc"], $"{Texts._BACK} / {Texts._GAMEUPDATE1006}"),
-            Shortcut(["Enter", "Space"], $"{Texts._select} / {Texts._GAMEUPDATE1216}"),
+            Shortcut(["Esc"], Texts._keys_back_or_close),
+            Shortcut(["Enter", "Space"], Texts._keys_select_or_activate),
             Shortcut(["Tab", "Shift+Tab"], Texts._shortcut_tab),
             Shortcut(["\u2190", "\u2191", "\u2192", "\u2193"], Texts._shortcut_arrows),
             Shortcut(["PgUp", "PgDn"], Texts._scroll_page),

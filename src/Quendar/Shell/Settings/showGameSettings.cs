@@ -12,7 +12,7 @@ public sealed class showGameSettings : PageScreen
     protected override string Title => Texts._sandbox_1;
 
     /// <summary>The account number, while there is an account.</summary>
-    protected override string? Subtitle => game.uID > 0 ? $"{Texts._MULTIPL190}: {game.uID}" : null;
+    protected override string? Subtitle => game.uID > 0 ? Language.Labelled(Texts._MULTIPL190, game.uID) : null;
 
     protected override Widget Emblem => Badge("ui_settings");
 

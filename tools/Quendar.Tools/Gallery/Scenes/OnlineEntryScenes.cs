@@ -62,7 +62,7 @@ internal sealed class OnlineEntryScenes : ISceneSet
         var profile = game.profile;
         (profile.Nickname, profile.Wins, profile.Losts, profile.Draws, profile.Rank, profile.NumFriends) =
             ("Amani K", 12_345, 67, 8, 1_234, 5);
-        driver.Click(Texts._GAMEUPDATE1272 + " " + Texts._sandbox_1);
+        driver.Click(Texts._online_settings);
         game.uID = 12_345;
         driver.Current.Refresh();
         driver.Settle();
