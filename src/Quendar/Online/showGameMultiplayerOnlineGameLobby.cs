@@ -23,9 +23,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     /// <summary>The seat on turn was out and the world has been downloaded again for it once in this visit.</summary>
     private bool reloadedForSeatGone;
 
-    /// <summary>The server refused the winner found in this visit: the world goes on as it stands, not reported again.</summary>
-    private bool winnerRefused;
-
     protected override string Title => $"{Texts._GAMEUPDATE1272} {Texts._MULTIPL2} - {Texts._MULTIPL129}";
 
     protected override string Subtitle => Texts._MULTIPL130;
@@ -101,7 +98,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     private void Begin(bool sendTurn)
     {
-        (turnToSend, downloadOnReturn, winnerToReport, reloadedForSeatGone, winnerRefused) = (sendTurn, false, false, false, false);
+        (turnToSend, downloadOnReturn, winnerToReport, reloadedForSeatGone) = (sendTurn, false, false, false);
         wait = null;
     }
 
@@ -211,7 +208,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             },
             WinnerRefusal,
             // A refusal is for good: sent again it would be refused again, and the world would never be downloaded.
-            _ => (winnerToReport, winnerRefused, downloadOnReturn) = (false, true, true));
+            _ => (winnerToReport, downloadOnReturn) = (false, true));
     }
 
     private static MessageCode? WinnerRefusal(int answer) => (PlayerStatusAnswer)answer switch
@@ -234,17 +231,13 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             ? MessageCode.NotFoundOnServer
             : null);
 
-    // The last mover's game is the one that reports a win on its turn; a report lost on the way is found again here.
+    // No win check here: a world downloaded with a winner has ended, and one whose last opponent has just gone out
+    // offers its remaining player the draw until that player's own turn has been taken.
     private void Downloaded()
     {
         if (Multiplayer.HasEnded())
         {
             showGameMultiplayerOnlineEndLobby.ShowLive();
-            return;
-        }
-        if (!winnerRefused && game.lastEnterPlayer == game.uID && Multiplayer.checkWinningConditions())
-        {
-            ReportWinner();
             return;
         }
         if (Multiplayer.IsSeatOnTurnGone() && !reloadedForSeatGone)
