@@ -371,6 +371,31 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public async Task A_window_closed_in_an_online_turn_leads_back_into_the_world_with_no_question_of_a_local_game()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+        driver.Click(Texts._MULTIPL135);
+        driver.Click(Texts._close);
+        Assert.IsType<showGameMainScreen>(driver.Current);
+
+        driver.Restart();
+        Assert.IsType<showGameStartScreen>(driver.Current);
+        Assert.False(StoredGames.HasGame);
+        driver.Click(Texts._MULTIPL2);
+        driver.Click(Texts._GAMEUPDATE1272);
+        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
+        table.AwaitServer();
+        driver.Click(Texts._CHOOSECOUNTY5);
+        table.AwaitScreen<showGameMultiplayerOnlineWorldsLobby>();
+        driver.Click(Texts._GAMEUPDATE1326, beside: $"{Texts._GAMEUPDATE1307}: {table.WorldId}");
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        Assert.Equal(OnlineSeat.OwnTurn, Multiplayer.StateOf(1));
+        Assert.True(driver.Control(Texts._MULTIPL135).IsEnabled);
+    }
+
+    [Fact]
     public async Task A_win_whose_report_is_lost_is_reported_again_by_reload()
     {
         await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
