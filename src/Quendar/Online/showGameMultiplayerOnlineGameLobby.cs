@@ -106,11 +106,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     {
         var state = Multiplayer.StateOf(seat);
         var profile = game.seatProfile[seat];
-        var heading = popMultiplayerCheckPlayerInfo.Opener(
-            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
-            game.playerID[seat],
-            profile,
-            SpokenName(profile)).EnabledIf(!Multiplayer.IsOwnSeat(seat));
+        // The player's own name is no button: the card of one's own profile is not opened from here.
+        var name = Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight);
+        Widget heading = Multiplayer.IsOwnSeat(seat) ? name : popMultiplayerCheckPlayerInfo.Opener(name, game.playerID[seat], profile, SpokenName(profile));
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out ? $" - {Texts._MULTIPL184}: {game.playerSkips[seat]}" : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch
