@@ -70,9 +70,8 @@ public static partial class GamePackages
         [OnlineExtras] = new(OptionFamily.AlwaysOn, _GAMEUPDATE1272, "icon_multiplayer"),
     };
 
-    /// <summary>The options that the options screen lists, by family. Without a server there are no online extras.</summary>
-    public static IEnumerable<IGrouping<OptionFamily, GameOption>> Listed =>
-        Catalogue.Keys.Where(option => option != OnlineExtras || Deployment.Current.HasServer).GroupBy(FamilyOf);
+    /// <summary>The options that the options screen lists, by family: all of them, with a server or without.</summary>
+    public static IEnumerable<IGrouping<OptionFamily, GameOption>> Listed => Catalogue.Keys.GroupBy(FamilyOf);
 
     public static string NameOf(OptionFamily family) => family switch
     {

@@ -21,6 +21,7 @@ public static partial class StartNewGame
     {
         using (SaveManager.HoldSaves())
             CreateWorld();
+        SaveManager.SaveData.onlineGameState = game.typeOfGamePlaying == GameType.Online;
         SaveManager.Save();
     }
 

@@ -24,8 +24,14 @@ public static class StoredGames
 
     public static bool HasSavedGame => game.db.verifyIfHaveBackup() > 0;
 
+    /// <summary>
+    /// A copy of an online world: of this run's online play, or one left in the save by a run that was closed in it, which
+    /// knows of no game type yet.
+    /// </summary>
+    public static bool HasOnlineGame => HasGame && (game.typeOfGamePlaying == GameType.Online || SaveManager.SaveData.onlineGameState);
+
     /// <summary>A game of this device, single or hot seat, which online play would take the place of.</summary>
-    public static bool HasLocalGame => HasGame && game.typeOfGamePlaying != GameType.Online;
+    public static bool HasLocalGame => HasGame && !HasOnlineGame;
 
     /// <summary>Puts the game in progress, with its scenario, in the slot.</summary>
     public static void Save()
@@ -72,7 +78,7 @@ public static class StoredGames
     /// <summary>An online world lives on its server: the copy here goes when the player leaves it.</summary>
     public static void DropOnlineGame()
     {
-        if (game.typeOfGamePlaying == GameType.Online)
+        if (HasOnlineGame)
             game.db.emptyPlayersData();
     }
 }

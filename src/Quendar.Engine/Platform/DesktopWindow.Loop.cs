@@ -105,11 +105,19 @@ public sealed unsafe partial class DesktopWindow
         var isNew = stage.IsDirty;
         if (isNew)
             stage.Draw(frame.Canvas);
-        if (isNew || mustPresent)
+        if (mustPresent)
         {
             SDL_BlitSurface(frame.Surface, null, SDL_GetWindowSurface(window), null);
             SDL_UpdateWindowSurface(window);
             mustPresent = false;
+        }
+        else if (isNew)
+        {
+            // Only what the drawing changed goes to the window: a moving map leaves the rest of it as it stands.
+            var area = stage.DrawnArea;
+            var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            SDL_BlitSurface(frame.Surface, &rect, SDL_GetWindowSurface(window), &rect);
+            SDL_UpdateWindowSurfaceRects(window, &rect, 1);
         }
         if (isNew)
             FrameShown?.Invoke();

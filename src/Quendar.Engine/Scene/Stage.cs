@@ -13,6 +13,9 @@ public sealed partial class Stage
 
     private readonly List<FrameTask> tasks = [];
 
+    /// <summary>The one widget that has asked to be drawn again since the last drawing; null when more has changed.</summary>
+    private Widget? changedAlone;
+
     public Stage(IStageHost host)
     {
         Host = host;
@@ -71,7 +74,22 @@ public sealed partial class Stage
         Invalidate();
     }
 
-    public void Invalidate() => IsDirty = true;
+    /// <summary>The pixels that the last <see cref="Draw"/> changed: the whole surface, or the area of one widget.</summary>
+    public SKRectI DrawnArea { get; private set; }
+
+    public void Invalidate() => (IsDirty, changedAlone) = (true, null);
+
+    /// <summary>
+    /// Asks for this widget alone to be drawn again. When nothing else has changed since the last drawing, and the widget
+    /// covers its area, the next <see cref="Draw"/> draws it and what lies over it, and leaves every other pixel as it was.
+    /// </summary>
+    public void Invalidate(Widget widget)
+    {
+        if (!IsDirty)
+            (IsDirty, changedAlone) = (true, widget);
+        else if (changedAlone != widget)
+            changedAlone = null;
+    }
 
     /// <summary>Starts a task; its first step runs in the next frame.</summary>
     public FrameTask Start(IEnumerable<Wait> steps)
@@ -101,11 +119,25 @@ public sealed partial class Stage
         });
     }
 
-    /// <summary>Draws the whole stage on a canvas of <see cref="PixelSize"/>.</summary>
+    /// <summary>
+    /// Draws the stage on a canvas of <see cref="PixelSize"/>: all of it, or only what one widget has changed, on a canvas
+    /// that still holds the last drawing.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
         Guard(LayOut);
-        IsDirty = false;
+        var alone = changedAlone;
+        (IsDirty, changedAlone) = (false, null);
+        if (alone is not null && CanDrawAlone(alone))
+        {
+            using var part = new SKAutoCanvasRestore(canvas);
+            DrawnArea = ClipTo(canvas, alone);
+            canvas.Scale(Scale);
+            Guard(() => DrawFrom(canvas, alone));
+            return;
+        }
+
+        DrawnArea = SKRectI.Create(PixelSize);
         canvas.Clear(Background);
 
         // Layer by layer, so that the message about a fault in one can still be drawn over it.
@@ -115,6 +147,63 @@ public sealed partial class Stage
             canvas.Scale(Scale);
             Guard(() => layer.Render(canvas));
         }
+    }
+
+    /// <summary>
+    /// Whether the widget can be drawn again by itself: it covers its area, lies on the top layer, and neither it nor what
+    /// holds it scrolls, fades or draws its children in a way of its own.
+    /// </summary>
+    private bool CanDrawAlone(Widget widget) =>
+        widget.CoversItsArea && widget.Stage == this && widget.Lineage().Contains(TopLayer) && TopLayer.Tree().Contains(widget)
+        && widget.Lineage().All(IsPlain);
+
+    private static bool IsPlain(Widget widget) => widget is not (ScrollView or Still) && widget.Enabled && widget.Opacity >= 1;
+
+    /// <summary>
+    /// Clips the canvas to the widget's pixels less the opaque panels that lie over them, which keep theirs, and gives the
+    /// bounds of those pixels.
+    /// </summary>
+    private SKRectI ClipTo(SKCanvas canvas, Widget widget)
+    {
+        var area = SKRectI.Intersect(SKRectI.Ceiling(InPixels(widget.Bounds), outwards: true), SKRectI.Create(PixelSize));
+        canvas.ClipRect(area);
+        var order = TopLayer.Tree();
+        foreach (var cover in order.Skip(order.IndexOf(widget) + 1))
+        {
+            if (widget.Contains(cover) || cover.Surface is not { } surface || !IsOpaque(surface) || !cover.Lineage().All(IsPlain))
+                continue;
+            // A pixel at the panel's edge is part panel, part what lies beneath: it is drawn again with the rest.
+            var inside = SKRect.Inflate(InPixels(cover.Bounds), -1, -1);
+            if (inside.IntersectsWith(area))
+                canvas.ClipRoundRect(new SKRoundRect(inside, surface.Radius * Scale), SKClipOperation.Difference);
+        }
+        return area;
+
+        SKRect InPixels(SKRect bounds) => new(bounds.Left * Scale, bounds.Top * Scale, bounds.Right * Scale, bounds.Bottom * Scale);
+        static bool IsOpaque(Surface surface) =>
+            surface.Fill.Alpha == 0xff && (surface.HoveredFill?.Alpha ?? 0xff) == 0xff && (surface.PressedFill?.Alpha ?? 0xff) == 0xff;
+    }
+
+    /// <summary>Draws the widget and then, holder by holder, whatever each draws after it: all that can lie over it.</summary>
+    private void DrawFrom(SKCanvas canvas, Widget widget)
+    {
+        RenderInPlace(canvas, widget);
+        for (var (inner, holder) = (widget, widget.Parent); holder is not null && holder != Root; (inner, holder) = (holder, holder.Parent))
+        {
+            foreach (var later in holder.Children.SkipWhile(child => child != inner).Skip(1))
+                RenderInPlace(canvas, later);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(holder.Bounds.Left, holder.Bounds.Top);
+            DrawFocusRing(canvas, holder);
+        }
+    }
+
+    private static void RenderInPlace(SKCanvas canvas, Widget widget)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        if (widget.Parent is { } parent)
+            canvas.Translate(parent.Bounds.Left, parent.Bounds.Top);
+        widget.Render(canvas);
     }
 
     /// <summary>Brings every widget's place up to date.</summary>

@@ -109,6 +109,16 @@ public partial class Widget
     /// <summary>Asks for the next frame to be drawn.</summary>
     public void Invalidate() => Stage?.Invalidate();
 
+    /// <summary>
+    /// Asks for the next frame to draw this widget again with what lies over it, and nothing else when nothing else has
+    /// changed: a moving map costs the map, not the whole window. It draws the whole window for a widget that does not
+    /// cover its area.
+    /// </summary>
+    public void InvalidateOwnArea() => Stage?.Invalidate(this);
+
+    /// <summary>Whether drawing the widget fills every pixel of its area, hiding whatever lies beneath it.</summary>
+    public virtual bool CoversItsArea => false;
+
     /// <summary>Draws the widget and its children on a canvas whose origin is its parent's corner.</summary>
     public void Render(SKCanvas canvas)
     {

@@ -45,10 +45,9 @@ internal sealed class LandPicture : IDisposable
 
     public SKRectI Pixels { get; }
 
-    /// <summary>Draws the picture where a move takes it, on a canvas in screen pixels.</summary>
+    /// <summary>Where a move takes the picture, and which of the window's pixels its land and its coast cover there.</summary>
     /// <param name="move">From the place it was drawn for to where it lies now: a scale and a shift.</param>
-    /// <returns>The pixels it covers now.</returns>
-    public SKRect Draw(SKCanvas canvas, SKMatrix move, SKRectI window)
+    public Placing Place(SKMatrix move, SKRectI window)
     {
         var place = move.MapRect(SKRect.Create(Pixels.Left, Pixels.Top, Pixels.Width, Pixels.Height));
 
@@ -60,8 +59,8 @@ internal sealed class LandPicture : IDisposable
         int Across(int column) => (int)MathF.Round(place.Left + scaleX * Math.Min(column * Tile, Pixels.Width));
         int Down(int row) => (int)MathF.Round(place.Top + scaleY * Math.Min(row * Tile, Pixels.Height));
 
-        using var land = new SKRegion();
-        using var coast = new SKRegion();
+        var land = new SKRegion();
+        var coast = new SKRegion();
         for (var column = 0; column < tiles.GetLength(0); column++)
         {
             var (left, right) = (Across(column), Across(column + 1));
@@ -78,16 +77,22 @@ internal sealed class LandPicture : IDisposable
             }
         }
 
-        var sampling = isShift ? SKSamplingOptions.Default : new SKSamplingOptions(SKFilterMode.Nearest);
-        foreach (var (image, region) in new[] { (copied, land), (laid, coast) })
+        return new Placing(place, isShift, land, coast);
+    }
+
+    /// <summary>Draws the picture as placed, on a canvas in screen pixels. The land's pixels are copied over whatever lies
+    /// there, so nothing need be drawn beneath them.</summary>
+    public void Draw(SKCanvas canvas, Placing placing)
+    {
+        var sampling = placing.IsShift ? SKSamplingOptions.Default : new SKSamplingOptions(SKFilterMode.Nearest);
+        foreach (var (image, region) in new[] { (copied, placing.Land), (laid, placing.Coast) })
         {
             if (region.IsEmpty)
                 continue;
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.ClipRegion(region);
-            canvas.DrawImage(image, place, sampling);
+            canvas.DrawImage(image, placing.Place, sampling);
         }
-        return place;
     }
 
     public void Dispose()
@@ -123,5 +128,15 @@ internal sealed class LandPicture : IDisposable
             }
         }
         return kinds;
+    }
+
+    /// <summary>A picture's place after a move: the pixels it covers, and its tiles of land and of coast in the window.</summary>
+    public sealed record Placing(SKRect Place, bool IsShift, SKRegion Land, SKRegion Coast) : IDisposable
+    {
+        public void Dispose()
+        {
+            Land.Dispose();
+            Coast.Dispose();
+        }
     }
 }

@@ -162,16 +162,29 @@ internal sealed class MapPainter(GenerateUIMesh map)
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
-        DrawSea(canvas, look.Window.Size, look.Window.Location);
-        var window = SKRect.Create(look.Window.Left, look.Window.Top, look.Window.Width, look.Window.Height);
-        foreach (var (land, then) in new[] { wide, whole }.OfType<(LandPicture, Look)>())
+        var pictures = new[] { wide, whole }.OfType<(LandPicture Land, Look Look)>().Where(picture => picture.Look.IsOfSameMap(look))
+            .Select(picture => (picture.Land, Placing: picture.Land.Place(Move(picture.Look, look), look.Window))).ToList();
+        try
         {
-            if (!then.IsOfSameMap(look))
-                continue;
-            var place = land.Draw(canvas, Move(then, look), look.Window);
-            if (place.Contains(window))
-                return;
-            canvas.ClipRect(place, SKClipOperation.Difference);
+            // The sharpest picture's land is copied over the sea, which need not be laid beneath it.
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                if (pictures.Count > 0)
+                    canvas.ClipRegion(pictures[0].Placing.Land, SKClipOperation.Difference);
+                DrawSea(canvas, look.Window.Size, look.Window.Location);
+            }
+            var window = SKRect.Create(look.Window.Left, look.Window.Top, look.Window.Width, look.Window.Height);
+            foreach (var (land, placing) in pictures)
+            {
+                land.Draw(canvas, placing);
+                if (placing.Place.Contains(window))
+                    return;
+                canvas.ClipRect(placing.Place, SKClipOperation.Difference);
+            }
+        }
+        finally
+        {
+            pictures.ForEach(picture => picture.Placing.Dispose());
         }
     }
 

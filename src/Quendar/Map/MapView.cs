@@ -24,6 +24,9 @@ internal sealed class MapView : Widget
 
     public MapPainter Painter { get; }
 
+    /// <summary>The sea fills the whole widget.</summary>
+    public override bool CoversItsArea => true;
+
     public override PointerShape? PointerShape => View.Zoom > 1 ? Engine.PointerShape.Move : null;
 
     /// <summary>Whether the view has changed in the last few frames.</summary>
@@ -92,7 +95,7 @@ internal sealed class MapView : Widget
     private void Moved()
     {
         hasMoved = true;
-        Invalidate();
+        InvalidateOwnArea();
     }
 
     // A frame with a change starts the count again; the frame that ends it draws the map sharp, and the frames after that
@@ -102,7 +105,7 @@ internal sealed class MapView : Widget
         if (hasMoved)
             (hasMoved, stillFrames) = (false, 0);
         else if (IsMoving && ++stillFrames == SettlingFrames)
-            Invalidate();
+            InvalidateOwnArea();
         else if (!IsMoving)
             Painter.Prepare(View);
     }

@@ -94,7 +94,8 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
         goBackButton();
     }
 
-    private static Row Line(string icon, string label, string value) => FigureRow(icon, label, value);
+    // A figure that is a phrase, as a friendship waiting for an answer, wraps rather than shrinks.
+    private static Row Line(string icon, string label, string value) => FigureRow(icon, label, Strong(value).FlushRight());
 
     private static string Friendship(int areFriends) => (AreFriends)areFriends switch
     {

@@ -83,7 +83,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         Panel(Strong(Texts._GAMEUPDATE1307), Text(WorldSettings())).Width(Theme.ActionWidth).AlignY(Align.Start),
         Column(
             ScrollOrFill(Grid(game.playersPlaying <= 4 ? 2 : 3, Enumerable.Range(1, Math.Max(game.playersPlaying, 2)).Select(SeatCard))).Grow(),
-            Foot()).Grow());
+            Foot()).Grow().AlignY(Align.Start));
 
     protected override void Back() => goBackScreen();
 
@@ -142,13 +142,14 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         var own = occupied && game.playerID[seat] == game.uID;
         var country = game.countrySelect[seat];
         var name = occupied ? Strong(profile.Nickname ?? "") : Strong(Texts._MULTIPL193).Tinted(Theme.Secondary);
-        var from = occupied ? Multiplayer.CountryTextOnline(profile.FromCountry) : Texts._GAMEDETX695;
+        var from = Multiplayer.CountryTextOnline(profile.FromCountry);
         var face = Portrait(occupied ? Multiplayer.CountryLeaderImageOnline(profile.FromCountry) : "leader_unknown", Theme.LargeIcon);
         var player = Row(
-            occupied ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true && !own) : face,
+            occupied && !own ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true) : face,
             Column(
                 name.OneLine(),
-                Row(Icon(occupied ? Multiplayer.CountryFlagImageOnline(profile.FromCountry) : "flag_unknown", Theme.SmallIcon).Height(Theme.SmallIcon * 3 / 4), Note(from).Grow()).Gap(Theme.Tight),
+                // An empty seat has no home country to show.
+                occupied ? Row(Icon(Multiplayer.CountryFlagImageOnline(profile.FromCountry), Theme.SmallIcon).Height(Theme.SmallIcon * 3 / 4), Note(from).Grow()).Gap(Theme.Tight) : null,
                 occupied ? Note($"{Multiplayer.getSkills(profile.Score)} · {Multiplayer.getReputation(profile.Reputation)}") : null)
                 .Gap(Theme.Hair).Grow(),
             Dot(seat, occupied, own))

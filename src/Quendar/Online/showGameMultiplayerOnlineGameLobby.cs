@@ -23,9 +23,6 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     /// <summary>The seat on turn was out and the world has been downloaded again for it once in this visit.</summary>
     private bool reloadedForSeatGone;
 
-    /// <summary>The server refused the winner found in this visit: the world goes on as it stands, not reported again.</summary>
-    private bool winnerRefused;
-
     protected override string Title => Texts._online_multiplayer_lobby;
 
     protected override string Subtitle => Texts._MULTIPL130;
@@ -102,7 +99,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     private void Begin(bool sendTurn)
     {
-        (turnToSend, downloadOnReturn, winnerToReport, reloadedForSeatGone, winnerRefused) = (sendTurn, false, false, false, false);
+        (turnToSend, downloadOnReturn, winnerToReport, reloadedForSeatGone) = (sendTurn, false, false, false);
         wait = null;
     }
 
@@ -110,11 +107,9 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     {
         var state = Multiplayer.StateOf(seat);
         var profile = game.seatProfile[seat];
-        var heading = popMultiplayerCheckPlayerInfo.Opener(
-            Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight),
-            game.playerID[seat],
-            profile,
-            SpokenName(profile)).EnabledIf(!Multiplayer.IsOwnSeat(seat));
+        // The player's own name is no button: the card of one's own profile is not opened from here.
+        var name = Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight);
+        Widget heading = Multiplayer.IsOwnSeat(seat) ? name : popMultiplayerCheckPlayerInfo.Opener(name, game.playerID[seat], profile, SpokenName(profile));
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out
             ? $" - {Language.Labelled(Texts._MULTIPL184, game.playerSkips[seat])}"
             : "";
@@ -215,7 +210,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             },
             WinnerRefusal,
             // A refusal is for good: sent again it would be refused again, and the world would never be downloaded.
-            _ => (winnerToReport, winnerRefused, downloadOnReturn) = (false, true, true));
+            _ => (winnerToReport, downloadOnReturn) = (false, true));
     }
 
     private static MessageCode? WinnerRefusal(int answer) => (PlayerStatusAnswer)answer switch
@@ -238,17 +233,13 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             ? MessageCode.NotFoundOnServer
             : null);
 
-    // The last mover's game is the one that reports a win on its turn; a report lost on the way is found again here.
+    // No win check here: a world downloaded with a winner has ended, and one whose last opponent has just gone out
+    // offers its remaining player the draw until that player's own turn has been taken.
     private void Downloaded()
     {
         if (Multiplayer.HasEnded())
         {
             showGameMultiplayerOnlineEndLobby.ShowLive();
-            return;
-        }
-        if (!winnerRefused && game.lastEnterPlayer == game.uID && Multiplayer.checkWinningConditions())
-        {
-            ReportWinner();
             return;
         }
         if (Multiplayer.IsSeatOnTurnGone() && !reloadedForSeatGone)

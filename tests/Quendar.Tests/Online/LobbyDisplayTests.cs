@@ -75,6 +75,32 @@ public sealed class LobbyDisplayTests : IDisposable
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
     }
 
+    [Fact]
+    public void A_seat_card_without_a_button_stands_level_with_the_others_and_the_own_name_is_plain()
+    {
+        OnlineGameScenes.World(driver, seats: 3, onTurn: 2);
+        showGameMultiplayerOnlineGameLobby.Enter();
+        driver.Settle();
+
+        float TopOf(string text) => driver.Widgets.OfType<Label>().First(label => label.Text == text).Bounds.Top;
+        var countries = Enumerable.Range(1, 3).Select(seat => TopOf(Map.CountryText(game.countrySelect[seat]))).ToList();
+        Assert.All(countries, top => Assert.Equal(countries[1], top, 0.5));
+        var own = driver.Widgets.OfType<Label>().First(label => label.Text == game.seatProfile[1].Nickname);
+        Assert.DoesNotContain(own.Lineage(), widget => widget is Button || !widget.Enabled);
+    }
+
+    [Fact]
+    public void The_country_choice_shows_its_seats_from_the_top_and_no_home_country_for_an_empty_seat()
+    {
+        OnlineLobbyScenes.World(driver, creator: false, seats: 3, joined: 2, picked: 1);
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+
+        var settings = driver.Widgets.OfType<Label>().First(label => label.Text == Texts._GAMEUPDATE1307).Bounds.Top;
+        var firstSeat = driver.Widgets.OfType<Label>().First(label => label.Text == game.seatProfile[1].Nickname).Bounds.Top;
+        Assert.InRange(firstSeat - settings, -Theme.Roomy, Theme.Roomy);
+        Assert.False(driver.Shows(Texts._GAMEDETX695));
+    }
+
     private static string Spoken(PlayerProfile profile) =>
         Texts._player_from.With(
             ("nickname", profile.Nickname ?? ""), ("country", Multiplayer.CountryTextOnline(profile.FromCountry)));

@@ -211,12 +211,23 @@ public sealed class OnlineGameTests
         Assert.True(driver.Shows(Texts._GAMEUPDATE1397));
     }
 
-    [Fact]
-    public async Task The_last_seat_in_play_calls_a_draw_from_the_lobby()
+    // The window's player may have sent the last turn before the other gives up: the lobby still offers the draw.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_last_seat_in_play_calls_a_draw_from_the_lobby(bool sentLastTurn)
     {
-        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        // The last seat standing wins this world, but only once its own turn has been taken.
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 12);
         Start(table);
         var driver = table.Driver;
+        if (sentLastTurn)
+        {
+            PlayTurn(table);
+            table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+            table.AwaitServer();
+            Assert.Equal(2, game.playerTurn);
+        }
         table.As(table.Others[0], player => player.Do(game =>
         {
             (game.selectedPlayerID, game.selectedPlayerStatus, game.conquestCountry) = (game.uID, (int)SeatStatus.Out, 1);
@@ -227,6 +238,8 @@ public sealed class OnlineGameTests
         driver.Wait(TurnTime.SecondsOf(1) / TurnCountdown.Pace + 1);
         driver.Click(Texts._reload);
         table.AwaitServer();
+        Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
+        Assert.Equal((int)WorldState.Playing, (await table.Row()).game_started);
         Assert.False(driver.Shows(Texts._DIPLOMACYMESSAGE59));
         driver.Click(Texts._GAMEUPDATE1392);
         Assert.IsType<popMultiplayerCallDraw>(driver.Current);
@@ -355,6 +368,31 @@ public sealed class OnlineGameTests
         driver.Click(Texts._GAMEUPDATE1390);
         Assert.IsType<showGameMultiplayerOnlineMessageSend>(driver.Current);
         Assert.True(driver.Shows(Map.CountryText(CountryId.Egypt)));
+    }
+
+    [Fact]
+    public async Task A_window_closed_in_an_online_turn_leads_back_into_the_world_with_no_question_of_a_local_game()
+    {
+        await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt]);
+        Start(table);
+        var driver = table.Driver;
+        driver.Click(Texts._MULTIPL135);
+        driver.Click(Texts._close);
+        Assert.IsType<showGameMainScreen>(driver.Current);
+
+        driver.Restart();
+        Assert.IsType<showGameStartScreen>(driver.Current);
+        Assert.False(StoredGames.HasGame);
+        driver.Click(Texts._MULTIPL2);
+        driver.Click(Texts._GAMEUPDATE1272);
+        Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
+        table.AwaitServer();
+        driver.Click(Texts._CHOOSECOUNTY5);
+        table.AwaitScreen<showGameMultiplayerOnlineWorldsLobby>();
+        driver.Click(Texts._GAMEUPDATE1326, beside: $"{Texts._GAMEUPDATE1307}: {table.WorldId}");
+        table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
+        Assert.Equal(OnlineSeat.OwnTurn, Multiplayer.StateOf(1));
+        Assert.True(driver.Control(Texts._MULTIPL135).IsEnabled);
     }
 
     [Fact]

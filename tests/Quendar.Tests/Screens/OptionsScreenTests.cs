@@ -53,12 +53,14 @@ public sealed class OptionsScreenTests : IDisposable
     [Fact]
     public void The_modes_are_always_on_and_adverts_never_come_back()
     {
+        // The online extras are listed even where no server is set up.
+        Deployment.Current = new();
         driver.Open<showGamePackages>();
 
         driver.Click(Texts._new_option_7);
 
         Assert.All(
-            [SwitchOf(Texts._new_option_7), SwitchOf(Texts._GAMEUPDATE2003)],
+            [SwitchOf(Texts._new_option_7), SwitchOf(Texts._GAMEUPDATE2003), SwitchOf(GamePackages.RowText(GameOption.OnlineExtras))],
             toggle => Assert.Equal((true, false), (toggle.IsOn, toggle.IsEnabled)));
     }
 

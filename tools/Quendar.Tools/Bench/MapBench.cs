@@ -10,7 +10,7 @@ namespace Quendar.Tools;
 /// </summary>
 internal sealed class MapBench : IBenchGroup
 {
-    private const double QuietBudget = 4;
+    private const double QuietBudget = 3;
     private const double BusyBudget = 8;
     private const int Runs = 60;
 

@@ -17,6 +17,11 @@ public sealed class SaveData
 
     public List<TblCustomScenario> tblCustomScenario = [];
 
+    /// <summary>Whether the game in progress is an online world's copy, which the world's server holds; left out of the
+    /// file while it is not.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool onlineGameState;
+
     /// <summary>The scenario of the game in the slot; that of the game in progress is in the options record.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int backupGameScenario;

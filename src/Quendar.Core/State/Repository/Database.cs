@@ -31,6 +31,7 @@ public sealed partial class Database
             state.tblSeaInvade, state.tblRelationsActions, state.tblUnitedNationsResolutions, state.tblUnitedNationsVotes,
             state.tblLosers, state.tblRegion, state.tblZombies, state.tblWorldMissions);
         EmptyNews();
+        SaveManager.SaveData.onlineGameState = false;
     }
 
     /// <summary>The reset before a single-play turn: last turn's news, ranking and action marks go. Saves.</summary>
@@ -78,6 +79,7 @@ public sealed partial class Database
     public void loadDataFromBackupTables()
     {
         SaveManager.SaveData.gameState = SaveJson.Copy(SaveManager.SaveData.backupGameState);
+        SaveManager.SaveData.onlineGameState = false;
         SaveManager.Save();
     }
 

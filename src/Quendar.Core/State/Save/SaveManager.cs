@@ -73,6 +73,7 @@ public static class SaveManager
     public static void TakeOnline(GameStateData received)
     {
         SaveData.gameState = received.WithOnlineListsOf(game);
+        SaveData.onlineGameState = true;
         Save();
     }
 

@@ -35,6 +35,7 @@ public static class Theme
     public const float WideCard = 760;
     public const float GridCard = 1120;
     public const float CardButtonWidth = 240;
+    public const float CaptionWidth = 200;
     public const float SidePanelWidth = 312;
     public const float OrderWidth = 520;
     public const float ActionWidth = 308;

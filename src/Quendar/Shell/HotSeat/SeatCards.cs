@@ -18,12 +18,15 @@ internal static class SeatCards
     public static Column Card(int seat, Widget status, Button action) =>
         Card(Strong(NameOf(seat)).Tinted(Theme.Secondary), status, game.countrySelect[seat], action);
 
-    /// <summary>A seat's card under a heading of its own, such as the name of the player who holds it online.</summary>
+    /// <summary>
+    /// A seat's card under a heading of its own, such as the name of the player who holds it online. A card without an
+    /// action keeps its room, so that its face stands level with those of the cards beside it.
+    /// </summary>
     public static Column Card(Widget heading, Widget status, int countryId, Button? action, Widget? note = null) => Panel(
         Row(heading.Grow(), status),
         note,
         Face(countryId).Grow(),
-        action?.MinHeight(Theme.GoldButtonHeight));
+        action?.MinHeight(Theme.GoldButtonHeight) ?? new Widget { Height = Theme.GoldButtonHeight });
 
     public static Row Status(string icon, string text, SKColor color) =>
         Row(Icon(icon, Theme.SmallIcon).Tinted(color), Strong(text).Tinted(color).OneLine()).Gap(Theme.Tight);

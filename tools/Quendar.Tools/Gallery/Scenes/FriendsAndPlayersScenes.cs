@@ -34,6 +34,7 @@ internal sealed class FriendsAndPlayersScenes : ISceneSet
         }),
         Scene.Of<popMultiplayerCheckPlayerInfo>(driver => Card(driver, AreFriends.None)),
         Scene.Of<popMultiplayerCheckPlayerInfo>("friends", driver => Card(driver, AreFriends.Friends)),
+        Scene.Of<popMultiplayerCheckPlayerInfo>("invited", driver => Card(driver, AreFriends.Pending)),
     ];
 
     private static PlayerProfile ProfileOf(int n) => new()

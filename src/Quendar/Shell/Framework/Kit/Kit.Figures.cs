@@ -34,9 +34,16 @@ public static partial class Kit
     public static Grid Ruled(params IEnumerable<Widget?> lines) =>
         Grid(1, lines.OfType<Widget>().Select((line, index) => Column(index > 0 ? Divider() : null, line.Grow()).Gap(0))).Gap(0);
 
-    /// <summary>A line of a report: what is counted, and the figure against the end.</summary>
-    public static Row FigureRow(string? icon, string text, Widget figure) =>
-        Row(icon is null ? null : Icon(icon, Theme.RowIcon), Text(text).Grow(), figure).Padded(new Insets(0, 12));
+    /// <summary>
+    /// A line of a report: what is counted, and the figure against the end. The caption keeps its words whole, up to a
+    /// width of its own, and a long figure gives way to it.
+    /// </summary>
+    public static Row FigureRow(string? icon, string text, Widget figure)
+    {
+        var caption = Text(text);
+        caption.MinWidth = Math.Min(caption.Measure(float.PositiveInfinity).Width, Theme.CaptionWidth);
+        return Row(icon is null ? null : Icon(icon, Theme.RowIcon), caption.Grow(), figure).Padded(new Insets(0, 12));
+    }
 
     public static Row FigureRow(string? icon, string text, string figure) => FigureRow(icon, text, Figure(figure));
 

@@ -5,7 +5,7 @@ namespace Quendar;
 public static partial class Kit
 {
     /// <summary>The icons that point the way the text reads, and so turn round with it.</summary>
-    private static readonly string[] Pointing = ["ui_back", "ui_next", "ui_exit", "icon_envelope_send"];
+    private static readonly string[] Pointing = ["ui_back", "ui_next", "ui_exit", "icon_exit", "ui_play", "icon_envelope_send"];
 
     /// <summary>Any picture in a square: an icon in gold or its own colour, a flag or a portrait with rounded corners.</summary>
     public static Image Icon(string? sprite, float size = Theme.MediumIcon) => new(sprite)
