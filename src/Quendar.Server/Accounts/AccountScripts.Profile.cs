@@ -5,7 +5,7 @@ public static partial class AccountScripts
 {
     private static async Task<Reply> EditNickname(ScriptCall call)
     {
-        var nickname = Nicknames.Clean(call.Text("nickname"));
+        var nickname = Nicknames.Clean(call.Text(Fields.Nickname));
         if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id
             || await Accounts.Get(call.Db, id) is not { } account)
             return Reply.Refused(NicknameAnswer.UnknownAccount);
@@ -26,7 +26,7 @@ public static partial class AccountScripts
     /// <summary>Keeps the address, waiting for its verification, and mails it the link that verifies it.</summary>
     private static async Task<Reply> ContactAllow1(ScriptCall call)
     {
-        var address = EmailAddresses.Clean(call.Text("contactOption", EmailAddresses.MaxLength));
+        var address = EmailAddresses.Clean(call.Text(Fields.ContactOption, EmailAddresses.MaxLength));
         if (await Accounts.OfDevice(call.Db, call.DeviceId) is not { } id
             || await Accounts.Get(call.Db, id) is not { } account)
             return Reply.Refused(ContactAllow1Answer.UnknownAccount);
@@ -48,7 +48,7 @@ public static partial class AccountScripts
 
     private static async Task<Reply> ContactAllow2(ScriptCall call)
     {
-        var option = call.Int("contactAllow");
+        var option = call.Int(Fields.ContactAllow);
         var account = await Accounts.Get(call.Db, call.Caller) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
         if (account.contact_address.Length == 0)
             return Reply.Refused(ContactAllow2Answer.NoAddress);

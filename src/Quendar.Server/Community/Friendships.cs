@@ -81,11 +81,11 @@ public static class Friendships
         {
             var row = new JsonObject
             {
-                ["id"] = entry.Id,
-                ["friendID"] = entry.OtherId,
-                ["friendStatus"] = entry.Status,
+                [Fields.Id] = entry.Id,
+                [Fields.FriendID] = entry.OtherId,
+                [Fields.FriendStatus] = entry.Status,
                 // No game reads a bonus.
-                ["friendBonus"] = 0,
+                [Fields.FriendBonus] = 0,
             };
             ProfileEntries.Write(row, await SeatEntries.Of(db, entry.OtherId, 0, viewer, now));
             rows.Add(row);

@@ -65,21 +65,21 @@ public static class Messages
             var shown = entry.SenderId != viewer ? entry.SenderId : entry.ReceiverId == WholeWorld ? viewer : entry.ReceiverId;
             var row = new JsonObject
             {
-                ["id"] = entry.Id,
-                ["mSenderID"] = entry.SenderId,
-                ["mReceiverID"] = entry.ReceiverId,
-                ["mMessage"] = entry.Phrase,
-                ["mCountry"] = entry.Country,
+                [Fields.Id] = entry.Id,
+                [Fields.MSenderID] = entry.SenderId,
+                [Fields.MReceiverID] = entry.ReceiverId,
+                [Fields.MMessage] = entry.Phrase,
+                [Fields.MCountry] = entry.Country,
                 // No game reads a message's status.
-                ["mStatus"] = 0,
-                ["countrySelectSender"] = entry.SenderCountry,
-                ["countrySelectReceiver"] = entry.ReceiverCountry,
-                ["playerID"] = shown,
+                [Fields.MStatus] = 0,
+                [Fields.CountrySelectSender] = entry.SenderCountry,
+                [Fields.CountrySelectReceiver] = entry.ReceiverCountry,
+                [Fields.PlayerID] = shown,
             };
             ProfileEntries.Write(row, await SeatEntries.Of(db, shown, 0, viewer, now));
             rows.Add(row);
         }
-        return ListPage.Answer("totalMessages", total, "MessagesData", rows);
+        return ListPage.Answer(Fields.TotalMessages, total, "MessagesData", rows);
     }
 
     /// <summary>The condition on a message "m" that the viewer sees it under the filter.</summary>

@@ -26,24 +26,24 @@ public static class PlayersList
             var account = player.Account;
             rows.Add(new JsonObject
             {
-                ["playerID"] = id,
-                ["playerWins"] = account.wins,
-                ["playerLosts"] = account.losts,
-                ["playerDraws"] = account.draws,
-                ["playerScore"] = account.score,
-                ["playerRank"] = player.Rank,
-                ["playerInLobby"] = player.HoursAway,
-                ["playerNickname"] = account.nickname,
-                ["playerContactAllow"] = account.contact_allow,
+                [Fields.PlayerID] = id,
+                [Fields.PlayerWins] = account.wins,
+                [Fields.PlayerLosts] = account.losts,
+                [Fields.PlayerDraws] = account.draws,
+                [Fields.PlayerScore] = account.score,
+                [Fields.PlayerRank] = player.Rank,
+                [Fields.PlayerInLobby] = player.HoursAway,
+                [Fields.PlayerNickname] = account.nickname,
+                [Fields.PlayerContactAllow] = account.contact_allow,
                 // Other players' addresses are theirs alone.
-                ["playerContactOption"] = "",
-                ["playerNumFriends"] = player.Friends,
-                ["playerAreFriends"] = player.AreFriends,
-                ["playerLanguage"] = account.language,
-                ["playerFromCountry"] = account.home_country,
-                ["playerReputation"] = account.reputation,
+                [Fields.PlayerContactOption] = "",
+                [Fields.PlayerNumFriends] = player.Friends,
+                [Fields.PlayerAreFriends] = player.AreFriends,
+                [Fields.PlayerLanguage] = account.language,
+                [Fields.PlayerFromCountry] = account.home_country,
+                [Fields.PlayerReputation] = account.reputation,
             });
         }
-        return ListPage.Answer("totalPlayers", total, "PlayersData", rows);
+        return ListPage.Answer(Fields.TotalPlayers, total, "PlayersData", rows);
     }
 }

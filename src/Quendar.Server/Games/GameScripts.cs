@@ -12,11 +12,9 @@ public static class GameScripts
         new(Script.GameUpdatePlayerStatus, UpdatePlayerStatus, (int)PlayerStatusAnswer.Malformed) { CallerWithWorld = true },
     ];
 
-    private const string WorldID = "worldID";
-
     private static async Task<Reply> Check(ScriptCall call)
     {
-        var worldId = call.Int(WorldID);
+        var worldId = call.Int(Fields.WorldID);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(GameCheckAnswer.NoSuchWorld);
         if (world.SeatOf(call.Caller) is null)
@@ -26,7 +24,7 @@ public static class GameScripts
 
     private static async Task<Reply> Create(ScriptCall call)
     {
-        var worldId = call.Int(WorldID);
+        var worldId = call.Int(Fields.WorldID);
         var game = PackedGame.In(call);
         if (await GameWorld.LockFor(call, worldId) is not { } world)
             return Reply.Refused(GameCreateAnswer.NoSuchWorld);
@@ -36,7 +34,7 @@ public static class GameScripts
 
     private static async Task<Reply> GetData(ScriptCall call)
     {
-        var worldId = call.Int(WorldID);
+        var worldId = call.Int(Fields.WorldID);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(GameGetDataAnswer.NoSuchWorld);
         if (world.SeatOf(call.Caller) is null)
@@ -49,10 +47,10 @@ public static class GameScripts
 
     private static async Task<Reply> UpdateData(ScriptCall call)
     {
-        var worldId = call.Int(WorldID);
-        var (playerTurn, turnNumber) = (call.Int("playerTurn", 0, Limits.Seats), call.Int("gameTurnNumber", 0, int.MaxValue));
+        var worldId = call.Int(Fields.WorldID);
+        var (playerTurn, turnNumber) = (call.Int(Fields.PlayerTurn, 0, Limits.Seats), call.Int(Fields.GameTurnNumber, 0, int.MaxValue));
         SeatStatus[] statuses =
-            [.. Enumerable.Range(1, Limits.Seats).Select(seat => Status(call, WorldKeys.Seat("playerStatus", seat)))];
+            [.. Enumerable.Range(1, Limits.Seats).Select(seat => Status(call, WorldKeys.Seat(Fields.PlayerStatus, seat)))];
         var game = PackedGame.In(call);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(GameUpdateAnswer.NoSuchWorld);
@@ -62,9 +60,9 @@ public static class GameScripts
 
     private static async Task<Reply> UpdatePlayerStatus(ScriptCall call)
     {
-        var worldId = call.Int(WorldID);
-        var (player, status) = (call.Int("playerID"), Status(call, "playerStatus"));
-        var conquests = call.Int("conquestCountry", 0, int.MaxValue);
+        var worldId = call.Int(Fields.WorldID);
+        var (player, status) = (call.Int(Fields.PlayerID), Status(call, Fields.PlayerStatus));
+        var conquests = call.Int(Fields.ConquestCountry, 0, int.MaxValue);
         if (await Open(call, worldId) is not { } world)
             return Reply.Refused(PlayerStatusAnswer.NoSuchWorld);
         var answer = await StatusReports.Take(call.Db, world, new StatusReport(call.Caller, player, status, conquests), call.Now);

@@ -6,15 +6,15 @@ public static partial class WorldScripts
     /// <summary>Makes a world with the caller in its first seat.</summary>
     private static async Task<Reply> Create(ScriptCall call)
     {
-        var seats = call.Int("humanPlayers");
-        var computer = call.Int("AIPlayers");
-        var aggressiveness = call.Int("AIAggressiveness");
-        var turnTime = call.Int("turnTime");
-        var scenario = call.Int("scenario");
-        var winConditions = call.Int("winConditions");
-        var removeWmd = call.Int("removeWMD");
-        var removeUnitedNations = call.Int("removeUnitedNations");
-        var password = call.Text("worldPassword", WorldSettings.PasswordLength);
+        var seats = call.Int(Fields.HumanPlayers);
+        var computer = call.Int(Fields.AIPlayers);
+        var aggressiveness = call.Int(Fields.AIAggressiveness);
+        var turnTime = call.Int(Fields.TurnTime);
+        var scenario = call.Int(Fields.Scenario);
+        var winConditions = call.Int(Fields.WinConditions);
+        var removeWmd = call.Int(Fields.RemoveWMD);
+        var removeUnitedNations = call.Int(Fields.RemoveUnitedNations);
+        var password = call.Text(Fields.WorldPassword, WorldSettings.PasswordLength);
         if (!WorldSettings.AreValid(seats, computer, aggressiveness, turnTime, scenario, winConditions, removeWmd,
             removeUnitedNations))
             return Reply.Refused(CreateWorldAnswer.BadSettings);
@@ -55,7 +55,7 @@ public static partial class WorldScripts
     /// <summary>The creator takes a world away before its game begins.</summary>
     private static async Task<Reply> Delete(ScriptCall call)
     {
-        var world = await Worlds.Locked(call.Db, call.Int(WorldField));
+        var world = await Worlds.Locked(call.Db, call.Int(Fields.WorldID));
         if (world is null)
             return Reply.Refused(DeleteWorldAnswer.NoSuchWorld);
         if (world.creator_id != call.Caller)
@@ -71,8 +71,8 @@ public static partial class WorldScripts
     /// <summary>Seats the caller in the lowest free seat.</summary>
     private static async Task<Reply> Join(ScriptCall call)
     {
-        var worldId = call.Int(WorldField);
-        var password = call.Text("worldPassword", WorldSettings.PasswordLength);
+        var worldId = call.Int(Fields.WorldID);
+        var password = call.Text(Fields.WorldPassword, WorldSettings.PasswordLength);
         _ = await Worlds.LockedAccount(call.Db, call.Caller) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
         var world = await Worlds.Locked(call.Db, worldId);
         if (world is null)
@@ -107,7 +107,7 @@ public static partial class WorldScripts
     /// <summary>A player other than the creator gives up the seat before the game begins.</summary>
     private static async Task<Reply> Leave(ScriptCall call)
     {
-        var world = await Worlds.Locked(call.Db, call.Int(WorldField));
+        var world = await Worlds.Locked(call.Db, call.Int(Fields.WorldID));
         if (world is null || !(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == call.Caller))
             return Reply.Refused(LeaveWorldAnswer.NotInWorld);
         if (world.creator_id == call.Caller || world.State != WorldState.Open)
@@ -120,8 +120,8 @@ public static partial class WorldScripts
     /// <summary>The creator frees another player's seat before the game begins.</summary>
     private static async Task<Reply> Kick(ScriptCall call)
     {
-        var worldId = call.Int(WorldField);
-        var kicked = call.Int("playerIDKick");
+        var worldId = call.Int(Fields.WorldID);
+        var kicked = call.Int(Fields.PlayerIDKick);
         var world = await Worlds.Locked(call.Db, worldId);
         if (world is null)
             return Reply.Refused(WorldKickAnswer.NoSuchWorld);
