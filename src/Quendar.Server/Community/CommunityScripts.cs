@@ -47,10 +47,7 @@ public static class CommunityScripts
         var world = call.Int(Fields.WorldID);
         var filter = Filter<MessageFilter>(call);
         var page = ListPage.Of(call, ListPages.Messages);
-        if (await Worlds.Get(call.Db, world) is null)
-            return Reply.Refused(ListAnswer.NoSuchWorld);
-        if (!await Messages.IsMember(call.Db, world, call.Caller))
-            return Reply.Refused(ListAnswer.NotAMember);
+        await Messages.CheckMember(call.Db, world, call.Caller, ListAnswer.NoSuchWorld, ListAnswer.NotAMember);
         return Reply.Done(ListAnswer.Listed, await Messages.Page(call.Db, world, call.Caller, filter, page, call.Now));
     }
 

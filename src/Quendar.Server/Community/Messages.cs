@@ -14,10 +14,7 @@ public static class Messages
     public static async Task<MessageAnswer> Send(
         StoreSession db, long caller, long worldId, long senderId, long receiverId, int phrase, int country, long now)
     {
-        if (await Worlds.Get(db, worldId) is null)
-            return MessageAnswer.NoSuchWorld;
-        if (!await IsMember(db, worldId, caller))
-            return MessageAnswer.NotAMember;
+        await CheckMember(db, worldId, caller, MessageAnswer.NoSuchWorld, MessageAnswer.NotAMember);
         if (senderId != caller)
             return MessageAnswer.NotTheSender;
         if (receiverId != WholeWorld && (receiverId == caller || !await IsMember(db, worldId, receiverId)))
@@ -33,6 +30,16 @@ public static class Messages
     }
 
     /// <summary>Whether the player holds a seat of the world.</summary>
+    /// <summary>Refuses a request about a world's messages unless the world is there and the caller has a seat in it.</summary>
+    public static async Task CheckMember<TCode>(StoreSession db, long worldId, long caller, TCode noSuchWorld, TCode notAMember)
+        where TCode : struct, Enum
+    {
+        if (await Worlds.Get(db, worldId) is null)
+            throw RefusedReply.Of(noSuchWorld);
+        if (!await IsMember(db, worldId, caller))
+            throw RefusedReply.Of(notAMember);
+    }
+
     public static async Task<bool> IsMember(StoreSession db, long worldId, long accountId) =>
         await db.Scalar<long?>("SELECT world_id FROM seats WHERE world_id = @worldId AND account_id = @accountId",
             new { worldId, accountId }) is not null;

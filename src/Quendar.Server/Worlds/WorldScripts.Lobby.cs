@@ -55,13 +55,8 @@ public static partial class WorldScripts
     /// <summary>The creator takes a world away before its game begins.</summary>
     private static async Task<Reply> Delete(ScriptCall call)
     {
-        var world = await Worlds.Locked(call.Db, call.Int(Fields.WorldID));
-        if (world is null)
-            return Reply.Refused(DeleteWorldAnswer.NoSuchWorld);
-        if (world.creator_id != call.Caller)
-            return Reply.Refused(DeleteWorldAnswer.NotTheCreator);
-        if (world.State != WorldState.Open)
-            return Reply.Refused(DeleteWorldAnswer.AlreadyStarted);
+        var world = await CreatorsOpenWorld(call, call.Int(Fields.WorldID),
+            DeleteWorldAnswer.NoSuchWorld, DeleteWorldAnswer.NotTheCreator, DeleteWorldAnswer.AlreadyStarted);
 
         await call.Db.Execute("DELETE FROM seats WHERE world_id = @id", new { world.id });
         await call.Db.Execute("DELETE FROM worlds WHERE id = @id", new { world.id });
@@ -74,9 +69,7 @@ public static partial class WorldScripts
         var worldId = call.Int(Fields.WorldID);
         var password = call.Text(Fields.WorldPassword, WorldSettings.PasswordLength);
         _ = await Worlds.LockedAccount(call.Db, call.Caller) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
-        var world = await Worlds.Locked(call.Db, worldId);
-        if (world is null)
-            return Reply.Refused(JoinWorldAnswer.NoSuchWorld);
+        var world = await LockedWorld(call, worldId, JoinWorldAnswer.NoSuchWorld);
         var seats = await Worlds.Seats(call.Db, world.id);
         if (seats.Exists(seat => seat.account_id == call.Caller))
             return Reply.Refused(JoinWorldAnswer.AlreadyInWorld);
@@ -122,17 +115,26 @@ public static partial class WorldScripts
     {
         var worldId = call.Int(Fields.WorldID);
         var kicked = call.Int(Fields.PlayerIDKick);
-        var world = await Worlds.Locked(call.Db, worldId);
-        if (world is null)
-            return Reply.Refused(WorldKickAnswer.NoSuchWorld);
-        if (world.creator_id != call.Caller)
-            return Reply.Refused(WorldKickAnswer.NotTheCreator);
-        if (world.State != WorldState.Open)
-            return Reply.Refused(WorldKickAnswer.AlreadyStarted);
+        var world = await CreatorsOpenWorld(call, worldId,
+            WorldKickAnswer.NoSuchWorld, WorldKickAnswer.NotTheCreator, WorldKickAnswer.AlreadyStarted);
         if (kicked == world.creator_id || !(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == kicked))
             return Reply.Refused(WorldKickAnswer.NotInWorld);
 
         await Worlds.FreeSeat(call.Db, world.id, kicked);
         return Reply.Done(WorldKickAnswer.Kicked);
+    }
+
+    /// <summary>The world that the request names, locked; refused with the script's <paramref name="noSuchWorld"/> if there is none.</summary>
+    private static async Task<WorldRow> LockedWorld<TCode>(ScriptCall call, long worldId, TCode noSuchWorld) where TCode : struct, Enum =>
+        await Worlds.Locked(call.Db, worldId) ?? throw RefusedReply.Of(noSuchWorld);
+
+    /// <summary>The world locked as <see cref="LockedWorld"/> does, for its creator only and only before its game begins.</summary>
+    private static async Task<WorldRow> CreatorsOpenWorld<TCode>(
+        ScriptCall call, long worldId, TCode noSuchWorld, TCode notTheCreator, TCode alreadyStarted) where TCode : struct, Enum
+    {
+        var world = await LockedWorld(call, worldId, noSuchWorld);
+        if (world.creator_id != call.Caller)
+            throw RefusedReply.Of(notTheCreator);
+        return world.State == WorldState.Open ? world : throw RefusedReply.Of(alreadyStarted);
     }
 }
