@@ -60,18 +60,9 @@ public sealed class RequestFormTests : GameTest, IDisposable
     // The two steps of a lost password end where their own fields do; the registration ends on its own.
     private static readonly Script[] EndingOwnWay = [Script.AccountForgotOne, Script.AccountForgotTwo, Script.Register];
 
-    private readonly Deployment shipped = Deployment.Current;
+    private readonly KnownKeys keys = new();
 
-    public RequestFormTests() => Deployment.Current = new()
-    {
-        ClientKey = "ABCDEF123456",
-        SecretKey = "0123456789abcdef",
-        IV = "fedcba9876543210",
-        ServerPassword = "test-secret",
-        AnswerIV = "000102030405060708090a0b0c0d0e0f",
-    };
-
-    public void Dispose() => Deployment.Current = shipped;
+    public void Dispose() => keys.Dispose();
 
     [Fact]
     public void Every_request_that_posts_a_form_sends_its_fields_in_the_order_of_the_wire()
