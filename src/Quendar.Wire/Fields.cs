@@ -124,6 +124,13 @@ public static class Fields
     public const string HowManyShowingNow = "howManyShowingNow";
     public const string TotalPlayers = "totalPlayers";
     public const string TotalMessages = "totalMessages";
+    public const string TotalFriends = "totalFriends";
+    public const string FriendsData = "FriendsData";
+    public const string MessagesData = "MessagesData";
+    public const string PlayersData = "PlayersData";
+
+    /// <summary>The rows of the history of finished worlds; the search's rows are <see cref="WorldsData"/>.</summary>
+    public const string HistoryWorldsData = "WorldsData";
 
     // A game: the upload, the statuses, and the game record.
     public const string PlayerTurn = "playerTurn";
@@ -138,6 +145,8 @@ public static class Fields
     public const string GamePlayTime = "gamePlayTime";
     public const string PlayersPlaying = "playersPlaying";
     public const string TotalSkips = "totalSkips";
+    public const string PlayerSkipCheck = "playerSkipCheck";
+    public const string PlayerSkips = "playerSkips";
 
     // Friends.
     public const string InvitePlayerID = "invitePlayerID";

@@ -30,8 +30,8 @@ public sealed class GameRecordValues
             read.values[key] = record.Strict(key);
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
         {
-            read.skipCheck[seat] = record.Strict(WorldKeys.Seat("playerSkipCheck", seat));
-            read.skips[seat] = record.Strict(WorldKeys.Seat("playerSkips", seat));
+            read.skipCheck[seat] = record.Strict(WorldKeys.Seat(Fields.PlayerSkipCheck, seat));
+            read.skips[seat] = record.Strict(WorldKeys.Seat(Fields.PlayerSkips, seat));
         }
         read.values[Fields.InitiateTurn] = record.Strict(Fields.InitiateTurn);
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)

@@ -90,7 +90,7 @@ public static class Friendships
             ProfileEntries.Write(row, await SeatEntries.Of(db, entry.OtherId, 0, viewer, now));
             rows.Add(row);
         }
-        return ListPage.Answer("totalFriends", total, "FriendsData", rows);
+        return ListPage.Answer(Fields.TotalFriends, total, Fields.FriendsData, rows);
     }
 
     /// <summary>Whether the other is the viewer's friend, as a profile tells the viewer.</summary>

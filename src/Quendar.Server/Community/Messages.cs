@@ -86,7 +86,7 @@ public static class Messages
             ProfileEntries.Write(row, await SeatEntries.Of(db, shown, 0, viewer, now));
             rows.Add(row);
         }
-        return ListPage.Answer(Fields.TotalMessages, total, "MessagesData", rows);
+        return ListPage.Answer(Fields.TotalMessages, total, Fields.MessagesData, rows);
     }
 
     /// <summary>The condition on a message "m" that the viewer sees it under the filter.</summary>

@@ -44,6 +44,6 @@ public static class PlayersList
                 [Fields.PlayerReputation] = account.reputation,
             });
         }
-        return ListPage.Answer(Fields.TotalPlayers, total, "PlayersData", rows);
+        return ListPage.Answer(Fields.TotalPlayers, total, Fields.PlayersData, rows);
     }
 }

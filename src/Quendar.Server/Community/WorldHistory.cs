@@ -25,6 +25,6 @@ public static class WorldHistory
         var rows = new List<JsonObject>();
         foreach (var world in worlds)
             rows.Add(await WorldRecords.Of(db, world, viewer, now));
-        return ListPage.Answer(Fields.TotalWorlds, total, "WorldsData", rows);
+        return ListPage.Answer(Fields.TotalWorlds, total, Fields.HistoryWorldsData, rows);
     }
 }

@@ -28,8 +28,8 @@ public static class GameRecord
         for (var number = 1; number <= Limits.Seats; number++)
         {
             var seat = world.AtSeat(number);
-            record[WorldKeys.Seat("playerSkipCheck", number)] = seat?.skips_in_a_row ?? 0;
-            record[WorldKeys.Seat("playerSkips", number)] = seat?.skips ?? 0;
+            record[WorldKeys.Seat(Fields.PlayerSkipCheck, number)] = seat?.skips_in_a_row ?? 0;
+            record[WorldKeys.Seat(Fields.PlayerSkips, number)] = seat?.skips ?? 0;
         }
         record[Fields.InitiateTurn] = row.initiate_turn;
         for (var number = 1; number <= Limits.Seats; number++)

@@ -5,8 +5,8 @@ public sealed class FriendsListRequest : ListRequest<TblMultiplayerFriends>
 {
     public override Script Script => Script.FriendList;
 
-    protected override string TotalKey => "totalFriends";
-    protected override string RowsKey => "FriendsData";
+    protected override string TotalKey => Fields.TotalFriends;
+    protected override string RowsKey => Fields.FriendsData;
     protected override int PageSize => ListPages.Friends;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>

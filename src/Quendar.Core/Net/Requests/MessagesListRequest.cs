@@ -6,7 +6,7 @@ public sealed class MessagesListRequest : ListRequest<TblMultiplayerMessages>
     public override Script Script => Script.MessagesGet;
 
     protected override string TotalKey => Fields.TotalMessages;
-    protected override string RowsKey => "MessagesData";
+    protected override string RowsKey => Fields.MessagesData;
     protected override int PageSize => ListPages.Messages;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>

@@ -6,7 +6,7 @@ public sealed class PlayersListRequest : ListRequest<TblMultiplayerPlayersList>
     public override Script Script => Script.PlayersList;
 
     protected override string TotalKey => Fields.TotalPlayers;
-    protected override string RowsKey => "PlayersData";
+    protected override string RowsKey => Fields.PlayersData;
     protected override int PageSize => ListPages.Players;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>

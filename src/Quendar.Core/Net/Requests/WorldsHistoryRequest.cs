@@ -6,7 +6,7 @@ public sealed class WorldsHistoryRequest : ListRequest<TblMultiplayerHistory>
     public override Script Script => Script.GameLoadHistory;
 
     protected override string TotalKey => Fields.TotalWorlds;
-    protected override string RowsKey => "WorldsData";
+    protected override string RowsKey => Fields.HistoryWorldsData;
     protected override int PageSize => ListPages.History;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.CPage, game.cPage)];
