@@ -44,7 +44,8 @@ public static class SettingsCheck
             var property = type.GetProperty(child.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
             if (property is not { CanWrite: true })
                 throw Stop($"The setting {child.Path} is none that the server knows.");
-            if (property.PropertyType.IsClass && property.PropertyType != typeof(string) && !property.PropertyType.IsArray)
+            // A section of settings of its own is checked in turn; a list or a map holds keys of its own.
+            if (property.PropertyType.IsClass && !typeof(System.Collections.IEnumerable).IsAssignableFrom(property.PropertyType))
                 RefuseUnknown(child, property.PropertyType);
         }
     }
