@@ -1,3 +1,15 @@
+using Microsoft.Extensions.Options;
 using Quendar.Server;
 
-ServerHost.Build(args).Run();
+WebApplication server;
+try
+{
+    server = ServerHost.Build(args);
+}
+catch (OptionsValidationException wrong)
+{
+    Console.Error.WriteLine(wrong.Message);
+    return 2;
+}
+server.Run();
+return 0;

@@ -1,3 +1,5 @@
+using static Quendar.Wire.Fields;
+
 namespace Quendar.Wire;
 
 /// <summary>
@@ -8,20 +10,20 @@ public static class WorldKeys
 {
     public static readonly string[] World =
     [
-        "worldID", "creatorUID", "worldAIAggressiveness", "worldTurnTime", "worldScenario", "worldWinConditions",
-        "worldRemoveWMD", "worldRemoveUnitedNations", "worldPassword", "playersTotal", "playersJoined", "gameStarted",
-        "worldLastTurnNum", "worldWinner", "winnerConquests", "worldTime",
+        WorldID, CreatorUID, WorldAIAggressiveness, WorldTurnTime, WorldScenario, WorldWinConditions,
+        WorldRemoveWMD, WorldRemoveUnitedNations, WorldPassword, PlayersTotal, PlayersJoined, GameStarted,
+        WorldLastTurnNum, WorldWinner, WinnerConquests, WorldTime,
     ];
 
     public static readonly string[] SeatStems =
     [
-        "playerID", "countrySelect", "playerWins", "playerLosts", "playerDraws", "playerScore", "playerRank",
-        "playerInLobby", "nickname", "playerContactAllow", "playerContactOption", "playerNumFriends", "playerAreFriends",
-        "playerLanguage", "playerFromCountry", "playerReputation",
+        PlayerID, CountrySelect, PlayerWins, PlayerLosts, PlayerDraws, PlayerScore, PlayerRank,
+        PlayerInLobby, Nickname, PlayerContactAllow, PlayerContactOption, PlayerNumFriends, PlayerAreFriends,
+        PlayerLanguage, PlayerFromCountry, PlayerReputation,
     ];
 
     /// <summary>The seat keys that hold texts; the rest are integers.</summary>
-    public static readonly string[] TextStems = ["nickname", "playerContactOption"];
+    public static readonly string[] TextStems = [Nickname, PlayerContactOption];
 
     public static string Seat(string stem, int seat) => stem + seat.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

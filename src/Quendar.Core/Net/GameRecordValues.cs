@@ -8,8 +8,8 @@ public sealed class GameRecordValues
 {
     private static readonly string[] Settings =
     [
-        "worldID", "worldAIAggressiveness", "worldTurnTime", "worldScenario", "worldWinConditions", "worldRemoveWMD",
-        "worldRemoveUnitedNations", "playersPlaying", "playerTurn", "gameTurnNumber",
+        Fields.WorldID, Fields.WorldAIAggressiveness, Fields.WorldTurnTime, Fields.WorldScenario, Fields.WorldWinConditions, Fields.WorldRemoveWMD,
+        Fields.WorldRemoveUnitedNations, Fields.PlayersPlaying, Fields.PlayerTurn, Fields.GameTurnNumber,
     ];
 
     private static readonly long LongestTurn = TurnTime.SecondsOf(TurnTime.Last);
@@ -28,27 +28,27 @@ public sealed class GameRecordValues
         var read = new GameRecordValues();
         foreach (var key in Settings)
             read.values[key] = record.Strict(key);
-        read.playTime = record.LenientLong("gamePlayTime");
-        foreach (var key in (string[])["lastEnterPlayer", "lastEnterTime", "totalSkips"])
+        read.playTime = record.LenientLong(Fields.GamePlayTime);
+        foreach (var key in (string[])[Fields.LastEnterPlayer, Fields.LastEnterTime, Fields.TotalSkips])
             read.values[key] = record.Strict(key);
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
         {
-            read.skipCheck[seat] = record.Strict(WorldKeys.Seat("playerSkipCheck", seat));
-            read.skips[seat] = record.Strict(WorldKeys.Seat("playerSkips", seat));
+            read.skipCheck[seat] = record.Strict(WorldKeys.Seat(Fields.PlayerSkipCheck, seat));
+            read.skips[seat] = record.Strict(WorldKeys.Seat(Fields.PlayerSkips, seat));
         }
-        read.values["initiateTurn"] = record.Strict("initiateTurn");
+        read.values[Fields.InitiateTurn] = record.Strict(Fields.InitiateTurn);
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
-            read.statuses[seat] = record.Strict(WorldKeys.Seat("playerStatus", seat));
+            read.statuses[seat] = record.Strict(WorldKeys.Seat(Fields.PlayerStatus, seat));
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
             read.seats[seat] = SeatValues.Read(record, seat);
-        read.values["totalMessages"] = record.Strict("totalMessages");
-        read.values["gameStatus"] = record.Strict("gameStatus");
+        read.values[Fields.TotalMessages] = record.Strict(Fields.TotalMessages);
+        read.values[Fields.GameStatus] = record.Strict(Fields.GameStatus);
 
-        if (read.values["playersPlaying"] is < 1 or > TblHotSeatPlayers.SeatCount
-            || read.values["playerTurn"] is < 0 or > TblHotSeatPlayers.SeatCount
+        if (read.values[Fields.PlayersPlaying] is < 1 or > TblHotSeatPlayers.SeatCount
+            || read.values[Fields.PlayerTurn] is < 0 or > TblHotSeatPlayers.SeatCount
             || read.statuses.Any(status => status is < 0 or > (int)SeatStatus.Draw))
             throw new WorldDataException("The answer's seats are out of range.");
-        if (read.values["totalSkips"] < 0 || read.values["totalMessages"] < 0 || read.skips.Any(count => count < 0))
+        if (read.values[Fields.TotalSkips] < 0 || read.values[Fields.TotalMessages] < 0 || read.skips.Any(count => count < 0))
             throw new WorldDataException("The answer's totals are negative.");
         if (read.playTime < 0 || read.playTime > LongestTurn)
             throw new WorldDataException("The answer's time left is longer than any turn.");
@@ -60,26 +60,26 @@ public sealed class GameRecordValues
     /// <summary>Writes every field of the record. The scenario of the game played lands in <c>gameScenario</c>.</summary>
     public void Apply(Kelvra_Handler game)
     {
-        game.worldID = this["worldID"];
-        game.worldAIAggressiveness = this["worldAIAggressiveness"];
-        game.worldTurnTime = this["worldTurnTime"];
-        game.gameScenario = this["worldScenario"];
-        game.worldWinConditions = this["worldWinConditions"];
-        game.worldRemoveWMD = this["worldRemoveWMD"];
-        game.worldRemoveUnitedNations = this["worldRemoveUnitedNations"];
-        game.playersPlaying = this["playersPlaying"];
-        game.playerTurn = this["playerTurn"];
-        game.gameTurnNumber = this["gameTurnNumber"];
+        game.worldID = this[Fields.WorldID];
+        game.worldAIAggressiveness = this[Fields.WorldAIAggressiveness];
+        game.worldTurnTime = this[Fields.WorldTurnTime];
+        game.gameScenario = this[Fields.WorldScenario];
+        game.worldWinConditions = this[Fields.WorldWinConditions];
+        game.worldRemoveWMD = this[Fields.WorldRemoveWMD];
+        game.worldRemoveUnitedNations = this[Fields.WorldRemoveUnitedNations];
+        game.playersPlaying = this[Fields.PlayersPlaying];
+        game.playerTurn = this[Fields.PlayerTurn];
+        game.gameTurnNumber = this[Fields.GameTurnNumber];
         game.gamePlayTime = playTime;
         TurnCountdown.Taken(game);
-        (game.lastEnterPlayer, game.lastEnterTime, game.totalSkips) = (this["lastEnterPlayer"], this["lastEnterTime"], this["totalSkips"]);
-        game.initiateTurn = this["initiateTurn"] == 1;
+        (game.lastEnterPlayer, game.lastEnterTime, game.totalSkips) = (this[Fields.LastEnterPlayer], this[Fields.LastEnterTime], this[Fields.TotalSkips]);
+        game.initiateTurn = this[Fields.InitiateTurn] == 1;
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
         {
             (game.playerSkipCheck[seat], game.playerSkips[seat], game.playerStatus[seat]) = (skipCheck[seat], skips[seat], statuses[seat]);
             seats[seat].Apply(game, seat);
         }
-        game.totalMessagesShow = this["totalMessages"];
-        game.gameStatus = this["gameStatus"];
+        game.totalMessagesShow = this[Fields.TotalMessages];
+        game.gameStatus = this[Fields.GameStatus];
     }
 }

@@ -42,7 +42,7 @@ public abstract class ListRequest<TRow> : ServerRequest
 
         var list = answer.User();
         var total = list.Lenient(TotalKey);
-        var showing = list.Lenient("howManyShowingNow");
+        var showing = list.Lenient(Fields.HowManyShowingNow);
         if (total < 0 || showing < 0)
             throw new AnswerFormatException("A list's count is negative.");
         var rows = new List<TRow>();

@@ -64,13 +64,13 @@ public abstract class ServerRequest
     /// <summary>What the login and the registration tell of the game and the machine, in the order they send it.</summary>
     protected static IEnumerable<(string, string)> DeviceDescription() =>
     [
-        Field("langID", SaveManager.PlayerSettings.langID),
-        Field("gameVersionNum", Fields.GameVersion),
-        Field("screenHeight", DeviceFacts.ScreenHeight),
-        Field("screenWidth", DeviceFacts.ScreenWidth),
-        Field("screenSize", DeviceFacts.ScreenSize),
-        Field("deviceOperatingSystem", DeviceFacts.OperatingSystem),
-        Field("deviceType", DeviceFacts.DeviceType),
+        Field(Fields.LangID, SaveManager.PlayerSettings.langID),
+        Field(Fields.GameVersionNum, Fields.GameVersion),
+        Field(Fields.ScreenHeight, DeviceFacts.ScreenHeight),
+        Field(Fields.ScreenWidth, DeviceFacts.ScreenWidth),
+        Field(Fields.ScreenSize, DeviceFacts.ScreenSize),
+        Field(Fields.DeviceOperatingSystem, DeviceFacts.OperatingSystem),
+        Field(Fields.DeviceType, DeviceFacts.DeviceType),
     ];
 
     /// <summary>An integer as the form carries it.</summary>

@@ -19,7 +19,7 @@ public sealed class WorldRecordValues
         for (var entry = 0; entry < WorldKeys.World.Length; entry++)
         {
             var key = WorldKeys.World[entry];
-            values.world[entry] = key == "worldPassword" ? record.Lenient(key) : record.Strict(key);
+            values.world[entry] = key == Fields.WorldPassword ? record.Lenient(key) : record.Strict(key);
         }
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
             values.seats[seat] = SeatValues.Read(record, seat);
@@ -36,22 +36,22 @@ public sealed class WorldRecordValues
     /// <summary>Writes every field of the world and its eight seats, and gives the game one seat for each player.</summary>
     public void Apply(Kelvra_Handler game)
     {
-        game.worldID = this["worldID"];
-        game.creatorUID = this["creatorUID"];
-        game.worldAIAggressiveness = this["worldAIAggressiveness"];
-        game.worldTurnTime = this["worldTurnTime"];
-        game.worldScenario = this["worldScenario"];
-        game.worldWinConditions = this["worldWinConditions"];
-        game.worldRemoveWMD = this["worldRemoveWMD"];
-        game.worldRemoveUnitedNations = this["worldRemoveUnitedNations"];
-        game.worldPassword = this["worldPassword"];
-        game.playersTotal = this["playersTotal"];
-        game.playersJoined = this["playersJoined"];
-        game.gameStarted = this["gameStarted"];
-        game.worldLastTurnNum = this["worldLastTurnNum"];
-        game.worldWinner = this["worldWinner"];
-        game.winnerConquests = this["winnerConquests"];
-        game.worldTime = this["worldTime"];
+        game.worldID = this[Fields.WorldID];
+        game.creatorUID = this[Fields.CreatorUID];
+        game.worldAIAggressiveness = this[Fields.WorldAIAggressiveness];
+        game.worldTurnTime = this[Fields.WorldTurnTime];
+        game.worldScenario = this[Fields.WorldScenario];
+        game.worldWinConditions = this[Fields.WorldWinConditions];
+        game.worldRemoveWMD = this[Fields.WorldRemoveWMD];
+        game.worldRemoveUnitedNations = this[Fields.WorldRemoveUnitedNations];
+        game.worldPassword = this[Fields.WorldPassword];
+        game.playersTotal = this[Fields.PlayersTotal];
+        game.playersJoined = this[Fields.PlayersJoined];
+        game.gameStarted = this[Fields.GameStarted];
+        game.worldLastTurnNum = this[Fields.WorldLastTurnNum];
+        game.worldWinner = this[Fields.WorldWinner];
+        game.winnerConquests = this[Fields.WinnerConquests];
+        game.worldTime = this[Fields.WorldTime];
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
             seats[seat].Apply(game, seat);
         game.playersPlaying = game.playersTotal;
@@ -85,24 +85,24 @@ public sealed class SeatValues
     private static SeatValues ReadEntries(AnswerRecord record, int seat, Func<string, int> Strict) =>
         new SeatValues
         {
-            PlayerID = Strict("playerID"),
-            CountrySelect = Strict("countrySelect"),
+            PlayerID = Strict(Fields.PlayerID),
+            CountrySelect = Strict(Fields.CountrySelect),
             Profile = new PlayerProfile
             {
-                Wins = Strict("playerWins"),
-                Losts = Strict("playerLosts"),
-                Draws = Strict("playerDraws"),
-                Score = Strict("playerScore"),
-                Rank = Strict("playerRank"),
-                InLobby = Strict("playerInLobby"),
-                Nickname = record.Text(WorldKeys.Seat("nickname", seat)),
-                ContactAllow = Strict("playerContactAllow"),
-                ContactOption = record.Text(WorldKeys.Seat("playerContactOption", seat)),
-                NumFriends = Strict("playerNumFriends"),
-                AreFriends = Strict("playerAreFriends"),
-                Language = Strict("playerLanguage"),
-                FromCountry = Strict("playerFromCountry"),
-                Reputation = Strict("playerReputation"),
+                Wins = Strict(Fields.PlayerWins),
+                Losts = Strict(Fields.PlayerLosts),
+                Draws = Strict(Fields.PlayerDraws),
+                Score = Strict(Fields.PlayerScore),
+                Rank = Strict(Fields.PlayerRank),
+                InLobby = Strict(Fields.PlayerInLobby),
+                Nickname = record.Text(WorldKeys.Seat(Fields.Nickname, seat)),
+                ContactAllow = Strict(Fields.PlayerContactAllow),
+                ContactOption = record.Text(WorldKeys.Seat(Fields.PlayerContactOption, seat)),
+                NumFriends = Strict(Fields.PlayerNumFriends),
+                AreFriends = Strict(Fields.PlayerAreFriends),
+                Language = Strict(Fields.PlayerLanguage),
+                FromCountry = Strict(Fields.PlayerFromCountry),
+                Reputation = Strict(Fields.PlayerReputation),
             },
         };
 

@@ -6,8 +6,8 @@ public static partial class AccountScripts
 {
     private static async Task<Reply> AccountConnect(ScriptCall call)
     {
-        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
-        var password = call.Text("password", Passwords.MaxLength);
+        var email = EmailAddresses.Clean(call.Text(Fields.Email, EmailAddresses.MaxLength));
+        var password = call.Text(Fields.Password, Passwords.MaxLength);
         if (!EmailAddresses.IsValid(email))
             return Reply.Refused(AccountConnectAnswer.BadEmail);
         if (!Passwords.IsAcceptable(password))
@@ -37,8 +37,8 @@ public static partial class AccountScripts
     /// <summary>The device speaks for the e-mail account from now on; the account it spoke for before stays as it was.</summary>
     private static async Task<Reply> AccountLoad(ScriptCall call)
     {
-        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
-        var password = call.Text("password", Passwords.MaxLength);
+        var email = EmailAddresses.Clean(call.Text(Fields.Email, EmailAddresses.MaxLength));
+        var password = call.Text(Fields.Password, Passwords.MaxLength);
         if (!EmailAddresses.IsValid(email))
             return Reply.Refused(AccountLoadAnswer.BadEmail);
         if (await Accounts.OfEmail(call.Db, email) is not { } account)
@@ -67,7 +67,7 @@ public static partial class AccountScripts
 
     private static async Task<Reply> ForgotOne(ScriptCall call)
     {
-        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
+        var email = EmailAddresses.Clean(call.Text(Fields.Email, EmailAddresses.MaxLength));
         if (!EmailAddresses.IsValid(email))
             return Reply.Refused(ForgotOneAnswer.BadEmail);
         if (await Accounts.OfEmail(call.Db, email) is not { } account)
@@ -82,8 +82,8 @@ public static partial class AccountScripts
     /// <summary>A right code replaces the password with a new one, which goes to the address, never into the answer.</summary>
     private static async Task<Reply> ForgotTwo(ScriptCall call)
     {
-        var email = EmailAddresses.Clean(call.Text("email", EmailAddresses.MaxLength));
-        var typed = call.Text("generatedCode", 40);
+        var email = EmailAddresses.Clean(call.Text(Fields.Email, EmailAddresses.MaxLength));
+        var typed = call.Text(Fields.GeneratedCode, 40);
         if (!EmailAddresses.IsValid(email) || await Accounts.OfEmail(call.Db, email) is not { } account)
             return Reply.Refused(ForgotTwoAnswer.NoSuchAccount);
 

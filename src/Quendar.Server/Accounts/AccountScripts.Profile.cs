@@ -5,10 +5,9 @@ public static partial class AccountScripts
 {
     private static async Task<Reply> EditNickname(ScriptCall call)
     {
-        var nickname = Nicknames.Clean(call.Text("nickname"));
-        if (await Accounts.OfDevice(call.Db, call.DeviceHash) is not { } id
-            || await Accounts.Get(call.Db, id) is not { } account)
-            return Reply.Refused(NicknameAnswer.UnknownAccount);
+        var nickname = Nicknames.Clean(call.Text(Fields.Nickname));
+        var account = await DevicesAccount(call, NicknameAnswer.UnknownAccount);
+        var id = account.id;
         if (nickname == account.nickname)
             return Reply.Done(NicknameAnswer.Changed);
         if (!Nicknames.MayChange(account, call.Now))
@@ -26,10 +25,9 @@ public static partial class AccountScripts
     /// <summary>Keeps the address, waiting for its verification, and mails it the link that verifies it.</summary>
     private static async Task<Reply> ContactAllow1(ScriptCall call)
     {
-        var address = EmailAddresses.Clean(call.Text("contactOption", EmailAddresses.MaxLength));
-        if (await Accounts.OfDevice(call.Db, call.DeviceHash) is not { } id
-            || await Accounts.Get(call.Db, id) is not { } account)
-            return Reply.Refused(ContactAllow1Answer.UnknownAccount);
+        var address = EmailAddresses.Clean(call.Text(Fields.ContactOption, EmailAddresses.MaxLength));
+        var account = await DevicesAccount(call, ContactAllow1Answer.UnknownAccount);
+        var id = account.id;
         if (account.contact_verified == 1)
             return Reply.Refused(ContactAllow1Answer.AlreadyVerified);
         if (!EmailAddresses.IsValid(address))
@@ -48,7 +46,7 @@ public static partial class AccountScripts
 
     private static async Task<Reply> ContactAllow2(ScriptCall call)
     {
-        var option = call.Int("contactAllow");
+        var option = call.Int(Fields.ContactAllow);
         var account = await Accounts.Get(call.Db, call.Caller) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
         if (account.contact_address.Length == 0)
             return Reply.Refused(ContactAllow2Answer.NoAddress);
@@ -60,4 +58,10 @@ public static partial class AccountScripts
         await call.Db.Execute("UPDATE accounts SET contact_allow = @option WHERE id = @id", new { id = call.Caller, option });
         return Reply.Done(ContactAllow2Answer.Chosen);
     }
+
+    /// <summary>The account of the caller's device; refused with the script's <paramref name="unknownAccount"/> if it has none.</summary>
+    private static async Task<AccountRow> DevicesAccount<TCode>(ScriptCall call, TCode unknownAccount) where TCode : struct, Enum =>
+        await Accounts.OfDevice(call.Db, call.DeviceHash) is { } id && await Accounts.Get(call.Db, id) is { } account
+            ? account
+            : throw RefusedReply.Of(unknownAccount);
 }

@@ -21,13 +21,13 @@ public static partial class AccountScripts
     ];
 
     private static Task<Reply> VersionCheck(ScriptCall call) =>
-        Task.FromResult(Reply.Done().With("gameVersion", Fields.GameVersion));
+        Task.FromResult(Reply.Done().With(Fields.LatestVersion, Fields.GameVersion));
 
     /// <summary>The login: makes the account of an unknown device, and answers the player's own profile.</summary>
     private static async Task<Reply> Connect(ScriptCall call)
     {
-        var language = call.Int("langID", 0, 1000);
-        var nickname = Nicknames.Clean(call.Text("nickname"));
+        var language = call.Int(Fields.LangID, 0, 1000);
+        var nickname = Nicknames.Clean(call.Text(Fields.Nickname));
 
         var known = await Accounts.OfDevice(call.Db, call.DeviceHash);
         if (known is null)
@@ -41,22 +41,22 @@ public static partial class AccountScripts
         var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
         var user = new JsonObject
         {
-            ["uID"] = account.id,
-            ["wins"] = account.wins,
-            ["losts"] = account.losts,
-            ["draws"] = account.draws,
-            ["score"] = account.score,
-            ["rank"] = await Profiles.Rank(call.Db, account.score),
-            ["inLobby"] = 0,
-            ["nickname"] = account.nickname,
-            ["contactAllow"] = account.contact_allow,
-            ["contactOption"] = account.contact_address,
-            ["numFriends"] = await Profiles.FriendCount(call.Db, id),
-            ["playerLanguage"] = account.language,
-            ["fromCountry"] = account.home_country,
-            ["reputation"] = account.reputation,
-            ["totalPlayers"] = await Profiles.Total(call.Db),
-            ["totalActiveGames"] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM worlds WHERE game_started = @playing",
+            [Fields.UID] = account.id,
+            [Fields.Wins] = account.wins,
+            [Fields.Losts] = account.losts,
+            [Fields.Draws] = account.draws,
+            [Fields.Score] = account.score,
+            [Fields.Rank] = await Profiles.Rank(call.Db, account.score),
+            [Fields.InLobby] = 0,
+            [Fields.Nickname] = account.nickname,
+            [Fields.ContactAllow] = account.contact_allow,
+            [Fields.ContactOption] = account.contact_address,
+            [Fields.NumFriends] = await Profiles.FriendCount(call.Db, id),
+            [Fields.PlayerLanguage] = account.language,
+            [Fields.FromCountry] = account.home_country,
+            [Fields.Reputation] = account.reputation,
+            [Fields.TotalPlayers] = await Profiles.Total(call.Db),
+            [Fields.TotalActiveGames] = await call.Db.Scalar<long>("SELECT COUNT(*) FROM worlds WHERE game_started = @playing",
                 new { playing = (int)WorldState.Playing }),
         };
         return Reply.Done(known is null ? ConnectAnswer.Created
@@ -66,9 +66,9 @@ public static partial class AccountScripts
     /// <summary>Announces the device: makes its account when the server does not know it, and keeps its facts.</summary>
     private static async Task<Reply> Register(ScriptCall call)
     {
-        var language = call.Int("langID", 0, 1000);
+        var language = call.Int(Fields.LangID, 0, 1000);
         // The registration names no address; an account gets one only from its own request.
-        call.Text("email", EmailAddresses.MaxLength);
+        call.Text(Fields.Email, EmailAddresses.MaxLength);
 
         var known = await Accounts.OfDevice(call.Db, call.DeviceHash);
         if (known is null)
@@ -83,9 +83,9 @@ public static partial class AccountScripts
     /// <summary>The device's account record, as a plain list whose one element carries the account's id.</summary>
     private static async Task<Reply> LoadUser(ScriptCall call)
     {
-        call.Text("gameVersionNum", 20);
+        call.Text(Fields.GameVersionNum, 20);
         if (await Accounts.OfDevice(call.Db, call.DeviceHash) is not { } id)
             return Reply.Refused(LoadUserAnswer.UnknownDevice);
-        return Reply.Done(LoadUserAnswer.Loaded) with { PlainUser = new JsonArray(new JsonObject { ["uID"] = id }) };
+        return Reply.Done(LoadUserAnswer.Loaded) with { PlainUser = new JsonArray(new JsonObject { [Fields.UID] = id }) };
     }
 }

@@ -6,10 +6,10 @@ public static class Devices
     /// <summary>Reads the facts that the login and the registration send of the machine, and keeps them with the device.</summary>
     public static Task Describe(ScriptCall call)
     {
-        var version = call.Text("gameVersionNum", 20);
-        var screen = $"{call.Int("screenWidth")}x{call.Int("screenHeight")} {call.Text("screenSize")}";
-        var system = call.Text("deviceOperatingSystem");
-        var type = call.Text("deviceType", 20);
+        var version = call.Text(Fields.GameVersionNum, 20);
+        var screen = $"{call.Int(Fields.ScreenWidth)}x{call.Int(Fields.ScreenHeight)} {call.Text(Fields.ScreenSize)}";
+        var system = call.Text(Fields.DeviceOperatingSystem);
+        var type = call.Text(Fields.DeviceType, 20);
         return call.Db.Execute(
             """
             UPDATE devices SET screen = @screen, system = @system, game_version = @version, device_type = @type

@@ -13,23 +13,23 @@ public static class SeatEntries
     {
         string Key(string stem) => WorldKeys.Seat(stem, seat);
         var account = player?.Account;
-        record[Key("playerID")] = player?.AccountId ?? 0;
-        record[Key("countrySelect")] = player?.Country ?? 0;
-        record[Key("playerWins")] = account?.wins ?? 0;
-        record[Key("playerLosts")] = account?.losts ?? 0;
-        record[Key("playerDraws")] = account?.draws ?? 0;
-        record[Key("playerScore")] = account?.score ?? 0;
-        record[Key("playerRank")] = player?.Rank ?? 0;
-        record[Key("playerInLobby")] = player?.HoursAway ?? 0;
-        record[Key("nickname")] = account?.nickname ?? "";
-        record[Key("playerContactAllow")] = account?.contact_allow ?? 0;
+        record[Key(Fields.PlayerID)] = player?.AccountId ?? 0;
+        record[Key(Fields.CountrySelect)] = player?.Country ?? 0;
+        record[Key(Fields.PlayerWins)] = account?.wins ?? 0;
+        record[Key(Fields.PlayerLosts)] = account?.losts ?? 0;
+        record[Key(Fields.PlayerDraws)] = account?.draws ?? 0;
+        record[Key(Fields.PlayerScore)] = account?.score ?? 0;
+        record[Key(Fields.PlayerRank)] = player?.Rank ?? 0;
+        record[Key(Fields.PlayerInLobby)] = player?.HoursAway ?? 0;
+        record[Key(Fields.Nickname)] = account?.nickname ?? "";
+        record[Key(Fields.PlayerContactAllow)] = account?.contact_allow ?? 0;
         // Other players' addresses are theirs alone.
-        record[Key("playerContactOption")] = "";
-        record[Key("playerNumFriends")] = player?.Friends ?? 0;
-        record[Key("playerAreFriends")] = player?.AreFriends ?? 0;
-        record[Key("playerLanguage")] = account?.language ?? 0;
-        record[Key("playerFromCountry")] = account?.home_country ?? 0;
-        record[Key("playerReputation")] = account?.reputation ?? 0;
+        record[Key(Fields.PlayerContactOption)] = "";
+        record[Key(Fields.PlayerNumFriends)] = player?.Friends ?? 0;
+        record[Key(Fields.PlayerAreFriends)] = player?.AreFriends ?? 0;
+        record[Key(Fields.PlayerLanguage)] = account?.language ?? 0;
+        record[Key(Fields.PlayerFromCountry)] = account?.home_country ?? 0;
+        record[Key(Fields.PlayerReputation)] = account?.reputation ?? 0;
     }
 
     /// <summary>The seat's player as the viewer sees them: with their rank, friends and whether they are the viewer's friend.</summary>

@@ -16,13 +16,13 @@ public static class CommunityScripts
     ];
 
     private static async Task<Reply> FriendSendInvite(ScriptCall call) =>
-        Answered(await Friendships.Invite(call.Db, call.Caller, call.Int("invitePlayerID"), call.Now), FriendAnswer.Done);
+        Answered(await Friendships.Invite(call.Db, call.Caller, call.Int(Fields.InvitePlayerID), call.Now), FriendAnswer.Done);
 
     private static async Task<Reply> FriendApproved(ScriptCall call) =>
-        Answered(await Friendships.Approve(call.Db, call.Caller, call.Int("approvedPlayerID"), call.Now), FriendAnswer.Done);
+        Answered(await Friendships.Approve(call.Db, call.Caller, call.Int(Fields.ApprovedPlayerID), call.Now), FriendAnswer.Done);
 
     private static async Task<Reply> FriendRemove(ScriptCall call) =>
-        Answered(await Friendships.Remove(call.Db, call.Caller, call.Int("removePlayerID")), FriendAnswer.Done);
+        Answered(await Friendships.Remove(call.Db, call.Caller, call.Int(Fields.RemovePlayerID)), FriendAnswer.Done);
 
     private static async Task<Reply> FriendList(ScriptCall call)
     {
@@ -33,24 +33,21 @@ public static class CommunityScripts
 
     private static async Task<Reply> MessageSent(ScriptCall call)
     {
-        var world = call.Int("worldID");
-        var sender = call.Int("mSenderID");
-        var receiver = call.Int("mReceiverID");
-        var phrase = call.Int("mMessage");
-        var country = call.Int("mCountry");
+        var world = call.Int(Fields.WorldID);
+        var sender = call.Int(Fields.MSenderID);
+        var receiver = call.Int(Fields.MReceiverID);
+        var phrase = call.Int(Fields.MMessage);
+        var country = call.Int(Fields.MCountry);
         return Answered(await Messages.Send(call.Db, call.Caller, world, sender, receiver, phrase, country, call.Now),
             MessageAnswer.Sent);
     }
 
     private static async Task<Reply> MessagesGet(ScriptCall call)
     {
-        var world = call.Int("worldID");
+        var world = call.Int(Fields.WorldID);
         var filter = Filter<MessageFilter>(call);
         var page = ListPage.Of(call, ListPages.Messages);
-        if (await Worlds.Get(call.Db, world) is null)
-            return Reply.Refused(ListAnswer.NoSuchWorld);
-        if (!await Messages.IsMember(call.Db, world, call.Caller))
-            return Reply.Refused(ListAnswer.NotAMember);
+        await Messages.CheckMember(call.Db, world, call.Caller, ListAnswer.NoSuchWorld, ListAnswer.NotAMember);
         return Reply.Done(ListAnswer.Listed, await Messages.Page(call.Db, world, call.Caller, filter, page, call.Now));
     }
 
@@ -69,9 +66,9 @@ public static class CommunityScripts
 
     /// <summary>The list's "filterOption", which must be one of the list's filters.</summary>
     private static TFilter Filter<TFilter>(ScriptCall call) where TFilter : struct, Enum =>
-        call.Int("filterOption") is var value && Enum.IsDefined(typeof(TFilter), value)
+        call.Int(Fields.FilterOption) is var value && Enum.IsDefined(typeof(TFilter), value)
             ? (TFilter)Enum.ToObject(typeof(TFilter), value)
-            : throw new MalformedRequest("filterOption");
+            : throw new MalformedRequest(Fields.FilterOption);
 
     private static Reply Answered<TCode>(TCode answer, TCode done) where TCode : struct, Enum =>
         EqualityComparer<TCode>.Default.Equals(answer, done) ? Reply.Done(answer) : Reply.Refused(answer);

@@ -85,16 +85,16 @@ public static class Friendships
         {
             var row = new JsonObject
             {
-                ["id"] = entry.entry_id,
-                ["friendID"] = entry.entry_other,
-                ["friendStatus"] = entry.entry_status,
+                [Fields.Id] = entry.entry_id,
+                [Fields.FriendID] = entry.entry_other,
+                [Fields.FriendStatus] = entry.entry_status,
                 // No game reads a bonus.
-                ["friendBonus"] = 0,
+                [Fields.FriendBonus] = 0,
             };
             ProfileEntries.Write(row, SeatEntries.Player(entry, 0, now));
             rows.Add(row);
         }
-        return ListPage.Answer("totalFriends", total, "FriendsData", rows);
+        return ListPage.Answer(Fields.TotalFriends, total, Fields.FriendsData, rows);
     }
 
     /// <summary>Whether the other is the viewer's friend, as a profile tells the viewer.</summary>

@@ -11,13 +11,13 @@ public readonly record struct ListPage(int Number, int Size)
     public int Offset => (Number - 1) * Size;
 
     /// <summary>The page that "cPage" asks for, counted from 1.</summary>
-    public static ListPage Of(ScriptCall call, int size) => new(call.Int("cPage", 1, MaxNumber), size);
+    public static ListPage Of(ScriptCall call, int size) => new(call.Int(Fields.CPage, 1, MaxNumber), size);
 
     /// <summary>The record of the page: the list's total, the rows sent, and the rows themselves.</summary>
     public static JsonObject Answer(string totalKey, long total, string rowsKey, IReadOnlyCollection<JsonObject> rows) => new()
     {
         [totalKey] = total,
-        ["howManyShowingNow"] = rows.Count,
+        [Fields.HowManyShowingNow] = rows.Count,
         [rowsKey] = new JsonArray([.. rows]),
     };
 }

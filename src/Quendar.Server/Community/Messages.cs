@@ -14,10 +14,7 @@ public static class Messages
     public static async Task<MessageAnswer> Send(
         StoreSession db, long caller, long worldId, long senderId, long receiverId, int phrase, int country, long now)
     {
-        if (await Worlds.Get(db, worldId) is null)
-            return MessageAnswer.NoSuchWorld;
-        if (!await IsMember(db, worldId, caller))
-            return MessageAnswer.NotAMember;
+        await CheckMember(db, worldId, caller, MessageAnswer.NoSuchWorld, MessageAnswer.NotAMember);
         if (senderId != caller)
             return MessageAnswer.NotTheSender;
         if (receiverId != WholeWorld && (receiverId == caller || !await IsMember(db, worldId, receiverId)))
@@ -33,6 +30,16 @@ public static class Messages
     }
 
     /// <summary>Whether the player holds a seat of the world.</summary>
+    /// <summary>Refuses a request about a world's messages unless the world is there and the caller has a seat in it.</summary>
+    public static async Task CheckMember<TCode>(StoreSession db, long worldId, long caller, TCode noSuchWorld, TCode notAMember)
+        where TCode : struct, Enum
+    {
+        if (await Worlds.Get(db, worldId) is null)
+            throw RefusedReply.Of(noSuchWorld);
+        if (!await IsMember(db, worldId, caller))
+            throw RefusedReply.Of(notAMember);
+    }
+
     public static async Task<bool> IsMember(StoreSession db, long worldId, long accountId) =>
         await db.Scalar<long?>("SELECT world_id FROM seats WHERE world_id = @worldId AND account_id = @accountId",
             new { worldId, accountId }) is not null;
@@ -69,21 +76,21 @@ public static class Messages
         {
             var row = new JsonObject
             {
-                ["id"] = entry.message_id,
-                ["mSenderID"] = entry.message_sender,
-                ["mReceiverID"] = entry.message_receiver,
-                ["mMessage"] = entry.message_phrase,
-                ["mCountry"] = entry.message_country,
+                [Fields.Id] = entry.message_id,
+                [Fields.MSenderID] = entry.message_sender,
+                [Fields.MReceiverID] = entry.message_receiver,
+                [Fields.MMessage] = entry.message_phrase,
+                [Fields.MCountry] = entry.message_country,
                 // No game reads a message's status.
-                ["mStatus"] = 0,
-                ["countrySelectSender"] = entry.sender_country,
-                ["countrySelectReceiver"] = entry.receiver_country,
-                ["playerID"] = entry.message_shown,
+                [Fields.MStatus] = 0,
+                [Fields.CountrySelectSender] = entry.sender_country,
+                [Fields.CountrySelectReceiver] = entry.receiver_country,
+                [Fields.PlayerID] = entry.message_shown,
             };
             ProfileEntries.Write(row, SeatEntries.Player(entry, 0, now));
             rows.Add(row);
         }
-        return ListPage.Answer("totalMessages", total, "MessagesData", rows);
+        return ListPage.Answer(Fields.TotalMessages, total, Fields.MessagesData, rows);
     }
 
     /// <summary>The condition on a message "m" that the viewer sees it under the filter.</summary>

@@ -66,22 +66,22 @@ public static class PlayersList
             var account = player.Account;
             rows.Add(new JsonObject
             {
-                ["playerID"] = account.id,
-                ["playerWins"] = account.wins,
-                ["playerLosts"] = account.losts,
-                ["playerDraws"] = account.draws,
-                ["playerScore"] = account.score,
-                ["playerRank"] = player.Rank,
-                ["playerInLobby"] = player.HoursAway,
-                ["playerNickname"] = account.nickname,
-                ["playerContactAllow"] = account.contact_allow,
+                [Fields.PlayerID] = account.id,
+                [Fields.PlayerWins] = account.wins,
+                [Fields.PlayerLosts] = account.losts,
+                [Fields.PlayerDraws] = account.draws,
+                [Fields.PlayerScore] = account.score,
+                [Fields.PlayerRank] = player.Rank,
+                [Fields.PlayerInLobby] = player.HoursAway,
+                [Fields.PlayerNickname] = account.nickname,
+                [Fields.PlayerContactAllow] = account.contact_allow,
                 // Other players' addresses are theirs alone.
-                ["playerContactOption"] = "",
-                ["playerNumFriends"] = player.Friends,
-                ["playerAreFriends"] = player.AreFriends,
-                ["playerLanguage"] = account.language,
-                ["playerFromCountry"] = account.home_country,
-                ["playerReputation"] = account.reputation,
+                [Fields.PlayerContactOption] = "",
+                [Fields.PlayerNumFriends] = player.Friends,
+                [Fields.PlayerAreFriends] = player.AreFriends,
+                [Fields.PlayerLanguage] = account.language,
+                [Fields.PlayerFromCountry] = account.home_country,
+                [Fields.PlayerReputation] = account.reputation,
             });
         }
         return Answer(total, rows);

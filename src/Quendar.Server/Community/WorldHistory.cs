@@ -23,7 +23,7 @@ public static class WorldHistory
             new { viewer, won, drawn, size = page.Size, offset = page.Offset });
 
         if (worlds.Count == 0)
-            return ListPage.Answer("totalWorlds", total, "WorldsData", []);
+            return ListPage.Answer(Fields.TotalWorlds, total, Fields.HistoryWorldsData, []);
 
         // The seats of the whole page with their players, in one query.
         var parameters = SeatEntries.Parameters(viewer);
@@ -39,7 +39,7 @@ public static class WorldHistory
             """, parameters)).ToLookup(seat => seat.entry_world);
         var rows = worlds.Select(world => WorldRecords.Of(world,
             [.. seats[world.id].Select(seat => (seat.entry_seat, SeatEntries.Player(seat, seat.entry_country, now)))], now));
-        return ListPage.Answer("totalWorlds", total, "WorldsData", [.. rows]);
+        return ListPage.Answer(Fields.TotalWorlds, total, Fields.HistoryWorldsData, [.. rows]);
     }
 
     private sealed record SeatEntry : SeatAccountRow

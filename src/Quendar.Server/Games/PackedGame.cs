@@ -6,20 +6,18 @@ namespace Quendar.Server;
 /// </summary>
 public sealed record PackedGame(string Text, bool IsSound, string Hash)
 {
-    public const string Field = "gameData";
-
     public static PackedGame Of(string text) => new(text, GamePacking.IsSound(text), GamePacking.Hash(text));
 
     /// <summary>For a script's preparation: null for a form without a readable game, which the handler then refuses.</summary>
     public static object? FromForm(IFormCollection form) =>
-        form.TryGetValue(Field, out var values) && values.Count == 1 && values[0] is { Length: <= Limits.UploadBody } text
+        form.TryGetValue(Fields.GameData, out var values) && values.Count == 1 && values[0] is { Length: <= Limits.UploadBody } text
             ? Of(text)
             : null;
 
     /// <summary>The call's game, as its preparation found it, or worked out now.</summary>
     public static PackedGame In(ScriptCall call)
     {
-        var text = call.Text(Field, Limits.UploadBody);
+        var text = call.Text(Fields.GameData, Limits.UploadBody);
         return call.Prepared is PackedGame prepared && ReferenceEquals(prepared.Text, text) ? prepared : Of(text);
     }
 }

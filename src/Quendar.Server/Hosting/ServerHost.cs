@@ -21,12 +21,13 @@ public static class ServerHost
     public const string DatabaseFile = "quendar.db";
 
     /// <param name="configure">Lets a test put its own clock or settings in before the server is built.</param>
+    /// <exception cref="Microsoft.Extensions.Options.OptionsValidationException">A setting is unknown, missing or wrong.</exception>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
         // The settings file lies beside the program, wherever it is started from.
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
         builder.Configuration.AddCommandLine(args, Switches);
-        var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
+        var settings = SettingsCheck.Read(builder.Configuration);
         if (string.IsNullOrEmpty(settings.PublicAddress))
             settings.PublicAddress = ServerSettings.AddressOfListening(builder.Configuration["urls"]);
 

@@ -1,9 +1,17 @@
+using System.ComponentModel.DataAnnotations;
+using System.Net;
+using MimeKit;
+
 namespace Quendar.Server;
 
-/// <summary>The server's settings, from appsettings.json, the environment (QUENDAR_...) and the command line.</summary>
-public sealed class ServerSettings
+/// <summary>
+/// The server's settings, under "Server:" in appsettings.json, the environment (Server__DataDir, Server__Limits__…) and
+/// the command line (--Server:DataDir). <see cref="SettingsCheck"/> reads and checks them before the server is built.
+/// </summary>
+public sealed class ServerSettings : IValidatableObject
 {
     /// <summary>Where the keys, the SQLite database and the mail outbox live.</summary>
+    [Required(AllowEmptyStrings = false, ErrorMessage = SettingsCheck.Missing)]
     public string DataDir { get; set; } = "server-data";
 
     /// <summary>A PostgreSQL connection string; with none, the server keeps SQLite in the data folder.</summary>
@@ -41,6 +49,7 @@ public sealed class ServerSettings
     public string[] Proxies { get; set; } = [];
 
     /// <summary>The sender of the server's mail.</summary>
+    [Required(AllowEmptyStrings = false, ErrorMessage = SettingsCheck.Missing)]
     public string MailFrom { get; set; } = "quendar@localhost";
 
     /// <summary>The folder that mail is written to as .eml files; with none, "outbox" in the data folder.</summary>
@@ -51,4 +60,18 @@ public sealed class ServerSettings
 
     /// <summary>What one client may cost the server: bodies, password work and request rates.</summary>
     public LimitSettings Limits { get; set; } = new();
+
+    public IEnumerable<ValidationResult> Validate(ValidationContext context)
+    {
+        if (PublicAddress is { Length: > 0 } address
+            && !(Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
+            yield return new("is not an http:// or https:// address", [nameof(PublicAddress)]);
+        if (!MailboxAddress.TryParse(MailFrom, out _))
+            yield return new("is not a mail address", [nameof(MailFrom)]);
+        for (var i = 0; i < Proxies.Length; i++)
+        {
+            if (!IPAddress.TryParse(Proxies[i], out _))
+                yield return new("is not an IP address", [$"{nameof(Proxies)}:{i}"]);
+        }
+    }
 }

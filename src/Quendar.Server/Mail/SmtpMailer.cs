@@ -1,10 +1,9 @@
-using System.Net;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 
 namespace Quendar.Server;
 
-/// <summary>Sends each mail through the mail server of the settings, over an encrypted connection unless it is this machine.</summary>
+/// <summary>Sends each mail through the mail server of the settings, over the connection that its settings name.</summary>
 public sealed class SmtpMailer : IMailer
 {
     private readonly SmtpSettings settings;
@@ -17,13 +16,8 @@ public sealed class SmtpMailer : IMailer
         this.settings = settings;
         host = settings.Host ?? throw new InvalidOperationException("The mail server has no host.");
         this.from = from;
-        security = Enum.TryParse<SecureSocketOptions>(settings.Security, ignoreCase: true, out var chosen)
-            ? chosen
-            : throw new InvalidOperationException($"The mail server's security \"{settings.Security}\" is none that the server knows.");
-        var loopback = host == "localhost" || (IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
-        var mayBePlain = security is SecureSocketOptions.None or SecureSocketOptions.Auto or SecureSocketOptions.StartTlsWhenAvailable;
-        if (mayBePlain && !loopback)
-            throw new InvalidOperationException("Mail goes to another machine only over an encrypted connection.");
+        // The settings were checked at start (SmtpSettings.Validate): the security is known, and encrypted unless local.
+        security = settings.SocketSecurity ?? throw new InvalidOperationException("The mail server's security is unknown.");
     }
 
     public async Task Send(MailNote note, CancellationToken cancel = default)

@@ -236,10 +236,4 @@ public static class ScriptEndpoints
         }
         json.WriteEndObject();
     }
-
-    /// <summary>Carries a refusal out of the transaction, so that it rolls back.</summary>
-    private sealed class RefusedReply(Reply reply) : Exception
-    {
-        public Reply Reply => reply;
-    }
 }

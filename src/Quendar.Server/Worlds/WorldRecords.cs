@@ -20,10 +20,10 @@ public static class WorldRecords
     public static JsonObject Of(WorldRow world, IReadOnlyList<(int Seat, SeatPlayer? Player)> seats, long now)
     {
         var record = Settings(world, seats.Count);
-        record["worldLastTurnNum"] = world.last_turn_num;
-        record["worldWinner"] = world.winner;
-        record["winnerConquests"] = world.winner_conquests;
-        record["worldTime"] = Age(world, now);
+        record[Fields.WorldLastTurnNum] = world.last_turn_num;
+        record[Fields.WorldWinner] = world.winner;
+        record[Fields.WinnerConquests] = world.winner_conquests;
+        record[Fields.WorldTime] = Age(world, now);
         for (var seat = 1; seat <= Limits.Seats; seat++)
             SeatEntries.Write(record, seat, seats.FirstOrDefault(taken => taken.Seat == seat).Player);
         return record;
@@ -33,32 +33,32 @@ public static class WorldRecords
     public static JsonObject Row(WorldListRow world)
     {
         var row = Settings(world, world.players_joined);
-        row["playerPlayingInTheWorld"] = world.asker_seated;
+        row[Fields.PlayerPlayingInTheWorld] = world.asker_seated;
         return row;
     }
 
     /// <summary>What the record and the row both begin with: the world's settings and its seats, taken and in all.</summary>
     private static JsonObject Settings(WorldRow world, long playersJoined) => new()
     {
-        ["worldID"] = world.id,
-        ["creatorUID"] = world.creator_id,
-        ["worldAIAggressiveness"] = world.ai_aggressiveness,
-        ["worldTurnTime"] = world.turn_time,
-        ["worldScenario"] = world.scenario,
-        ["worldWinConditions"] = world.win_conditions,
-        ["worldRemoveWMD"] = world.remove_wmd,
-        ["worldRemoveUnitedNations"] = world.remove_united_nations,
-        ["worldPassword"] = world.password_hash is null ? 0 : 1,
-        ["playersTotal"] = world.players_total,
-        ["playersJoined"] = playersJoined,
-        ["gameStarted"] = world.game_started,
+        [Fields.WorldID] = world.id,
+        [Fields.CreatorUID] = world.creator_id,
+        [Fields.WorldAIAggressiveness] = world.ai_aggressiveness,
+        [Fields.WorldTurnTime] = world.turn_time,
+        [Fields.WorldScenario] = world.scenario,
+        [Fields.WorldWinConditions] = world.win_conditions,
+        [Fields.WorldRemoveWMD] = world.remove_wmd,
+        [Fields.WorldRemoveUnitedNations] = world.remove_united_nations,
+        [Fields.WorldPassword] = world.password_hash is null ? 0 : 1,
+        [Fields.PlayersTotal] = world.players_total,
+        [Fields.PlayersJoined] = playersJoined,
+        [Fields.GameStarted] = world.game_started,
     };
 
     /// <summary>The list of rows, as "totalWorlds" and "worldsData".</summary>
     public static JsonObject List(IReadOnlyCollection<WorldListRow> worlds) => new()
     {
-        ["totalWorlds"] = worlds.Count,
-        ["worldsData"] = new JsonArray([.. worlds.Select(world => (JsonNode)Row(world))]),
+        [Fields.TotalWorlds] = worlds.Count,
+        [Fields.WorldsData] = new JsonArray([.. worlds.Select(world => (JsonNode)Row(world))]),
     };
 
     /// <summary>

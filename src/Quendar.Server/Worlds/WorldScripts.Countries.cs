@@ -6,7 +6,7 @@ public static partial class WorldScripts
     /// <summary>The world's record, for its players only.</summary>
     private static async Task<Reply> Reload(ScriptCall call)
     {
-        var worldId = call.Int(WorldField);
+        var worldId = call.Int(Fields.WorldID);
         await Worlds.SettleClock(call.Db, worldId, call.Now);
         var world = await Worlds.Get(call.Db, worldId);
         if (world is null)
@@ -22,8 +22,8 @@ public static partial class WorldScripts
     /// </summary>
     private static async Task<Reply> SelectCountry(ScriptCall call)
     {
-        var worldId = call.Int(WorldField);
-        var country = call.Int("selectedCountry", 1, WorldSettings.Countries);
+        var worldId = call.Int(Fields.WorldID);
+        var country = call.Int(Fields.SelectedCountry, 1, WorldSettings.Countries);
         if (await SeatedWorld(call, worldId) is not ({ } world, var seats))
             return await Refusal(call, worldId);
 
@@ -42,10 +42,10 @@ public static partial class WorldScripts
     /// </summary>
     private static async Task<Reply> RepairDuplicates(ScriptCall call)
     {
-        var worldId = call.Int(WorldField);
+        var worldId = call.Int(Fields.WorldID);
         var sent = new int[Limits.Seats + 1];
         for (var seat = 1; seat <= Limits.Seats; seat++)
-            sent[seat] = call.Int(WorldKeys.Seat("countrySelect", seat), 0, WorldSettings.Countries);
+            sent[seat] = call.Int(WorldKeys.Seat(Fields.CountrySelect, seat), 0, WorldSettings.Countries);
         if (await SeatedWorld(call, worldId) is not ({ } world, var seats))
             return await Refusal(call, worldId);
 

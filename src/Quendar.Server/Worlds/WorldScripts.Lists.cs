@@ -10,18 +10,18 @@ public static partial class WorldScripts
     private static readonly Dictionary<WorldSearchOption, (string Condition, string Field)> SearchFilters = new()
     {
         [WorldSearchOption.All] = ("", ""),
-        [WorldSearchOption.WorldId] = (" AND w.id = @value", "searchWorldID"),
-        [WorldSearchOption.PlayerId] = (" AND w.id IN (SELECT world_id FROM seats WHERE account_id = @value)", "searchPlayerID"),
-        [WorldSearchOption.HumanPlayers] = (" AND w.players_total = @value", "searchNumPlayers"),
-        [WorldSearchOption.Scenario] = (" AND w.scenario = @value", "searchScenario"),
-        [WorldSearchOption.TurnTime] = (" AND w.turn_time = @value", "searchTurnTime"),
-        [WorldSearchOption.WinConditions] = (" AND w.win_conditions = @value", "searchWinCondition"),
+        [WorldSearchOption.WorldId] = (" AND w.id = @value", Fields.SearchWorldID),
+        [WorldSearchOption.PlayerId] = (" AND w.id IN (SELECT world_id FROM seats WHERE account_id = @value)", Fields.SearchPlayerID),
+        [WorldSearchOption.HumanPlayers] = (" AND w.players_total = @value", Fields.SearchNumPlayers),
+        [WorldSearchOption.Scenario] = (" AND w.scenario = @value", Fields.SearchScenario),
+        [WorldSearchOption.TurnTime] = (" AND w.turn_time = @value", Fields.SearchTurnTime),
+        [WorldSearchOption.WinConditions] = (" AND w.win_conditions = @value", Fields.SearchWinCondition),
     };
 
     /// <summary>Worlds whose game has not begun, by one of the search options.</summary>
     private static async Task<Reply> Search(ScriptCall call)
     {
-        var option = (WorldSearchOption)call.Int("searchOption", (int)WorldSearchOption.All, (int)WorldSearchOption.WinConditions);
+        var option = (WorldSearchOption)call.Int(Fields.SearchOption, (int)WorldSearchOption.All, (int)WorldSearchOption.WinConditions);
         var values = SearchFilters.Values.Where(filter => filter.Field.Length > 0)
             .ToDictionary(filter => filter.Field, filter => call.Int(filter.Field));
         var (condition, field) = SearchFilters[option];

@@ -6,15 +6,15 @@ public static partial class WorldScripts
     /// <summary>Makes a world with the caller in its first seat.</summary>
     private static async Task<Reply> Create(ScriptCall call)
     {
-        var seats = call.Int("humanPlayers");
-        var computer = call.Int("AIPlayers");
-        var aggressiveness = call.Int("AIAggressiveness");
-        var turnTime = call.Int("turnTime");
-        var scenario = call.Int("scenario");
-        var winConditions = call.Int("winConditions");
-        var removeWmd = call.Int("removeWMD");
-        var removeUnitedNations = call.Int("removeUnitedNations");
-        var password = call.Text("worldPassword", WorldSettings.PasswordLength);
+        var seats = call.Int(Fields.HumanPlayers);
+        var computer = call.Int(Fields.AIPlayers);
+        var aggressiveness = call.Int(Fields.AIAggressiveness);
+        var turnTime = call.Int(Fields.TurnTime);
+        var scenario = call.Int(Fields.Scenario);
+        var winConditions = call.Int(Fields.WinConditions);
+        var removeWmd = call.Int(Fields.RemoveWMD);
+        var removeUnitedNations = call.Int(Fields.RemoveUnitedNations);
+        var password = call.Text(Fields.WorldPassword, WorldSettings.PasswordLength);
         if (!WorldSettings.AreValid(seats, computer, aggressiveness, turnTime, scenario, winConditions, removeWmd,
             removeUnitedNations))
             return Reply.Refused(CreateWorldAnswer.BadSettings);
@@ -55,13 +55,8 @@ public static partial class WorldScripts
     /// <summary>The creator takes a world away before its game begins.</summary>
     private static async Task<Reply> Delete(ScriptCall call)
     {
-        var world = await Worlds.Locked(call.Db, call.Int(WorldField));
-        if (world is null)
-            return Reply.Refused(DeleteWorldAnswer.NoSuchWorld);
-        if (world.creator_id != call.Caller)
-            return Reply.Refused(DeleteWorldAnswer.NotTheCreator);
-        if (world.State != WorldState.Open)
-            return Reply.Refused(DeleteWorldAnswer.AlreadyStarted);
+        var world = await CreatorsOpenWorld(call, call.Int(Fields.WorldID),
+            DeleteWorldAnswer.NoSuchWorld, DeleteWorldAnswer.NotTheCreator, DeleteWorldAnswer.AlreadyStarted);
 
         await call.Db.Execute("DELETE FROM seats WHERE world_id = @id", new { world.id });
         await call.Db.Execute("DELETE FROM worlds WHERE id = @id", new { world.id });
@@ -71,12 +66,10 @@ public static partial class WorldScripts
     /// <summary>Seats the caller in the lowest free seat.</summary>
     private static async Task<Reply> Join(ScriptCall call)
     {
-        var worldId = call.Int(WorldField);
-        var password = call.Text("worldPassword", WorldSettings.PasswordLength);
+        var worldId = call.Int(Fields.WorldID);
+        var password = call.Text(Fields.WorldPassword, WorldSettings.PasswordLength);
         _ = await Worlds.LockedAccount(call.Db, call.Caller) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
-        var world = await Worlds.Locked(call.Db, worldId);
-        if (world is null)
-            return Reply.Refused(JoinWorldAnswer.NoSuchWorld);
+        var world = await LockedWorld(call, worldId, JoinWorldAnswer.NoSuchWorld);
         var seats = await Worlds.Seats(call.Db, world.id);
         if (seats.Exists(seat => seat.account_id == call.Caller))
             return Reply.Refused(JoinWorldAnswer.AlreadyInWorld);
@@ -107,7 +100,7 @@ public static partial class WorldScripts
     /// <summary>A player other than the creator gives up the seat before the game begins.</summary>
     private static async Task<Reply> Leave(ScriptCall call)
     {
-        var world = await Worlds.Locked(call.Db, call.Int(WorldField));
+        var world = await Worlds.Locked(call.Db, call.Int(Fields.WorldID));
         if (world is null || !(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == call.Caller))
             return Reply.Refused(LeaveWorldAnswer.NotInWorld);
         if (world.creator_id == call.Caller || world.State != WorldState.Open)
@@ -120,19 +113,28 @@ public static partial class WorldScripts
     /// <summary>The creator frees another player's seat before the game begins.</summary>
     private static async Task<Reply> Kick(ScriptCall call)
     {
-        var worldId = call.Int(WorldField);
-        var kicked = call.Int("playerIDKick");
-        var world = await Worlds.Locked(call.Db, worldId);
-        if (world is null)
-            return Reply.Refused(WorldKickAnswer.NoSuchWorld);
-        if (world.creator_id != call.Caller)
-            return Reply.Refused(WorldKickAnswer.NotTheCreator);
-        if (world.State != WorldState.Open)
-            return Reply.Refused(WorldKickAnswer.AlreadyStarted);
+        var worldId = call.Int(Fields.WorldID);
+        var kicked = call.Int(Fields.PlayerIDKick);
+        var world = await CreatorsOpenWorld(call, worldId,
+            WorldKickAnswer.NoSuchWorld, WorldKickAnswer.NotTheCreator, WorldKickAnswer.AlreadyStarted);
         if (kicked == world.creator_id || !(await Worlds.Seats(call.Db, world.id)).Exists(seat => seat.account_id == kicked))
             return Reply.Refused(WorldKickAnswer.NotInWorld);
 
         await Worlds.FreeSeat(call.Db, world.id, kicked);
         return Reply.Done(WorldKickAnswer.Kicked);
+    }
+
+    /// <summary>The world that the request names, locked; refused with the script's <paramref name="noSuchWorld"/> if there is none.</summary>
+    private static async Task<WorldRow> LockedWorld<TCode>(ScriptCall call, long worldId, TCode noSuchWorld) where TCode : struct, Enum =>
+        await Worlds.Locked(call.Db, worldId) ?? throw RefusedReply.Of(noSuchWorld);
+
+    /// <summary>The world locked as <see cref="LockedWorld"/> does, for its creator only and only before its game begins.</summary>
+    private static async Task<WorldRow> CreatorsOpenWorld<TCode>(
+        ScriptCall call, long worldId, TCode noSuchWorld, TCode notTheCreator, TCode alreadyStarted) where TCode : struct, Enum
+    {
+        var world = await LockedWorld(call, worldId, noSuchWorld);
+        if (world.creator_id != call.Caller)
+            throw RefusedReply.Of(notTheCreator);
+        return world.State == WorldState.Open ? world : throw RefusedReply.Of(alreadyStarted);
     }
 }

@@ -17,8 +17,6 @@ public static partial class WorldScripts
         new(Script.WorldsContinuePlay, ContinuePlay, (int)WorldListAnswer.Malformed),
     ];
 
-    private const string WorldField = "worldID";
-
     /// <summary>Done, with the world's record as the request has left it.</summary>
     private static Task<Reply> Recorded(ScriptCall call, WorldRow world, int success) =>
         Recorded(call, world.id, success);

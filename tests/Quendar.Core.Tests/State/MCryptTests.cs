@@ -5,17 +5,9 @@ namespace Quendar.Core.Tests;
 /// <summary>The expected cipher texts were made with the openssl command.</summary>
 public sealed class MCryptTests : IDisposable
 {
-    private readonly Deployment shipped = Deployment.Current;
+    private readonly KnownKeys keys = new();
 
-    public MCryptTests() => Deployment.Current = new()
-    {
-        SecretKey = "0123456789abcdef",
-        IV = "fedcba9876543210",
-        ServerPassword = "test-secret",
-        AnswerIV = "000102030405060708090a0b0c0d0e0f",
-    };
-
-    public void Dispose() => Deployment.Current = shipped;
+    public void Dispose() => keys.Dispose();
 
     [Theory]
     [InlineData("", "")]

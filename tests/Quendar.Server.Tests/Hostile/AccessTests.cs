@@ -11,7 +11,7 @@ public sealed class AccessTests
     {
         await using var server = await TestServer.Start(kind);
         using var client = new RawClient(server);
-        RawPlayer creator = new(client), guest = new(client), stranger = new(client);
+        RawPlayer creator = new(client), guest = new(client), stranger = new(client), unknown = new(client);
         var playing = await RawPlayer.OpenWorld([creator, guest], RawPlayer.Game(0, 0, 0));
         Assert.InRange((await stranger.Connect()) ?? 0, 1, 2);
         RawPlayer lobbyCreator = new(client), lobbyGuest = new(client);
@@ -24,13 +24,14 @@ public sealed class AccessTests
         Assert.Equal((int)JoinWorldAnswer.Joined, (await lobbyGuest.Post(Script.WorldJoin, ("worldID", lobby), ("worldPassword", "secret"))).Success);
         (lobbyCreator.WorldId, lobbyGuest.WorldId, stranger.WorldId) = (lobby, lobby, playing);
 
-        (string, object)[] Upload(int turn, string game) =>
+        (string, object)[] Upload(int turn, string game, long? world = null) =>
         [
-            ("worldID", playing), ("playerTurn", 2), ("gameTurnNumber", turn),
+            ("worldID", world ?? playing), ("playerTurn", 2), ("gameTurnNumber", turn),
             .. Enumerable.Range(1, Limits.Seats).Select(seat => (WorldKeys.Seat("playerStatus", seat), (object)(seat <= 2 ? 0 : 1))),
             ("gameData", game),
         ];
         var sound = RawPlayer.Game(playing, 1, 1);
+        (string, object)[] noWorld = [("worldID", 999_999), ("worldPassword", "")];
 
         (string Case, RawPlayer By, Script Script, (string, object)[] Fields, int Expected)[] cases =
         [
@@ -64,6 +65,20 @@ public sealed class AccessTests
             ("a message from a stranger", stranger, Script.MessageSent, Message(playing, stranger, creator), (int)MessageAnswer.NotAMember),
             ("a message to a world that isn't there", creator, Script.MessageSent, Message(999_999, creator, guest), (int)MessageAnswer.NoSuchWorld),
             ("a message to a stranger", creator, Script.MessageSent, Message(playing, creator, stranger), (int)MessageAnswer.NotDelivered),
+            .. new (Script Script, int Answer)[]
+            {
+                (Script.GameCheck, (int)GameCheckAnswer.NoSuchWorld), (Script.GameGetData, (int)GameGetDataAnswer.NoSuchWorld),
+                (Script.WorldDelete, (int)DeleteWorldAnswer.NoSuchWorld), (Script.WorldJoin, (int)JoinWorldAnswer.NoSuchWorld),
+            }.Select(each => ($"{each.Script} of a world that isn't there", creator, each.Script,
+                noWorld, each.Answer)),
+            ("a first game for a world that isn't there", creator, Script.GameCreate, [("worldID", 999_999), ("gameData", sound)], (int)GameCreateAnswer.NoSuchWorld),
+            ("an upload to a world that isn't there", creator, Script.GameUpdateData, Upload(1, sound, 999_999), (int)GameUpdateAnswer.NoSuchWorld),
+            ("a report in a world that isn't there", creator, Script.GameUpdatePlayerStatus, Report(999_999, guest, SeatStatus.Out), (int)PlayerStatusAnswer.NoSuchWorld),
+            ("a kick in a world that isn't there", creator, Script.WorldKick, [("worldID", 999_999), ("playerIDKick", guest.AccountId)], (int)WorldKickAnswer.NoSuchWorld),
+            ("the messages of a world that isn't there", creator, Script.MessagesGet, [("worldID", 999_999), ("filterOption", 1), ("cPage", 1)], (int)ListAnswer.NoSuchWorld),
+            ("a stranger reading a world's messages", stranger, Script.MessagesGet, [("worldID", playing), ("filterOption", 1), ("cPage", 1)], (int)ListAnswer.NotAMember),
+            ("a nickname for a device with no account", unknown, Script.EditNickname, [("nickname", "Nobody")], (int)NicknameAnswer.UnknownAccount),
+            ("an address for a device with no account", unknown, Script.ContactAllow1, [("contactOption", "nobody@example.org")], (int)ContactAllow1Answer.UnknownAccount),
             ("a nickname of SQL", guest, Script.EditNickname, [("nickname", "a'; DROP TABLE x")], (int)NicknameAnswer.NotValid),
             ("a nickname of 10,000 characters", guest, Script.EditNickname, [("nickname", HostileForms.Long)], (int)NicknameAnswer.Failed),
         ];

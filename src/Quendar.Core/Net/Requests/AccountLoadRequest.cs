@@ -8,5 +8,5 @@ public sealed class AccountLoadRequest : AccountRequest
     protected override bool Connects => true;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("email", game.connectedEmail), Field("password", game.connectedPassword)];
+        [Field(Fields.Email, game.connectedEmail), Field(Fields.Password, game.connectedPassword)];
 }

@@ -8,7 +8,7 @@ public sealed class ConnectRequest : ServerRequest
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
         .. DeviceDescription(),
-        Field("nickname", game.profile.Nickname),
+        Field(Fields.Nickname, game.profile.Nickname),
     ];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
@@ -18,25 +18,25 @@ public sealed class ConnectRequest : ServerRequest
             return game => game.multiplayerCheckStatus = success;
 
         var user = answer.User();
-        var id = user.Strict("uID");
+        var id = user.Strict(Fields.UID);
         var profile = new PlayerProfile
         {
-            Wins = user.Strict("wins"),
-            Losts = user.Strict("losts"),
-            Draws = user.Strict("draws"),
-            Score = user.Strict("score"),
-            Rank = user.Strict("rank"),
-            InLobby = user.Strict("inLobby"),
-            Nickname = user.Text("nickname") ?? "",
-            ContactAllow = user.Strict("contactAllow"),
-            ContactOption = user.Text("contactOption") ?? "",
-            NumFriends = user.Strict("numFriends"),
-            Language = user.Lenient("playerLanguage"),
-            FromCountry = user.Lenient("fromCountry"),
-            Reputation = user.Strict("reputation"),
+            Wins = user.Strict(Fields.Wins),
+            Losts = user.Strict(Fields.Losts),
+            Draws = user.Strict(Fields.Draws),
+            Score = user.Strict(Fields.Score),
+            Rank = user.Strict(Fields.Rank),
+            InLobby = user.Strict(Fields.InLobby),
+            Nickname = user.Text(Fields.Nickname) ?? "",
+            ContactAllow = user.Strict(Fields.ContactAllow),
+            ContactOption = user.Text(Fields.ContactOption) ?? "",
+            NumFriends = user.Strict(Fields.NumFriends),
+            Language = user.Lenient(Fields.PlayerLanguage),
+            FromCountry = user.Lenient(Fields.FromCountry),
+            Reputation = user.Strict(Fields.Reputation),
         };
-        var players = user.Strict("totalPlayers");
-        var games = user.Strict("totalActiveGames");
+        var players = user.Strict(Fields.TotalPlayers);
+        var games = user.Strict(Fields.TotalActiveGames);
 
         return game =>
         {

@@ -13,7 +13,7 @@ public sealed class ContactAllowStep1Request : ServerRequest
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game)
     {
         sent = game.profile.ContactOption ?? "";
-        return [Field("contactOption", sent)];
+        return [Field(Fields.ContactOption, sent)];
     }
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)

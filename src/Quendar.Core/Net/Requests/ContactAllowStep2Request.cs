@@ -10,7 +10,7 @@ public sealed class ContactAllowStep2Request : ServerRequest
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game)
     {
         sent = game.profile.ContactAllow;
-        return [Field("contactAllow", sent)];
+        return [Field(Fields.ContactAllow, sent)];
     }
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)

@@ -7,15 +7,15 @@ public sealed class CreateWorldRequest : WorldRecordRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("humanPlayers", game.playersPlaying),
-        Field("AIPlayers", game.AIPlayersSelect),
-        Field("AIAggressiveness", game.Custom.Profile),
-        Field("turnTime", game.selectedTurnTime),
-        Field("scenario", game.gameScenario),
-        Field("winConditions", game.selectedWinConditions),
-        Field("removeWMD", game.Custom.RemoveWmd),
-        Field("removeUnitedNations", game.Custom.RemoveUnitedNations),
-        Field("worldPassword", game.enterWorldPassword),
+        Field(Fields.HumanPlayers, game.playersPlaying),
+        Field(Fields.AIPlayers, game.AIPlayersSelect),
+        Field(Fields.AIAggressiveness, game.Custom.Profile),
+        Field(Fields.TurnTime, game.selectedTurnTime),
+        Field(Fields.Scenario, game.gameScenario),
+        Field(Fields.WinConditions, game.selectedWinConditions),
+        Field(Fields.RemoveWMD, game.Custom.RemoveWmd),
+        Field(Fields.RemoveUnitedNations, game.Custom.RemoveUnitedNations),
+        Field(Fields.WorldPassword, game.enterWorldPassword),
     ];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.createWorldStatus;

@@ -5,7 +5,7 @@ public sealed class DeleteWorldRequest : WorldActionRequest
 {
     public override Script Script => Script.WorldDelete;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field("worldID", game.worldID)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.WorldID, game.worldID)];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.deleteWorldStatus;
 }

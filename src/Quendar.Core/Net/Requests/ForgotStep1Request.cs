@@ -7,5 +7,5 @@ public sealed class ForgotStep1Request : AccountRequest
 
     protected override bool SendsExternalAccount => false;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field("email", game.connectedEmail)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.Email, game.connectedEmail)];
 }

@@ -8,5 +8,5 @@ public sealed class ForgotStep2Request : AccountRequest
     protected override bool SendsExternalAccount => false;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("email", game.connectedEmail), Field("generatedCode", game.connectedCode)];
+        [Field(Fields.Email, game.connectedEmail), Field(Fields.GeneratedCode, game.connectedCode)];
 }

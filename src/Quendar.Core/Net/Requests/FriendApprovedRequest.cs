@@ -6,7 +6,7 @@ public sealed class FriendApprovedRequest : ServerRequest
     public override Script Script => Script.FriendApproved;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("approvedPlayerID", game.selectedFriendID)];
+        [Field(Fields.ApprovedPlayerID, game.selectedFriendID)];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {

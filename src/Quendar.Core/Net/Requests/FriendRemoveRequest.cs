@@ -6,7 +6,7 @@ public sealed class FriendRemoveRequest : ServerRequest
     public override Script Script => Script.FriendRemove;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("removePlayerID", game.selectedFriendID)];
+        [Field(Fields.RemovePlayerID, game.selectedFriendID)];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {

@@ -6,7 +6,7 @@ public sealed class FriendSendInviteRequest : ServerRequest
     public override Script Script => Script.FriendSendInvite;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("invitePlayerID", game.cardPlayerID)];
+        [Field(Fields.InvitePlayerID, game.cardPlayerID)];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {

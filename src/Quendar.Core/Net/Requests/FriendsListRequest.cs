@@ -5,32 +5,32 @@ public sealed class FriendsListRequest : ListRequest<TblMultiplayerFriends>
 {
     public override Script Script => Script.FriendList;
 
-    protected override string TotalKey => "totalFriends";
-    protected override string RowsKey => "FriendsData";
+    protected override string TotalKey => Fields.TotalFriends;
+    protected override string RowsKey => Fields.FriendsData;
     protected override int PageSize => ListPages.Friends;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("filterOption", game.filterOption), Field("cPage", game.cPage)];
+        [Field(Fields.FilterOption, game.filterOption), Field(Fields.CPage, game.cPage)];
 
     protected override TblMultiplayerFriends ReadRow(AnswerRecord row) => new()
     {
-        _id = row.Strict("id"),
-        _friendID = row.Strict("friendID"),
-        _friendStatus = row.Strict("friendStatus"),
-        _friendBonus = row.Strict("friendBonus"),
-        _friendWins = row.Strict("wins"),
-        _friendLosts = row.Strict("losts"),
-        _friendDraws = row.Strict("draws"),
-        _friendScore = row.Strict("score"),
-        _friendRank = row.Lenient("rank"),
-        _friendInLobby = row.Strict("inLobby"),
-        _friendNickname = row.Text("nickname") ?? "",
-        _friendContactAllow = row.Strict("contactAllow"),
-        _friendContactOption = row.Text("contactOption") ?? "",
-        _friendNumFriends = row.Strict("numFriends"),
-        _friendLanguage = row.Strict("playerLanguage"),
-        _friendFromCountry = row.Strict("fromCountry"),
-        _friendReputation = row.Strict("reputation"),
+        _id = row.Strict(Fields.Id),
+        _friendID = row.Strict(Fields.FriendID),
+        _friendStatus = row.Strict(Fields.FriendStatus),
+        _friendBonus = row.Strict(Fields.FriendBonus),
+        _friendWins = row.Strict(Fields.Wins),
+        _friendLosts = row.Strict(Fields.Losts),
+        _friendDraws = row.Strict(Fields.Draws),
+        _friendScore = row.Strict(Fields.Score),
+        _friendRank = row.Lenient(Fields.Rank),
+        _friendInLobby = row.Strict(Fields.InLobby),
+        _friendNickname = row.Text(Fields.Nickname) ?? "",
+        _friendContactAllow = row.Strict(Fields.ContactAllow),
+        _friendContactOption = row.Text(Fields.ContactOption) ?? "",
+        _friendNumFriends = row.Strict(Fields.NumFriends),
+        _friendLanguage = row.Strict(Fields.PlayerLanguage),
+        _friendFromCountry = row.Strict(Fields.FromCountry),
+        _friendReputation = row.Strict(Fields.Reputation),
     };
 
     protected override void SetStatus(Kelvra_Handler game, int success) => game.friendsListStatus = success;

@@ -5,7 +5,7 @@ public sealed class GameCheckRequest : ServerRequest
 {
     public override Script Script => Script.GameCheck;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field("worldID", game.selectedWorldID)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.WorldID, game.selectedWorldID)];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {

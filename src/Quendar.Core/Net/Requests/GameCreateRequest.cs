@@ -6,7 +6,7 @@ public sealed class GameCreateRequest : ServerRequest
     public override Script Script => Script.GameCreate;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("worldID", game.selectedWorldID), Field("gameData", GameTransfer.Pack())];
+        [Field(Fields.WorldID, game.selectedWorldID), Field(Fields.GameData, GameTransfer.Pack())];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {

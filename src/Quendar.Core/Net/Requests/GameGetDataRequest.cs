@@ -9,7 +9,7 @@ public sealed class GameGetDataRequest : ServerRequest
 {
     public override Script Script => Script.GameGetData;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field("worldID", game.selectedWorldID)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.WorldID, game.selectedWorldID)];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
@@ -43,7 +43,7 @@ public sealed class GameGetDataRequest : ServerRequest
             game.typeOfGamePlaying = GameType.Online;
             game.gameData = json;
             // The world holds the pending upload itself: it was taken, though its answer never came.
-            if (PendingUploads.Of(record["worldID"]) is { } pending && pending.gameData == data)
+            if (PendingUploads.Of(record[Fields.WorldID]) is { } pending && pending.gameData == data)
                 PendingUploads.Drop(pending);
             SaveManager.TakeOnline(received);
             game.continueTheGamePlay = true;

@@ -7,10 +7,10 @@ public sealed class GamePlayerStatusRequest : ServerRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("worldID", game.selectedWorldID),
-        Field("playerID", game.selectedPlayerID),
-        Field("playerStatus", game.selectedPlayerStatus),
-        Field("conquestCountry", game.conquestCountry),
+        Field(Fields.WorldID, game.selectedWorldID),
+        Field(Fields.PlayerID, game.selectedPlayerID),
+        Field(Fields.PlayerStatus, game.selectedPlayerStatus),
+        Field(Fields.ConquestCountry, game.conquestCountry),
     ];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)

@@ -22,11 +22,11 @@ public sealed class GameUpdateDataRequest(PendingUpload upload) : ServerRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("worldID", upload.worldID),
-        Field("playerTurn", upload.playerTurn),
-        Field("gameTurnNumber", upload.gameTurnNumber),
-        .. upload.playerStatus.Select((status, index) => Field(WorldKeys.Seat("playerStatus", index + 1), status)),
-        Field("gameData", upload.gameData),
+        Field(Fields.WorldID, upload.worldID),
+        Field(Fields.PlayerTurn, upload.playerTurn),
+        Field(Fields.GameTurnNumber, upload.gameTurnNumber),
+        .. upload.playerStatus.Select((status, index) => Field(WorldKeys.Seat(Fields.PlayerStatus, index + 1), status)),
+        Field(Fields.GameData, upload.gameData),
     ];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)

@@ -7,8 +7,8 @@ public sealed class JoinWorldRequest : WorldRecordRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("worldID", game.selectedWorldID),
-        Field("worldPassword", game.enterWorldPassword),
+        Field(Fields.WorldID, game.selectedWorldID),
+        Field(Fields.WorldPassword, game.enterWorldPassword),
     ];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.worldJoinStatus;

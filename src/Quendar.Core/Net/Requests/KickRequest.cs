@@ -7,8 +7,8 @@ public sealed class KickRequest : WorldActionRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("worldID", game.worldID),
-        Field("playerIDKick", game.selectedPlayerKick),
+        Field(Fields.WorldID, game.worldID),
+        Field(Fields.PlayerIDKick, game.selectedPlayerKick),
     ];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.worldKickStatus;

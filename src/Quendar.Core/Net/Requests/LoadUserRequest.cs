@@ -12,7 +12,7 @@ public sealed class LoadUserRequest : ServerRequest
     protected internal override void Sending(Kelvra_Handler game) => game.gotTokensData = false;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("gameVersionNum", Fields.GameVersion)];
+        [Field(Fields.GameVersionNum, Fields.GameVersion)];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
@@ -20,7 +20,7 @@ public sealed class LoadUserRequest : ServerRequest
             return _ => Log.Write("PostGameLoadUserRequest - Problem with data");
 
         // The record comes as a plain list, not enciphered.
-        var id = answer.FirstOf(Fields.User).Strict("uID");
+        var id = answer.FirstOf(Fields.User).Strict(Fields.UID);
         return game => game.RekeyTokens(id);
     }
 }

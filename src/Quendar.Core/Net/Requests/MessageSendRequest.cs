@@ -7,11 +7,11 @@ public sealed class MessageSendRequest : ServerRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("worldID", game.selectedWorldID),
-        Field("mSenderID", game.selectedSenderID),
-        Field("mReceiverID", game.selectedReceiverID),
-        Field("mMessage", game.selectedMessage),
-        Field("mCountry", game.selectedCountry),
+        Field(Fields.WorldID, game.selectedWorldID),
+        Field(Fields.MSenderID, game.selectedSenderID),
+        Field(Fields.MReceiverID, game.selectedReceiverID),
+        Field(Fields.MMessage, game.selectedMessage),
+        Field(Fields.MCountry, game.selectedCountry),
     ];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)

@@ -5,37 +5,37 @@ public sealed class MessagesListRequest : ListRequest<TblMultiplayerMessages>
 {
     public override Script Script => Script.MessagesGet;
 
-    protected override string TotalKey => "totalMessages";
-    protected override string RowsKey => "MessagesData";
+    protected override string TotalKey => Fields.TotalMessages;
+    protected override string RowsKey => Fields.MessagesData;
     protected override int PageSize => ListPages.Messages;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("worldID", game.selectedWorldID), Field("filterOption", game.filterOption), Field("cPage", game.cPage)];
+        [Field(Fields.WorldID, game.selectedWorldID), Field(Fields.FilterOption, game.filterOption), Field(Fields.CPage, game.cPage)];
 
     protected override TblMultiplayerMessages ReadRow(AnswerRecord row) => new()
     {
-        _mID = row.Strict("id"),
-        _mSenderID = row.Strict("mSenderID"),
-        _mReceiverID = row.Strict("mReceiverID"),
-        _mMessage = row.Strict("mMessage"),
-        _mCountry = row.Strict("mCountry"),
-        _mStatus = row.Strict("mStatus"),
-        _mCountrySelectSender = row.Strict("countrySelectSender"),
-        _mCountrySelectReceiver = row.Strict("countrySelectReceiver"),
-        _mplayerID = row.Strict("playerID"),
-        _mWins = row.Strict("wins"),
-        _mLosts = row.Strict("losts"),
-        _mDraws = row.Strict("draws"),
-        _mScore = row.Strict("score"),
-        _mRank = row.Lenient("rank"),
-        _mInLobby = row.Strict("inLobby"),
-        _mNickname = row.Text("nickname") ?? "",
-        _mContactAllow = row.Strict("contactAllow"),
-        _mContactOption = row.Text("contactOption") ?? "",
-        _mNumFriends = row.Strict("numFriends"),
-        _mLanguage = row.Strict("playerLanguage"),
-        _mFromCountry = row.Strict("fromCountry"),
-        _mReputation = row.Strict("reputation"),
+        _mID = row.Strict(Fields.Id),
+        _mSenderID = row.Strict(Fields.MSenderID),
+        _mReceiverID = row.Strict(Fields.MReceiverID),
+        _mMessage = row.Strict(Fields.MMessage),
+        _mCountry = row.Strict(Fields.MCountry),
+        _mStatus = row.Strict(Fields.MStatus),
+        _mCountrySelectSender = row.Strict(Fields.CountrySelectSender),
+        _mCountrySelectReceiver = row.Strict(Fields.CountrySelectReceiver),
+        _mplayerID = row.Strict(Fields.PlayerID),
+        _mWins = row.Strict(Fields.Wins),
+        _mLosts = row.Strict(Fields.Losts),
+        _mDraws = row.Strict(Fields.Draws),
+        _mScore = row.Strict(Fields.Score),
+        _mRank = row.Lenient(Fields.Rank),
+        _mInLobby = row.Strict(Fields.InLobby),
+        _mNickname = row.Text(Fields.Nickname) ?? "",
+        _mContactAllow = row.Strict(Fields.ContactAllow),
+        _mContactOption = row.Text(Fields.ContactOption) ?? "",
+        _mNumFriends = row.Strict(Fields.NumFriends),
+        _mLanguage = row.Strict(Fields.PlayerLanguage),
+        _mFromCountry = row.Strict(Fields.FromCountry),
+        _mReputation = row.Strict(Fields.Reputation),
     };
 
     protected override void SetStatus(Kelvra_Handler game, int success) => game.messagesListStatus = success;

@@ -5,30 +5,30 @@ public sealed class PlayersListRequest : ListRequest<TblMultiplayerPlayersList>
 {
     public override Script Script => Script.PlayersList;
 
-    protected override string TotalKey => "totalPlayers";
-    protected override string RowsKey => "PlayersData";
+    protected override string TotalKey => Fields.TotalPlayers;
+    protected override string RowsKey => Fields.PlayersData;
     protected override int PageSize => ListPages.Players;
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
-        [Field("filterOption", game.filterOption), Field("cPage", game.cPage)];
+        [Field(Fields.FilterOption, game.filterOption), Field(Fields.CPage, game.cPage)];
 
     protected override TblMultiplayerPlayersList ReadRow(AnswerRecord row) => new()
     {
-        _playerID = row.Strict("playerID"),
-        _playerWins = row.Strict("playerWins"),
-        _playerLosts = row.Strict("playerLosts"),
-        _playerDraws = row.Strict("playerDraws"),
-        _playerScore = row.Strict("playerScore"),
-        _playerRank = row.Strict("playerRank"),
-        _playerInLobby = row.Strict("playerInLobby"),
-        _playerNickname = row.Text("playerNickname") ?? "",
-        _playerContactAllow = row.Strict("playerContactAllow"),
-        _playerContactOption = row.Text("playerContactOption") ?? "",
-        _playerNumFriends = row.Strict("playerNumFriends"),
-        _playerAreFriends = row.Strict("playerAreFriends"),
-        _playerLanguage = row.Strict("playerLanguage"),
-        _playerFromCountry = row.Strict("playerFromCountry"),
-        _playerReputation = row.Strict("playerReputation"),
+        _playerID = row.Strict(Fields.PlayerID),
+        _playerWins = row.Strict(Fields.PlayerWins),
+        _playerLosts = row.Strict(Fields.PlayerLosts),
+        _playerDraws = row.Strict(Fields.PlayerDraws),
+        _playerScore = row.Strict(Fields.PlayerScore),
+        _playerRank = row.Strict(Fields.PlayerRank),
+        _playerInLobby = row.Strict(Fields.PlayerInLobby),
+        _playerNickname = row.Text(Fields.PlayerNickname) ?? "",
+        _playerContactAllow = row.Strict(Fields.PlayerContactAllow),
+        _playerContactOption = row.Text(Fields.PlayerContactOption) ?? "",
+        _playerNumFriends = row.Strict(Fields.PlayerNumFriends),
+        _playerAreFriends = row.Strict(Fields.PlayerAreFriends),
+        _playerLanguage = row.Strict(Fields.PlayerLanguage),
+        _playerFromCountry = row.Strict(Fields.PlayerFromCountry),
+        _playerReputation = row.Strict(Fields.PlayerReputation),
     };
 
     protected override void SetStatus(Kelvra_Handler game, int success) => game.playersListStatus = success;

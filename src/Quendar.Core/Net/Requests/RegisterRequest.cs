@@ -15,7 +15,7 @@ public sealed class RegisterRequest : ServerRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => DeviceDescription();
 
-    protected override IEnumerable<(string, string)> TrailingFields(Kelvra_Handler game) => [Field("email", "")];
+    protected override IEnumerable<(string, string)> TrailingFields(Kelvra_Handler game) => [Field(Fields.Email, "")];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {

@@ -5,7 +5,7 @@ public sealed class ReloadWorldRequest : WorldRecordRequest
 {
     public override Script Script => Script.WorldReload;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field("worldID", game.selectedWorldID)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.WorldID, game.selectedWorldID)];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.worldReloadStatus;
 

@@ -7,9 +7,9 @@ public sealed class RepairDuplicatesRequest : WorldRecordRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("worldID", game.selectedWorldID),
+        Field(Fields.WorldID, game.selectedWorldID),
         .. Enumerable.Range(1, TblHotSeatPlayers.SeatCount)
-            .Select(seat => Field(WorldKeys.Seat("countrySelect", seat), game.countrySelect[seat])),
+            .Select(seat => Field(WorldKeys.Seat(Fields.CountrySelect, seat), game.countrySelect[seat])),
     ];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.worldRepairDuplicatesStatus;

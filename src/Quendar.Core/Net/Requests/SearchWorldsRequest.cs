@@ -9,13 +9,13 @@ public sealed class SearchWorldsRequest : WorldListRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("searchOption", game.searchOption),
-        Field("searchWorldID", game.searchWorldID),
-        Field("searchPlayerID", game.searchPlayerID),
-        Field("searchNumPlayers", game.searchNumPlayers),
-        Field("searchScenario", game.searchScenario),
-        Field("searchTurnTime", game.searchTurnTime),
-        Field("searchWinCondition", game.searchWinCondition),
+        Field(Fields.SearchOption, game.searchOption),
+        Field(Fields.SearchWorldID, game.searchWorldID),
+        Field(Fields.SearchPlayerID, game.searchPlayerID),
+        Field(Fields.SearchNumPlayers, game.searchNumPlayers),
+        Field(Fields.SearchScenario, game.searchScenario),
+        Field(Fields.SearchTurnTime, game.searchTurnTime),
+        Field(Fields.SearchWinCondition, game.searchWinCondition),
     ];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.worldSearchStatus;

@@ -7,8 +7,8 @@ public sealed class SelectCountryRequest : WorldRecordRequest
 
     protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) =>
     [
-        Field("worldID", game.selectedWorldID),
-        Field("selectedCountry", game.selectedCountryDone),
+        Field(Fields.WorldID, game.selectedWorldID),
+        Field(Fields.SelectedCountry, game.selectedCountryDone),
     ];
 
     protected override ref int Status(Kelvra_Handler game) => ref game.worldSelectCountryStatus;

@@ -5,7 +5,7 @@ public sealed class UpdateNicknameRequest : ServerRequest
 {
     public override Script Script => Script.EditNickname;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field("nickname", game.profile.Nickname)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.Nickname, game.profile.Nickname)];
 
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {

@@ -12,8 +12,8 @@ public sealed class VersionCheckRequest : ServerRequest
     protected internal override Action<Kelvra_Handler> Read(AnswerRecord answer)
     {
         var success = answer.Lenient(Fields.Success);
-        var version = answer.Text("gameVersion");
-        var country = answer.Has("countryCode") ? answer.Text("countryCode") : null;
+        var version = answer.Text(Fields.LatestVersion);
+        var country = answer.Has(Fields.CountryCode) ? answer.Text(Fields.CountryCode) : null;
         return game =>
         {
             game.gameVersionStatus = success;

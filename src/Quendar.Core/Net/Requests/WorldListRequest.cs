@@ -31,14 +31,14 @@ public abstract class WorldListRequest : ServerRequest
         }
 
         var user = answer.User();
-        var total = user.Lenient("totalWorlds");
+        var total = user.Lenient(Fields.TotalWorlds);
         if (total < 0)
             throw new AnswerFormatException("The answer counts fewer than no worlds.");
         total = Math.Min(total, Limits.ListTotal);
         var rows = new List<TblMultiplayerWorlds>();
         if (total >= 1)
         {
-            var data = user.Array("worldsData");
+            var data = user.Array(Fields.WorldsData);
             var length = data.GetArrayLength();
             // Rows past the end, or sent as null, are passed over and leave no gap.
             for (var index = 0; index < Math.Min(total, length); index++)
@@ -62,18 +62,18 @@ public abstract class WorldListRequest : ServerRequest
 
     private TblMultiplayerWorlds ReadRow(AnswerRecord row) => new()
     {
-        _worldID = row.Strict("worldID"),
-        _creatorUID = row.Strict("creatorUID"),
-        _worldAIAggressiveness = row.Strict("worldAIAggressiveness"),
-        _worldTurnTime = row.Strict("worldTurnTime"),
-        _worldScenario = row.Strict("worldScenario"),
-        _worldWinConditions = row.Strict("worldWinConditions"),
-        _worldRemoveWMD = row.Strict("worldRemoveWMD"),
-        _worldRemoveUnitedNations = row.Strict("worldRemoveUnitedNations"),
-        _worldPassword = row.Lenient("worldPassword"),
-        _playersTotal = row.Strict("playersTotal"),
-        _playersJoined = row.Strict("playersJoined"),
-        _gameStarted = ReadsGameStarted ? row.Strict("gameStarted") : 0,
-        _playerPlayingInTheWorld = row.Strict("playerPlayingInTheWorld"),
+        _worldID = row.Strict(Fields.WorldID),
+        _creatorUID = row.Strict(Fields.CreatorUID),
+        _worldAIAggressiveness = row.Strict(Fields.WorldAIAggressiveness),
+        _worldTurnTime = row.Strict(Fields.WorldTurnTime),
+        _worldScenario = row.Strict(Fields.WorldScenario),
+        _worldWinConditions = row.Strict(Fields.WorldWinConditions),
+        _worldRemoveWMD = row.Strict(Fields.WorldRemoveWMD),
+        _worldRemoveUnitedNations = row.Strict(Fields.WorldRemoveUnitedNations),
+        _worldPassword = row.Lenient(Fields.WorldPassword),
+        _playersTotal = row.Strict(Fields.PlayersTotal),
+        _playersJoined = row.Strict(Fields.PlayersJoined),
+        _gameStarted = ReadsGameStarted ? row.Strict(Fields.GameStarted) : 0,
+        _playerPlayingInTheWorld = row.Strict(Fields.PlayerPlayingInTheWorld),
     };
 }

@@ -5,33 +5,33 @@ public sealed class WorldsHistoryRequest : ListRequest<TblMultiplayerHistory>
 {
     public override Script Script => Script.GameLoadHistory;
 
-    protected override string TotalKey => "totalWorlds";
-    protected override string RowsKey => "WorldsData";
+    protected override string TotalKey => Fields.TotalWorlds;
+    protected override string RowsKey => Fields.HistoryWorldsData;
     protected override int PageSize => ListPages.History;
 
-    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field("cPage", game.cPage)];
+    protected override IEnumerable<(string, string)> OwnFields(Kelvra_Handler game) => [Field(Fields.CPage, game.cPage)];
 
     protected override TblMultiplayerHistory ReadRow(AnswerRecord row)
     {
         var values = WorldRecordValues.Read(row);
         var record = new TblMultiplayerHistory
         {
-            _worldID = values["worldID"],
-            _creatorUID = values["creatorUID"],
-            _worldAIAggressiveness = values["worldAIAggressiveness"],
-            _worldTurnTime = values["worldTurnTime"],
-            _worldScenario = values["worldScenario"],
-            _worldWinConditions = values["worldWinConditions"],
-            _worldRemoveWMD = values["worldRemoveWMD"],
-            _worldRemoveUnitedNations = values["worldRemoveUnitedNations"],
-            _worldPassword = values["worldPassword"],
-            _playersTotal = values["playersTotal"],
-            _playersJoined = values["playersJoined"],
-            _gameStarted = values["gameStarted"],
-            _worldLastTurnNum = values["worldLastTurnNum"],
-            _worldWinner = values["worldWinner"],
-            _winnerConquests = values["winnerConquests"],
-            _worldTime = values["worldTime"],
+            _worldID = values[Fields.WorldID],
+            _creatorUID = values[Fields.CreatorUID],
+            _worldAIAggressiveness = values[Fields.WorldAIAggressiveness],
+            _worldTurnTime = values[Fields.WorldTurnTime],
+            _worldScenario = values[Fields.WorldScenario],
+            _worldWinConditions = values[Fields.WorldWinConditions],
+            _worldRemoveWMD = values[Fields.WorldRemoveWMD],
+            _worldRemoveUnitedNations = values[Fields.WorldRemoveUnitedNations],
+            _worldPassword = values[Fields.WorldPassword],
+            _playersTotal = values[Fields.PlayersTotal],
+            _playersJoined = values[Fields.PlayersJoined],
+            _gameStarted = values[Fields.GameStarted],
+            _worldLastTurnNum = values[Fields.WorldLastTurnNum],
+            _worldWinner = values[Fields.WorldWinner],
+            _winnerConquests = values[Fields.WinnerConquests],
+            _worldTime = values[Fields.WorldTime],
         };
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
         {
