@@ -302,7 +302,9 @@ public static class Schema
     private static async Task HashDeviceIds(StoreSession session, DeviceKey devices)
     {
         var ids = await session.Query<string>("SELECT device_hash FROM devices");
-        // A thousand devices a statement, joined to their hashes, so that a database of millions upgrades in minutes.
+        // The hashes go into a table of their own, a thousand a statement, and the devices take theirs from it in one
+        // statement along its key: a database of millions upgrades in seconds, not one round trip a device.
+        await session.Execute("CREATE TEMPORARY TABLE device_hashes (id TEXT PRIMARY KEY, hash TEXT NOT NULL)");
         foreach (var batch in ids.Chunk(HashedAtOnce))
         {
             var pairs = new Dapper.DynamicParameters();
@@ -313,11 +315,12 @@ public static class Schema
                 pairs.Add($"h{n}", devices.HashOf(batch[n]));
                 rows.Add($"(@i{n}, @h{n})");
             }
-            await session.Execute($"""
-                UPDATE devices SET device_hash = kept.column2 FROM (VALUES {string.Join(", ", rows)}) AS kept
-                WHERE devices.device_hash = kept.column1
-                """, pairs);
+            await session.Execute($"INSERT INTO device_hashes (id, hash) VALUES {string.Join(", ", rows)}", pairs);
         }
+        await session.ExecuteLong("""
+            UPDATE devices SET device_hash = (SELECT hash FROM device_hashes WHERE device_hashes.id = devices.device_hash);
+            DROP TABLE device_hashes
+            """);
     }
 
     private const int HashedAtOnce = 1000;
