@@ -102,7 +102,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
         return Cells(
             Row(
                 Clickable(Portrait(data.ImgCountry, Theme.LargeIcon), () => checkPlayerData(data))
-                    .Spoken($"{Texts._MULTIPL206} {data.PlayerID}"),
+                    .Spoken(Language.Labelled(Texts._MULTIPL206, data.PlayerID)),
                 Column(
                     Name(data.PlayerNickname).OneLine(),
                     Note(Multiplayer.CountryTextOnline(profile.FromCountry)),

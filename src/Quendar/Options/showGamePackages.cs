@@ -63,12 +63,12 @@ public sealed class showGamePackages : PageScreen
     {
         var (name, isOn) = (GamePackages.SpokenName(option), GamePackages.ReadsOn(option));
         var information = new Button(() => showPackagesInformation(option), Icon(GamePackages.selectedPackageImage(option)))
-            .On(Theme.PlainSurface).Padded(Theme.Tight).Spoken($"{Texts._information} {name}");
+            .On(Theme.PlainSurface).Padded(Theme.Tight).Spoken(Language.Labelled(Texts._information, name));
         var state = Note(isOn ? Texts._on : Texts._off).Tinted(isOn ? Theme.Good : Theme.Secondary);
         var face = Column(Strong(GamePackages.RowText(option)).OneLine(), state).Gap(0).Justified(Align.Center);
         var toggle = new Toggle(isOn, _ => tokensBuy(option), Theme.Controls with { Fill = Theme.Good }, face)
             .On(Theme.TileSurface).Padded(new Insets(Theme.Gap, Theme.Tight)).EnabledIf(GamePackages.CanSwitch(option))
-            .Spoken($"{(isOn ? Texts._GAMEUPDATE2284 : Texts._GAMEUPDATE2285)} {name}");
+            .Spoken((isOn ? Texts._switch_off_named : Texts._switch_on_named).With(("name", name)));
         return Row(information, toggle.Grow()).Gap(Theme.Hair).Items(Align.Stretch);
     }
 

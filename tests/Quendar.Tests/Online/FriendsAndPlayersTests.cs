@@ -32,7 +32,7 @@ public sealed class FriendsAndPlayersTests : ServerDrivenTests
         var rows = driver.Rows.Count;
         Assert.Contains(driver.Rows, row => row.Contains("Bert") && row.Contains($"{Texts._GAMEUPDATE1331}: {Texts._none}"));
 
-        driver.Click($"{Texts._MULTIPL206} {bert}");
+        driver.Click(Language.Labelled(Texts._MULTIPL206, bert));
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
         Assert.True(driver.Shows($"{Texts._MULTIPL206}: Bert"));
         driver.Click(Texts._MULTIPL203);

@@ -84,7 +84,7 @@ public sealed class OptionsScreenTests : IDisposable
     public void An_options_card_returns_to_the_same_place_in_the_list()
     {
         driver.Open<showGamePackages>();
-        var information = $"{Texts._information} {Texts._GAMEUPDATE1009}";
+        var information = Language.Labelled(Texts._information, Texts._GAMEUPDATE1009);
         driver.Hover(driver.Control(information));
         var place = driver.PixelOf(driver.Control(information));
 

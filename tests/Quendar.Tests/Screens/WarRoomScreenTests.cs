@@ -114,8 +114,8 @@ public sealed class WarRoomScreenTests : IDisposable
 
         (Order.selectedMission, Order.selectedQuantity, game.targetCountry) = (WarOperation.NuclearMissiles, 1500, Libya);
         driver.Open<showGameWarRoom>();
-        Assert.True(IsSpoken("Operation Nuclear") && IsSpoken("1,500 Ballistic missiles Launch"));
-        Assert.True(IsSpoken("Target country Libya"));
+        Assert.True(IsSpoken("Operation: Nuclear") && IsSpoken("1,500 Ballistic missiles Launch"));
+        Assert.True(IsSpoken("Target country: Libya"));
 
         bool IsSpoken(string label) => driver.Widgets.Any(widget => widget.SpokenLabel == label);
     }

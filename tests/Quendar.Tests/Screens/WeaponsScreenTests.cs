@@ -68,7 +68,7 @@ public sealed class WeaponsScreenTests : IDisposable
     {
         Start(GameMode.Normal);
         var (welcome, tanks) =
-            ($"{Map.CountryText(CountryId.USA)} {Texts._GAMEDETX96}", Texts._buy_goods.With(("goods", Texts._GAMEDETX108)));
+            (Language.Labelled(Map.CountryText(CountryId.USA), Texts._GAMEDETX96), Texts._buy_goods.With(("goods", Texts._GAMEDETX108)));
         driver.Click(Texts._GAMEDETX590);
         Assert.True(IsSpoken(welcome));
         driver.Click(Texts._buy, beside: Map.CountryText(CountryId.USA));

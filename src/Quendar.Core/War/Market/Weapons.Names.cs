@@ -98,7 +98,7 @@ public static partial class Weapons
     public static string? SuperPowersUnitsText(int SuperPowerID, Unit WeaponType)
     {
         if (WeaponType == Unit.AircraftCarriers && CarrierModels.TryGetValue(SuperPowerID, out var carrier))
-            return $"{carrier.Class} {carrier.Kind}";
+            return Texts._carrier_model.With(("class", carrier.Class), ("kind", carrier.Kind));
         if (WeaponType == Unit.Troops && SuperPowerID != PlayerBlackMarket)
             return null;
         return GeneralNames.TryGetValue(WeaponType, out var general)

@@ -42,7 +42,7 @@ public sealed class popMilitaryAssistance : CardScreen
         var name = unit.Name;
         var stock = StatRow(Weapons.UnitImage(unit), name, Functions.getFormatedAmountLong(game.X[unit]));
         var field = Field(entered[kind], text => entered[kind] = text).With(box => box.Submitted = SubmitData);
-        return Row(stock.Grow(3), field.Spoken($"{Texts._GAMEUPDATE1265} {name}").Grow(2))
+        return Row(stock.Grow(3), field.Spoken(Texts._number_of_units.With(("units", name))).Grow(2))
             .Padded(Theme.Tight).On(Theme.WellSurface);
     }
 

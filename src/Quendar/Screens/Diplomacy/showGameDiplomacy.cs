@@ -80,7 +80,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
             Row(RelationMeter(data.Level), RelationName(data.Level).Grow()).Gap(Theme.Roomy),
             data.CanAct
                 ? PlainButton(Texts._diplomacy_actions, () => menuSelectDiplomacyAction.OpenTowards(id))
-                    .Spoken($"{name} - {Diplomacy.DiplomacyLevelText(data.Level)}")
+                    .Spoken(Language.Labelled(name, Diplomacy.DiplomacyLevelText(data.Level)))
                 : Icon("icon_reddot_btn", Theme.SmallIcon).AlignX(Align.Center));
     }
 

@@ -92,7 +92,7 @@ internal static class IntelligencePages
     private static Row Cell(string icon, string name, string value) =>
         Row(Icon(icon), Captioned(name, Strong(value)).Grow())
             .Padded(new Insets(Theme.Gap, Theme.Tight)).MinHeight(Theme.GoldButtonHeight)
-            .On(Theme.WellSurface).Spoken($"{name} {value}");
+            .On(Theme.WellSurface).Spoken(Language.Labelled(name, value));
 
     private static string Standing(Country target, Tech tech)
     {

@@ -53,10 +53,10 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
         return Cells(
             Row(Badge(texts.Icon), Entry(texts.Title, RewardsOf(texts)).Grow()),
             Column(
-                Figure(Millions(terms.CostMoney)).Spoken($"{Texts._GAMEDETX49} {Millions(terms.CostMoney)}"),
+                Figure(Millions(terms.CostMoney)).Spoken(Language.Labelled(Texts._GAMEDETX49, Millions(terms.CostMoney))),
                 terms.CostCivilians > 0 ? Note(Texts._count_civilians.Counting(terms.CostCivilians)).FlushRight() : null,
                 terms.CostTroops > 0 ? Note(Unit.Troops.Counted(terms.CostTroops)).FlushRight() : null).Gap(0),
-            Column(Figure(points).Spoken($"{Texts._GAMEUPDATE1411} {points}"), Progress(WorldMissions.ChanceOf(data)))
+            Column(Figure(points).Spoken(Language.Labelled(Texts._GAMEUPDATE1411, points)), Progress(WorldMissions.ChanceOf(data)))
                 .Gap(Theme.Tight).Padded(new Insets(Theme.Roomy, 0, 0, 0)),
             Stack(StartButton(data)).Padded(new Insets(Theme.Gap, 0, 0, 0)));
     }

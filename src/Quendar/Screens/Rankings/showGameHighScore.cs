@@ -54,5 +54,5 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
     protected override void Back() => Open<showGameStartScreen>();
 
     /// <summary>A listener cannot see the column's head, so the cell speaks it.</summary>
-    private static Label Told(string head, Label cell) => cell.Spoken($"{head} {cell.Text}");
+    private static Label Told(string head, Label cell) => cell.Spoken(Language.Labelled(head, cell.Text));
 }

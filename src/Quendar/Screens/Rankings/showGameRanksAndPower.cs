@@ -38,7 +38,7 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
             Row(
                 Icon(Map.CountryLeaderImageSprite(id)),
                 Swatch(GenerateUIMesh.SetColorBasedOnHex(Map.CountryBaseColor(id))),
-                Name(name).Tinted(isPlayer ? Theme.Accent : Theme.Ink).Spoken($"{Texts._leader_countryname} {name}").Grow()),
+                Name(name).Tinted(isPlayer ? Theme.Accent : Theme.Ink).Spoken(Language.Labelled(Texts._leader_countryname, name)).Grow()),
             Count(Texts._rpland, data.CountryLand),
             Count(Texts._GAMEDETX2, data.CountryCivilian),
             Count(Texts._GAMEDETX3, data.CountryRebels),
@@ -50,5 +50,5 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
     protected override void Back() => Open<menuSelectMain>();
 
     private static Label Count(string what, long count) =>
-        Figure(count).Spoken($"{what} {Functions.getFormatedAmountLong(count)}");
+        Figure(count).Spoken(Language.Labelled(what, Functions.getFormatedAmountLong(count)));
 }

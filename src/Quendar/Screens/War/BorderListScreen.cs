@@ -40,5 +40,5 @@ public abstract class BorderListScreen : ListScreen<GameBordersData>
         forces.IsNeighbour ? null : War.warOperationTypeText(WarOperation.SeaInvasion);
 
     private static Label FigureOf(Unit unit, int count) =>
-        Figure(count).Faded(count == 0).Spoken($"{unit.Name} {Functions.getFormatedAmount(count)}");
+        Figure(count).Faded(count == 0).Spoken(Language.Labelled(unit.Name, Functions.getFormatedAmount(count)));
 }

@@ -40,8 +40,8 @@ public sealed class showGameWarRoom : OrderScreen
     [
         PickerRow(OperationPicture, Look.Operation, OperationName, Open<menuSelectWarAction>).Spoken(
             Order.selectedMission == WarOperation.None
-                ? $"{Texts._select} {Look.Choice}"
-                : $"{Texts._mission_type} {OperationName}"),
+                ? Texts._select_named.With(("name", Look.Choice))
+                : Language.Labelled(Texts._mission_type, OperationName)),
         Order.selectedMission == WarOperation.AttackRebels ? null : TargetRow(),
         Order.windowType == WarWindow.Missiles ? QuantityRow() : null,
     ];
@@ -89,13 +89,13 @@ public sealed class showGameWarRoom : OrderScreen
     protected override void Back() => Open<menuSelectMain>();
 
     private static Button Door(string text, Action open, string icon) =>
-        PlainButton(text, open, icon).Spoken($"{Texts._new_update23} {text}");
+        PlainButton(text, open, icon).Spoken(Texts._open_named.With(("name", text)));
 
     private static Button TargetRow() => game.targetCountry < 1
         ? PickerRow("war_target", Texts._GAMEUPDATE1559, Texts._GAMEDETX208, showSelectCountryMenu).Spoken(Texts._GAMEDETX208)
         : PickerRow(
             Map.CountryImageSprite(game.targetCountry), Texts._GAMEUPDATE1559, Map.CountryText(game.targetCountry),
-            showSelectCountryMenu).Spoken($"{Texts._target_country} {Map.CountryText(game.targetCountry)}");
+            showSelectCountryMenu).Spoken(Language.Labelled(Texts._target_country, Map.CountryText(game.targetCountry)));
 
     private static Button QuantityRow() => PickerRow(
         Unit.BallisticMissiles.Picture,

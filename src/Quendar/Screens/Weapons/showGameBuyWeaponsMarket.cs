@@ -32,7 +32,7 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<SupplierAnswer>
             Row(Flag(data.SupplierID, Theme.TileIcon), Entry(name, data.Text).Grow()),
             Column(RelationName(data.supplierRelations), RelationMeter(data.supplierRelations)).Gap(Theme.Tight),
             ArmsScreenParts.BuyButton(data.Sells, () => showGameBuyWeaponsSupplier.OpenFor(data.SupplierID))
-                .Spoken($"{name} {data.Text}"));
+                .Spoken(Language.Labelled(name, data.Text)));
     }
 
     protected override void Back() => Open<showGameBuyWeapons>();

@@ -37,7 +37,7 @@ public sealed class showGameWorldStatistics : ListScreen<int>
     protected override Widget UpdateUI(int data)
     {
         var name = Map.CountryText(data);
-        var country = Row(Flag(data, Theme.MediumIcon), Strong(name).Spoken($"{Texts._leader_countryname} {name}").Grow());
+        var country = Row(Flag(data, Theme.MediumIcon), Strong(name).Spoken(Language.Labelled(Texts._leader_countryname, name)).Grow());
         return Cells([country, .. Forces.Select(force => Count(force.Name, force.CountOf(data)))])
             .Padded(new Insets(Theme.Roomy, Theme.Tight));
     }
@@ -51,5 +51,5 @@ public sealed class showGameWorldStatistics : ListScreen<int>
     }
 
     private static Label Count(string what, int count) =>
-        Figure(count).Tinted(count == 0 ? Theme.Secondary : Theme.Ink).Spoken($"{what} {count}");
+        Figure(count).Tinted(count == 0 ? Theme.Secondary : Theme.Ink).Spoken(Language.Labelled(what, count));
 }

@@ -144,7 +144,7 @@ public sealed class ScreenTests : IDisposable
         var raid = new Choice("Raid", () => { }) { Note = "$5" }.WithInformation();
         driver.Open<Question>(card => card.Content = ChoiceGrid(1, [raid]));
 
-        Assert.Equal("Raid Information", driver.Control("Raid").Speech);
+        Assert.Equal("Information: Raid", driver.Control("Raid").Speech);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -19,5 +19,5 @@ public sealed record Choice(string Text, Action Choose, string? Picture = null)
 
     /// <summary>The same entry, announced to the screen reader as one that has an information card.</summary>
     public Choice WithInformation(string? spokenName = null) =>
-        this with { SpokenLabel = $"{spokenName ?? Text} {Texts._information}" };
+        this with { SpokenLabel = Language.Labelled(Texts._information, spokenName ?? Text) };
 }
