@@ -46,8 +46,8 @@ internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys
     public static int Success(JsonObject answer) => answer[Fields.Success]!.GetValue<int>();
 
     public async Task Connect() => Expect(await Post(Script.Connect,
-        ("langID", 1), ("gameVersionNum", Fields.GameVersion), ("screenHeight", 1080), ("screenWidth", 1920),
-        ("screenSize", "24"), ("deviceOperatingSystem", "Linux"), ("deviceType", DeviceFacts.DeviceType), ("nickname", "Bencher")),
+        (Fields.LangID, 1), (Fields.GameVersionNum, Fields.GameVersion), (Fields.ScreenHeight, 1080), (Fields.ScreenWidth, 1920),
+        (Fields.ScreenSize, "24"), (Fields.DeviceOperatingSystem, "Linux"), (Fields.DeviceType, DeviceFacts.DeviceType), (Fields.Nickname, "Bencher")),
         (int)ConnectAnswer.Created);
 
     /// <summary>Uploads this seat's turn of a two-seat world; the seats it never had go up as out.</summary>
@@ -55,9 +55,9 @@ internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys
     {
         (string, object)[] fields =
         [
-            ("worldID", WorldId), ("playerTurn", Seat), ("gameTurnNumber", turnNumber),
-            .. Enumerable.Range(1, Limits.Seats).Select(seat => (WorldKeys.Seat("playerStatus", seat), (object)(seat <= 2 ? 0 : 1))),
-            ("gameData", gameData),
+            (Fields.WorldID, WorldId), (Fields.PlayerTurn, Seat), (Fields.GameTurnNumber, turnNumber),
+            .. Enumerable.Range(1, Limits.Seats).Select(seat => (WorldKeys.Seat(Fields.PlayerStatus, seat), (object)(seat <= 2 ? 0 : 1))),
+            (Fields.GameData, gameData),
         ];
         return Success(await Post(log, Script.GameUpdateData, fields));
     }

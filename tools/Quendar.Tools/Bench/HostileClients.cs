@@ -104,11 +104,11 @@ internal static class HostileClients
         BenchPlayer NewPlayer() => new(http, server.Address, server.Keys);
         var creator = NewPlayer();
         await creator.Connect();
-        var created = await creator.Post(Script.WorldCreate, ("humanPlayers", 2), ("AIPlayers", 1), ("AIAggressiveness", 1),
-            ("turnTime", 17), ("scenario", 0), ("winConditions", 1), ("removeWMD", 0), ("removeUnitedNations", 0),
-            ("worldPassword", WorldPassword));
+        var created = await creator.Post(Script.WorldCreate, (Fields.HumanPlayers, 2), (Fields.AIPlayers, 1), (Fields.AIAggressiveness, 1),
+            (Fields.TurnTime, 17), (Fields.Scenario, 0), (Fields.WinConditions, 1), (Fields.RemoveWMD, 0), (Fields.RemoveUnitedNations, 0),
+            (Fields.WorldPassword, WorldPassword));
         BenchPlayer.Expect(created, (int)CreateWorldAnswer.Created);
-        var world = creator.User(created)["worldID"]!.GetValue<long>();
+        var world = creator.User(created)[Fields.WorldID]!.GetValue<long>();
         var honest = Enumerable.Range(0, Honest).Select(_ => NewPlayer()).ToList();
         var guessers = Enumerable.Range(0, Guessers).Select(_ => NewPlayer()).ToList();
         foreach (var player in honest.Concat(guessers))
@@ -124,7 +124,7 @@ internal static class HostileClients
             var guesser = guessers[connection % Guessers];
             for (var guess = 0; end.Elapsed < Stretch; guess++)
             {
-                var answer = await guesser.Post(Script.WorldJoin, ("worldID", world), ("worldPassword", $"guess {connection} {guess}"));
+                var answer = await guesser.Post(Script.WorldJoin, (Fields.WorldID, world), (Fields.WorldPassword, $"guess {connection} {guess}"));
                 Interlocked.Increment(ref guesses);
                 if (BenchPlayer.Success(answer) == (int)JoinWorldAnswer.WrongPassword)
                     Interlocked.Increment(ref checkedGuesses);
@@ -133,7 +133,7 @@ internal static class HostileClients
         var playing = honest.Select(player => Task.Run(async () =>
         {
             while (end.Elapsed < Stretch)
-                BenchPlayer.Expect(await player.Post(light, Script.LoadUser, ("gameVersionNum", Fields.GameVersion)), (int)LoadUserAnswer.Loaded);
+                BenchPlayer.Expect(await player.Post(light, Script.LoadUser, (Fields.GameVersionNum, Fields.GameVersion)), (int)LoadUserAnswer.Loaded);
         }));
         await Task.WhenAll(guessing.Concat(playing));
         light.End();

@@ -124,8 +124,8 @@ internal sealed class ScaleBench : IBenchGroup
         var deepPage = (int)Math.Max(2, 5_000L * fill.Accounts / ScaleFill.FullSize);
         (string, int)[] searchFields =
         [
-            ("searchOption", (int)WorldSearchOption.All), ("searchWorldID", 0), ("searchPlayerID", 0), ("searchNumPlayers", 0),
-            ("searchScenario", 0), ("searchTurnTime", 0), ("searchWinCondition", 0),
+            (Fields.SearchOption, (int)WorldSearchOption.All), (Fields.SearchWorldID, 0), (Fields.SearchPlayerID, 0), (Fields.SearchNumPlayers, 0),
+            (Fields.SearchScenario, 0), (Fields.SearchTurnTime, 0), (Fields.SearchWinCondition, 0),
         ];
         var requests = new List<(string Name, Func<Task<int>> Send)>
         {
@@ -134,21 +134,21 @@ internal sealed class ScaleBench : IBenchGroup
                 using var answer = await http.GetAsync(server.Address + Script.VersionCheck.FileName());
                 return answer.IsSuccessStatusCode ? 1 : 0;
             }),
-            ("login", () => Ask(viewer, Script.Connect, ("langID", 1), ("gameVersionNum", Fields.GameVersion), ("screenHeight", 1080),
-                ("screenWidth", 1920), ("screenSize", "24"), ("deviceOperatingSystem", "Linux"), ("deviceType", DeviceFacts.DeviceType),
-                ("nickname", ""))),
+            ("login", () => Ask(viewer, Script.Connect, (Fields.LangID, 1), (Fields.GameVersionNum, Fields.GameVersion), (Fields.ScreenHeight, 1080),
+                (Fields.ScreenWidth, 1920), (Fields.ScreenSize, "24"), (Fields.DeviceOperatingSystem, "Linux"), (Fields.DeviceType, DeviceFacts.DeviceType),
+                (Fields.Nickname, ""))),
             ("players by score, page 1", () => Players(viewer, PlayerFilter.ByRank, 1)),
             ($"players by score, page {deepPage}", () => Players(viewer, PlayerFilter.ByRank, deepPage)),
             ("players by reputation, page 1", () => Players(viewer, PlayerFilter.ByReputation, 1)),
             ($"players by reputation, page {deepPage}", () => Players(viewer, PlayerFilter.ByReputation, deepPage)),
             ("active players, page 1", () => Players(viewer, PlayerFilter.Active, 1)),
             ($"active players, page {deepPage}", () => Players(viewer, PlayerFilter.Active, deepPage)),
-            ("friends list, 5 friends", () => Ask(viewer, Script.FriendList, ("filterOption", (int)FriendFilter.All), ("cPage", 1))),
-            ("messages of a world, page 1", () => Ask(viewer, Script.MessagesGet, ("worldID", 1),
-                ("filterOption", (int)MessageFilter.All), ("cPage", 1))),
-            ("world history, page 1", () => Ask(viewer, Script.GameLoadHistory, ("cPage", 1))),
-            ("a world's record (reload), 4 seats", () => Ask(viewer, Script.WorldReload, ("worldID", 1))),
-            ("a download of a game in play, 8 seats", () => Ask(eight, Script.GameGetData, ("worldID", ScaleFill.EightSeats))),
+            ("friends list, 5 friends", () => Ask(viewer, Script.FriendList, (Fields.FilterOption, (int)FriendFilter.All), (Fields.CPage, 1))),
+            ("messages of a world, page 1", () => Ask(viewer, Script.MessagesGet, (Fields.WorldID, 1),
+                (Fields.FilterOption, (int)MessageFilter.All), (Fields.CPage, 1))),
+            ("world history, page 1", () => Ask(viewer, Script.GameLoadHistory, (Fields.CPage, 1))),
+            ("a world's record (reload), 4 seats", () => Ask(viewer, Script.WorldReload, (Fields.WorldID, 1))),
+            ("a download of a game in play, 8 seats", () => Ask(eight, Script.GameGetData, (Fields.WorldID, ScaleFill.EightSeats))),
             ("world search, open worlds", () => Ask(viewer, Script.WorldsSearch, [.. searchFields.Select(field => (field.Item1, (object)field.Item2))])),
             ("own worlds", () => Ask(viewer, Script.WorldsContinuePlay)),
         };
@@ -173,7 +173,7 @@ internal sealed class ScaleBench : IBenchGroup
     }
 
     private static Task<int> Players(BenchPlayer viewer, PlayerFilter filter, int page) =>
-        Ask(viewer, Script.PlayersList, ("filterOption", (int)filter), ("cPage", page));
+        Ask(viewer, Script.PlayersList, (Fields.FilterOption, (int)filter), (Fields.CPage, page));
 
     /// <summary>Sends the request and reads its answer whole, as the game does; 1 when it succeeded.</summary>
     private static async Task<int> Ask(BenchPlayer player, Script script, params (string Name, object Value)[] fields)

@@ -26,16 +26,16 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
             var (creator, guest) = (newPlayer(), newPlayer());
             await creator.Connect();
             await guest.Connect();
-            var created = await creator.Post(Script.WorldCreate, ("humanPlayers", 2), ("AIPlayers", 1), ("AIAggressiveness", 1),
-                ("turnTime", 17), ("scenario", 0), ("winConditions", 1), ("removeWMD", 0), ("removeUnitedNations", 0),
-                ("worldPassword", ""));
+            var created = await creator.Post(Script.WorldCreate, (Fields.HumanPlayers, 2), (Fields.AIPlayers, 1), (Fields.AIAggressiveness, 1),
+                (Fields.TurnTime, 17), (Fields.Scenario, 0), (Fields.WinConditions, 1), (Fields.RemoveWMD, 0), (Fields.RemoveUnitedNations, 0),
+                (Fields.WorldPassword, ""));
             BenchPlayer.Expect(created, (int)CreateWorldAnswer.Created);
-            var worldId = creator.User(created)["worldID"]!.GetValue<long>();
+            var worldId = creator.User(created)[Fields.WorldID]!.GetValue<long>();
             (creator.WorldId, creator.Seat, guest.WorldId, guest.Seat) = (worldId, 1, worldId, 2);
-            BenchPlayer.Expect(await guest.Post(Script.WorldJoin, ("worldID", worldId), ("worldPassword", "")), (int)JoinWorldAnswer.Joined);
+            BenchPlayer.Expect(await guest.Post(Script.WorldJoin, (Fields.WorldID, worldId), (Fields.WorldPassword, "")), (int)JoinWorldAnswer.Joined);
             foreach (var (player, country) in ((BenchPlayer, int)[])[(creator, 1), (guest, 2)])
-                BenchPlayer.Expect(await player.Post(Script.WorldSelectCountry, ("worldID", worldId), ("selectedCountry", country)), 1);
-            BenchPlayer.Expect(await creator.Post(Script.GameCreate, ("worldID", worldId), ("gameData", firstGame)), 1);
+                BenchPlayer.Expect(await player.Post(Script.WorldSelectCountry, (Fields.WorldID, worldId), (Fields.SelectedCountry, country)), 1);
+            BenchPlayer.Expect(await creator.Post(Script.GameCreate, (Fields.WorldID, worldId), (Fields.GameData, firstGame)), 1);
             worlds[i] = (creator, guest);
         });
         return new SimulatedWorlds(worlds);
@@ -80,7 +80,7 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
         {
             while (clock.Elapsed < stretch)
             {
-                var answer = await player.Post(log, Script.GameGetData, ("worldID", player.WorldId));
+                var answer = await player.Post(log, Script.GameGetData, (Fields.WorldID, player.WorldId));
                 BenchPlayer.Expect(answer, 1);
                 var world = player.User(answer);
                 if (Number(world, "playerTurn") != player.Seat)

@@ -211,35 +211,35 @@ public sealed class GameFuzz : IDisposable
     {
         var record = new JsonObject
         {
-            ["worldID"] = 4187,
-            ["worldAIAggressiveness"] = 2,
-            ["worldTurnTime"] = 9,
-            ["worldScenario"] = 0,
-            ["worldWinConditions"] = 2,
-            ["worldRemoveWMD"] = 1,
-            ["worldRemoveUnitedNations"] = 1,
-            ["playersPlaying"] = 2,
-            ["playerTurn"] = 1,
-            ["gameTurnNumber"] = game.gameTurnNumber,
-            ["gamePlayTime"] = 3_600,
-            ["lastEnterPlayer"] = 501,
-            ["lastEnterTime"] = 0,
-            ["totalSkips"] = 0,
-            ["initiateTurn"] = 0,
-            ["totalMessages"] = 0,
-            ["gameStatus"] = 1,
+            [Fields.WorldID] = 4187,
+            [Fields.WorldAIAggressiveness] = 2,
+            [Fields.WorldTurnTime] = 9,
+            [Fields.WorldScenario] = 0,
+            [Fields.WorldWinConditions] = 2,
+            [Fields.WorldRemoveWMD] = 1,
+            [Fields.WorldRemoveUnitedNations] = 1,
+            [Fields.PlayersPlaying] = 2,
+            [Fields.PlayerTurn] = 1,
+            [Fields.GameTurnNumber] = game.gameTurnNumber,
+            [Fields.GamePlayTime] = 3_600,
+            [Fields.LastEnterPlayer] = 501,
+            [Fields.LastEnterTime] = 0,
+            [Fields.TotalSkips] = 0,
+            [Fields.InitiateTurn] = 0,
+            [Fields.TotalMessages] = 0,
+            [Fields.GameStatus] = 1,
         };
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
         {
-            (record[WorldKeys.Seat("playerSkipCheck", seat)], record[WorldKeys.Seat("playerSkips", seat)]) = (0, 0);
-            record[WorldKeys.Seat("playerStatus", seat)] = seat <= 2 ? 0 : 1;
+            (record[WorldKeys.Seat(Fields.PlayerSkipCheck, seat)], record[WorldKeys.Seat(Fields.PlayerSkips, seat)]) = (0, 0);
+            record[WorldKeys.Seat(Fields.PlayerStatus, seat)] = seat <= 2 ? 0 : 1;
             foreach (var stem in WorldKeys.SeatStems)
                 record[WorldKeys.Seat(stem, seat)] = WorldKeys.TextStems.Contains(stem) ? "" : 0;
             if (seat <= 2)
             {
-                record[WorldKeys.Seat("playerID", seat)] = 500 + seat;
-                record[WorldKeys.Seat("countrySelect", seat)] = seat == 1 ? CountryId.Nigeria : CountryId.Kenya;
-                record[WorldKeys.Seat("nickname", seat)] = $"Player{seat}";
+                record[WorldKeys.Seat(Fields.PlayerID, seat)] = 500 + seat;
+                record[WorldKeys.Seat(Fields.CountrySelect, seat)] = seat == 1 ? CountryId.Nigeria : CountryId.Kenya;
+                record[WorldKeys.Seat(Fields.Nickname, seat)] = $"Player{seat}";
             }
         }
         return record;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quendar.Wire;
 
 namespace Quendar.Tools;
 
@@ -28,9 +29,9 @@ public static class GameMutations
         }),
         .. ((int[])[-1, 55, 999]).Select(origin => new FuzzCase($"prisoners from country {origin}", json => Table(json, "tblPoW").Add(
             new JsonObject { ["_countryPOWHolderID"] = CountryId.Nigeria, ["_countryPOWOriginID"] = origin, ["_countPOW"] = 5 }))),
-        new("a record of no players", _ => { }, record => record["playersPlaying"] = 0),
-        new("a record of a turn the game is not on", _ => { }, record => record["gameTurnNumber"] = record["gameTurnNumber"]!.GetValue<int>() + 3),
-        new("a record with the longest time left", _ => { }, record => record["gamePlayTime"] = long.MaxValue),
+        new("a record of no players", _ => { }, record => record[Fields.PlayersPlaying] = 0),
+        new("a record of a turn the game is not on", _ => { }, record => record[Fields.GameTurnNumber] = record[Fields.GameTurnNumber]!.GetValue<int>() + 3),
+        new("a record with the longest time left", _ => { }, record => record[Fields.GamePlayTime] = long.MaxValue),
         new("a record with a nickname of a million characters", _ => { }, record => record["nickname2"] = new string('n', 1_000_000)),
         new("a state vector a million numbers long", json =>
         {

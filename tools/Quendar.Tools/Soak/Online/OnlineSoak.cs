@@ -169,9 +169,9 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
             if (script != Script.GameUpdateData.FileName() || !IsTaken(answer))
                 return;
             var form = QueryHelpers.ParseQuery(body);
-            var statuses = Enumerable.Range(1, TblHotSeatPlayers.SeatCount).Select(seat => int.Parse(form[WorldKeys.Seat("playerStatus", seat)]!));
-            var key = (fleet.Name, int.Parse(form["worldID"]!), SoakWorld.TurnOf(int.Parse(form["gameTurnNumber"]!), statuses), form[Fields.DeviceUniqueID].ToString());
-            answeredUploads.GetOrAdd(key, _ => new())[form["gameData"]!] = 0;
+            var statuses = Enumerable.Range(1, TblHotSeatPlayers.SeatCount).Select(seat => int.Parse(form[WorldKeys.Seat(Fields.PlayerStatus, seat)]!));
+            var key = (fleet.Name, int.Parse(form[Fields.WorldID]!), SoakWorld.TurnOf(int.Parse(form[Fields.GameTurnNumber]!), statuses), form[Fields.DeviceUniqueID].ToString());
+            answeredUploads.GetOrAdd(key, _ => new())[form[Fields.GameData]!] = 0;
         };
     }
 
