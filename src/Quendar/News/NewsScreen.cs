@@ -16,13 +16,14 @@ public abstract class NewsScreen<TData> : ListScreen<TData>
 
     protected override void OnShown()
     {
-        game.getPlayingCountryData();
+        // The news rules of the lists and of their showing read the player from X.
+        LoadPlayerCountry();
         isQuiet = !HasNews;
         if (isQuiet)
             SoundManager.PlaySoundThread(Sound.NoNews, looping: true);
     }
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
+    protected override void OnRefresh() => LoadPlayerCountry();
 
     protected override Widget Body()
     {
