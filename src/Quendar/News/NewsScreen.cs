@@ -16,13 +16,14 @@ public abstract class NewsScreen<TData> : ListScreen<TData>
 
     protected override void OnShown()
     {
-        // The news rules of the lists and of their showing read the player from X.
+        // HasNews and the rules that a list runs as it is shown read the player from X.
         LoadPlayerCountry();
         isQuiet = !HasNews;
         if (isQuiet)
             SoundManager.PlaySoundThread(Sound.NoNews, looping: true);
     }
 
+    // The rules that make the lists' records read the player from X.
     protected override void OnRefresh() => LoadPlayerCountry();
 
     protected override Widget Body()
