@@ -16,13 +16,15 @@ public abstract class NewsScreen<TData> : ListScreen<TData>
 
     protected override void OnShown()
     {
-        game.getPlayingCountryData();
+        // HasNews and the rules that a list runs as it is shown read the player from X.
+        LoadPlayerCountry();
         isQuiet = !HasNews;
         if (isQuiet)
             SoundManager.PlaySoundThread(Sound.NoNews, looping: true);
     }
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
+    // The rules that make the lists' records read the player from X.
+    protected override void OnRefresh() => LoadPlayerCountry();
 
     protected override Widget Body()
     {

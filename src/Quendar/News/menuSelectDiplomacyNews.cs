@@ -14,7 +14,8 @@ public sealed class menuSelectDiplomacyNews : CardScreen
 
     protected override void OnRefresh()
     {
-        game.getPlayingCountryData();
+        // Whether a proposal may still be answered is asked of the player in X.
+        LoadPlayerCountry();
         if (game.db.getRelationsNewsID(newID) is { } record && Proposals.CanAnswer(record))
             proposal = record;
         else

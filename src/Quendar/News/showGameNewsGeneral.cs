@@ -9,14 +9,16 @@ public sealed class showGameNewsGeneral : NewsScreen<GameNewsGeneralData>
 
     protected override float ContentWidth => Theme.NarrowContent;
 
-    protected override Widget Above =>
-        Row(Flag(game.X.PlayerID), Captioned(Texts._multiplayer518, Name(Map.CountryText(game.X.PlayerID))))
+    protected override Widget Above => Row(
+            Flag(PlayerCountry.PlayerID),
+            Captioned(Texts._multiplayer518, Name(Map.CountryText(PlayerCountry.PlayerID))))
         .Padded(new Insets(Theme.Roomy, Theme.Tight));
 
-    protected override bool HasNews => game.db.checkGeneralNews(game.X.PlayerID) > 0;
+    protected override bool HasNews => game.db.checkGeneralNews(PlayerCountry.PlayerID) > 0;
 
-    protected override IEnumerable<GameNewsGeneralData> Records() => game.db.getGeneralNewsID(game.X.PlayerID).Select(news =>
-        new GameNewsGeneralData(News.generalNewsImage(news._NewsType), News.generalNewsText(news._NewsType, news._NewsData)));
+    protected override IEnumerable<GameNewsGeneralData> Records() =>
+        game.db.getGeneralNewsID(PlayerCountry.PlayerID).Select(news =>
+            new GameNewsGeneralData(News.generalNewsImage(news._NewsType), News.generalNewsText(news._NewsType, news._NewsData)));
 
     protected override Widget UpdateUI(GameNewsGeneralData data)
     {

@@ -15,12 +15,19 @@ public sealed class showGameNewsRelations : RegionalNewsScreen<showGameNewsRelat
     protected override bool HasNews =>
         (IsOneCountry ? game.db.checkRelationsNewsByCountryID(game.DCountryID) : game.db.countRelationsNews()) > 0;
 
-    protected override IEnumerable<Widget?> Actions =>
-    [
-        .. base.Actions,
-        PlainButton(Map.CountryText(game.X.PlayerID), () => ShowNewsOf(game.X.PlayerID), Map.CountryImageSprite(game.X.PlayerID))
-            .Spoken(Texts._our_diplomatic_news),
-    ];
+    protected override IEnumerable<Widget?> Actions
+    {
+        get
+        {
+            var id = PlayerCountry.PlayerID;
+            return
+            [
+                .. base.Actions,
+                PlainButton(Map.CountryText(id), () => ShowNewsOf(id), Map.CountryImageSprite(id))
+                    .Spoken(Texts._our_diplomatic_news),
+            ];
+        }
+    }
 
     protected override void OnShown()
     {

@@ -7,11 +7,11 @@ public sealed class showGameNewsSpy : NewsScreen<TblSpyNews>
 
     protected override string Title => Texts._spy_news_title;
 
-    protected override bool HasNews => game.db.checkSpyNews(game.X.PlayerID) > 0;
+    protected override bool HasNews => game.db.checkSpyNews(PlayerCountry.PlayerID) > 0;
 
     protected override Widget Above => Text(Texts._spy_missions_news).Tinted(Theme.Secondary);
 
-    protected override IEnumerable<TblSpyNews> Records() => game.db.getSpyNews(game.X.PlayerID);
+    protected override IEnumerable<TblSpyNews> Records() => game.db.getSpyNews(PlayerCountry.PlayerID);
 
     protected override Widget UpdateUI(TblSpyNews data) => Clickable(
         ListRow(

@@ -27,7 +27,8 @@ public sealed class showGameNewsReward : ReportScreen
 
     protected override void OnShown()
     {
-        game.getPlayingCountryData();
+        // The promotion in force is the one of the player's month, in X.
+        LoadPlayerCountry();
         game.getTokensInformation();
         Promotions.MarkSeen();
         asksForRating = Promotions.InForce == Promotion.Rating;

@@ -37,12 +37,7 @@ public sealed class showGamePackages : PageScreen
             Refresh();
     }
 
-    protected override void OnRefresh()
-    {
-        game.getTokensInformation();
-        if (StoredGames.HasGame)
-            game.getPlayingCountryData();
-    }
+    protected override void OnRefresh() => game.getTokensInformation();
 
     protected override Widget Body() => Scroll(GamePackages.Listed.Select(family => Column(
             Name(GamePackages.NameOf(family.Key)).Tinted(Theme.Accent),

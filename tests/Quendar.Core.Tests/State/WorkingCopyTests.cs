@@ -70,6 +70,45 @@ public sealed class WorkingCopyTests : GameTest
         Assert.Equal((expected, expected == 0), (game.X.PlayerID, game.serverCallErrorCheck));
     }
 
+    [Theory]
+    [InlineData("", true, 16)]
+    [InlineData("another country loaded into X", false, 16)]
+    [InlineData("X changed and not stored", false, 16)]
+    [InlineData("the player stored through another copy", false, 16)]
+    [InlineData("the next seat on turn", false, 30)]
+    [InlineData("an online game with no seat on turn", false, 0)]
+    public void X_holds_the_player_until_a_rule_a_store_or_a_seat_change_disturbs_it(string disturbance, bool holds, int player)
+    {
+        Edit(30, country => country.IsPlayer = 2);
+        game.db.addHotSeatPlayersData(new() { _hotSeatID = 1, _playerTurn = 1 });
+        game.typeOfGamePlaying = GameType.HotSeat;
+        game.getPlayingCountryData();
+
+        switch (disturbance)
+        {
+            case "another country loaded into X":
+                game.X.Load(5);
+                break;
+            case "X changed and not stored":
+                game.X.Tanks++;
+                break;
+            case "the player stored through another copy":
+                Edit(16, country => country.Money++);
+                break;
+            case "the next seat on turn":
+                game.db.updateHotSeatPlayersData(new() { _hotSeatID = 1, _playerTurn = 2 });
+                break;
+            case "an online game with no seat on turn":
+                (game.typeOfGamePlaying, game.playerTurn) = (GameType.Online, 0);
+                break;
+        }
+
+        Assert.Equal(holds, game.HoldsPlayer);
+        game.getPlayingCountryData();
+        Assert.Equal((player, player > 0), (game.X.PlayerID, game.HoldsPlayer));
+        Assert.True(player == 0 || game.X.Holds(game.db.getPlayerDataID(player)!));
+    }
+
     [Fact]
     public void A_rows_working_copy_counts_when_stored_and_its_data_at_once()
     {

@@ -70,6 +70,24 @@ public sealed partial class Kelvra_Handler
             X.Load(db.getPlayingPlayerData(playerTurn));
     }
 
+    /// <summary>
+    /// Whether X holds just what <see cref="getPlayingCountryData"/> would load into it now, so that loading it would change
+    /// nothing. It does not after a rule has loaded another country into X or changed X without storing it, after the
+    /// player's record has been stored through another copy, after the seat on turn has changed or another game was read.
+    /// The other seat fields of a hot-seat game are taken to be those of the seat row, since each change to them is stored.
+    /// </summary>
+    public bool HoldsPlayer =>
+        SeatOnTurn is > 0 and var seat && seat == playerTurn && db.verifyPlayingGame() > 0
+        && db.getPlayingPlayerData(seat) is { } record && X.Holds(record);
+
+    /// <summary>The seat on turn as <see cref="getPlayingCountryData"/> finds it; 0 while none is set.</summary>
+    private int SeatOnTurn => typeOfGamePlaying switch
+    {
+        GameType.Single => 1,
+        GameType.HotSeat => db.getHotSeatPlayersData()?._playerTurn ?? playerTurn,
+        _ => playerTurn,
+    };
+
     /// <summary>As <see cref="getPlayingCountryData"/>, with that country's row in <see cref="RelationsX"/>.</summary>
     public void LoadPlayerWithRelations()
     {

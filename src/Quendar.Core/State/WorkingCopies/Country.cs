@@ -63,6 +63,17 @@ public sealed partial class Country
             Power += Math.Max(0, this[unit]) * terms.Value;
     }
 
+    /// <summary>Whether the copy holds just what loading the record would give it, its <see cref="Power"/> too.</summary>
+    public bool Holds(TblCountry record)
+    {
+        var loaded = new Country();
+        loaded.Load(record);
+        return (loaded.PlayerID, loaded.Difficulty, loaded.Land, loaded.Rank, loaded.Score, loaded.Mode, loaded.IsPlayer)
+               == (PlayerID, Difficulty, Land, Rank, Score, Mode, IsPlayer)
+               && (loaded.Power, loaded.Civilians, loaded.Rebels, loaded.Troops) == (Power, Civilians, Rebels, Troops)
+               && loaded.vector.AsSpan().SequenceEqual(vector);
+    }
+
     /// <summary>Replaces the country's record. An empty copy stores nothing.</summary>
     public void Store()
     {

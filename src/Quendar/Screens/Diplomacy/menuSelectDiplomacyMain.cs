@@ -20,7 +20,7 @@ public sealed class menuSelectDiplomacyMain : ChoiceMenu
     protected override void Back() => Open<showGameDiplomacy>();
 
     private static Choice Filter(string text, DiplomacyFilter filter, string icon) =>
-        new(text, () => showGameDiplomacy.OpenWith(game.X.PlayerID, filter), icon)
+        new(text, () => showGameDiplomacy.OpenWith(PlayerCountry.PlayerID, filter), icon)
         {
             IsCurrent = game.diplomacyTypeShow == filter,
         };
@@ -35,7 +35,7 @@ public sealed class menuSelectDiplomacyMain : ChoiceMenu
         void Declare()
         {
             PlayerDiplomacy.DeclareWarOnAll(neighboursOnly: action == DiplomacyAction.WarOnNeighbours);
-            showGameDiplomacy.OpenWith(game.X.PlayerID);
+            showGameDiplomacy.OpenWith(PlayerCountry.PlayerID);
         }
     }
 }

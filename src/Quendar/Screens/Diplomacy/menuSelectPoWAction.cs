@@ -9,7 +9,7 @@ public sealed class menuSelectPoWAction : ChoiceMenu
     protected override string Title => Pair.TxtDescription;
 
     protected override Widget Picture => Row(
-        Portrait(game.X.PlayerID, Theme.LargePortrait),
+        Portrait(PlayerCountry.PlayerID, Theme.LargePortrait),
         Icon(Prisoners.selectedPrisonersTypeImage(Pair.View), Theme.LargeIcon),
         Portrait(Pair.DCountryID, Theme.LargePortrait)).Gap(Theme.Roomy);
 

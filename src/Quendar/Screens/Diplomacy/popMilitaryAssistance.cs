@@ -25,8 +25,6 @@ public sealed class popMilitaryAssistance : CardScreen
         wasSent = isUnreadable = false;
     }
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
-
     protected override Widget Body() => Column(
         Grid(2, MilitaryAssistance.Kinds.Select(UnitLine)),
         isUnreadable ? Outcome(Texts._diplomacy_whole_numbers, isGood: false).Centred() : null,
@@ -40,7 +38,7 @@ public sealed class popMilitaryAssistance : CardScreen
     private Row UnitLine(Unit unit, int kind)
     {
         var name = unit.Name;
-        var stock = StatRow(Weapons.UnitImage(unit), name, Functions.getFormatedAmountLong(game.X[unit]));
+        var stock = StatRow(Weapons.UnitImage(unit), name, Functions.getFormatedAmountLong(PlayerCountry[unit]));
         var field = Field(entered[kind], text => entered[kind] = text).With(box => box.Submitted = SubmitData);
         return Row(stock.Grow(3), field.Spoken(Texts._number_of_units.With(("units", name))).Grow(2))
             .Padded(Theme.Tight).On(Theme.WellSurface);

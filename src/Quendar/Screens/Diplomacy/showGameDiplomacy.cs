@@ -19,7 +19,10 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
     [
         IsOwnList && game.diplomacyTypeShow == DiplomacyFilter.All && game.selectedRegionDone == Kelvra_Handler.WholeContinent
             ? null
-            : PlainButton(Texts._diplomacy_own_list, () => OpenWith(game.X.PlayerID), Map.CountryImageSprite(game.X.PlayerID)),
+            : PlainButton(
+                Texts._diplomacy_own_list,
+                () => OpenWith(PlayerCountry.PlayerID),
+                Map.CountryImageSprite(PlayerCountry.PlayerID)),
         PlainButton(Texts._GAMENEW8, ChooseRegion, "menu_region"),
         PlainButton(Texts._diplomacy_filters, Open<menuSelectDiplomacyMain>, "ui_filter"),
     ];
@@ -38,9 +41,9 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
         _ => base.EmptyText,
     };
 
-    private static int ShownId => game.diplomacyCountryID > 0 ? game.diplomacyCountryID : game.X.PlayerID;
+    private static int ShownId => game.diplomacyCountryID > 0 ? game.diplomacyCountryID : PlayerCountry.PlayerID;
 
-    private static bool IsOwnList => ShownId == game.X.PlayerID;
+    private static bool IsOwnList => ShownId == PlayerCountry.PlayerID;
 
     private static (int, DiplomacyFilter, int) View => (ShownId, game.diplomacyTypeShow, game.selectedRegionDone);
 
@@ -61,11 +64,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
         SoundManager.PlayOnce(ScreenSound.Diplomacy);
     }
 
-    protected override void OnRefresh()
-    {
-        game.getPlayingCountryData();
-        lastView = View;
-    }
+    protected override void OnRefresh() => lastView = View;
 
     protected override IEnumerable<GameDiplomacyData> Records() =>
         DiplomacyList.Of(ShownId, game.diplomacyTypeShow, game.selectedRegionDone);
@@ -88,7 +87,7 @@ public sealed class showGameDiplomacy : ListScreen<GameDiplomacyData>
 
     private static void ChooseRegion()
     {
-        (game.diplomacyCountryID, game.diplomacyTypeShow) = (game.X.PlayerID, DiplomacyFilter.All);
+        (game.diplomacyCountryID, game.diplomacyTypeShow) = (PlayerCountry.PlayerID, DiplomacyFilter.All);
         menuSelectRegionScreen.OpenFor<showGameDiplomacy>();
     }
 }

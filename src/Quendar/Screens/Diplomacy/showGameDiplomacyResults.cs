@@ -8,7 +8,7 @@ public sealed class showGameDiplomacyResults : ReportScreen
 
     protected override Area Area => Area.DiplomacyResults;
 
-    protected override string Title => Texts._GAMEUPDATE2288.Naming(game.X.PlayerID);
+    protected override string Title => Texts._GAMEUPDATE2288.Naming(PlayerCountry.PlayerID);
 
     protected override string Announcement => $"{Title}. {Result.Text}";
 
@@ -28,13 +28,13 @@ public sealed class showGameDiplomacyResults : ReportScreen
         FigureRow("icon_diplomacy", Texts._diplomacy_standing, Row(RelationMeter(LevelNow), RelationName(LevelNow))),
         ReportTiles(
             2,
-            StatTile("m_money", Texts._money, Millions(game.X.Money)),
-            StatTile("stat_score", Texts._GAMEDETX450, game.X.Score)),
+            StatTile("m_money", Texts._money, Millions(PlayerCountry.Money)),
+            StatTile("stat_score", Texts._GAMEDETX450, PlayerCountry.Score)),
     ];
 
     protected override IEnumerable<Widget?> Buttons =>
     [
-        Result.TargetId < 1 || Result.TargetId == game.X.PlayerID
+        Result.TargetId < 1 || Result.TargetId == PlayerCountry.PlayerID
             ? null
             : GoldButton(
                 Texts._GAMEUPDATE2289,
@@ -50,18 +50,14 @@ public sealed class showGameDiplomacyResults : ReportScreen
         SoundManager.PlaySoundThread(Sound.GetRelationsSoundByOP(outcome), looping: false);
     }
 
-    protected override void OnRefresh()
-    {
-        game.getPlayingCountryData();
-        game.RelationsY.Load(Result.ActorId);
-    }
+    protected override void OnRefresh() => game.RelationsY.Load(Result.ActorId);
 
     protected override void Back()
     {
         if (DiplomacyParts.IsAboutPrisoners(Result.Action) && game.Options.IsOn(GameOption.Prisoners))
             Open<showGamePoW>(stopSound: false);
         else
-            showGameDiplomacy.OpenWith(game.X.PlayerID);
+            showGameDiplomacy.OpenWith(PlayerCountry.PlayerID);
     }
 
     protected override void OnBackKey() => Open<menuSelectMain>();

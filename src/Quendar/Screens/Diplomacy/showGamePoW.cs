@@ -35,10 +35,8 @@ public sealed class showGamePoW : ListScreen<PoWData>
 
     protected override void OnShown() => SoundManager.PlaySoundThread(Sound.getUNSoundByOP(UNMoment.Speech), looping: true);
 
-    protected override void OnRefresh()
-    {
-        game.LoadPlayerWithRelations();
-    }
+    // Rules leave other countries' rows in RelationsX, so the player's is loaded for the standings.
+    protected override void OnRefresh() => game.RelationsX.Load(PlayerCountry.PlayerID);
 
     protected override IEnumerable<PoWData> Records() => PlayerPrisoners.List(PoWTypeShow);
 

@@ -8,13 +8,11 @@ public sealed class menuSelectImproveRelations : ChoiceMenu
     protected override Widget Picture => Icon(Technology.ImageOf(Tech.InternationalRelations), Theme.TileIcon);
 
     protected override IEnumerable<Choice> Choices => CountryId.OutsidePowers
-        .Where(power => Technology.CanImproveRelations(game.X, power))
+        .Where(power => Technology.CanImproveRelations(PlayerCountry, power))
         .Select(power => new Choice(Map.CountryText(power), () => improveRelationsButton(power), Map.CountryImageSprite(power))
         {
-            Note = Economy.EconomyTradeLevelText((Relation)game.X.RelationsWith(power)),
+            Note = Economy.EconomyTradeLevelText((Relation)PlayerCountry.RelationsWith(power)),
         });
-
-    protected override void OnRefresh() => game.getPlayingCountryData();
 
     protected override void Back() => Open<showGameMainScreen>(stopSound: false);
 

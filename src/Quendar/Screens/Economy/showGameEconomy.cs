@@ -45,7 +45,7 @@ public sealed class showGameEconomy : ListScreen<GameEconomyData>
 
     private (string Icon, string Caption, int Amount)[] Statement =>
     [
-        ("m_money", Texts._money, game.X.Money),
+        ("m_money", Texts._money, PlayerCountry.Money),
         ("t_banks", Texts._GAMEDETX65, forecast.Taxes),
         ("t_international", Texts._GAMEDETX70, forecast.Trade),
         ("ui_rising", Texts._GAMEDETX72, forecast.TotalMoneyNextTurn),

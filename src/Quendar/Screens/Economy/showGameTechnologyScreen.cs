@@ -31,21 +31,19 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
 
     protected override void OnShown()
     {
-        game.getPlayingCountryData();
+        // Whether relations are left to spend is asked of the player in X.
+        LoadPlayerCountry();
         SoundManager.PlayLooping(ScreenSound.Technology);
         if (Technology.HasRelationsToSpend)
             Open<menuSelectImproveRelations>(stopSound: false);
     }
 
-    protected override void OnRefresh()
-    {
-        game.getPlayingCountryData();
-        game.getTokensInformation();
-    }
+    protected override void OnRefresh() => game.getTokensInformation();
 
     protected override IEnumerable<TechnologyRow> Records()
     {
-        var country = game.X.Copy();
+        // The offers are those to the player in X, which this read loads.
+        var country = PlayerCountry.Copy();
         return Technology.Offers().Select(offer => new TechnologyRow(offer, country));
     }
 

@@ -70,7 +70,6 @@ public sealed class showGameNewsSpyResults : ReportScreen
     protected override void OnRefresh()
     {
         game.getTokensInformation();
-        game.getPlayingCountryData();
         game.Y.Load(outcome.defenderID);
     }
 

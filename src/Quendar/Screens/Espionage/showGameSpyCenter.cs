@@ -28,21 +28,19 @@ public sealed class showGameSpyCenter : OrderScreen
 
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.SpyCentre);
 
-    protected override void OnRefresh()
-    {
-        game.LoadPlayerWithRelations();
-    }
+    // Rules leave other countries' rows in RelationsX, so the player's is loaded for the dossier.
+    protected override void OnRefresh() => game.RelationsX.Load(PlayerCountry.PlayerID);
 
     protected override Widget Means() => Column(
         Spotlight(Dossier()).Grow(),
         Text(Texts._GAMEDETX210).Tinted(Theme.Secondary),
         Grid(
             2,
-            StatTile("stat_money", Texts._money, Millions(game.X.Money)),
+            StatTile("stat_money", Texts._money, Millions(PlayerCountry.Money)),
             StatTile("stat_expenses", Texts._spy_price, Millions(Spy.CheckSpyMissionCost(Mission)))
                 .Faded(Mission == SpyMission.None),
-            StatTile(Technology.ImageOf(Tech.Espionage), Texts._GAMEDETX44, $"{Texts._level} {game.X.TechEspionage}"),
-            StatTile("u_uavs", Texts._uavs, game.X.UAVs)));
+            StatTile(Technology.ImageOf(Tech.Espionage), Texts._GAMEDETX44, $"{Texts._level} {PlayerCountry.TechEspionage}"),
+            StatTile("u_uavs", Texts._uavs, PlayerCountry.UAVs)));
 
     protected override void Back() => Open<menuSelectMain>();
 
@@ -63,7 +61,7 @@ public sealed class showGameSpyCenter : OrderScreen
             _ when !PlayerEspionage.NeedsTarget(Mission) =>
             [
                 Icon("stat_rebels", Theme.HeroIcon),
-                Heading(Functions.getFormatedAmountLong(game.X.Rebels)),
+                Heading(Functions.getFormatedAmountLong(PlayerCountry.Rebels)),
                 Note(Texts._spy_own_rebels),
             ],
             < 1 => [Icon("spy_target", Theme.HeroIcon).Tinted(Theme.Line), Note(Texts._spy_no_target)],

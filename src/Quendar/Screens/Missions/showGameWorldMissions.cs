@@ -30,10 +30,10 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
 
     private static Row[] Means =>
     [
-        StatTile("m_money", Texts._money, Millions(game.X.Money)),
-        StatTile("stat_civilians", Texts._GAMEDETX2, game.X.Civilians),
-        StatTile("u_troops", Texts._GAMEDETX54, game.X.Troops),
-        StatTile("t_science", Texts._mission_points_per_attempt, game.X.TechScience),
+        StatTile("m_money", Texts._money, Millions(PlayerCountry.Money)),
+        StatTile("stat_civilians", Texts._GAMEDETX2, PlayerCountry.Civilians),
+        StatTile("u_troops", Texts._GAMEDETX54, PlayerCountry.Troops),
+        StatTile("t_science", Texts._mission_points_per_attempt, PlayerCountry.TechScience),
     ];
 
     protected override void OnShown() => SoundManager.PlayLooping(ScreenSound.WorldMissions);

@@ -7,7 +7,7 @@ public sealed class showGameEnd : ReportScreen
 
     protected override Area Area => Area.GameEnd;
 
-    protected override string Title => $"{Texts.app_name} - {Functions.showGameDate(game.X.TurnPass)}";
+    protected override string Title => $"{Texts.app_name} - {Functions.showGameDate(PlayerCountry.TurnPass)}";
 
     protected override string Subtitle => Texts._GAMEDETX400;
 
@@ -20,7 +20,7 @@ public sealed class showGameEnd : ReportScreen
     protected override Widget Picture => Animation(animation);
 
     protected override IEnumerable<Widget?> Story =>
-        [Row(Flag(game.X.PlayerID), Heading(GameResult.Heading)).Justified(Align.Center)];
+        [Row(Flag(PlayerCountry.PlayerID), Heading(GameResult.Heading)).Justified(Align.Center)];
 
     protected override IEnumerable<Widget?> Figures =>
     [
@@ -36,7 +36,7 @@ public sealed class showGameEnd : ReportScreen
         var sound = GameResult.IsLost ? ScreenSound.GameLost : ScreenSound.GameWon;
         SoundManager.PlayOnce(sound);
         PassTurnProcess.LoadHumanOnTurn();
-        var player = game.X;
+        var player = PlayerCountry;
         animation = Animations.GetEndGameAnim_Large(
             game.GameEndStatus, player.Mode, player.Difficulty, player.TurnPass, player.Civilians);
         GameResult.recordGameHighScore();
@@ -51,15 +51,15 @@ public sealed class showGameEnd : ReportScreen
     [
         StatTile("stat_conquered", Texts._GAMEDETX453, GameResult.Owned),
         StatTile("stat_land", Texts._rpland, Functions.SquareKilometres(GameResult.Land)),
-        StatTile("stat_civilians", Texts._GAMEDETX2, game.X.Civilians),
+        StatTile("stat_civilians", Texts._GAMEDETX2, PlayerCountry.Civilians),
     ];
 
     private static IEnumerable<Widget?> Record() =>
     [
         StatTile(
-            Difficulty.selectedDifficultyImage(game.X.Difficulty), Texts._difficulty,
-            Difficulty.selectedDifficultyText(game.X.Difficulty)),
-        GameResult.IsScored ? StatTile("stat_score", Texts._GAMEDETX450, game.X.Score) : null,
-        StatTile("stat_date", Texts._GAMEDETX455, game.X.TurnPass),
+            Difficulty.selectedDifficultyImage(PlayerCountry.Difficulty), Texts._difficulty,
+            Difficulty.selectedDifficultyText(PlayerCountry.Difficulty)),
+        GameResult.IsScored ? StatTile("stat_score", Texts._GAMEDETX450, PlayerCountry.Score) : null,
+        StatTile("stat_date", Texts._GAMEDETX455, PlayerCountry.TurnPass),
     ];
 }

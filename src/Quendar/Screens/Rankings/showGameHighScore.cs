@@ -9,7 +9,7 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
 
     protected override string Subtitle => Texts._GAMEDETX400;
 
-    protected override Widget Emblem => game.X.PlayerID > 0 ? PlayerPortrait() : Badge("menu_high_scores");
+    protected override Widget Emblem => PlayerCountry.PlayerID > 0 ? PlayerPortrait() : Badge("menu_high_scores");
 
     protected override float ContentWidth => Theme.WideContent;
 
@@ -28,8 +28,6 @@ public sealed class showGameHighScore : ListScreen<TblHighScore>
     ];
 
     protected override void OnShown() => SoundManager.PlayOnce(ScreenSound.Welcome);
-
-    protected override void OnRefresh() => game.getPlayingCountryData();
 
     protected override IEnumerable<TblHighScore> Records() => game.db.getHighScores();
 

@@ -25,14 +25,12 @@ public sealed class showGameRanksAndPower : ListScreen<GameRankData>
 
     protected override void OnShown() => SoundManager.PlayOnce(ScreenSound.PowerRanking);
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
-
     protected override IEnumerable<GameRankData> Records() => PowerRanking.Rows();
 
     protected override Widget UpdateUI(GameRankData data)
     {
         var (id, name) = (data.CountryID, Map.CountryText(data.CountryID));
-        var isPlayer = id == game.X.PlayerID;
+        var isPlayer = id == PlayerCountry.PlayerID;
         var row = Cells(
             Figure(data.Place).Tinted(Theme.Secondary),
             Row(

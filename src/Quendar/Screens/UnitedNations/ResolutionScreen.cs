@@ -39,7 +39,7 @@ public abstract class ResolutionScreen : ReportScreen
             return;
         }
 
-        game.RelationsX.Load(game.X.PlayerID);
+        game.RelationsX.Load(PlayerCountry.PlayerID);
         SoundManager.PlaySoundThread(Sound.getUNSoundByOP(Moment), looping: true);
         animation = Animations.GetUNGifByOP_Large(Moment);
     }

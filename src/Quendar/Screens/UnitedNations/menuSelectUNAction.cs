@@ -20,7 +20,9 @@ public sealed class menuSelectUNAction : ChoiceMenu
     protected override void OnRefresh()
     {
         game.getTokensInformation();
-        game.getPlayingCountryData();
+
+        // The choice is checked against the treasury and the relations of the player in X.
+        LoadPlayerCountry();
     }
 
     protected override void Back() => Open<showGameUnitedNations>();

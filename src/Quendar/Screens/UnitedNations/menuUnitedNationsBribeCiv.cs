@@ -17,7 +17,8 @@ public sealed class menuUnitedNationsBribeCiv : ChoiceMenu
     protected override IEnumerable<Choice?> Choices =>
         UnitedNations.BribeRates.Select(rate => new Choice(Millions(rate), () => selectUNBribeCiv(rate)));
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
+    // A counter-bribe is paid from the treasury of the player in X.
+    protected override void OnRefresh() => LoadPlayerCountry();
 
     protected override void Back() => Open<showGameUnitedNations>();
 

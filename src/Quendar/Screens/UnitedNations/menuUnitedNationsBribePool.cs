@@ -22,8 +22,6 @@ public sealed class menuUnitedNationsBribePool : ChoiceMenu
         new(Texts._united_nations_36, () => selectUNBribePool(null)),
     ];
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
-
     protected override void Back() => Open<showGameUnitedNations>();
 
     private void Decline()
@@ -42,7 +40,7 @@ public sealed class menuUnitedNationsBribePool : ChoiceMenu
     /// <param name="pool">Null for all the money.</param>
     private void selectUNBribePool(int? pool)
     {
-        int? counterPool = addBribe ? pool ?? game.X.Money : null;
+        int? counterPool = addBribe ? pool ?? PlayerCountry.Money : null;
         var verdict = counterPool is { } amount ? UnitedNations.CheckCounterBribe(amount) : UnitedNations.ChoosePool(pool);
         if (verdict is { } refusal)
             ShowMessage(refusal);

@@ -49,15 +49,13 @@ public sealed class showGameUnitedNations : OrderScreen
         SoundManager.PlaySoundThread(Sound.getUNSoundByOP(UNMoment.Entering), looping: true);
     }
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
-
     protected override Widget Means()
     {
         var bribe = UnitedNations.RequestBribe;
         var agenda = game.db.getAllUNResolutionsData();
         return Column(
             Grid(2,
-                StatTile("m_money", Texts._money, Millions(game.X.Money)),
+                StatTile("m_money", Texts._money, Millions(PlayerCountry.Money)),
                 StatTile("icon_united_nations", Texts._un_total_price, Millions(UnitedNations.RequestPrice)),
                 StatTile("stat_bribe", Texts._un_bribe_pool, Millions(bribe.Pool)).Faded(bribe.Pool == 0),
                 StatTile("stat_civilians", Texts._un_bribe_rate, Millions(bribe.Rate)).Faded(bribe.Pool == 0)),

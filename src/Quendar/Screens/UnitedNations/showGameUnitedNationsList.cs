@@ -29,9 +29,7 @@ public sealed class showGameUnitedNationsList : ListScreen<UnitedNationRequestDa
 
     protected override void OnShown() => SoundManager.PlaySoundThread(Sound.getUNSoundByOP(UNMoment.Entering), looping: true);
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
-
-    protected override IEnumerable<UnitedNationRequestData> Records() => UnitedNations.AgendaFor(game.X.PlayerID);
+    protected override IEnumerable<UnitedNationRequestData> Records() => UnitedNations.AgendaFor(PlayerCountry.PlayerID);
 
     protected override Widget UpdateUI(UnitedNationRequestData data) => Cells(
     [

@@ -5,7 +5,7 @@ public sealed class showGameUnitedNationsResolutionView : ResolutionScreen
 {
     protected override Area Area => Area.ResolutionView;
 
-    protected override UNMoment Moment => UnitedNations.OutcomeFor(Resolution, game.X.PlayerID);
+    protected override UNMoment Moment => UnitedNations.OutcomeFor(Resolution, PlayerCountry.PlayerID);
 
     protected override string Announcement => $"{base.Announcement}\n{Verdict}\n{Effect}";
 

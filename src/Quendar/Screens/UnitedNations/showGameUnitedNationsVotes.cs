@@ -17,7 +17,7 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
         StandingWith(Resolution.TargetCountry),
         OfferFor(Vote.Yes),
         OfferFor(Vote.No),
-        FigureRow("m_money", Texts._money, Millions(game.X.Money)),
+        FigureRow("m_money", Texts._money, Millions(PlayerCountry.Money)),
         Text(Texts._un_vote_decides).Tinted(Theme.Secondary).Padded(new Insets(0, Theme.Tight)),
     ];
 
@@ -29,7 +29,7 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
         BadButton(Texts._un_vote_against, () => sendVote(Vote.No), "ui_close"),
     ];
 
-    private static Vote OwnVote => game.getUNVoteData(game.resolutionIDGet, game.X.PlayerID)._voteType;
+    private static Vote OwnVote => game.getUNVoteData(game.resolutionIDGet, PlayerCountry.PlayerID)._voteType;
 
     private static Row? StandingWith(int countryId) => game.RelationsX[countryId] is { IsLevel: true } level
         ? FigureRow(
@@ -38,7 +38,7 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
             Row(RelationName(level), RelationMeter(level)))
         : null;
 
-    private static Row? OfferFor(Vote vote) => UnitedNations.OfferTo(game.X, Resolution, vote) is > 0 and var offer
+    private static Row? OfferFor(Vote vote) => UnitedNations.OfferTo(PlayerCountry, Resolution, vote) is > 0 and var offer
         ? FigureRow(
             UnitedNations.requestVoteTypeImage(vote),
             $"{UnitedNations.requestTypeText3(vote)}: {Texts._united_nations_51}",

@@ -24,8 +24,6 @@ public abstract class BorderListScreen : ListScreen<GameBordersData>
 
     protected abstract float FigureWidth { get; }
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
-
     /// <summary>A tile for each kind of unit, with the sum over all the borders listed.</summary>
     protected Widget Totals() => Grid(Units.Length, Units.Select(unit =>
         StatTile(unit.Picture, unit.Name, DataList.Sum(border => (long)border.Forces[unit])).On(Theme.PanelSurface)));

@@ -11,11 +11,9 @@ public sealed class menuSelectQuantityBallistic : ChoiceMenu
 
     protected override IEnumerable<Choice?> Choices =>
     [
-        .. WarRoom.SalvoesOffered(game.X.BallisticMissiles).Select(ChoiceOf),
-        ChoiceOf(game.X.BallisticMissiles) with { Note = Texts._whole_stock },
+        .. WarRoom.SalvoesOffered(PlayerCountry.BallisticMissiles).Select(ChoiceOf),
+        ChoiceOf(PlayerCountry.BallisticMissiles) with { Note = Texts._whole_stock },
     ];
-
-    protected override void OnRefresh() => game.getPlayingCountryData();
 
     protected override void Back() => Open<showGameWarRoom>(stopSound: false);
 

@@ -54,7 +54,8 @@ public sealed class showGameNewsWarResults : ReportScreen
 
     protected override void OnRefresh()
     {
-        game.getPlayingCountryData();
+        // The infection is read for the player's game mode, in X, and the report is told from the player's side.
+        LoadPlayerCountry();
         game.getTokensInformation();
         game.getZombiesData();
     }

@@ -68,15 +68,11 @@ public sealed class showGameWarRoom : OrderScreen
     /// <summary>Plays the hum that the war room shares with its side rooms.</summary>
     internal static void PlayAmbience() => SoundManager.PlayLooping(ScreenSound.WarRoom);
 
-    protected override Widget Means() => Grid(3, ForceTiles(game.X));
+    protected override Widget Means() => Grid(3, ForceTiles(PlayerCountry));
 
     protected override void OnShown() => PlayAmbience();
 
-    protected override void OnRefresh()
-    {
-        game.getPlayingCountryData();
-        game.getTokensInformation();
-    }
+    protected override void OnRefresh() => game.getTokensInformation();
 
     protected override void OnFrame()
     {

@@ -7,7 +7,7 @@ public sealed class showGameWarRoomBorders : BorderListScreen
 
     protected override Widget? Above => DataList.Count > 0 ? Totals() : null;
 
-    protected override IEnumerable<GameBordersData> Records() => WarRoom.BordersOf(game.X.PlayerID);
+    protected override IEnumerable<GameBordersData> Records() => WarRoom.BordersOf(PlayerCountry.PlayerID);
 
     protected override void OnShown() => showGameWarRoom.PlayAmbience();
 

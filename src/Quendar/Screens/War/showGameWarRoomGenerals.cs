@@ -21,8 +21,6 @@ public sealed class showGameWarRoomGenerals : PageScreen
 
     protected override void OnShown() => showGameWarRoom.PlayAmbience();
 
-    protected override void OnRefresh() => game.getPlayingCountryData();
-
     protected override void Back() => showGameWarRoom.OpenOnAttacks();
 
     protected override void OnBackKey() => Open<showGameWarRoom>();
@@ -31,13 +29,13 @@ public sealed class showGameWarRoomGenerals : PageScreen
     private static Row Command()
     {
         var terms = Row(Badge("icon_generals"), Column(Strong(Texts._GAMEUPDATE1079), Note(Texts._GAMEUPDATE1184)).Gap(0).Grow());
-        var general = Generals.Of(game.X);
+        var general = Generals.Of(PlayerCountry);
         return Row(
                 terms.Grow(),
                 general is null ? null : Row(Portrait(general.Portrait), Captioned(Texts._GAMEUPDATE1186, Name(general.Name))),
                 general is null ? null : Row(
                     Badge("ui_hourglass"),
-                    Captioned(Texts._GAMEUPDATE1211, Name(Functions.getFormatedAmount(game.X.GeneralsSelectTime)))))
+                    Captioned(Texts._GAMEUPDATE1211, Name(Functions.getFormatedAmount(PlayerCountry.GeneralsSelectTime)))))
             .Gap(Theme.Margin).Padded(new Insets(Theme.Roomy, Theme.Gap)).On(Theme.PanelSurface);
     }
 
@@ -49,14 +47,15 @@ public sealed class showGameWarRoomGenerals : PageScreen
 
     private Column CardOf(General general)
     {
-        var inCommand = general == Generals.Of(game.X);
+        var player = PlayerCountry;
+        var inCommand = general == Generals.Of(player);
         var button = inCommand
             ? GoodButton(Texts._GAMEUPDATE1186, () => selectGeneral(general), "ui_check")
             : PlainButton(Texts._select, () => selectGeneral(general));
         return Panel(
                 Row(
                     Portrait(general.Portrait, Theme.LargePortrait),
-                    Column(Name(general.Name).OneLine(), button.EnabledIf(Generals.CanAppoint(game.X))).Gap(Theme.Tight).Grow()),
+                    Column(Name(general.Name).OneLine(), button.EnabledIf(Generals.CanAppoint(player))).Gap(Theme.Tight).Grow()),
                 Note(Texts._GAMEUPDATE1183),
                 Talent(
                     War.warOperationTypeImage(general.Operation), War.warOperationTypeText(general.Operation),

@@ -4,7 +4,7 @@ namespace Quendar;
 internal static class ArmsScreenParts
 {
     /// <summary>The player's money, for the header.</summary>
-    public static string Treasury => Language.Labelled(Texts._money, Millions(game.X.Money));
+    public static string Treasury => Language.Labelled(Texts._money, Millions(PlayerCountry.Money));
 
     public static Button BuyButton(bool canBuy, Action buy) =>
         canBuy ? GoodButton(Texts._buy, buy) : BadButton("---", buy).EnabledIf(false);

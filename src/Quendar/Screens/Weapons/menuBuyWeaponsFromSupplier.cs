@@ -31,7 +31,8 @@ public sealed class menuBuyWeaponsFromSupplier : ChoiceMenu
 
     protected override void OnRefresh()
     {
-        game.getPlayingCountryData();
+        // The terms are those that the buyer in X can afford.
+        LoadPlayerCountry();
         terms = ArmsMarket.TermsOf(SupplierID, weaponTypeCheckID);
     }
 

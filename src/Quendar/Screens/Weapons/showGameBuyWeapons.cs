@@ -28,13 +28,12 @@ public sealed class showGameBuyWeapons : PageScreen
             Local(Seller("t_militaryindustry", Texts._GAMEDETX16, Texts._arms_own, showMilitaryIndustry)),
             Seller("menu_weapons", Texts._GAMEDETX590, Texts._arms_foreign, showMilitaryMarket),
             Local(Seller("menu_black_market", Texts._GAMEDETX591, Texts._arms_black, showBlackMarket)));
-        var arsenal = Panel(Grid(ForcesInARow, ForceTiles(game.X)).Grow(), Grid(Warheads.Length, Warheads.Select(WarheadTile)));
+        var arsenal = Panel(
+            Grid(ForcesInARow, ForceTiles(PlayerCountry)).Grow(), Grid(Warheads.Length, Warheads.Select(WarheadTile)));
         return ScrollOrFill(Column(sellers.Items(Align.Stretch).MinHeight(Theme.HeroIcon), arsenal.Grow()));
     }
 
     protected override void OnShown() => SoundManager.PlayOnce(ScreenSound.WeaponsMarket);
-
-    protected override void OnRefresh() => game.getPlayingCountryData();
 
     protected override void Back() => Open<menuSelectMain>();
 
@@ -44,8 +43,8 @@ public sealed class showGameBuyWeapons : PageScreen
 
     private static Widget WarheadTile((Tech Tech, TextKey Name, string Icon) warhead)
     {
-        var (level, full) = (game.X[warhead.Tech], Constants.Technologies[warhead.Tech].MaxLevel);
-        var progress = Technology.IsComplete(game.X, warhead.Tech)
+        var (level, full) = (PlayerCountry[warhead.Tech], Constants.Technologies[warhead.Tech].MaxLevel);
+        var progress = Technology.IsComplete(PlayerCountry, warhead.Tech)
             ? Texts._completed
             : Language.Labelled(Texts._game_instructions515, $"{level} / {full}");
         return StatTile(warhead.Icon, warhead.Name, progress).Faded(level == 0);

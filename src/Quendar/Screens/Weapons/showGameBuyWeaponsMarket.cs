@@ -19,7 +19,8 @@ public sealed class showGameBuyWeaponsMarket : ListScreen<SupplierAnswer>
 
     protected override void OnShown()
     {
-        game.getPlayingCountryData();
+        // The sellers answer the buyer in X.
+        LoadPlayerCountry();
         answers = ArmsMarket.AskSellers();
     }
 

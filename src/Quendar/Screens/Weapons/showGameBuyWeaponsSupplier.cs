@@ -44,7 +44,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
     /// <summary>Whose name the seller goes by.</summary>
     private int Party => SupplierID switch
     {
-        Weapons.OwnIndustry => game.X.PlayerID,
+        Weapons.OwnIndustry => PlayerCountry.PlayerID,
         Weapons.PlayerBlackMarket => CountryId.BlackMarket,
         _ => SupplierID,
     };
@@ -53,7 +53,8 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
 
     protected override void OnRefresh()
     {
-        game.getPlayingCountryData();
+        // The seller's offer is made to the buyer in X.
+        LoadPlayerCountry();
         offer = ArmsMarket.OfferOf(SupplierID);
     }
 

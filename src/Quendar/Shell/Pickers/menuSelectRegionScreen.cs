@@ -48,7 +48,7 @@ public sealed class menuSelectRegionScreen : ChoiceMenu
 
     private void SelectView(DiplomacyFilter filter)
     {
-        (game.diplomacyCountryID, game.diplomacyTypeShow) = (game.X.PlayerID, filter);
+        (game.diplomacyCountryID, game.diplomacyTypeShow) = (PlayerCountry.PlayerID, filter);
         selectedRegion(Kelvra_Handler.WholeContinent);
     }
 }

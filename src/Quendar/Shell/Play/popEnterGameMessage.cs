@@ -11,17 +11,17 @@ public sealed class popEnterGameMessage : ReportScreen
 
     protected override string Subtitle => DateLine;
 
-    protected override Widget Emblem => Badge(GameModes.selectedGameModeImage(game.X.Mode));
+    protected override Widget Emblem => Badge(GameModes.selectedGameModeImage(PlayerCountry.Mode));
 
     protected override bool HasBackButton => false;
 
     protected override string Announcement => Layer.Speech;
 
-    protected override Widget Picture => Spotlight(Portrait(game.X.PlayerID, Theme.HeroPortrait));
+    protected override Widget Picture => Spotlight(Portrait(PlayerCountry.PlayerID, Theme.HeroPortrait));
 
     protected override IEnumerable<Widget?> Story =>
     [
-        Row(Flag(game.X.PlayerID), Heading(Map.CountryText(game.X.PlayerID))).Justified(Align.Center),
+        Row(Flag(PlayerCountry.PlayerID), Heading(Map.CountryText(PlayerCountry.PlayerID))).Justified(Align.Center),
     ];
 
     protected override IEnumerable<Widget?> Figures =>
@@ -29,7 +29,7 @@ public sealed class popEnterGameMessage : ReportScreen
         briefing.Situation.Count == 0
             ? null
             : Advice(
-                GameModes.selectedGameModeImage(game.X.Mode),
+                GameModes.selectedGameModeImage(PlayerCountry.Mode),
                 Column(briefing.Situation.Select(line => Strong(line).Tinted(Theme.Accent))).Gap(Theme.Hair)),
         briefing.Heading is { } heading ? Column(Heading(heading), Grid(CountsInARow, Counts).Grow()).Padded(Spaced) : null,
         .. briefing.Lines.Where(line => line.Count is null).Select(line => Advice(line.Icon, Text(line.Text))),

@@ -30,7 +30,7 @@ public static partial class Kit
         Portrait(Map.CountryLeaderImageSprite(countryID), size);
 
     /// <summary>The leader of the country whose turn it is.</summary>
-    public static Widget PlayerPortrait() => Portrait(game.X.PlayerID);
+    public static Widget PlayerPortrait() => Portrait(PlayerCountry.PlayerID);
 
     public static Widget Portrait(string sprite, float size = Theme.HeaderPortrait) => Stack(
         new Image(sprite) { Covers = true, Radius = size / 2 },

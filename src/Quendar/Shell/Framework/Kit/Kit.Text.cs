@@ -32,10 +32,10 @@ public static partial class Kit
     public static Column Captioned(string caption, Label value) => Column(NoteIfAny(caption), value).Gap(0);
 
     /// <summary>The player's month under its caption, for a subtitle.</summary>
-    public static string DateLine => Language.Labelled(Texts._GAMEDETX345, Functions.showGameDate(game.X.TurnPass));
+    public static string DateLine => Language.Labelled(Texts._GAMEDETX345, Functions.showGameDate(PlayerCountry.TurnPass));
 
     /// <summary>The player's treasury under its caption.</summary>
-    public static string MoneyLine => Language.Labelled(Texts._money, Millions(game.X.Money));
+    public static string MoneyLine => Language.Labelled(Texts._money, Millions(PlayerCountry.Money));
 
     /// <summary>An amount of money in words: "$3,706 million".</summary>
     public static string Millions(decimal amount) => Functions.Millions(amount);
