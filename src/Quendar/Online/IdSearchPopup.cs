@@ -7,8 +7,6 @@ public abstract class IdSearchPopup : CardScreen
 {
     private string entered = "";
     private ServerWait? wait;
-    private bool shownWaiting;
-
     protected abstract WorldSearchOption Option { get; }
 
     protected abstract string Hint { get; }
@@ -32,15 +30,7 @@ public abstract class IdSearchPopup : CardScreen
         Field(entered, text => entered = text, Hint, maxLength: 12).Spoken(Hint).StartsFocus()
             .With(box => box.Submitted = UpdateData));
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait?.IsWaiting == true;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(wait?.IsWaiting == true);
 
     protected override void Back() => goBackButton();
 

@@ -6,8 +6,6 @@ namespace Quendar;
 /// </summary>
 public abstract class ServerChoiceMenu : ChoiceMenu
 {
-    private bool shownWaiting;
-
     /// <summary>The request that a choice has sent, while the menu is still shown.</summary>
     protected ServerWait? Wait { get; set; }
 
@@ -17,15 +15,7 @@ public abstract class ServerChoiceMenu : ChoiceMenu
     /// <summary>Opens the list under the menu.</summary>
     protected abstract void ReturnToList();
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the choices it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = !IsFree;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(!IsFree);
 
     protected override void Back() => ReturnToList();
 

@@ -7,8 +7,6 @@ namespace Quendar;
 public abstract class WorldQuestion : QuestionScreen
 {
     private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override string Sprite => "icon_exit";
 
     protected override bool IsDestructive => true;
@@ -48,15 +46,7 @@ public abstract class WorldQuestion : QuestionScreen
         Refresh();
     }
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait?.IsWaiting == true;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(wait?.IsWaiting == true);
 
     protected override void Back()
     {

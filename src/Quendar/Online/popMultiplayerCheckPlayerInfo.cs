@@ -11,8 +11,6 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
 {
     private Screen? opener;
     private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override string Title => Language.Labelled(Texts._MULTIPL206, Profile.Nickname ?? "");
 
     protected override Widget Picture => Icon(Multiplayer.CountryFlagImageOnline(Profile.FromCountry), Theme.TileIcon);
@@ -69,15 +67,7 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
             Line("icon_multiplayer", Texts._MULTIPL187, Functions.getFormatedAmount(Profile.NumFriends)),
             Line("icon_diplomacy", Texts._GAMEUPDATE1331, Friendship(Profile.AreFriends))));
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the button it holds back shows it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait?.IsWaiting == true;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(wait?.IsWaiting == true);
 
     protected override void Back() => goBackButton();
 

@@ -15,7 +15,6 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     private const double CountdownStep = 0.25;
 
     private ServerWait? wait;
-    private bool shownWaiting;
     private bool picking;
     private bool activateWorldReload;
     private bool touched;
@@ -65,11 +64,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         // A press seen in any frame counts at the countdown's next step, however short it was held.
         touched |= App.Stage.IsPointerHeld;
         var waiting = wait?.IsWaiting == true;
-        if (waiting != shownWaiting)
-        {
-            shownWaiting = waiting;
-            Refresh();
-        }
+        RefreshAsWaitChanges(waiting);
         if (waiting)
             return;
         if (activateWorldReload)

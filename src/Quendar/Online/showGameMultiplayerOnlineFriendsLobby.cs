@@ -10,8 +10,6 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : ListScreen<GameOnlin
 {
     private readonly List<GameOnlineMultiplayerFriendsData> rows = [];
     private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override Area Area => Area.FriendsLobby;
 
     protected override string Title => Texts._MULTIPL207;
@@ -117,14 +115,7 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : ListScreen<GameOnlin
                 .AlignY(Align.Center));
     }
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        if (IsWaiting == shownWaiting)
-            return;
-        shownWaiting = IsWaiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(IsWaiting);
 
     protected override void Back() => goBackSettingsScreen();
 

@@ -9,8 +9,6 @@ namespace Quendar;
 public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultiplayerHistory>
 {
     private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override Area Area => Area.HistoryLobby;
 
     protected override string Title => Texts._MULTIPL7;
@@ -48,15 +46,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
             game.totalWorlds != 0 ? Sound.GetOthersSoundByOP(ScreenSound.OnlineHistory) : Sound.NoNews, looping: true);
     }
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = !IsIdle;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(!IsIdle);
 
     protected override IEnumerable<TblMultiplayerHistory> Records() => game.db.getMultiplayerHistoryData();
 

@@ -10,8 +10,6 @@ namespace Quendar;
 public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMultiplayerMessages>
 {
     private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override Area Area => Area.MessagesLobby;
 
     protected override string Title => Texts._MULTIPL149;
@@ -53,15 +51,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
             game.totalMessages != 0 ? Sound.GetOthersSoundByOP(ScreenSound.OnlineMessages) : Sound.NoNews, looping: true);
     }
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = !IsIdle;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(!IsIdle);
 
     protected override IEnumerable<TblMultiplayerMessages> Records() => game.db.getMultiplayerMessagesData();
 

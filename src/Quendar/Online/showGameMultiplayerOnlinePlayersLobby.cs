@@ -10,8 +10,6 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
 {
     private readonly List<GameOnlineMultiplayerPlayersData> rows = [];
     private ServerWait? wait;
-    private bool shownWaiting;
-
     protected override Area Area => Area.PlayersLobby;
 
     protected override string Title => Texts._achievements5;
@@ -115,14 +113,7 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
             Column(Note(ProfileTexts.Wins(profile)), Note(ProfileTexts.Losses(profile)), Note(ProfileTexts.Draws(profile))).Gap(0));
     }
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        if (IsWaiting == shownWaiting)
-            return;
-        shownWaiting = IsWaiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(IsWaiting);
 
     protected override void Back() => goBackOnlineScreen();
 

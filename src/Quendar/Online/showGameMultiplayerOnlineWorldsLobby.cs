@@ -10,7 +10,6 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
 {
     private readonly List<GameOnlineMultiplayerWorldData> rows = [];
     private ServerWait? wait;
-    private bool shownWaiting;
     private bool joinOnShow;
 
     protected override Area Area => Area.WorldsLobby;
@@ -75,15 +74,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
             .Gap(Theme.Tight).Justified(Align.Center),
         ActionButton(data).AlignY(Align.Center));
 
-    /// <summary>Rebuilds as a wait begins or ends, so that the controls it holds back show it.</summary>
-    protected override void OnFrame()
-    {
-        var waiting = wait?.IsWaiting == true;
-        if (waiting == shownWaiting)
-            return;
-        shownWaiting = waiting;
-        Refresh();
-    }
+    protected override void OnFrame() => RefreshAsWaitChanges(wait?.IsWaiting == true);
 
     protected override void Back() => goBackToOnlineScreen();
 

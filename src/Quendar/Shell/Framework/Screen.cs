@@ -9,6 +9,7 @@ public abstract partial class Screen : ILanguageChangeBase
     private bool wasShown;
     private bool isOpening;
     private bool keepsPlace;
+    private bool shownWaiting;
 
     protected Screen() => Layer = new Layer(OnBackKey, OnKey);
 
@@ -139,6 +140,15 @@ public abstract partial class Screen : ILanguageChangeBase
 
     protected virtual void OnFrame()
     {
+    }
+
+    /// <summary>Rebuilds the screen as a wait for the server begins or ends, so that the controls it holds back show it.</summary>
+    protected void RefreshAsWaitChanges(bool waiting)
+    {
+        if (waiting == shownWaiting)
+            return;
+        shownWaiting = waiting;
+        Refresh();
     }
 
     protected virtual void OnHidden()
