@@ -19,6 +19,10 @@ public sealed partial class Stage
     /// <summary>While a widget is drawn alone, the pixels of the opaque panels over it, which keep what they show.</summary>
     private readonly List<SKRoundRect> kept = [];
 
+    /// <summary>The canvas that the kept pixels belong to: a widget that draws its children on a picture of its own draws
+    /// them whole.</summary>
+    private SKCanvas? keptOn;
+
     public Stage(IStageHost host)
     {
         Host = host;
@@ -136,6 +140,7 @@ public sealed partial class Stage
             using var part = new SKAutoCanvasRestore(canvas);
             DrawnArea = ClipTo(canvas, alone);
             canvas.Scale(Scale);
+            keptOn = canvas;
             try
             {
                 Guard(() => DrawFrom(canvas, alone));
@@ -144,6 +149,7 @@ public sealed partial class Stage
             {
                 kept.ForEach(cover => cover.Dispose());
                 kept.Clear();
+                keptOn = null;
             }
             return;
         }
@@ -205,7 +211,7 @@ public sealed partial class Stage
     /// drawn there would show.</summary>
     internal bool IsKept(SKCanvas canvas, SKRect area)
     {
-        if (kept.Count == 0)
+        if (canvas != keptOn)
             return false;
         var pixels = canvas.TotalMatrix.MapRect(area);
         return kept.Exists(cover => cover.Contains(pixels));
