@@ -16,6 +16,13 @@ public sealed partial class Stage
     /// <summary>The one widget that has asked to be drawn again since the last drawing; null when more has changed.</summary>
     private Widget? changedAlone;
 
+    /// <summary>While a widget is drawn alone, the pixels of the opaque panels over it, which keep what they show.</summary>
+    private readonly List<SKRoundRect> kept = [];
+
+    /// <summary>The canvas that the kept pixels belong to: a widget that draws its children on a picture of its own draws
+    /// them whole.</summary>
+    private SKCanvas? keptOn;
+
     public Stage(IStageHost host)
     {
         Host = host;
@@ -133,7 +140,17 @@ public sealed partial class Stage
             using var part = new SKAutoCanvasRestore(canvas);
             DrawnArea = ClipTo(canvas, alone);
             canvas.Scale(Scale);
-            Guard(() => DrawFrom(canvas, alone));
+            keptOn = canvas;
+            try
+            {
+                Guard(() => DrawFrom(canvas, alone));
+            }
+            finally
+            {
+                kept.ForEach(cover => cover.Dispose());
+                kept.Clear();
+                keptOn = null;
+            }
             return;
         }
 
@@ -174,14 +191,30 @@ public sealed partial class Stage
                 continue;
             // A pixel at the panel's edge is part panel, part what lies beneath: it is drawn again with the rest.
             var inside = SKRect.Inflate(InPixels(cover.Bounds), -1, -1);
-            if (inside.IntersectsWith(area))
-                canvas.ClipRoundRect(new SKRoundRect(inside, surface.Radius * Scale), SKClipOperation.Difference);
+            if (!inside.IntersectsWith(area))
+                continue;
+            var panel = new SKRoundRect(inside, surface.Radius * Scale);
+            canvas.ClipRoundRect(panel, SKClipOperation.Difference);
+
+            // The clip leaves out the pixels whose centres lie inside, so only what lies a pixel further in is sure to be hidden.
+            panel.Deflate(1, 1);
+            kept.Add(panel);
         }
         return area;
 
         SKRect InPixels(SKRect bounds) => new(bounds.Left * Scale, bounds.Top * Scale, bounds.Right * Scale, bounds.Bottom * Scale);
         static bool IsOpaque(Surface surface) =>
             surface.Fill.Alpha == 0xff && (surface.HoveredFill?.Alpha ?? 0xff) == 0xff && (surface.PressedFill?.Alpha ?? 0xff) == 0xff;
+    }
+
+    /// <summary>Whether an area, in the canvas's units, lies wholly within a panel that keeps its pixels, so that nothing
+    /// drawn there would show.</summary>
+    internal bool IsKept(SKCanvas canvas, SKRect area)
+    {
+        if (canvas != keptOn)
+            return false;
+        var pixels = canvas.TotalMatrix.MapRect(area);
+        return kept.Exists(cover => cover.Contains(pixels));
     }
 
     /// <summary>Draws the widget and then, holder by holder, whatever each draws after it: all that can lie over it.</summary>

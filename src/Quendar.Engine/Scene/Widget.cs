@@ -122,7 +122,8 @@ public partial class Widget
     /// <summary>Draws the widget and its children on a canvas whose origin is its parent's corner.</summary>
     public void Render(SKCanvas canvas)
     {
-        if (!Visible || canvas.QuickReject(SKRect.Inflate(Frame, Stage.RingRoom, Stage.RingRoom)))
+        var reach = SKRect.Inflate(Frame, Stage.RingRoom, Stage.RingRoom);
+        if (!Visible || canvas.QuickReject(reach) || Stage?.IsKept(canvas, reach) == true)
             return;
 
         var saved = canvas.Save();

@@ -59,21 +59,25 @@ internal sealed class LandPicture : IDisposable
         int Across(int column) => (int)MathF.Round(place.Left + scaleX * Math.Min(column * Tile, Pixels.Width));
         int Down(int row) => (int)MathF.Round(place.Top + scaleY * Math.Min(row * Tile, Pixels.Height));
 
+        // Neighbouring tiles of a kind join into one rectangle: each that joins the region costs as much as the region holds.
         var land = new SKRegion();
         var coast = new SKRegion();
-        for (var column = 0; column < tiles.GetLength(0); column++)
+        var (columns, rows) = (tiles.GetLength(0), tiles.GetLength(1));
+        for (var row = 0; row < rows; row++)
         {
-            var (left, right) = (Across(column), Across(column + 1));
-            if (right <= window.Left || left >= window.Right)
+            var (top, bottom) = (Math.Max(Down(row), window.Top), Math.Min(Down(row + 1), window.Bottom));
+            if (top >= bottom)
                 continue;
-            for (var row = 0; row < tiles.GetLength(1); row++)
+            for (var column = 0; column < columns;)
             {
-                var (top, bottom) = (Down(row), Down(row + 1));
-                if (bottom <= window.Top || top >= window.Bottom || tiles[column, row] == Kind.Sea)
-                    continue;
-                var tile = new SKRectI(Math.Max(left, window.Left), Math.Max(top, window.Top),
-                    Math.Min(right, window.Right), Math.Min(bottom, window.Bottom));
-                (tiles[column, row] == Kind.Land ? land : coast).Op(tile, SKRegionOperation.Union);
+                var kind = tiles[column, row];
+                var end = column + 1;
+                while (end < columns && tiles[end, row] == kind)
+                    end++;
+                var (left, right) = (Math.Max(Across(column), window.Left), Math.Min(Across(end), window.Right));
+                if (kind != Kind.Sea && left < right)
+                    (kind == Kind.Land ? land : coast).Op(new SKRectI(left, top, right, bottom), SKRegionOperation.Union);
+                column = end;
             }
         }
 

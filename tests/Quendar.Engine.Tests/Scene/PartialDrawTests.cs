@@ -62,14 +62,36 @@ public sealed class PartialDrawTests : StageFixture
         Assert.Equal((SKColors.Navy, Stale), (pixels.GetPixel(700, 50), pixels.GetPixel(500, 50)));
     }
 
+    [Fact]
+    public void What_lies_wholly_inside_an_opaque_panel_over_the_widget_is_not_drawn_again()
+    {
+        var inside = new Backdrop { Width = 100, Height = 100 };
+        var atEdge = new Backdrop { Width = 50, Height = 50, AlignX = Align.Start, AlignY = Align.Start };
+        panel.Add(inside, atEdge);
+        Stage.LayOut();
+        Stage.Draw(surface.Canvas);
+        Assert.Equal((1, 1), (inside.Draws, atEdge.Draws));
+
+        sea.InvalidateOwnArea();
+        Stage.Draw(surface.Canvas);
+
+        Assert.Equal((1, 2), (inside.Draws, atEdge.Draws));
+    }
+
     private sealed class Backdrop : Widget
     {
         public SKColor Colour { get; set; }
 
         public bool Covers { get; set; } = true;
 
+        public int Draws { get; private set; }
+
         public override bool CoversItsArea => Covers;
 
-        protected override void Draw(SKCanvas canvas) => canvas.DrawRect(SKRect.Create(Size), new SKPaint { Color = Colour });
+        protected override void Draw(SKCanvas canvas)
+        {
+            Draws++;
+            canvas.DrawRect(SKRect.Create(Size), new SKPaint { Color = Colour });
+        }
     }
 }
