@@ -26,12 +26,12 @@ public sealed class menuSelectDiplomacyNews : CardScreen
     {
         var subject = RelationsNews.SubjectOf(proposal._RelationsOP);
         var price = Functions.MillionsInText(DiplomacyData.Of(proposal._RelationsData).ThreatenData);
-        var offer = proposal._RelationsOP == DiplomacyAction.PrisonerRansom
-            ? Texts._GAMEUPDATE2373.With(("amount", price))
-            : subject;
+        var accept = proposal._RelationsOP == DiplomacyAction.PrisonerRansom
+            ? Texts._accept_ransom.With(("amount", price))
+            : Texts._accept_offer.With(("offer", subject));
         return Column(
             Message(RelationsNews.RowOf(proposal).Text),
-            GoodButton(Texts._accept_offer.With(("offer", offer)), () => selectDiplomacyAction(accept: true), "ui_check")
+            GoodButton(accept, () => selectDiplomacyAction(accept: true), "ui_check")
                 .MinHeight(Theme.MenuButtonHeight),
             BadButton(Texts._decline_offer.With(("offer", subject)), () => selectDiplomacyAction(accept: false), "ui_close")
                 .MinHeight(Theme.MenuButtonHeight));
