@@ -94,7 +94,7 @@ public sealed class GameWorld
             return null;
         try
         {
-            return Core.SaveManager.ReadOnline(Core.GameTransfer.Unpack(text));
+            return Core.GameTransfer.Read(text);
         }
         catch (Exception error) when (error is Core.AnswerFormatException or InvalidDataException)
         {

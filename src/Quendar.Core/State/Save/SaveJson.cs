@@ -15,6 +15,7 @@ public static class SaveJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
+        Converters = { NumberArrays.Converters[0], NumberArrays.Converters[1] },
     };
 
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
@@ -56,7 +57,7 @@ public static class SaveJson
     /// <summary>A copy that shares no record or array with its source.</summary>
     public static T Copy<T>(T value) => Read<T>(Write(value));
 
-    private static T Read<T>(ReadOnlySpan<byte> json)
+    internal static T Read<T>(ReadOnlySpan<byte> json)
     {
         var byteOrderMark = "\uFEFF"u8;
         if (json.StartsWith(byteOrderMark))
