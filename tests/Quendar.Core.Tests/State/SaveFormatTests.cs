@@ -114,11 +114,11 @@ public sealed class SaveFormatTests : GameTest
     public void Arrays_of_numbers_read_and_write_as_the_serializer_reads_and_writes_them(string array)
     {
         var plain = new JsonSerializerOptions { IncludeFields = true };
-        var json = $$"""{"_CID":3,"_BorderData":{{array}},"_PlayerData":{{array}}}""";
-        var (border, country) = (Outcome<TblBorders>(json, plain), Outcome<TblCountry>(json, plain));
+        var json = $$"""{"_CID":3,"_BorderData":{{array}},"_PlayerData":{{array}},"_RelationsCountryData":{{array}}}""";
 
-        Assert.Equal(border.Expected, border.Actual);
-        Assert.Equal(country.Expected, country.Actual);
+        foreach (var (expected, actual) in (IEnumerable<(string, string)>)
+                 [Outcome<TblBorders>(json, plain), Outcome<TblCountry>(json, plain), Outcome<TblRelations>(json, plain)])
+            Assert.Equal(expected, actual);
     }
 
     private static (string Expected, string Actual) Outcome<T>(string json, JsonSerializerOptions plain)

@@ -10,7 +10,7 @@ namespace Quendar.Core;
 /// </summary>
 internal static class NumberArrays
 {
-    public static readonly JsonConverter[] Converters = [new Int32s(), new Int64s()];
+    public static IEnumerable<JsonConverter> Converters => [new Int32s(), new Int64s(), new Relations()];
 
     private sealed class Int32s : JsonConverter<int[]>
     {
@@ -36,6 +36,26 @@ internal static class NumberArrays
             writer.WriteStartArray();
             foreach (var number in value)
                 writer.WriteNumberValue(number);
+            writer.WriteEndArray();
+        }
+    }
+
+    /// <summary>A row of relations, which the serializer holds as the numbers of their codes.</summary>
+    private sealed class Relations : JsonConverter<Relation[]>
+    {
+        public override Relation[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            ReadArray(ref reader, static (ref Utf8JsonReader reader, out Relation value) =>
+            {
+                var isNumber = reader.TryGetInt32(out var code);
+                value = (Relation)code;
+                return isNumber;
+            });
+
+        public override void Write(Utf8JsonWriter writer, Relation[] value, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            foreach (var relation in value)
+                writer.WriteNumberValue((int)relation);
             writer.WriteEndArray();
         }
     }

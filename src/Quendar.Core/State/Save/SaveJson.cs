@@ -10,13 +10,20 @@ namespace Quendar.Core;
 /// </summary>
 public static class SaveJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = Made();
+
+    private static JsonSerializerOptions Made()
     {
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
-        Converters = { NumberArrays.Converters[0], NumberArrays.Converters[1] },
-    };
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
+        };
+        foreach (var converter in NumberArrays.Converters)
+            options.Converters.Add(converter);
+        return options;
+    }
 
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
