@@ -37,7 +37,18 @@ public static class CompressString
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="InvalidDataException">The stream is damaged, or its stated length is false or above 64 MB.</exception>
-    public static string Decompress(string compressedText)
+    public static string Decompress(string compressedText) => Decompress(compressedText, static bytes => Encoding.UTF8.GetString(bytes));
+
+    /// <summary>What is made of the unpacked bytes, which last only as long as the call.</summary>
+    public delegate T BytesReader<out T>(ReadOnlySpan<byte> bytes);
+
+    /// <summary>
+    /// Unpacks the text and hands its UTF-8 bytes to <paramref name="read"/>, without building the text: a server reads
+    /// every upload's game, and a text of its own for each would be a copy of the game twice the size of its bytes.
+    /// </summary>
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="InvalidDataException">The stream is damaged, or its stated length is false or above 64 MB.</exception>
+    public static T Decompress<T>(string compressedText, BytesReader<T> read)
     {
         var packed = Convert.FromBase64String(compressedText);
         if (packed.Length < PrefixLength + EmptyGzip.Length)
@@ -53,13 +64,13 @@ public static class CompressString
 
         using var gzip = new GZipStream(
             new MemoryStream(packed, PrefixLength, packed.Length - PrefixLength), CompressionMode.Decompress);
-        // A server unpacks every upload: a buffer of its own for each would fill the large-object heap.
+        // A buffer of its own for each upload would fill the large-object heap.
         var bytes = ArrayPool<byte>.Shared.Rent(length + 1);
         try
         {
             if (gzip.ReadAtLeast(bytes.AsSpan(0, length + 1), length + 1, throwOnEndOfStream: false) != length)
                 throw LengthMismatch();
-            return Encoding.UTF8.GetString(bytes, 0, length);
+            return read(bytes.AsSpan(0, length));
         }
         finally
         {

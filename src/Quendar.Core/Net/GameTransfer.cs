@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Unicode;
+
 namespace Quendar.Core;
 
 /// <summary>The game in progress as it travels to and from the server: its JSON, packed, in standard Base64.</summary>
@@ -24,4 +27,27 @@ public static class GameTransfer
             throw new AnswerFormatException("The answer's game can't be unpacked.");
         }
     }
+
+    /// <summary>
+    /// Unpacks a text and reads its game as <see cref="SaveManager.ReadOnline"/> reads the unpacked text, straight from
+    /// its bytes: a server reads every upload's game, and the text would be a copy of it twice their size. Bytes that
+    /// the text would not hold as they are, which are not UTF-8 or start with a byte order mark, go through the text.
+    /// </summary>
+    /// <exception cref="AnswerFormatException">The text is not Base64.</exception>
+    /// <exception cref="InvalidDataException">The text does not unpack to the length it states, or is not a sound game.</exception>
+    public static GameStateData Read(string text)
+    {
+        try
+        {
+            return CompressString.Decompress(text, static bytes => Utf8.IsValid(bytes) && !bytes.StartsWith(ByteOrderMark)
+                ? SaveJson.ReadGame(bytes)
+                : SaveManager.ReadOnline(Encoding.UTF8.GetString(bytes)));
+        }
+        catch (FormatException)
+        {
+            throw new AnswerFormatException("The answer's game can't be unpacked.");
+        }
+    }
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 }

@@ -94,7 +94,7 @@ public sealed class GameWorld
             return null;
         try
         {
-            return Core.SaveManager.ReadOnline(Core.GameTransfer.Unpack(text));
+            return Core.GameTransfer.Read(text);
         }
         catch (Exception error) when (error is Core.AnswerFormatException or InvalidDataException)
         {
@@ -129,7 +129,7 @@ public sealed class GameWorld
     public const string WriteWithGame = $"UPDATE worlds SET game_data = @game_data, game_data_hash = @game_data_hash, {Changes} WHERE id = @id";
 
     /// <summary>A statement that goes first with the world's write and returns a row when the write may stand.</summary>
-    /// <param name="Parameters">Its own parameters, beside the row's columns.</param>
+    /// <param name="Parameters">Its own parameters, beside the world's id as @id.</param>
     public sealed record Claim(string Sql, object Parameters);
 
     /// <summary>
@@ -161,7 +161,8 @@ public sealed class GameWorld
         }
         else
         {
-            if (claim is not null && (await db.Query<long>(claim.Sql, new DynamicParameters(Row).With(claim.Parameters))).Count == 0)
+            // Alone, the claim is given its own parameters only: SQLite looks each one that it is given up in the statement.
+            if (claim is not null && (await db.Query<long>(claim.Sql, new DynamicParameters(new { Row.id }).With(claim.Parameters))).Count == 0)
                 return false;
             if (write is not null)
                 await db.Execute(write, Row);

@@ -94,6 +94,98 @@ public sealed class SaveFormatTests : GameTest
         Assert.Equal(54, game.db.verifyPlayingGame());
     }
 
+    // The game's arrays of numbers have a reader of their own; it must take and refuse what the serializer's own does.
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[0,-1,2147483647,-2147483648]")]
+    [InlineData(" [ 1 ,\n 2 ] ")]
+    [InlineData("[-0,-2147483649,2147483648]")]
+    [InlineData("[123456789012345678,-123456789012345678]")]
+    [InlineData("[1234567890123456789,-9223372036854775808]")]
+    [InlineData("[9223372036854775807]")]
+    [InlineData("[9223372036854775808]")]
+    [InlineData("[1.5]")]
+    [InlineData("[1.0]")]
+    [InlineData("[1e2]")]
+    [InlineData("[\"1\"]")]
+    [InlineData("[null]")]
+    [InlineData("[[1]]")]
+    [InlineData("[1,]")]
+    [InlineData("[1")]
+    [InlineData("{}")]
+    [InlineData("7")]
+    public void Arrays_of_numbers_read_and_write_as_the_serializer_reads_and_writes_them(string array)
+    {
+        var plain = new JsonSerializerOptions { IncludeFields = true };
+        var json = $$"""{"_CID":3,"_BorderData":{{array}},"_PlayerData":{{array}},"_RelationsCountryData":{{array}}}""";
+
+        foreach (var (expected, actual) in (IEnumerable<(string, string)>)
+                 [Outcome<TblBorders>(json, plain), Outcome<TblCountry>(json, plain), Outcome<TblRelations>(json, plain)])
+            Assert.Equal(expected, actual);
+    }
+
+    private static (string Expected, string Actual) Outcome<T>(string json, JsonSerializerOptions plain)
+    {
+        static string Of(Func<string> read)
+        {
+            try
+            {
+                return read();
+            }
+            catch (Exception error) when (error is JsonException or InvalidDataException)
+            {
+                return "refused";
+            }
+        }
+
+        return (
+            Of(() => JsonSerializer.Serialize(JsonSerializer.Deserialize<T>(json, plain) ?? throw new JsonException(), plain)),
+            Of(() => Encoding.UTF8.GetString(SaveJson.Write(SaveJson.Read<T>(Encoding.UTF8.GetBytes(json))))));
+    }
+
+    [Fact]
+    public void A_game_reads_back_to_the_very_text_it_was_read_from()
+    {
+        BuildPlainWorld();
+        Edit(5, country => (country.Money, country.Civilians) = (-7, int.MaxValue));
+        SaveManager.SaveOnline();
+        var text = game.gameData;
+        var packed = GameTransfer.Pack();
+
+        Assert.Equal(text, Encoding.UTF8.GetString(SaveJson.Write(SaveManager.ReadOnline(text))));
+        Assert.Equal(text, Encoding.UTF8.GetString(SaveJson.Write(GameTransfer.Read(packed))));
+    }
+
+    // Read from its unpacked bytes, a game must read as its text does, where the bytes are not that text's own too.
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF })]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, 0xEF, 0xBB, 0xBF })]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'x', (byte)'"', (byte)':', (byte)'"', 0xFF, (byte)'"', (byte)',' })]
+    public void A_packed_game_reads_as_its_unpacked_text(byte[] before)
+    {
+        BuildPlainWorld();
+        SaveManager.SaveOnline();
+        var bytes = Encoding.UTF8.GetBytes(game.gameData);
+        if (before.Length > 0 && before[0] == '{')
+            bytes = [.. before, .. bytes[1..]];
+        else
+            bytes = [.. before, .. bytes];
+        var packed = Pack(bytes);
+
+        var expected = SaveJson.Write(SaveManager.ReadOnline(CompressString.Decompress(packed)));
+        Assert.Equal(expected, SaveJson.Write(GameTransfer.Read(packed)));
+    }
+
+    private static string Pack(byte[] bytes)
+    {
+        using var packed = new MemoryStream();
+        packed.Write(BitConverter.GetBytes(bytes.Length));
+        using (var gzip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionMode.Compress, leaveOpen: true))
+            gzip.Write(bytes);
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
     private static List<string> KeysOf<T>(T record) =>
         [.. JsonDocument.Parse(SaveJson.Write(record)).RootElement.EnumerateObject().Select(key => key.Name)];
 }

@@ -10,12 +10,20 @@ namespace Quendar.Core;
 /// </summary>
 public static class SaveJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = Made();
+
+    private static JsonSerializerOptions Made()
     {
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
-    };
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
+        };
+        foreach (var converter in NumberArrays.Converters)
+            options.Converters.Add(converter);
+        return options;
+    }
 
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
@@ -56,7 +64,7 @@ public static class SaveJson
     /// <summary>A copy that shares no record or array with its source.</summary>
     public static T Copy<T>(T value) => Read<T>(Write(value));
 
-    private static T Read<T>(ReadOnlySpan<byte> json)
+    internal static T Read<T>(ReadOnlySpan<byte> json)
     {
         var byteOrderMark = "\uFEFF"u8;
         if (json.StartsWith(byteOrderMark))

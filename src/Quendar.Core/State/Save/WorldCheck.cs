@@ -95,8 +95,7 @@ public static class WorldCheck
         ];
         foreach (var (name, ids, zero) in byCountry)
         {
-            var held = ids.ToList();
-            if (held.Count(id => id == 0) > (zero ? 1 : 0) || !held.Where(id => id != 0).Order().SequenceEqual(CountryId.All))
+            if (!HoldsEachCountryOnce(ids, zero ? 1 : 0))
                 yield return $"{name} does not hold each country once";
         }
 
@@ -137,21 +136,21 @@ public static class WorldCheck
     private static IEnumerable<string> Countries(GameStateData state, Dictionary<int, Country> countries, Func<int, bool> isStanding)
     {
         var turn = countries[CountryId.All[0]].TurnPass;
+        // A field's name is spelt out only for a fault: the server checks every upload's countries.
         foreach (var (index, row) in state.tblCountry.Index())
         {
-            var field = $"tblCountry[{index}]";
             // Online worlds are played at no difficulty of their own.
             if (!Enum.IsDefined(row._Difficulty))
-                yield return $"{field}._Difficulty is {(int)row._Difficulty}, which is no difficulty";
+                yield return $"tblCountry[{index}]._Difficulty is {(int)row._Difficulty}, which is no difficulty";
             // Older files kept the mode in the first field, which the start-up copies over; a world built before any
             // mode was chosen has none.
             var mode = row._Mode != 0 ? row._Mode : (GameMode)row._PositionAndStatus;
             if (!Enum.IsDefined(mode))
-                yield return $"{field}._Mode is {(int)row._Mode}, which is no game mode";
+                yield return $"tblCountry[{index}]._Mode is {(int)row._Mode}, which is no game mode";
             if (row._IsPlayer is not (>= 0 and <= MostSeats or Country.ModeCountry))
-                yield return $"{field}._IsPlayer is {row._IsPlayer}, which is no seat";
+                yield return $"tblCountry[{index}]._IsPlayer is {row._IsPlayer}, which is no seat";
             if (row._Land < 0)
-                yield return $"{field}._Land is {row._Land}";
+                yield return $"tblCountry[{index}]._Land is {row._Land}";
 
             var vector = row._PlayerData;
             foreach (var (from, to) in Counts)
@@ -159,30 +158,56 @@ public static class WorldCheck
                 for (var position = from; position <= Math.Min(to, vector.Length - 1); position++)
                 {
                     if (vector[position] is < 0 or > long.MaxValue / 1024)
-                        yield return $"{field}._PlayerData[{position}] is {vector[position]}";
+                        yield return $"tblCountry[{index}]._PlayerData[{position}] is {vector[position]}";
                 }
             }
             if (vector[0] is < -PassTurnStart.MoneyCap or > int.MaxValue)
-                yield return $"{field}._PlayerData[0] is {vector[0]}, money beyond what the rules allow";
-            if (vector.Index().Any(cell => !Country.HoldsLong(cell.Index) && cell.Item is < int.MinValue or > int.MaxValue))
-                yield return $"{field}._PlayerData holds a number too large for its place";
+                yield return $"tblCountry[{index}]._PlayerData[0] is {vector[0]}, money beyond what the rules allow";
+            if (HoldsTooLarge(vector))
+                yield return $"tblCountry[{index}]._PlayerData holds a number too large for its place";
         }
 
         foreach (var (id, country) in countries)
         {
-            var field = $"country {id}";
             if (country.TurnPass != turn)
-                yield return $"{field} is on turn {country.TurnPass} and country 1 on turn {turn}";
+                yield return $"country {id} is on turn {country.TurnPass} and country 1 on turn {turn}";
             if (!isStanding(id) && country.Civilians != 0)
-                yield return $"{field} has fallen but has {country.Civilians} civilians";
+                yield return $"country {id} has fallen but has {country.Civilians} civilians";
             foreach (var (tech, terms) in Constants.Technologies)
             {
                 if (terms.MaxLevel is { } most && country[tech] > most)
-                    yield return $"{field} has {tech} at level {country[tech]}, above its top of {most}";
+                    yield return $"country {id} has {tech} at level {country[tech]}, above its top of {most}";
             }
             if (country.Generals is < 0 or > MostGenerals)
-                yield return $"{field} has general {country.Generals}, who does not exist";
+                yield return $"country {id} has general {country.Generals}, who does not exist";
         }
+    }
+
+    /// <summary>Whether the ids are those of the countries, each once, beside at most <paramref name="zeros"/> rows of id 0.</summary>
+    private static bool HoldsEachCountryOnce(IEnumerable<int> ids, int zeros)
+    {
+        Span<bool> held = stackalloc bool[Constants.gameTotalCountries + 1];
+        var (countries, zeroRows) = (0, 0);
+        foreach (var id in ids)
+        {
+            if (id == 0)
+                zeroRows++;
+            else if (!CountryId.IsCountry(id) || held[id])
+                return false;
+            else
+                (held[id], countries) = (true, countries + 1);
+        }
+        return zeroRows <= zeros && countries == Constants.gameTotalCountries;
+    }
+
+    private static bool HoldsTooLarge(long[] vector)
+    {
+        for (var position = 0; position < vector.Length; position++)
+        {
+            if (!Country.HoldsLong(position) && vector[position] is < int.MinValue or > int.MaxValue)
+                return true;
+        }
+        return false;
     }
 
     private static IEnumerable<string> RelationRows(Dictionary<int, Relation[]> relations, Func<int, bool> isStanding)
