@@ -188,32 +188,33 @@ internal sealed class ScaleBench : IBenchGroup
     /// <summary>
     /// The uploads alone and the play of 64 clients in two-seat worlds of their own, as the server group runs them, on
     /// the full database and on the empty one in turns of a few seconds, so that a change of the machine's load falls on
-    /// both alike.
+    /// both alike. Each round times both databases one after the other, and the shortfall is the median of the rounds'
+    /// own: a burst of load elsewhere on the machine falls on one round, not on the figure.
     /// </summary>
     private static async Task<List<Measurement>> Clients(string store, HttpClient http, BenchServer full, BenchServer empty,
         string[] games)
     {
-        const int Rounds = 4;
-        var stretch = ServerBench.Stretch / Rounds;
+        const int Rounds = 6;
+        var stretch = ServerBench.Stretch / 4;
         var (upload, download) = (Script.GameUpdateData.FileName(), Script.GameGetData.FileName());
-        var sides = new List<(SimulatedWorlds Uploading, SimulatedWorlds Playing, double[] Rates)>();
+        var sides = new List<(SimulatedWorlds Uploading, SimulatedWorlds Playing, List<double>[] Rates)>();
         foreach (var server in (BenchServer[])[full, empty])
         {
             var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys),
                 ServerBench.Clients + (ServerBench.Clients / 2), games[0]);
-            sides.Add((new([.. worlds.Worlds.Take(ServerBench.Clients)]), new([.. worlds.Worlds.Skip(ServerBench.Clients)]), new double[3]));
+            sides.Add((new([.. worlds.Worlds.Take(ServerBench.Clients)]), new([.. worlds.Worlds.Skip(ServerBench.Clients)]), [[], [], []]));
         }
         for (var round = 0; round < Rounds; round++)
         {
             // Each side goes first in every other round, so that neither always follows the other's writes.
             var inTurn = round % 2 == 0 ? sides : [sides[1], sides[0]];
             foreach (var (uploading, _, rates) in inTurn)
-                rates[0] += (await uploading.UploadOnly(stretch, games, firstTurn: 1)).Rate(upload) / Rounds;
+                rates[0].Add((await uploading.UploadOnly(stretch, games, firstTurn: 1)).Rate(upload));
             foreach (var (_, playing, rates) in inTurn)
             {
                 var played = await playing.Play(stretch, games);
-                rates[1] += played.Rate(download) / Rounds;
-                rates[2] += played.Rate(upload) / Rounds;
+                rates[1].Add(played.Rate(download));
+                rates[2].Add(played.Rate(upload));
             }
         }
         if (sides.Sum(side => side.Uploading.Refused + side.Playing.Refused) is > 0 and var refused)
@@ -224,10 +225,17 @@ internal sealed class ScaleBench : IBenchGroup
         for (var kind = 0; kind < names.Length; kind++)
         {
             var (onFull, onEmpty) = (sides[0].Rates[kind], sides[1].Rates[kind]);
-            figures.Add(new($"{store}: {names[kind]}, {ServerBench.Clients} clients, full database", onFull, "/s", Budget: null));
-            figures.Add(new("  on an empty one", onEmpty, "/s", Budget: null));
-            figures.Add(new("  short of the empty database's rate", 100 * (1 - (onFull / onEmpty)), "%", ShortfallBudget));
+            var shortfalls = onFull.Zip(onEmpty, (fullRate, emptyRate) => 100 * (1 - (fullRate / emptyRate)));
+            figures.Add(new($"{store}: {names[kind]}, {ServerBench.Clients} clients, full database", Median(onFull), "/s", Budget: null));
+            figures.Add(new("  on an empty one", Median(onEmpty), "/s", Budget: null));
+            figures.Add(new("  short of the empty database's rate", Median(shortfalls), "%", ShortfallBudget));
         }
         return figures;
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[(sorted.Count / 2) - 1] + sorted[sorted.Count / 2]) / 2;
     }
 }
