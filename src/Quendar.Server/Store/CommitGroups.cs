@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Threading.Channels;
 
 namespace Quendar.Server;
@@ -37,6 +38,10 @@ public sealed class CommitGroups : IDisposable
 
     private async Task Write()
     {
+        // One connection for every group: SQLite keeps a connection's cached pages only while no other connection has
+        // written since, so the one writer's cache stays whole from group to group, where a connection taken from the
+        // pool would read every page again. A group that fails closes it, and the next one opens another.
+        DbConnection? connection = null;
         while (await queue.Reader.WaitToReadAsync())
         {
             if (!queue.Reader.TryRead(out var first))
@@ -45,7 +50,7 @@ public sealed class CommitGroups : IDisposable
             Work? Next() => group.Count < MostInGroup && queue.Reader.TryRead(out var next) ? next : null;
             try
             {
-                await using var connection = await dialect.Open(CancellationToken.None);
+                connection ??= await dialect.Open(CancellationToken.None);
                 await using var transaction = await dialect.Begin(connection, CancellationToken.None);
                 var session = new StoreSession(connection, transaction, dialect, CancellationToken.None);
                 for (var work = first; work is not null; work = Next())
@@ -78,15 +83,24 @@ public sealed class CommitGroups : IDisposable
                 log.LogError("A group of {Count} transactions failed: {Error}", group.Count, error.GetType().Name);
                 foreach (var work in group.Append(first))
                     work.Fail(error);
+                connection = await Closed(connection);
                 continue;
             }
             foreach (var work in group)
                 work.Keep();
         }
+        await Closed(connection);
+    }
+
+    private static async Task<DbConnection?> Closed(DbConnection? connection)
+    {
+        if (connection is not null)
+            await connection.DisposeAsync();
+        return null;
     }
 
     // What the group committed stays committed: a failure here is only logged.
-    private async Task Tend(System.Data.Common.DbConnection connection)
+    private async Task Tend(DbConnection connection)
     {
         try
         {

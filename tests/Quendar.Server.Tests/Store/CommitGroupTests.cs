@@ -43,4 +43,31 @@ public sealed class CommitGroupTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public async Task A_group_whose_commit_fails_keeps_nothing_and_the_writer_goes_on()
+    {
+        var folder = Directory.CreateTempSubdirectory("quendar-groups");
+        try
+        {
+            using var store = new SqlStore(new SqliteDialect(Path.Combine(folder.FullName, "groups.db")), NullLogger<SqlStore>.Instance);
+            // A key checked only at the commit, which a dangling row fails whole.
+            await store.InTransaction(db => db.Execute("""
+                CREATE TABLE parents (id INTEGER PRIMARY KEY);
+                CREATE TABLE children (id INTEGER PRIMARY KEY, parent INTEGER REFERENCES parents (id) DEFERRABLE INITIALLY DEFERRED)
+                """));
+
+            var failed = store.InTransaction(db => db.Execute("INSERT INTO children (id, parent) VALUES (1, 99)"));
+            await Assert.ThrowsAsync<SqliteException>(() => failed);
+
+            Assert.Equal(1, await store.InTransaction(db => db.Execute("INSERT INTO parents (id) VALUES (7)")));
+            Assert.Equal(1, await store.InTransaction(db => db.Execute("INSERT INTO children (id, parent) VALUES (2, 7)")));
+            Assert.Equal([2L], await store.InTransaction(db => db.Query<long>("SELECT id FROM children")));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            folder.Delete(recursive: true);
+        }
+    }
 }
