@@ -36,6 +36,9 @@ public sealed partial class Language(string? folder = null)
     public static string Sentences(params string[] sentences) =>
         string.Join(Instance.current.SpacesSentences ? " " : "", sentences);
 
+    /// <summary>The items of a list one after the other, parted as the current language parts them: "40 tanks, 8 guns".</summary>
+    public static string List(IEnumerable<string> items) => string.Join(Instance.current.ListSeparator, items);
+
     /// <summary>Turns the escapes of the language files into what is shown. The text stays in logical order.</summary>
     public static string checkLanguageDirection(string strValue) =>
         strValue.Replace("\\n", "\n", StringComparison.Ordinal).Replace("\\", "", StringComparison.Ordinal);

@@ -10,4 +10,14 @@ public sealed record LanguageContainer(int Id, string Tag, string LanguageName, 
 
     /// <summary>Whether a space parts its sentences; Chinese sets one after the other.</summary>
     public bool SpacesSentences => Tag is not ("zh-Hans" or "zh-Hant");
+
+    /// <summary>What parts the items of a list: the enumeration comma in Chinese, the Arabic comma in the languages of
+    /// Arabic script, and a space in Thai, which writes none between words.</summary>
+    public string ListSeparator => Tag switch
+    {
+        "zh-Hans" or "zh-Hant" => "\u3001",
+        "ar" or "fa" or "ur" => "\u060C ",
+        "th" => " ",
+        _ => ", ",
+    };
 }

@@ -92,10 +92,9 @@ public static partial class News
     };
 
     private static string AidPackageList() =>
-        string.Join(", ", MilitaryAid.Package.Select(part => part.Unit.Counted(part.Count)));
+        Language.List(MilitaryAid.Package.Select(part => part.Unit.Counted(part.Count)));
 
-    private static string AssistanceList(int[] counts) => string.Join(
-        ", ",
+    private static string AssistanceList(int[] counts) => Language.List(
         MilitaryAssistance.Kinds.Zip(counts, (unit, count) => (unit, count)).Where(gift => gift.count > 0)
             .Select(gift => gift.unit.Counted(gift.count)));
 

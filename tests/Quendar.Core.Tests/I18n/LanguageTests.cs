@@ -43,16 +43,19 @@ public sealed class LanguageTests : GameTest, IDisposable
     }
 
     [Theory]
-    [InlineData(Language.EnglishId, "Done. Next.", "Money: 5")]
-    [InlineData(French, "Done. Next.", "Money : 5")]
-    [InlineData(Thai, "Done. Next.", "Money: 5")]
-    [InlineData(Chinese, "Done.Next.", "Money：5")]
-    public void Sentences_and_a_label_take_the_spacing_and_the_colon_of_the_language(int language, string sentences, string label)
+    [InlineData(Language.EnglishId, "Done. Next.", "Money: 5", "40 a, 8 b")]
+    [InlineData(French, "Done. Next.", "Money : 5", "40 a, 8 b")]
+    [InlineData(Thai, "Done. Next.", "Money: 5", "40 a 8 b")]
+    [InlineData(Chinese, "Done.Next.", "Money：5", "40 a\u30018 b")]
+    [InlineData(Arabic, "Done. Next.", "Money: 5", "40 a\u060C 8 b")]
+    public void Sentences_a_label_and_a_list_take_the_spacing_and_the_punctuation_of_the_language(
+        int language, string sentences, string label, string list)
     {
         Language.Instance.FinalSettings(language);
 
         Assert.Equal(sentences, Language.Sentences("Done.", "Next."));
         Assert.Equal(label, Language.Labelled("Money", 5));
+        Assert.Equal(list, Language.List(["40 a", "8 b"]));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed partial class Kelvra_Handler
     public int totalZombiesCountries => InfectedCountries.Count;
 
     /// <summary>Their names, joined with commas.</summary>
-    public string zombiesCountries => string.Join(", ", InfectedCountries.Select(Map.CountryInSentence));
+    public string zombiesCountries => Language.List(InfectedCountries.Select(Map.CountryInSentence));
 
     /// <summary>Loads the blockade row with its working copy.</summary>
     public void getBlockadeDataOpen() => Blockade.Load(Database.OnlyRow);

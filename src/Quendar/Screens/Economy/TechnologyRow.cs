@@ -55,7 +55,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
     public string Speech => string.Join(". ", new[]
     {
         $"{Entry.Name} {Description}",
-        Forces is { } forces ? $"{forces.Caption}: {string.Join(", ", forces.Units.Select(unit => unit.Text))}" : null,
+        Forces is { } forces ? $"{forces.Caption}: {Language.List(forces.Units.Select(unit => unit.Text))}" : null,
         SpokenLevel,
         offer.Price is not null ? $"{Texts._price} {Price}" : Texts._completed.Text,
         offer.CanBuy ? Texts._buy.Text : null,

@@ -100,7 +100,7 @@ internal static class IntelligencePages
         return tech switch
         {
             Tech.Banks => target.TechBanks < 1 ? Texts._none : Texts._completed,
-            Tech.Energy when target.TechEnergy > 0 => string.Join(", ", EnergyUses.Take(target.TechEnergy)),
+            Tech.Energy when target.TechEnergy > 0 => Language.List(EnergyUses.Take(target.TechEnergy).Select(use => use.ToString())),
             Tech.Robotics => Programme(Texts._GAMEDETX587),
             Tech.Space => Programme(Texts._GAMEDETX588),
             Tech.ChemicalWarHead or Tech.BiologicalWarHead or Tech.NuclearWarHead => Programme(Texts._completed),

@@ -35,7 +35,7 @@ public sealed class menuSelectWarAction : ChoiceMenu
 
     private static string? NoteOn(WarOperation operation) => operation == WarOperation.Hurricane
         ? Language.Labelled(Texts._price, Millions(Constants.WeatherControlCost))
-        : string.Join(", ", operation.LeastForces.Select(need => need.Unit.Counted(need.Least))) is { Length: > 0 } forces
+        : Language.List(operation.LeastForces.Select(need => need.Unit.Counted(need.Least))) is { Length: > 0 } forces
             ? Texts._least_forces.With(("forces", forces))
             : null;
 
