@@ -5,18 +5,38 @@ namespace Quendar.Server;
 /// <summary>The leaderboard: every player with their record and profile, a page at a time.</summary>
 public static class PlayersList
 {
-    /// <summary>A player seen within this many seconds is active: no longer than a player stays among the recent ones.</summary>
-    public const long ActiveWithin = Schema.RecentFor - Schema.Day;
+    /// <summary>A player seen within this many seconds is active: a week.</summary>
+    public const long ActiveWithin = Schema.ActiveFor;
 
     // Each order is that of an index, which a page is read from without a sort; the account id settles a tie.
     private const string ByScore = "{0}score DESC, {0}reputation DESC, {0}id";
     private const string ByReputation = "{0}reputation DESC, {0}score DESC, {0}id";
 
-    // The active players, along the recent players' index in the score order: those among them who are no longer
-    // active, at most a day's worth, are passed over.
+    // The active players, along the recent players' index in the score order. The page begins within the score, and the
+    // reputation within it, that its first row falls in: the kept counts of the recent players say how many come before
+    // each, less those among them no longer active (at most an hour's worth, read along their index), so the index is
+    // read from there and not from the top.
     private static readonly string Active = $"""
-        SELECT account_id AS id, score, reputation FROM recent_players WHERE last_seen >= @since
-        ORDER BY {string.Format(ByScore, "")} LIMIT @size OFFSET @offset
+        WITH gone AS (SELECT score, reputation FROM recent_players WHERE last_seen < @since),
+        first_score AS (
+            SELECT score, above FROM (
+                SELECT c.score, CAST(SUM(c.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY c.score DESC) AS BIGINT)
+                    - (c.accounts - COALESCE(g.accounts, 0)) AS above
+                FROM recent_score_counts c
+                LEFT JOIN (SELECT score, COUNT(*) AS accounts FROM gone GROUP BY score) g ON g.score = c.score) s
+            WHERE above <= @offset ORDER BY score LIMIT 1),
+        first_value AS (
+            SELECT score, reputation, above FROM (
+                SELECT v.score, v.reputation, f.above
+                    + CAST(SUM(v.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY v.reputation DESC) AS BIGINT)
+                    - (v.accounts - COALESCE(g.accounts, 0)) AS above
+                FROM recent_value_counts v JOIN first_score f ON v.score = f.score
+                LEFT JOIN (SELECT reputation, COUNT(*) AS accounts FROM gone WHERE score = (SELECT score FROM first_score)
+                    GROUP BY reputation) g ON g.reputation = v.reputation) r
+            WHERE above <= @offset ORDER BY reputation LIMIT 1)
+        SELECT account_id AS id, score, reputation FROM recent_players
+        WHERE last_seen >= @since AND (score, reputation) <= (SELECT score, reputation FROM first_value)
+        ORDER BY {string.Format(ByScore, "")} LIMIT @size OFFSET (SELECT @offset - above FROM first_value)
         """;
 
     /// <summary>

@@ -188,7 +188,7 @@ public static class Schema
             CREATE INDEX recent_players_by_score ON recent_players (score DESC, reputation DESC, account_id, last_seen);
             CREATE INDEX recent_players_seen ON recent_players (last_seen);
             {sql.Trigger("accounts_counted_made", "INSERT", "accounts", "true",
-                CountAll("NEW", +1) + "; " + KeepRecent(sql))}
+                CountAll("NEW", +1) + "; " + KeepRecent(sql, RecentFor))}
             {sql.Trigger("accounts_score_changed", "UPDATE OF score", "accounts", "OLD.score <> NEW.score",
                 CountScore("OLD", -1) + "; " + CountScore("NEW", +1))}
             {sql.Trigger("accounts_reputation_changed", "UPDATE OF reputation", "accounts", "OLD.reputation <> NEW.reputation",
@@ -196,7 +196,7 @@ public static class Schema
             {sql.Trigger("accounts_seen_changed", "UPDATE OF last_seen", "accounts", $"OLD.last_seen / {Day} <> NEW.last_seen / {Day}",
                 CountDay("OLD", -1) + "; " + CountDay("NEW", +1))}
             {sql.Trigger("accounts_recent_changed", "UPDATE OF last_seen, score, reputation", "accounts",
-                "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql))}
+                "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql, RecentFor))}
             {sql.Trigger("accounts_counted_removed", "DELETE", "accounts", "true",
                 CountAll("OLD", -1) + "; DELETE FROM recent_players WHERE account_id = OLD.id")}
             DROP INDEX accounts_score;
@@ -209,6 +209,38 @@ public static class Schema
             DROP INDEX worlds_open;
             CREATE INDEX worlds_open ON worlds (game_started, id);
             """,
+        // A deep page of the active players starts as one of all players does: how many recent players hold each score,
+        // and each reputation within a score, is kept by triggers on the recent players, and the page begins within the
+        // score and reputation that its first row falls in. The recent players who are no longer active are taken off
+        // those counts as the list is read; they now stay an hour after their active week, not a day, so that they are few.
+        sql => $"""
+            CREATE TABLE recent_score_counts (
+                score INTEGER PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            CREATE TABLE recent_value_counts (
+                score INTEGER NOT NULL,
+                reputation INTEGER NOT NULL,
+                accounts BIGINT NOT NULL,
+                PRIMARY KEY (score, reputation)
+            );
+            DELETE FROM recent_players WHERE last_seen < (SELECT MAX(last_seen) FROM accounts) - {StaysRecent};
+            INSERT INTO recent_score_counts (score, accounts) SELECT score, COUNT(*) FROM recent_players GROUP BY score;
+            INSERT INTO recent_value_counts (score, reputation, accounts)
+                SELECT score, reputation, COUNT(*) FROM recent_players GROUP BY score, reputation;
+            DROP INDEX recent_players_seen;
+            CREATE INDEX recent_players_seen ON recent_players (last_seen, score, reputation);
+            {sql.Trigger("recent_counted_in", "INSERT", "recent_players", "true", CountRecent("NEW", +1))}
+            {sql.Trigger("recent_counted_out", "DELETE", "recent_players", "true", CountRecent("OLD", -1))}
+            {sql.Trigger("recent_recounted", "UPDATE OF score, reputation", "recent_players",
+                "OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", CountRecent("OLD", -1) + "; " + CountRecent("NEW", +1))}
+            {sql.DropTrigger("accounts_counted_made", "accounts")}
+            {sql.DropTrigger("accounts_recent_changed", "accounts")}
+            {sql.Trigger("accounts_counted_made", "INSERT", "accounts", "true",
+                CountAll("NEW", +1) + "; " + KeepRecent(sql, StaysRecent))}
+            {sql.Trigger("accounts_recent_changed", "UPDATE OF last_seen, score, reputation", "accounts",
+                "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql, StaysRecent))}
+            """,
     ];
 
     // The numbers below are written into the triggers and tables of the upgrade that keeps the ranks: like the upgrade
@@ -217,21 +249,32 @@ public static class Schema
     /// <summary>Seconds of a day, by which the times last seen are counted.</summary>
     public const long Day = 86_400;
 
+    /// <summary>How long a player is active after they were last seen: a week.</summary>
+    public const long ActiveFor = 7 * Day;
+
     /// <summary>
-    /// How long a player stays among the recent players after they were last seen: the week of the active players and a
-    /// day more, so that those taken out are never active again before they are seen again.
+    /// How long a player stayed among the recent players after they were last seen, until the upgrade that counts them:
+    /// the week of the active players and a day more, so that those taken out are never active again before they are
+    /// seen again.
     /// </summary>
-    public const long RecentFor = 8 * Day;
+    public const long RecentFor = ActiveFor + Day;
+
+    /// <summary>
+    /// How long a player stays among the recent players since the upgrade that counts them: the active week and an hour
+    /// more, which is margin enough for the clocks of the servers of one database, and keeps the few who are no longer
+    /// active but not yet taken out few enough to be counted as a list is read.
+    /// </summary>
+    public const long StaysRecent = ActiveFor + 3_600;
 
     /// <summary>How many players long gone each change of a recent one takes out, which outruns those who go.</summary>
     private const int TakenOutAtOnce = 4;
 
     // Keeps the account NEW among the recent players, and takes out a few of those not seen for longer than they stay,
     // the longest gone first; on PostgreSQL none that another transaction is taking out.
-    private static string KeepRecent(SqlDialect sql) => $"""
+    private static string KeepRecent(SqlDialect sql, long stay) => $"""
         INSERT INTO recent_players (account_id, score, reputation, last_seen) VALUES (NEW.id, NEW.score, NEW.reputation, NEW.last_seen)
             ON CONFLICT (account_id) DO UPDATE SET score = NEW.score, reputation = NEW.reputation, last_seen = NEW.last_seen;
-        DELETE FROM recent_players WHERE account_id IN (SELECT account_id FROM recent_players WHERE last_seen < NEW.last_seen - {RecentFor}
+        DELETE FROM recent_players WHERE account_id IN (SELECT account_id FROM recent_players WHERE last_seen < NEW.last_seen - {stay}
             ORDER BY last_seen LIMIT {TakenOutAtOnce}{sql.SkipLocked})
         """;
 
@@ -245,7 +288,14 @@ public static class Schema
 
     private static string CountDay(string row, int change) => Counting("seen_days", "day", $"{row}.last_seen / {Day}", change);
 
-    /// <summary>The statement that counts one account in or out of its value's row; a row may fall to 0 and stay.</summary>
+    private static string CountRecent(string row, int change) =>
+        Counting("recent_score_counts", "score", $"{row}.score", change) + "; "
+        + Counting("recent_value_counts", "score, reputation", $"{row}.score, {row}.reputation", change);
+
+    /// <summary>
+    /// The statement that counts one account in or out of its value's row, the value of one column or of several; a row
+    /// may fall to 0 and stay.
+    /// </summary>
     private static string Counting(string table, string column, string value, int change) =>
         $"INSERT INTO {table} ({column}, accounts) VALUES ({value}, {change}) "
         + $"ON CONFLICT ({column}) DO UPDATE SET accounts = {table}.accounts + {change}";

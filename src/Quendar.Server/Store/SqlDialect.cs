@@ -55,6 +55,9 @@ public abstract class SqlDialect
     /// </summary>
     public abstract string Trigger(string name, string change, string table, string condition, string body);
 
+    /// <summary>The statements that remove a trigger that <see cref="Trigger"/> made.</summary>
+    public abstract string DropTrigger(string name, string table);
+
     /// <summary>What the writer does now and then after a commit, outside any transaction, to keep the database in shape.</summary>
     public virtual Task Tend(DbConnection connection) => Task.CompletedTask;
 }
@@ -141,6 +144,8 @@ public sealed class SqliteDialect : SqlDialect
     public override string Trigger(string name, string change, string table, string condition, string body) =>
         $"CREATE TRIGGER {name} AFTER {change} ON {table} FOR EACH ROW WHEN {condition} BEGIN {body}; END;";
 
+    public override string DropTrigger(string name, string table) => $"DROP TRIGGER {name};";
+
     private static readonly long OptimizeEvery = (long)TimeSpan.FromHours(1).TotalMilliseconds;
     private long nextOptimize = Environment.TickCount64 + OptimizeEvery;
 
@@ -209,4 +214,6 @@ public sealed class PostgresDialect(string connectionString) : SqlDialect
         CREATE FUNCTION {name}() RETURNS trigger LANGUAGE plpgsql AS $body$ BEGIN {body}; RETURN NULL; END $body$;
         CREATE TRIGGER {name} AFTER {change} ON {table} FOR EACH ROW WHEN ({condition}) EXECUTE FUNCTION {name}();
         """;
+
+    public override string DropTrigger(string name, string table) => $"DROP TRIGGER {name} ON {table}; DROP FUNCTION {name}();";
 }

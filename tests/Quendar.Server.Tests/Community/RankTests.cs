@@ -72,7 +72,8 @@ public sealed class RankTests
         await using var server = await TestServer.Start(kind);
         var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
         // Few scores and reputations, so that ties are settled by the id. A quarter were seen over the last seven days,
-        // across the start of this week, and one just as the active time begins; the others just before it.
+        // across the start of this week, and one just as the active time begins; the others before it, some within the
+        // hour that they stay among the recent players.
         var since = now - PlayersList.ActiveWithin;
         var random = new Random(5);
         await server.Store.InTransaction(async db =>
@@ -95,6 +96,11 @@ public sealed class RankTests
             }
             return 0;
         });
+        // Some change their score and reputation, and half an hour on, those seen first in the week are no longer
+        // active, though still among the recent players.
+        await StoredWorlds.Execute(server, "UPDATE accounts SET score = score + 25, reputation = (reputation + 1) % 3 WHERE id % 3 = 0", new { });
+        server.Clock.Advance(TimeSpan.FromMinutes(30));
+        since += 1_800;
         using var viewer = new TestClient(server).Connected();
 
         foreach (var (filter, where, order) in ((PlayerFilter, string, string)[])[
@@ -117,7 +123,8 @@ public sealed class RankTests
 
 /// <summary>
 /// The kept count of every score, reputation and day last seen is the count of the accounts that hold it, and no other has
-/// any; every player who may still be active is among the recent players, as their account stands, and no one else is.
+/// any; every player who may still be active is among the recent players, as their account stands, and no one else is;
+/// and the kept counts of the recent players' scores, and reputations within a score, are theirs.
 /// </summary>
 public static class KeptCounts
 {
@@ -128,7 +135,8 @@ public static class KeptCounts
         foreach (var (kept, counted) in ((string, string)[])[
             ("SELECT score, accounts FROM score_counts", "SELECT score, COUNT(*) FROM accounts GROUP BY score"),
             ("SELECT reputation, accounts FROM reputation_counts", "SELECT reputation, COUNT(*) FROM accounts GROUP BY reputation"),
-            ("SELECT day, accounts FROM seen_days", $"SELECT last_seen / {Schema.Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Schema.Day}")])
+            ("SELECT day, accounts FROM seen_days", $"SELECT last_seen / {Schema.Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Schema.Day}"),
+            ("SELECT score, accounts FROM recent_score_counts", "SELECT score, COUNT(*) FROM recent_players GROUP BY score")])
         {
             Assert.Equal(await db.Query<(long, long)>(counted + " ORDER BY 1"),
                 await db.Query<(long, long)>(kept + " WHERE accounts <> 0 ORDER BY 1"));
@@ -139,6 +147,8 @@ public static class KeptCounts
                 OR r.account_id IS NOT NULL AND (r.score <> a.score OR r.reputation <> a.reputation OR r.last_seen <> a.last_seen)
             """));
         Assert.Equal(0, await db.Scalar<long>("SELECT COUNT(*) FROM recent_players WHERE account_id NOT IN (SELECT id FROM accounts)"));
+        Assert.Equal(await db.Query<(long, long, long)>("SELECT score, reputation, COUNT(*) FROM recent_players GROUP BY score, reputation ORDER BY 1, 2"),
+            await db.Query<(long, long, long)>("SELECT score, reputation, accounts FROM recent_value_counts WHERE accounts <> 0 ORDER BY 1, 2"));
         return 0;
     });
 }

@@ -48,7 +48,7 @@ public sealed class UpgradeTests
             // The versions grow, and SQLite's statistics of the tables take in the new indexes.
             Assert.Equal(Without(before, "schema_version", "sqlite_stat1"),
                 Without(await DatabaseDump.Of(store), "schema_version", "sqlite_stat1", "score_counts", "reputation_counts", "seen_days", "recent_players",
-                    "device_key", "world_password_tries"));
+                    "recent_score_counts", "recent_value_counts", "device_key", "world_password_tries"));
             await KeptCounts.Check(store);
             Assert.Equal(Schema.Latest, await store.InTransaction(db => db.Scalar<long>("SELECT MAX(version) FROM schema_version")));
             var ranks = await store.InTransaction(db => db.Query<(long Kept, long Counted)>($"""
