@@ -12,11 +12,11 @@ public static class PlayersList
     private const string ByScore = "{0}score DESC, {0}reputation DESC, {0}id";
     private const string ByReputation = "{0}reputation DESC, {0}score DESC, {0}id";
 
-    // The active players, along the recent players' index in the score order. The page begins within the score, and the
-    // reputation within it, that its first row falls in: the kept counts of the recent players say how many come before
-    // each, less those among them no longer active (at most an hour's worth, read along their index), so the index is
-    // read from there and not from the top.
-    private static readonly string Active = $"""
+    // Where a page of the active players begins: within the score, and the reputation within it, that its first row
+    // falls in, and how many active players of that score and reputation come before it. The kept counts of the recent
+    // players say how many come before each score and reputation, less those among them no longer active (at most an
+    // hour's worth, read along their index).
+    private const string ActiveStart = """
         WITH gone AS (SELECT score, reputation FROM recent_players WHERE last_seen < @since),
         first_score AS (
             SELECT score, above FROM (
@@ -24,19 +24,23 @@ public static class PlayersList
                     - (c.accounts - COALESCE(g.accounts, 0)) AS above
                 FROM recent_score_counts c
                 LEFT JOIN (SELECT score, COUNT(*) AS accounts FROM gone GROUP BY score) g ON g.score = c.score) s
-            WHERE above <= @offset ORDER BY score LIMIT 1),
-        first_value AS (
-            SELECT score, reputation, above FROM (
-                SELECT v.score, v.reputation, f.above
-                    + CAST(SUM(v.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY v.reputation DESC) AS BIGINT)
-                    - (v.accounts - COALESCE(g.accounts, 0)) AS above
-                FROM recent_value_counts v JOIN first_score f ON v.score = f.score
-                LEFT JOIN (SELECT reputation, COUNT(*) AS accounts FROM gone WHERE score = (SELECT score FROM first_score)
-                    GROUP BY reputation) g ON g.reputation = v.reputation) r
-            WHERE above <= @offset ORDER BY reputation LIMIT 1)
+            WHERE above <= @offset ORDER BY score LIMIT 1)
+        SELECT score, reputation, @offset - above AS skip FROM (
+            SELECT v.score, v.reputation, f.above
+                + CAST(SUM(v.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY v.reputation DESC) AS BIGINT)
+                - (v.accounts - COALESCE(g.accounts, 0)) AS above
+            FROM recent_value_counts v JOIN first_score f ON v.score = f.score
+            LEFT JOIN (SELECT reputation, COUNT(*) AS accounts FROM gone WHERE score = (SELECT score FROM first_score)
+                GROUP BY reputation) g ON g.reputation = v.reputation) r
+        WHERE above <= @offset ORDER BY reputation LIMIT 1
+        """;
+
+    // The active players from where their page begins, along the recent players' index in the score order. The start
+    // is bound as values, not read in the same statement, so that SQLite reads the index from it on both columns.
+    private static readonly string Active = $"""
         SELECT account_id AS id, score, reputation FROM recent_players
-        WHERE last_seen >= @since AND (score, reputation) <= (SELECT score, reputation FROM first_value)
-        ORDER BY {string.Format(ByScore, "")} LIMIT @size OFFSET (SELECT @offset - above FROM first_value)
+        WHERE last_seen >= @since AND (score, reputation) <= (@score, @reputation)
+        ORDER BY {string.Format(ByScore, "")} LIMIT @size OFFSET @skip
         """;
 
     /// <summary>
@@ -72,6 +76,14 @@ public static class PlayersList
         };
         var parameters = SeatEntries.Parameters(viewer);
         parameters.AddDynamicParams(new { since, size = page.Size, offset = page.Offset });
+        if (filter == PlayerFilter.Active)
+        {
+            var starts = await db.Query<(int Score, int Reputation, long Skip)>(ActiveStart, new { since, offset = page.Offset });
+            if (starts.Count == 0)
+                return Answer(total, []);
+            var (score, reputation, skip) = starts[0];
+            parameters.AddDynamicParams(new { score, reputation, skip });
+        }
         var players = await db.Query<SeatAccountRow>($"""
             SELECT {SeatEntries.Columns}
             FROM ({source}) p
