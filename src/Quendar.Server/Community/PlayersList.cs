@@ -15,9 +15,10 @@ public static class PlayersList
     // Where a page of the active players begins: within the score, and the reputation within it, that its first row
     // falls in, and how many active players of that score and reputation come before it. The kept counts of the recent
     // players say how many come before each score and reputation, less those among them no longer active (at most an
-    // hour's worth, read along their index).
+    // hour's worth, read once along their index: SQLite would otherwise read them along the score order, which groups
+    // them without a sort, through every recent player).
     private const string ActiveStart = """
-        WITH gone AS (SELECT score, reputation FROM recent_players WHERE last_seen < @since),
+        WITH gone AS MATERIALIZED (SELECT score, reputation FROM recent_players WHERE last_seen < @since),
         first_score AS (
             SELECT score, above FROM (
                 SELECT c.score, CAST(SUM(c.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY c.score DESC) AS BIGINT)
