@@ -249,6 +249,9 @@ public static class Schema
     /// <summary>Seconds of a day, by which the times last seen are counted.</summary>
     public const long Day = 86_400;
 
+    /// <summary>Seconds of an hour.</summary>
+    public const long Hour = Day / 24;
+
     /// <summary>How long a player is active after they were last seen: a week.</summary>
     public const long ActiveFor = 7 * Day;
 
@@ -264,7 +267,7 @@ public static class Schema
     /// more, which is margin enough for the clocks of the servers of one database, and keeps the few who are no longer
     /// active but not yet taken out few enough to be counted as a list is read.
     /// </summary>
-    public const long StaysRecent = ActiveFor + 3_600;
+    public const long StaysRecent = ActiveFor + Hour;
 
     /// <summary>How many players long gone each change of a recent one takes out, which outruns those who go.</summary>
     private const int TakenOutAtOnce = 4;
