@@ -29,7 +29,7 @@ public sealed partial class TextLayout
             FontMapper = BundledFonts.Instance,
             MaxWidth = float.IsFinite(maxWidth) ? maxWidth + Tolerance : null,
             Alignment = TextAlignment.Left,
-            BaseDirection = IsMostlyRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR,
+            BaseDirection = ReadsFromTheRight(text, style.RightToLeft) ? TextDirection.RTL : TextDirection.LTR,
         };
         var weight = style.Bold ? BundledFonts.BoldWeight : BundledFonts.RegularWeight;
         block.AddText(text, new Style { FontSize = style.Size, FontWeight = weight });
@@ -109,22 +109,32 @@ public sealed partial class TextLayout
             canvas.DrawText(blob, topLeft.X, topLeft.Y, paint);
     }
 
-    // The text itself decides its direction, not the interface: English stands in for missing translations, and both it
-    // and a figure such as "-5%" would have their punctuation at the wrong end in a right-to-left paragraph.
-    // A name set between isolating marks has a say only if there are no other words, however long it is.
-    private static bool IsMostlyRightToLeft(string text)
+    // A paragraph reads the way the interface reads whenever its words hold a single letter of that direction, so that a
+    // name or a number set into it, however long, never turns it round. Words with no such letter are another language's:
+    // English standing in for a missing translation, or a nickname; they read the way their own letters do. Only where
+    // the words have no letter at all do the names between isolating marks decide, and a text with no letter anywhere,
+    // such as "-5%", reads from the left, which keeps its sign in front.
+    private static bool ReadsFromTheRight(string text, bool interfaceReadsFromTheRight)
     {
-        var (words, names, depth) = (0, 0, 0);
-        foreach (var character in text)
+        var (words, names, depth) = (Letters.None, Letters.None, 0);
+        foreach (var rune in text.EnumerateRunes())
         {
-            depth += character switch { '\u2068' => 1, '\u2069' => -1, _ => 0 };
-            if (!char.IsLetter(character))
-                continue;
-            ref var lead = ref depth == 0 ? ref words : ref names;
-            lead += character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC') ? 1 : -1;
+            depth = Math.Max(0, depth + rune.Value switch { 0x2066 or 0x2067 or 0x2068 => 1, 0x2069 => -1, _ => 0 });
+            if (Rune.IsLetter(rune) && depth == 0)
+                words |= IsRightToLeftLetter(rune.Value) ? Letters.Leftward : Letters.Rightward;
+            else if (Rune.IsLetter(rune))
+                names |= IsRightToLeftLetter(rune.Value) ? Letters.Leftward : Letters.Rightward;
         }
-        return (words != 0 ? words : names) > 0;
+        var deciding = words != Letters.None ? words : names;
+        var own = interfaceReadsFromTheRight ? Letters.Leftward : Letters.Rightward;
+        return deciding.HasFlag(own) ? interfaceReadsFromTheRight : deciding == Letters.Leftward;
     }
+
+    [Flags]
+    private enum Letters { None = 0, Rightward = 1, Leftward = 2 }
+
+    private static bool IsRightToLeftLetter(int codePoint) =>
+        codePoint is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF);
 
     private static bool IsVisible(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace;
 
