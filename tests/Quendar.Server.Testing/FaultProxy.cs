@@ -21,7 +21,7 @@ public enum ProxyFault
     /// <summary>Lets the server answer, then drops the connection before the answer reaches the game.</summary>
     DropAfter,
 
-    /// <summary>Holds the request back for <see cref="FaultProxy.Delay"/> before passing it on.</summary>
+    /// <summary>Holds the request back for <see cref="FaultProxy.Delay"/>, or until <see cref="FaultProxy.Release"/>, before passing it on.</summary>
     Delay,
 }
 
@@ -54,6 +54,9 @@ public sealed class FaultProxy : IAsyncDisposable
     public Func<string, ProxyFault> Decide { get; set; } = _ => ProxyFault.None;
 
     public TimeSpan Delay { get; set; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>When set, a held request waits for it in place of <see cref="Delay"/>, however long that takes.</summary>
+    public Task? Release { get; set; }
 
     /// <summary>The script and the body of every request that came, faulted or not, unless <see cref="KeepsRequests"/> is off.</summary>
     public ConcurrentQueue<(string Script, string Body)> Requests { get; } = new();
@@ -101,7 +104,7 @@ public sealed class FaultProxy : IAsyncDisposable
             return;
         }
         if (fault == ProxyFault.Delay)
-            await Task.Delay(Delay);
+            await (Release ?? Task.Delay(Delay));
 
         var target = targets[(int)((uint)Interlocked.Increment(ref next) % targets.Length)];
         using var message = new HttpRequestMessage(new HttpMethod(http.Request.Method), target + script);

@@ -4,7 +4,7 @@ namespace Quendar.Server.Tests;
 public sealed class ConnectionFaultTests
 {
     private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan Held = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public static TheoryData<ProxyFault> Faults => [ProxyFault.DropBefore, ProxyFault.DropAfter, ProxyFault.Delay];
 
@@ -20,7 +20,16 @@ public sealed class ConnectionFaultTests
         world.Begin();
         var upload = Script.GameUpdateData.FileName();
         var usualTimeOut = ServerRequests.TimeOut;
-        (ServerRequests.TimeOut, proxy.Delay) = (TimeOut, Held);
+        var release = new TaskCompletionSource();
+        var answeredUploads = 0;
+        var bothAnswered = new TaskCompletionSource();
+        proxy.Release = release.Task;
+        proxy.Answered = (script, _, _) =>
+        {
+            if (script == upload && Interlocked.Increment(ref answeredUploads) == 2)
+                bothAnswered.SetResult();
+        };
+        ServerRequests.TimeOut = TimeOut;
         try
         {
             proxy.Decide = script => script == upload ? fault : ProxyFault.None;
@@ -34,15 +43,18 @@ public sealed class ConnectionFaultTests
             var pending = first.Read(game => PendingUploads.Of(game.selectedWorldID));
             Assert.NotNull(pending);
 
+            // The resend has all the time it needs, however slow the machine: only the held upload must time out.
             proxy.Decide = _ => ProxyFault.None;
+            ServerRequests.TimeOut = Patience;
             first.Do(game => game.PostGameMultiplayerUpdateGameData());
             Assert.Equal((int)GameUpdateAnswer.Updated, first.Read(game => game.updateGameDataStatus));
             Assert.Null(first.Read(game => PendingUploads.Of(game.selectedWorldID)));
 
             // A held upload reaches the server after its resend was answered, and must change nothing.
             var taken = await world.Snapshot();
+            release.SetResult();
             if (fault == ProxyFault.Delay)
-                await Task.Delay(Held + TimeSpan.FromSeconds(1));
+                await bothAnswered.Task.WaitAsync(Patience);
             Assert.Equal(taken, await world.Snapshot());
             Assert.Equal(2, proxy.Requests.Count(request => request.Script == upload));
             var row = await world.Row();

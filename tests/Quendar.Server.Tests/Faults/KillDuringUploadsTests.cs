@@ -32,8 +32,9 @@ public sealed class KillDuringUploadsTests
                 worlds.Add(players);
             }
 
-            // The last upload that the server answered with 1, by world.
+            // The last upload that the server answered with 1, by world, and how many uploads were answered in all.
             var answered = new ConcurrentDictionary<long, (int Turn, string Game)>();
+            var answers = 0;
             using var stop = new CancellationTokenSource();
             var uploaders = worlds.Select(players => Task.Run(async () =>
             {
@@ -46,19 +47,39 @@ public sealed class KillDuringUploadsTests
                         var game = RawPlayer.Game(player.WorldId, number, player.Seat);
                         Assert.Equal(1, await UntilAnswered(() => player.Upload(number, game, seats: 2)));
                         answered[player.WorldId] = (number, game);
+                        Interlocked.Increment(ref answers);
                     }
                 }
             })).ToArray();
 
+            // Each kill comes after a number of answered uploads, not after a time, so that a slow machine plays as
+            // many turns between kills as a fast one; the number varies so that the kills fall at different moments.
+            async Task Until(Func<bool> done, string failure)
+            {
+                var clock = Stopwatch.StartNew();
+                while (!done())
+                {
+                    Assert.True(clock.Elapsed < Patience, failure);
+                    Assert.DoesNotContain(uploaders, uploader => uploader.IsFaulted);
+                    await Task.Delay(5);
+                }
+            }
+            Task UntilAnswers(int more)
+            {
+                var until = Volatile.Read(ref answers) + more;
+                return Until(() => Volatile.Read(ref answers) >= until, "The uploads stopped.");
+            }
+
             var random = new Random(11);
             for (var kill = 0; kill < Kills; kill++)
             {
-                await Task.Delay(random.Next(200, 700));
+                await UntilAnswers(random.Next(Worlds * 2, Worlds * 8));
                 await server.Kill();
-                await Task.Delay(random.Next(0, 200));
                 await server.Start();
             }
-            await Task.Delay(300);
+            // After the last start, every world uploads again twice before the uploads stop.
+            var restarted = worlds.ToDictionary(players => players[0].WorldId, players => answered.GetValueOrDefault(players[0].WorldId).Turn);
+            await Until(() => restarted.All(world => answered.GetValueOrDefault(world.Key).Turn >= world.Value + 2), "A world's uploads stopped.");
             stop.Cancel();
             await Task.WhenAll(uploaders);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Quendar.Server.Tests;
 
@@ -7,6 +8,7 @@ public sealed class KillTests
 {
     private const int Rounds = 3;
     private const int Senders = 8;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public static TheoryData<StoreKind> Stores => StoreTheories.Available;
 
@@ -37,7 +39,14 @@ public sealed class KillTests
                     }
                 })).ToArray();
 
-                await Task.Delay(random.Next(150, 600));
+                // The kill comes after a number of accounts made, not after a time, whatever the machine's speed.
+                var until = answered.Count + random.Next(20, 200);
+                var clock = Stopwatch.StartNew();
+                while (answered.Count < until && !senders.All(sender => sender.IsCompleted))
+                {
+                    Assert.True(clock.Elapsed < Patience, "The server made too few accounts.");
+                    await Task.Delay(5);
+                }
                 await server.Kill();
                 stop.Cancel();
                 await Task.WhenAll(senders);

@@ -2,17 +2,23 @@ using System.Diagnostics;
 
 namespace Quendar.Tools;
 
-/// <summary>Keeps every core busy, as a build beside the game would, until its input closes.</summary>
+/// <summary>
+/// Keeps every core busy, as a build beside the game would, until its input closes: one spinning thread a core, or
+/// as many as <c>--per-core</c> says, for a loaded machine to run the tests beside.
+/// </summary>
 internal sealed class BusyCommand : ICommand
 {
     public string Name => "busy";
 
-    public string Usage => " keep every core busy until the input closes";
+    public string Usage => " [--per-core N] keep every core busy (N threads a core, 1 by default) until the input closes";
 
     public int Run(Arguments arguments)
     {
         using var stop = new CancellationTokenSource();
-        var spinners = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(() =>
+        var perCore = arguments.Number("per-core", 1);
+        if (perCore < 1)
+            throw new UsageException("--per-core must be 1 or more");
+        var spinners = Enumerable.Range(0, Environment.ProcessorCount * perCore).Select(_ => new Thread(() =>
         {
             var sum = 0UL;
             while (!stop.IsCancellationRequested)
