@@ -83,9 +83,11 @@ public sealed partial class LanguageFileTests
         var style = NumberStyle.For(tag);
         var wrong = Read(Find(tag)).Where(text => !IsName(text.Key)).SelectMany(text => FixedFigure.Matches(text.Value)
             .Select(found => found.Value)
-            .Where(figure => figure.Replace(' ', '\u00A0') != style.Whole(long.Parse(string.Concat(figure.Where(char.IsAsciiDigit)))))
+            .Where(figure => figure != style.Whole(long.Parse(string.Concat(figure.Where(char.IsAsciiDigit)))))
             .Where(figure => figure.Length != 4 || int.Parse(figure, CultureInfo.InvariantCulture) is < 1900 or > 2100)
-            .Select(figure => $"{text.Key}: {figure}"));
+            .Select(figure => $"{text.Key}: {figure}")
+            // A line may not break between a figure and its percent sign either.
+            .Concat(LoosePercent.Matches(text.Value).Select(found => $"{text.Key}: {found.Value}")));
 
         Assert.Empty(wrong);
     }
@@ -294,6 +296,9 @@ public sealed partial class LanguageFileTests
     // A figure of four digits or more, grouped or not; a year stands whole and is let through by the test.
     [GeneratedRegex(@"(?<![\d.,])(\d{1,3}([ .,\u00A0]\d{3})+|\d{4,})(?![\d]|[.,]\d)")]
     private static partial Regex FixedFigure { get; }
+
+    [GeneratedRegex(@"[\d}] %")]
+    private static partial Regex LoosePercent { get; }
 
     // Where a clause ends: a stop, a comma, a line break or "and".
     [GeneratedRegex(@"[।۔.,،!?:;]|\\n| और | اور | و ")]
