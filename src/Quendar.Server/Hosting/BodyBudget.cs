@@ -5,8 +5,10 @@ namespace Quendar.Server;
 
 /// <summary>
 /// The ceiling on the bytes that request bodies hold across the whole server. A request takes room for its body before
-/// reading it, as much as it says it sends or else its script's limit, and gives it back once answered; past the
-/// ceiling it waits briefly, then is refused. Once a burst of large bodies has passed and the server is quiet, the
+/// reading it, as much as it says it sends or else its script's limit, and gives it back once answered or cut off; past
+/// the ceiling it waits briefly, then is refused. The light requests (every script but the upload) have room of their
+/// own, so that they never wait behind the uploads, and one client address may hold only a small share of the whole:
+/// past its share, a request is refused at once. Once a burst of large bodies has passed and the server is quiet, the
 /// collector gives their memory back to the system, which it would otherwise keep until the next time it ran.
 /// </summary>
 public sealed class BodyBudget : IDisposable
@@ -20,7 +22,11 @@ public sealed class BodyBudget : IDisposable
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
 
     private readonly ConcurrencyLimiter limiter;
+    private readonly ConcurrencyLimiter lightLimiter;
     private readonly int ceiling;
+    private readonly int lightCeiling;
+    private readonly long perAddress;
+    private readonly Dictionary<string, long> heldBy = [];
     private readonly TimeSpan patience;
     private readonly long burst;
     private readonly Timer collection;
@@ -31,12 +37,10 @@ public sealed class BodyBudget : IDisposable
     public BodyBudget(LimitSettings limits)
     {
         ceiling = (int)Math.Clamp(limits.BodiesInFlightBytes / Unit, 1, int.MaxValue);
-        limiter = new ConcurrencyLimiter(new ConcurrencyLimiterOptions
-        {
-            PermitLimit = ceiling,
-            QueueLimit = ceiling,
-            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-        });
+        lightCeiling = (int)Math.Clamp(limits.LightBodiesInFlightBytes / Unit, 1, int.MaxValue);
+        limiter = Limiter(ceiling);
+        lightLimiter = Limiter(lightCeiling);
+        perAddress = Math.Max(1, limits.BodiesInFlightBytesPerAddress / Unit) * Unit;
         patience = TimeSpan.FromMilliseconds(limits.BodyWaitMilliseconds);
         burst = limits.BodiesInFlightBytes / BurstShare;
         collection = new Timer(_ => GiveBack());
@@ -52,42 +56,75 @@ public sealed class BodyBudget : IDisposable
         }
     }
 
-    /// <summary>Room for a body of up to this many bytes; null when there was none in time.</summary>
-    public async Task<IDisposable?> Take(long bytes, CancellationToken aborted)
+    /// <summary>The bytes held by the bodies of one client address's requests now in flight.</summary>
+    public long HeldBy(string client)
     {
-        // A body larger than the whole ceiling waits for all of it.
-        var units = (int)Math.Clamp((bytes + Unit - 1) / Unit, 1, ceiling);
+        lock (gate)
+            return heldBy.GetValueOrDefault(client);
+    }
+
+    /// <summary>
+    /// Room for a body of up to this many bytes from this client (<see cref="RequestLimits.ClientOf"/>), among the light
+    /// requests' or the uploads'; null when its address holds its share already or there was none in time.
+    /// </summary>
+    public async Task<IDisposable?> Take(string client, long bytes, bool light, CancellationToken aborted)
+    {
+        // A body larger than the whole ceiling, or than an address's share, waits for all of it.
+        var units = (int)Math.Clamp((bytes + Unit - 1) / Unit, 1, Math.Min(light ? lightCeiling : ceiling, perAddress / Unit));
+        var taken = (long)units * Unit;
+        lock (gate)
+        {
+            var ofClient = heldBy.GetValueOrDefault(client);
+            if (ofClient + taken > perAddress)
+                return null;
+            heldBy[client] = ofClient + taken;
+        }
         using var wait = CancellationTokenSource.CreateLinkedTokenSource(aborted);
         wait.CancelAfter(patience);
-        RateLimitLease lease;
+        RateLimitLease? lease = null;
         try
         {
-            lease = await limiter.AcquireAsync(units, wait.Token);
+            lease = await (light ? lightLimiter : limiter).AcquireAsync(units, wait.Token);
         }
-        catch (OperationCanceledException) when (!aborted.IsCancellationRequested)
+        catch (OperationCanceledException)
         {
+        }
+        if (lease is not { IsAcquired: true })
+        {
+            lease?.Dispose();
+            lock (gate)
+                Forget(client, taken);
+            aborted.ThrowIfCancellationRequested();
             return null;
         }
-        if (!lease.IsAcquired)
-        {
-            lease.Dispose();
-            return null;
-        }
-        var taken = (long)units * Unit;
         lock (gate)
         {
             held += taken;
             peak = Math.Max(peak, held);
         }
-        return new Room(this, lease, taken);
+        return new Room(this, lease, client, taken);
     }
 
-    private void Give(RateLimitLease lease, long taken)
+    private static ConcurrencyLimiter Limiter(int units) => new(new ConcurrencyLimiterOptions
+    {
+        PermitLimit = units,
+        QueueLimit = units,
+        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+    });
+
+    private void Forget(string client, long taken)
+    {
+        if ((heldBy[client] -= taken) == 0)
+            heldBy.Remove(client);
+    }
+
+    private void Give(RateLimitLease lease, string client, long taken)
     {
         lease.Dispose();
         lock (gate)
         {
             held -= taken;
+            Forget(client, taken);
             if (held == 0 && peak > burst)
                 collection.Change(Quiet, Timeout.InfiniteTimeSpan);
         }
@@ -109,16 +146,17 @@ public sealed class BodyBudget : IDisposable
     {
         collection.Dispose();
         limiter.Dispose();
+        lightLimiter.Dispose();
     }
 
-    private sealed class Room(BodyBudget budget, RateLimitLease lease, long taken) : IDisposable
+    private sealed class Room(BodyBudget budget, RateLimitLease lease, string client, long taken) : IDisposable
     {
         private int given;
 
         public void Dispose()
         {
             if (Interlocked.Exchange(ref given, 1) == 0)
-                budget.Give(lease, taken);
+                budget.Give(lease, client, taken);
         }
     }
 }

@@ -19,7 +19,7 @@ public static class Health
             }
             catch (Exception error) when (!aborted.IsCancellationRequested)
             {
-                server.Log.LogWarning("The health check found the database unreachable: {Error}", error.GetType().Name);
+                server.Failures.Tally($"{Faults.DatabaseUnreachable} ({error.GetType().Name})");
                 return Results.Text("the database does not answer", statusCode: StatusCodes.Status503ServiceUnavailable);
             }
         });

@@ -17,6 +17,50 @@ public sealed class LimitSettings
     public int BodyWaitMilliseconds { get; set; } = 2000;
 
     /// <summary>
+    /// The bytes that the bodies of one client address may hold at once, a small share of the whole, so that a few
+    /// addresses sending slowly can't hold all the room.
+    /// </summary>
+    [Range(typeof(long), "1", "9223372036854775807", ErrorMessage = SettingsCheck.AtLeast)]
+    public long BodiesInFlightBytesPerAddress { get; set; } = 2L * 1024 * 1024;
+
+    /// <summary>
+    /// The bytes that the bodies of the light requests (every script but the upload) may hold at once: room of their
+    /// own, so that they never wait behind the uploads.
+    /// </summary>
+    [Range(typeof(long), "1", "9223372036854775807", ErrorMessage = SettingsCheck.AtLeast)]
+    public long LightBodiesInFlightBytes { get; set; } = 4L * 1024 * 1024;
+
+    /// <summary>
+    /// The slowest that a body may arrive once its grace has passed, in bytes a second; a slower one is cut off and its
+    /// room given back. The game allows a request 30 s, so its largest upload arrives at 3.4 KB/s or fails on its own.
+    /// </summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int MinBodyBytesPerSecond { get; set; } = 2048;
+
+    /// <summary>How long a body may arrive more slowly than that at its start, in seconds.</summary>
+    [Range(2, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int BodyGraceSeconds { get; set; } = 5;
+
+    /// <summary>
+    /// The connections open at once across the server; fewer when the process may open too few files for them and the
+    /// rest of its work. Past them a new connection is closed as it comes.
+    /// </summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int Connections { get; set; } = 10_000;
+
+    /// <summary>The connections that one client address may have open at once (a proxy that the server believes has no limit).</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int ConnectionsPerAddress { get; set; } = 64;
+
+    /// <summary>How long a connection may stay open with no request, in seconds.</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int KeepAliveSeconds { get; set; } = 20;
+
+    /// <summary>How long a request may take to send its headers, in seconds.</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int RequestHeadersSeconds { get; set; } = 10;
+
+    /// <summary>
     /// Uploads that one client address may have in flight at once, so that a few clients sending slowly can't hold all
     /// the room for bodies.
     /// </summary>
@@ -45,5 +89,5 @@ public sealed class LimitSettings
 
     /// <summary>How often a failure that repeats is logged again, with the count of times since, in seconds.</summary>
     [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
-    public int RepeatedFailureSeconds { get; set; } = 30;
+    public int RepeatedFailureSeconds { get; set; } = 60;
 }

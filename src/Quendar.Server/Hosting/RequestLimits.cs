@@ -82,16 +82,22 @@ public sealed class RequestLimits : IDisposable
     /// <summary>The client's address, as the forwarded headers give it behind a proxy; a block of addresses for IPv6.</summary>
     public static string ClientOf(HttpContext http)
     {
-        var address = http.Connection.RemoteIpAddress;
-        if (address is null)
+        if (http.Connection.RemoteIpAddress is not { } address)
             return "";
+        var block = BlockOf(address);
+        return block.AddressFamily == AddressFamily.InterNetworkV6 ? block + "/" + IPv6Block : block.ToString();
+    }
+
+    /// <summary>The address that counts as one client: an IPv4 address as it is, the block of an IPv6 one.</summary>
+    public static IPAddress BlockOf(IPAddress address)
+    {
         if (address.IsIPv4MappedToIPv6)
-            return address.MapToIPv4().ToString();
+            return address.MapToIPv4();
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address.ToString();
+            return address;
         var bytes = address.GetAddressBytes();
         Array.Clear(bytes, IPv6Block / 8, bytes.Length - (IPv6Block / 8));
-        return new IPAddress(bytes) + "/" + IPv6Block;
+        return new IPAddress(bytes);
     }
 
     // A bucket that holds a whole period's worth and fills again a token at a time, evenly over the period.

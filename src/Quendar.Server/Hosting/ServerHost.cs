@@ -1,7 +1,5 @@
-using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Quendar.Server;
 
@@ -32,9 +30,18 @@ public static class ServerHost
             settings.PublicAddress = ServerSettings.AddressOfListening(builder.Configuration["urls"]);
 
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        // Each script sets its own, lower limit on the body as it reads it; this one only bounds what can be asked for.
+        // Kestrel warns with a stack trace of every body that a client cuts off and of every connection refused at its
+        // ceiling, which a hostile client makes thousands a second: the server counts those itself (RepeatedFailures),
+        // and keeps Kestrel's errors, among them an exception that the application let through.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel", LogLevel.Error);
+        var proxies = new TrustedProxies(settings);
+        var connections = new ConnectionLimits(settings, proxies);
         builder.WebHost.ConfigureKestrel(kestrel =>
-            kestrel.Limits.MaxRequestBodySize = ScriptEndpoints.HardBodyLimit * (long)Limits.UploadBody);
+        {
+            // Each script sets its own, lower limit on the body as it reads it; this one only bounds what can be asked for.
+            kestrel.Limits.MaxRequestBodySize = ScriptEndpoints.HardBodyLimit * (long)Limits.UploadBody;
+            connections.Configure(kestrel, settings.Limits);
+        });
         builder.Services.Configure<FormOptions>(form =>
         {
             form.ValueLengthLimit = Limits.UploadBody;
@@ -44,8 +51,10 @@ public static class ServerHost
         ServerKeys.MakePrivateFolder(settings.DataDir);
         var certificate = OwnCertificate(builder, settings);
         if (settings.BehindProxy)
-            TrustProxies(builder, settings);
+            builder.Services.Configure<ForwardedHeadersOptions>(proxies.Configure);
         builder.Services.AddSingleton(settings);
+        builder.Services.AddSingleton(proxies);
+        builder.Services.AddSingleton(connections);
         builder.Services.AddSingleton(TimeProvider.System);
         var (keys, devices) = ServerKeys.LoadOrMake(settings.DataDir, settings.PublicAddress,
             certificate is null ? null : ServerCertificate.Fingerprint(certificate));
@@ -66,6 +75,7 @@ public static class ServerHost
         configure?.Invoke(builder);
 
         var app = builder.Build();
+        connections.Start(app.Services, app.Logger);
         if (settings.BehindProxy)
             app.UseForwardedHeaders();
         RequestLimits.Use(app);
@@ -87,13 +97,4 @@ public static class ServerHost
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate));
         return certificate;
     }
-
-    // Behind a proxy the caller's address and the scheme are the ones that the proxy forwards, from a proxy that is known.
-    private static void TrustProxies(WebApplicationBuilder builder, ServerSettings settings) =>
-        builder.Services.Configure<ForwardedHeadersOptions>(forwarded =>
-        {
-            forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost;
-            foreach (var proxy in settings.Proxies)
-                forwarded.KnownProxies.Add(IPAddress.Parse(proxy));
-        });
 }

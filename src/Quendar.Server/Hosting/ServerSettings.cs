@@ -1,5 +1,4 @@
 using System.ComponentModel.DataAnnotations;
-using System.Net;
 using MimeKit;
 
 namespace Quendar.Server;
@@ -45,7 +44,10 @@ public sealed class ServerSettings : IValidatableObject
     /// <summary>Whether the server stands behind a proxy that serves HTTPS and says so in X-Forwarded-* headers.</summary>
     public bool BehindProxy { get; set; }
 
-    /// <summary>The addresses of the proxies whose forwarded headers are believed; with none, this machine's.</summary>
+    /// <summary>
+    /// The addresses or networks ("10.0.0.0/24") of the proxies whose forwarded headers are believed; with none, this
+    /// machine's. A client that comes from anywhere else is taken at its own address.
+    /// </summary>
     public string[] Proxies { get; set; } = [];
 
     /// <summary>The sender of the server's mail.</summary>
@@ -70,8 +72,8 @@ public sealed class ServerSettings : IValidatableObject
             yield return new("is not a mail address", [nameof(MailFrom)]);
         for (var i = 0; i < Proxies.Length; i++)
         {
-            if (!IPAddress.TryParse(Proxies[i], out _))
-                yield return new("is not an IP address", [$"{nameof(Proxies)}:{i}"]);
+            if (TrustedProxies.TryParse(Proxies[i]) is null)
+                yield return new("is not an IP address or network", [$"{nameof(Proxies)}:{i}"]);
         }
     }
 }

@@ -122,20 +122,37 @@ public static class ScriptEndpoints
                 if (length <= HardBodyLimit * (long)limit && bodySize is { IsReadOnly: false })
                 {
                     bodySize.MaxRequestBodySize = length;
-                    await http.Request.Body.CopyToAsync(Stream.Null, http.RequestAborted);
+                    await http.Request.Body.CopyToAsync(Stream.Null, CancellationToken.None);
                 }
                 return (null, null);
             }
             if (bodySize is { IsReadOnly: false })
                 bodySize.MaxRequestBodySize = limit;
-            room = await server.Bodies.Take(length ?? limit, http.RequestAborted);
+            room = await server.Bodies.Take(RequestLimits.ClientOf(http), length ?? limit, light: entry.Cost != ScriptCost.Upload,
+                http.RequestAborted);
             if (room is null)
                 return (null, null);
-            return (await http.Request.ReadFormAsync(http.RequestAborted), room);
+            // Not cancelled by the request's abort, which could leave Kestrel's reader mid-read: a client that goes ends
+            // the read with an exception of its own, which is counted below.
+            return (await http.Request.ReadFormAsync(CancellationToken.None), room);
         }
         catch (Exception error) when (error is InvalidDataException or BadHttpRequestException or IOException)
         {
             room?.Dispose();
+            // A body that stopped short or broke, or came too slowly for Kestrel's minimum rate: its connection is of no
+            // more use, and closing it now spares Kestrel reading on after it.
+            var fault = error switch
+            {
+                BadHttpRequestException { StatusCode: StatusCodes.Status408RequestTimeout } => Faults.TooSlow,
+                BadHttpRequestException { StatusCode: StatusCodes.Status400BadRequest } => Faults.CutOff,
+                BadHttpRequestException or InvalidDataException => null,
+                _ => Faults.CutOff,
+            };
+            if (fault is not null)
+            {
+                server.Failures.Tally(fault);
+                http.Abort();
+            }
             return (null, null);
         }
     }

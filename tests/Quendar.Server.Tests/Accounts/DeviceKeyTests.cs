@@ -37,7 +37,8 @@ public sealed class DeviceKeyTests
 
         var kept = await server.Store.InTransaction(db => db.Query<string>("SELECT device_hash FROM devices"));
         Assert.Equal(devices.Select(server.DeviceKey.HashOf).Order(), kept.Order());
-        using var raw = new RawClient(server);
+        // All from one address, whose connections the server caps: the sign-ins share a few.
+        using var raw = new RawClient(server.Address, server.Keys, new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = 16 }));
         var answers = await Task.WhenAll(devices.Select(async device =>
         {
             var answer = await raw.Post(Script.Connect, HostileForms.Connect(raw, device));

@@ -42,37 +42,60 @@ public sealed class LimitTests
     }
 
     [Fact]
-    public async Task Past_the_ceiling_on_bodies_in_flight_a_request_waits_then_is_refused_as_is_an_addresss_upload_past_its_number()
+    public async Task Past_the_ceiling_on_bodies_in_flight_an_upload_waits_then_is_refused_as_is_one_past_its_addresss_share_or_number()
     {
         await using var server = await TestServer.Start(StoreKind.Sqlite, "--Server:Limits:BodiesInFlightBytes", "65536",
-            "--Server:Limits:BodyWaitMilliseconds", "300", "--Server:Limits:UploadsInFlightPerAddress", "1");
+            "--Server:Limits:BodiesInFlightBytesPerAddress", "32768", "--Server:Limits:LightBodiesInFlightBytes", "16384",
+            "--Server:Limits:BodyWaitMilliseconds", "300", "--Server:Limits:UploadsInFlightPerAddress", "2",
+            "--Server:Limits:BodyGraceSeconds", "600");
         using var client = new RawClient(server);
-        using var slow = new HttpClient();
+        using var elsewhere = new RawClient(server.Address, server.Keys, Loopback.Http(2));
+        var senders = new Dictionary<int, HttpClient>();
+        HttpClient Sender(int from) => senders.TryGetValue(from, out var sender) ? sender : senders[from] = Loopback.Http(from);
         var player = new RawPlayer(client);
+        var other = new RawPlayer(elsewhere);
         Assert.Equal((int)ConnectAnswer.Created, await player.Connect());
+        Assert.Equal((int)ConnectAnswer.Created, await other.Connect());
 
-        // An upload that holds back all but its first bytes: one that says it sends the whole ceiling leaves no room for
-        // a login; a short one leaves room, but no second upload from the same address.
-        async Task<int?> WhileHeld(int length, Func<Task<int?>> meanwhile)
+        // Requests from the addresses 127.0.0.N that hold back all but the first bytes of their bodies.
+        async Task<T> WhileHeld<T>((Script Script, int Length, int From)[] held, Func<Task<T>> meanwhile)
         {
-            var held = new TaskCompletionSource();
-            var upload = slow.PostAsync(server.Address + Script.GameUpdateData.FileName(),
-                new SentBody("deviceUniqueID=" + new string('a', length - 15), saysLength: true, held.Task));
-            while (server.Bodies.Held == 0)
+            var release = new TaskCompletionSource();
+            var sent = held.Select(body => Sender(body.From).PostAsync(server.Address + body.Script.FileName(),
+                new SentBody("deviceUniqueID=" + new string('a', body.Length - 15), saysLength: true, release.Task))).ToList();
+            while (server.Bodies.Held < held.Sum(body => body.Length))
                 await Task.Delay(10);
             var answer = await meanwhile();
-            held.SetResult();
-            (await upload).Dispose();
+            release.SetResult();
+            foreach (var response in await Task.WhenAll(sent))
+                response.Dispose();
             return answer;
         }
 
-        Assert.Equal((int)Wire.Answer.Malformed, await WhileHeld(65536, player.Connect));
-        Assert.Equal((int)ConnectAnswer.Known, await WhileHeld(1024, player.Connect));
-        player.WorldId = 999;
-        Task<int?> Upload() => player.Upload(1, RawPlayer.Game(999, 1, 1), seats: 2);
-        Assert.Equal((int)GameUpdateAnswer.Malformed, await WhileHeld(1024, Upload));
-        Assert.Equal((int)GameUpdateAnswer.NoSuchWorld, await Upload());
+        player.WorldId = other.WorldId = 999;
+        Task<int?> Upload(RawPlayer who) => who.Upload(1, RawPlayer.Game(999, 1, 1), seats: 2);
+        var (nowhere, refused) = ((int)GameUpdateAnswer.NoSuchWorld, (int)GameUpdateAnswer.Malformed);
+        (string Case, (Script, int, int)[] Held, Func<Task<int?>> Meanwhile, int Expected)[] cases =
+        [
+            // The light requests have room of their own: a login goes past uploads that hold all of theirs, and waits
+            // only behind other light bodies.
+            ("a login beside uploads that hold all their room", [(Script.GameUpdateData, 32768, 3), (Script.GameUpdateData, 32768, 4)],
+                other.Connect, (int)ConnectAnswer.Known),
+            ("a login behind logins that hold all theirs", [(Script.Connect, Limits.FormBody, 3)], other.Connect, (int)Wire.Answer.Malformed),
+            ("an upload behind uploads that hold all their room", [(Script.GameUpdateData, 32768, 3), (Script.GameUpdateData, 32768, 4)],
+                () => Upload(other), refused),
+            // One address holds its share and no more, while another still finds room.
+            ("an upload past its address's share", [(Script.GameUpdateData, 32768, 1)], () => Upload(player), refused),
+            ("an upload from another address", [(Script.GameUpdateData, 32768, 1)], () => Upload(other), nowhere),
+            ("an upload past its address's number", [(Script.GameUpdateData, 1024, 1), (Script.GameUpdateData, 1024, 1)], () => Upload(player), refused),
+        ];
+        foreach (var (name, held, meanwhile, expected) in cases)
+            Assert.True(expected == await WhileHeld(held, meanwhile), name);
+        Assert.Equal(nowhere, await Upload(player));
         Assert.Equal(0, server.Bodies.Held);
+        Assert.Empty(server.Log.Lines);
+        foreach (var sender in senders.Values)
+            sender.Dispose();
     }
 
     [Fact]
@@ -128,14 +151,37 @@ public sealed class LimitTests
         Assert.Empty(server.Log.Lines);
     }
 
+    [Fact]
+    public async Task Behind_a_proxy_a_forwarded_address_is_believed_only_from_a_proxy_that_the_settings_name()
+    {
+        // The server believes a proxy at 127.0.0.2 alone: this machine's first address reaches it directly.
+        await using var server = await TestServer.Start(StoreKind.Sqlite, "--behind-proxy", "true", "--Server:Proxies:0", "127.0.0.2",
+            "--Server:Limits:NewAccountsPerHour", "1");
+        (string Case, string Forwarded, int Through, int Expected)[] cases =
+        [
+            ("a direct client that says it forwards another", "203.0.113.7", 1, (int)ConnectAnswer.Created),
+            ("the same client, saying it forwards a third", "203.0.113.9", 1, (int)Wire.Answer.Malformed),
+            ("the proxy forwarding the first one that the direct client named", "203.0.113.7", 2, (int)ConnectAnswer.Created),
+            ("the proxy forwarding another", "203.0.113.8", 2, (int)ConnectAnswer.Created),
+            ("the proxy forwarding that one again", "203.0.113.8", 2, (int)Wire.Answer.Malformed),
+        ];
+        foreach (var (name, forwarded, through, expected) in cases)
+        {
+            using var client = new ForwardingClient(server, forwarded, through);
+            Assert.True(expected == await new RawPlayer(client.Raw).Connect(), name);
+        }
+        Assert.Empty(server.Log.Lines);
+    }
+
     /// <summary>A raw client whose every request says that a proxy forwarded it from an address of its choosing.</summary>
     private sealed class ForwardingClient : IDisposable
     {
         private readonly HttpClient http;
 
-        public ForwardingClient(TestServer server, string from)
+        /// <param name="through">The last byte of the loopback address that the requests come from.</param>
+        public ForwardingClient(TestServer server, string from, int through = 1)
         {
-            http = new HttpClient(new Forwarding(from));
+            http = new HttpClient(new Forwarding(from, Loopback.Handler(through)));
             Raw = new RawClient(server.Address, server.Keys, http);
         }
 
@@ -143,7 +189,7 @@ public sealed class LimitTests
 
         public void Dispose() => Raw.Dispose();
 
-        private sealed class Forwarding(string from) : DelegatingHandler(new HttpClientHandler())
+        private sealed class Forwarding(string from, HttpMessageHandler inner) : DelegatingHandler(inner)
         {
             protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
             {

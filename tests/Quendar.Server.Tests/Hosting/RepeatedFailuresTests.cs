@@ -37,4 +37,27 @@ public sealed class RepeatedFailuresTests
             "android_b.php failed with NpgsqlException 57P01",
         ], Lines());
     }
+
+    [Fact]
+    public void A_fault_that_clients_cause_is_logged_once_a_minute_with_its_count()
+    {
+        var clock = new TestClock();
+        var recorder = new LogRecorder();
+        using var logs = LoggerFactory.Create(logging => logging.AddProvider(recorder));
+        using var failures = new RepeatedFailures(logs.CreateLogger<RepeatedFailures>(), clock, new ServerSettings());
+
+        for (var cut = 0; cut < 2000; cut++)
+            failures.Tally(Faults.CutOff);
+        failures.Tally(Faults.RefusedFromAddress);
+        clock.Advance(TimeSpan.FromSeconds(59));
+        failures.Flush();
+        clock.Advance(TimeSpan.FromSeconds(2));
+        failures.Flush();
+        Assert.Equal(
+        [
+            $"{Faults.CutOff}: 1, and more are counted every 60 s",
+            $"{Faults.RefusedFromAddress}: 1, and more are counted every 60 s",
+            $"{Faults.CutOff}: 1999 more in the last 61 s",
+        ], recorder.Lines.Select(line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..].TrimEnd()));
+    }
 }
