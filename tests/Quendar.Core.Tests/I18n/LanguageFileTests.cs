@@ -93,6 +93,15 @@ public sealed partial class LanguageFileTests
     }
 
     [Fact]
+    public void AFrenchMarkKeepsToTheWordBeforeIt()
+    {
+        // French sets a space before : ; ? ! and inside « »; a plain one would let the mark begin a line of its own.
+        var loose = Read(Find("fr")).Where(text => !IsName(text.Key) && LooseFrenchMark.IsMatch(text.Value)).Select(text => text.Key);
+
+        Assert.Empty(loose);
+    }
+
+    [Fact]
     public void ALongThaiTextMayBreakBetweenWords()
     {
         var unbroken = Read(Find("th")).Where(text => text.Value.Length > 30 && ThaiLetter.IsMatch(text.Value)
@@ -299,6 +308,9 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"[\d}] %")]
     private static partial Regex LoosePercent { get; }
+
+    [GeneratedRegex(@" [:;?!»]|« ")]
+    private static partial Regex LooseFrenchMark { get; }
 
     // Where a clause ends: a stop, a comma, a line break or "and".
     [GeneratedRegex(@"[।۔.,،!?:;]|\\n| और | اور | و ")]

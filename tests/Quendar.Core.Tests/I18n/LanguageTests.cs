@@ -44,7 +44,7 @@ public sealed class LanguageTests : GameTest, IDisposable
 
     [Theory]
     [InlineData(Language.EnglishId, "Done. Next.", "Money: 5", "40 a, 8 b")]
-    [InlineData(French, "Done. Next.", "Money : 5", "40 a, 8 b")]
+    [InlineData(French, "Done. Next.", "Money\u00A0: 5", "40 a, 8 b")]
     [InlineData(Thai, "Done. Next.", "Money: 5", "40 a 8 b")]
     [InlineData(Chinese, "Done.Next.", "Money：5", "40 a\u30018 b")]
     [InlineData(Arabic, "Done. Next.", "Money: 5", "40 a\u060C 8 b")]
