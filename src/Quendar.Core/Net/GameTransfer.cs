@@ -49,5 +49,50 @@ public static class GameTransfer
         }
     }
 
+    /// <summary>
+    /// As <see cref="Read(string)"/>, into a game kept from an earlier read, whose rows and arrays are used again: for a
+    /// server, which reads every upload whole. The game lasts only as long as <paramref name="use"/>.
+    /// </summary>
+    /// <exception cref="AnswerFormatException">The text is not Base64.</exception>
+    /// <exception cref="InvalidDataException">The text does not unpack to the length it states, or is not a sound game.</exception>
+    public static T Read<T>(string text, Func<GameStateData, T> use)
+    {
+        var kept = Take() ?? new GameStateData();
+        try
+        {
+            return use(CompressString.Decompress(text, bytes => Utf8.IsValid(bytes) && !bytes.StartsWith(ByteOrderMark)
+                ? SaveJson.ReadGame(bytes, kept)
+                : SaveManager.ReadOnline(Encoding.UTF8.GetString(bytes))));
+        }
+        catch (FormatException)
+        {
+            throw new AnswerFormatException("The answer's game can't be unpacked.");
+        }
+        finally
+        {
+            Give(kept);
+        }
+    }
+
+    /// <summary>A game for each read that runs at once, as far as the cores go; a damaged one is read over like any other.</summary>
+    private static readonly GameStateData?[] Kept = new GameStateData?[Environment.ProcessorCount];
+
+    private static GameStateData? Take()
+    {
+        for (var i = 0; i < Kept.Length; i++)
+        {
+            if (Interlocked.Exchange(ref Kept[i], null) is { } game)
+                return game;
+        }
+        return null;
+    }
+
+    private static void Give(GameStateData game)
+    {
+        for (var i = 0; i < Kept.Length && Interlocked.CompareExchange(ref Kept[i], game, null) is not null; i++)
+        {
+        }
+    }
+
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 }

@@ -21,7 +21,7 @@ public static class GamePacking
             return false;
         try
         {
-            return GameTransfer.Read(text).tblCountry.Count > 0;
+            return GameTransfer.Read(text, static game => game.tblCountry.Count > 0);
         }
         catch (Exception error) when (error is InvalidDataException or AnswerFormatException)
         {

@@ -35,10 +35,14 @@ public static class SaveJson
         return save;
     }
 
+    /// <summary>
+    /// Read in one pass, straight into the tables; into <paramref name="into"/> when given, whose rows and arrays are kept
+    /// where they fit, so that a game read again and again costs next to no memory.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a sound game.</exception>
-    public static GameStateData ReadGame(ReadOnlySpan<byte> json)
+    public static GameStateData ReadGame(ReadOnlySpan<byte> json, GameStateData? into = null)
     {
-        var state = Read<GameStateData>(json);
+        var state = GameReader.Read(json, into);
         SaveCheck.Verify(state);
         return state;
     }
