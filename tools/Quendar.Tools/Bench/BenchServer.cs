@@ -14,6 +14,8 @@ namespace Quendar.Tools;
 internal sealed class BenchServer : IAsyncDisposable
 {
     private readonly Process process;
+    private readonly SemaphoreSlim asking = new(1);
+    private TaskCompletionSource<long>? allocated;
 
     private BenchServer(Process process, string address, WireKeys keys)
     {
@@ -36,6 +38,28 @@ internal sealed class BenchServer : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// The processor time that the server's process has taken so far, all its threads together, and the bytes it has
+    /// allocated, which the bench's startup hook reads inside it.
+    /// </summary>
+    public async Task<(TimeSpan Processor, long Allocated)> Counters()
+    {
+        await asking.WaitAsync();
+        try
+        {
+            var answer = allocated = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            await process.StandardInput.WriteLineAsync("counters");
+            await process.StandardInput.FlushAsync();
+            var bytes = await answer.Task.WaitAsync(TimeSpan.FromSeconds(30));
+            process.Refresh();
+            return (process.TotalProcessorTime, bytes);
+        }
+        finally
+        {
+            asking.Release();
+        }
+    }
+
     /// <param name="settings">More settings, as the command line gives them.</param>
     public static async Task<BenchServer> Start(string dataDir, string? postgres, params string[] settings)
     {
@@ -45,14 +69,27 @@ internal sealed class BenchServer : IAsyncDisposable
             listener.Start();
             port = ((IPEndPoint)listener.LocalEndpoint).Port;
         }
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        start.Environment[StartupHook.Switch] = "1";
         foreach (var argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Quendar.Server.dll"), "--data-dir", dataDir,
                      "--urls", $"http://127.0.0.1:{port}", "--Logging:LogLevel:Default=Warning", .. settings])
             start.ArgumentList.Add(argument);
         if (postgres is not null)
             start.Environment["Server__Postgres"] = postgres;
         var process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
+        BenchServer? server = null;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } data && data.StartsWith(StartupHook.Answer, StringComparison.Ordinal))
+                server?.allocated?.TrySetResult(long.Parse(data.AsSpan(StartupHook.Answer.Length), System.Globalization.CultureInfo.InvariantCulture));
+        };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -68,7 +105,7 @@ internal sealed class BenchServer : IAsyncDisposable
                 if (answer.IsSuccessStatusCode)
                 {
                     var keys = JsonSerializer.Deserialize<WireKeys>(await File.ReadAllTextAsync(Path.Combine(dataDir, ServerKeys.KeysFile)))!;
-                    return new BenchServer(process, address, keys);
+                    return server = new BenchServer(process, address, keys);
                 }
             }
             catch (HttpRequestException)
@@ -86,5 +123,6 @@ internal sealed class BenchServer : IAsyncDisposable
             process.Kill();
         await process.WaitForExitAsync();
         process.Dispose();
+        asking.Dispose();
     }
 }

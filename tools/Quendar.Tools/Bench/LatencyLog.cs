@@ -23,6 +23,8 @@ internal sealed class LatencyLog
         return result;
     }
 
+    public int Count(string kind) => times.TryGetValue(kind, out var bag) ? bag.Count : 0;
+
     public double Rate(string kind) => times.TryGetValue(kind, out var bag) ? bag.Count / clock.Elapsed.TotalSeconds : 0;
 
     /// <summary>The rate, the median and the 99th percentile of each kind, the slowest limited to a budget.</summary>

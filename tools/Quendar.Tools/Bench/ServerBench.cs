@@ -10,14 +10,19 @@ namespace Quendar.Tools;
 /// <summary>
 /// The game server on this machine's loopback, on SQLite and on PostgreSQL (when QUENDAR_TEST_POSTGRES names a database
 /// where new ones may be made): simulated players upload and download their worlds, beside the bare database writing
-/// rows of the same size, which is as fast as uploads can be. The games are those of a long game of the soak, which the
-/// server reads whole on every upload. Also the packing of that game, which every upload and download pays for.
+/// rows of the same size, for reference. The games are those of a long game of the soak, which the server reads whole
+/// on every upload. An upload is held to what it costs, which says the same on any machine: the server's processor
+/// time and allocation, and the database's processor time, for each upload at a steady rate for the machine's cores,
+/// and the slowest answers at that rate. Also the packing of that game, which every upload and download pays for.
 /// </summary>
 internal sealed class ServerBench : IBenchGroup
 {
     internal const int Clients = 64;
     private const double P99Budget = 100;
-    private const double ShortfallBudget = 30;
+    private const int PacedPerCore = 40;
+    private const double ServerProcessorBudget = 3;
+    private const double DatabaseProcessorBudget = 2;
+    private const double AllocationBudget = 150;
     private const double PackingBudget = 20;
     private const double CheckBudget = 5;
     private const int LongGame = 600;
@@ -84,7 +89,6 @@ internal sealed class ServerBench : IBenchGroup
             ? new PostgresDialect(named.Bare)
             : (SqlDialect)new SqliteDialect(Path.Combine(folder, "bare.db"));
         var bareWrites = await BareUpserts.Measure(bareDialect, Clients, games, Stretch);
-        var bare = bareWrites.Rate(BareUpserts.Writes);
         // The bare database goes before the server starts: its writing leaves pages for the database and the system to
         // write out, and its dead rows for the vacuum, which would otherwise fall on the server's stretch alone.
         if (databases is { } dropped)
@@ -109,17 +113,38 @@ internal sealed class ServerBench : IBenchGroup
         });
         var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys), Clients, games[0]);
         var uploads = await worlds.UploadOnly(Stretch, games, firstTurn: 1);
+
+        var upload = Script.GameUpdateData.FileName();
+        var rate = PacedPerCore * Environment.ProcessorCount;
+        var database = databases is { } postgresNames ? new DatabaseProcessor(postgresNames.Admin, postgresNames.Server) : null;
+        if (database is not null)
+            await database.Since();
+        var before = await server.Counters();
+        var paced = await worlds.Paced(Stretch, games, rate, firstTurn: 1);
+        var after = await server.Counters();
+        var databaseTime = database is null ? (TimeSpan?)null : await database.Since();
+        var count = Math.Max(1, paced.Count(upload));
+
         var played = await new SimulatedWorlds([.. worlds.Worlds.Take(Clients / 2)]).Play(Stretch, games);
 
-        var uploadRate = uploads.Rate(Script.GameUpdateData.FileName());
-        return
+        List<Measurement> figures =
         [
             .. bareWrites.Report($"{store}: bare, {games[0].Length / 1024} KB games from {Clients} connections", p99Budget: null),
-            .. uploads.Report($"{store}: uploads alone, {Clients} clients", P99Budget),
-            new("  uploads short of the bare rate", 100 * (1 - (uploadRate / bare)), "%", ShortfallBudget),
-            .. played.Report($"{store}: play, {Clients} clients", P99Budget),
-            new("  turns refused", worlds.Refused, "", Budget: 0),
+            .. uploads.Report($"{store}: uploads alone, {Clients} clients", p99Budget: null),
+            .. paced.Report($"{store}: uploads at {PacedPerCore} a second a core ({rate}/s)", P99Budget),
         ];
+        var processor = (after.Processor - before.Processor).TotalMilliseconds / count;
+        var allocated = (after.Allocated - before.Allocated) / 1024.0 / count;
+        // SQLite works inside the server's process, so its time is in the server's, held to both budgets together.
+        figures.Add(databaseTime is not null
+            ? new("  server's processor time an upload", processor, "ms", ServerProcessorBudget)
+            : new("  server's processor time an upload, SQLite's in it", processor, "ms", ServerProcessorBudget + DatabaseProcessorBudget));
+        figures.Add(new("  server's allocation an upload", allocated, "KB", AllocationBudget));
+        if (databaseTime is { } databaseTaken)
+            figures.Add(new("  database's processor time an upload", databaseTaken.TotalMilliseconds / count, "ms", DatabaseProcessorBudget));
+        figures.AddRange(played.Report($"{store}: play, {Clients} clients", P99Budget));
+        figures.Add(new("  turns refused", worlds.Refused, "", Budget: 0));
+        return figures;
     }
 
     /// <summary>

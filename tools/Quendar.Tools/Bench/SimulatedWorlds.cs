@@ -67,6 +67,38 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
     }
 
     /// <summary>
+    /// The worlds upload at a steady rate in all, each world's seats in turn at even steps and the worlds spread over
+    /// each step, whatever the server's answers take: the load of players who play at their own pace, not as fast as
+    /// the server lets them. Each upload is timed from when it is sent.
+    /// </summary>
+    public async Task<LatencyLog> Paced(TimeSpan stretch, string[] games, double perSecond, int firstTurn)
+    {
+        var log = new LatencyLog();
+        log.Begin();
+        var clock = Stopwatch.StartNew();
+        var turns = nextTurns ??= [.. worlds.Select(_ => firstTurn)];
+        var step = TimeSpan.FromSeconds(worlds.Count / perSecond);
+        await Task.WhenAll(worlds.Select((world, n) => Task.Run(async () =>
+        {
+            // A stretch ends after a world's last seat, so that the next one starts on its first.
+            for (var due = step * n / worlds.Count; due < stretch; turns[n]++)
+            {
+                var turn = turns[n];
+                foreach (var (player, number) in ((BenchPlayer, int)[])[(world.Creator, turn), (world.Guest, turn + 1)])
+                {
+                    if (due > clock.Elapsed)
+                        await Task.Delay(due - clock.Elapsed);
+                    due += step;
+                    if (await player.Upload(log, number, games[number % games.Length]) != 1)
+                        Interlocked.Increment(ref refused);
+                }
+            }
+        })));
+        log.End();
+        return log;
+    }
+
+    /// <summary>
     /// Each player downloads its world until the turn is its own, then uploads: the mix of a real game, with every
     /// player's request in flight at once.
     /// </summary>
