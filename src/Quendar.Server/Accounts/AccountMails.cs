@@ -21,6 +21,15 @@ public static class AccountMails
         Load your account in the game with this address and this password.
         """);
 
+    public static MailNote AddressTaken(string address) => new(address, "Your Quendar account",
+        """
+        Someone, hopefully you, asked to tie the Quendar account of a device to this address. Your account is tied to it
+        already, so nothing has changed.
+
+        To play your account on that device, load it there with this address and its password. If you no longer know the
+        password, ask for a new one in the game. If it wasn't you, ignore this mail: your account stays as it is.
+        """);
+
     public static MailNote Verification(string address, string code, string? publicAddress)
     {
         var link = publicAddress is { Length: > 0 }

@@ -17,8 +17,7 @@ public static partial class AccountScripts
         if (await Nicknames.IsTaken(call.Db, nickname, id))
             return Reply.Refused(NicknameAnswer.Taken);
 
-        await call.Db.Execute("UPDATE accounts SET nickname = @nickname, nickname_changed = @now WHERE id = @id",
-            new { id, nickname, now = call.Now });
+        await Nicknames.Set(call.Db, id, nickname, call.Now);
         return Reply.Done(NicknameAnswer.Changed);
     }
 
@@ -32,8 +31,10 @@ public static partial class AccountScripts
             return Reply.Refused(ContactAllow1Answer.AlreadyVerified);
         if (!EmailAddresses.IsValid(address))
             return Reply.Refused(ContactAllow1Answer.BadAddress);
-        // One verification mail a minute, to whatever address, so that no one floods a stranger's mailbox.
-        if (await Codes.SentJustNow(call.Db, id, CodePurpose.ContactVerification, call.Now))
+        // One verification mail a minute, to whatever address, and few to one address from all accounts, so that no one
+        // floods a stranger's mailbox.
+        if (await Codes.SentJustNow(call.Db, id, CodePurpose.ContactVerification, call.Now)
+            || !await SentMails.MayMail(call.Db, address, call.Now))
             return Reply.Refused(ContactAllow1Answer.TooSoon);
 
         await call.Db.Execute(

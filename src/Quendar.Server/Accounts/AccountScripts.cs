@@ -8,16 +8,16 @@ public static partial class AccountScripts
     public static IEnumerable<ScriptEntry> Entries =>
     [
         new(Script.VersionCheck, VersionCheck, (int)Answer.Malformed, KnownCaller: false) { Stored = false },
-        new(Script.Register, Register, (int)Answer.Malformed, KnownCaller: false),
-        new(Script.LoadUser, LoadUser, (int)Answer.Malformed, KnownCaller: false),
-        new(Script.AccountConnect, AccountConnect, (int)AccountConnectAnswer.Failed, KnownCaller: false),
+        new(Script.Register, Register, (int)Answer.Malformed, KnownCaller: false) { Cost = ScriptCost.Account },
+        new(Script.LoadUser, LoadUser, (int)Answer.Malformed, KnownCaller: false) { Cost = ScriptCost.Account },
+        new(Script.AccountConnect, AccountConnect, (int)AccountConnectAnswer.Failed, KnownCaller: false) { Cost = ScriptCost.PasswordTry },
         new(Script.AccountLoad, AccountLoad, (int)AccountLoadAnswer.Failed, KnownCaller: false) { Cost = ScriptCost.PasswordTry },
-        new(Script.AccountForgotOne, ForgotOne, (int)ForgotOneAnswer.Failed, KnownCaller: false),
+        new(Script.AccountForgotOne, ForgotOne, (int)ForgotOneAnswer.Failed, KnownCaller: false) { Cost = ScriptCost.Mail },
         new(Script.AccountForgotTwo, ForgotTwo, (int)ForgotTwoAnswer.Failed, KnownCaller: false) { Prepare = _ => Passwords.Make(), Cost = ScriptCost.PasswordTry },
-        new(Script.Connect, Connect, (int)Answer.Malformed, KnownCaller: false),
-        new(Script.EditNickname, EditNickname, (int)NicknameAnswer.Failed, KnownCaller: false),
-        new(Script.ContactAllow1, ContactAllow1, (int)ContactAllow1Answer.Failed, KnownCaller: false),
-        new(Script.ContactAllow2, ContactAllow2, (int)ContactAllow2Answer.Failed),
+        new(Script.Connect, Connect, (int)Answer.Malformed, KnownCaller: false) { Cost = ScriptCost.Account },
+        new(Script.EditNickname, EditNickname, (int)NicknameAnswer.Failed, KnownCaller: false) { Cost = ScriptCost.Account },
+        new(Script.ContactAllow1, ContactAllow1, (int)ContactAllow1Answer.Failed, KnownCaller: false) { Cost = ScriptCost.Mail },
+        new(Script.ContactAllow2, ContactAllow2, (int)ContactAllow2Answer.Failed) { Cost = ScriptCost.Account },
     ];
 
     private static Task<Reply> VersionCheck(ScriptCall call) =>
@@ -34,11 +34,14 @@ public static partial class AccountScripts
             call.CountNewAccount();
         var id = known ?? await Accounts.Create(call.Db, call.DeviceHash, language, call.Now);
         if (known is null && Nicknames.IsValid(nickname, id) && !await Nicknames.IsTaken(call.Db, nickname, id))
-            await call.Db.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname });
+            await Nicknames.Set(call.Db, id, nickname, changed: null);
         await Accounts.Seen(call.Db, id, language, call.Now);
         await Devices.Describe(call);
 
         var account = await Accounts.Get(call.Db, id) ?? throw new InvalidOperationException("The account vanished.");
+        // The device is the account's own credential: its address signs in to the account as a right password would.
+        if (account.email is not null)
+            await SignIns.Remember(call.Db, id, call.ClientHash, call.Now);
         var user = new JsonObject
         {
             [Fields.UID] = account.id,

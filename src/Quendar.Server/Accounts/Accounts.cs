@@ -73,10 +73,6 @@ public record AccountRow
     public string? email { get; init; }
     public string? password_hash { get; init; }
 
-    /// <summary>Wrong passwords in a row since the last right one.</summary>
-    public int failed_logins { get; init; }
-
-    public long login_paused_until { get; init; }
     public long last_seen { get; init; }
     public long created { get; init; }
 }

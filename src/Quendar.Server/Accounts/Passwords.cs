@@ -38,10 +38,19 @@ public static class Passwords
     /// </summary>
     private static readonly PasswordHasher<AccountRow> Older = new();
 
-    /// <summary>Wrong passwords in a row after which an account takes none for <see cref="LoginPause"/> seconds.</summary>
+    /// <summary>
+    /// Wrong passwords in a row from strangers' addresses after which an e-mail address takes none from them for
+    /// <see cref="LoginPause"/> seconds, the first time (<see cref="SignIns"/>).
+    /// </summary>
     public const int LoginTries = 10;
 
     public const long LoginPause = 15 * 60;
+
+    /// <summary>
+    /// A hash of today's strength of a password that no one has, which a password is checked against where no account
+    /// is, so that the check costs what it costs where one is.
+    /// </summary>
+    public static readonly string NoOnes = Hash(RandomNumberGenerator.GetString(Letters, MadeLength));
 
     public static bool IsAcceptable(string password) => password.Length is >= MinLength and <= MaxLength;
 
@@ -98,30 +107,6 @@ public static class Passwords
     private static string Unpadded(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=');
 
     private static byte[] FromUnpadded(string text) => Convert.FromBase64String(text.PadRight((text.Length + 3) / 4 * 4, '='));
-
-    /// <summary>
-    /// Counts a wrong password; the last of <see cref="LoginTries"/> in a row pauses the account. The count is added in
-    /// the database, on the row as it stands, so that parallel tries each count once, and one that finds the account
-    /// paused by another in the meantime counts nothing: false then, and the try is to be refused as paused.
-    /// </summary>
-    public static async Task<bool> CountWrong(StoreSession db, long accountId, long now) =>
-        await db.Execute(
-            """
-            UPDATE accounts SET
-                failed_logins = CASE WHEN failed_logins + 1 >= @tries THEN 0 ELSE failed_logins + 1 END,
-                login_paused_until = CASE WHEN failed_logins + 1 >= @tries THEN @until ELSE 0 END
-            WHERE id = @accountId AND login_paused_until <= @now
-            """,
-            new { accountId, tries = LoginTries, until = now + LoginPause, now }) == 1;
-
-    /// <summary>
-    /// Clears the count after a right password; false when the account was paused by other tries in the meantime, and
-    /// the right one is then refused as well.
-    /// </summary>
-    public static async Task<bool> CountRight(StoreSession db, long accountId, long now) =>
-        await db.Execute(
-            "UPDATE accounts SET failed_logins = 0, last_seen = @now WHERE id = @accountId AND login_paused_until <= @now",
-            new { accountId, now }) == 1;
 
     /// <summary>A new password at random, without letters that read alike.</summary>
     public static string Make() => RandomNumberGenerator.GetString(Letters, MadeLength);

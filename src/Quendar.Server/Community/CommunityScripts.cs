@@ -16,7 +16,8 @@ public static class CommunityScripts
     ];
 
     private static async Task<Reply> FriendSendInvite(ScriptCall call) =>
-        Answered(await Friendships.Invite(call.Db, call.Caller, call.Int(Fields.InvitePlayerID), call.Now), FriendAnswer.Done);
+        Answered(await Friendships.Invite(call.Db, call.Caller, call.Int(Fields.InvitePlayerID), call.Now, call.Limits.FriendInvitesPerDay),
+            FriendAnswer.Done);
 
     private static async Task<Reply> FriendApproved(ScriptCall call) =>
         Answered(await Friendships.Approve(call.Db, call.Caller, call.Int(Fields.ApprovedPlayerID), call.Now), FriendAnswer.Done);
@@ -38,8 +39,8 @@ public static class CommunityScripts
         var receiver = call.Int(Fields.MReceiverID);
         var phrase = call.Int(Fields.MMessage);
         var country = call.Int(Fields.MCountry);
-        return Answered(await Messages.Send(call.Db, call.Caller, world, sender, receiver, phrase, country, call.Now),
-            MessageAnswer.Sent);
+        return Answered(await Messages.Send(call.Db, call.Caller, world, sender, receiver, phrase, country, call.Now,
+            call.Limits.MessagesPerHour), MessageAnswer.Sent);
     }
 
     private static async Task<Reply> MessagesGet(ScriptCall call)

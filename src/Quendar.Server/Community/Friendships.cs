@@ -8,14 +8,23 @@ namespace Quendar.Server;
 /// </summary>
 public static class Friendships
 {
+    /// <summary>Seconds of the day that a player's invitations are counted over.</summary>
+    private const long Day = 86_400;
+
     /// <summary>
     /// Offers friendship. An invitation may be sent again; inviting a player who has already invited you approves theirs.
+    /// A player may send <paramref name="mostPerDay"/> in a day, new or again, and past that the request is refused.
     /// </summary>
-    public static async Task<FriendAnswer> Invite(StoreSession db, long caller, long other, long now)
+    public static async Task<FriendAnswer> Invite(StoreSession db, long caller, long other, long now, int mostPerDay)
     {
         if (await Refusal(db, caller, other) is { } refusal)
             return refusal;
-        switch (await StatusOf(db, caller, other))
+        var status = await StatusOf(db, caller, other);
+        if (status is null or FriendStatus.Sent && await db.Scalar<long>(
+                "SELECT COUNT(*) FROM friends WHERE account_id = @caller AND status = @sent AND changed > @since",
+                new { caller, sent = (int)FriendStatus.Sent, since = now - Day }) >= mostPerDay)
+            throw new LimitReached();
+        switch (status)
         {
             case null:
                 await Insert(db, caller, other, FriendStatus.Sent, now);

@@ -11,8 +11,12 @@ public static class Messages
     /// <summary>The receiver of a message written to the whole world.</summary>
     public const long WholeWorld = 0;
 
+    /// <summary>Seconds of the hour that a player's messages are counted over.</summary>
+    private const long Hour = 3600;
+
+    /// <summary>Writes a message; a player may write <paramref name="mostPerHour"/> in an hour, and past that it is refused.</summary>
     public static async Task<MessageAnswer> Send(
-        StoreSession db, long caller, long worldId, long senderId, long receiverId, int phrase, int country, long now)
+        StoreSession db, long caller, long worldId, long senderId, long receiverId, int phrase, int country, long now, int mostPerHour)
     {
         await CheckMember(db, worldId, caller, MessageAnswer.NoSuchWorld, MessageAnswer.NotAMember);
         if (senderId != caller)
@@ -21,6 +25,9 @@ public static class Messages
             return MessageAnswer.NotDelivered;
         if (!Phrases.Fits(phrase, country))
             return MessageAnswer.BadPhrase;
+        if (await db.Scalar<long>("SELECT COUNT(*) FROM messages WHERE sender_id = @caller AND sent > @since",
+                new { caller, since = now - Hour }) >= mostPerHour)
+            throw new LimitReached();
 
         await db.Execute(
             "INSERT INTO messages (world_id, sender_id, receiver_id, message, country, sent) "

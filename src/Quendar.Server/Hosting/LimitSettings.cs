@@ -75,6 +75,33 @@ public sealed class LimitSettings
     [Range(0, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
     public int PasswordQueue { get; set; } = 64;
 
+    /// <summary>The requests of one client address that may wait for a password worker, within <see cref="PasswordQueue"/>.</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int PasswordQueuePerAddress { get; set; } = 8;
+
+    /// <summary>
+    /// Password tries at one account (or e-mail address) that may reach the password workers in a minute: from each
+    /// address that has signed in to it before, and from all other addresses together.
+    /// </summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int AccountPasswordTriesPerMinute { get; set; } = 10;
+
+    /// <summary>Requests to the account's scripts (the login, the e-mail account, the nickname) that a client address may make in a minute.</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int AccountRequestsPerMinute { get; set; } = 600;
+
+    /// <summary>Requests that mail a code or a link (a reset code, a contact address's verification) that a client address may make in an hour.</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int MailRequestsPerHour { get; set; } = 20;
+
+    /// <summary>Friend invitations that one account may send in a day.</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int FriendInvitesPerDay { get; set; } = 100;
+
+    /// <summary>Messages that one account may write in an hour, in all its worlds together.</summary>
+    [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
+    public int MessagesPerHour { get; set; } = 300;
+
     /// <summary>New accounts a client address may make in an hour.</summary>
     [Range(1, int.MaxValue, ErrorMessage = SettingsCheck.AtLeast)]
     public int NewAccountsPerHour { get; set; } = 120;

@@ -5,26 +5,33 @@ using System.Threading.RateLimiting;
 namespace Quendar.Server;
 
 /// <summary>
-/// The rates that one client address may spend, through ASP.NET's rate limiter: password tries and the scripts that
-/// carry games as policies of their endpoints, the uploads in flight at once in its global limiter, and new accounts
-/// counted where an account is made, since only the handler knows whether the device is new. A refused request gets
-/// its script's failure answer.
+/// The rates that one client address may spend, through ASP.NET's rate limiter: the account's scripts, password tries,
+/// mails and the scripts that carry games as policies of their endpoints, the uploads in flight at once in its global
+/// limiter, and new accounts counted where an account is made, since only the handler knows whether the device is new.
+/// Password tries are counted at their account too, where the handler names it, before a worker checks them. A refused
+/// request gets its script's failure answer.
 /// </summary>
 public sealed class RequestLimits : IDisposable
 {
     private const string PasswordTriesPolicy = "password-tries";
     private const string GameRequestsPolicy = "game-requests";
+    private const string AccountRequestsPolicy = "account-requests";
+    private const string MailRequestsPolicy = "mail-requests";
 
     /// <summary>The addresses of IPv6 come to a client in blocks of this many leading bits, so a block counts as one.</summary>
     private const int IPv6Block = 64;
 
     private readonly PartitionedRateLimiter<string> newAccounts;
+    private readonly PartitionedRateLimiter<string> accountTries;
 
     public RequestLimits(ServerSettings settings)
     {
         var perHour = Math.Max(1, settings.Limits.NewAccountsPerHour);
         newAccounts = PartitionedRateLimiter.Create<string, string>(client =>
             RateLimitPartition.GetTokenBucketLimiter(client, _ => Bucket(perHour, TimeSpan.FromHours(1))));
+        var tries = Math.Max(1, settings.Limits.AccountPasswordTriesPerMinute);
+        accountTries = PartitionedRateLimiter.Create<string, string>(whose =>
+            RateLimitPartition.GetTokenBucketLimiter(whose, _ => Bucket(tries, TimeSpan.FromMinutes(1))));
     }
 
     /// <summary>Registers the limiter's policies; <see cref="Use"/> then puts it in the pipeline.</summary>
@@ -38,6 +45,10 @@ public sealed class RequestLimits : IDisposable
                 _ => Bucket(Math.Max(1, limits.PasswordTriesPerMinute), TimeSpan.FromMinutes(1))));
             options.AddPolicy(GameRequestsPolicy, http => RateLimitPartition.GetTokenBucketLimiter(ClientOf(http),
                 _ => Bucket(Math.Max(1, limits.GameRequestsPerMinute), TimeSpan.FromMinutes(1))));
+            options.AddPolicy(AccountRequestsPolicy, http => RateLimitPartition.GetTokenBucketLimiter(ClientOf(http),
+                _ => Bucket(Math.Max(1, limits.AccountRequestsPerMinute), TimeSpan.FromMinutes(1))));
+            options.AddPolicy(MailRequestsPolicy, http => RateLimitPartition.GetTokenBucketLimiter(ClientOf(http),
+                _ => Bucket(Math.Max(1, limits.MailRequestsPerHour), TimeSpan.FromHours(1))));
             // Every request passes the global limiter, which holds back only an address's uploads past their number.
             options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(http =>
                 http.GetEndpoint()?.Metadata.GetMetadata<ScriptEntry>() is { Cost: ScriptCost.Upload }
@@ -63,8 +74,14 @@ public sealed class RequestLimits : IDisposable
     {
         switch (cost)
         {
+            case ScriptCost.Account:
+                endpoint.RequireRateLimiting(AccountRequestsPolicy);
+                break;
             case ScriptCost.PasswordTry:
                 endpoint.RequireRateLimiting(PasswordTriesPolicy);
+                break;
+            case ScriptCost.Mail:
+                endpoint.RequireRateLimiting(MailRequestsPolicy);
                 break;
             case ScriptCost.Game or ScriptCost.Upload:
                 endpoint.RequireRateLimiting(GameRequestsPolicy);
@@ -76,6 +93,16 @@ public sealed class RequestLimits : IDisposable
     public bool MayMakeAccount(HttpContext http)
     {
         using var lease = newAccounts.AttemptAcquire(ClientOf(http));
+        return lease.IsAcquired;
+    }
+
+    /// <summary>
+    /// Whether one more password try of the account's tries (<see cref="PasswordWork.Matches"/>) may be checked now; each
+    /// call that answers true counts one.
+    /// </summary>
+    public bool MayTryPasswordOf(string whose)
+    {
+        using var lease = accountTries.AttemptAcquire(whose);
         return lease.IsAcquired;
     }
 
@@ -110,5 +137,9 @@ public sealed class RequestLimits : IDisposable
         AutoReplenishment = true,
     };
 
-    public void Dispose() => newAccounts.Dispose();
+    public void Dispose()
+    {
+        newAccounts.Dispose();
+        accountTries.Dispose();
+    }
 }

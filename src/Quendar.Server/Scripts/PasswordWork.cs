@@ -15,10 +15,14 @@ public sealed class PasswordWork
     private readonly Dictionary<string, string> hashes = [];
 
     /// <summary>Whether the password matches the kept hash.</summary>
-    public bool Matches(string kept, string password, Func<string, string, bool> check) =>
+    /// <param name="whose">
+    /// The tries that this one counts among for the rate at one account (<see cref="RequestLimits.MayTryPasswordOf"/>):
+    /// a guess is limited at the account as well as at its address, before it reaches a worker.
+    /// </param>
+    public bool Matches(string kept, string password, Func<string, string, bool> check, string? whose = null) =>
         checks.TryGetValue((kept, password), out var matches)
             ? matches
-            : throw new Wanted(() => checks[(kept, password)] = check(kept, password));
+            : throw new Wanted(() => checks[(kept, password)] = check(kept, password)) { Whose = whose };
 
     /// <summary>The hash to keep for a new password.</summary>
     public string HashOf(string password, Func<string, string> hash) =>
@@ -28,12 +32,16 @@ public sealed class PasswordWork
     /// Does the work that a run of the transaction asked for, in its turn among the server's password workers; false
     /// once the request has asked for too much, or when too many requests wait for a worker already.
     /// </summary>
-    public async Task<bool> TryDo(Wanted wanted, PasswordQueue queue, CancellationToken cancel) =>
-        checks.Count + hashes.Count < MostPieces && await queue.Run(wanted.Work, cancel);
+    /// <param name="client">The address that the request came from, whose turn among the others' it waits for.</param>
+    public async Task<bool> TryDo(Wanted wanted, PasswordQueue queue, string client, CancellationToken cancel) =>
+        checks.Count + hashes.Count < MostPieces && await queue.Run(client, wanted.Work, cancel);
 
     /// <summary>Ends a run of the transaction that needs work done outside it.</summary>
     public sealed class Wanted(Action work) : Exception
     {
+        /// <summary>The account whose tries the check counts among; null for a hash of a new password.</summary>
+        public string? Whose { get; init; }
+
         public void Work() => work();
     }
 }

@@ -38,6 +38,15 @@ public sealed class ScriptCall(Script script, IFormCollection form, StoreSession
             throw new LimitReached();
     }
 
+    /// <summary>What one client may cost, among them the rates that a handler counts itself.</summary>
+    public LimitSettings Limits { get; init; } = new();
+
+    /// <summary>The client's address, as the rate limits count it (<see cref="RequestLimits.ClientOf"/>).</summary>
+    public string Client { get; init; } = "";
+
+    /// <summary>The client's address as the database may keep it: a keyed hash, like a device's.</summary>
+    public string ClientHash { get; init; } = "";
+
     public ILogger Log { get; init; } = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
 
     /// <summary>The caller's account; 0 until the script has looked it up.</summary>

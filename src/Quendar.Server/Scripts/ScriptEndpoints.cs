@@ -166,6 +166,7 @@ public static class ScriptEndpoints
         if (!entry.Stored)
             return await entry.Handler(new ScriptCall(entry.Script, form, null, server.Clock.GetUtcNow().ToUnixTimeSeconds()));
         var passwords = new PasswordWork();
+        var client = RequestLimits.ClientOf(http);
         // A request counts one new account however often its transaction runs.
         var mayMakeAccount = false;
         bool MayMakeAccount() => mayMakeAccount = mayMakeAccount || server.Limits.MayMakeAccount(http);
@@ -184,6 +185,9 @@ public static class ScriptEndpoints
                         Prepared = prepared,
                         PasswordWork = passwords,
                         MayMakeAccount = MayMakeAccount,
+                        Client = client,
+                        Limits = server.Settings.Limits,
+                        ClientHash = server.Devices.HashOf(ClientHashPrefix + client),
                     };
                     if (entry.KnownCaller && !entry.CallerWithWorld)
                         call.Caller = await Accounts.OfDevice(db, call.DeviceHash) ?? throw new MalformedRequest(Fields.DeviceUniqueID);
@@ -202,11 +206,16 @@ public static class ScriptEndpoints
             {
                 wanted = asked;
             }
-            // The transaction is rolled back; the request runs again with the password's work done.
-            if (!await passwords.TryDo(wanted, server.Passwords, cancel))
+            // The transaction is rolled back; the request runs again with the password's work done, unless the account
+            // that the try is at has had as many as it may for now.
+            if ((wanted.Whose is { } whose && !server.Limits.MayTryPasswordOf(whose))
+                || !await passwords.TryDo(wanted, server.Passwords, client, cancel))
                 return Reply.Refused(entry.Failure);
         }
     }
+
+    /// <summary>What a client address is hashed with, under the devices' key, so that its hash is not a device's.</summary>
+    private const string ClientHashPrefix = "client address ";
 
     /// <summary>The caller's device id, once it and the game's key have been found sound.</summary>
     private static string CheckDevice(ServerContext server, IFormCollection form)

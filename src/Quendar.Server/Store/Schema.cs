@@ -16,6 +16,38 @@ public static class Schema
         CREATE TABLE device_key (key_check TEXT NOT NULL);
         """;
 
+    // Wrong passwords are counted by the e-mail address that they were tried at, whether an account has it or not, and
+    // the addresses that have signed in to an account are kept, as keyed hashes, so that their tries are never paused;
+    // the mails to an address, the messages of an account and the look of a nickname (its key, which two that look
+    // alike share) are kept such that their rates and likes can be counted along an index. The keys of the nicknames
+    // are made right after this upgrade, by MakeNicknameKeys, which also makes their index.
+    private static readonly Func<SqlDialect, string> KeyNicknames = _ => """
+        CREATE TABLE sign_in_tries (
+            email TEXT PRIMARY KEY,
+            failures INTEGER NOT NULL DEFAULT 0,
+            pauses INTEGER NOT NULL DEFAULT 0,
+            paused_until BIGINT NOT NULL DEFAULT 0,
+            last_try BIGINT NOT NULL DEFAULT 0
+        );
+        CREATE INDEX sign_in_tries_last ON sign_in_tries (last_try);
+        INSERT INTO sign_in_tries (email, failures, paused_until, last_try)
+            SELECT email, failed_logins, login_paused_until, login_paused_until FROM accounts
+            WHERE email IS NOT NULL AND (failed_logins > 0 OR login_paused_until > 0);
+        CREATE TABLE sign_in_addresses (
+            account_id BIGINT NOT NULL REFERENCES accounts (id),
+            address_hash TEXT NOT NULL,
+            last_used BIGINT NOT NULL,
+            PRIMARY KEY (account_id, address_hash)
+        );
+        CREATE TABLE sent_mails (
+            address TEXT NOT NULL,
+            sent BIGINT NOT NULL
+        );
+        CREATE INDEX sent_mails_address ON sent_mails (address, sent);
+        CREATE INDEX messages_sender ON messages (sender_id, sent);
+        ALTER TABLE accounts ADD COLUMN nickname_key TEXT;
+        """;
+
     private static readonly Func<SqlDialect, string>[] Upgrades =
     [
         sql => $"""
@@ -241,6 +273,7 @@ public static class Schema
             {sql.Trigger("accounts_recent_changed", "UPDATE OF last_seen, score, reputation", "accounts",
                 "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql, StaysRecent))}
             """,
+        KeyNicknames,
     ];
 
     // The numbers below are written into the triggers and tables of the upgrade that keeps the ranks: like the upgrade
@@ -309,6 +342,9 @@ public static class Schema
     /// <summary>The upgrade after which the devices table holds the hashes of the ids, counted from 1.</summary>
     public static int DevicesHashed => Array.IndexOf(Upgrades, KeepDeviceHashes) + 1;
 
+    /// <summary>The upgrade after which the accounts hold the keys of their nicknames, counted from 1.</summary>
+    public static int NicknamesKeyed => Array.IndexOf(Upgrades, KeyNicknames) + 1;
+
     /// <summary>Brings the database up to the last upgrade. Two servers starting together upgrade it once.</summary>
     /// <param name="upTo">The version to stop at, for a database of an older form; all of them by default.</param>
     public static Task Upgrade(IStore store, DeviceKey devices, int? upTo = null) => store.InTransaction(async session =>
@@ -327,6 +363,8 @@ public static class Schema
             }
             if (next + 1 == DevicesHashed)
                 await HashDeviceIds(session, devices);
+            if (next + 1 == NicknamesKeyed)
+                await MakeNicknameKeys(session);
         }
         if (last >= DevicesHashed)
             await CheckDeviceKey(session, devices);
@@ -377,4 +415,35 @@ public static class Schema
     }
 
     private const int HashedAtOnce = 1000;
+
+    /// <summary>
+    /// Gives every nickname but the default ones its key (<see cref="Nicknames.Key"/>), in the way that the devices'
+    /// hashes are made, and makes the keys unique: of the nicknames that an older server let through although they
+    /// look alike, the oldest account's keeps the key, which holds it for them all.
+    /// </summary>
+    private static async Task MakeNicknameKeys(StoreSession session)
+    {
+        var rows = await session.Query<(long Id, string Nickname)>("SELECT id, nickname FROM accounts WHERE nickname <> '' ORDER BY id");
+        var taken = new HashSet<string>();
+        var keyed = rows.Select(row => (row.Id, Key: Nicknames.Key(row.Nickname))).Where(row => row.Key is not null && taken.Add(row.Key)).ToList();
+        await session.Execute("CREATE TEMPORARY TABLE nickname_keys (id BIGINT PRIMARY KEY, nickname_key TEXT NOT NULL)");
+        foreach (var batch in keyed.Chunk(HashedAtOnce))
+        {
+            var pairs = new Dapper.DynamicParameters();
+            var values = new List<string>(batch.Length);
+            for (var n = 0; n < batch.Length; n++)
+            {
+                pairs.Add($"i{n}", batch[n].Id);
+                pairs.Add($"k{n}", batch[n].Key);
+                values.Add($"(@i{n}, @k{n})");
+            }
+            await session.Execute($"INSERT INTO nickname_keys (id, nickname_key) VALUES {string.Join(", ", values)}", pairs);
+        }
+        await session.ExecuteLong("""
+            UPDATE accounts SET nickname_key = (SELECT nickname_key FROM nickname_keys WHERE nickname_keys.id = accounts.id)
+                WHERE id IN (SELECT id FROM nickname_keys);
+            DROP TABLE nickname_keys;
+            CREATE UNIQUE INDEX accounts_nickname_key ON accounts (nickname_key);
+            """);
+    }
 }

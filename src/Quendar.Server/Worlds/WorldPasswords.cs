@@ -4,37 +4,46 @@ using System.Text;
 
 namespace Quendar.Server;
 
-/// <summary>A world's password, kept as a salted hash. A world without one keeps none and admits anyone.</summary>
+/// <summary>
+/// A world's password, kept as an account's password is (<see cref="Passwords"/>), and checked by the same workers. A
+/// world without one keeps none and admits anyone.
+/// </summary>
 public static class WorldPasswords
 {
-    private const string Kind = "pbkdf2-sha256";
-    private const int Iterations = 100_000;
-    private const int SaltLength = 16;
-    private const int HashLength = 32;
+    /// <summary>The hashes of an older server: PBKDF2-SHA256, made anew at the next right password.</summary>
+    private const string OlderKind = "pbkdf2-sha256";
+
+    private const int OlderHashLength = 32;
+
+    /// <summary>The most rounds that an older hash may name, so that a damaged one costs no more than a few of today's.</summary>
+    private const int MostOlderRounds = 1_000_000;
 
     /// <summary>The hash to keep; null for the empty text, which means no password.</summary>
-    public static string? Hash(string password)
-    {
-        if (password.Length == 0)
-            return null;
-        var salt = RandomNumberGenerator.GetBytes(SaltLength);
-        var hash = Derive(password, salt, Iterations);
-        return string.Join('$', Kind, Iterations.ToString(CultureInfo.InvariantCulture), Convert.ToBase64String(salt),
-            Convert.ToBase64String(hash));
-    }
+    public static string? Hash(string password) => password.Length == 0 ? null : Passwords.Hash(password);
 
     public static bool Admits(string? kept, string password)
     {
         if (kept is null)
             return true;
-        var parts = kept.Split('$');
-        if (parts is not [Kind, var iterations, var salt, var hash])
+        if (!kept.StartsWith(OlderKind + "$", StringComparison.Ordinal))
+            return Passwords.Verify(kept, password);
+        if (kept.Split('$') is not [_, var rounds, var salt, var hash]
+            || !int.TryParse(rounds, NumberStyles.None, CultureInfo.InvariantCulture, out var iterations)
+            || iterations is < 1 or > MostOlderRounds)
             return false;
-        var expected = Convert.FromBase64String(hash);
-        var given = Derive(password, Convert.FromBase64String(salt), int.Parse(iterations, CultureInfo.InvariantCulture));
-        return CryptographicOperations.FixedTimeEquals(expected, given);
+        try
+        {
+            var expected = Convert.FromBase64String(hash);
+            var given = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), Convert.FromBase64String(salt), iterations,
+                HashAlgorithmName.SHA256, OlderHashLength);
+            return CryptographicOperations.FixedTimeEquals(expected, given);
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
     }
 
-    private static byte[] Derive(string password, byte[] salt, int iterations) =>
-        Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA256, HashLength);
+    /// <summary>Whether a kept hash is of today's kind and strength; any other is made anew at the next right password.</summary>
+    public static bool IsCurrent(string kept) => Passwords.IsCurrent(kept);
 }

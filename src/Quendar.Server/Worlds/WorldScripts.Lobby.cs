@@ -86,6 +86,11 @@ public static partial class WorldScripts
                 return Reply.Done(JoinWorldAnswer.WrongPassword);
             }
             await WorldPasswordTries.Forget(call.Db, call.Caller);
+            if (!WorldPasswords.IsCurrent(kept))
+            {
+                await call.Db.Execute("UPDATE worlds SET password_hash = @hash WHERE id = @id",
+                    new { world.id, hash = call.PasswordWork.HashOf(password, text => WorldPasswords.Hash(text)!) });
+            }
         }
         var seat = Worlds.LowestFreeSeat(world, seats);
         if (seat == 0)

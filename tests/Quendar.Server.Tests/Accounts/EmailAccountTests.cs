@@ -40,8 +40,7 @@ public sealed class EmailAccountTests
     [InlineData("anna@example.org\r\nBcc: eve@example.org", Password, AccountConnectAnswer.BadEmail)]
     [InlineData("Eve <eve@example.org>", Password, AccountConnectAnswer.BadEmail)]
     [InlineData("bert@example.org", "short", AccountConnectAnswer.BadPassword)]
-    [InlineData(Email, "another-secret", AccountConnectAnswer.EmailTaken)]
-    public async Task A_connect_is_refused_for_a_bad_address_or_password_or_one_taken(
+    public async Task A_connect_is_refused_for_a_bad_address_or_password(
         string email, string password, AccountConnectAnswer answer)
     {
         await using var server = await TestServer.Start();
@@ -56,25 +55,50 @@ public sealed class EmailAccountTests
         Assert.Null(await Column(server, bert.Read(game => game.uID), "email"));
     }
 
-    [Fact]
-    public async Task An_account_with_an_address_keeps_it_and_pauses_after_ten_wrong_passwords()
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Strangers_are_paused_after_ten_wrong_passwords_for_longer_each_time_but_the_owners_address_is_not(StoreKind kind)
     {
-        await using var server = await TestServer.Start();
-        using var anna = new TestClient(server);
-        using var eve = new TestClient(server);
-        anna.Connected();
-        Send(anna, game => game.PostGameConnectData(), Email, Password);
-        Assert.Equal((int)AccountConnectAnswer.Connected, Send(anna, game => game.PostGameConnectData(), Email, Password));
-        Assert.Equal((int)AccountConnectAnswer.AlreadyConnected,
-            Send(anna, game => game.PostGameConnectData(), "anna@elsewhere.org", Password));
+        // One stranger makes all the tries, which the rates would otherwise refuse before they count.
+        await using var server = await TestServer.Start(kind, [.. Proxied, "--Server:Limits:PasswordTriesPerMinute", "1000",
+            "--Server:Limits:AccountPasswordTriesPerMinute", "1000"]);
+        using var home = new ForwardingClient(server, "198.51.100.1");
+        using var away = new ForwardingClient(server, "203.0.113.9");
+        var anna = new RawPlayer(home.Raw);
+        await anna.Connect();
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(anna, Script.AccountConnect, Email, Password));
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(anna, Script.AccountConnect, Email, Password));
+        Assert.Equal((int)AccountConnectAnswer.AlreadyConnected, await Post(anna, Script.AccountConnect, "anna@elsewhere.org", Password));
 
-        for (var guess = 1; guess <= Passwords.LoginTries; guess++)
-            Assert.Equal((int)AccountLoadAnswer.WrongPassword, Send(eve, game => game.PostGameLoadAccountData(), Email, $"guess-{guess}"));
-        Assert.Equal((int)AccountLoadAnswer.Paused, Send(eve, game => game.PostGameLoadAccountData(), Email, Password));
-        Assert.Equal((int)AccountLoadAnswer.NoSuchAccount, Send(eve, game => game.PostGameLoadAccountData(), "nobody@example.org", Password));
+        // An address with an account and one without answer alike, try for try.
+        var eve = new RawPlayer(away.Raw);
+        foreach (var email in new[] { Email, "nobody@example.org" })
+        {
+            for (var guess = 1; guess <= Passwords.LoginTries; guess++)
+                Assert.Equal((int)AccountLoadAnswer.WrongPassword, await Post(eve, Script.AccountLoad, email, $"guess-{guess}"));
+            Assert.Equal((int)AccountLoadAnswer.Paused, await Post(eve, Script.AccountLoad, email, Password));
+        }
 
+        // The owner's address, where the account was tied, still signs in, and a stranger's right one is not even checked,
+        // then or after.
+        var checks = server.Passwords.Done;
+        Assert.Equal((int)AccountLoadAnswer.Paused, await Post(new RawPlayer(away.Raw), Script.AccountLoad, Email, Password));
+        Assert.Equal((int)AccountLoadAnswer.Loaded, await Post(new RawPlayer(home.Raw), Script.AccountLoad, Email, Password));
+        Assert.Equal((int)AccountLoadAnswer.Paused, await Post(new RawPlayer(away.Raw), Script.AccountLoad, Email, Password));
+        Assert.Equal(checks + 1, server.Passwords.Done);
+
+        // The next ten wrong ones in a row pause twice as long.
         server.Clock.Advance(TimeSpan.FromSeconds(Passwords.LoginPause));
-        Assert.Equal((int)AccountLoadAnswer.Loaded, Send(eve, game => game.PostGameLoadAccountData(), Email, Password));
+        for (var guess = 1; guess <= Passwords.LoginTries; guess++)
+            Assert.Equal((int)AccountLoadAnswer.WrongPassword, await Post(eve, Script.AccountLoad, "nobody@example.org", $"again-{guess}"));
+        server.Clock.Advance(TimeSpan.FromSeconds(Passwords.LoginPause));
+        Assert.Equal((int)AccountLoadAnswer.Paused, await Post(eve, Script.AccountLoad, "nobody@example.org", Password));
+        server.Clock.Advance(TimeSpan.FromSeconds(Passwords.LoginPause));
+        Assert.Equal((int)AccountLoadAnswer.WrongPassword, await Post(eve, Script.AccountLoad, "nobody@example.org", Password));
+
+        // Once its pause is over, a stranger's right password is taken.
+        Assert.Equal((int)AccountLoadAnswer.Loaded, await Post(new RawPlayer(away.Raw), Script.AccountLoad, Email, Password));
+        Assert.Empty(server.Log.Lines);
     }
 
     [Theory]
@@ -82,15 +106,17 @@ public sealed class EmailAccountTests
     public async Task Parallel_wrong_passwords_each_count_once_and_no_more_than_the_limit_are_taken(StoreKind kind)
     {
         // The tries come from one address, whose own rate would otherwise refuse most of them before the count.
-        await using var server = await TestServer.Start(kind, "--Server:Limits:PasswordTriesPerMinute", "1000");
+        await using var server = await TestServer.Start(kind, [.. Proxied, "--Server:Limits:PasswordTriesPerMinute", "1000",
+            "--Server:Limits:AccountPasswordTriesPerMinute", "1000", "--Server:Limits:PasswordQueuePerAddress", "1000"]);
         using var raw = new RawClient(server);
+        using var stranger = new ForwardingClient(server, "203.0.113.9");
         var anna = new RawPlayer(raw);
         await anna.Connect();
         Assert.Equal((int)AccountConnectAnswer.Connected,
             (await anna.Post(Script.AccountConnect, ("email", Email), ("password", Password))).Success);
 
         // Every guess from a device of its own, all at once.
-        var guesses = Enumerable.Range(1, 6 * Passwords.LoginTries).Select(guess => new RawPlayer(raw)
+        var guesses = Enumerable.Range(1, 6 * Passwords.LoginTries).Select(guess => new RawPlayer(stranger.Raw)
             .Post(Script.AccountLoad, ("email", Email), ("password", $"guess-{guess}")));
         var answers = (await Task.WhenAll(guesses)).GroupBy(answer => answer.Success ?? -1).ToDictionary(group => group.Key, group => group.Count());
 
@@ -100,10 +126,10 @@ public sealed class EmailAccountTests
             [(int)AccountLoadAnswer.Paused] = 5 * Passwords.LoginTries,
         }, answers);
         var until = server.Clock.GetUtcNow().ToUnixTimeSeconds() + Passwords.LoginPause;
-        Assert.Equal((0, until), await server.Store.InTransaction(db => db.First<(int, long)>(
-            "SELECT failed_logins, login_paused_until FROM accounts WHERE email = @Email", new { Email })));
+        Assert.Equal((0, 1, until), await server.Store.InTransaction(db => db.First<(int, int, long)>(
+            "SELECT failures, pauses, paused_until FROM sign_in_tries WHERE email = @Email", new { Email })));
         Assert.Equal((int)AccountLoadAnswer.Paused,
-            (await new RawPlayer(raw).Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
+            (await new RawPlayer(stranger.Raw).Post(Script.AccountLoad, ("email", Email), ("password", Password))).Success);
     }
 
     // Argon2id hashes as another implementation makes them, so that the kept form and the password's bytes are the usual ones.
@@ -181,11 +207,13 @@ public sealed class EmailAccountTests
         Send(anna, game => game.PostGameConnectData(), Email, Password);
 
         Assert.Equal((int)ForgotTwoAnswer.NoCode, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: "12345678"));
-        Assert.Equal((int)ForgotOneAnswer.NoSuchAccount, Send(anna, game => game.PostGameForgotDataStep1(), "nobody@example.org"));
+        Assert.Equal((int)ForgotTwoAnswer.NoCode, Send(anna, game => game.PostGameForgotDataStep2(), "nobody@example.org", code: "12345678"));
+        Assert.Equal((int)ForgotOneAnswer.Sent, Send(anna, game => game.PostGameForgotDataStep1(), "nobody@example.org"));
         Assert.Equal((int)ForgotOneAnswer.BadEmail, Send(anna, game => game.PostGameForgotDataStep1(), "nobody"));
         Send(anna, game => game.PostGameForgotDataStep1(), Email);
         var code = TestOutbox.Take(server, Email).Find(@"code is (\d{8})");
-        Assert.Equal((int)ForgotOneAnswer.AlreadySent, Send(anna, game => game.PostGameForgotDataStep1(), Email));
+        // Within the minute no other goes out, and the answer says nothing of it.
+        Assert.Equal((int)ForgotOneAnswer.Sent, Send(anna, game => game.PostGameForgotDataStep1(), Email));
         Assert.Equal(0, TestOutbox.Count(server));
 
         var wrong = code == "00000000" ? "11111111" : "00000000";
@@ -221,6 +249,12 @@ public sealed class EmailAccountTests
         Assert.Equal((int)ForgotTwoAnswer.Reset, Send(anna, game => game.PostGameForgotDataStep2(), Email, code: code));
         Assert.Equal(0, TestOutbox.Count(server));
     }
+
+    /// <summary>A server that takes the forwarded address of a proxy on this machine, so that a test can speak from several.</summary>
+    private static readonly string[] Proxied = ["--behind-proxy", "true", "--Server:Proxies:0", "127.0.0.1"];
+
+    private static async Task<int?> Post(RawPlayer player, Script script, string email, string password) =>
+        (await player.Post(script, ("email", email), ("password", password))).Success;
 
     /// <summary>Sends one request of the account form as the form does, and answers its status.</summary>
     private static int Send(TestClient client, Action<Kelvra_Handler> request, string email, string password = "", string code = "0")

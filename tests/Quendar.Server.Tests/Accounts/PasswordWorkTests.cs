@@ -6,8 +6,8 @@ namespace Quendar.Server.Tests;
 /// </summary>
 public sealed class PasswordWorkTests
 {
-    private static PasswordQueue Queue(int workers = 2, int waiting = 8) =>
-        new(new LimitSettings { PasswordWorkers = workers, PasswordQueue = waiting });
+    private static PasswordQueue Queue(int workers = 2, int waiting = 8, int perAddress = 8) =>
+        new(new LimitSettings { PasswordWorkers = workers, PasswordQueue = waiting, PasswordQueuePerAddress = perAddress });
 
     [Fact]
     public async Task A_check_holds_only_for_the_hash_it_was_made_against()
@@ -23,9 +23,9 @@ public sealed class PasswordWorkTests
 
         // The first run asks for the check, the second has it; a hash changed in between is checked anew.
         var wanted = Assert.Throws<PasswordWork.Wanted>(() => work.Matches("hash of secret", "secret", Check));
-        Assert.True(await work.TryDo(wanted, queue, default));
+        Assert.True(await work.TryDo(wanted, queue, "", default));
         Assert.True(work.Matches("hash of secret", "secret", Check));
-        Assert.True(await work.TryDo(Assert.Throws<PasswordWork.Wanted>(() => work.Matches("hash of other", "secret", Check)), queue, default));
+        Assert.True(await work.TryDo(Assert.Throws<PasswordWork.Wanted>(() => work.Matches("hash of other", "secret", Check)), queue, "", default));
         Assert.False(work.Matches("hash of other", "secret", Check));
         Assert.Equal(2, checks);
     }
@@ -36,7 +36,7 @@ public sealed class PasswordWorkTests
         using var queue = Queue();
         var work = new PasswordWork();
         var done = 0;
-        while (await work.TryDo(Assert.Throws<PasswordWork.Wanted>(() => work.HashOf("password " + done, text => text + " hashed")), queue, default))
+        while (await work.TryDo(Assert.Throws<PasswordWork.Wanted>(() => work.HashOf("password " + done, text => text + " hashed")), queue, "", default))
             done++;
         Assert.InRange(done, 1, 8);
         Assert.Equal("password 0 hashed", work.HashOf("password 0", _ => "made again"));
@@ -59,12 +59,59 @@ public sealed class PasswordWorkTests
         }
 
         // Two hash, three wait, and the rest are turned away at once.
-        var runs = Enumerable.Range(0, 8).Select(_ => Task.Run(() => queue.Run(Hash, default))).ToList();
+        var runs = Enumerable.Range(0, 8).Select(_ => Task.Run(() => queue.Run("", Hash, default))).ToList();
         while (runs.Count(run => run.IsCompleted) < 3)
             await Task.Delay(10);
         release.Set();
         var outcomes = await Task.WhenAll(runs);
         Assert.Equal(5, outcomes.Count(done => done));
         Assert.Equal(2, most);
+    }
+
+    [Fact]
+    public async Task The_waiting_requests_are_served_an_address_at_a_time_and_a_flood_waits_behind_itself()
+    {
+        using var queue = Queue(workers: 1, waiting: 16, perAddress: 4);
+        using var release = new SemaphoreSlim(0);
+        var order = new List<string>();
+        Task<bool> Run(string client, string name) => Task.Run(() => queue.Run(client, () =>
+        {
+            lock (order)
+                order.Add(name);
+            release.Wait();
+        }, default));
+        async Task Waiting(int count)
+        {
+            while (queue.Waiting != count)
+                await Task.Delay(5);
+        }
+
+        // The flood holds the worker and fills its own share of the queue; the others come after it, and a fifth of
+        // its own is refused while theirs are taken.
+        var flood = new List<Task<bool>> { Run("flood", "flood 0") };
+        while (order.Count == 0)
+            await Task.Delay(5);
+        for (var n = 1; n <= 4; n++)
+        {
+            flood.Add(Run("flood", $"flood {n}"));
+            await Waiting(n);
+        }
+        Assert.False(await Run("flood", "flood 5"));
+        var honest = new List<Task<bool>>();
+        foreach (var client in new[] { "anna", "bert" })
+        {
+            honest.Add(Run(client, client));
+            await Waiting(4 + honest.Count);
+        }
+        using var cancel = new CancellationTokenSource();
+        var gone = Task.Run(() => queue.Run("cem", () => order.Add("cem"), cancel.Token));
+        await Waiting(7);
+        await cancel.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => gone);
+        Assert.Equal(6, queue.Waiting);
+
+        release.Release(7);
+        Assert.All(await Task.WhenAll(flood.Concat(honest)), Assert.True);
+        Assert.Equal(["flood 0", "flood 1", "anna", "bert", "flood 2", "flood 3", "flood 4"], order);
     }
 }

@@ -110,6 +110,37 @@ public sealed class FriendsTests
         Assert.Equal(9, ana.Read(game => game.db.getMultiplayerFriendsData().Single()._friendID));
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_player_past_the_invitations_of_a_day_is_refused_and_nothing_more_is_kept(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind, "--Server:Limits:FriendInvitesPerDay", "2");
+        using var ana = new TestClient(server).Connected();
+        var others = Enumerable.Range(0, 3).Select(_ => new TestClient(server).Connected()).ToList();
+        try
+        {
+            var answers = others.Select(other =>
+            {
+                ana.Do(game => Invite(game, other.Read(game => game.uID)));
+                return ana.Read(game => game.friendsSendInviteStatus);
+            }).ToList();
+            Assert.Equal([(int)FriendAnswer.Done, (int)FriendAnswer.Done, (int)FriendAnswer.Failed], answers);
+            Assert.Equal(4, await server.Store.InTransaction(db => db.Scalar<long>("SELECT COUNT(*) FROM friends")));
+
+            // An invitation received is still approved by inviting back, and a day later the third goes out.
+            others[2].Do(game => Invite(game, ana.Read(game => game.uID)));
+            ana.Do(game => Invite(game, others[2].Read(game => game.uID)));
+            Assert.Equal((int)FriendAnswer.Done, ana.Read(game => game.friendsSendInviteStatus));
+            server.Clock.Advance(TimeSpan.FromDays(1));
+            ana.Do(game => Invite(game, others[0].Read(game => game.uID)));
+            Assert.Equal((int)FriendAnswer.Done, ana.Read(game => game.friendsSendInviteStatus));
+        }
+        finally
+        {
+            others.ForEach(other => other.Dispose());
+        }
+    }
+
     private static void Invite(Kelvra_Handler game, int other)
     {
         (game.cardPlayerID, game.friendsSendInviteStatus) = (other, 0);

@@ -96,6 +96,25 @@ public sealed class MessagesTests
         Assert.Equal([2, 1], ben.Read(game => game.db.getMultiplayerMessagesData().Select(row => row._mMessage)));
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_player_past_the_messages_of_an_hour_is_refused_and_nothing_more_is_kept(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind, "--Server:Limits:MessagesPerHour", "3");
+        using var ana = new TestClient(server).Connected();
+        using var ben = new TestClient(server).Connected();
+        var (anaId, benId) = (Id(ana), Id(ben));
+        var world = await Seat(server, ana, ben);
+
+        var answers = Enumerable.Range(0, 5).Select(_ => Send(ana, world, anaId, benId, phrase: 12, country: 0)).ToList();
+        Assert.Equal([1, 1, 1, (int)MessageAnswer.Failed, (int)MessageAnswer.Failed], answers);
+        Assert.Equal((int)MessageAnswer.Sent, Send(ben, world, benId, anaId, phrase: 12, country: 0));
+        Assert.Equal(4, await server.Store.InTransaction(db => db.Scalar<long>("SELECT COUNT(*) FROM messages")));
+
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal((int)MessageAnswer.Sent, Send(ana, world, anaId, benId, phrase: 12, country: 0));
+    }
+
     private static int Id(TestClient player) => player.Read(game => game.uID);
 
     /// <summary>A world made through the lobby's requests, its players playing Kenya, Egypt and Ghana in turn.</summary>

@@ -20,7 +20,8 @@ public sealed class KillTests
         var database = kind == StoreKind.Postgres ? await TestServer.FreshDatabase() : null;
         try
         {
-            await using var server = await ServerProcess.Start(folder.FullName, database);
+            // Its senders stand for many players: one address makes as many logins as they do.
+            await using var server = await ServerProcess.Start(folder.FullName, database, "--Server:Limits:AccountRequestsPerMinute", "1000000");
             var answered = new ConcurrentDictionary<string, int>();
             var random = new Random(7);
 

@@ -136,7 +136,7 @@ public sealed class LimitTests
         var tries = new List<int?>();
         for (var guess = 0; guess < 4; guess++)
             tries.Add((await known.Post(Script.AccountLoad, ("email", "nobody@example.org"), ("password", "guess " + guess))).Success);
-        Assert.Equal([.. Enumerable.Repeat<int?>((int)AccountLoadAnswer.NoSuchAccount, 3), (int)AccountLoadAnswer.Failed], tries);
+        Assert.Equal([.. Enumerable.Repeat<int?>((int)AccountLoadAnswer.WrongPassword, 3), (int)AccountLoadAnswer.Failed], tries);
 
         var downloads = new List<int?>();
         for (var download = 0; download < 3; download++)
@@ -146,7 +146,7 @@ public sealed class LimitTests
         // Another address is another client only when a proxy says so: directly, both come from this machine.
         var elsewhere = new RawPlayer(other.Raw);
         Assert.Equal(behindProxy ? (int)ConnectAnswer.Created : (int)Wire.Answer.Malformed, await elsewhere.Connect());
-        Assert.Equal(behindProxy ? (int)AccountLoadAnswer.NoSuchAccount : (int)AccountLoadAnswer.Failed,
+        Assert.Equal(behindProxy ? (int)AccountLoadAnswer.WrongPassword : (int)AccountLoadAnswer.Failed,
             (await elsewhere.Post(Script.AccountLoad, ("email", "nobody@example.org"), ("password", "guess"))).Success);
         Assert.Empty(server.Log.Lines);
     }
@@ -171,32 +171,6 @@ public sealed class LimitTests
             Assert.True(expected == await new RawPlayer(client.Raw).Connect(), name);
         }
         Assert.Empty(server.Log.Lines);
-    }
-
-    /// <summary>A raw client whose every request says that a proxy forwarded it from an address of its choosing.</summary>
-    private sealed class ForwardingClient : IDisposable
-    {
-        private readonly HttpClient http;
-
-        /// <param name="through">The last byte of the loopback address that the requests come from.</param>
-        public ForwardingClient(TestServer server, string from, int through = 1)
-        {
-            http = new HttpClient(new Forwarding(from, Loopback.Handler(through)));
-            Raw = new RawClient(server.Address, server.Keys, http);
-        }
-
-        public RawClient Raw { get; }
-
-        public void Dispose() => Raw.Dispose();
-
-        private sealed class Forwarding(string from, HttpMessageHandler inner) : DelegatingHandler(inner)
-        {
-            protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
-            {
-                request.Headers.Add("X-Forwarded-For", from);
-                return base.SendAsync(request, cancel);
-            }
-        }
     }
 
     /// <summary>A form body, with its length or in chunks, that sends its first bytes, and the rest once it is let go.</summary>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Quendar.Server.Tests;
@@ -47,8 +48,9 @@ public sealed class UpgradeTests
 
             // The versions grow, and SQLite's statistics of the tables take in the new indexes.
             Assert.Equal(Without(before, "schema_version", "sqlite_stat1"),
-                Without(await DatabaseDump.Of(store), "schema_version", "sqlite_stat1", "score_counts", "reputation_counts", "seen_days", "recent_players",
-                    "recent_score_counts", "recent_value_counts", "device_key", "world_password_tries"));
+                Regex.Replace(Without(await DatabaseDump.Of(store), "schema_version", "sqlite_stat1", "score_counts", "reputation_counts", "seen_days",
+                    "recent_players", "recent_score_counts", "recent_value_counts", "device_key", "world_password_tries", "sign_in_tries",
+                    "sign_in_addresses", "sent_mails"), @"\|nickname_key=[^|\n]*", ""));
             await KeptCounts.Check(store);
             Assert.Equal(Schema.Latest, await store.InTransaction(db => db.Scalar<long>("SELECT MAX(version) FROM schema_version")));
             var ranks = await store.InTransaction(db => db.Query<(long Kept, long Counted)>($"""

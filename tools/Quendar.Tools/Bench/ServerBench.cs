@@ -34,6 +34,7 @@ internal sealed class ServerBench : IBenchGroup
     [
         "--Server:Limits:NewAccountsPerHour", "1000000", "--Server:Limits:PasswordTriesPerMinute", "1000000",
         "--Server:Limits:GameRequestsPerMinute", "10000000", "--Server:Limits:UploadsInFlightPerAddress", "100000",
+        "--Server:Limits:AccountRequestsPerMinute", "10000000",
     ];
 
     public IEnumerable<Measurement> Measure()
