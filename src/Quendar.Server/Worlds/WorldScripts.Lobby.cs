@@ -79,7 +79,7 @@ public static partial class WorldScripts
         {
             if (await WorldPasswordTries.IsPaused(call.Db, call.Caller, call.Now))
                 return Reply.Refused(JoinWorldAnswer.WrongPassword);
-            if (!call.PasswordWork.Matches(kept, password, WorldPasswords.Admits))
+            if (!call.PasswordWork.Matches(kept, password, WorldPasswords.Admits, $"world {call.Caller}"))
             {
                 // Kept, though refused: the wrong tries must add up.
                 await WorldPasswordTries.CountWrong(call.Db, call.Caller, call.Now);

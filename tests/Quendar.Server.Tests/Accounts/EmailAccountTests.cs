@@ -103,6 +103,67 @@ public sealed class EmailAccountTests
 
     [Theory]
     [MemberData(nameof(Stores))]
+    public async Task A_connect_to_an_address_that_an_account_has_answers_as_a_new_one_does_and_mails_its_owner(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind, Proxied);
+        using var home = new ForwardingClient(server, "198.51.100.1");
+        using var away = new ForwardingClient(server, "203.0.113.9");
+        var anna = new RawPlayer(home.Raw);
+        await anna.Connect();
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(anna, Script.AccountConnect, Email, Password));
+        Assert.Equal(0, TestOutbox.Count(server));
+
+        // A new address is tied at the cost of one hash; one taken costs one check, changes nothing and tells its owner,
+        // once a minute at most.
+        var (dora, eve) = (new RawPlayer(away.Raw), new RawPlayer(away.Raw));
+        await dora.Connect();
+        await eve.Connect();
+        var done = server.Passwords.Done;
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(dora, Script.AccountConnect, "dora@example.org", Password));
+        Assert.Equal(done + 1, server.Passwords.Done);
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(eve, Script.AccountConnect, Email, "a-guess"));
+        Assert.Equal(done + 2, server.Passwords.Done);
+        Assert.Matches(@"tied to it\s+already", TestOutbox.Take(server, Email).TextBody);
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(eve, Script.AccountConnect, Email, "another-guess"));
+        Assert.Equal(0, TestOutbox.Count(server));
+        Assert.Equal(("dora@example.org", (string?)null), (await Column(server, (int)dora.AccountId, "email"), await Column(server, (int)eve.AccountId, "email")));
+
+        // With the account's own password, the device speaks for that account, as loading it would have made it.
+        var phone = new RawPlayer(away.Raw);
+        await phone.Connect();
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(phone, Script.AccountConnect, Email, Password));
+        var login = await away.Raw.Post(Script.Connect, HostileForms.Connect(away.Raw, phone.Device));
+        Assert.Equal(((int)ConnectAnswer.Restored, anna.AccountId), (login.Success, phone.User(login)["uID"]!.GetValue<long>()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Tries_at_one_account_past_its_rate_are_refused_before_a_check_and_the_owners_address_keeps_its_own(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind, [.. Proxied, "--Server:Limits:AccountPasswordTriesPerMinute", "2"]);
+        using var home = new ForwardingClient(server, "198.51.100.1");
+        using var away = new ForwardingClient(server, "203.0.113.9");
+        using var elsewhere = new ForwardingClient(server, "192.0.2.44");
+        var anna = new RawPlayer(home.Raw);
+        await anna.Connect();
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(anna, Script.AccountConnect, Email, Password));
+
+        // Strangers share one rate at an address, with an account or without.
+        foreach (var email in new[] { Email, "nobody@example.org" })
+        {
+            var done = server.Passwords.Done;
+            int?[] answers = [await Post(new RawPlayer(away.Raw), Script.AccountLoad, email, "guess-1"),
+                await Post(new RawPlayer(elsewhere.Raw), Script.AccountLoad, email, "guess-2"),
+                await Post(new RawPlayer(away.Raw), Script.AccountLoad, email, Password)];
+            Assert.Equal([(int)AccountLoadAnswer.WrongPassword, (int)AccountLoadAnswer.WrongPassword, (int)AccountLoadAnswer.Failed], answers);
+            Assert.Equal(done + 2, server.Passwords.Done);
+        }
+        Assert.Equal((int)AccountLoadAnswer.WrongPassword, await Post(new RawPlayer(home.Raw), Script.AccountLoad, Email, "typo"));
+        Assert.Equal((int)AccountLoadAnswer.Loaded, await Post(new RawPlayer(home.Raw), Script.AccountLoad, Email, Password));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
     public async Task Parallel_wrong_passwords_each_count_once_and_no_more_than_the_limit_are_taken(StoreKind kind)
     {
         // The tries come from one address, whose own rate would otherwise refuse most of them before the count.

@@ -55,7 +55,8 @@ public sealed class WorldLobbyTests
     [MemberData(nameof(Stores))]
     public async Task A_world_with_a_password_admits_only_those_who_give_it(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
+        // The pause passes on the server's clock, the rate of one account's tries on the machine's.
+        await using var server = await TestServer.Start(kind, "--Server:Limits:AccountPasswordTriesPerMinute", "1000");
         using var host = new TestClient(server).Connected();
         using var guest = new TestClient(server).Connected();
         const string password = "Mañana 42";
@@ -81,6 +82,33 @@ public sealed class WorldLobbyTests
 
         Assert.Equal((int)JoinWorldAnswer.Joined, guest.Join(world, password));
         Assert.Equal((world, 1, 2), guest.Read(game => (game.worldID, game.worldPassword, game.playersJoined)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_world_password_is_hashed_as_an_accounts_and_one_of_an_older_server_is_made_anew_at_the_next_right_one(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind);
+        using var host = new TestClient(server).Connected();
+        using var guest = new TestClient(server).Connected();
+        const string password = "Mañana 42";
+        var world = host.NewWorld(seats: 3, password: password);
+        Assert.True(Passwords.IsCurrent((await WorldTables.PasswordHash(server, world))!));
+
+        // As the server kept them before: PBKDF2-SHA256 at 100,000 rounds.
+        var salt = System.Security.Cryptography.RandomNumberGenerator.GetBytes(16);
+        var derived = System.Security.Cryptography.Rfc2898DeriveBytes.Pbkdf2(System.Text.Encoding.UTF8.GetBytes(password), salt, 100_000,
+            System.Security.Cryptography.HashAlgorithmName.SHA256, 32);
+        var old = $"pbkdf2-sha256$100000${Convert.ToBase64String(salt)}${Convert.ToBase64String(derived)}";
+        await server.Store.InTransaction(db => db.Execute("UPDATE worlds SET password_hash = @old", new { old }));
+
+        Assert.Equal((int)JoinWorldAnswer.WrongPassword, guest.Join(world, "guess"));
+        Assert.Equal(old, await WorldTables.PasswordHash(server, world));
+        Assert.Equal((int)JoinWorldAnswer.Joined, guest.Join(world, password));
+        var upgraded = (await WorldTables.PasswordHash(server, world))!;
+        Assert.True(Passwords.IsCurrent(upgraded) && Passwords.Verify(upgraded, password) && !Passwords.Verify(upgraded, "guess"));
+        using var third = new TestClient(server).Connected();
+        Assert.Equal((int)JoinWorldAnswer.Joined, third.Join(world, password));
     }
 
     [Theory]
