@@ -64,7 +64,7 @@ public static class AccountConnection
             (AccountFormType.ForgotStep2, false) => AccountFormType.ForgotStep1,
             var (type, _) => type,
         };
-        if (IsConnected || (succeeded && game.connectType == AccountFormType.Load))
+        if ((IsConnected && game.connectType == AccountFormType.Connect) || (succeeded && game.connectType == AccountFormType.Load))
             game.connectedPassword = "";
     }
 }

@@ -6,7 +6,7 @@ namespace Quendar.Core;
 public static partial class NicknameChange
 {
     /// <summary>The longest nickname that the server takes.</summary>
-    public const int MostCharacters = 20;
+    public const int MostCharacters = Limits.NicknameLength;
 
     /// <summary>What is sent of a typed name: its ASCII letters and digits, blanks and hyphens.</summary>
     public static string Clean(string typed) => NotAllowed().Replace(typed, "");

@@ -50,13 +50,13 @@ public sealed record AccountFormView(string Title, string Message, bool Email, b
     {
         var succeeded = status == (int)Wire.Answer.Done;
         var connected = AccountConnection.IsConnected;
-        var title = Texts._account_doing.With(("action", type == AccountFormType.Connect || connected ? Texts._accountdata6
+        var title = Texts._account_doing.With(("action", type == AccountFormType.Connect ? Texts._accountdata6
             : type == AccountFormType.Load ? Texts._accountdata3 : Texts._accountdata4));
         string Message(AccountFormType of) => unreachable ? Texts._gamehelper_license_failed
             : Messages[of].TryGetValue(status, out var text) ? text() : Messages[of][0]();
         var connectedText = Texts._accountdata5 + " " + game.connectedEmail;
 
-        if (type == AccountFormType.Connect || connected)
+        if (type == AccountFormType.Connect)
         {
             return connected || succeeded
                 ? new(title, connectedText, false, false, false, false, null)

@@ -2,7 +2,8 @@ namespace Quendar;
 
 /// <summary>
 /// What to do with the e-mail account: tie this device's account to an address, load an account onto this device, or
-/// replace a forgotten password. A connected device is offered only its connection.
+/// replace a forgotten password. A connected device shows its connection, and may still load an account: a connection
+/// to an address that another account has already changes nothing, and its owner is told by mail to load that one.
 /// </summary>
 public sealed class menuConnectAccount : ChoiceMenu
 {
@@ -13,8 +14,8 @@ public sealed class menuConnectAccount : ChoiceMenu
     protected override IEnumerable<Choice?> Choices =>
     [
         new(Texts._accountdata2, () => selectConnectType(AccountFormType.Connect), "ui_link"),
-        AccountConnection.IsConnected ? null : new(Texts._accountdata3, () => selectConnectType(AccountFormType.Load), "ui_load"),
-        AccountConnection.IsConnected ? null : new(Texts._accountdata4, () => selectConnectType(AccountFormType.ForgotStep1), "ui_lock"),
+        new(Texts._accountdata3, () => selectConnectType(AccountFormType.Load), "ui_load"),
+        new(Texts._accountdata4, () => selectConnectType(AccountFormType.ForgotStep1), "ui_lock"),
     ];
 
     // Opened from the online settings as well, it leads back to the game options.

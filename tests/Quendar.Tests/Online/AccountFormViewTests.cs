@@ -61,16 +61,16 @@ public sealed class AccountFormViewTests : IDisposable
     }
 
     [Fact]
-    public void A_connected_device_shows_its_connection_whatever_the_type_or_the_answer()
+    public void A_connected_device_shows_its_connection_and_may_still_load_an_account()
     {
         (game.connectedEmail, SaveManager.PlayerSettings.win) = (Address, 1);
 
-        foreach (var type in Enum.GetValues<AccountFormType>())
-        {
-            var view = AccountFormView.Of(type, 3, unreachable: false);
-            Assert.Equal((Texts._account_doing.With(("action", Texts._accountdata6)), $"{Texts._accountdata5} {Address}", ""),
-                (view.Title, view.Message, ControlsOf(view)));
-        }
+        var connect = AccountFormView.Of(AccountFormType.Connect, 3, unreachable: false);
+        Assert.Equal((Texts._account_doing.With(("action", Texts._accountdata6)), $"{Texts._accountdata5} {Address}", ""),
+            (connect.Title, connect.Message, ControlsOf(connect)));
+        var load = AccountFormView.Of(AccountFormType.Load, 3, unreachable: false);
+        Assert.Equal((Texts._account_doing.With(("action", Texts._accountdata3)), "EP L"), (load.Title, ControlsOf(load)));
+        Assert.Equal("E C23", ControlsOf(AccountFormView.Of(AccountFormType.ForgotStep1, 0, unreachable: false)));
     }
 
     private static string MessageOf(string message) => message switch

@@ -125,7 +125,7 @@ public sealed class AccountScreensTests : ServerDrivenTests
         Maintenance.ClearCache();
         driver.Click(Texts._accountdata1);
         Assert.True(driver.Shows(Texts._accountdata5) && driver.Shows(Texts._accountdata2));
-        Assert.False(driver.Shows(Texts._accountdata3) || driver.Shows(Texts._accountdata4));
+        Assert.True(driver.Shows(Texts._accountdata3) && driver.Shows(Texts._accountdata4));
         var first = game.uID;
 
         // Another device, with a data folder of its own.
