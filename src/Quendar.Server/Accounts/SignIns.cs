@@ -26,10 +26,11 @@ public static class SignIns
     /// <param name="knownAddress">The caller's address when it has signed in to the account before, which has a rate of its own.</param>
     public static string RateOf(string email, string? knownAddress) => $"{email} {knownAddress}";
 
+    /// <summary>Whether the address has signed in to the account; asked of the database even for no account, at the same cost.</summary>
     public static async Task<bool> IsKnown(StoreSession db, long? accountId, string addressHash) =>
-        accountId is { } id && await db.Scalar<long?>(
+        await db.Scalar<long?>(
             "SELECT account_id FROM sign_in_addresses WHERE account_id = @id AND address_hash = @addressHash",
-            new { id, addressHash }) is not null;
+            new { id = accountId ?? 0, addressHash }) is not null;
 
     /// <summary>Whether the tries at the address from strangers are paused now.</summary>
     public static async Task<bool> StrangersPaused(StoreSession db, string email, long now) =>
