@@ -29,14 +29,12 @@ public static class TurnCountdown
     public static bool HasRunOut(Kelvra_Handler game) => Left(game) <= 0;
 
     /// <summary>
-    /// The time as hours, minutes and seconds of two digits each. The hours are those within the day: the world's turn
-    /// times of a day or more are shown by their settings, not here.
+    /// The time as hours, minutes and seconds of two digits each, in the same form down to 00:00:00. The hours are
+    /// those within the day: the world's turn times of a day or more are shown by their settings, not here.
     /// </summary>
     public static string Text(double seconds)
     {
-        if (seconds <= 0)
-            return "00h:00m:00s";
-        var time = TimeSpan.FromSeconds(Math.Floor(seconds));
+        var time = TimeSpan.FromSeconds(Math.Floor(Math.Max(0, seconds)));
         return string.Create(CultureInfo.InvariantCulture, $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}");
     }
 }

@@ -30,15 +30,7 @@ public abstract class ResultQuestion : QuestionScreen
     {
         if (wait is { IsWaiting: true } || !Prepare())
             return;
-        wait = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.updatePlayerStatus = 0;
-                game.PostGameMultiplayerUpdatePlayerStatus();
-            },
-            () => game.updatePlayerStatus,
-            Taken);
+        wait = ServerWait.Send(this, ServerAsks.ReportStatus with { Answered = Taken });
         Refresh();
     }
 

@@ -25,20 +25,15 @@ internal static class WorldLists
             game.checkForCountDownInCountriesSelect = false;
             Multiplayer.resetWorldParameters(WorldReset.Record);
         }
-        return ServerWait.Send(
-            waiting,
-            () =>
-            {
-                game.worldSearchStatus = 0;
-                game.PostGameMultiplayerSearchWorld();
-            },
-            () => game.worldSearchStatus,
-            () =>
+        return ServerWait.Send(waiting, new ServerAsk(game.PostGameMultiplayerSearchWorld, game => ref game.worldSearchStatus)
+        {
+            Answered = () =>
             {
                 Zero();
                 App.Instance.Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false);
             },
-            ServerWait.RefusalsOf<WorldListAnswer>());
+            Refusals = ServerWait.RefusalsOf<WorldListAnswer>(),
+        });
     }
 
     /// <summary>Asks for the worlds the player is in, and shows them in the worlds lobby.</summary>
@@ -47,16 +42,11 @@ internal static class WorldLists
         Zero();
         (game.checkForCountDownInCountriesSelect, game.worldSearchStatus) = (false, 0);
         Multiplayer.resetWorldParameters(WorldReset.Record);
-        return ServerWait.Send(
-            waiting,
-            () =>
-            {
-                game.worldContinuePlayStatus = 0;
-                game.PostGameMultiplayerContinuePlayWorlds();
-            },
-            () => game.worldContinuePlayStatus,
-            () => App.Instance.Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false),
-            ServerWait.RefusalsOf<WorldListAnswer>());
+        return ServerWait.Send(waiting, new ServerAsk(game.PostGameMultiplayerContinuePlayWorlds, game => ref game.worldContinuePlayStatus)
+        {
+            Answered = () => App.Instance.Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false),
+            Refusals = ServerWait.RefusalsOf<WorldListAnswer>(),
+        });
     }
 
     private static void Zero()

@@ -30,19 +30,18 @@ public abstract class WorldQuestion : QuestionScreen
     {
         if (wait?.IsWaiting == true)
             return;
-        wait = ServerWait.Send(
-            this,
-            Send,
-            () => Status,
-            () =>
+        wait = ServerWait.Send(this, new ServerAsk(Send, _ => ref Status)
+        {
+            Answered = () =>
             {
                 Status = 0;
                 Open<showGameStartMultiPlayerOnlineScreen>(stopSound: false);
             },
-            Refusal,
-            _ => Status = 0,
-            returnTo: () => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false),
-            refusedTo: RefusedTo);
+            Refusals = Refusal,
+            Refused = _ => Status = 0,
+            ReturnTo = () => Open<showGameMultiplayerOnlineCountriesSelect>(stopSound: false),
+            RefusedTo = RefusedTo,
+        });
         Refresh();
     }
 

@@ -13,29 +13,25 @@ internal static class WorldRoads
     {
         game.selectedWorldID = game.worldID;
         Multiplayer.resetWorldParameters(WorldReset.Game);
-        return ServerWait.Send(
-            waiting,
-            () =>
+        return ServerWait.Send(waiting, ServerAsks.Download with
+        {
+            Post = () =>
             {
-                (game.getGameDataStatus, game.continueTheGamePlay) = (0, false);
+                game.continueTheGamePlay = false;
                 game.PostGameMultiplayerGetGameData();
             },
-            () => game.getGameDataStatus,
-            showGameMultiplayerOnlineGameLobby.Enter,
-            code => (GameGetDataAnswer)code is GameGetDataAnswer.NoSuchWorld or GameGetDataAnswer.NotAMember
-                ? MessageCode.NotFoundOnServer
-                : null);
+            Answered = showGameMultiplayerOnlineGameLobby.Enter,
+        });
     }
 
     /// <summary>Opens the pre-game lobby of the current world, or its game when the record says it has begun.</summary>
-    /// <param name="touchReloads">Whether the lobby reloads on a touch once its countdown has run out.</param>
-    public static void EnterWorld(Screen waiting, bool touchReloads)
+    public static void EnterWorld(Screen waiting)
     {
         if (game.gameStarted == (int)WorldState.Playing)
         {
             ContinueTheGame(waiting);
             return;
         }
-        App.Instance.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads), stopSound: false);
+        App.Instance.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(), stopSound: false);
     }
 }

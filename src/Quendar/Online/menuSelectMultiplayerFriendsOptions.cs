@@ -33,29 +33,19 @@ public sealed class menuSelectMultiplayerFriendsOptions : ServerChoiceMenu
 
     private void approve()
     {
-        Wait = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.friendsApprovedStatus = 0;
-                game.PostGameMultiplayerFriendApproved();
-            },
-            () => game.friendsApprovedStatus,
-            () => ReloadList(game.cPage));
+        Wait = ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerFriendApproved, game => ref game.friendsApprovedStatus)
+        {
+            Answered = () => ReloadList(game.cPage),
+        });
         Refresh();
     }
 
     private void remove()
     {
-        Wait = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.friendsRemoveStatus = 0;
-                game.PostGameMultiplayerFriendRemove();
-            },
-            () => game.friendsRemoveStatus,
-            () => ReloadList(ListPaging.AfterRemoval(game.cPage, game.totalFriends, ListPages.Friends)));
+        Wait = ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerFriendRemove, game => ref game.friendsRemoveStatus)
+        {
+            Answered = () => ReloadList(ListPaging.AfterRemoval(game.cPage, game.totalFriends, ListPages.Friends)),
+        });
         Refresh();
     }
 

@@ -91,8 +91,11 @@ public sealed class menuSelectMultiplayerNotifications : ChoiceMenu
             ShowMessage(refusal);
             return;
         }
-        waiting = ServerWait.Send(this, () => ContactNotices.Choose(option), () => game.updateContactAllowStatus2, Refresh,
-            refusal: answer => OptionRefusals.TryGetValue((ContactAllow2Answer)answer, out var code) ? code : null);
+        waiting = ServerWait.Send(this, new ServerAsk(() => ContactNotices.Choose(option), game => ref game.updateContactAllowStatus2)
+        {
+            Answered = Refresh,
+            Refusals = answer => OptionRefusals.TryGetValue((ContactAllow2Answer)answer, out var code) ? code : null,
+        });
         Refresh();
     }
 
@@ -104,9 +107,12 @@ public sealed class menuSelectMultiplayerNotifications : ChoiceMenu
 
     private void resendVerificationEmail()
     {
-        waiting = ServerWait.Send(this, ContactNotices.Resend, () => game.updateContactAllowStatus1, Refresh,
-            refusal: answer => ResendRefusals.TryGetValue((ContactAllow1Answer)answer, out var code) ? code : null,
-            goesOn: answer => answer is (int)ContactAllow1Answer.Registered or (int)ContactAllow1Answer.AlreadyVerified);
+        waiting = ServerWait.Send(this, new ServerAsk(ContactNotices.Resend, game => ref game.updateContactAllowStatus1)
+        {
+            Answered = Refresh,
+            Refusals = answer => ResendRefusals.TryGetValue((ContactAllow1Answer)answer, out var code) ? code : null,
+            GoesOn = answer => answer is (int)ContactAllow1Answer.Registered or (int)ContactAllow1Answer.AlreadyVerified,
+        });
         Refresh();
     }
 
@@ -116,16 +122,7 @@ public sealed class menuSelectMultiplayerNotifications : ChoiceMenu
         if (allowReloadOnce)
             return;
         (allowReloadOnce, game.resendVerificationEmail) = (true, true);
-        waiting = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.multiplayerCheckStatus = 0;
-                game.PostGameMultiplayerConnect();
-            },
-            () => game.multiplayerCheckStatus,
-            Refresh,
-            goesOn: status => Enum.IsDefined((ConnectAnswer)status));
+        waiting = ServerWait.Send(this, ServerAsks.Connect with { Answered = Refresh });
         Refresh();
     }
 

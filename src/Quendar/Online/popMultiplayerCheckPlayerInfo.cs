@@ -106,20 +106,15 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
     /// <summary>Once the server has taken the invitation, the card shows it as waiting and offers no second.</summary>
     private void sendFriendship()
     {
-        wait = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.friendsSendInviteStatus = 0;
-                game.PostGameMultiplayerFriendsSendInvite();
-            },
-            () => game.friendsSendInviteStatus,
-            () =>
+        wait = ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerFriendsSendInvite, game => ref game.friendsSendInviteStatus)
+        {
+            Answered = () =>
             {
                 game.friendsSendInviteStatus = 0;
                 Profile.AreFriends = (int)AreFriends.Pending;
                 Refresh();
-            });
+            },
+        });
         Refresh();
     }
 }

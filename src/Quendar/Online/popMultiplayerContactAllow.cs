@@ -55,12 +55,11 @@ public sealed class popMultiplayerContactAllow : CardScreen
         if (waiting is { IsWaiting: true } || !ContactNotices.MaySend)
             return;
         var address = typed;
-        waiting = ServerWait.Send(
-            this,
-            () => ContactNotices.SendAddress(address),
-            () => game.updateContactAllowStatus1,
-            Answered,
-            goesOn: answer => Enum.IsDefined((ContactAllow1Answer)answer));
+        waiting = ServerWait.Send(this, new ServerAsk(() => ContactNotices.SendAddress(address), game => ref game.updateContactAllowStatus1)
+        {
+            Answered = Answered,
+            GoesOn = answer => Enum.IsDefined((ContactAllow1Answer)answer),
+        });
         Refresh();
     }
 

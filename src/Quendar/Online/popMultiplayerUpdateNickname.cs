@@ -52,12 +52,11 @@ public sealed class popMultiplayerUpdateNickname : CardScreen
         if (waiting is { IsWaiting: true })
             return;
         var name = typed;
-        waiting = ServerWait.Send(
-            this,
-            () => NicknameChange.Send(name),
-            () => game.updateNicknameStatus,
-            Answered,
-            goesOn: answer => Enum.IsDefined((NicknameAnswer)answer));
+        waiting = ServerWait.Send(this, new ServerAsk(() => NicknameChange.Send(name), game => ref game.updateNicknameStatus)
+        {
+            Answered = Answered,
+            GoesOn = answer => Enum.IsDefined((NicknameAnswer)answer),
+        });
         Refresh();
     }
 
@@ -72,20 +71,14 @@ public sealed class popMultiplayerUpdateNickname : CardScreen
         }
         game.updateNicknameScreen = false;
         var answer = game.updateNicknameStatus;
-        waiting = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.multiplayerCheckStatus = 0;
-                game.PostGameMultiplayerConnect();
-            },
-            () => game.multiplayerCheckStatus,
-            () =>
+        waiting = ServerWait.Send(this, ServerAsks.Connect with
+        {
+            Answered = () =>
             {
                 (game.multiplayerCheckStatus, game.updateNicknameStatus, typed) = (0, answer, "");
                 Refresh();
             },
-            goesOn: status => Enum.IsDefined((ConnectAnswer)status));
+        });
         Refresh();
     }
 }

@@ -8,18 +8,9 @@ namespace Quendar;
 /// </summary>
 public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 {
-    /// <summary>The reloads that one visit may ask for on its own.</summary>
-    private const int MostReloads = 11;
-
-    private const double Cooldown = 30;
-    private const double CountdownStep = 0.25;
-
+    private readonly PreGameLobby lobby = new();
     private ServerWait? wait;
     private bool picking;
-    private bool activateWorldReload;
-    private bool touched;
-    private int reloadWorldCount;
-    private double cooldownCountdown;
 
     protected override Area Area => Area.OnlineCountryChoice;
 
@@ -31,47 +22,39 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 
     protected override float ContentWidth => Theme.WideContent;
 
-    private static bool IsCreator => game.uID == game.creatorUID;
+    private static bool IsCreator => PreGameLobby.IsCreator;
+
+    private bool IsIdle => wait?.IsWaiting != true;
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        IconButton("ui_refresh", Texts._loading_world, reloadWorldData).EnabledIf(wait?.IsWaiting != true),
-        PlainButton(IsCreator ? Texts._delete_world : Texts._MULTIPL5, loadWorldOptions, "icon_exit")
-            .Spoken(Texts._online_multiplayer_options),
+        IconButton("ui_refresh", Texts._reload, Reload).EnabledIf(IsIdle),
+        PlainButton(IsCreator ? Texts._delete_world : Texts._MULTIPL5, loadWorldOptions, "icon_exit"),
     ];
 
-    /// <summary>Takes the visit's first steps; the worlds lobby passes whether a touch may reload the world.</summary>
-    public void Arrive(bool touchReloads)
+    /// <summary>Takes the visit's first steps: the lobby reloads the world by itself until its game begins.</summary>
+    public void Arrive()
     {
-        (reloadWorldCount, activateWorldReload) = (0, false);
-        cooldownCountdown = touchReloads ? Cooldown : 0;
-        game.checkForCountDownInCountriesSelect = touchReloads;
+        game.checkForCountDownInCountriesSelect = true;
+        lobby.Reload.Restart();
     }
 
     protected override void OnShown()
     {
         game.typeOfGamePlaying = GameType.Online;
         SoundManager.PlayLooping(ScreenSound.Economy);
-        Start(Countdown());
         removeDuplicateCountriesSelections();
         if (picking)
             SendPick();
     }
 
-    /// <summary>Sends a reload that was asked for once no other request is awaited, and rebuilds as a wait begins or ends.</summary>
+    /// <summary>Reloads the world once its period has passed, and rebuilds as a wait begins or ends.</summary>
     protected override void OnFrame()
     {
-        // A press seen in any frame counts at the countdown's next step, however short it was held.
-        touched |= App.Stage.IsPointerHeld;
-        var waiting = wait?.IsWaiting == true;
+        var waiting = !IsIdle;
         RefreshAsWaitChanges(waiting);
-        if (waiting)
-            return;
-        if (activateWorldReload)
-        {
-            activateWorldReload = false;
-            Reload();
-        }
+        if (!waiting && lobby.Reload.IsDue(PreGameLobby.IsWaiting))
+            Send(ServerAsks.ReloadWorld, quietly: true);
     }
 
     protected override Widget Body() => Row(
@@ -82,30 +65,10 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 
     protected override void Back() => goBackScreen();
 
-    /// <summary>
-    /// Clears the choices that repeat a lower seat's country and tells the server. Two players can claim one country
-    /// between two reloads; the lower seat keeps it.
-    /// </summary>
-    public static bool RepairDuplicates()
-    {
-        var repaired = false;
-        for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
-        {
-            if (game.countrySelect[seat] < 1)
-                continue;
-            for (var other = seat + 1; other <= TblHotSeatPlayers.SeatCount; other++)
-            {
-                if (game.countrySelect[other] == game.countrySelect[seat])
-                    (game.countrySelect[other], repaired) = (0, true);
-            }
-        }
-        return repaired;
-    }
-
     private void removeDuplicateCountriesSelections()
     {
-        if (wait?.IsWaiting != true && RepairDuplicates())
-            Send(game.PostGameMultiplayerWorldRepairDuplicates, () => game.worldRepairDuplicatesStatus, status => game.worldRepairDuplicatesStatus = status);
+        if (IsIdle && PreGameLobby.RepairDuplicates())
+            Send(new ServerAsk(game.PostGameMultiplayerWorldRepairDuplicates, game => ref game.worldRepairDuplicatesStatus));
     }
 
     private static string WorldSettings()
@@ -140,7 +103,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         var from = Multiplayer.CountryTextOnline(profile.FromCountry);
         var face = Portrait(occupied ? Multiplayer.CountryLeaderImageOnline(profile.FromCountry) : "leader_unknown", Theme.LargeIcon);
         var player = Row(
-            occupied && !own ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(wait?.IsWaiting != true) : face,
+            occupied && !own ? popMultiplayerCheckPlayerInfo.Opener(face, game.playerID[seat], profile).EnabledIf(IsIdle) : face,
             Column(
                 name.OneLine(),
                 // An empty seat has no home country to show.
@@ -160,7 +123,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             Divider(),
             choice,
             Row(ready.Grow(), own && country < 1
-                ? GoodButton(Texts._MULTIPL47, () => loadMenuSelectCountry(seat), "m_land").EnabledIf(wait?.IsWaiting != true)
+                ? GoodButton(Texts._MULTIPL47, () => loadMenuSelectCountry(seat), "m_land").EnabledIf(IsIdle)
                 : null));
     }
 
@@ -171,53 +134,29 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             return Icon("icon_greendot", Theme.RowIcon);
         if (IsCreator && occupied)
             return IconButton("icon_multiplayer_remove", $"{Texts._GAMEUPDATE1325} - {seat}", () => kickPlayerNumber(seat))
-                .EnabledIf(wait?.IsWaiting != true);
+                .EnabledIf(IsIdle);
         return Icon("icon_orangedot", Theme.RowIcon);
     }
 
-    private Widget? Foot() => IsCreator && game.playersJoined == game.playersTotal && Multiplayer.checkIfAllSelectedCountries()
-        ? Row(Spacer(), GoldButton(Texts._start_game, startOnlineGame, "ui_play").Width(Theme.ActionWidth).EnabledIf(wait?.IsWaiting != true))
+    private Widget? Foot() => PreGameLobby.CanStart
+        ? Row(Spacer(), GoldButton(Texts._start_game, startOnlineGame, "ui_play").Width(Theme.ActionWidth).EnabledIf(IsIdle))
         : null;
 
-    private IEnumerable<Wait> Countdown()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(CountdownStep);
-            var wasTouched = touched;
-            touched = false;
-            if (!game.checkForCountDownInCountriesSelect || reloadWorldCount >= MostReloads || game.playersTotal == game.playersJoined)
-                continue;
-            if (cooldownCountdown > 0)
-            {
-                cooldownCountdown -= CountdownStep;
-            }
-            else if (wasTouched)
-            {
-                (activateWorldReload, cooldownCountdown) = (true, Cooldown);
-                reloadWorldCount++;
-            }
-        }
-    }
+    private void Reload() => Send(ServerAsks.ReloadWorld);
 
-    private void Reload() => Send(game.PostGameMultiplayerReloadWorld, () => game.worldReloadStatus, status => game.worldReloadStatus = status);
-
-    /// <summary>Sends a request that answers with the world record, then shows the world as it now stands.</summary>
-    private void Send(Action send, Func<int> status, Action<int> setStatus)
+    /// <summary>
+    /// Sends a request that answers with the world record, then shows the world as it now stands. The lobby's own
+    /// reload shows no message when no answer comes: the next period tries again.
+    /// </summary>
+    private void Send(ServerAsk ask, bool quietly = false)
     {
         game.selectedWorldID = game.worldID;
-        wait = ServerWait.Send(
-            this,
-            () =>
+        wait = ServerWait.Send(this, ask with
+        {
+            Answered = () =>
             {
-                setStatus(0);
-                send();
-            },
-            status,
-            () =>
-            {
-                setStatus(0);
                 game.initiateReload = false;
+                lobby.Reload.Restart();
                 // Once the creator has started, the record says so, and every guest goes on to the game.
                 if (game.gameStarted == (int)WorldState.Playing)
                 {
@@ -228,33 +167,26 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
                 Refresh();
                 removeDuplicateCountriesSelections();
             },
-            ServerWait.RefusalsOf<WorldSeatAnswer>());
+            Refusals = ServerWait.RefusalsOf<WorldSeatAnswer>(),
+            FailedInPlace = quietly ? () => lobby.Reload.Restart() : null,
+        });
         Refresh();
     }
 
+    /// <summary>The seat stays as it is until the server has taken the removal, and the reload that follows shows it.</summary>
     private void kickPlayerNumber(int seat)
     {
-        if (!IsCreator)
+        if (!IsIdle || !PreGameLobby.PrepareKick(seat))
             return;
-        game.selectedPlayerKick = game.playerID[seat];
-        game.playerID[seat] = game.countrySelect[seat] = 0;
-        game.seatProfile[seat].CopyFrom(new PlayerProfile());
-        if (game.selectedPlayerKick < 1)
-            return;
-        wait = ServerWait.Send(
-            this,
-            () =>
+        wait = ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerWorldKick, game => ref game.worldKickStatus)
+        {
+            Answered = () =>
             {
-                game.worldKickStatus = 0;
-                game.PostGameMultiplayerWorldKick();
-            },
-            () => game.worldKickStatus,
-            () =>
-            {
-                (game.worldKickStatus, game.selectedPlayerKick, reloadWorldCount) = (0, 0, 0);
+                PreGameLobby.Kicked();
                 Reload();
             },
-            ServerWait.RefusalsOf<WorldKickAnswer>());
+            Refusals = ServerWait.RefusalsOf<WorldKickAnswer>(),
+        });
         Refresh();
     }
 
@@ -269,13 +201,11 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     private void SendPick()
     {
         picking = false;
-        if (wait?.IsWaiting == true || game.selectedCountryDone < 1)
+        if (!IsIdle || game.selectedCountryDone < 1)
             return;
         if (Enumerable.Range(1, TblHotSeatPlayers.SeatCount).Any(seat => game.playerID[seat] == game.uID && game.countrySelect[seat] >= 1))
-            Send(game.PostGameMultiplayerWorldSelectCountry, () => game.worldSelectCountryStatus, status => game.worldSelectCountryStatus = status);
+            Send(new ServerAsk(game.PostGameMultiplayerWorldSelectCountry, game => ref game.worldSelectCountryStatus));
     }
-
-    private void reloadWorldData() => activateWorldReload = true;
 
     private void loadWorldOptions()
     {
@@ -294,10 +224,10 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 
     private void startOnlineGame()
     {
-        (activateWorldReload, reloadWorldCount, game.checkForCountDownInCountriesSelect) = (false, 100, false);
+        game.checkForCountDownInCountriesSelect = false;
         game.selectedWorldID = game.worldID;
         // Another player may have left or changed since the last record: start only on what the server last said.
-        if (!IsCreator || game.playersJoined != game.playersTotal || !Multiplayer.checkIfAllSelectedCountries())
+        if (!PreGameLobby.CanStart)
         {
             Refresh();
             return;

@@ -62,17 +62,12 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
             ShowMessage(refusal);
             return;
         }
-        creating = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.createWorldStatus = 0;
-                game.PostGameMultiplayerCreateWorld();
-            },
-            () => game.createWorldStatus,
-            () => Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false), stopSound: false),
-            ServerWait.RefusalsOf<CreateWorldAnswer>(),
-            refusedTo: Open<showGameStartMultiPlayerOnlineScreen>);
+        creating = ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerCreateWorld, game => ref game.createWorldStatus)
+        {
+            Answered = () => Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(), stopSound: false),
+            Refusals = ServerWait.RefusalsOf<CreateWorldAnswer>(),
+            RefusedTo = Open<showGameStartMultiPlayerOnlineScreen>,
+        });
         Refresh();
     }
 

@@ -24,9 +24,16 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
 
     protected override Area Area => Area.OnlineEndLobby;
 
-    /// <summary>Shows the world that has just ended on this device, counted from its game.</summary>
-    public static void ShowLive() =>
+    /// <summary>
+    /// Shows the world that has just ended on this device, counted from its game, and reads the player's profile
+    /// again, whose wins, losses and draws the end has changed.
+    /// </summary>
+    public static void ShowLive()
+    {
+        OnlineWorldsInPlay.Ended(game.selectedWorldID);
+        game.PostGameMultiplayerConnect();
         Open<showGameMultiplayerOnlineEndLobby>(screen => (screen.isStored, screen.back) = (false, OnlineRoads.ToStart), stopSound: false);
+    }
 
     /// <summary>Shows a stored past world, whose record fills the world's fields; Back leads where the opener says.</summary>
     public static void ShowStored(Action back) =>

@@ -54,21 +54,23 @@ public sealed class showGameMultiplayerOnlineFriendsLobby : ListScreen<GameOnlin
     internal static ServerWait Ask(Screen from, int filter, int page, Action answered)
     {
         var shown = (game.filterOption, game.cPage);
-        return ServerWait.Send(
-            from,
+        var ask = new ServerAsk(
             () =>
             {
-                (game.filterOption, game.cPage, game.friendsListStatus) = (filter, page, 0);
+                (game.filterOption, game.cPage) = (filter, page);
                 game.PostGameMultiplayerFriendsList();
                 (game.filterOption, game.cPage) = shown;
             },
-            () => game.friendsListStatus,
-            () =>
+            game => ref game.friendsListStatus);
+        return ServerWait.Send(from, ask with
+        {
+            Answered = () =>
             {
                 (game.filterOption, game.cPage, game.friendsListStatus) = (filter, page, 0);
                 game.friendsLobby.Raise();
                 answered();
-            });
+            },
+        });
     }
 
     protected override void OnShown()

@@ -8,20 +8,10 @@ namespace Quendar;
 /// </summary>
 public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 {
+    private readonly GameLobby lobby = new();
     private ServerWait? wait;
     private string shownTime = "";
-
-    /// <summary>The pass-turn screen has handed over a turn to upload.</summary>
-    private bool turnToSend;
-
-    /// <summary>A refusal of the turn was shown; the world is downloaded once the player is back.</summary>
-    private bool downloadOnReturn;
-
-    /// <summary>A winner was found after the upload and is still to be reported.</summary>
-    private bool winnerToReport;
-
-    /// <summary>The seat on turn was out and the world has been downloaded again for it once in this visit.</summary>
-    private bool reloadedForSeatGone;
+    private bool shownReload;
 
     protected override string Title => Texts._online_multiplayer_lobby;
 
@@ -36,7 +26,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     protected override IEnumerable<Widget?> Actions =>
     [
-        CanReload ? PlainButton(Texts._reload, reloadGameDataAction, "ui_refresh").Spoken(Texts._loading_the_world) : null,
+        CanReload ? PlainButton(Texts._reload, reloadGameDataAction, "ui_refresh") : null,
         PlainButton(Texts._MULTIPL149, () => wait = showGameMultiplayerOnlineMessagesLobby.Load(this), "icon_envelope").EnabledIf(IsIdle),
         Multiplayer.checkForDrawOption() ? PlainButton(Texts._GAMEUPDATE1392, callForADraw, "icon_orangedot").EnabledIf(IsIdle)
         : Multiplayer.CanSurrender() ? BadButton(Texts._DIPLOMACYMESSAGE59, surrender, "stat_defeat").EnabledIf(IsIdle)
@@ -45,10 +35,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     private bool IsIdle => wait is not { IsWaiting: true };
 
-    private static bool HasTurnPending => PendingUploads.Of(game.selectedWorldID) is not null;
-
-    /// <summary>Reload is offered once the turn's time has run out, and while a turn or a result waits to be sent again.</summary>
-    private bool CanReload => IsIdle && (TurnCountdown.HasRunOut(game) || HasTurnPending || winnerToReport);
+    private bool CanReload => IsIdle && lobby.CanReload;
 
     /// <summary>Opens the lobby of a world whose game has just been downloaded, for a new visit.</summary>
     public static void Enter() => Open<showGameMultiplayerOnlineGameLobby>(lobby => lobby.Begin(sendTurn: false));
@@ -59,39 +46,30 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
     protected override void OnShown()
     {
         SoundManager.PlayLooping(ScreenSound.OnlineGame);
-        if (Multiplayer.HasEnded() && !turnToSend)
-            showGameMultiplayerOnlineEndLobby.ShowLive();
-        else if (turnToSend)
-        {
-            turnToSend = false;
-            Upload();
-        }
-        else if (downloadOnReturn)
-        {
-            downloadOnReturn = false;
-            Download();
-        }
+        Take(lobby.Shown());
     }
 
     protected override void OnFrame()
     {
+        if (IsIdle && lobby.Tick() is var step and not GameLobbyStep.None)
+            Take(step);
         // Under the screen reader the countdown stands still, or the reader would start over every second.
         if (App.accessibilityCheck)
             return;
         var time = TurnCountdown.Text(TurnCountdown.Left(game));
-        if (time != shownTime)
+        if (time != shownTime || CanReload != shownReload)
             Refresh();
     }
 
     protected override Widget Body()
     {
-        shownTime = TurnCountdown.Text(TurnCountdown.Left(game));
+        (shownTime, shownReload) = (TurnCountdown.Text(TurnCountdown.Left(game)), CanReload);
         return Column(
             WorldSummary.Figures(
                 WorldSummary.Tile("ui_hourglass", Texts._turn_time_left, shownTime),
                 WorldSummary.Tile("icon_envelope", Texts._GAMEUPDATE1387, Functions.getFormatedAmount(game.totalMessagesShow))),
             WorldSummary.Settings(),
-            IsIdle && HasTurnPending ? Row(Icon("ui_warning", Theme.SmallIcon).Tinted(Theme.Accent), Strong(Texts._turn_not_sent).Tinted(Theme.Accent)) : null,
+            IsIdle && GameLobby.HasTurnPending ? Row(Icon("ui_warning", Theme.SmallIcon).Tinted(Theme.Accent), Strong(Texts._turn_not_sent).Tinted(Theme.Accent)) : null,
             SeatCards.Table(CardOf));
     }
 
@@ -99,7 +77,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     private void Begin(bool sendTurn)
     {
-        (turnToSend, downloadOnReturn, winnerToReport, reloadedForSeatGone) = (sendTurn, false, false, false);
+        lobby.Begin(sendTurn);
         wait = null;
     }
 
@@ -159,58 +137,43 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
 
     private void surrender() => Open<popMultiplayerSurrender>();
 
-    /// <summary>Sends what is still owed to the server before anything is downloaded: the result, then the turn.</summary>
-    private void reloadGameDataAction()
-    {
-        if (winnerToReport)
-            ReportWinner();
-        else if (HasTurnPending)
-            Upload();
-        else
-            Download();
-    }
+    private void reloadGameDataAction() => Take(lobby.ReloadNow());
 
-    private void Upload() => wait = ServerWait.Send(
-        this,
-        () =>
+    /// <summary>Sends the request of the lobby's next step, or opens the results of a world that has ended.</summary>
+    private void Take(GameLobbyStep step)
+    {
+        switch (step)
         {
-            game.updateGameDataStatus = 0;
-            game.PostGameMultiplayerUpdateGameData();
-        },
-        () => game.updateGameDataStatus,
-        TurnTaken,
-        answer => GameUpdateDataRequest.IsAnsweredForGood(answer) ? MessageCode.TurnNotTaken : null,
-        _ => downloadOnReturn = true);
-
-    // The win check runs on the game just played, before a download replaces it.
-    private void TurnTaken()
-    {
-        if (Multiplayer.checkWinningConditions())
-            ReportWinner();
-        else
-            Download();
+            case GameLobbyStep.Upload:
+                Send(new ServerAsk(game.PostGameMultiplayerUpdateGameData, game => ref game.updateGameDataStatus)
+                {
+                    Answered = () => Take(lobby.TurnTaken()),
+                    Refusals = answer => GameUpdateDataRequest.IsAnsweredForGood(answer) ? MessageCode.TurnNotTaken : null,
+                });
+                break;
+            case GameLobbyStep.Report:
+                Send(ServerAsks.ReportStatus with { Answered = () => Take(lobby.Reported()), Refusals = WinnerRefusal });
+                break;
+            case GameLobbyStep.Download:
+                Send(ServerAsks.Download with { Answered = () => Take(lobby.Downloaded()) });
+                break;
+            case GameLobbyStep.DownloadQuietly:
+                Send(ServerAsks.Download with { Answered = () => Take(lobby.Downloaded()), FailedInPlace = Refresh });
+                break;
+            case GameLobbyStep.ShowEnd:
+                showGameMultiplayerOnlineEndLobby.ShowLive();
+                break;
+            default:
+                Refresh();
+                break;
+        }
     }
 
-    private void ReportWinner()
+    /// <summary>Waits for one of the lobby's requests; a refusal or a failure tells the lobby, which decides what follows.</summary>
+    private void Send(ServerAsk ask)
     {
-        winnerToReport = true;
+        wait = ServerWait.Send(this, ask with { Refused = _ => lobby.Refused(), Failed = lobby.Failed });
         Refresh();
-        wait = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.updatePlayerStatus = 0;
-                game.PostGameMultiplayerUpdatePlayerStatus();
-            },
-            () => game.updatePlayerStatus,
-            () =>
-            {
-                winnerToReport = false;
-                Download();
-            },
-            WinnerRefusal,
-            // A refusal is for good: sent again it would be refused again, and the world would never be downloaded.
-            _ => (winnerToReport, downloadOnReturn) = (false, true));
     }
 
     private static MessageCode? WinnerRefusal(int answer) => (PlayerStatusAnswer)answer switch
@@ -219,35 +182,4 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         PlayerStatusAnswer.NotAllowed or PlayerStatusAnswer.NotPlaying => MessageCode.ServerFailed,
         _ => null,
     };
-
-    private void Download() => wait = ServerWait.Send(
-        this,
-        () =>
-        {
-            game.getGameDataStatus = 0;
-            game.PostGameMultiplayerGetGameData();
-        },
-        () => game.getGameDataStatus,
-        Downloaded,
-        answer => (GameGetDataAnswer)answer is GameGetDataAnswer.NoSuchWorld or GameGetDataAnswer.NotAMember
-            ? MessageCode.NotFoundOnServer
-            : null);
-
-    // No win check here: a world downloaded with a winner has ended, and one whose last opponent has just gone out
-    // offers its remaining player the draw until that player's own turn has been taken.
-    private void Downloaded()
-    {
-        if (Multiplayer.HasEnded())
-        {
-            showGameMultiplayerOnlineEndLobby.ShowLive();
-            return;
-        }
-        if (Multiplayer.IsSeatOnTurnGone() && !reloadedForSeatGone)
-        {
-            reloadedForSeatGone = true;
-            Download();
-            return;
-        }
-        Refresh();
-    }
 }

@@ -113,21 +113,22 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
     private static ServerWait Send(Screen from, int page, Action answered)
     {
         var shown = game.cPage;
-        return ServerWait.Send(
-            from,
+        var ask = new ServerAsk(
             () =>
             {
                 game.cPage = page;
-                game.worldsHistoryStatus = 0;
                 game.PostGameMultiplayerWorldsHistory();
             },
-            () => game.worldsHistoryStatus,
-            answered,
-            returnTo: () =>
+            game => ref game.worldsHistoryStatus);
+        return ServerWait.Send(from, ask with
+        {
+            Answered = answered,
+            ReturnTo = () =>
             {
                 game.cPage = shown;
                 App.Instance.Reopen(from);
-            });
+            },
+        });
     }
 
     private void ShowPage(int wanted)

@@ -87,16 +87,11 @@ public sealed class showGameMultiplayerOnlineMessageSend : OrderScreen
             ServerWait.ShowMessage(missing, () => App.Instance.Reopen(composer));
             return;
         }
-        wait = ServerWait.Send(
-            this,
-            () =>
-            {
-                game.messageSendStatus = 0;
-                game.PostGameMultiplayerMessageSend();
-            },
-            () => game.messageSendStatus,
-            () => Open<popMessageSent>(popup => popup.Return = back),
-            ServerWait.RefusalsOf<MessageAnswer>());
+        wait = ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerMessageSend, game => ref game.messageSendStatus)
+        {
+            Answered = () => Open<popMessageSent>(popup => popup.Return = back),
+            Refusals = ServerWait.RefusalsOf<MessageAnswer>(),
+        });
         Refresh();
     }
 }

@@ -90,20 +90,21 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
     private static ServerWait Send(Screen from, MessageFilter filter, int page, Action answered)
     {
         var shown = game.cPage;
-        return ServerWait.Send(
-            from,
-        () =>
+        var ask = new ServerAsk(
+            () =>
+            {
+                (game.selectedWorldID, game.filterOption, game.cPage) = (game.worldID, (int)filter, page);
+                game.PostGameMultiplayerMessagesList();
+            },
+            game => ref game.messagesListStatus);
+        return ServerWait.Send(from, ask with
         {
-            (game.selectedWorldID, game.filterOption, game.cPage) = (game.worldID, (int)filter, page);
-            game.messagesListStatus = 0;
-            game.PostGameMultiplayerMessagesList();
-        },
-        () => game.messagesListStatus,
-        answered,
-        returnTo: () =>
-        {
-            game.cPage = shown;
-            App.Instance.Reopen(from);
+            Answered = answered,
+            ReturnTo = () =>
+            {
+                game.cPage = shown;
+                App.Instance.Reopen(from);
+            },
         });
     }
 

@@ -49,21 +49,23 @@ public sealed class showGameMultiplayerOnlinePlayersLobby : ListScreen<GameOnlin
     private static ServerWait Ask(Screen from, int filter, int page, Action answered)
     {
         var shown = (game.filterOption, game.cPage);
-        return ServerWait.Send(
-            from,
+        var ask = new ServerAsk(
             () =>
             {
-                (game.filterOption, game.cPage, game.playersListStatus) = (filter, page, 0);
+                (game.filterOption, game.cPage) = (filter, page);
                 game.PostGameMultiplayerPlayersList();
                 (game.filterOption, game.cPage) = shown;
             },
-            () => game.playersListStatus,
-            () =>
+            game => ref game.playersListStatus);
+        return ServerWait.Send(from, ask with
+        {
+            Answered = () =>
             {
                 (game.filterOption, game.cPage, game.playersListStatus) = (filter, page, 0);
                 game.playersLobby.Raise();
                 answered();
-            });
+            },
+        });
     }
 
     protected override void OnShown()

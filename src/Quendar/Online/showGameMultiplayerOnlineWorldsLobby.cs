@@ -153,38 +153,27 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     private void ContinueToPlay()
     {
         Multiplayer.resetWorldParameters(WorldReset.Record);
-        wait = ServerWait.Send(
-            this,
-            () =>
+        wait = ServerWait.Send(this, ServerAsks.ReloadWorld with
+        {
+            Answered = () =>
             {
                 game.worldReloadStatus = 0;
-                game.PostGameMultiplayerReloadWorld();
+                WorldRoads.EnterWorld(this);
             },
-            () => game.worldReloadStatus,
-            () =>
-            {
-                game.worldReloadStatus = 0;
-                WorldRoads.EnterWorld(this, touchReloads: true);
-            },
-            ServerWait.RefusalsOf<WorldSeatAnswer>());
+        });
     }
 
-    private void Join() => wait = ServerWait.Send(
-        this,
-        () =>
-        {
-            game.worldJoinStatus = 0;
-            game.PostGameMultiplayerJoinWorld();
-        },
-        () => game.worldJoinStatus,
-        () =>
+    private void Join() => wait = ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerJoinWorld, game => ref game.worldJoinStatus)
+    {
+        Answered = () =>
         {
             game.worldJoinStatus = 0;
             SoundManager.StopSound();
-            WorldRoads.EnterWorld(this, touchReloads: true);
+            WorldRoads.EnterWorld(this);
         },
-        ServerWait.RefusalsOf<JoinWorldAnswer>(),
-        _ => game.worldJoinStatus = 0);
+        Refusals = ServerWait.RefusalsOf<JoinWorldAnswer>(),
+        Refused = _ => game.worldJoinStatus = 0,
+    });
 
     private static void goBackToOnlineScreen() => Open<showGameStartMultiPlayerOnlineScreen>();
 

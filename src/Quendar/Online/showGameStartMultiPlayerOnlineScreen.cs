@@ -58,6 +58,8 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
         }
         if (!connected && connecting is not { IsWaiting: true })
             Connect();
+        else if (connected && listing is not { IsWaiting: true })
+            AskAfterEnds(0);
     }
 
     protected override void OnFrame()
@@ -78,23 +80,56 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
     /// The login, sent again at each showing until it has answered, so that a server that was out of reach is tried
     /// anew. Its failure leads to the title screen, as back does, since this screen would only try again.
     /// </summary>
-    private void Connect() => connecting = ServerWait.Send(
-        this,
-        () =>
-        {
-            game.multiplayerCheckStatus = 0;
-            game.PostGameMultiplayerConnect();
-        },
-        () => game.multiplayerCheckStatus,
-        () =>
+    private void Connect() => connecting = ServerWait.Send(this, ServerAsks.Connect with
+    {
+        Answered = () =>
         {
             connected = true;
             game.multiplayerCheckStatus = 0;
             game.PostGameLoadUserData();
             Refresh();
+            AskAfterEnds(0);
         },
-        returnTo: Open<showGameStartScreen>,
-        goesOn: answer => Enum.IsDefined((ConnectAnswer)answer));
+        ReturnTo = Open<showGameStartScreen>,
+    });
+
+    /// <summary>
+    /// Asks after the worlds whose game this device has entered, from the one at <paramref name="index"/> on, by their
+    /// light record: one that has ended since is downloaded and shows its results, and one that is gone is forgotten.
+    /// Nothing is said when the server can't be reached; the next showing asks again.
+    /// </summary>
+    private void AskAfterEnds(int index)
+    {
+        if (index >= OnlineWorldsInPlay.All.Count)
+            return;
+        var (world, former) = (OnlineWorldsInPlay.All[index], game.selectedWorldID);
+        game.selectedWorldID = world;
+        listing = ServerWait.Send(this, ServerAsks.ReloadWorld with
+        {
+            GoesOn = answer => (WorldSeatAnswer)answer is WorldSeatAnswer.Done or WorldSeatAnswer.NoSuchWorld or WorldSeatAnswer.NotInWorld,
+            Answered = () =>
+            {
+                if ((WorldSeatAnswer)game.worldReloadStatus == WorldSeatAnswer.Done && (WorldState)game.gameStarted is WorldState.Won or WorldState.Drawn)
+                {
+                    listing = WorldRoads.ContinueTheGame(this);
+                    return;
+                }
+                game.selectedWorldID = former;
+                if ((WorldSeatAnswer)game.worldReloadStatus == WorldSeatAnswer.Done)
+                    index++;
+                else
+                    OnlineWorldsInPlay.Ended(world);
+                AskAfterEnds(index);
+                Refresh();
+            },
+            FailedInPlace = () =>
+            {
+                game.selectedWorldID = former;
+                Refresh();
+            },
+        });
+        Refresh();
+    }
 
     private static Widget? Counters() => game.totalPlayersInGame >= 1 && game.totalActiveGames >= 1
         ? Grid(2,
@@ -108,11 +143,7 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
         OnlineWorldSetup.ClearSearch();
         game.db.emptyPlayersData();
         Multiplayer.resetWorldParameters(WorldReset.Record);
-        ListWorlds(() =>
-        {
-            game.worldContinuePlayStatus = 0;
-            game.PostGameMultiplayerContinuePlayWorlds();
-        }, () => game.worldContinuePlayStatus);
+        ListWorlds(new ServerAsk(game.PostGameMultiplayerContinuePlayWorlds, game => ref game.worldContinuePlayStatus));
     }
 
     /// <summary>Lists the worlds open to join, found by the search with nothing chosen. The game here is kept.</summary>
@@ -120,19 +151,18 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
     {
         OnlineWorldSetup.ClearSearch();
         Multiplayer.resetWorldParameters(WorldReset.Record);
-        ListWorlds(() =>
-        {
-            game.worldSearchStatus = 0;
-            game.PostGameMultiplayerSearchWorld();
-        }, () => game.worldSearchStatus);
+        ListWorlds(new ServerAsk(game.PostGameMultiplayerSearchWorld, game => ref game.worldSearchStatus));
     }
 
-    private void ListWorlds(Action send, Func<int> status)
+    private void ListWorlds(ServerAsk ask)
     {
         game.selectedWorldID = 0;
         game.checkForCountDownInCountriesSelect = false;
-        listing = ServerWait.Send(this, send, status, () => Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false),
-            ServerWait.RefusalsOf<WorldListAnswer>());
+        listing = ServerWait.Send(this, ask with
+        {
+            Answered = () => Open<showGameMultiplayerOnlineWorldsLobby>(stopSound: false),
+            Refusals = ServerWait.RefusalsOf<WorldListAnswer>(),
+        });
         Refresh();
     }
 

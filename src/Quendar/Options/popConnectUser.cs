@@ -74,17 +74,16 @@ public sealed class popConnectUser : CardScreen
             return;
         unreachable = false;
         var (typedEmail, typedPassword, typedCode) = (email, password, code);
-        waiting = ServerWait.Send(
-            this,
-            () => AccountConnection.Send(typedEmail, typedPassword, typedCode, load),
-            () => game.connectDataStatus,
-            TakeAnswer,
-            goesOn: _ => true,
-            failedInPlace: () =>
+        waiting = ServerWait.Send(this, new ServerAsk(() => AccountConnection.Send(typedEmail, typedPassword, typedCode, load), game => ref game.connectDataStatus)
+        {
+            Answered = TakeAnswer,
+            GoesOn = _ => true,
+            FailedInPlace = () =>
             {
                 unreachable = true;
                 Redraw();
-            });
+            },
+        });
         Refresh();
     }
 

@@ -10,8 +10,8 @@ public sealed class TurnCountdownTests : GameTest, IDisposable
     public void Dispose() => TurnCountdown.Clock = formerClock;
 
     [Theory]
-    [InlineData(0, "00h:00m:00s")]
-    [InlineData(-5, "00h:00m:00s")]
+    [InlineData(0, "00:00:00")]
+    [InlineData(-5, "00:00:00")]
     [InlineData(59.9, "00:00:59")]
     [InlineData(3 * 3600 + 25 * 60 + 9, "03:25:09")]
     [InlineData(86400 + (2 * 3600) + (3 * 60) + 4, "02:03:04")]

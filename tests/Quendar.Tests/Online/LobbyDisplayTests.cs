@@ -93,7 +93,7 @@ public sealed class LobbyDisplayTests : IDisposable
     public void The_country_choice_shows_its_seats_from_the_top_and_no_home_country_for_an_empty_seat()
     {
         OnlineLobbyScenes.World(driver, creator: false, seats: 3, joined: 2, picked: 1);
-        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
 
         var settings = driver.Widgets.OfType<Label>().First(label => label.Text == Texts._GAMEUPDATE1307).Bounds.Top;
         var firstSeat = driver.Widgets.OfType<Label>().First(label => label.Text == game.seatProfile[1].Nickname).Bounds.Top;

@@ -6,7 +6,7 @@ namespace Quendar.Tests;
 public sealed class OnlineGameTests
 {
     /// <summary>The window's player starts the world from the loading screen and reaches its lobby.</summary>
-    private static showGameMultiplayerOnlineGameLobby Start(OnlineTable table)
+    internal static showGameMultiplayerOnlineGameLobby Start(OnlineTable table)
     {
         game.selectedWorldID = table.WorldId;
         showGameStartNewLoading.StartWorld();
@@ -16,7 +16,7 @@ public sealed class OnlineGameTests
     }
 
     /// <summary>Plays the window's turn: the lobby's play button, the briefing, then the pass, as the main screen's button does.</summary>
-    private static void PlayTurn(OnlineTable table, Action? moves = null)
+    internal static void PlayTurn(OnlineTable table, Action? moves = null)
     {
         table.Driver.Click(Texts._MULTIPL135);
         Assert.IsType<popEnterGameMessage>(table.Driver.Current);
@@ -27,7 +27,7 @@ public sealed class OnlineGameTests
     }
 
     /// <summary>Another player plays a turn with the turn engine alone and uploads it.</summary>
-    private static void OtherPlays(OnlineTable table, TestClient player) => table.As(player, player =>
+    internal static void OtherPlays(OnlineTable table, TestClient player) => table.As(player, player =>
     {
         OnlineWorld.Download(player);
         player.Do(game =>
@@ -79,10 +79,7 @@ public sealed class OnlineGameTests
         Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
 
         OtherPlays(table, table.Others[0]);
-        // There is no polling: reload is offered once the time shown has run out, a tenth early.
-        Assert.False(driver.Shows(Texts._reload));
-        driver.Wait(TurnTime.SecondsOf(1) / TurnCountdown.Pace + 1);
-        Assert.True(driver.Shows("00h:00m:00s"));
+        // While another seat is on turn, reload is offered beside the lobby's own reloads.
         driver.Click(Texts._reload);
         table.AwaitServer();
         Assert.Equal((1, 2), (game.playerTurn, game.gameTurnNumber));
@@ -96,15 +93,16 @@ public sealed class OnlineGameTests
         table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
         table.AwaitServer();
 
-        // The winner is reported once, and the world downloaded once after the report.
+        // The winner is reported once, the world downloaded once after the report, and the profile read again.
         Assert.Equal(
-            [Script.GameUpdateData, Script.GameUpdatePlayerStatus, Script.GameGetData],
+            [Script.GameUpdateData, Script.GameUpdatePlayerStatus, Script.GameGetData, Script.Connect],
             table.Proxy.Requests.Skip(before).Select(request => Enum.GetValues<Script>().Single(script => script.FileName() == request.Script)));
         Assert.Equal([(int)SeatStatus.Winner, (int)SeatStatus.Out], game.playerStatus[1..3]);
         Assert.True(driver.Shows(Texts._GAMEUPDATE1395));
         Assert.Equal("waitsound10.ogg", driver.Sound);
         var row = await table.Row();
         Assert.Equal(((int)WorldState.Won, game.uID, 3), (row.game_started, (int)row.winner, row.winner_conquests));
+        Assert.Equal((1, 0), (game.profile.Wins, game.profile.Losts));
 
         driver.Press(Key.Escape);
         Assert.IsType<showGameStartMultiPlayerOnlineScreen>(driver.Current);
@@ -186,6 +184,7 @@ public sealed class OnlineGameTests
         table.Proxy.Decide = _ => ProxyFault.None;
         driver.Click(Texts._MULTIPL93);
         table.AwaitScreen<showGameStartMultiPlayerOnlineScreen>();
+        table.AwaitServer();
         Assert.Equal([1, 0], game.playerStatus[1..3]);
 
         // The last seat in play calls the draw; the window's next download of the world goes straight to the results.

@@ -12,11 +12,13 @@ public sealed class OnlineTable : IAsyncDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Deployment formerDeployment = Deployment.Current;
+    private readonly TimeSpan formerPeriod = LobbyReload.Period;
     private readonly GameRun window;
 
-    private OnlineTable(TestServer server, FaultProxy? proxy, IReadOnlyList<TestClient> others)
+    private OnlineTable(TestServer server, FaultProxy? proxy, IReadOnlyList<TestClient> others, TimeSpan reloadPeriod)
     {
         (Server, Proxy, Others) = (server, proxy, others);
+        LobbyReload.Period = reloadPeriod;
         Driver = new Driver();
         Deployment.Current = proxy?.Before(server.Deployment) ?? server.Deployment;
         game.deviceUniqueID = Functions.AndroidIdRetriever();
@@ -37,12 +39,17 @@ public sealed class OnlineTable : IAsyncDisposable
     public int WorldId { get; private set; }
 
     /// <summary>The window's player creates a world of these countries, the window's first, and the others join it.</summary>
-    public static async Task<OnlineTable> Seat(int[] countries, int winConditions = 1, int turnTime = 1, bool throughProxy = false)
+    /// <param name="reloadPeriod">
+    /// How often a waiting lobby reloads by itself; an hour by default, so that a test counts only the requests that it
+    /// asks for.
+    /// </param>
+    public static async Task<OnlineTable> Seat(
+        int[] countries, int winConditions = 1, int turnTime = 1, bool throughProxy = false, TimeSpan? reloadPeriod = null)
     {
         var server = await TestServer.Start();
         var proxy = throughProxy ? await FaultProxy.Start(server.Address) : null;
         var others = countries.Skip(1).Select(_ => new TestClient(server).Connected()).ToList();
-        var table = new OnlineTable(server, proxy, others);
+        var table = new OnlineTable(server, proxy, others, reloadPeriod ?? TimeSpan.FromHours(1));
         table.Send(game =>
         {
             WorldSteps.Settings(game, countries.Length);
@@ -130,8 +137,23 @@ public sealed class OnlineTable : IAsyncDisposable
         Driver.Settle();
     }
 
+    /// <summary>Runs the window's frames, the server answering as they go, until the condition holds.</summary>
+    public void AwaitCondition(Func<bool> condition, string what, double seconds = 60)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > until)
+                throw new TimeoutException($"{what} did not come; {Driver.Current.GetType().Name} is shown.");
+            Thread.Sleep(2);
+            Driver.Tick();
+        }
+        AwaitServer();
+    }
+
     public async ValueTask DisposeAsync()
     {
+        LobbyReload.Period = formerPeriod;
         foreach (var player in Others)
             player.Dispose();
         window.Enter();

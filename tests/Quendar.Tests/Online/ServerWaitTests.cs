@@ -87,17 +87,13 @@ public sealed class ServerWaitTests : IDisposable
         Assert.IsType<showGameStartScreen>(driver.Current);
     }
 
-    private static ServerWait AskVersion(Screen screen, Action answered, Action<int>? refused = null) => ServerWait.Send(
-        screen,
-        () =>
+    private static ServerWait AskVersion(Screen screen, Action answered, Action<int>? refused = null) =>
+        ServerWait.Send(screen, new ServerAsk(game.GetGameVersionData, game => ref game.gameVersionStatus)
         {
-            game.gameVersionStatus = 0;
-            game.GetGameVersionData();
-        },
-        () => game.gameVersionStatus,
-        answered,
-        ServerWait.RefusalsOf<JoinWorldAnswer>(),
-        refused);
+            Answered = answered,
+            Refusals = ServerWait.RefusalsOf<JoinWorldAnswer>(),
+            Refused = refused,
+        });
 
     /// <summary>A server that answers every request with this body; with none, a port where no server listens.</summary>
     private static void ServeAnswer(string? body)

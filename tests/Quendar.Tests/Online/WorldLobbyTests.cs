@@ -156,13 +156,13 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         game.countrySelect[2] = 0;
 
         // Every seat has joined, yet the reload button reaches the server.
-        var lobby = driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        var lobby = driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
         Assert.False(driver.Shows(Texts._start_game));
         string CardOf(int seat) => Language.Labelled(Texts._MULTIPL206, game.seatProfile[seat].Nickname ?? "");
         Assert.NotEqual(CardOf(1), CardOf(2));
         Assert.DoesNotContain(driver.Controls, control => control.SpokenLabel == CardOf(1));
         Assert.Contains(driver.Controls, control => control.SpokenLabel == CardOf(2));
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Texts._loading_world));
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Texts._reload));
         driver.AwaitServer();
         Assert.Equal(CountryId.Nigeria, game.countrySelect[2]);
         Assert.True(driver.Shows(Texts._start_game));
@@ -177,7 +177,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
     }
 
     [Fact]
-    public void Once_its_countdown_has_run_out_a_brief_touch_reloads_a_world_still_waiting_for_players()
+    public void A_world_still_waiting_for_players_is_reloaded_by_its_lobby_once_a_period_has_passed()
     {
         var world = As(Creator, () => CreateWorld(seats: 4));
         Join(world);
@@ -185,16 +185,14 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         As(Guest + "-2", () => Join(world));
         game.playersJoined = joined;
         seats.CopyTo(game.playerID, 0);
-        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: true));
-        var settings = driver.Widgets.First(widget => (widget as Label)?.Text.Contains($"{Texts._GAMEUPDATE1316}: 2", StringComparison.Ordinal) == true);
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1316}: 2"));
 
-        Touch(settings);
-        driver.Wait(1);
+        driver.Wait(LobbyReload.Period.TotalSeconds - 1);
         Assert.Equal(0, game.Net.Open);
+        Assert.Equal(2, game.playersJoined);
 
-        driver.Wait(35);
-        Touch(settings);
-        driver.Wait(1);
+        driver.Wait(2);
         driver.AwaitServer();
         Assert.Equal(3, game.playersJoined);
         Assert.True(driver.Shows($"{Texts._GAMEUPDATE1316}: 3"));
@@ -206,9 +204,9 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         int[] countries = [0, 12, 0, 12, 7, 12, 7, 0, 0];
         countries.CopyTo(game.countrySelect, 0);
 
-        Assert.True(showGameMultiplayerOnlineCountriesSelect.RepairDuplicates());
+        Assert.True(PreGameLobby.RepairDuplicates());
         Assert.Equal([0, 12, 0, 0, 7, 0, 0, 0, 0], game.countrySelect);
-        Assert.False(showGameMultiplayerOnlineCountriesSelect.RepairDuplicates());
+        Assert.False(PreGameLobby.RepairDuplicates());
 
         // The server keeps the first pick; the repaired record comes back from it.
         var world = CreateWorld(seats: 2);
@@ -220,7 +218,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         });
         Reload(world);
         game.countrySelect[2] = CountryId.Egypt;
-        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
         driver.AwaitServer();
         Assert.Equal(CountryId.Kenya, game.countrySelect[2]);
         Assert.True(driver.Shows(Map.CountryText(CountryId.Kenya)));
@@ -231,7 +229,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
     {
         var world = As(Creator, () => CreateWorld(seats: 3));
         Join(world);
-        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
         driver.Click(Texts._MULTIPL5);
         var popup = Assert.IsType<popMultiplayerLeaveWorld>(driver.Current);
 
@@ -244,7 +242,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
 
         // A delete that never reaches the server says so and leaves the world as it was.
         CreateWorld(seats: 2);
-        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
         driver.Click(Texts._delete_world);
         Assert.IsType<popMultiplayerDeleteWorld>(driver.Current);
         Deployment.Current = Unreachable(server.Deployment);
@@ -293,8 +291,8 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         // The pre-game lobby, shown from a record taken before the start, goes on to the game at its next reload.
         Reload(world);
         game.gameStarted = 0;
-        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Texts._loading_world));
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Texts._reload));
         driver.AwaitServer();
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
@@ -312,13 +310,6 @@ public sealed class WorldLobbyTests : ServerDrivenTests
     }
 
     /// <summary>Presses for a single frame, as a quick tap does.</summary>
-    private void Touch(Widget widget)
-    {
-        driver.Stage.Feed(new PointerPressed(driver.PixelOf(widget)));
-        driver.Tick();
-        driver.Stage.Feed(new PointerReleased(driver.PixelOf(widget)));
-    }
-
     private static Deployment Unreachable(Deployment deployment) => Deployment.For("http://127.0.0.1:9/", deployment.Keys);
 
     private static int CreateWorld(int seats, string password = "")

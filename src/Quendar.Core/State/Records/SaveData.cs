@@ -34,4 +34,9 @@ public sealed class SaveData
     /// file, when there are none.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public List<PendingUpload>? pendingUploads;
+
+    /// <summary>The online worlds whose game this device has entered and whose end it has not yet shown; null, and left
+    /// out of the file, when there are none.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<int>? worldsInPlay;
 }

@@ -53,23 +53,19 @@ public sealed class showGameStartNewLoading : WorldProgressScreen
 
     // A world that holds a game already was started from another device, or by an upload whose answer was lost: its
     // game is downloaded as it is.
-    private void CheckWorld() => ServerWait.Send(
-        this,
-        () =>
-        {
-            game.checkGameStatus = 0;
-            game.PostGameMultiplayerCheckGame();
-        },
-        () => (GameCheckAnswer)game.checkGameStatus is GameCheckAnswer.NoGame or GameCheckAnswer.HasGame ? 1 : game.checkGameStatus,
-        () =>
+    private void CheckWorld() => ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerCheckGame, game => ref game.checkGameStatus)
+    {
+        GoesOn = answer => (GameCheckAnswer)answer is GameCheckAnswer.NoGame or GameCheckAnswer.HasGame,
+        Answered = () =>
         {
             if ((GameCheckAnswer)game.checkGameStatus == GameCheckAnswer.NoGame)
                 Work(BuildWorld(), ShowProgress, CreateGame, onFailed: GiveUp);
             else
                 DownloadGame();
         },
-        answer => (GameCheckAnswer)answer is GameCheckAnswer.NoSuchWorld or GameCheckAnswer.NotAMember ? MessageCode.NotFoundOnServer : null,
-        returnTo: leaveWorld);
+        Refusals = answer => (GameCheckAnswer)answer is GameCheckAnswer.NoSuchWorld or GameCheckAnswer.NotAMember ? MessageCode.NotFoundOnServer : null,
+        ReturnTo = leaveWorld,
+    });
 
     private static IEnumerable<int> BuildWorld()
     {
@@ -79,29 +75,17 @@ public sealed class showGameStartNewLoading : WorldProgressScreen
     }
 
     // A game that another upload made first is the world's: it is downloaded in place of the one built here.
-    private void CreateGame() => ServerWait.Send(
-        this,
-        () =>
-        {
-            game.createGameStatus = 0;
-            game.PostGameMultiplayerCreateGame();
-        },
-        () => (GameCreateAnswer)game.createGameStatus is GameCreateAnswer.AlreadyCreated ? 1 : game.createGameStatus,
-        DownloadGame,
-        answer => (GameCreateAnswer)answer is GameCreateAnswer.NoSuchWorld ? MessageCode.NotFoundOnServer : null,
-        returnTo: leaveWorld);
+    private void CreateGame() => ServerWait.Send(this, new ServerAsk(game.PostGameMultiplayerCreateGame, game => ref game.createGameStatus)
+    {
+        GoesOn = answer => (GameCreateAnswer)answer is GameCreateAnswer.Created or GameCreateAnswer.AlreadyCreated,
+        Answered = DownloadGame,
+        Refusals = answer => (GameCreateAnswer)answer is GameCreateAnswer.NoSuchWorld ? MessageCode.NotFoundOnServer : null,
+        ReturnTo = leaveWorld,
+    });
 
-    private void DownloadGame() => ServerWait.Send(
-        this,
-        () =>
-        {
-            game.getGameDataStatus = 0;
-            game.PostGameMultiplayerGetGameData();
-        },
-        () => game.getGameDataStatus,
-        showGameMultiplayerOnlineGameLobby.Enter,
-        answer => (GameGetDataAnswer)answer is GameGetDataAnswer.NoSuchWorld or GameGetDataAnswer.NotAMember
-            ? MessageCode.NotFoundOnServer
-            : null,
-        returnTo: leaveWorld);
+    private void DownloadGame() => ServerWait.Send(this, ServerAsks.Download with
+    {
+        Answered = showGameMultiplayerOnlineGameLobby.Enter,
+        ReturnTo = leaveWorld,
+    });
 }

@@ -79,6 +79,6 @@ internal sealed class OnlineLobbyScenes : ISceneSet
             var profile = game.seatProfile[seat];
             (profile.Nickname, profile.FromCountry, profile.Score, profile.Reputation) = (names[seat - 1], 10 + (seat * 17), seat * 400, (seat - 3) * 150);
         }
-        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive(touchReloads: false));
+        driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
     }
 }
