@@ -52,7 +52,7 @@ public sealed class LyingGameTests(LyingWorld world) : IClassFixture<LyingWorld>
         var before = SaveJson.Write(SaveManager.SaveData);
 
         world.Fuzz.Serve(GameMutations.KnownFaults[0]);
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._MULTIPL136}"));
+        driver.Click(driver.Controls.Single(control => control.Speech == Texts._reload));
         driver.AwaitServer();
 
         Assert.IsType<popErrorShow>(driver.Current);
@@ -61,7 +61,7 @@ public sealed class LyingGameTests(LyingWorld world) : IClassFixture<LyingWorld>
 
         driver.Press(Key.Escape);
         world.Fuzz.Serve(outOfTime);
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._MULTIPL173} {Texts._MULTIPL136}"));
+        driver.Click(driver.Controls.Single(control => control.Speech == Texts._reload));
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
     }
