@@ -32,7 +32,10 @@ public enum AccountConnectAnswer
     BadEmail = 4,
     /// <summary>The password is shorter or longer than a password may be.</summary>
     BadPassword = 5,
-    /// <summary>Another account is tied to this address.</summary>
+    /// <summary>
+    /// Another account is tied to this address. No longer answered: the server answers as for a new address, changes
+    /// nothing and mails the address's owner, so that no one learns whose address it is.
+    /// </summary>
     EmailTaken = 6,
 }
 
@@ -46,22 +49,22 @@ public enum AccountLoadAnswer
     WrongPassword = 3,
     /// <summary>The address is empty or not an e-mail address.</summary>
     BadEmail = 4,
-    /// <summary>No account is tied to this address.</summary>
+    /// <summary>No account is tied to this address. No longer answered: the server answers as for a wrong password.</summary>
     NoSuchAccount = 5,
-    /// <summary>Too many wrong passwords in a row: the account takes no password for a while.</summary>
+    /// <summary>Too many wrong passwords in a row from strangers' addresses: the address takes none from them for a while.</summary>
     Paused = 6,
 }
 
 /// <summary>Asking for a reset code by e-mail, the first step of a forgotten password.</summary>
 public enum ForgotOneAnswer
 {
-    /// <summary>A code has been mailed to the address.</summary>
+    /// <summary>A code has been mailed to the address if an account has it, unless one went out a moment ago.</summary>
     Sent = 1,
     /// <summary>The request could not be read, or the server failed; nothing changed.</summary>
     Failed = 2,
-    /// <summary>No account is tied to this address.</summary>
+    /// <summary>No account is tied to this address. No longer answered: the server answers as for a code sent.</summary>
     NoSuchAccount = 3,
-    /// <summary>A code was mailed a moment ago: it still stands, and no other is sent yet.</summary>
+    /// <summary>A code was mailed a moment ago. No longer answered: the server answers as for a code sent.</summary>
     AlreadySent = 4,
     /// <summary>The address is empty or not an e-mail address.</summary>
     BadEmail = 5,
@@ -74,7 +77,7 @@ public enum ForgotTwoAnswer
     Reset = 1,
     /// <summary>The request could not be read, or the server failed; nothing changed.</summary>
     Failed = 2,
-    /// <summary>No account is tied to this address.</summary>
+    /// <summary>No account is tied to this address. No longer answered: the server answers as for no code waiting.</summary>
     NoSuchAccount = 3,
     /// <summary>The code is not the one mailed; the try counts.</summary>
     WrongCode = 4,

@@ -25,8 +25,10 @@ public sealed class PasswordWork
             : throw new Wanted(() => checks[(kept, password)] = check(kept, password)) { Whose = whose };
 
     /// <summary>The hash to keep for a new password.</summary>
-    public string HashOf(string password, Func<string, string> hash) =>
-        hashes.TryGetValue(password, out var made) ? made : throw new Wanted(() => hashes[password] = hash(password));
+    /// <param name="whose">The account whose rate the hash counts against, as a check's does; none for the scripts whose
+    /// rate at their address is that of password tries.</param>
+    public string HashOf(string password, Func<string, string> hash, string? whose = null) =>
+        hashes.TryGetValue(password, out var made) ? made : throw new Wanted(() => hashes[password] = hash(password)) { Whose = whose };
 
     /// <summary>
     /// Does the work that a run of the transaction asked for, in its turn among the server's password workers; false
@@ -39,7 +41,7 @@ public sealed class PasswordWork
     /// <summary>Ends a run of the transaction that needs work done outside it.</summary>
     public sealed class Wanted(Action work) : Exception
     {
-        /// <summary>The account whose tries the check counts among; null for a hash of a new password.</summary>
+        /// <summary>The account whose tries the work counts among; null for none.</summary>
         public string? Whose { get; init; }
 
         public void Work() => work();

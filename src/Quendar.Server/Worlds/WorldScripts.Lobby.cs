@@ -42,8 +42,9 @@ public static partial class WorldScripts
                 winConditions,
                 removeWmd,
                 removeUnitedNations,
-                // Hashed only now that the caller is known to have an account.
-                hash = password.Length == 0 ? null : call.PasswordWork.HashOf(password, text => WorldPasswords.Hash(text)!),
+                // Hashed only now that the caller is known to have an account, and counted at it: a new world is
+                // not a password try at its address.
+                hash = password.Length == 0 ? null : call.PasswordWork.HashOf(password, text => WorldPasswords.Hash(text)!, $"world {call.Caller}"),
                 seats,
                 computer,
                 now = call.Now,
