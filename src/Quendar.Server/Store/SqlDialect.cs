@@ -116,7 +116,8 @@ public sealed class SqliteDialect : SqlDialect
         await connection.OpenAsync(cancel);
         await using var command = connection.CreateCommand();
         // Each connection has its own synchronous setting. NORMAL loses nothing when the process dies, only on a power cut.
-        command.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = NORMAL; PRAGMA cache_size = -65536;";
+        // No connection copies the log back into the database after its own commit: the checkpointer does, beside the writer.
+        command.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = NORMAL; PRAGMA cache_size = -65536; PRAGMA wal_autocheckpoint = 0;";
         await command.ExecuteNonQueryAsync(cancel);
         return connection;
     }
@@ -149,16 +150,72 @@ public sealed class SqliteDialect : SqlDialect
     private static readonly long OptimizeEvery = (long)TimeSpan.FromHours(1).TotalMilliseconds;
     private long nextOptimize = Environment.TickCount64 + OptimizeEvery;
 
+    /// <summary>How often the log is copied back into the database while there are writes.</summary>
+    public const int CheckpointEveryMilliseconds = 200;
+
+    /// <summary>The pages of the log past which the writer copies the rest itself, so that the log starts over.</summary>
+    public const int LogPagesToStartOver = 4096;
+
+    private long nextCheckpoint;
+    private int checkpointing;
+    private volatile bool copiedBeside;
+
     // The planner's statistics follow the tables as they grow: SQLite looks again at those that changed enough, which
     // costs little when nothing did. Only the writer calls this, so the schedule needs no lock.
+    //
+    // The log of written pages is copied back into the database off the writer's way: a copy, with the flush of the
+    // database file that ends it, takes tens of milliseconds, and made by the writer after a commit, as SQLite does by
+    // itself, it held up every transaction queued behind it. A checkpoint on a connection of its own copies what the
+    // log holds as it starts while the writer goes on. Under steady writes it never finds the log all copied, which is
+    // when the next commit may start the log over; so once the log is long, the writer copies the few pages written
+    // since, a short pause every few seconds at the most, and its next commit starts the log over.
     public override async Task Tend(DbConnection connection)
     {
+        if (copiedBeside)
+        {
+            copiedBeside = false;
+            await Checkpoint(connection);
+        }
+        else if (Environment.TickCount64 >= nextCheckpoint && Interlocked.CompareExchange(ref checkpointing, 1, 0) == 0)
+        {
+            nextCheckpoint = Environment.TickCount64 + CheckpointEveryMilliseconds;
+            _ = Task.Run(CheckpointBeside);
+        }
+
         if (Environment.TickCount64 < nextOptimize)
             return;
         nextOptimize = Environment.TickCount64 + OptimizeEvery;
         await using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA optimize";
         await command.ExecuteNonQueryAsync();
+    }
+
+    private async Task CheckpointBeside()
+    {
+        try
+        {
+            await using var connection = new SqliteConnection(connectionString);
+            await connection.OpenAsync();
+            copiedBeside = await Checkpoint(connection) >= LogPagesToStartOver;
+        }
+        catch (SqliteException)
+        {
+            // The next group's commit tries again.
+        }
+        finally
+        {
+            Volatile.Write(ref checkpointing, 0);
+        }
+    }
+
+    /// <summary>Copies what it can of the log back into the database, without waiting for any other connection.</summary>
+    /// <returns>The pages that the log holds.</returns>
+    private static async Task<long> Checkpoint(DbConnection connection)
+    {
+        await using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+        await using var reader = await command.ExecuteReaderAsync();
+        return await reader.ReadAsync() ? reader.GetInt64(1) : 0;
     }
 }
 

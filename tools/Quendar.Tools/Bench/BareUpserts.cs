@@ -61,6 +61,8 @@ internal static class BareUpserts
                     await using var transaction = await dialect.Begin(connection, CancellationToken.None);
                     await new StoreSession(connection, transaction, dialect, CancellationToken.None).Execute(GameWorld.WriteWithGame, row);
                     await transaction.CommitAsync();
+                    // The log is copied back into the database as the server's writer has it copied.
+                    await dialect.Tend(connection);
                     return true;
                 });
             }
