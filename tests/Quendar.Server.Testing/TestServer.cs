@@ -57,6 +57,22 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>The server's password workers, which count the work they have done.</summary>
     public PasswordQueue Passwords => app.Services.GetRequiredService<PasswordQueue>();
 
+    /// <summary>
+    /// Waits until the mails that go out after their answers (a reset code, a notice to an address's owner) have gone,
+    /// so that a test reads what the answer led to.
+    /// </summary>
+    public async Task MailsSent()
+    {
+        var context = app.Services.GetRequiredService<ServerContext>();
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (context.MailsAfterAnswers > 0)
+        {
+            if (DateTime.UtcNow > until)
+                throw new TimeoutException("The server's mails did not go out.");
+            await Task.Delay(5);
+        }
+    }
+
     /// <summary>The key of what the devices table keeps of a device id.</summary>
     public DeviceKey DeviceKey => app.Services.GetRequiredService<DeviceKey>();
 

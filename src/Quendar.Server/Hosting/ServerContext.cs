@@ -33,6 +33,15 @@ public sealed class ServerContext(
     /// <summary>Where failures are logged, once for a run of the same.</summary>
     public RepeatedFailures Failures => failures;
 
+    private int mailsAfterAnswers;
+
+    /// <summary>The mails of answers already out (<see cref="ScriptEntry.MailAfterAnswer"/>) that are still being sent.</summary>
+    public int MailsAfterAnswers => Volatile.Read(ref mailsAfterAnswers);
+
+    public void MailStarted() => Interlocked.Increment(ref mailsAfterAnswers);
+
+    public void MailEnded() => Interlocked.Decrement(ref mailsAfterAnswers);
+
     /// <summary>The "cSecretKey" that every game sends.</summary>
     public string ClientKeyText { get; } = WireCipher.ClientKeyText(keys);
 }

@@ -65,20 +65,37 @@ public static class ScriptEndpoints
             reply = Reply.Refused(entry.Failure);
         }
 
+        // A script whose mail would tell by its time whether it went out answers first, and mails once the answer is out.
+        var mailAfter = reply.Keep && entry.MailAfterAnswer && reply.Mails.Count > 0;
+        if (mailAfter)
+            server.MailStarted();
         try
         {
-            if (reply.Keep)
+            if (reply.Keep && !mailAfter)
                 await SendMail(server, entry, reply);
 
             http.Response.ContentType = "application/json";
             await using var json = new Utf8JsonWriter(http.Response.BodyWriter);
             WriteAnswer(json, server.Keys, reply);
             await json.FlushAsync(http.RequestAborted);
+            if (mailAfter)
+                await http.Response.CompleteAsync();
         }
         finally
         {
             // The form's texts stay in memory until the answer is out.
             room?.Dispose();
+            if (mailAfter)
+            {
+                try
+                {
+                    await SendMail(server, entry, reply);
+                }
+                finally
+                {
+                    server.MailEnded();
+                }
+            }
         }
     }
 

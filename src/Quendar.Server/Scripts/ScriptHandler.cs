@@ -24,6 +24,12 @@ public sealed record ScriptEntry(Script Script, ScriptHandler Handler, int Failu
     /// <summary>What the script may cost, which decides its body limit and the rate of its calls.</summary>
     public ScriptCost Cost { get; init; }
 
+    /// <summary>
+    /// Whether the script's mail goes out only once its answer has, because the time that the mail takes would tell
+    /// what the answer doesn't: whether the address that the form names is an account's.
+    /// </summary>
+    public bool MailAfterAnswer { get; init; }
+
     /// <summary>Whether the script reads or writes the store; one that does neither runs without a transaction.</summary>
     public bool Stored { get; init; } = true;
 }

@@ -304,6 +304,7 @@ public sealed class EmailAccountTests
 
         Assert.Equal((int)ForgotOneAnswer.Sent, Send(anna, game => game.PostGameForgotDataStep1(), Email));
 
+        await server.MailsSent();
         var mail = Assert.Single(smtp.Received);
         Assert.Equal(("game@example.org", Email), (mail.From.Mailboxes.Single().Address, mail.To.Mailboxes.Single().Address));
         var code = mail.Find(@"code is (\d{8})");

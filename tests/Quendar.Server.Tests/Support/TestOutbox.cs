@@ -9,6 +9,7 @@ public static class TestOutbox
     /// <summary>Takes the one mail waiting for the address out of the outbox; it fails when there is none or more than one.</summary>
     public static MimeMessage Take(TestServer server, string address)
     {
+        server.MailsSent().GetAwaiter().GetResult();
         var folder = Path.Combine(server.DataDir, "outbox");
         var waiting = (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.eml") : [])
             .Select(path => (path, message: MimeMessage.Load(path)))
@@ -24,8 +25,10 @@ public static class TestOutbox
         Regex.Match(message.TextBody ?? "", pattern) is { Success: true } match ? match.Groups[1].Value
             : throw new Xunit.Sdk.XunitException($"The mail \"{message.Subject}\" holds nothing like {pattern}.");
 
-    public static int Count(TestServer server) =>
-        Directory.Exists(Path.Combine(server.DataDir, "outbox"))
-            ? Directory.GetFiles(Path.Combine(server.DataDir, "outbox"), "*.eml").Length
-            : 0;
+    public static int Count(TestServer server)
+    {
+        server.MailsSent().GetAwaiter().GetResult();
+        var folder = Path.Combine(server.DataDir, "outbox");
+        return Directory.Exists(folder) ? Directory.GetFiles(folder, "*.eml").Length : 0;
+    }
 }
