@@ -5,7 +5,16 @@ namespace Quendar;
 public static partial class Kit
 {
     /// <summary>The icons that point the way the text reads, and so turn round with it.</summary>
-    private static readonly string[] Pointing = ["ui_back", "ui_next", "ui_exit", "icon_exit", "ui_play", "icon_envelope_send"];
+    /// <summary>
+    /// The icons that point the way the text reads, and so turn round with it: the controls, and the pictures of attacks,
+    /// which stand between the attacker and its target and aim at the target at the end of the line.
+    /// </summary>
+    private static readonly HashSet<string> Pointing =
+    [
+        "ui_back", "ui_next", "ui_exit", "icon_exit", "ui_play", "icon_envelope_send",
+        "war5", "war6", "war7", "war10", "war101", "war102", "war103", "war104", "war105", "war106", "war107", "war108",
+        "war109", "war110", "war112", "war113", "war_sea_invade", "war_stealth_attack", "war_storm__at_sea", "spy4", "spy10",
+    ];
 
     /// <summary>Any picture in a square: an icon in gold or its own colour, a flag or a portrait with rounded corners.</summary>
     public static Image Icon(string? sprite, float size = Theme.MediumIcon) => new(sprite)
@@ -13,7 +22,7 @@ public static partial class Kit
         Width = size,
         Height = size,
         Radius = IsPortrait(sprite) ? size / 2 : size / 12,
-        MirrorsWithLayout = Pointing.Contains(sprite),
+        MirrorsWithLayout = sprite is not null && Pointing.Contains(sprite),
     };
 
     /// <summary>An icon on a small plate, to lead a row. A flag or a portrait needs no plate and gets none.</summary>
