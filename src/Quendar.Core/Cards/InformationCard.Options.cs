@@ -11,7 +11,7 @@ public sealed partial record InformationCard
         DifficultiesAndCustomMode =>
         [
             _game_instructions324,
-            $"{_difficulty_easy}, {_difficulty_normal}, {_difficulty_hard}, {_difficulty_very_hard}, {_difficulty_impossible}",
+            Language.List([_difficulty_easy, _difficulty_normal, _difficulty_hard, _difficulty_very_hard, _difficulty_impossible]),
             _sandbox_5,
         ],
         SpyBombAirBase => [_spy_mission4, .. LinesOf(SpyMission.BombAirBase)],

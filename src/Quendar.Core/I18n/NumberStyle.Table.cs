@@ -9,7 +9,7 @@ public sealed partial record NumberStyle
     {
         ["en"] = new(",", 4, "${amount}", "{amount} million"),
         ["tr"] = new(".", 4, "{amount} dolar", "{amount} milyon"),
-        ["ar"] = new(",", 4, "{amount} دولار", "{amount} مليون"),
+        ["ar"] = new(",", 4, "{amount} دولار", "{amount|# مليون|مليون|مليونا|# ملايين|# مليون|# مليون}"),
         ["es"] = new(Space, 5, "{amount} de $", "{amount} {amount|millón|millones|millones}"),
         ["id"] = new(".", 4, "{amount} dolar", "{amount} juta"),
         ["pt-PT"] = new(Space, 5, "{amount} de $", "{amount} {amount|milhão|milhões|milhões}"),

@@ -12,7 +12,11 @@ namespace Quendar.Core;
 /// Where the currency stands beside a figure of millions (<c>{amount}</c>), as a text that names a sum has it: "${amount}",
 /// "{amount} $", "{amount} دولار".
 /// </param>
-/// <param name="Millions">A number of millions, with <c>{amount}</c> for the figure and the word's plural forms.</param>
+/// <param name="Millions">
+/// A number of millions, with <c>{amount}</c> for the figure and the word's plural forms. Where a language writes some
+/// counts by the word alone (Arabic's one million and two millions, "مليون", "مليونا"), each form holds the figure as
+/// <c>#</c> or leaves it out.
+/// </param>
 /// <param name="Myriads">
 /// For the languages that count money in tens of thousands (万, 만) in place of <paramref name="Millions"/>: the units
 /// that the figure is written in.
@@ -39,7 +43,7 @@ public sealed partial record NumberStyle(string Group, int GroupFrom, string Mon
         var rounded = Math.Round(Math.Abs(number), places, MidpointRounding.AwayFromZero);
         var whole = (long)decimal.Truncate(rounded);
         var fraction = (rounded - whole).ToString(CultureInfo.InvariantCulture).TrimEnd('0').TrimEnd('.');
-        var shown = Whole(whole) + (fraction.Length > 1 ? (Group == "," ? "." : ",") + fraction[2..] : "");
+        var shown = Whole(whole) + (fraction.Length > 1 ? DecimalMark + fraction[2..] : "");
         return number < 0 && rounded != 0 ? "-" + shown : shown;
     }
 
@@ -51,13 +55,33 @@ public sealed partial record NumberStyle(string Group, int GroupFrom, string Mon
     public string Figure(decimal millions)
     {
         var size = Math.Abs(millions);
-        var figure = Myriads is { } units ? units.Write(size, this) : TextKey.Fill(Millions, ("amount", Decimal(size, 1)));
+        var shown = Decimal(size, 1);
+        var figure = Myriads is { } units
+            ? units.Write(size, this)
+            : TextKey.Fill(Millions, ("amount", shown)).Replace(FigureInForm, shown, StringComparison.Ordinal);
         return millions < 0 ? "-" + figure : figure;
     }
 
     /// <summary>A sum in millions of dollars, written whole: "$3,706 million", "3.706 Millionen $", "37.06 亿美元".</summary>
     public string Sum(decimal millions) =>
         (millions < 0 ? "-" : "") + Money.Replace("{amount}", Figure(Math.Abs(millions)), StringComparison.Ordinal);
+
+    /// <summary>
+    /// The whole and the tenths of a figure as <see cref="Decimal"/> writes it with one decimal; null for a whole number,
+    /// which counts by its plural rule.
+    /// </summary>
+    public (long Whole, int Tenths)? Fraction(string figure)
+    {
+        var mark = figure.LastIndexOf(DecimalMark);
+        if (mark < 0 || mark + 2 != figure.Length || !char.IsAsciiDigit(figure[^1]))
+            return null;
+        var whole = new string([.. figure[..mark].Where(char.IsAsciiDigit)]);
+        return long.TryParse(whole, out var number) ? (number, figure[^1] - '0') : null;
+    }
+
+    private char DecimalMark => Group == "," ? '.' : ',';
+
+    private const string FigureInForm = "#";
 
     private static IEnumerable<string> Groups(string digits)
     {

@@ -29,12 +29,32 @@ public sealed partial record PluralRule(IReadOnlyList<PluralCategory> Categories
     /// </summary>
     public static string Choose(IReadOnlyList<string> forms, string count)
     {
-        var rule = For(Language.Tag) is var own && own.Categories.Count == forms.Count ? own : English;
-        var digits = new string([.. count.Where(char.IsAsciiDigit)]);
-        if (rule.Categories.Count != forms.Count || !long.TryParse(digits, out var number))
+        var own = For(Language.Tag);
+        var rule = own.Categories.Count == forms.Count ? own : English;
+        if (rule.Categories.Count != forms.Count)
             return forms[^1];
-        return forms[rule.IndexOf(rule.Of(number))];
+        if (NumberStyle.Current.Fraction(count) is { } fraction)
+            return forms[rule.IndexOf(rule == own ? OfFraction(Language.Tag, fraction) : PluralCategory.Other)];
+        var digits = new string([.. count.Where(char.IsAsciiDigit)]);
+        return long.TryParse(digits, out var number) ? forms[rule.IndexOf(rule.Of(number))] : forms[^1];
     }
 
-    private int IndexOf(PluralCategory category) => Categories.ToList().IndexOf(category);
+    /// <summary>
+    /// The category of a figure with one decimal, as the locale data gives it: most languages count any fraction as
+    /// "other", and these few as the rules below.
+    /// </summary>
+    private static PluralCategory OfFraction(string tag, (long Whole, int Tenths) figure) => tag switch
+    {
+        "ro" => PluralCategory.Few,
+        "cs" or "sk" => PluralCategory.Many,
+        "fr" or "pt-BR" when figure.Whole <= 1 => PluralCategory.One,
+        "lv" when figure.Tenths == 1 => PluralCategory.One,
+        "sr" or "bs" when figure.Tenths == 1 => PluralCategory.One,
+        "sr" or "bs" when figure.Tenths is >= 2 and <= 4 => PluralCategory.Few,
+        _ => PluralCategory.Other,
+    };
+
+    /// <summary>Where a category's form stands; a category that the language lacks takes the last form.</summary>
+    private int IndexOf(PluralCategory category) =>
+        Categories.ToList().IndexOf(category) is >= 0 and var at ? at : Categories.Count - 1;
 }

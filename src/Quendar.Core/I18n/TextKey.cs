@@ -27,7 +27,7 @@ public readonly partial record struct TextKey(string Name)
     /// <summary>
     /// Replaces the placeholders that have a value. <c>{count|tank|tanks}</c> gives the form of the count's plural category:
     /// the forms follow the categories that the language has (<see cref="PluralRule"/>), and a value that opens a sentence
-    /// gets its capital. In a left-to-right language a right-to-left value stands between isolating marks.
+    /// gets its capital. In a left-to-right sentence a right-to-left value stands between isolating marks.
     /// </summary>
     public static string Fill(string text, params (string Placeholder, string Value)[] values) => Slot.Replace(text, slot =>
         Array.Find(values, given => given.Placeholder == slot.Groups["name"].Value).Value switch
@@ -35,11 +35,12 @@ public readonly partial record struct TextKey(string Name)
             null => slot.Value,
             var count when slot.Groups["form"].Success =>
                 PluralRule.Choose([.. slot.Groups["form"].Captures.Select(form => form.Value)], count),
-            [>= 'a' and <= 'z' and var first, .. var rest] when OpensSentence(text, slot.Index) =>
-                Isolated(char.ToUpperInvariant(first) + rest),
+            { Length: > 0 } value when char.IsLower(value, 0) && OpensSentence(text, slot.Index) =>
+                Isolated(Language.Capitalised(value)),
             // A sentence that runs from right to left carries a value of its own direction along; marks round a phrase that
-            // opens with a figure would only move the space beside it.
-            var value when Language.IsRightToLeft => value,
+            // opens with a figure would only move the space beside it. The English that stands in for a missing text is no
+            // such sentence, and sets a right-to-left name apart as any left-to-right one does.
+            var value when Language.IsRightToLeft && RightToLeftLetter.IsMatch(text) => value,
             var value => Isolated(value),
         });
 

@@ -98,7 +98,7 @@ public static partial class Multiplayer
         SeatStatus.Skipped => Lines(Texts._GAMEUPDATE1396) + "*",
         SeatStatus.Winner => Lines(Texts._GAMEUPDATE1395),
         SeatStatus.Draw => Lines(Texts._GAMEUPDATE1397),
-        _ => Lines(Texts._GAMEUPDATE1217),
+        _ => Lines(Texts._seat_in_play),
     };
 
     /// <summary>The picture of a seat's final status.</summary>

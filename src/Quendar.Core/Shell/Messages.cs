@@ -101,10 +101,10 @@ public static class Messages
         [ForcesSentToBorder] = country => Texts._GAMEDETX418.Naming(country),
         [InvasionRecalled] = country => Texts._GAMEDETX724.Naming(country),
         [ForcesRecalled] = country => Texts._GAMEDETX417.Naming(country),
-        [SignInFailedA] = _ => $"{Texts._gamehelper_sign_in_failed} - A",
-        [SignInFailedB] = _ => $"{Texts._gamehelper_sign_in_failed} - B",
-        [SwitchOffNeedsAccount] = _ => $"{Texts._gamehelper_sign_in_failed} - C",
-        [SwitchOnNeedsAccount] = _ => $"{Texts._gamehelper_sign_in_failed} - D",
+        [SignInFailedA] = _ => SignInFailed("A"),
+        [SignInFailedB] = _ => SignInFailed("B"),
+        [SwitchOffNeedsAccount] = _ => SignInFailed("C"),
+        [SwitchOnNeedsAccount] = _ => SignInFailed("D"),
         [TargetHasBlackout] = _ => ProtectedBy(Texts._GAMEUPDATE1012),
         [TargetHasGasMasks] = _ => ProtectedBy(Texts._GAMEUPDATE1014),
         [TargetHasShelters] = _ => ProtectedBy(Texts._GAMEUPDATE1019),
@@ -153,6 +153,10 @@ public static class Messages
     public static bool IsGoodNews(MessageCode code) => code is (>= ForcesSentToBorder and <= InvasionLaunched) or ReElected;
 
     private static string Needs(string means) => $"{Texts._GAMEDETX295}\n{means}";
+
+    /// <summary>The sign-in failure with the letter that tells support which step failed.</summary>
+    private static string SignInFailed(string step) =>
+        Texts._message_code.With(("message", Texts._gamehelper_sign_in_failed), ("code", step));
 
     private static string NeedsLevel(string technology, int level) =>
         Needs(Texts._technology_at_level.With(("technology", technology), ("level", $"{level}")));

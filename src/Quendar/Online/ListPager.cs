@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quendar;
 
 /// <summary>
@@ -17,7 +15,7 @@ internal static class ListPager
             return null;
         return Row(
             hasBack ? IconButton("ui_back", Texts._GAMEUPDATE1350, backward).EnabledIf(enabled) : Stack().Width(Theme.ControlHeight),
-            Strong(string.Create(CultureInfo.InvariantCulture, $"{page} / {pages}")).OneLine().AlignY(Align.Center),
+            Strong(Functions.OutOf(page, pages)).OneLine().AlignY(Align.Center),
             hasNext ? IconButton("ui_next", Texts._MULTIPL219, forward).EnabledIf(enabled) : Stack().Width(Theme.ControlHeight))
             .Justified(Align.Center);
     }

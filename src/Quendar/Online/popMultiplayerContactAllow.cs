@@ -24,7 +24,7 @@ public sealed class popMultiplayerContactAllow : CardScreen
     protected override Area Area => Area.ContactPermission;
 
     protected override string Title => game.profile.ContactAllow != (int)ContactState.NoAddress
-        ? Texts._MULTIPL175 + ": " + game.profile.ContactOption
+        ? Language.Labelled(Texts._MULTIPL175, game.profile.ContactOption)
         : Texts._MULTIPL175;
 
     protected override Widget Picture => Icon("icon_envelope_send", Theme.TileIcon);

@@ -133,7 +133,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
         if (own || (IsCreator && seat == 1))
             return Icon("icon_greendot", Theme.RowIcon);
         if (IsCreator && occupied)
-            return IconButton("icon_multiplayer_remove", $"{Texts._GAMEUPDATE1325} - {seat}", () => kickPlayerNumber(seat))
+            return IconButton("icon_multiplayer_remove", Language.Labelled(Texts._GAMEUPDATE1325, seat), () => kickPlayerNumber(seat))
                 .EnabledIf(IsIdle);
         return Icon("icon_orangedot", Theme.RowIcon);
     }

@@ -83,12 +83,12 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
         var custom = game.Custom;
         string?[] lines =
         [
-            Texts._MULTIPL8 + ": " + game.playersPlaying,
-            Texts._MULTIPL9 + ": " + game.AIPlayersSelect,
-            custom.Profile >= 1 ? Texts._sandbox_7 + ": " + Map.selectedAIAggressiveness(custom.Profile) : null,
-            game.selectedTurnTime >= 1 ? Texts._MULTIPL11 + ": " + Multiplayer.selectedTurnTime(game.selectedTurnTime) : null,
+            Language.Labelled(Texts._MULTIPL8, game.playersPlaying),
+            Language.Labelled(Texts._MULTIPL9, game.AIPlayersSelect),
+            custom.Profile >= 1 ? Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(custom.Profile)) : null,
+            game.selectedTurnTime >= 1 ? Language.Labelled(Texts._MULTIPL11, Multiplayer.selectedTurnTime(game.selectedTurnTime)) : null,
             game.selectedWinConditions >= 1
-                ? Texts._GAMEUPDATE1284 + ": " + Multiplayer.selectedWinConditions(game.selectedWinConditions)
+                ? Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditions(game.selectedWinConditions))
                 : null,
             custom.RemoveWmd switch
             {
@@ -102,7 +102,7 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
                 CustomParameters.Removed => Texts._un_line_inactive,
                 _ => null,
             },
-            Texts._MULTIPL14 + ": " + PasswordState(),
+            Language.Labelled(Texts._MULTIPL14, PasswordState()),
         ];
         return Column(
             Name(Texts._GAMEUPDATE1307),

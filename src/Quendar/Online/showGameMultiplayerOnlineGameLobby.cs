@@ -89,7 +89,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
         var name = Row(Flag(profile.FromCountry), Strong(profile.Nickname ?? "").OneLine().Grow()).Gap(Theme.Tight);
         Widget heading = Multiplayer.IsOwnSeat(seat) ? name : popMultiplayerCheckPlayerInfo.Opener(name, game.playerID[seat], profile, SpokenName(profile));
         var skips = game.playerSkips[seat] >= 1 && state != OnlineSeat.Out
-            ? $" - {Language.Labelled(Texts._MULTIPL184, game.playerSkips[seat])}"
+            ? $" · {Language.Labelled(Texts._MULTIPL184, game.playerSkips[seat])}"
             : "";
         var note = Note(Multiplayer.CountryTextOnline(profile.FromCountry) + skips).OneLine();
         var action = state switch

@@ -14,7 +14,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
 
     protected override string Title => Texts._MULTIPL149;
 
-    protected override string Subtitle => $"{FilterCaption(Filter)}: {Functions.getFormatedAmount(game.totalMessages)}";
+    protected override string Subtitle => Language.Labelled(FilterCaption(Filter), Functions.getFormatedAmount(game.totalMessages));
 
     protected override Widget Emblem => Badge("icon_envelope");
 

@@ -65,7 +65,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
             Badge(data.IsPlayRow ? "icon_multiplayer_view" : "icon_multiplayer", Theme.RowIcon),
             Entry(Language.Labelled(Texts._GAMEUPDATE1307, data.WorldID), Settings(data)).Grow()),
         Column(
-            Figure($"{data.PlayersJoinedCheck}/{data.PlayersTotalCheck}"),
+            Figure(Functions.OutOf(data.PlayersJoinedCheck, data.PlayersTotalCheck)),
             Note(Language.Labelled(Texts._GAMEUPDATE1316, data.PlayersJoinedCheck)).FlushRight()).Gap(0),
         Row(
             data.HasPassword ? Mark("mark_password", Texts._password_state_active) : null,
@@ -94,7 +94,8 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     {
         var busy = wait?.IsWaiting == true;
         if (data.IsFull)
-            return BadButton("---", () => RowAction(data)).EnabledIf(App.accessibilityCheck && !busy).Spoken($"---\r\n{data.Description}");
+            return BadButton(Texts._world_full, () => RowAction(data)).EnabledIf(App.accessibilityCheck && !busy)
+                .Spoken($"{Texts._world_full}\r\n{data.Description}");
         var label = data.IsPlayRow ? Texts._GAMEUPDATE1326 : Texts._GAMEUPDATE1323;
         return GoodButton(label, () => RowAction(data)).EnabledIf(!busy).Spoken($"{label}\r\n{data.Description}");
     }

@@ -41,12 +41,12 @@ public abstract class ScenarioEditor : PageScreen
     protected override void Back() => Open<showGameCustomScenarioMain>();
 
     protected Button CountRow<TMenu>(string name, string explanation)
-        where TMenu : Screen, new() => PickerRow("ui_list", explanation, Count == 0 ? name : $"{name}: {Count}", Open<TMenu>);
+        where TMenu : Screen, new() => PickerRow("ui_list", explanation, Count == 0 ? name : Language.Labelled(name, Functions.getFormatedAmount(Count)), Open<TMenu>);
 
     /// <param name="beginAdding">Prepares the pick of a member, or refuses it.</param>
     protected Widget GroupPanel(Widget subject, Widget type, string membersCaption, MemberSlots members, Func<bool> beginAdding)
     {
-        var count = Captioned(membersCaption, Name($"{members.Count}/{members.Slots.Length}")).MinWidth(Theme.LargePortrait);
+        var count = Captioned(membersCaption, Name(Functions.OutOf(members.Count, members.Slots.Length))).MinWidth(Theme.LargePortrait);
         var add = GoodButton(Texts._GAMEUPDATE1525, () => OpenIf<showGameAllianceSelectFlags>(beginAdding()), "ui_plus");
 
         // A place that was freed stays as a gap, so that the other members do not move under the pointer.

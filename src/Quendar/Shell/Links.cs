@@ -11,7 +11,7 @@ public static class Links
     public static Action? Chat => To(Deployment.Current.Community.Discord);
 
     public static Action? Support => Deployment.Current.SupportEmail is { Length: > 0 } address
-        ? () => Report(Functions.sendEmail(address, "Contact Velmora Games - PC", $"Hello,\r\nMy ID: {game.uID}\r\nMessage: "))
+        ? () => Report(Functions.sendEmail(address, "Contact Velmora Games - PC", $"{Language.Labelled(Texts._about_player, game.uID)}\r\n"))
         : null;
 
     public static Action? To(string address) => address == "" ? null : () => Report(SystemOpener.Open(address));

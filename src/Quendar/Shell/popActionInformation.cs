@@ -83,7 +83,7 @@ public sealed class popActionInformation : CardScreen
     private Row? Terms() => card is { Target: < 1, Price: < 1, Approval: null } ? null : Row(
         card.Target > 0 ? Term(Map.CountryImageSprite(card.Target), Texts._GAMEUPDATE1559, Map.CountryText(card.Target)) : null,
         card.Price > 0 ? Term("stat_money", Texts._GAMEDETX49, Millions(card.Price)) : null,
-        card.Approval is { } approval ? Term("menu_elections", Texts._GAMEUPDATE2046, $"{approval}%") : null);
+        card.Approval is { } approval ? Term("menu_elections", Texts._GAMEUPDATE2046, Functions.Percent(approval)) : null);
 
     /// <summary>Many cards begin with the name of their subject, which already stands over them.</summary>
     private Column? Points()

@@ -222,6 +222,111 @@ public sealed partial class LanguageFileTests
         Assert.True(joins.Count == 0, string.Join('\n', joins));
     }
 
+    [Theory]
+    [InlineData("""Subtitle => $"{FilterCaption(Filter)}: {count}";""", true)]
+    [InlineData("""Line => $"Game: {Texts.app_name}",""", true)]
+    [InlineData("""Area => $"{getFormatedAmount(area)} km²";""", true)]
+    [InlineData("""Level => $"L{(level is >= 1 ? level : 0)}",""", true)]
+    [InlineData("""Cell => $"{offer.Level}/({offer.Cap})",""", true)]
+    [InlineData("""Pages => Strong($"{page} / {pages}"),""", true)]
+    [InlineData("""Share => $"{percent}%";""", true)]
+    [InlineData("""Bonus => Figure($"+{percent}%"),""", true)]
+    [InlineData("""Button => BadButton("---", buy);""", true)]
+    [InlineData("""Sender = "???";""", true)]
+    [InlineData("""Title => $"{Texts.app_name} - {date}";""", true)]
+    [InlineData("""Code => $"{Texts._failed} - A",""", true)]
+    [InlineData("""Line => Texts._MULTIPL8 + ": " + game.playersPlaying,""", true)]
+    [InlineData("""Size => $"Screen Size: {width} x {height}",""", true)]
+    [InlineData("""Line => Language.Labelled(Texts._MULTIPL8, count);""", false)]
+    [InlineData("""Row => $"{nickname} · {direction}";""", false)]
+    [InlineData("""Text => $"{Texts._a}\n{Texts._b}";""", false)]
+    [InlineData("""Log.Write($"The texts in {file} cannot be read: {error.Message}");""", false)]
+    [InlineData("""Name => FormattableString.Invariant($"{name}-{DateTime.Now:yyyyMMdd}.png"),""", false)]
+    [InlineData("""Clock => string.Create(CultureInfo.InvariantCulture, $"{time.Hours:00}:{time.Minutes:00}");""", false)]
+    public void AUnitOrSeparatorThatTheCodeWritesItselfIsFound(string code, bool found) =>
+        Assert.Equal(found, OwnWordsOf(code).Any());
+
+    [Fact]
+    public void NoCodeWritesAUnitASeparatorOrADashOfItsOwnIntoAShownText()
+    {
+        var written = SourceLines()
+            .Where(code => !IsForTheDevelopers(code.file) && OwnWordsOf(code.line).Any())
+            .Select(code => $"{code.file}:{code.index + 1}: {code.line.Trim()}").ToList();
+
+        Assert.True(written.Count == 0, string.Join('\n', written));
+    }
+
+    /// <summary>
+    /// The words, units and separators that a line of code writes itself into a text: a label's colon, a dash or a slash
+    /// between two values, a percent sign, a unit, an abbreviation before a figure, or hyphens and question marks that a
+    /// screen reader spells out. Each belongs in the language file or the language's formatter. Lines that speak to the
+    /// log or the developers are not shown and are left alone.
+    /// </summary>
+    private static IEnumerable<string> OwnWordsOf(string line)
+    {
+        var code = line.Trim();
+        if (code.StartsWith("//", StringComparison.Ordinal) || ForTheDevelopers.IsMatch(code))
+            yield break;
+        foreach (Match literal in PlainLiteral.Matches(code))
+        {
+            if (OwnPlainLiteral.IsMatch(literal.Groups["text"].Value))
+                yield return literal.Value;
+        }
+        foreach (var parts in Interpolations(code))
+        {
+            for (var at = 0; at < parts.Count; at += 2)
+            {
+                var (text, after, before) = (parts[at], at > 0, at + 1 < parts.Count);
+                if (text.Contains("km²", StringComparison.Ordinal) || text.Contains("---", StringComparison.Ordinal)
+                    || (after && OwnAfterAValue.IsMatch(text)) || (before && OwnBeforeAValue.IsMatch(text))
+                    || (after && before && OwnBetweenValues.IsMatch(text)))
+                    yield return text;
+            }
+        }
+    }
+
+    private static IEnumerable<(string file, string line, int index)> SourceLines()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !Directory.Exists(Path.Combine(root.FullName, "src", "Quendar.Core")))
+            root = root.Parent;
+        Assert.NotNull(root);
+        var built = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
+        return new[] { "Quendar.Core", "Quendar" }
+            .SelectMany(project => Directory.EnumerateFiles(
+                Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
+            .Where(file => !file.Contains(built, StringComparison.Ordinal))
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (Path.GetRelativePath(root.FullName, file), line, index)));
+    }
+
+    /// <summary>
+    /// The save's consistency check, the command line and the requests to the server, which speak to developers, the log
+    /// and the server, not to players.
+    /// </summary>
+    private static bool IsForTheDevelopers(string file) =>
+        file.EndsWith("WorldCheck.cs", StringComparison.Ordinal) || file.EndsWith($"{Path.DirectorySeparatorChar}Program.cs", StringComparison.Ordinal)
+        || new[] { "Startup", "Net" }.Any(folder => file.Contains($"{Path.DirectorySeparatorChar}{folder}{Path.DirectorySeparatorChar}", StringComparison.Ordinal));
+
+    [GeneratedRegex(@"Log\.|Exception\(|throw |FormattableString\.Invariant|CultureInfo\.InvariantCulture, \$""\{time")]
+    private static partial Regex ForTheDevelopers { get; }
+
+    [GeneratedRegex(@"(?<![$@\w""])""(?<text>(?:[^""\\]|\\.)*)""")]
+    private static partial Regex PlainLiteral { get; }
+
+    [GeneratedRegex(@"^(: |---|\?\?\?|%|‰| - | / | x |.*km²)$")]
+    private static partial Regex OwnPlainLiteral { get; }
+
+    // What follows a value: its colon, its percent sign or unit, or a dash and a code.
+    [GeneratedRegex(@"^(: |%|‰| - | km\b|\?$)")]
+    private static partial Regex OwnAfterAValue { get; }
+
+    // What comes before a value: a label with its colon, a dash, or an abbreviation such as "L" or "Ver: ".
+    [GeneratedRegex(@"(: | - |(^|\s)[A-Z]|^\+)$")]
+    private static partial Regex OwnBeforeAValue { get; }
+
+    [GeneratedRegex(@"^\s*([-/x×–]|/\()\s*$")]
+    private static partial Regex OwnBetweenValues { get; }
+
     /// <summary>
     /// Where a line of code puts two translated texts side by side, each in its own language's order: two holes of an
     /// interpolated string, or two terms of a concatenation, that hold texts and stand apart by anything but a line break or

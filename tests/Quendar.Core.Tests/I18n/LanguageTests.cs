@@ -33,13 +33,14 @@ public sealed class LanguageTests : GameTest, IDisposable
         Assert.Equal(filled, TextKey.Fill(text, ("a", value)));
 
     [Theory]
-    [InlineData(Language.EnglishId, "Bought \u2068500 دبابة\u2069")]
-    [InlineData(Arabic, "Bought 500 دبابة")]
-    public void A_right_to_left_value_is_isolated_only_in_a_left_to_right_sentence(int language, string filled)
+    [InlineData(Language.EnglishId, "Bought {units}", "Bought \u2068500 دبابة\u2069")]
+    [InlineData(Arabic, "اشترينا {units}", "اشترينا 500 دبابة")]
+    [InlineData(Arabic, "Bought {units}", "Bought \u2068500 دبابة\u2069")]
+    public void A_right_to_left_value_is_isolated_only_in_a_left_to_right_sentence(int language, string text, string filled)
     {
         Language.Instance.FinalSettings(language);
 
-        Assert.Equal(filled, TextKey.Fill("Bought {units}", ("units", "500 دبابة")));
+        Assert.Equal(filled, TextKey.Fill(text, ("units", "500 دبابة")));
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public class WarNewsTests : GameTest
 
             var isHidden = operation is Hurricane or CyberAttack or DeepSea
                 || (won && operation is CommandoAttack or StealthAttack);
-            Assert.Equal(isHidden ? "???" : "Egypt", news.Sender.Name);
+            Assert.Equal(isHidden ? Texts._unknown : "Egypt", news.Sender.Name);
             Assert.False(isHidden && news.resultsText.Contains("Egypt", StringComparison.Ordinal));
         }
     }

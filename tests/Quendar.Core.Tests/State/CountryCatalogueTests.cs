@@ -36,6 +36,6 @@ public sealed class CountryCatalogueTests
         Assert.All([0, 62, 1500], number => Assert.Equal(Texts._DIPLOMACYMESSAGE0, Map.messageText(number)));
         Assert.All([0, 7], level => Assert.Equal(Texts._sandbox_7, Map.selectedAIAggressiveness(level)));
         Assert.Equal(Texts._sandbox_13, Map.selectedAIAggressiveness(6));
-        Assert.Equal(("???", ""), (Map.CapitalText(0), Map.selectedAllianceType(0)));
+        Assert.Equal((Texts._unknown.Text, ""), (Map.CapitalText(0), Map.selectedAllianceType(0)));
     }
 }

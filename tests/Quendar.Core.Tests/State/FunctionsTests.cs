@@ -63,11 +63,20 @@ public sealed class FunctionsTests : IDisposable
     [InlineData(37, "1/2030")]
     public void EachTurnIsOneMonth(int turn, string date) => Assert.Equal(date, Functions.showGameDate(turn));
 
-    [Fact]
-    public void AreasAreGroupedAsTheCurrentLanguageGroupsNumbers()
+    [Theory]
+    [InlineData("de", "995.450\u00A0km²", "11.2036", "40\u00A0%", "7/9")]
+    [InlineData("ar", "995,450\u00A0كم²", "11/2036", "40%", "7/9")]
+    [InlineData("th", "995,450\u00A0ตร.กม.", "11/2036", "40%", "7/9")]
+    [InlineData("zh-Hans", "995,450平方公里", "2036年11月", "40%", "7/9")]
+    [InlineData("ko", "995,450km²", "2036년 11월", "40%", "7/9")]
+    [InlineData("tr", "995.450\u00A0km²", "11.2036", "%40", "7/9")]
+    public void UnitsDatesAndSharesAreWrittenAsTheLanguageWritesThem(
+        string tag, string area, string date, string share, string part)
     {
-        Language.Instance.FinalSettings(11);
-        Assert.Equal("995.450 km²", Functions.SquareKilometres(995_450));
+        Language.Instance.FinalSettings(Language.languageContainers.Single(language => language.Tag == tag).Id);
+        Assert.Equal(
+            (area, date, share, part),
+            (Functions.SquareKilometres(995_450), Functions.showGameDate(119), Functions.Percent(40), Functions.OutOf(7, 9)));
     }
 
     [Fact]

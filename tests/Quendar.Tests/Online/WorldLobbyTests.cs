@@ -126,13 +126,13 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         driver.Click(Texts._search_all_worlds);
         driver.AwaitServer();
         Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {world}"));
-        Assert.DoesNotContain(driver.Controls, control => control.Speech?.StartsWith("---", StringComparison.Ordinal) == true);
+        Assert.DoesNotContain(driver.Controls, control => control.Speech?.StartsWith(Texts._world_full, StringComparison.Ordinal) == true);
 
         driver.App.accessibilityCheck = true;
         try
         {
             driver.Open<showGameMultiplayerOnlineWorldsLobby>();
-            driver.Click(driver.Controls.Single(control => control.Speech?.StartsWith("---", StringComparison.Ordinal) == true));
+            driver.Click(driver.Controls.Single(control => control.Speech?.StartsWith(Texts._world_full, StringComparison.Ordinal) == true));
             driver.AwaitServer();
             Assert.Equal(MessageCode.WorldIsFull, Assert.IsType<popErrorShow>(driver.Current).generalErrorShow);
         }
@@ -167,7 +167,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         Assert.Equal(CountryId.Nigeria, game.countrySelect[2]);
         Assert.True(driver.Shows(Texts._start_game));
 
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == $"{Texts._GAMEUPDATE1325} - 2"));
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Language.Labelled(Texts._GAMEUPDATE1325, 2)));
         driver.AwaitServer();
         driver.AwaitServer();
         Assert.Same(lobby, driver.Current);

@@ -56,7 +56,7 @@ public sealed class EconomyScreenTests : IDisposable
         driver.Click(Texts._buy, beside: "Education");
 
         Assert.Equal((7, 7500), (Stored.TechEducation, Stored.Money));
-        Assert.True(driver.Shows("7/(999)") && driver.Shows("$7,500 million"));
+        Assert.True(driver.Shows("7/999") && driver.Shows("$7,500 million"));
         Assert.Equal("buysellmany.ogg", driver.Sound);
     }
 
@@ -105,12 +105,12 @@ public sealed class EconomyScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Tech.Tanks, 12, "12/(90)", "$62,400 million", "Level 12/(90). Price $62,400 million. Buy")]
-    [InlineData(Tech.Tanks, 90, "90/(90)", "---", "Level 90/(90). Completed")]
-    [InlineData(Tech.Energy, 2, "L2", "$50,000 million", "Level L2. Price $50,000 million. Buy")]
-    [InlineData(Tech.Robotics, 25, "---", "---", "built. Completed")]
-    [InlineData(Tech.NuclearWarHead, 50, "Completed", "---", "warheads. Completed")]
-    [InlineData(Tech.SeaInvasion, 2, "2/(90)", "$10,000 million", "150 artillery pieces. Level 2/(90). Price $10,000 million. Buy")]
+    [InlineData(Tech.Tanks, 12, "12/90", "$62,400 million", "Level 12/90. Price: $62,400 million. Buy")]
+    [InlineData(Tech.Tanks, 90, "90/90", Kit.NoFigure, "Level 90/90. Completed")]
+    [InlineData(Tech.Energy, 2, "Level 2", "$50,000 million", "Level 2. Price: $50,000 million. Buy")]
+    [InlineData(Tech.Robotics, 25, Kit.NoFigure, Kit.NoFigure, "built. Completed")]
+    [InlineData(Tech.NuclearWarHead, 50, "Completed", Kit.NoFigure, "warheads. Completed")]
+    [InlineData(Tech.SeaInvasion, 2, "2/90", "$10,000 million", "150 artillery pieces. Level 2/90. Price: $10,000 million. Buy")]
     public void A_row_shows_and_speaks_its_level_and_price(Tech tech, int level, string shown, string price, string speechEnd)
     {
         var screen = OpenTechnology(country => (country.Money, country.TechScience, country[tech]) = (100_000, 0, level));

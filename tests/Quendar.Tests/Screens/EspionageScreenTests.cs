@@ -85,7 +85,7 @@ public sealed class EspionageScreenTests : IDisposable
 
     [Theory]
     [InlineData(1, "Egypt")]
-    [InlineData(100, "???")]
+    [InlineData(100, "Unknown")]
     public void An_investigation_may_name_the_sender_and_closes_the_case(int roll, string sender)
     {
         game.addSpyNews(Egypt, Nigeria, SpyMission.BombAirBase, SpyResult.AirBaseBombed, "7");

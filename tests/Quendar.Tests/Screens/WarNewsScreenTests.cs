@@ -90,7 +90,7 @@ public sealed class WarNewsScreenTests : IDisposable
         driver.Open<showGameNewsWar>();
         Click(Texts._spy_read_report);
 
-        Assert.Contains(driver.Widgets, widget => widget.SpokenLabel == "Ships Losses, ???: 0");
+        Assert.Contains(driver.Widgets, widget => widget.SpokenLabel == "Ships Losses, Unknown: 0");
         Assert.DoesNotContain(driver.Widgets, widget => widget.Speech.Contains("Chad", StringComparison.Ordinal));
     }
 

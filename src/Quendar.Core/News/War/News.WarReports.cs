@@ -41,7 +41,7 @@ public static partial class News
     {
         var tech = WarAttackByUnit.CyberTargets.Cast<Tech?>().ElementAtOrDefault(figures.RandomIndustrialTarget - 1);
         var unit = Unit.All.FirstOrDefault(unit => unit.Tech == tech);
-        return unit == Unit.None ? "" : $"{unit.Plural}, {Texts._count_levels.Counting(figures.IndustryLostY)}";
+        return unit == Unit.None ? "" : Language.List([unit.Plural, Texts._count_levels.Counting(figures.IndustryLostY)]);
     }
 
     /// <summary>The warhead programme that was destroyed; of several, the last.</summary>

@@ -6,8 +6,6 @@ namespace Quendar.Core;
 /// <param name="isOwn">It is told to the player who has just ordered it, rather than read in the news.</param>
 public sealed partial class WarReport(WarEvent war, bool isOwn)
 {
-    private const string UnknownAttacker = "???";
-
     /// <summary>The operations whose report is headed by success or failure, whoever reads it.</summary>
     private static readonly WarOperation[] GivenAVerdict =
     [
@@ -30,7 +28,7 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
             + (war.IsAnonymous && war.WarType != Hurricane ? $"\n{Texts._new_update25}" : "");
 
     public ReportSide Sender => war.IsAnonymous && !isOwn && !GameModes.checkZombie(war.attackerID)
-        ? new(Map.CountryImageSprite(CountryId.Rebels), UnknownAttacker, Texts._attack_results23)
+        ? new(Map.CountryImageSprite(CountryId.Rebels), Texts._unknown, Texts._attack_results23)
         : Side(war.attackerID, isOwn ? Texts._attack_results2 : Texts._attack_results23);
 
     /// <summary>The news heads the rebels' losses plainly, as it does the attacker's.</summary>

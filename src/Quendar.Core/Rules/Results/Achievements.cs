@@ -24,7 +24,7 @@ public static class Achievements
         Achievement.Survivor => Texts._GAMEUPDATE2338,
         Achievement.Impossible => Texts._GAMEUPDATE2342,
         Achievement.Veteran => Texts._GAMEUPDATE2344,
-        _ => "???",
+        _ => Texts._unknown,
     };
 
     public static string achievementTextInformation(Achievement select) => select switch

@@ -38,12 +38,14 @@ public static partial class Functions
         return string.Concat(Enumerable.Range(0, length).Select(_ => alphabet[generateRandNum(0, alphabet.Length - 1)]));
     }
 
-    /// <summary>The month and year of a turn: turn 1 is "1/2027".</summary>
+    /// <summary>The month and year of a turn, in the language's order: turn 1 is "1/2027", "2027年1月".</summary>
     public static string showGameDate(int turnsNumber)
     {
         var yearsPassed = Math.Max(turnsNumber - 1, 0) / MonthsInYear;
         var month = turnsNumber - yearsPassed * MonthsInYear;
-        return string.Create(CultureInfo.InvariantCulture, $"{month}/{FirstYear + yearsPassed}");
+        return Texts._month_of_year.With(
+            ("month", month.ToString(CultureInfo.InvariantCulture)),
+            ("year", (FirstYear + yearsPassed).ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>An amount with the thousands separators of the current language. For showing only, never for storing.</summary>
@@ -58,8 +60,20 @@ public static partial class Functions
     /// <summary>The figure of a sum for a text that puts the currency around it: "3,706 million" in "${amount}".</summary>
     public static string MillionsInText(decimal amount) => NumberStyle.Current.Figure(amount);
 
-    /// <summary>A country's land: "995,450 km²".</summary>
-    public static string SquareKilometres(int area) => $"{getFormatedAmount(area)} km²";
+    /// <summary>A country's land, in the language's unit: "995,450 km²", "995,450 كم²".</summary>
+    public static string SquareKilometres(int area) => Texts._square_kilometres.With(("area", getFormatedAmount(area)));
+
+    /// <summary>A share in whole percent, with the sign where the language puts it: "40%", "40 %", "%40"; "+40%" if asked.</summary>
+    public static string Percent(long percent, bool signed = false) =>
+        Texts._percent.With(("percent", (signed && percent > 0 ? "+" : "") + getFormatedAmountLong(percent)));
+
+    /// <summary>
+    /// A part of a whole, such as a level of its highest or the players of a world's seats: "3/8". With no whole, such as a
+    /// level that has no highest, the part alone.
+    /// </summary>
+    public static string OutOf(long part, long? whole) => whole is { } total
+        ? Texts._out_of.With(("count", getFormatedAmountLong(part)), ("total", getFormatedAmountLong(total)))
+        : getFormatedAmountLong(part);
 
     /// <summary>Packs a list into the one text that records store. Commas inside an item are not escaped.</summary>
     public static string convertArrayToString2(IEnumerable<string> array) => string.Join(ListSeparator, array);

@@ -48,7 +48,7 @@ public static partial class Map
         CountryId.IsCountry(ReverseOwnership(ownerID)) ? CountryText(ReverseOwnership(ownerID)) : Texts._country_lost;
 
     public static string CapitalText(int CountryID) =>
-        CountryId.IsCountry(CountryID) ? TextKey.Numbered("_CAPITAL", CountryID) : "???";
+        CountryId.IsCountry(CountryID) ? TextKey.Numbered("_CAPITAL", CountryID) : Texts._unknown;
 
     /// <summary>The text of one of the <see cref="Phrases"/>; any other number gives the prompt to choose one.</summary>
     public static string messageText(int messageID) =>

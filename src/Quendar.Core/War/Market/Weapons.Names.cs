@@ -94,21 +94,24 @@ public static partial class Weapons
     /// <summary>The picture of a kind as it is sold.</summary>
     public static string UnitImage(Unit unit) => unit == Unit.Troops ? "u_mercenaries" : unit.Picture;
 
-    /// <summary>The name of the model that a seller offers. Only the player's black market has one for troops.</summary>
-    public static string? SuperPowersUnitsText(int SuperPowerID, Unit WeaponType)
-    {
-        if (WeaponType == Unit.AircraftCarriers && CarrierModels.TryGetValue(SuperPowerID, out var carrier))
-            return Texts._carrier_model.With(("class", carrier.Class), ("kind", carrier.Kind));
-        if (WeaponType == Unit.Troops && SuperPowerID != PlayerBlackMarket)
-            return null;
-        return GeneralNames.TryGetValue(WeaponType, out var general)
-            ? Models.GetValueOrDefault((SuperPowerID, WeaponType), general).Text
-            : null;
-    }
+    /// <summary>The name of the model that a seller offers, as it stands alone. Only the player's black market has one for troops.</summary>
+    public static string? SuperPowersUnitsText(int SuperPowerID, Unit WeaponType) =>
+        ModelName(SuperPowerID, WeaponType, key => key.Text);
 
     /// <summary>What a seller's units of a kind are called inside a sentence: by their model, if it has one.</summary>
     public static string Goods(int seller, Unit unit) =>
-        SuperPowersUnitsText(seller, unit) is { } model && model != GeneralNames[unit] ? model : unit.Plural;
+        SuperPowersUnitsText(seller, unit) is { } model && model != GeneralNames[unit]
+            ? Language.InSentence(model, ModelName(seller, unit, Language.English)!)
+            : unit.Plural;
+
+    private static string? ModelName(int seller, Unit unit, Func<TextKey, string> read)
+    {
+        if (unit == Unit.AircraftCarriers && CarrierModels.TryGetValue(seller, out var carrier))
+            return TextKey.Fill(read(Texts._carrier_model), ("class", read(carrier.Class)), ("kind", read(carrier.Kind)));
+        if (unit == Unit.Troops && seller != PlayerBlackMarket)
+            return null;
+        return GeneralNames.TryGetValue(unit, out var general) ? read(Models.GetValueOrDefault((seller, unit), general)) : null;
+    }
 
     /// <summary>A number of a seller's units inside a sentence. Models are named only in the plural.</summary>
     public static string Consignment(int seller, Unit unit, int quantity) =>

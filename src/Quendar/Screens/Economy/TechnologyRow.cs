@@ -5,8 +5,8 @@ namespace Quendar;
 /// <summary>What one row of the technology screen shows and what the screen reader says of it.</summary>
 public sealed class TechnologyRow(TechOffer offer, Country country)
 {
-    /// <summary>In place of a level, a price or a button that does not apply.</summary>
-    public const string Dashes = "---";
+    /// <summary>In place of a level or a price that does not apply: a dash, which the row's speech leaves out.</summary>
+    public const string Dashes = Kit.NoFigure;
 
     public TechOffer Offer => offer;
 
@@ -22,7 +22,7 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
         Tech.Robotics when offer.IsComplete => Texts._GAMEDETX587,
         Tech.Space when offer.IsComplete => Texts._GAMEDETX588,
         Tech.Robots when !Technology.IsComplete(country, Tech.Robotics) => Texts._GAMEDETX687,
-        Tech.Welfare when country.Rebels < 1 => $"{Entry.Description}\n{Texts._GAMEDETX896}: 0",
+        Tech.Welfare when country.Rebels < 1 => $"{Entry.Description}\n{Language.Labelled(Texts._GAMEDETX896, getFormatedAmount(0))}",
         Tech.ArmyUpkeep when offer.Level >= 1 => $"{Entry.Description}\n{UpkeepLimits}",
         Tech.Ballistic when offer.Level >= 1 => WithMissilesBuilt(Unit.BallisticMissiles),
         Tech.AntiBallistic when offer.Level >= 1 => WithMissilesBuilt(Unit.AntiBallisticMissiles),
@@ -42,11 +42,11 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
 
     public string Level => offer.Tech switch
     {
-        Tech.Agriculture => $"{Texts._GAMEDETX702}\n{Economy.BirthRate(country):F1}‰",
+        Tech.Agriculture => $"{Texts._GAMEDETX702}\n{Texts._per_mille.With(("rate", NumberStyle.Current.Decimal((decimal)Economy.BirthRate(country), 1)))}",
         _ when !HasLevels || (IsProgramme && offer.IsComplete) => Dashes,
         _ when IsWarhead && offer.IsComplete => Texts._completed,
-        Tech.Energy => $"L{(offer.Level is >= 1 and <= 3 ? offer.Level : 0)}",
-        _ => $"{offer.Level}/({offer.Cap})",
+        Tech.Energy => Texts._level_number.With(("level", getFormatedAmount(offer.Level is >= 1 and <= 3 ? offer.Level : 0))),
+        _ => OutOf(offer.Level, offer.Cap),
     };
 
     public string Price => offer.Price is { } price ? Functions.Millions(price) : Dashes;
@@ -55,9 +55,9 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
     public string Speech => string.Join(". ", new[]
     {
         $"{Entry.Name} {Description}",
-        Forces is { } forces ? $"{forces.Caption}: {Language.List(forces.Units.Select(unit => unit.Text))}" : null,
+        Forces is { } forces ? Language.Labelled(forces.Caption, Language.List(forces.Units.Select(unit => unit.Text))) : null,
         SpokenLevel,
-        offer.Price is not null ? $"{Texts._price} {Price}" : Texts._completed.Text,
+        offer.Price is not null ? Language.Labelled(Texts._price, Price) : Texts._completed.Text,
         offer.CanBuy ? Texts._buy.Text : null,
     }.OfType<string>().Select(part => part.TrimEnd('.')).Distinct());
 
@@ -71,8 +71,8 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
     {
         _ when !HasLevels => null,
         _ when (IsProgramme || IsWarhead) && offer.IsComplete => Texts._completed,
-        Tech.Agriculture => Level,
-        _ => $"{Texts._level} {Level}",
+        Tech.Agriculture or Tech.Energy => Level,
+        _ => Texts._level_number.With(("level", Level)),
     };
 
     private string UpkeepLimits

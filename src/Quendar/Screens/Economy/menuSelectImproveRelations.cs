@@ -3,7 +3,7 @@ namespace Quendar;
 /// <summary>Spends international relations on one outside power. Leaving keeps it for the next visit.</summary>
 public sealed class menuSelectImproveRelations : ChoiceMenu
 {
-    protected override string Title => $"{Texts._GAMEDETX149}?";
+    protected override string Title => Texts._GAMEDETX149;
 
     protected override Widget Picture => Icon(Technology.ImageOf(Tech.InternationalRelations), Theme.TileIcon);
 

@@ -74,7 +74,7 @@ public sealed class showGameTechnologyScreen : ListScreen<TechnologyRow>
     /// <summary>For the screen reader a button that is off still takes the focus, or its row could never be heard.</summary>
     private Button BuyButton(TechnologyRow data) => data.Offer.CanBuy
         ? GoodButton(Texts._buy, () => buyTechnology(data.Offer.Tech))
-        : BadButton(TechnologyRow.Dashes, () => { }).EnabledIf(App.accessibilityCheck);
+        : BadButton(Texts._unavailable, () => { }).EnabledIf(App.accessibilityCheck);
 
     private void buyTechnology(Tech tech)
     {

@@ -96,7 +96,7 @@ internal static class IntelligencePages
 
     private static string Standing(Country target, Tech tech)
     {
-        var level = $"{Texts._level} {Functions.getFormatedAmount(target[tech])}";
+        var level = Texts._level_number.With(("level", Functions.getFormatedAmount(target[tech])));
         return tech switch
         {
             Tech.Banks => target.TechBanks < 1 ? Texts._none : Texts._completed,
@@ -108,6 +108,8 @@ internal static class IntelligencePages
         };
 
         string Programme(TextKey whenComplete) =>
-            Technology.IsComplete(target, tech) ? whenComplete : $"{level}/{Constants.Technologies[tech].MaxLevel}";
+            Technology.IsComplete(target, tech)
+                ? whenComplete
+                : Texts._level_number.With(("level", Functions.OutOf(target[tech], Constants.Technologies[tech].MaxLevel)));
     }
 }

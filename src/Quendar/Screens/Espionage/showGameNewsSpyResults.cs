@@ -3,8 +3,6 @@ namespace Quendar;
 /// <summary>The report of a mission: the player's own, or one against the player, whose sender may be investigated.</summary>
 public sealed class showGameNewsSpyResults : ReportScreen
 {
-    private const string UnknownSender = "???";
-
     private SpyOutcome outcome = new(0, 0, SpyResult.None, new());
     private TblSpyNews? news;
     private SpyInvestigation? investigation;
@@ -95,7 +93,7 @@ public sealed class showGameNewsSpyResults : ReportScreen
     {
         var icon = Spy.CheckSpyImage(Spy.FirstForm(outcome.SpyIndex)) ?? "spyicon";
         return backToNews && investigation is not { investigateSpySuccess: true }
-            ? Versus(CountryId.Rebels, icon, outcome.defenderID, UnknownSender)
+            ? Versus(CountryId.Rebels, icon, outcome.defenderID, Texts._unknown)
             : Versus(outcome.attackerID, icon, outcome.defenderID);
     }
 

@@ -48,8 +48,7 @@ public sealed class showGameWorldMissions : ListScreen<WorldMission>
     protected override Widget UpdateUI(WorldMission data)
     {
         var (texts, terms) = (WorldMissions.Catalogue[data], Constants.WorldMissions[data]);
-        var points =
-            $"{Functions.getFormatedAmount(game.Missions.PointsOf(data))} / {Functions.getFormatedAmount(terms.SuccessRate)}";
+        var points = Functions.OutOf(game.Missions.PointsOf(data), terms.SuccessRate);
         return Cells(
             Row(Badge(texts.Icon), Entry(texts.Title, RewardsOf(texts)).Grow()),
             Column(

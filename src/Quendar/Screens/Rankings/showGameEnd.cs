@@ -7,7 +7,7 @@ public sealed class showGameEnd : ReportScreen
 
     protected override Area Area => Area.GameEnd;
 
-    protected override string Title => $"{Texts.app_name} - {Functions.showGameDate(PlayerCountry.TurnPass)}";
+    protected override string Title => Language.Labelled(Texts.app_name, Functions.showGameDate(PlayerCountry.TurnPass));
 
     protected override string Subtitle => Texts._GAMEDETX400;
 

@@ -11,7 +11,7 @@ internal static class ResolutionParts
 
     /// <summary>What is asked for, and about whom.</summary>
     public static string Demand(TblUnitedNationsResolutions resolution) =>
-        $"{UnitedNations.requestTypeText1(resolution._resolutionType)}: {Map.CountryText(resolution.TargetCountry)}";
+        Language.Labelled(UnitedNations.requestTypeText1(resolution._resolutionType), Map.CountryText(resolution.TargetCountry));
 
     /// <summary>A resolution in a row of a list: its icon, the leader of its target, and its words.</summary>
     public static Row Summary(TblUnitedNationsResolutions resolution) => Row(

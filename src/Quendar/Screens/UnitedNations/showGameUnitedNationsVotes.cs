@@ -41,7 +41,7 @@ public sealed class showGameUnitedNationsVotes : ResolutionScreen
     private static Row? OfferFor(Vote vote) => UnitedNations.OfferTo(PlayerCountry, Resolution, vote) is > 0 and var offer
         ? FigureRow(
             UnitedNations.requestVoteTypeImage(vote),
-            $"{UnitedNations.requestTypeText3(vote)}: {Texts._united_nations_51}",
+            Language.Labelled(UnitedNations.requestTypeText3(vote), Texts._united_nations_51),
             Figure(Millions(offer)).Tinted(Theme.Accent))
         : null;
 

@@ -40,7 +40,8 @@ public sealed class showGameWarRoomGenerals : PageScreen
     }
 
     private static Row Talent(string picture, string text, int percent) =>
-        Row(Icon(picture, Theme.SmallIcon), Text(text).OneLine().Grow(), Figure($"+{percent}%").Tinted(Theme.Good)).Gap(12);
+        Row(Icon(picture, Theme.SmallIcon), Text(text).OneLine().Grow(), Figure(Functions.Percent(percent, signed: true)).Tinted(Theme.Good))
+            .Gap(12);
 
     private static Row Talent(Unit unit, int percent) =>
         Talent(unit.Picture, Texts._unit_in_battle.With(("unit", unit.Name)), percent);

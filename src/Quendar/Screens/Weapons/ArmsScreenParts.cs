@@ -7,5 +7,5 @@ internal static class ArmsScreenParts
     public static string Treasury => Language.Labelled(Texts._money, Millions(PlayerCountry.Money));
 
     public static Button BuyButton(bool canBuy, Action buy) =>
-        canBuy ? GoodButton(Texts._buy, buy) : BadButton("---", buy).EnabledIf(false);
+        canBuy ? GoodButton(Texts._buy, buy) : BadButton(Texts._unavailable, buy).EnabledIf(false);
 }

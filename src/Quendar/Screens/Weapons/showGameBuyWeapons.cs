@@ -46,7 +46,7 @@ public sealed class showGameBuyWeapons : PageScreen
         var (level, full) = (PlayerCountry[warhead.Tech], Constants.Technologies[warhead.Tech].MaxLevel);
         var progress = Technology.IsComplete(PlayerCountry, warhead.Tech)
             ? Texts._completed
-            : Language.Labelled(Texts._game_instructions515, $"{level} / {full}");
+            : Language.Labelled(Texts._game_instructions515, Functions.OutOf(level, full));
         return StatTile(warhead.Icon, warhead.Name, progress).Faded(level == 0);
     }
 

@@ -13,7 +13,7 @@ public sealed class showGameMultiplayerLobby : PageScreen
 
     protected override float ContentWidth => Theme.WideContent;
 
-    protected override string Announcement => $"{Title}\n{Map.CountryText(HotSeat.playingCountryID)}: {Texts._seat_on_turn}";
+    protected override string Announcement => $"{Title}\n{Language.Labelled(Map.CountryText(HotSeat.playingCountryID), Texts._seat_on_turn)}";
 
     protected override IEnumerable<Widget?> Actions => [PlainButton(Texts._MULTIPL149, checkMessagesDone, "icon_envelope")];
 

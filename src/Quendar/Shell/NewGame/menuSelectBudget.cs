@@ -26,11 +26,11 @@ public sealed class menuSelectBudget : ParameterMenu
     protected override ref int Value => ref game.Custom[share.Parameter];
 
     protected override IEnumerable<(int, string)> Entries =>
-        Enumerable.Range(1, Steps).Select(step => (step * Step, $"{step * Step}%"));
+        Enumerable.Range(1, Steps).Select(step => (step * Step, Functions.Percent(step * Step)));
 
     /// <summary>The lines of a set-up screen that show the shares and open this menu for each.</summary>
     public static IEnumerable<Widget> OpeningRows() => Shares.Select(share => PickerRow(
-        share.Icon, share.Name, game.Custom[share.Parameter] is > 0 and var percent ? $"{percent}%" : Texts._select,
+        share.Icon, share.Name, game.Custom[share.Parameter] is > 0 and var percent ? Functions.Percent(percent) : Texts._select,
         () => Open<menuSelectBudget>(menu => menu.share = share)));
 
     /// <summary>Choosing one share keeps the other four as they were shown, defaults too.</summary>

@@ -3,7 +3,6 @@ namespace Quendar;
 // The second panel: the parameters of the modes that have any, and the chosen country's starting figures.
 public sealed partial class showGameStartNewSinglePlayer
 {
-    private const string NoFigure = "–";
     private const int TilesInARow = 3;
 
     private static readonly Unit[] ShownUnits =

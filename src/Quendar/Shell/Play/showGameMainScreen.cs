@@ -8,7 +8,7 @@ public sealed class showGameMainScreen : Screen
     protected override Area Area => Area.MainScreen;
 
     protected override string Announcement =>
-        $"{Map.CountryText(PlayerCountry.PlayerID)}, {Functions.showGameDate(PlayerCountry.TurnPass)}";
+        Language.List([Map.CountryText(PlayerCountry.PlayerID), Functions.showGameDate(PlayerCountry.TurnPass)]);
 
     /// <summary>Passes the turn, or leads to the end screen once the game is over.</summary>
     internal static Button PassTurnButton() => GoldButton(Texts._GAMEBUTTON8, passTurnClicked, "menu_pass_turn");

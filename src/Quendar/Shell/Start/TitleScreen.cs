@@ -43,7 +43,7 @@ public abstract class TitleScreen : Screen
             Divider(),
             Column(lesser.Chunk(2).Select(pair => Grid(pair.Length, pair))),
             OffersExtras ? CommunityPages() : null);
-        var version = Note($"Ver: {Constants.GameVersionNum}");
+        var version = Note(Texts._version.With(("version", Constants.GameVersionNum)));
         return Stack(
             Artwork(Art),
             Column(ScrollOrFill(menu.Gap(Theme.Roomy).Padded(new Insets(0, Headroom, 0, 0))), version)

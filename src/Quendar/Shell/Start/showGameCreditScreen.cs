@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
@@ -41,13 +42,14 @@ public sealed class showGameCreditScreen : PageScreen
         var (width, height) = (App.Stage.PixelSize.Width, App.Stage.PixelSize.Height);
         return
         [
-            $"Game: {Texts.app_name}",
-            $"Operating System: {RuntimeInformation.OSDescription}"
-                + $" - Game version: {Constants.GameVersionNum} - PlayerID: {game.uID}",
-            $"Screen Metrics - ScreenHeight: {height}, ScreenWidth: {width}",
-            $"Screen Density: {App.Stage.Scale * DotsPerUnit:0.#}",
-            $"Screen Size: {width} x {height}",
-            $"Network Connectivity: {(NetworkInterface.GetIsNetworkAvailable() ? Texts._network_up : Texts._network_down)}",
+            Language.Labelled(Texts._about_game, Texts.app_name),
+            Language.Labelled(Texts._about_system, RuntimeInformation.OSDescription),
+            Language.Labelled(Texts._about_version, Constants.GameVersionNum),
+            Language.Labelled(Texts._about_player, game.uID),
+            Language.Labelled(Texts._about_screen, Texts._screen_size.With(
+                ("width", width.ToString(CultureInfo.InvariantCulture)), ("height", height.ToString(CultureInfo.InvariantCulture)))),
+            Language.Labelled(Texts._about_density, NumberStyle.Current.Decimal((decimal)(App.Stage.Scale * DotsPerUnit), 1)),
+            Language.Labelled(Texts._about_network, NetworkInterface.GetIsNetworkAvailable() ? Texts._network_up : Texts._network_down),
         ];
     }
 }

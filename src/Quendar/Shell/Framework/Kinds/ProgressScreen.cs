@@ -26,7 +26,7 @@ public abstract class ProgressScreen : Screen
     protected override string Announcement => Title;
 
     /// <summary>To the nearest whole percent, an exact half going to the even one.</summary>
-    internal static string Percentage(float fraction) => $"{(int)MathF.Round(fraction * 100, MidpointRounding.ToEven)}%";
+    internal static string Percentage(float fraction) => Functions.Percent((int)MathF.Round(fraction * 100, MidpointRounding.ToEven));
 
     protected override Widget Build() => Column(
             Picture?.AlignX(Align.Center),

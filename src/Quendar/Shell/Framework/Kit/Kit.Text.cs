@@ -3,6 +3,9 @@ namespace Quendar;
 /// <summary>The parts that screens are made of, in scope in every screen. Null children are skipped.</summary>
 public static partial class Kit
 {
+    /// <summary>In a cell or a tile where no figure applies or none is known: a dash, never hyphens read out one by one.</summary>
+    public const string NoFigure = "\u2013";
+
     /// <summary>The largest text of a page or a card.</summary>
     public static Label Heading(string text) => new(text, Theme.TitleType, Theme.Ink);
 
