@@ -103,10 +103,10 @@ public sealed class ConnectionLimits : IDisposable
         lock (open)
         {
             var count = open.GetValueOrDefault(key);
+            // Kestrel closes a connection that its middleware returns from.
             if (count >= PerAddress)
             {
                 failures?.Tally(Faults.RefusedFromAddress);
-                connection.Abort();
                 return;
             }
             open[key] = count + 1;
@@ -139,10 +139,7 @@ public static class Descriptors
     public readonly record struct Limit(ulong Before, ulong Soft, ulong Hard);
 
     /// <summary>Raises the process's limit to its hard limit where the system allows it; null where it has no such limit.</summary>
-    public static Limit? RaiseToHardLimit() => Raise(ulong.MaxValue);
-
-    /// <summary>Raises the process's limit to this many, or as far as the system lets it (past the hard limit only for root).</summary>
-    public static Limit? Raise(ulong wanted)
+    public static Limit? RaiseToHardLimit()
     {
         var resource = OperatingSystem.IsLinux() ? 7 : OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 8 : -1;
         if (resource < 0)
@@ -151,16 +148,10 @@ public static class Descriptors
         {
             if (GetLimit(resource, out var found) != 0)
                 return null;
-            if (wanted != ulong.MaxValue && wanted > found.Max)
+            if (found.Current < found.Max)
             {
-                // Past the hard limit only for root; for anyone else this is refused, and the hard limit stands.
-                var higher = new RLimit { Current = wanted, Max = wanted };
-                SetLimit(resource, ref higher);
-            }
-            GetLimit(resource, out var hard);
-            if (hard.Current < Math.Min(wanted, hard.Max))
-            {
-                var raised = new RLimit { Current = Math.Min(wanted, hard.Max), Max = hard.Max };
+                // Refused where the hard limit is "unlimited" and the kernel's own ceiling lower, which leaves it as it was.
+                var raised = new RLimit { Current = found.Max, Max = found.Max };
                 SetLimit(resource, ref raised);
             }
             GetLimit(resource, out var now);

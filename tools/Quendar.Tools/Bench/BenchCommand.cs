@@ -5,7 +5,7 @@ internal sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
 
-    public string Usage => "[--only GROUP] [--accounts N]  measure the game against its budgets; N sizes the scale group's database";
+    public string Usage => "[--only GROUP] [--accounts N] [--hostile]  measure the game against its budgets; N sizes the scale group's database, --hostile keeps the server group to its hostile clients";
 
     public int Run(Arguments arguments)
     {

@@ -16,6 +16,7 @@ internal sealed class BenchServer : IAsyncDisposable
     private readonly Process process;
     private readonly SemaphoreSlim asking = new(1);
     private TaskCompletionSource<long>? allocated;
+    private int logLines;
 
     private BenchServer(Process process, string address, WireKeys keys)
     {
@@ -27,6 +28,9 @@ internal sealed class BenchServer : IAsyncDisposable
     public string Address { get; }
 
     public WireKeys Keys { get; }
+
+    /// <summary>The lines that the server has logged, at warning or worse, since it started.</summary>
+    public int LogLines => Volatile.Read(ref logLines);
 
     /// <summary>The memory that the server's process holds, in bytes.</summary>
     public long ResidentBytes
@@ -85,12 +89,20 @@ internal sealed class BenchServer : IAsyncDisposable
             start.Environment["Server__Postgres"] = postgres;
         var process = Process.Start(start)!;
         BenchServer? server = null;
+        // A message's first line starts with its level ("warn: "), and the lines after it with spaces.
+        void Count(string? line)
+        {
+            if (line is { Length: > 0 } && line[0] != ' ' && server is { } started)
+                Interlocked.Increment(ref started.logLines);
+        }
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is { } data && data.StartsWith(StartupHook.Answer, StringComparison.Ordinal))
                 server?.allocated?.TrySetResult(long.Parse(data.AsSpan(StartupHook.Answer.Length), System.Globalization.CultureInfo.InvariantCulture));
+            else
+                Count(line.Data);
         };
-        process.ErrorDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, line) => Count(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
 
@@ -116,6 +128,35 @@ internal sealed class BenchServer : IAsyncDisposable
         process.Kill();
         throw new InvalidOperationException("The server did not start.");
     }
+
+    /// <summary>
+    /// An HTTP client whose connections come from an address of this machine's loopback of its own (127.x.y.z), so that
+    /// the server counts it as a client apart.
+    /// </summary>
+    public static HttpClient ClientFrom(IPAddress local, int connections = 8) => new(new SocketsHttpHandler
+    {
+        MaxConnectionsPerServer = connections,
+        AutomaticDecompression = DecompressionMethods.None,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    })
+    { Timeout = TimeSpan.FromMinutes(2) };
+
+    /// <summary>The address 127.<paramref name="block"/>.x.y of the <paramref name="n"/>th client of a kind.</summary>
+    public static IPAddress Loopback(int block, int n) => new([127, (byte)block, (byte)(n / 250), (byte)(1 + (n % 250))]);
 
     public async ValueTask DisposeAsync()
     {

@@ -38,19 +38,20 @@ internal static class HostileClients
 
     private static async Task<List<Measurement>> Run(string folder)
     {
-        using var http = new HttpClient(new SocketsHttpHandler
-        {
-            MaxConnectionsPerServer = Connections + Honest,
-            AutomaticDecompression = DecompressionMethods.None,
-        })
-        { Timeout = TimeSpan.FromMinutes(2) };
         var figures = new List<Measurement>();
         // Each upload comes from an address of its own, as a proxy in front says, so that the ceiling on bodies in flight
-        // meets all of them, not just the few that one address may have in flight.
+        // meets all of them, not just the few that one address may have in flight; the proxy's connections have no cap.
         await using (var server = await BenchServer.Start(Path.Combine(folder, "memory"), postgres: null, "--behind-proxy", "true"))
-            figures.AddRange(await Memory(http, server));
+        {
+            using var proxy = BenchServer.ClientFrom(IPAddress.Loopback, connections: Connections);
+            figures.AddRange(await Memory(proxy, server));
+        }
+        // The guessers come from one address, whose connections the server caps.
         await using (var server = await BenchServer.Start(Path.Combine(folder, "guesses"), postgres: null))
-            figures.AddRange(await Guesses(http, server));
+        {
+            using var guessers = BenchServer.ClientFrom(IPAddress.Loopback, connections: 64);
+            figures.AddRange(await Guesses(guessers, server));
+        }
         return figures;
     }
 
@@ -109,7 +110,8 @@ internal static class HostileClients
             (Fields.WorldPassword, WorldPassword));
         BenchPlayer.Expect(created, (int)CreateWorldAnswer.Created);
         var world = creator.User(created)[Fields.WorldID]!.GetValue<long>();
-        var honest = Enumerable.Range(0, Honest).Select(_ => NewPlayer()).ToList();
+        var honestClients = Enumerable.Range(0, Honest).Select(n => BenchServer.ClientFrom(BenchServer.Loopback(4, n))).ToList();
+        var honest = honestClients.Select(client => new BenchPlayer(client, server.Address, server.Keys)).ToList();
         var guessers = Enumerable.Range(0, Guessers).Select(_ => NewPlayer()).ToList();
         foreach (var player in honest.Concat(guessers))
             await player.Connect();
@@ -137,6 +139,8 @@ internal static class HostileClients
         }));
         await Task.WhenAll(guessing.Concat(playing));
         light.End();
+        foreach (var client in honestClients)
+            client.Dispose();
         return
         [
             new($"{Connections} connections guessing a world's password", guesses / Stretch.TotalSeconds, "/s", Budget: null),

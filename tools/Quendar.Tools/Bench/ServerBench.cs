@@ -35,17 +35,33 @@ internal sealed class ServerBench : IBenchGroup
         "--Server:Limits:NewAccountsPerHour", "1000000", "--Server:Limits:PasswordTriesPerMinute", "1000000",
         "--Server:Limits:GameRequestsPerMinute", "10000000", "--Server:Limits:UploadsInFlightPerAddress", "100000",
         "--Server:Limits:AccountRequestsPerMinute", "10000000",
+        "--Server:Limits:ConnectionsPerAddress", "100000", "--Server:Limits:BodiesInFlightBytesPerAddress", "1000000000",
     ];
 
-    public IEnumerable<Measurement> Measure()
+    public IEnumerable<Measurement> Measure() => Measure(hostileOnly: false);
+
+    /// <summary>With --hostile, only the lines of hostile clients.</summary>
+    public IEnumerable<Measurement> Measure(Arguments arguments) => Measure(arguments.Has("hostile"));
+
+    private static IEnumerable<Measurement> Measure(bool hostileOnly)
     {
         var (packing, games) = Packing();
-        foreach (var figure in packing)
-            yield return figure;
+        if (!hostileOnly)
+        {
+            foreach (var figure in packing)
+                yield return figure;
+        }
 
         // The bare database's SQLite calls hold a thread each while they wait for the write lock.
         ThreadPool.SetMinThreads(4 * Clients, 4 * Clients);
-        foreach (var figure in OnStore("SQLite", postgres: null, games))
+        // Every connection takes a descriptor, here and in the server, which starts with this process's limit.
+        Descriptors.RaiseToHardLimit();
+        if (!hostileOnly)
+        {
+            foreach (var figure in OnStore("SQLite", postgres: null, games))
+                yield return figure;
+        }
+        foreach (var figure in Attacked("SQLite", postgres: null, games))
             yield return figure;
         foreach (var figure in HostileClients.Measure())
             yield return figure;
@@ -56,10 +72,15 @@ internal sealed class ServerBench : IBenchGroup
             yield break;
         }
         // The bare writers get a database of their own, so that the server starts on empty tables.
-        var (bareDatabase, database) = (FreshDatabase(admin), FreshDatabase(admin));
+        var (bareDatabase, database, attacked) = (FreshDatabase(admin), FreshDatabase(admin), FreshDatabase(admin));
         try
         {
-            foreach (var figure in OnStore("PostgreSQL", (admin, bareDatabase, database), games))
+            if (!hostileOnly)
+            {
+                foreach (var figure in OnStore("PostgreSQL", (admin, bareDatabase, database), games))
+                    yield return figure;
+            }
+            foreach (var figure in Attacked("PostgreSQL", attacked, games))
                 yield return figure;
         }
         finally
@@ -67,6 +88,20 @@ internal sealed class ServerBench : IBenchGroup
             NpgsqlConnection.ClearAllPools();
             DropDatabase(admin, bareDatabase);
             DropDatabase(admin, database);
+            DropDatabase(admin, attacked);
+        }
+    }
+
+    private static List<Measurement> Attacked(string store, string? postgres, string[] games)
+    {
+        var folder = Directory.CreateTempSubdirectory("quendar-bench-attacked");
+        try
+        {
+            return HostileConnections.Measure(store, folder.FullName, postgres, games).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
     }
 
