@@ -78,7 +78,7 @@ public sealed class AccountFormViewTests : IDisposable
         "" => "",
         "failed" => Texts._gamehelper_license_failed,
         "connected" => $"{Texts._accountdata5} {Address}",
-        "17/15-16" => $"{Key(17)}\r\n{Key(15)} - {Key(16)}",
+        "17/15-16" => $"{Key(17)}\r\n{Key(15)}. {Key(16)}",
         _ when message.Split(' ') is [var text, var note] => $"{Key(int.Parse(text))}\r\n({Key(int.Parse(note.Trim('(', ')')))})",
         _ => Key(int.Parse(message)),
     };
