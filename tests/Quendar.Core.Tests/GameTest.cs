@@ -42,6 +42,7 @@ public abstract class GameTest
             db.addInvadeData(new() { _IPlayerID = id, _InvadeData = Database.getFreshArray });
             db.addRelationsOP(new() { _ROPPlayerID = id, _RelationsCIDData = Database.getFreshArray });
             game.addWorldMissions(id);
+            db.addRegionData(new() { _regionID = Kelvra_Handler.WholeContinent, _countryID = id });
         }
 
         game.addSandBoxInformation();

@@ -32,8 +32,10 @@ public sealed class SaveFormatTests : GameTest
     public void Seats_and_missions_survive_a_restart()
     {
         BuildPlainWorld();
+        Edit(2, country => country.IsPlayer = 2);
         game.db.addHotSeatPlayersData(new() { _hotSeatID = 1 });
         game.playersPlaying = 2;
+        (game.countrySelect[1], game.countrySelect[2]) = (1, 2);
         (game.playerTurn, game.countrySelect[8], game.playerStatus[2], game.playerScore[1]) = (2, 54, 1, 70);
         game.updateHotSeatPlayersDataDone();
         game.getWorldMissionsByID(9);

@@ -6,7 +6,7 @@ namespace Quendar.Core;
 /// download and from an upload alike goes through it before anything takes it. It reads the game alone and touches
 /// no context, so it may run away from the main thread and on the server.
 /// </summary>
-public static class WorldCheck
+public static partial class WorldCheck
 {
     /// <summary>The most rows any table holds; a long game with every option on holds far fewer.</summary>
     public const int MostRows = 20_000;
@@ -53,7 +53,8 @@ public static class WorldCheck
             .Concat(Fronts(state, IsStanding))
             .Concat(WorldRows(state))
             .Concat(Seats(state))
-            .Concat(News(state, lastMonthPlayed: countries[CountryId.All[0]].TurnPass - 1));
+            .Concat(News(state, lastMonthPlayed: countries[CountryId.All[0]].TurnPass - 1))
+            .Concat(Bounds(state, countries, relations, IsStanding));
     }
 
     private static Country Copy(TblCountry row)
@@ -157,11 +158,11 @@ public static class WorldCheck
             {
                 for (var position = from; position <= Math.Min(to, vector.Length - 1); position++)
                 {
-                    if (vector[position] is < 0 or > long.MaxValue / 1024)
+                    if (vector[position] < 0)
                         yield return $"tblCountry[{index}]._PlayerData[{position}] is {vector[position]}";
                 }
             }
-            if (vector[0] is < -PassTurnStart.MoneyCap or > int.MaxValue)
+            if (vector[0] is < -PassTurnStart.MoneyCap or > PassTurnStart.MoneyCap)
                 yield return $"tblCountry[{index}]._PlayerData[0] is {vector[0]}, money beyond what the rules allow";
             if (HoldsTooLarge(vector))
                 yield return $"tblCountry[{index}]._PlayerData holds a number too large for its place";

@@ -16,6 +16,13 @@ public sealed partial class Country
     private const int FirstOutsidePowerId = 55;
     private const int FirstOutsidePowerPosition = 50;
 
+    /// <summary>The most civilians, rebels or troops that a country keeps: far beyond any month of any game, and low
+    /// enough that the rules' sums of them never leave 64 bits.</summary>
+    public const long MostPeople = 1_000_000_000_000_000;
+
+    /// <summary>The most of any other unit, of the reserves, and the highest level of a technology without a top.</summary>
+    public const int MostUnits = 999_999_999;
+
     public long Civilians;
     public long Rebels;
     public long Troops;
@@ -97,7 +104,7 @@ public sealed partial class Country
     /// <summary>The lock time of that choice.</summary>
     public ref int GeneralsSelectTime => ref vector[64];
 
-    /// <summary>The count of a unit type. Only troops hold more than 32 bits; the other counts saturate.</summary>
+    /// <summary>The count of a unit type. Only troops hold more than 32 bits; the other counts saturate, as they are stored.</summary>
     public long this[Unit unit]
     {
         get => unit == Unit.Troops ? Troops : CountOf(unit);
@@ -199,13 +206,23 @@ public sealed partial class Country
         (Civilians, Rebels, Troops) = (stored[CiviliansPosition], stored[RebelsPosition], stored[TroopsPosition]);
     }
 
-    /// <summary>The stored form has one more position, which carries nothing.</summary>
+    /// <summary>
+    /// The stored form has one more position, which carries nothing. A count stops at its most, and the treasury at its
+    /// cap either way, however far a month's sums went: every rule adds as if saturating there.
+    /// </summary>
     private long[] WriteVector()
     {
         var stored = new long[FullVectorLength + 1];
         for (var position = 0; position < FullVectorLength; position++)
-            stored[position] = vector[position];
-        (stored[CiviliansPosition], stored[RebelsPosition], stored[TroopsPosition]) = (Civilians, Rebels, Troops);
+            stored[position] = position is >= Counted and <= LastCounted && position != TurnPassPosition ? Math.Min(vector[position], MostUnits) : vector[position];
+        stored[0] = Math.Clamp(Money, -PassTurnStart.MoneyCap, PassTurnStart.MoneyCap);
+        (stored[CiviliansPosition], stored[RebelsPosition], stored[TroopsPosition]) =
+            (Math.Min(Civilians, MostPeople), Math.Min(Rebels, MostPeople), Math.Min(Troops, MostPeople));
         return stored;
     }
+
+    // The counts and levels, which saturate when they are stored; the relations with the outside powers among them
+    // never pass an alliance.
+    private const int Counted = 3;
+    private const int LastCounted = 62;
 }

@@ -14,6 +14,9 @@ public sealed class CustomParameters
     public const int EspionageShareNumber = 6;
     public const int UnlimitedMoneyNumber = 7;
 
+    /// <summary>The most that the menus give one share of the computer's budget, in per cent.</summary>
+    public const int MostShare = 50;
+
     // The values of RemoveWmd and RemoveUnitedNations; with 0, no choice, they are kept as well.
     public const int Kept = 1;
     public const int Removed = 2;

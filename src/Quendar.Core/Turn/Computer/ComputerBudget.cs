@@ -32,7 +32,8 @@ public static partial class ComputerBudget
         // A war chest: at war the economy and research shares are handed out a second time.
         pool += percent * (shares.Defence + (wars >= 1 ? shares.Economy + shares.Technology : 0));
         pool -= BuyWeapons(country, int.CreateSaturating(pool));
-        country.Money = int.CreateSaturating(pool + percent * shares.Espionage);
+        // Shares chosen past a hundred per cent in all give more than the treasury held; it still keeps no more than its cap.
+        country.Money = (int)Math.Clamp(pool + percent * shares.Espionage, -PassTurnStart.MoneyCap, PassTurnStart.MoneyCap);
     }
 
     private static void Reload(int id)

@@ -4,7 +4,8 @@ namespace Quendar.Core;
 /// <param name="ConqueredMoneyPerCivX">The monthly income from one conquered civilian, for the humans' countries too.</param>
 public sealed record ComputerProfile(BudgetShares Budget, DiplomacyOdds RelationsChanceFor, double ConqueredMoneyPerCivX)
 {
-    private const int Warlike = 6;
+    /// <summary>The last profile: the computer's countries at their most warlike.</summary>
+    public const int Warlike = 6;
 
     /// <summary>The profiles of a custom game: those of the five difficulties, and then the warlike one.</summary>
     public static IEnumerable<int> Numbers => Enumerable.Range(1, Warlike);

@@ -4,7 +4,7 @@ namespace Quendar;
 public sealed class menuSelectBudget : ParameterMenu
 {
     private const int Step = 5;
-    private const int Steps = 10;
+    private const int Steps = CustomParameters.MostShare / Step;
 
     private static readonly Share[] Shares =
     [
