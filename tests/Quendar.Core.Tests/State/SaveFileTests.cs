@@ -76,31 +76,76 @@ public sealed class SaveFileTests : GameTest, IDisposable
     [Theory]
     [InlineData("null")]
     [InlineData("""{"playerSettings":{"langID":"one"}}""")]
-    [InlineData("""{"tblHighScore":[null]}""")]
-    [InlineData("""{"gameState":{"tblCountry":[{"_PlayerID":1,"_PlayerData":[1,2,3]}]}}""")]
-    [InlineData("""{"gameState":{"tblBorders":[{"_CID":1}]}}""")]
-    [InlineData("""{"backupGameState":{"tblRelations":[{"_RPlayerID":1,"_RelationsCountryData":[0,100]}]}}""")]
-    public void Damage_that_parses_is_set_aside_too(string text) =>
+    public void Damage_that_leaves_no_save_sets_the_file_aside_whole(string text) =>
         Assert.Equal(text, File.ReadAllText(LoadDamaged(Encoding.UTF8.GetBytes(text))));
 
-    [Fact]
-    public void A_saved_world_that_is_not_sound_is_set_aside_whole()
+    public static TheoryData<string, Action<JsonNode>, SaveTrouble[]> DamagedParts => new()
+    {
+        { "a country that does not exist", json => Country(json["gameState"]!, CountryId.Nigeria)["_PlayerID"] = 55, [SaveTrouble.GameSetAside] },
+        { "civilians past the most", json => Country(json["gameState"]!, CountryId.Nigeria)["_PlayerData"]![1] = Core.Country.MostPeople + 1, [SaveTrouble.GameSetAside] },
+        { "the player's country marked as no seat", json => Country(json["gameState"]!, 1)["_IsPlayer"] = 0, [SaveTrouble.GameSetAside] },
+        { "the player's country marked seat 2", json => Country(json["gameState"]!, 1)["_IsPlayer"] = 2, [SaveTrouble.GameSetAside] },
+        { "the player's country marked 999", json => Country(json["gameState"]!, 1)["_IsPlayer"] = 999, [SaveTrouble.GameSetAside] },
+        { "the player's seat mark missing", json => Country(json["gameState"]!, 1).AsObject().Remove("_IsPlayer"), [SaveTrouble.GameSetAside] },
+        { "a second seat in a single game", json => Country(json["gameState"]!, 2)["_IsPlayer"] = 2, [SaveTrouble.GameSetAside] },
+        { "the countries emptied", json => json["gameState"]!["tblCountry"]!.AsArray().Clear(), [SaveTrouble.GameSetAside] },
+        { "the countries removed", json => json["gameState"]!.AsObject().Remove("tblCountry"), [SaveTrouble.GameSetAside] },
+        { "a null game", json => json["gameState"] = null, [SaveTrouble.GameSetAside] },
+        { "an empty game", json => json["gameState"] = new JsonObject(), [SaveTrouble.GameSetAside] },
+        { "a null record in the game", json => json["gameState"]!["tblPoW"]!.AsArray().Add(null), [SaveTrouble.GameSetAside] },
+        { "the saved game's relations cut", json => json["backupGameState"]!["tblRelations"]!.AsArray().RemoveAt(3), [SaveTrouble.SavedGameSetAside] },
+        { "both games damaged", json =>
+            {
+                json["gameState"]!["tblRegion"]!.AsArray().RemoveAt(0);
+                Country(json["backupGameState"]!, CountryId.Kenya)["_Land"] = int.MaxValue;
+            }, [SaveTrouble.GameSetAside, SaveTrouble.SavedGameSetAside] },
+        { "a scenario that does not read", json => json["tblCustomScenario"]![0]!["_CustomScenarioSaveData10"] = "x,y", [SaveTrouble.ScenarioSetAside] },
+        { "a null high score", json => json["tblHighScore"]!.AsArray().Add(null), [SaveTrouble.RecordsSetAside] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedParts))]
+    public void A_damaged_part_is_set_aside_by_itself_with_its_notice_and_the_rest_loads(string damage, Action<JsonNode> change, SaveTrouble[] troubles)
     {
         BuildPlainWorld();
-        SaveManager.Save();
+        SaveManager.PlayerSettings.login = 9;
+        SaveManager.SaveData.tblHighScore.Add(new() { _HSID = 1, _HSCountryID = CountryId.Kenya, _HSScore = 4_000 });
+        game.getCustomScenarioInformation();
+        (game.CustomScenarios.Slots[10]._CustomScenarioSaveSet, game.CustomScenarios.Slots[10]._CustomScenarioSaveName) = (1, "Sahel");
+        game.CustomScenarios.Slots[10]._CustomScenarioSaveData = SlotText.Write(new CustomScenario());
+        game.updateCustomScenarioInformation();
+        game.db.copyDataToBackupTables();
         var json = JsonNode.Parse(File.ReadAllText(SavePath))!;
-        json["gameState"]!["tblCountry"]![CountryId.Nigeria]!["_PlayerID"] = 55;
-        var lying = Encoding.UTF8.GetBytes(json.ToJsonString());
+        change(json);
+        var damaged = Encoding.UTF8.GetBytes(json.ToJsonString());
+        File.WriteAllBytes(SavePath, damaged);
 
-        Assert.Equal(lying, File.ReadAllBytes(LoadDamaged(lying)));
+        Restart();
+        var save = SaveManager.SaveData;
+
+        Assert.True(troubles.SequenceEqual(SaveManager.Notices.Select(notice => notice.Trouble)), damage);
+        var aside = SaveManager.Notices.First().Path;
+        Assert.All(SaveManager.Notices, notice => Assert.Equal(aside, notice.Path));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Equal(9, save.playerSettings.login);
+        Assert.Equal(troubles.Contains(SaveTrouble.GameSetAside) ? 0 : Database.RowLength, save.gameState.tblCountry.Count);
+        Assert.Equal(troubles.Contains(SaveTrouble.SavedGameSetAside) ? 0 : Database.RowLength, save.backupGameState.tblCountry.Count);
+        Assert.Equal(troubles.Contains(SaveTrouble.ScenarioSetAside) ? "" : "Sahel", save.tblCustomScenario[0].Slots[10]._CustomScenarioSaveName);
+        Assert.Single(save.tblHighScore);
+        Assert.Contains(troubles.Contains(SaveTrouble.ScenarioSetAside) ? "Sahel" : aside, SaveManager.Notices.Last().Text);
+        // The rest is written in the damaged file's place at once, and reads as a whole.
+        SaveJson.ReadSave(File.ReadAllBytes(SavePath));
     }
+
+    private static JsonNode Country(JsonNode state, int id) =>
+        state["tblCountry"]!.AsArray().First(row => row!["_PlayerID"]!.GetValue<int>() == id)!;
 
     [Fact]
     public void Files_of_other_versions_read_with_defaults()
     {
         File.WriteAllText(SavePath, """
             {"later":[1],"playerSettings":{"langID":4,"referrerData":null},"tblTokens":null,
-             "gameState":{"tblSandbox":[{"_sandID":1,"_sandData":[1]}],"tblWarNews":[{"_WarID":1,"_WarBattleData":[]}]}}
+             "gameState":{"tblCountry":[],"tblSandbox":[{"_sandID":1,"_sandData":[1]}]}}
             """, Encoding.UTF8);
 
         var settings = SaveManager.PlayerSettings;

@@ -8,13 +8,26 @@ public sealed class SaveFile(string folder) : ISaveStore
     private readonly string path = Path.Combine(folder, FileName);
     private bool damagedFileInPlace;
 
+    /// <summary>What was set aside of the file in place, which is told once the file is moved aside; empty if it was all.</summary>
+    private List<SaveNotice> partsSetAside = [];
+
+    /// <summary>
+    /// The save; null if there is none or none can be read. A part that is not sound is set aside by itself: the file is
+    /// moved aside whole and the rest written in its place at once, with a notice of each part.
+    /// </summary>
     public SaveData? Read()
     {
         if (!File.Exists(path))
             return null;
         try
         {
-            return SaveJson.ReadSave(File.ReadAllBytes(path));
+            var save = SaveJson.ReadSave(File.ReadAllBytes(path), Aside(), out var setAside);
+            if (setAside.Count > 0)
+            {
+                (damagedFileInPlace, partsSetAside) = (true, setAside);
+                Write(save);
+            }
+            return save;
         }
         catch (Exception error) when (error is InvalidDataException || IsFileError(error))
         {
@@ -45,14 +58,20 @@ public sealed class SaveFile(string folder) : ISaveStore
     {
         if (File.Exists(path))
         {
-            var aside = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
-                .First(name => !Path.Exists(name));
+            var aside = Aside();
             File.Move(path, aside);
-            SaveManager.Report(new SaveNotice(SaveTrouble.SetAside, aside));
+            IEnumerable<SaveNotice> notices = partsSetAside.Count == 0 ? [new SaveNotice(SaveTrouble.SetAside, aside)] : partsSetAside;
+            foreach (var notice in notices)
+                SaveManager.Report(notice with { Path = aside });
         }
-        damagedFileInPlace = false;
+        (damagedFileInPlace, partsSetAside) = (false, []);
     }
+
+    /// <summary>The first free name beside the file for a damaged copy of it.</summary>
+    private string Aside() =>
+        Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
+            .First(name => !Path.Exists(name));
 
     private void Replace(byte[] bytes)
     {

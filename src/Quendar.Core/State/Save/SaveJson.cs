@@ -36,6 +36,19 @@ public static class SaveJson
     }
 
     /// <summary>
+    /// Reads a save file, setting aside by itself each game, scenario or record that is not sound; what was set aside is
+    /// told in <paramref name="setAside"/>, which names <paramref name="path"/> as where the whole old file is kept.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a save file at all.</exception>
+    public static SaveData ReadSave(ReadOnlySpan<byte> json, string path, out List<SaveNotice> setAside)
+    {
+        var save = Read<SaveData>(json);
+        setAside = SaveCheck.SetAsideDamage(save, WithoutByteOrderMark(json), path);
+        SaveCheck.Verify(save);
+        return save;
+    }
+
+    /// <summary>
     /// Read in one pass, straight into the tables; into <paramref name="into"/> when given, whose rows and arrays are kept
     /// where they fit, so that a game read again and again costs next to no memory.
     /// </summary>
@@ -68,11 +81,15 @@ public static class SaveJson
     /// <summary>A copy that shares no record or array with its source.</summary>
     public static T Copy<T>(T value) => Read<T>(Write(value));
 
-    internal static T Read<T>(ReadOnlySpan<byte> json)
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> json)
     {
         var byteOrderMark = "\uFEFF"u8;
-        if (json.StartsWith(byteOrderMark))
-            json = json[byteOrderMark.Length..];
+        return json.StartsWith(byteOrderMark) ? json[byteOrderMark.Length..] : json;
+    }
+
+    internal static T Read<T>(ReadOnlySpan<byte> json)
+    {
+        json = WithoutByteOrderMark(json);
         try
         {
             return JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException("The document is null.");

@@ -115,6 +115,26 @@ public sealed class ScreenTests : IDisposable
         Assert.DoesNotContain(Texts._save_notice_title, driver.VisibleTexts);
     }
 
+    [Fact]
+    public void A_damaged_game_is_set_aside_at_the_start_with_its_notice_and_the_settings_stay()
+    {
+        SaveManager.PlayerSettings.review = 7;
+        SaveManager.Save();
+        var save = DataFolder.PathOf(SaveFile.FileName);
+        driver.Restart(() =>
+        {
+            var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(save))!;
+            json["gameState"] = new System.Text.Json.Nodes.JsonObject();
+            File.WriteAllText(save, json.ToJsonString());
+        });
+
+        var notice = new SaveNotice(SaveTrouble.GameSetAside, DataFolder.PathOf("SaveQuendar.damaged-1.json")).Text;
+        Assert.Contains(notice, driver.VisibleTexts);
+        Assert.Equal(7, SaveManager.PlayerSettings.review);
+        driver.Press(Key.Enter);
+        Assert.DoesNotContain(Texts._save_notice_title, driver.VisibleTexts);
+    }
+
     [Theory]
     [InlineData(false, 100)]
     [InlineData(true, 2)]
