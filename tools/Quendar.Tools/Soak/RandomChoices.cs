@@ -4,7 +4,7 @@ namespace Quendar.Tools;
 internal static class RandomChoices
 {
     private static readonly BudgetShares[] Budgets =
-        [new(25, 30, 20, 20, 5), new(CustomParameters.MostShare, 5, 5, 5, 5), new(5, 45, 40, 5, 5), new(10, 10, 10, 35, 35)];
+        [new(25, 30, 20, 20, 5), new(CustomParameters.MostShare, 20, 10, 10, 10), new(5, 45, 40, 5, 5), new(10, 10, 10, 35, 35)];
 
     public static CustomScenario Scenario(Random random)
     {
