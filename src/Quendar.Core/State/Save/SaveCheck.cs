@@ -91,10 +91,13 @@ internal static class SaveCheck
         return WorldCheck.FirstFault(state);
     }
 
-    /// <summary>The tables that only a game in progress fills; with no game they are empty, the mode parameters and online lists aside.</summary>
+    /// <summary>
+    /// The tables that only a game in progress fills; with no game they are empty. The mode parameters, the online lists
+    /// and the seats of a hot-seat set-up that was given up stay without one.
+    /// </summary>
     private static IEnumerable<IList> GameTables(GameStateData state) =>
     [
-        state.tblHotSeatPlayers, state.tblHotSeatMessages, state.tblRelations, state.tblBlockade, state.tblBorders,
+        state.tblRelations, state.tblBlockade, state.tblBorders,
         state.tblRelationsOP, state.tblSpyOP, state.tblWarOP, state.tblPower, state.tblPoW, state.tblSeaInvade,
         state.tblRelationsActions, state.tblUnitedNationsResolutions, state.tblUnitedNationsVotes, state.tblLosers,
         state.tblRegion, state.tblZombies, state.tblWorldMissions, state.tblEconomyNews, state.tblRelationsNews,
