@@ -164,6 +164,81 @@ public sealed class EmailAccountTests
 
     [Theory]
     [MemberData(nameof(Stores))]
+    public async Task An_address_gets_three_mails_an_hour_a_minute_apart_whoever_asks_and_an_address_asks_for_few(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind, [.. Proxied, "--Server:Limits:MailRequestsPerHour", "5"]);
+        using var home = new ForwardingClient(server, "198.51.100.1");
+        using var away = new ForwardingClient(server, "203.0.113.9");
+        var anna = new RawPlayer(home.Raw);
+        await anna.Connect();
+        await Post(anna, Script.AccountConnect, Email, Password);
+
+        // Reset codes asked for by anyone and links asked for by other accounts share the address's mails.
+        async Task<int?> Verification(RawClient from)
+        {
+            var player = new RawPlayer(from);
+            await player.Connect();
+            return (await player.Post(Script.ContactAllow1, (Fields.ContactOption, Email))).Success;
+        }
+        var strangers = new RawPlayer(away.Raw);
+        var sent = new List<int>();
+        for (var minute = 0; minute < 4; minute++)
+        {
+            Assert.Equal((int)ForgotOneAnswer.Sent, (await strangers.Post(Script.AccountForgotOne, ("email", Email))).Success);
+            Assert.Equal((int)ContactAllow1Answer.TooSoon, await Verification(home.Raw));
+            sent.Add(TestOutbox.Count(server));
+            server.Clock.Advance(TimeSpan.FromSeconds(SentMails.Apart));
+        }
+        Assert.Equal([1, 2, 3, 3], sent);
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal((int)ContactAllow1Answer.Registered, await Verification(home.Raw));
+        Assert.Equal(4, TestOutbox.Count(server));
+
+        // Past its rate, an address's requests are refused before they are read.
+        Assert.Equal([(int)ForgotOneAnswer.Sent, (int)ForgotOneAnswer.Failed],
+            [(await strangers.Post(Script.AccountForgotOne, ("email", "nobody@example.org"))).Success,
+                (await strangers.Post(Script.AccountForgotOne, ("email", "nobody@example.org"))).Success]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_flood_of_sign_ins_from_one_address_waits_behind_itself_and_the_others_are_checked(StoreKind kind)
+    {
+        await using var server = await TestServer.Start(kind, [.. Proxied, "--Server:Limits:PasswordWorkers", "1",
+            "--Server:Limits:PasswordQueuePerAddress", "2", "--Server:Limits:PasswordTriesPerMinute", "1000",
+            "--Server:Limits:AccountPasswordTriesPerMinute", "1000"]);
+        using var home = new ForwardingClient(server, "198.51.100.1");
+        using var flooder = new ForwardingClient(server, "203.0.113.9");
+        var anna = new RawPlayer(home.Raw);
+        await anna.Connect();
+        await Post(anna, Script.AccountConnect, Email, Password);
+
+        // The flood keeps the one worker and its two places busy; the owner's sign-in gets the next turn.
+        using var stop = new CancellationTokenSource();
+        var flood = Enumerable.Range(0, 16).Select(n => Task.Run(async () =>
+        {
+            var (refused, checkedOnes) = (0, 0);
+            while (!stop.IsCancellationRequested)
+            {
+                var answer = await Post(new RawPlayer(flooder.Raw), Script.AccountLoad, $"guess{n}@example.org", "guess");
+                (refused, checkedOnes) = answer == (int)AccountLoadAnswer.Failed ? (refused + 1, checkedOnes) : (refused, checkedOnes + 1);
+            }
+            return (refused, checkedOnes);
+        })).ToList();
+        var ceiling = DateTime.UtcNow.AddMinutes(1);
+        while (server.Passwords.Done < 10 && DateTime.UtcNow < ceiling)
+            await Task.Delay(5);
+        var honest = new List<int?>();
+        for (var n = 0; n < 3; n++)
+            honest.Add(await Post(new RawPlayer(home.Raw), Script.AccountLoad, Email, Password));
+        await stop.CancelAsync();
+        var floods = await Task.WhenAll(flood);
+        Assert.Equal([1, 1, 1], honest);
+        Assert.True(floods.Sum(one => one.refused) > 0, "the flood was never refused");
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
     public async Task Parallel_wrong_passwords_each_count_once_and_no_more_than_the_limit_are_taken(StoreKind kind)
     {
         // The tries come from one address, whose own rate would otherwise refuse most of them before the count.
