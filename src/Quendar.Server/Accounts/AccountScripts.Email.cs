@@ -40,8 +40,12 @@ public static partial class AccountScripts
             return Reply.Done(AccountConnectAnswer.Connected);
         }
 
-        if (await SignIn(call, email, owner, password) == AccountLoadAnswer.Loaded)
+        var signedIn = await SignIn(call, email, owner, password);
+        if (signedIn == AccountLoadAnswer.Loaded)
             return Reply.Done(AccountConnectAnswer.Connected);
+        // A paused address checks nothing, but costs what a new address's hash does.
+        if (signedIn == AccountLoadAnswer.Paused)
+            _ = Matches(call, null, password, SignIns.RateOf(email, null));
         var told = await SentMails.MayMail(call.Db, email, call.Now);
         var reply = Reply.Done(AccountConnectAnswer.Connected);
         return told ? reply.Mail(AccountMails.AddressTaken(email)) : reply;

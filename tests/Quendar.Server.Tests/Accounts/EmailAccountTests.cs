@@ -105,7 +105,7 @@ public sealed class EmailAccountTests
     [MemberData(nameof(Stores))]
     public async Task A_connect_to_an_address_that_an_account_has_answers_as_a_new_one_does_and_mails_its_owner(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind, Proxied);
+        await using var server = await TestServer.Start(kind, [.. Proxied, "--Server:Limits:AccountPasswordTriesPerMinute", "1000"]);
         using var home = new ForwardingClient(server, "198.51.100.1");
         using var away = new ForwardingClient(server, "203.0.113.9");
         var anna = new RawPlayer(home.Raw);
@@ -134,6 +134,13 @@ public sealed class EmailAccountTests
         Assert.Equal((int)AccountConnectAnswer.Connected, await Post(phone, Script.AccountConnect, Email, Password));
         var login = await away.Raw.Post(Script.Connect, HostileForms.Connect(away.Raw, phone.Device));
         Assert.Equal(((int)ConnectAnswer.Restored, anna.AccountId), (login.Success, phone.User(login)["uID"]!.GetValue<long>()));
+
+        // While strangers' tries at the address are paused, a connect checks nothing and costs a check all the same.
+        for (var guess = 1; guess <= Passwords.LoginTries; guess++)
+            await Post(new RawPlayer(away.Raw), Script.AccountLoad, Email, $"guess-{guess}");
+        done = server.Passwords.Done;
+        Assert.Equal((int)AccountConnectAnswer.Connected, await Post(eve, Script.AccountConnect, Email, Password));
+        Assert.Equal((done + 1, (string?)null), (server.Passwords.Done, await Column(server, (int)eve.AccountId, "email")));
     }
 
     [Theory]
