@@ -237,6 +237,7 @@ public sealed partial class LanguageFileTests
     [InlineData("""Code => $"{Texts._failed} - A",""", true)]
     [InlineData("""Line => Texts._MULTIPL8 + ": " + game.playersPlaying,""", true)]
     [InlineData("""Size => $"Screen Size: {width} x {height}",""", true)]
+    [InlineData("""protected override string Subtitle => "Thank you for playing.";""", true)]
     [InlineData("""Line => Language.Labelled(Texts._MULTIPL8, count);""", false)]
     [InlineData("""Row => $"{nickname} · {direction}";""", false)]
     [InlineData("""Text => $"{Texts._a}\n{Texts._b}";""", false)]
@@ -258,8 +259,8 @@ public sealed partial class LanguageFileTests
 
     /// <summary>
     /// The words, units and separators that a line of code writes itself into a text: a label's colon, a dash or a slash
-    /// between two values, a percent sign, a unit, an abbreviation before a figure, or hyphens and question marks that a
-    /// screen reader spells out. Each belongs in the language file or the language's formatter. Lines that speak to the
+    /// between two values, a percent sign, a unit, an abbreviation before a figure, hyphens and question marks that a
+    /// screen reader spells out, or a screen's title in English. Each belongs in the language file or the language's formatter. Lines that speak to the
     /// log or the developers are not shown and are left alone.
     /// </summary>
     private static IEnumerable<string> OwnWordsOf(string line)
@@ -267,6 +268,8 @@ public sealed partial class LanguageFileTests
         var code = line.Trim();
         if (code.StartsWith("//", StringComparison.Ordinal) || ForTheDevelopers.IsMatch(code))
             yield break;
+        if (EnglishTitle.IsMatch(code))
+            yield return code;
         foreach (Match literal in PlainLiteral.Matches(code))
         {
             if (OwnPlainLiteral.IsMatch(literal.Groups["text"].Value))
@@ -309,6 +312,10 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"Log\.|Exception\(|throw |FormattableString\.Invariant|CultureInfo\.InvariantCulture, \$""\{time")]
     private static partial Regex ForTheDevelopers { get; }
+
+    // A screen's words written in English in the code.
+    [GeneratedRegex(@"\b(Title|Subtitle|Explanation|Question|Announcement|EmptyText) => ""\w")]
+    private static partial Regex EnglishTitle { get; }
 
     [GeneratedRegex(@"(?<![$@\w""])""(?<text>(?:[^""\\]|\\.)*)""")]
     private static partial Regex PlainLiteral { get; }

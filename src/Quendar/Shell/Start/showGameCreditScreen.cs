@@ -21,9 +21,9 @@ public sealed class showGameCreditScreen : PageScreen
         ("ui_computer", Texts._credit_libraries, Texts._credit_libraries_source),
     ];
 
-    protected override string Title => "Credits";
+    protected override string Title => Texts._credits;
 
-    protected override string Subtitle => "Thank you for playing.";
+    protected override string Subtitle => Texts._thanks_for_playing;
 
     protected override Widget Emblem => Badge("menu_credits");
 
