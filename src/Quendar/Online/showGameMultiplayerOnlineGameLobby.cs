@@ -97,7 +97,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
             OnlineSeat.OwnTurn => DefaultButton(Texts._MULTIPL135, () => startPlay(seat), "ui_play"),
             OnlineSeat.OnTurn or OnlineSeat.Waiting when !Multiplayer.IsOwnSeat(seat) =>
                 PlainButton(Texts._MULTIPL140, () => showGameMultiplayerOnlineMessageSend.WriteTo(seat), "icon_envelope_send")
-                    .Spoken(Texts._send_message_to_seat.With(("seat", $"{seat}"))),
+                    .Spoken(Language.Labelled(Texts._MULTIPL140, profile.Nickname)),
             _ => null,
         };
         var card = SeatCards.Card(heading, StatusOf(state), game.countrySelect[seat], action, note);

@@ -57,16 +57,24 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
 
     protected override Widget Body() => game.totalMessages >= 1 ? base.Body() : NoMessages();
 
-    protected override Widget UpdateUI(TblMultiplayerMessages message) => ListRow(
-        popMultiplayerCheckPlayerInfo.Opener(
-            Row(CountryPicture(message._mCountrySelectSender), Icon("ui_next", Theme.SmallIcon), CountryPicture(message._mCountrySelectReceiver))
-                .Gap(Theme.Hair).Items(Align.Center),
-            message._mplayerID,
-            InboxMessages.ProfileOf(message)),
-        Captioned($"{message._mNickname} · {Direction(message)}", Name(MessageDraft.Wording(message._mMessage, message._mCountry)).Lines(3))
-            .Grow(),
-        PlainButton(Texts._GAMEUPDATE1390, () => showGameMultiplayerOnlineMessageSend.ReplyTo(message), "icon_envelope_send")
-            .EnabledIf(IsIdle && InboxMessages.CanReply(message)));
+    protected override Widget UpdateUI(TblMultiplayerMessages message)
+    {
+        var caption = $"{message._mNickname} · {Direction(message)}";
+        var wording = MessageDraft.Wording(message._mMessage, message._mCountry);
+        // The screen reader tells the rows apart by the message that each one holds.
+        var about = $"{caption} · {wording}";
+        return ListRow(
+            popMultiplayerCheckPlayerInfo.Opener(
+                Row(CountryPicture(message._mCountrySelectSender), Icon("ui_next", Theme.SmallIcon), CountryPicture(message._mCountrySelectReceiver))
+                    .Gap(Theme.Hair).Items(Align.Center),
+                message._mplayerID,
+                InboxMessages.ProfileOf(message),
+                Language.Labelled(Texts._MULTIPL206, about)),
+            Captioned(caption, Name(wording).Lines(3)).Grow(),
+            PlainButton(Texts._GAMEUPDATE1390, () => showGameMultiplayerOnlineMessageSend.ReplyTo(message), "icon_envelope_send")
+                .Spoken(Language.Labelled(Texts._GAMEUPDATE1390, about))
+                .EnabledIf(IsIdle && InboxMessages.CanReply(message)));
+    }
 
     protected override void Back() => goBackGameLobbyScreen();
 

@@ -60,6 +60,30 @@ public sealed class BriefingTests : GameTest
         Assert.Equal(standing, Read().Situation);
     }
 
+    [Fact]
+    public void An_online_world_is_introduced_with_the_goal_of_its_own_win_condition()
+    {
+        BuildPlainWorld(Human);
+        game.typeOfGamePlaying = GameType.Online;
+        string GoalOf(int winConditions)
+        {
+            game.worldWinConditions = winConditions;
+            game.X.Load(Human);
+            return Briefing.Compose().Lines.Single(line => line.Icon == "stat_victory").Text;
+        }
+
+        Assert.Equal(Texts._online_goal_conquests.Counting(3), GoalOf(1));
+        Assert.Equal(Texts._online_goal_conquests.Counting(15), GoalOf(5));
+        Assert.Equal(Texts._online_goal_continent, GoalOf(6));
+        Assert.Equal(Texts._online_goal_score.Counting(24), GoalOf(7));
+        Assert.Equal(Texts._online_goal_score.Counting(72), GoalOf(11));
+        Assert.Equal(Texts._online_goal_last_standing, GoalOf(12));
+        Assert.Equal(12, Enumerable.Range(1, 12).Select(GoalOf).Count(goal => goal != Texts._game_instructions477));
+
+        game.typeOfGamePlaying = GameType.Single;
+        Assert.Equal(Texts._game_instructions477, GoalOf(7));
+    }
+
     private static void Begin(GameMode mode, Action<CustomParameters> customise)
     {
         customise(game.Custom);

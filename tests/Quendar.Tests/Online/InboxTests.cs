@@ -93,7 +93,9 @@ public sealed class InboxTests
         // The card of a message's other side is the other player's, and the player's own profile stays as it was.
         var nickname = game.seatProfile[2].Nickname ?? "";
         var ownProfile = game.profile.Copy();
-        driver.Click(Language.Labelled(Texts._MULTIPL206, nickname), beside: Map.messageText(5));
+        // The screen reader tells the rows apart by their message.
+        driver.Click(driver.Controls.Single(control => control.Speech.StartsWith(Language.Labelled(Texts._MULTIPL206, nickname), StringComparison.Ordinal)
+            && control.Speech.Contains(Map.messageText(5), StringComparison.Ordinal)));
         Assert.IsType<popMultiplayerCheckPlayerInfo>(driver.Current);
         Assert.Equal((egyptId, nickname), (game.cardPlayerID, game.cardProfile.Nickname));
         Assert.Equal((ownProfile.Nickname, ownProfile.Score), (game.profile.Nickname, game.profile.Score));

@@ -55,7 +55,7 @@ public sealed class OnlineGameTests
         var still = TurnCountdown.Text(TurnCountdown.Left(game));
         driver.Wait(5);
         Assert.True(driver.Shows(still));
-        Assert.Contains(driver.Controls, control => control.Speech == Texts._send_message_to_seat.With(("seat", "2")));
+        Assert.Contains(driver.Controls, control => control.Speech == Language.Labelled(Texts._MULTIPL140, game.seatProfile[2].Nickname));
         driver.App.accessibilityCheck = false;
 
         // The time spent on another screen is taken off when the lobby comes back, at the countdown's pace.

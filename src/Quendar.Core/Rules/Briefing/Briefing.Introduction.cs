@@ -40,11 +40,23 @@ public sealed partial class Briefing
             new("menu_ranking", Texts._GAMEUPDATE2025),
             new("stat_victory", Texts._GAMEUPDATE2026)),
         _ => Introduce(Texts._MAINPAGE100,
-            new("stat_victory", Texts._game_instructions477),
+            new("stat_victory", Goal),
             new("menu_economy", Texts._MAINPAGE102),
             new("menu_diplomacy", Texts._MAINPAGE103),
             HowToAct),
     };
+
+    /// <summary>How the game is won: an online world by its win condition, any other game by being the last one standing.</summary>
+    private static string Goal => game.typeOfGamePlaying != GameType.Online
+        ? Texts._game_instructions477
+        : WinCondition.Of(game.worldWinConditions) switch
+        {
+            { IsByScore: true } rule => Texts._online_goal_score.Counting(rule.Turn),
+            { Conquests: WinCondition.AllOthers } => Texts._online_goal_continent,
+            { IsByConquest: true } rule => Texts._online_goal_conquests.Counting(rule.Conquests),
+            { IsLastStanding: true } => Texts._online_goal_last_standing,
+            _ => Texts._game_instructions477,
+        };
 
     private static Briefing Introduce(string title, params IEnumerable<BriefingLine> lines) =>
         new() { Title = title, Lines = [.. lines, HowToPass] };
