@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Quendar.Server.Tests;
 
-/// <summary>A body that comes too slowly is cut off once its grace has passed, and the room it held goes to honest ones.</summary>
+/// <summary>
+/// A body that comes too slowly is cut off once its grace has passed, and the room it held goes to honest ones; bodies
+/// that their clients cut off are counted in the log, not logged one by one.
+/// </summary>
 public sealed class SlowBodyTests
 {
     [Theory]
@@ -48,6 +51,33 @@ public sealed class SlowBodyTests
         for (var wait = System.Diagnostics.Stopwatch.StartNew(); server.Bodies.Held > 0; await Task.Delay(10))
             Assert.True(wait.Elapsed < TimeSpan.FromSeconds(30), "The room was never given back.");
         Assert.Equal([$"Warning Quendar.Server.RepeatedFailures: {Faults.TooSlow}: 1, and more are counted every 60 s"],
+            server.Log.Lines.Select(line => line.TrimEnd()));
+    }
+
+    [Fact]
+    public async Task Bodies_that_their_clients_cut_off_give_back_their_room_and_are_logged_once_with_a_count()
+    {
+        await using var server = await TestServer.Start();
+        foreach (var (script, reset) in new[] { (Script.GameUpdateData, false), (Script.Connect, false), (Script.GameUpdateData, true), (Script.Connect, true) })
+        {
+            for (var cut = 0; cut < 5; cut++)
+            {
+                using var socket = await Loopback.Connect(server.Address, 2);
+                await socket.SendAsync(Encoding.ASCII.GetBytes($"POST /{script.FileName()} HTTP/1.1\r\nHost: 127.0.0.1\r\n"
+                    + "Content-Type: application/x-www-form-urlencoded\r\nContent-Length: 10000\r\n\r\ndeviceUniqueID=abc"));
+                for (var wait = System.Diagnostics.Stopwatch.StartNew(); server.Bodies.Held == 0; await Task.Delay(5))
+                    Assert.True(wait.Elapsed < TimeSpan.FromSeconds(30), "The body never took its room.");
+                // Closed in the middle of the body, or reset.
+                if (reset)
+                    socket.LingerState = new LingerOption(true, 0);
+                socket.Close();
+                for (var wait = System.Diagnostics.Stopwatch.StartNew(); server.Bodies.Held > 0; await Task.Delay(5))
+                    Assert.True(wait.Elapsed < TimeSpan.FromSeconds(30), "The room was never given back.");
+            }
+        }
+        using var client = new RawClient(server);
+        Assert.Equal((int)ConnectAnswer.Created, await new RawPlayer(client).Connect());
+        Assert.Equal([$"Warning Quendar.Server.RepeatedFailures: {Faults.CutOff}: 1, and more are counted every 60 s"],
             server.Log.Lines.Select(line => line.TrimEnd()));
     }
 }

@@ -46,8 +46,10 @@ internal static class HostileClients
             using var proxy = BenchServer.ClientFrom(IPAddress.Loopback, connections: Connections);
             figures.AddRange(await Memory(proxy, server));
         }
-        // The guessers come from one address, whose connections the server caps.
-        await using (var server = await BenchServer.Start(Path.Combine(folder, "guesses"), postgres: null))
+        // The guessers come from one address, whose connections the server caps; the players beside them from addresses
+        // of their own, each of which stands for many players, as fast as the server answers.
+        await using (var server = await BenchServer.Start(Path.Combine(folder, "guesses"), postgres: null,
+                         "--Server:Limits:AccountRequestsPerMinute", "10000000"))
         {
             using var guessers = BenchServer.ClientFrom(IPAddress.Loopback, connections: 64);
             figures.AddRange(await Guesses(guessers, server));

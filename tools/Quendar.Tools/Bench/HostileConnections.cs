@@ -250,6 +250,7 @@ internal static class HostileConnections
         var refusedBefore = worlds.Refused;
         var logBefore = server.LogLines;
         var (tries, refusedSignIns) = (0, 0);
+        var refusals = new SortedSet<int>();
         var signIns = new LatencyLog();
         var clock = Stopwatch.StartNew();
         signIns.Begin();
@@ -268,8 +269,12 @@ internal static class HostileConnections
             while (clock.Elapsed < Stretch)
             {
                 var answer = await player.Post(signIns, Script.AccountConnect, (Fields.Email, Email("honest", n)), (Fields.Password, Password(n)));
-                if (BenchPlayer.Success(answer) != (int)AccountConnectAnswer.Connected)
+                if (BenchPlayer.Success(answer) is var success and not (int)AccountConnectAnswer.Connected)
+                {
                     Interlocked.Increment(ref refusedSignIns);
+                    lock (refusals)
+                        refusals.Add(success);
+                }
                 await Task.Delay(SignInPause);
             }
         })).ToList();
@@ -280,7 +285,7 @@ internal static class HostileConnections
         [
             new($"{store}: {Flooders} threads signing in with wrong passwords from {FloodAddresses} addresses", tries / Stretch.TotalSeconds, "/s", Budget: null),
             .. signIns.Report($"  beside them, {HonestSignIns} players signing in", SignInP99Budget),
-            new("  sign-ins refused", refusedSignIns, "", Budget: 0),
+            new($"  sign-ins refused{(refusals.Count > 0 ? $" (answered {string.Join(", ", refusals)})" : "")}", refusedSignIns, "", Budget: 0),
             .. Played(worlds, log, refusedBefore, p99Budget: null),
             new("  lines logged", server.LogLines - logBefore, "", Budget: 10),
         ];
