@@ -36,6 +36,18 @@ public sealed partial class Language(string? folder = null)
     public static string Sentences(params string[] sentences) =>
         string.Join(Instance.current.SpacesSentences ? " " : "", sentences);
 
+    /// <summary>
+    /// What the screen reader says in one breath, such as a title and the text under it: each part but the last closed by
+    /// the language's full stop, unless it ends a sentence already, and all parted as the language parts sentences.
+    /// </summary>
+    public static string Spoken(params IEnumerable<string?> parts)
+    {
+        var said = parts.OfType<string>().Where(part => part.Length > 0).ToList();
+        return Sentences([.. said.Select((part, index) => index == said.Count - 1 || EndsSentence(part) ? part : part + Instance.current.FullStop)]);
+    }
+
+    private static bool EndsSentence(string text) => text[^1] is '.' or '?' or '!' or '\u3002' or '\uFF1F' or '\uFF01' or '\u0964' or '\u06D4' or '\u061F';
+
     /// <summary>The items of a list one after the other, parted as the current language parts them: "40 tanks, 8 guns".</summary>
     public static string List(IEnumerable<string> items) => string.Join(Instance.current.ListSeparator, items);
 

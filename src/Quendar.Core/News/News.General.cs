@@ -51,7 +51,7 @@ public static partial class News
     private static string SuccessText(WorldMission mission, TextKey[] lines, int money) => mission switch
     {
         WorldMission.DetectLife => $"{lines[0]}...\n{string.Join('\n', lines[1..])}",
-        WorldMission.OceanTreasures => $"{string.Join('\n', lines)} {Functions.Millions(money)}.",
+        WorldMission.OceanTreasures => string.Join('\n', lines.Select(line => line.With(("amount", Functions.MillionsInText(money))))),
         _ => string.Join('\n', lines),
     };
 

@@ -238,6 +238,7 @@ public sealed partial class LanguageFileTests
     [InlineData("""Line => Texts._MULTIPL8 + ": " + game.playersPlaying,""", true)]
     [InlineData("""Size => $"Screen Size: {width} x {height}",""", true)]
     [InlineData("""protected override string Subtitle => "Thank you for playing.";""", true)]
+    [InlineData("""Announcement => $"{Title}. {offer.Greeting}";""", true)]
     [InlineData("""Line => Language.Labelled(Texts._MULTIPL8, count);""", false)]
     [InlineData("""Row => $"{nickname} · {direction}";""", false)]
     [InlineData("""Text => $"{Texts._a}\n{Texts._b}";""", false)]
@@ -258,10 +259,10 @@ public sealed partial class LanguageFileTests
     }
 
     /// <summary>
-    /// The words, units and separators that a line of code writes itself into a text: a label's colon, a dash or a slash
-    /// between two values, a percent sign, a unit, an abbreviation before a figure, hyphens and question marks that a
-    /// screen reader spells out, or a screen's title in English. Each belongs in the language file or the language's formatter. Lines that speak to the
-    /// log or the developers are not shown and are left alone.
+    /// The words, units and separators that a line of code writes itself into a text: a label's colon, a dash, a slash or a
+    /// full stop between two values, a percent sign, a unit, an abbreviation before a figure, hyphens and question marks that
+    /// a screen reader spells out, or a screen's title in English. Each belongs in the language file or the language's
+    /// formatter. Lines that speak to the log or the developers are not shown and are left alone.
     /// </summary>
     private static IEnumerable<string> OwnWordsOf(string line)
     {
@@ -331,7 +332,7 @@ public sealed partial class LanguageFileTests
     [GeneratedRegex(@"(: | - |(^|\s)[A-Z]|^\+)$")]
     private static partial Regex OwnBeforeAValue { get; }
 
-    [GeneratedRegex(@"^\s*([-/x×–]|/\()\s*$")]
+    [GeneratedRegex(@"^(\s*([-/x×–]|/\()\s*|\. )$")]
     private static partial Regex OwnBetweenValues { get; }
 
     /// <summary>

@@ -44,18 +44,19 @@ public sealed class LanguageTests : GameTest, IDisposable
     }
 
     [Theory]
-    [InlineData(Language.EnglishId, "Done. Next.", "Money: 5", "40 a, 8 b")]
-    [InlineData(French, "Done. Next.", "Money\u00A0: 5", "40 a, 8 b")]
-    [InlineData(Thai, "Done. Next.", "Money: 5", "40 a 8 b")]
-    [InlineData(Chinese, "Done.Next.", "Money：5", "40 a\u30018 b")]
-    [InlineData(Arabic, "Done. Next.", "Money: 5", "40 a\u060C 8 b")]
+    [InlineData(Language.EnglishId, "Done. Next.", "Money: 5", "40 a, 8 b", "Report. Done? Next")]
+    [InlineData(French, "Done. Next.", "Money\u00A0: 5", "40 a, 8 b", "Report. Done? Next")]
+    [InlineData(Thai, "Done. Next.", "Money: 5", "40 a 8 b", "Report Done? Next")]
+    [InlineData(Chinese, "Done.Next.", "Money：5", "40 a\u30018 b", "Report\u3002Done?Next")]
+    [InlineData(Arabic, "Done. Next.", "Money: 5", "40 a\u060C 8 b", "Report. Done? Next")]
     public void Sentences_a_label_and_a_list_take_the_spacing_and_the_punctuation_of_the_language(
-        int language, string sentences, string label, string list)
+        int language, string sentences, string label, string list, string spoken)
     {
         Language.Instance.FinalSettings(language);
 
         Assert.Equal(sentences, Language.Sentences("Done.", "Next."));
         Assert.Equal(label, Language.Labelled("Money", 5));
+        Assert.Equal(spoken, Language.Spoken("Report", "Done?", null, "Next"));
         Assert.Equal(list, Language.List(["40 a", "8 b"]));
     }
 

@@ -52,7 +52,7 @@ public sealed partial class WarReport(WarEvent war, bool isOwn)
     public string? DamageMessage => war.WarType switch
     {
         Hurricane when Figures.MoneyLostY > 0 => Texts._damage_put_at.With(("money", Functions.Millions(Figures.MoneyLostY))),
-        BombIndustry when News.industryTypeDestroyedText(Figures) is { Length: > 0 } hit => $"{Texts._GAMEDETX304} {hit}.",
+        BombIndustry when News.industryTypeDestroyedText(Figures) is { Length: > 0 } hit => Texts._GAMEDETX304.With(("damage", hit)),
         _ => null,
     };
 

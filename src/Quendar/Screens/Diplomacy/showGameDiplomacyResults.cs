@@ -10,7 +10,7 @@ public sealed class showGameDiplomacyResults : ReportScreen
 
     protected override string Title => Texts._GAMEUPDATE2288.Naming(PlayerCountry.PlayerID);
 
-    protected override string Announcement => $"{Title}. {Result.Text}";
+    protected override string Announcement => Language.Spoken(Title, Result.Text);
 
     protected override Widget Emblem => Portrait(Result.ActorId);
 

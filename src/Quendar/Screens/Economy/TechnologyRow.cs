@@ -52,14 +52,14 @@ public sealed class TechnologyRow(TechOffer offer, Country country)
     public string Price => offer.Price is { } price ? Functions.Millions(price) : Dashes;
 
     /// <summary>The row in one breath: figures carry their captions, and dashes become words or are left out.</summary>
-    public string Speech => string.Join(". ", new[]
+    public string Speech => Language.Spoken(new[]
     {
         $"{Entry.Name} {Description}",
         Forces is { } forces ? Language.Labelled(forces.Caption, Language.List(forces.Units.Select(unit => unit.Text))) : null,
         SpokenLevel,
         offer.Price is not null ? Language.Labelled(Texts._price, Price) : Texts._completed.Text,
         offer.CanBuy ? Texts._buy.Text : null,
-    }.OfType<string>().Select(part => part.TrimEnd('.')).Distinct());
+    }.OfType<string>().Select(part => part.TrimEnd('.', '\u3002', '\u0964', '\u06D4')).Distinct());
 
     private bool HasLevels => offer.Tech != Tech.InternationalRelations && !Technology.IsCivilDefence(offer.Tech);
 

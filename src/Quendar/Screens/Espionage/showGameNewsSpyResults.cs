@@ -14,7 +14,7 @@ public sealed class showGameNewsSpyResults : ReportScreen
 
     protected override string Subtitle => News.CheckSpyType(Spy.FirstForm(outcome.SpyIndex));
 
-    protected override string Announcement => $"{Title}. {ResultsText}";
+    protected override string Announcement => Language.Spoken(Title, ResultsText);
 
     protected override Widget Emblem => PlayerPortrait();
 

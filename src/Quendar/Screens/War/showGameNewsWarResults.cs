@@ -12,7 +12,7 @@ public sealed class showGameNewsWarResults : ReportScreen
 
     protected override string Subtitle => backToNews ? DateLine : Texts._GAMEDETX400;
 
-    protected override string Announcement => $"{Title}. {Report.resultsText} {Report.Status}";
+    protected override string Announcement => Language.Spoken(Title, Report.resultsText, Report.Status);
 
     protected override Widget Emblem => PlayerPortrait();
 
@@ -87,7 +87,7 @@ public sealed class showGameNewsWarResults : ReportScreen
         text is null ? null : Row(Icon(icon, Theme.RowIcon), Text(text).Grow()).Padded(new Insets(Theme.Gap, Theme.Gap));
 
     private static Label Cell(ReportLine line, ReportSide side, long? lost) => lost is { } amount
-        ? Loss(amount).With(cell => cell.SpokenLabel = Language.Labelled($"{line.Spoken}, {side.Name}", cell.Text))
+        ? Loss(amount).With(cell => cell.SpokenLabel = Language.Labelled(Language.List([line.Spoken, side.Name]), cell.Text))
         : Name("");
 
     private static IEnumerable<Widget> LossRows(WarReport report) => report.Lines.Select(line => VersusRow(

@@ -17,7 +17,7 @@ public sealed class showGameBuyWeaponsSupplier : ListScreen<UnitOffer>
         _ => Texts._GAMEBUTTON6,
     };
 
-    protected override string Announcement => $"{Title}. {offer.Greeting}";
+    protected override string Announcement => Language.Spoken(Title, offer.Greeting);
 
     protected override string Subtitle => ArmsScreenParts.Treasury;
 
