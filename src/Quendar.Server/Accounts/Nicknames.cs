@@ -57,12 +57,13 @@ public static class Nicknames
 
     public static bool IsValid(string nickname, long ownId) => Check(nickname, ownId) == NicknameAnswer.Changed;
 
-    /// <summary>Whether another account has the nickname, or one that looks like it (<see cref="Key"/>).</summary>
+    /// <summary>
+    /// Whether another account has the nickname, or one that looks like it (<see cref="Key"/>), along the keys' index. A
+    /// default name has no key, and is no one else's to take (<see cref="Check"/>).
+    /// </summary>
     public static async Task<bool> IsTaken(StoreSession db, string nickname, long ownId) =>
-        await db.Scalar<long?>(
-            "SELECT id FROM accounts WHERE (nickname_key = @key OR lower(nickname) = lower(@nickname)) AND id <> @ownId",
-            new { key = Key(nickname), nickname, ownId })
-        is not null;
+        Key(nickname) is { } key
+        && await db.Scalar<long?>("SELECT id FROM accounts WHERE nickname_key = @key AND id <> @ownId", new { key, ownId }) is not null;
 
     /// <summary>Gives the account a nickname that <see cref="Check"/> and <see cref="IsTaken"/> have let through.</summary>
     public static Task Set(StoreSession db, long id, string nickname, long? changed) => db.Execute(
