@@ -63,8 +63,8 @@ public sealed class LimitTests
             var release = new TaskCompletionSource();
             var sent = held.Select(body => Sender(body.From).PostAsync(server.Address + body.Script.FileName(),
                 new SentBody("deviceUniqueID=" + new string('a', body.Length - 15), saysLength: true, release.Task))).ToList();
-            while (server.Bodies.Held < held.Sum(body => body.Length))
-                await Task.Delay(10);
+            for (var wait = System.Diagnostics.Stopwatch.StartNew(); server.Bodies.Held < held.Sum(body => body.Length); await Task.Delay(10))
+                Assert.True(wait.Elapsed < TimeSpan.FromSeconds(30), "The held bodies never took their room.");
             var answer = await meanwhile();
             release.SetResult();
             foreach (var response in await Task.WhenAll(sent))
