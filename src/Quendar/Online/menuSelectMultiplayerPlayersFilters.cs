@@ -18,7 +18,7 @@ public sealed class menuSelectMultiplayerPlayersFilters : ServerChoiceMenu
     [
         Entry(PlayerFilter.ByRank, Texts._GAMEUPDATE1399, "menu_ranking"),
         Entry(PlayerFilter.ByReputation, Texts._GAMEUPDATE1332, "ui_star"),
-        Entry(PlayerFilter.Active, Texts._GAMEUPDATE1217, "ui_clock"),
+        Entry(PlayerFilter.Active, Texts._players_recently_active, "ui_clock"),
     ];
 
     private Choice Entry(PlayerFilter filter, string text, string icon) => new(text, () => selectedOption(filter), icon)

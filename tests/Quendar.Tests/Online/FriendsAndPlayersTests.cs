@@ -165,7 +165,7 @@ public sealed class FriendsAndPlayersTests : ServerDrivenTests
         Assert.Equal(((int)PlayerFilter.ByRank, 2, 3), (game.filterOption, game.cPage, driver.Rows.Count));
 
         driver.Click(Texts._search_players);
-        driver.Click(Texts._GAMEUPDATE1217);
+        driver.Click(Texts._players_recently_active);
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlinePlayersLobby>(driver.Current);
         Assert.Equal(((int)PlayerFilter.Active, 1, 7), (game.filterOption, game.cPage, game.totalPlayers));
