@@ -17,8 +17,9 @@ public static class WorldSettings
     public const int FirstAggressiveness = 1;
     public const int LastAggressiveness = 6;
 
+    /// <summary>The win conditions that the game's rules know, each a way to win; a world of any other code could never end by one.</summary>
     public const int FirstWinConditions = 1;
-    public const int LastWinConditions = 15;
+    public const int LastWinConditions = 12;
 
     /// <summary>A removal of weapons or of the United Nations: 0 no choice, 1 kept, 2 removed.</summary>
     public const int LastRemoval = 2;

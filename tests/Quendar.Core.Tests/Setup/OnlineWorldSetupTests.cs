@@ -10,7 +10,8 @@ public sealed class OnlineWorldSetupTests : GameTest
     [InlineData(2, 52, 7, 1, 1, 0, 0, MessageCode.NoComputerProfile)]
     [InlineData(2, 52, 6, 17, 1, 0, 0, null)]
     [InlineData(2, 52, 6, 18, 1, 0, 0, MessageCode.NoTurnTime)]
-    [InlineData(2, 52, 6, 1, 15, 0, 0, null)]
+    [InlineData(2, 52, 6, 1, 12, 0, 0, null)]
+    [InlineData(2, 52, 6, 1, 13, 0, 0, MessageCode.NoWinCondition)]
     [InlineData(2, 52, 6, 1, 0, 0, 0, MessageCode.NoWinCondition)]
     [InlineData(2, 52, 6, 1, 1, 3, 0, MessageCode.NoWmdChoice)]
     [InlineData(2, 52, 6, 1, 1, 0, 3, MessageCode.NoUnitedNationsChoice)]
@@ -22,6 +23,13 @@ public sealed class OnlineWorldSetupTests : GameTest
         (game.Custom.Profile, game.Custom.RemoveWmd, game.Custom.RemoveUnitedNations) = (profile, wmd, unitedNations);
 
         Assert.Equal(refusal, OnlineWorldSetup.Ready());
+    }
+
+    [Fact]
+    public void The_win_conditions_that_a_world_may_have_are_those_that_the_rules_know()
+    {
+        Assert.Equal(WinCondition.Offered, Enumerable.Range(WorldSettings.FirstWinConditions,
+            WorldSettings.LastWinConditions - WorldSettings.FirstWinConditions + 1));
     }
 
     [Fact]

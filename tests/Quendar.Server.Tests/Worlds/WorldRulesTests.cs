@@ -17,7 +17,9 @@ public sealed class WorldRulesTests
         ("turn time 0", game => game.selectedTurnTime = 0),
         ("turn time 18", game => game.selectedTurnTime = 18),
         ("win conditions 0", game => game.selectedWinConditions = 0),
-        ("win conditions 16", game => game.selectedWinConditions = 16),
+        // The rules know 1 to 12; a world of another code could never be won.
+        ("win conditions 13", game => game.selectedWinConditions = 13),
+        ("win conditions 15", game => game.selectedWinConditions = 15),
         ("scenario -1", game => game.gameScenario = -1),
         ("the custom scenario", game => game.gameScenario = OptionSwitches.CustomScenario),
         ("weapons removal 3", game => game.Custom.RemoveWmd = 3),
