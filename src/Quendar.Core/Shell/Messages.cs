@@ -78,6 +78,7 @@ public static class Messages
         [RansomAlreadyTried] = Texts._GAMEUPDATE2388,
         [TurnNotTaken] = Texts._turn_not_taken,
         [WorldUnreadable] = Texts._world_unreadable,
+        [TurnDataDamaged] = Texts._turn_data_damaged,
         [RebelsNeedNoTarget] = Texts._send_attack,
         [NoSavingInHotSeat] = Texts._license3,
         [NoRebels] = Texts._no_rebels_to_attack,

@@ -148,7 +148,7 @@ public sealed class showGameMultiplayerOnlineGameLobby : PageScreen
                 Send(new ServerAsk(game.PostGameMultiplayerUpdateGameData, game => ref game.updateGameDataStatus)
                 {
                     Answered = () => Take(lobby.TurnTaken()),
-                    Refusals = answer => GameUpdateDataRequest.IsAnsweredForGood(answer) ? MessageCode.TurnNotTaken : null,
+                    Refusals = GameUpdateDataRequest.RefusalOf,
                 });
                 break;
             case GameLobbyStep.Report:

@@ -40,6 +40,15 @@ public sealed class GameUpdateDataRequest(PendingUpload upload) : ServerRequest
         };
     }
 
+    /// <summary>
+    /// What the player is told of an upload refused for good: that its game's data is damaged, which a download of the
+    /// world mends, or that the turn is no longer the player's; null for an answer that is not such a refusal.
+    /// </summary>
+    public static MessageCode? RefusalOf(int success) =>
+        success == (int)GameUpdateAnswer.Updated || !IsAnsweredForGood(success) ? null
+        : success == (int)GameUpdateAnswer.BadGameData ? MessageCode.TurnDataDamaged
+        : MessageCode.TurnNotTaken;
+
     /// <summary>Taken, or refused for a reason that a resend can't change. A failure on the server may pass.</summary>
     public static bool IsAnsweredForGood(int success) =>
         Enum.IsDefined((GameUpdateAnswer)success) && (GameUpdateAnswer)success != GameUpdateAnswer.Malformed;

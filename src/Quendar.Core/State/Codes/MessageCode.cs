@@ -127,4 +127,7 @@ public enum MessageCode
 
     /// <summary>The world's record or game, as the server sent it, is not one that a world can be; nothing was taken.</summary>
     WorldUnreadable = 122,
+
+    /// <summary>The server refused an online turn for its game's data: damaged, or not of its world, seats and turn.</summary>
+    TurnDataDamaged = 123,
 }
