@@ -26,7 +26,7 @@ public enum GameCreateAnswer
     SameCountryTwice = 5,
     /// <summary>The world's game has been made already, from another upload.</summary>
     AlreadyCreated = 6,
-    /// <summary>The game text is not Base64, not gzip, or not of the length it states.</summary>
+    /// <summary>The game text is not a sound world, or not of the world, its seats and its first turn.</summary>
     BadGameData = 7,
 }
 
@@ -50,6 +50,7 @@ public enum GameUpdateAnswer
     NotYourTurn = 4,
     /// <summary>The turn number is neither the world's nor the one after it.</summary>
     WrongTurnNumber = 5,
+    /// <summary>The game is not a sound world, or not of the world, its seats and the turn that the upload names.</summary>
     BadGameData = 6,
     /// <summary>The world has no game under way: not made yet, or closed.</summary>
     NotPlaying = 7,

@@ -47,6 +47,13 @@ public static class WorldEnding
         _ => 0,
     };
 
+    /// <summary>
+    /// Whether a country has fallen: it has no civilians left, which puts its seat out at the close of the month and at
+    /// every pass. A country that the game does not hold, or no country at all, has fallen too, as a seat never taken has.
+    /// </summary>
+    public static bool HasFallen(GameStateData state, int country) =>
+        !CountryId.IsCountry(country) || state.tblCountry.WithKey(row => row._PlayerID, country) is not { } row || Country.CiviliansIn(row) < 1;
+
     /// <summary>The countries that a country has conquered, counted in its own relations row; 0 for no country.</summary>
     public static int ConquestsOf(GameStateData state, int country) =>
         CountryId.IsCountry(country) && state.tblRelations.WithKey(row => row._RPlayerID, country) is { } row

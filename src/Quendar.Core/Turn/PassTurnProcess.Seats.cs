@@ -39,12 +39,15 @@ public static partial class PassTurnProcess
         SaveManager.PlayerSettings.buy = Multiplayer.totalActivePlaying() < 2 ? 1 : 0;
     }
 
-    /// <summary>Seats that were never taken go out too: they hold country 0, which has no civilians.</summary>
+    /// <summary>
+    /// Seats whose country has fallen go out, by the rule that the server holds every upload to; so do seats that were
+    /// never taken, which hold no country.
+    /// </summary>
     private static void PutEmptySeatsOut()
     {
         for (var seat = 1; seat <= TblHotSeatPlayers.SeatCount; seat++)
         {
-            if (Country.Of(game.countrySelect[seat]).Civilians <= 0)
+            if (WorldEnding.HasFallen(SaveManager.game, game.countrySelect[seat]))
                 game.playerStatus[seat] = Player.SeatOut;
         }
     }

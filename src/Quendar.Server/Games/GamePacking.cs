@@ -15,17 +15,21 @@ public static class GamePacking
     /// Whether the text is a game that the other players may take: packed as the game packs it, and a sound world with
     /// its countries, as the game itself checks one. A lying game goes no further than its upload.
     /// </summary>
-    public static bool IsSound(string text)
+    public static bool IsSound(string text) => FactsOf(text) is not null;
+
+    /// <summary>What a game that the other players may take (<see cref="IsSound"/>) says of its world; null for any other text.</summary>
+    public static GameFacts? FactsOf(string text)
     {
         if (!StatesAGameLength(text))
-            return false;
+            return null;
         try
         {
-            return GameTransfer.Read(text, static game => game.tblCountry.Count > 0);
+            // The facts are copied out of the game, which is read into one kept for the next upload.
+            return GameTransfer.Read(text, static game => game.tblCountry.Count > 0 ? GameFacts.Of(game) : null);
         }
         catch (Exception error) when (error is InvalidDataException or AnswerFormatException)
         {
-            return false;
+            return null;
         }
     }
 

@@ -3,7 +3,9 @@ namespace Quendar.Server;
 /// <summary>
 /// The rules of the results that devices report. A report that has been taken already is answered as taken again, so a
 /// device may resend it. The mover is the seat on turn, or the one whose upload the world took last: the elimination
-/// reports of a month come before its upload, and the win check after it.
+/// reports of a month come before its upload, and the win check after it. No report puts another seat out or ends the
+/// world by the reporter's word: a seat falls by the stored game, a win is judged on it, and a draw on the statuses that
+/// it and the seats' own surrenders have given.
 /// </summary>
 public static class StatusReports
 {
@@ -20,9 +22,10 @@ public static class StatusReports
         var isMover = sender.seat == world.Row.player_turn || report.Sender == world.Row.last_enter_player;
         var answer = report.Status switch
         {
-            // A surrender, which counts the seat's countries, names the caller's own seat; the mover's report of a
-            // seat whose country fell during the month counts none.
-            SeatStatus.Out => await Out(db, world, target, target == sender || (isMover && report.Conquests == 0), report, now),
+            // A surrender names the caller's own seat. Another seat is out only once its country has fallen in the
+            // stored game, as the upload of that game has put it out already: the mover's word that it fell is not taken.
+            SeatStatus.Out => await Out(db, world, target, report, now,
+                async () => target == sender || (isMover && await HasFallenInStoredGame(db, world, target))),
             SeatStatus.Winner => await Win(db, world, target, isMover, now, log),
             SeatStatus.Draw => await Draw(db, world, sender, target, now),
             _ => PlayerStatusAnswer.NotAllowed,
@@ -32,15 +35,16 @@ public static class StatusReports
         return answer;
     }
 
-    /// <summary>A surrender, or a seat whose country fell. Only a surrender of the seat on turn moves the turn on: after a
-    /// fall reported with no conquests, the mover's own upload is still to come.</summary>
-    private static async Task<PlayerStatusAnswer> Out(StoreSession db, GameWorld world, GameSeat target, bool allowed, StatusReport report, long now)
+    /// <summary>A surrender, or a seat whose country fell. Only a surrender of the seat on turn moves the turn on: after its
+    /// own fall reported with no conquests, the mover's upload is still to come.</summary>
+    private static async Task<PlayerStatusAnswer> Out(StoreSession db, GameWorld world, GameSeat target, StatusReport report, long now,
+        Func<Task<bool>> allowed)
     {
         if (target.IsOut)
             return PlayerStatusAnswer.Done;
         if (!world.IsPlaying)
             return PlayerStatusAnswer.NotPlaying;
-        if (!allowed)
+        if (!await allowed())
             return PlayerStatusAnswer.NotAllowed;
 
         target.Status = SeatStatus.Out;
@@ -53,6 +57,10 @@ public static class StatusReports
         }
         return PlayerStatusAnswer.Done;
     }
+
+    /// <summary>Whether the seat's country has fallen in the last stored game, by the rule that puts a seat out in the game.</summary>
+    private static async Task<bool> HasFallenInStoredGame(StoreSession db, GameWorld world, GameSeat seat) =>
+        await world.StoredGame(db) is { } game && Core.WorldEnding.HasFallen(game, seat.country);
 
     /// <summary>
     /// The mover names the winner, whom the world's win condition must name in the last stored game: the game's own

@@ -3,6 +3,9 @@ namespace Quendar.Server;
 /// <summary>The rules of the game's uploads: the first one, which starts the game, and each turn's.</summary>
 public static class Uploads
 {
+    /// <summary>The turn that a world's game starts on.</summary>
+    public const int FirstTurn = 1;
+
     /// <summary>The creator's first upload of a full world, with a country for each seat, once.</summary>
     public static async Task<GameCreateAnswer> Create(StoreSession db, GameWorld world, long sender, PackedGame game, long now)
     {
@@ -15,14 +18,14 @@ public static class Uploads
             return GameCreateAnswer.NotFull;
         if (world.Seats.DistinctBy(seat => seat.country).Count() != world.Seats.Count)
             return GameCreateAnswer.SameCountryTwice;
-        if (!game.IsSound)
+        if (game.Facts is not { } facts || !WorldGameMatch.IsOf(facts, world, FirstTurn))
             return GameCreateAnswer.BadGameData;
 
         var row = world.Row;
         (row.game_data, row.game_data_hash) = (game.Text, hash);
         world.State = WorldState.Playing;
         row.game_status = (int)WorldState.Playing;
-        (row.player_turn, row.game_turn_number, row.initiate_turn, row.total_skips) = (1, 1, 0, 0);
+        (row.player_turn, row.game_turn_number, row.initiate_turn, row.total_skips) = (1, FirstTurn, 0, 0);
         (row.last_enter_player, row.last_enter_time) = (sender, now);
         foreach (var seat in world.Seats)
             (seat.Status, seat.skips, seat.skips_in_a_row) = (SeatStatus.Playing, 0, 0);
@@ -34,8 +37,8 @@ public static class Uploads
     /// <summary>
     /// Takes the turn of the seat on turn. An upload taken before, sent again, is answered as taken and changes nothing:
     /// so is a copy that the network held up until after its resend was taken and other seats had moved, which could
-    /// otherwise come when its seat is on turn again under the same turn number. A status only goes from playing to out:
-    /// an upload may be older than a report, and the seats it never had arrive as out.
+    /// otherwise come when its seat is on turn again under the same turn number. The statuses that the form carries
+    /// decide nothing: a seat goes out when its country has fallen in the game uploaded, which is then the stored one.
     /// </summary>
     /// <returns>The answer, and whether the transaction keeps what it did: an upload taken before is answered as taken
     /// with nothing of this request kept.</returns>
@@ -54,11 +57,8 @@ public static class Uploads
         // The game counts the month on when it plays it, so the turn number tells whether the sender's game did.
         var sender = world.SeatOf(upload.Sender)!;
         var monthWasPlayed = upload.TurnNumber == row.game_turn_number + 1;
-        foreach (var seat in world.InPlay.ToList())
-        {
-            if (upload.Statuses[seat.seat - 1] == SeatStatus.Out)
-                seat.Status = SeatStatus.Out;
-        }
+        foreach (var seat in WorldGameMatch.FallenIn(upload.Game.Facts!, world).ToList())
+            seat.Status = SeatStatus.Out;
         sender.skips_in_a_row = 0;
         (row.game_data, row.game_data_hash, row.game_turn_number) = (upload.Game.Text, hash, upload.TurnNumber);
         (row.last_enter_player, row.last_enter_time) = (upload.Sender, now);
@@ -86,7 +86,7 @@ public static class Uploads
             return GameUpdateAnswer.NotYourTurn;
         if (upload.TurnNumber != row.game_turn_number && upload.TurnNumber != row.game_turn_number + 1)
             return GameUpdateAnswer.WrongTurnNumber;
-        if (!upload.Game.IsSound)
+        if (upload.Game.Facts is not { } facts || !WorldGameMatch.IsOf(facts, world, upload.TurnNumber))
             return GameUpdateAnswer.BadGameData;
         return null;
     }

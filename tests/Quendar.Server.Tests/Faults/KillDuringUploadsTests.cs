@@ -28,7 +28,7 @@ public sealed class KillDuringUploadsTests
             for (var i = 0; i < Worlds; i++)
             {
                 RawPlayer[] players = [new(client), new(client)];
-                await RawPlayer.OpenWorld(players, RawPlayer.Game(0, 0, 0));
+                await RawPlayer.OpenWorld(players);
                 worlds.Add(players);
             }
 

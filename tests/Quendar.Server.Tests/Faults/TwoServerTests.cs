@@ -46,7 +46,7 @@ public sealed class TwoServerTests
             var players = devices.Select(device => new RawPlayer(client, device)).ToArray();
             var answers = new List<string>();
 
-            await RawPlayer.OpenWorld(players, RawPlayer.Game(0, 0, 0));
+            await RawPlayer.OpenWorld(players);
             var world = players[0].WorldId;
             async Task Upload(RawPlayer player, int turn, int seats = 3) =>
                 answers.Add($"upload {player.Seat} {turn}: {await player.Upload(turn, RawPlayer.Game(world, turn, player.Seat), seats)}");

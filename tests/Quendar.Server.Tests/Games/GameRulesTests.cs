@@ -22,7 +22,7 @@ public sealed class GameRulesTests
         var notFull = second.Read(game => game.worldID);
         Assert.Equal((int)JoinWorldAnswer.Joined, first.Join(notFull));
         var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        var game = SoundGames.Packed(0);
+        var game = SoundGames.Packed(world.Id, 1, 0);
         (string, string)[] Create(long id, string data) => [("worldID", id.ToString(CultureInfo.InvariantCulture)), ("gameData", data)];
 
         Assert.Equal((int)GameCreateAnswer.NotFull, await RawForm.Post(server, second, Script.GameCreate, Create(notFull, game)));
@@ -31,6 +31,11 @@ public sealed class GameRulesTests
         Assert.Equal((int)GameCreateAnswer.BadGameData, await RawForm.Post(server, first, Script.GameCreate, Create(world.Id, "AAAA")));
         Assert.Equal((int)GameCreateAnswer.NoSuchWorld, await RawForm.Post(server, first, Script.GameCreate, Create(999, game)));
         Assert.Equal((int)GameGetDataAnswer.NoGame, await RawForm.Post(server, second, Script.GameGetData, Create(world.Id, "")[..1]));
+        // A sound first game of another world, or on another turn than the first, starts nothing.
+        var unstarted = await world.Snapshot();
+        Assert.Equal((int)GameCreateAnswer.BadGameData, await RawForm.Post(server, first, Script.GameCreate, Create(world.Id, SoundGames.Packed(notFull, 1, 0))));
+        Assert.Equal((int)GameCreateAnswer.BadGameData, await RawForm.Post(server, first, Script.GameCreate, Create(world.Id, SoundGames.Packed(world.Id, 2, 0))));
+        Assert.Equal(unstarted, await world.Snapshot());
 
         world.Begin();
         second.Do(game => game.PostGameMultiplayerCheckGame());
@@ -117,7 +122,7 @@ public sealed class GameRulesTests
         await using var server = await TestServer.Start();
         using var raw = new RawClient(server);
         RawPlayer[] players = [new(raw), new(raw)];
-        var world = await RawPlayer.OpenWorld(players, RawPlayer.Game(0, 0, 0), winConditions: 7);
+        var world = await RawPlayer.OpenWorld(players, winConditions: 7);
         await server.Store.InTransaction(db => db.Execute("UPDATE worlds SET game_turn_number = @turn WHERE id = @world", new { turn = turn - 1, world }));
         Assert.Equal((int)GameUpdateAnswer.Updated, await players[0].Upload(turn, RawPlayer.Scored(world, turn, 1, (1, 50), (2, 70)), seats: 2));
 

@@ -46,11 +46,12 @@ public sealed class UploadTests
         var row = await world.Row();
         Assert.Equal((2, pending.gameData), (row.player_turn, row.game_data));
 
-        // The five online lists travel empty: the uploader's friends stay on its own device.
+        // The online lists travel empty, but for the world itself: the uploader's friends stay on its own device.
         var uploaded = CompressString.Decompress(row.game_data!);
         Assert.DoesNotContain("Zanele", uploaded);
-        foreach (var list in new[] { "tblMultiplayerFriends", "tblMultiplayerHistory", "tblMultiplayerMessages", "tblMultiplayerPlayersList", "tblMultiplayerWorlds" })
+        foreach (var list in new[] { "tblMultiplayerFriends", "tblMultiplayerHistory", "tblMultiplayerMessages", "tblMultiplayerPlayersList" })
             Assert.Contains($"\"{list}\":[]", uploaded);
+        Assert.Equal([(int)world.Id], SaveManager.ReadOnline(uploaded).tblMultiplayerWorlds.Select(kept => kept._worldID));
 
         // The same upload once more, as after a lost answer: taken already, so answered 1, and nothing changes.
         var before = await world.Snapshot();
@@ -75,7 +76,7 @@ public sealed class UploadTests
         world.Begin();
 
         var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(variant => RawForm.Post(server, first, Script.GameUpdateData,
-            RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(variant)))));
+            RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(world.Id, 1, variant)))));
 
         Assert.Single(answers, answer => answer == (int)GameUpdateAnswer.Updated);
         Assert.All(answers.Where(answer => answer != 1), answer => Assert.Equal((int)GameUpdateAnswer.NotYourTurn, answer));
@@ -120,7 +121,8 @@ public sealed class UploadTests
         using var third = new TestClient(server).Connected();
         var world = await OnlineWorld.Seat(server, [first, second, third], [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
         world.Begin();
-        var game = SoundGames.Packed(1);
+        int[] countries = [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana];
+        var game = SoundGames.Packed(world.Id, 1, 1, countries: countries);
 
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 1, game)));
         // The last seat gives up while the second moves, whose game, not knowing, leaves the month to it.
@@ -129,7 +131,7 @@ public sealed class UploadTests
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, RawForm.Upload(world.Id, 3, 1, game)));
         Assert.Equal((1, 1, 1), ((await world.Row()).player_turn, (await world.Row()).initiate_turn, (await world.Row()).game_turn_number));
 
-        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, SoundGames.Packed(2))));
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, SoundGames.Packed(world.Id, 2, 2, countries: countries))));
         Assert.Equal((2, 0, 2), ((await world.Row()).player_turn, (await world.Row()).initiate_turn, (await world.Row()).game_turn_number));
     }
 
@@ -145,11 +147,11 @@ public sealed class UploadTests
 
         // The second seat plays the month, so the first moves under the number it ends with, and the second is on turn
         // again under that same number: there its own copy, taken long since, arrives once more.
-        var opening = RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(11));
+        var opening = RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(world.Id, 1, 11));
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, opening));
-        var month = RawForm.Upload(world.Id, 1, 2, SoundGames.Packed(22));
+        var month = RawForm.Upload(world.Id, 1, 2, SoundGames.Packed(world.Id, 2, 22));
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
-        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, SoundGames.Packed(12))));
+        Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, RawForm.Upload(world.Id, 2, 2, SoundGames.Packed(world.Id, 2, 12))));
         var before = await world.Snapshot();
 
         Assert.Equal(1, await RawForm.Post(server, second, Script.GameUpdateData, month));
@@ -157,14 +159,14 @@ public sealed class UploadTests
         Assert.Equal(1, await RawForm.Post(server, first, Script.GameUpdateData, opening));
 
         Assert.Equal(before, await world.Snapshot());
-        Assert.Equal((2, 2, SoundGames.Packed(12)), ((await world.Row()).player_turn, (await world.Row()).game_turn_number, (await world.Row()).game_data));
+        Assert.Equal((2, 2, SoundGames.Packed(world.Id, 2, 12)), ((await world.Row()).player_turn, (await world.Row()).game_turn_number, (await world.Row()).game_data));
     }
 
     public static TheoryData<string, int, int, string> RefusedUploads => new()
     {
-        { "out of turn", 2, 1, SoundGames.Packed(0) },
-        { "a turn number two ahead", 1, 3, SoundGames.Packed(0) },
-        { "a turn number behind", 1, 0, SoundGames.Packed(0) },
+        { "out of turn", 2, 1, SoundGames.Packed(0, 1, 0) },
+        { "a turn number two ahead", 1, 3, SoundGames.Packed(0, 1, 0) },
+        { "a turn number behind", 1, 0, SoundGames.Packed(0, 1, 0) },
         { "broken Base64", 1, 1, "AwAAAB+L*not base64*" },
         { "broken gzip", 1, 1, Convert.ToBase64String([3, 0, 0, 0, 0x1f, 0x8b, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9, 9]) },
         { "a length prefix of -1", 1, 1, WithPrefix(-1) },
@@ -172,9 +174,9 @@ public sealed class UploadTests
         { "a length prefix one short", 1, 1, WithPrefix(Encoding.UTF8.GetByteCount("{\"a\":1}") - 1) },
         { "no game at all", 1, 1, "" },
         { "a game of no countries", 1, 1, Packed("{\"tblCountry\":[]}") },
-        { "a game that unpacks to more than a game can be", 1, 1, SoundGames.Packed(0, json => json["padding"] = new string(' ', Limits.GameText)) },
-        { "a seat's country outside the continent", 1, 1, SoundGames.Packed(0, json => json["tblCountry"]![39]!["_PlayerID"] = 55) },
-        { "prisoners from no country", 1, 1, SoundGames.Packed(0, json => json["tblPoW"]!.AsArray().Add(
+        { "a game that unpacks to more than a game can be", 1, 1, SoundGames.Packed(0, 1, 0, json => json["padding"] = new string(' ', Limits.GameText)) },
+        { "a seat's country outside the continent", 1, 1, SoundGames.Packed(0, 1, 0, json => json["tblCountry"]![39]!["_PlayerID"] = 55) },
+        { "prisoners from no country", 1, 1, SoundGames.Packed(0, 1, 0, json => json["tblPoW"]!.AsArray().Add(
             new JsonObject { ["_countryPOWHolderID"] = 39, ["_countryPOWOriginID"] = -1, ["_countPOW"] = 5 })) },
     };
 
@@ -197,7 +199,7 @@ public sealed class UploadTests
         Assert.True(Enum.IsDefined((GameUpdateAnswer)answer), why);
         Assert.Equal(before, await world.Snapshot());
         Assert.Equal((int)GameUpdateAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameUpdateData,
-            RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(0))));
+            RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(world.Id, 1, 0))));
         Assert.Equal((int)GameGetDataAnswer.NotAMember, await RawForm.Post(server, stranger, Script.GameGetData,
             ("worldID", world.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         Assert.Equal(before, await world.Snapshot());

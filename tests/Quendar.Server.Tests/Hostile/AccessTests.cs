@@ -12,7 +12,7 @@ public sealed class AccessTests
         await using var server = await TestServer.Start(kind);
         using var client = new RawClient(server);
         RawPlayer creator = new(client), guest = new(client), stranger = new(client), unknown = new(client);
-        var playing = await RawPlayer.OpenWorld([creator, guest], RawPlayer.Game(0, 0, 0));
+        var playing = await RawPlayer.OpenWorld([creator, guest]);
         Assert.InRange((await stranger.Connect()) ?? 0, 1, 2);
         RawPlayer lobbyCreator = new(client), lobbyGuest = new(client);
         foreach (var player in (RawPlayer[])[lobbyCreator, lobbyGuest])
@@ -42,7 +42,20 @@ public sealed class AccessTests
                 ($"an upload of a broken game {broken[..Math.Min(12, broken.Length)]}", creator, Script.GameUpdateData, Upload(1, broken),
                     (int)GameUpdateAnswer.BadGameData)),
             ("an upload of a world without its Nigeria", creator, Script.GameUpdateData,
-                Upload(1, SoundGames.Packed(1, json => json["tblCountry"]![39]!["_PlayerID"] = 55)), (int)GameUpdateAnswer.BadGameData),
+                Upload(1, SoundGames.Packed(playing, 1, 1, json => json["tblCountry"]![39]!["_PlayerID"] = 55, [1, 2])), (int)GameUpdateAnswer.BadGameData),
+            // Sound games, each of another world than the one they are sent to.
+            ("an upload of another world's game", creator, Script.GameUpdateData, Upload(1, RawPlayer.Game(lobby, 1, 1)), (int)GameUpdateAnswer.BadGameData),
+            ("an upload of a game that names no world", creator, Script.GameUpdateData,
+                Upload(1, SoundGames.Packed(playing, 1, 1, json => json["tblMultiplayerWorlds"] = new System.Text.Json.Nodes.JsonArray(), [1, 2])),
+                (int)GameUpdateAnswer.BadGameData),
+            ("an upload of a game a turn on from its form", creator, Script.GameUpdateData, Upload(1, RawPlayer.Game(playing, 2, 1)), (int)GameUpdateAnswer.BadGameData),
+            ("an upload of a game a turn behind its form", creator, Script.GameUpdateData, Upload(2, RawPlayer.Game(playing, 1, 1)), (int)GameUpdateAnswer.BadGameData),
+            ("an upload whose seats hold other countries", creator, Script.GameUpdateData,
+                Upload(1, SoundGames.Packed(playing, 1, 1, countries: [1, 3])), (int)GameUpdateAnswer.BadGameData),
+            ("an upload with a third seat", creator, Script.GameUpdateData,
+                Upload(1, SoundGames.Packed(playing, 1, 1, countries: [1, 2, 3])), (int)GameUpdateAnswer.BadGameData),
+            ("an upload whose seats are swapped", creator, Script.GameUpdateData,
+                Upload(1, SoundGames.Packed(playing, 1, 1, countries: [2, 1])), (int)GameUpdateAnswer.BadGameData),
             ("a first game from a guest", guest, Script.GameCreate, [("worldID", playing), ("gameData", sound)], (int)GameCreateAnswer.NotTheCreator),
             ("a download by a stranger", stranger, Script.GameGetData, [("worldID", playing)], (int)GameGetDataAnswer.NotAMember),
             ("a game check by a stranger", stranger, Script.GameCheck, [("worldID", playing)], (int)GameCheckAnswer.NotAMember),

@@ -27,7 +27,7 @@ public sealed class RandomFormTests
         var devices = new[] { creator, guest }.Select(player => player.Read(game => game.deviceUniqueID)).ToArray();
         // A world under way, so that forms that name it, or its players, reach the rules behind the frame.
         RawPlayer[] seated = [new(raw, devices[0]), new(raw, devices[1])];
-        var world = await RawPlayer.OpenWorld(seated, RawPlayer.Game(0, 0, 0));
+        var world = await RawPlayer.OpenWorld(seated);
         string[] ids = [.. new[] { world, seated[0].AccountId, seated[1].AccountId }.Select(id => id.ToString(System.Globalization.CultureInfo.InvariantCulture))];
         var forms = GameForms(creator);
         Assert.Contains(Script.Connect, forms.Keys);

@@ -54,7 +54,7 @@ public sealed class RawPlayer(RawClient client, string? device = null)
     /// Logs the players in, the first creates a world of their number, the others join it, each takes the country after
     /// the one before, and the first uploads the world's game. Returns the world's id.
     /// </summary>
-    public static async Task<long> OpenWorld(IReadOnlyList<RawPlayer> players, string firstGame, int firstCountry = 1, int winConditions = 1)
+    public static async Task<long> OpenWorld(IReadOnlyList<RawPlayer> players, int firstCountry = 1, int winConditions = 1)
     {
         foreach (var player in players)
             Assert.InRange((await player.Connect()) ?? 0, 1, 2);
@@ -72,16 +72,22 @@ public sealed class RawPlayer(RawClient client, string? device = null)
         }
         foreach (var player in players)
             Assert.Equal(1, (await player.Post(Script.WorldSelectCountry, ("worldID", worldId), ("selectedCountry", firstCountry + player.Seat - 1))).Success);
-        Assert.Equal((int)GameCreateAnswer.Created, (await players[0].Post(Script.GameCreate, ("worldID", worldId), ("gameData", firstGame))).Success);
+        Countries[worldId] = [.. Enumerable.Range(firstCountry, players.Count)];
+        Assert.Equal((int)GameCreateAnswer.Created, (await players[0].Post(Script.GameCreate, ("worldID", worldId), ("gameData", Game(worldId, 1, 0)))).Success);
         return worldId;
     }
 
-    /// <summary>A sound game text that names where it was made, so that a stored game tells which upload it was.</summary>
-    public static string Game(long world, int turn, int seat) => SoundGames.Packed(Mark(world, turn, seat));
+    // The seats' countries of each world opened, by its id.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<long, int[]> Countries = new();
+
+    private static int[] CountriesOf(long world) => Countries.GetValueOrDefault(world, [1, 2]);
+
+    /// <summary>A sound game text of the world on the turn that names where it was made, so that a stored game tells which upload it was.</summary>
+    public static string Game(long world, int turn, int seat) => SoundGames.Packed(world, turn, Mark(world, turn, seat), countries: CountriesOf(world));
 
     /// <summary>As <see cref="Game"/>, with the records of countries that have these scores.</summary>
     public static string Scored(long world, int turn, int seat, params (int Country, int Score)[] scores) =>
-        SoundGames.Packed(Mark(world, turn, seat), json =>
+        SoundGames.Packed(world, turn, Mark(world, turn, seat), json =>
         {
             foreach (var row in json["tblCountry"]!.AsArray())
             {
@@ -89,11 +95,11 @@ public sealed class RawPlayer(RawClient client, string? device = null)
                 foreach (var (country, score) in scores.Where(entry => entry.Country == id))
                     row["_Score"] = score;
             }
-        });
+        }, CountriesOf(world));
 
-    /// <summary>As <see cref="Game"/>, in a world where the country has conquered this many countries.</summary>
+    /// <summary>As <see cref="Game"/>, in a world where the country has conquered this many countries that no seat holds.</summary>
     public static string Game(long world, int turn, int seat, int country, int conquests) =>
-        SoundGames.Conquering(Mark(world, turn, seat), country, conquests);
+        SoundGames.Conquering(world, turn, Mark(world, turn, seat), country, conquests, CountriesOf(world));
 
     private static int Mark(long world, int turn, int seat) => checked(((int)world * 1000 + turn) * 10 + seat);
 }

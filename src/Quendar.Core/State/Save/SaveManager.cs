@@ -56,10 +56,11 @@ public static class SaveManager
     public static IDisposable HoldSaves() => hold = new Hold();
 
     /// <summary>
-    /// Puts the game's text in the context's <c>gameData</c>, without this player's inbox, friends and other lists.
+    /// Puts the game's text in the context's <c>gameData</c>, without this player's inbox, friends and other lists: its
+    /// world list holds the game's own world alone, which names the world that the game is of.
     /// </summary>
-    public static void SaveOnline() =>
-        Kelvra_Handler.Instance.gameData = Encoding.UTF8.GetString(SaveJson.Write(game.WithOnlineListsOf(new GameStateData())));
+    public static void SaveOnline() => Kelvra_Handler.Instance.gameData = Encoding.UTF8.GetString(SaveJson.Write(
+        game.WithOnlineListsOf(new GameStateData { tblMultiplayerWorlds = [GameFacts.WorldRow(Kelvra_Handler.Instance)] })));
 
     /// <summary>Takes the context's <c>gameData</c> as the game in progress, keeping this player's own online lists.</summary>
     /// <exception cref="InvalidDataException">The text is not a sound game; nothing has changed.</exception>

@@ -197,6 +197,9 @@ public sealed partial class Country
     /// <summary>Whether the stored vector's position holds a number of 64 bits; the others are read as 32.</summary>
     public static bool HoldsLong(int position) => position is CiviliansPosition or RebelsPosition or TroopsPosition;
 
+    /// <summary>The civilians of a stored country, read without loading it; 0 for a vector too short to hold them.</summary>
+    public static long CiviliansIn(TblCountry row) => row._PlayerData.Length > CiviliansPosition ? row._PlayerData[CiviliansPosition] : 0;
+
     private void ReadVector(long[] stored)
     {
         var length = stored.Length >= FullVectorLength ? FullVectorLength : ShortVectorLength;
