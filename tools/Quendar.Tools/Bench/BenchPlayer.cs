@@ -50,16 +50,39 @@ internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys
         (Fields.ScreenSize, "24"), (Fields.DeviceOperatingSystem, "Linux"), (Fields.DeviceType, DeviceFacts.DeviceType), (Fields.Nickname, "Bencher")),
         (int)ConnectAnswer.Created);
 
-    /// <summary>Uploads this seat's turn of a two-seat world; the seats it never had go up as out.</summary>
-    public async Task<int> Upload(LatencyLog? log, int turnNumber, string gameData)
+    /// <summary>The game that the player uploads, placed in its world.</summary>
+    public string Game { get; set; } = "";
+
+    /// <summary>The turn of <see cref="Game"/>, which its world is on.</summary>
+    public int Turn { get; set; }
+
+    // How many uploads the player has made.
+    private int uploads;
+
+    /// <summary>
+    /// Uploads this seat's turn of a two-seat world, its <see cref="Game"/> once more. The seats it never had, whose
+    /// statuses decide nothing, go up counting the uploads, so that each is a new one and not a copy of one taken.
+    /// </summary>
+    public async Task<int> Upload(LatencyLog? log, int turnNumber)
     {
+        var count = uploads++;
         (string, object)[] fields =
         [
-            (Fields.WorldID, WorldId), (Fields.PlayerTurn, Seat), (Fields.GameTurnNumber, turnNumber),
-            .. Enumerable.Range(1, Limits.Seats).Select(seat => (WorldKeys.Seat(Fields.PlayerStatus, seat), (object)(seat <= 2 ? 0 : 1))),
-            (Fields.GameData, gameData),
+            (Fields.WorldID, WorldId), (Fields.PlayerTurn, count % (Limits.Seats + 1)), (Fields.GameTurnNumber, turnNumber),
+            .. Enumerable.Range(1, Limits.Seats).Select(seat => (WorldKeys.Seat(Fields.PlayerStatus, seat),
+                (object)(seat <= 2 ? 0 : Digit(count / (Limits.Seats + 1), seat - 3)))),
+            (Fields.GameData, Game),
         ];
         return Success(await Post(log, Script.GameUpdateData, fields));
+    }
+
+    // The place's digit of a count written in the statuses' base.
+    private static int Digit(int count, int place)
+    {
+        const int Statuses = (int)SeatStatus.Draw + 1;
+        for (; place > 0; place--)
+            count /= Statuses;
+        return count % Statuses;
     }
 
     public static void Expect(JsonObject answer, int success)

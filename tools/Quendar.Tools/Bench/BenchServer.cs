@@ -17,12 +17,14 @@ internal sealed class BenchServer : IAsyncDisposable
     private readonly SemaphoreSlim asking = new(1);
     private TaskCompletionSource<long>? allocated;
     private int logLines;
+    private readonly SqlDialect database;
 
-    private BenchServer(Process process, string address, WireKeys keys)
+    private BenchServer(Process process, string address, WireKeys keys, SqlDialect database)
     {
         this.process = process;
         Address = address;
         Keys = keys;
+        this.database = database;
     }
 
     public string Address { get; }
@@ -117,7 +119,10 @@ internal sealed class BenchServer : IAsyncDisposable
                 if (answer.IsSuccessStatusCode)
                 {
                     var keys = JsonSerializer.Deserialize<WireKeys>(await File.ReadAllTextAsync(Path.Combine(dataDir, ServerKeys.KeysFile)))!;
-                    return server = new BenchServer(process, address, keys);
+                    SqlDialect database = postgres is not null
+                        ? new PostgresDialect(postgres)
+                        : new SqliteDialect(Path.Combine(dataDir, ServerHost.DatabaseFile));
+                    return server = new BenchServer(process, address, keys, database);
                 }
             }
             catch (HttpRequestException)
@@ -157,6 +162,17 @@ internal sealed class BenchServer : IAsyncDisposable
 
     /// <summary>The address 127.<paramref name="block"/>.x.y of the <paramref name="n"/>th client of a kind.</summary>
     public static IPAddress Loopback(int block, int n) => new([127, (byte)block, (byte)(n / 250), (byte)(1 + (n % 250))]);
+
+    /// <summary>
+    /// Sets the worlds' games on a turn, straight in the database, as though their seats had played up to it: the bench's
+    /// worlds start from a new game and play on from a long one.
+    /// </summary>
+    public async Task SetTurn(IEnumerable<long> worlds, int turn)
+    {
+        using var store = new SqlStore(database, Microsoft.Extensions.Logging.Abstractions.NullLogger<SqlStore>.Instance);
+        foreach (var world in worlds)
+            await store.InTransaction(db => db.Execute("UPDATE worlds SET game_turn_number = @turn WHERE id = @world", new { turn, world }));
+    }
 
     public async ValueTask DisposeAsync()
     {

@@ -201,7 +201,7 @@ internal sealed class ScaleBench : IBenchGroup
         foreach (var server in (BenchServer[])[full, empty])
         {
             var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys),
-                ServerBench.Clients + (ServerBench.Clients / 2), games[0]);
+                ServerBench.Clients + (ServerBench.Clients / 2), games[0], server);
             sides.Add((new([.. worlds.Worlds.Take(ServerBench.Clients)]), new([.. worlds.Worlds.Skip(ServerBench.Clients)]), [[], [], []]));
         }
         for (var round = 0; round < Rounds; round++)
@@ -209,10 +209,10 @@ internal sealed class ScaleBench : IBenchGroup
             // Each side goes first in every other round, so that neither always follows the other's writes.
             var inTurn = round % 2 == 0 ? sides : [sides[1], sides[0]];
             foreach (var (uploading, _, rates) in inTurn)
-                rates[0].Add((await uploading.UploadOnly(stretch, games, firstTurn: 1)).Rate(upload));
+                rates[0].Add((await uploading.UploadOnly(stretch)).Rate(upload));
             foreach (var (_, playing, rates) in inTurn)
             {
-                var played = await playing.Play(stretch, games);
+                var played = await playing.Play(stretch);
                 rates[1].Add(played.Rate(download));
                 rates[2].Add(played.Rate(upload));
             }

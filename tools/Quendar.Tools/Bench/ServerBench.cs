@@ -147,8 +147,8 @@ internal sealed class ServerBench : IBenchGroup
             MaxConnectionsPerServer = 4 * Clients,
             AutomaticDecompression = DecompressionMethods.None,
         });
-        var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys), Clients, games[0]);
-        var uploads = await worlds.UploadOnly(Stretch, games, firstTurn: 1);
+        var worlds = await SimulatedWorlds.Open(() => new BenchPlayer(http, server.Address, server.Keys), Clients, games[0], server);
+        var uploads = await worlds.UploadOnly(Stretch);
 
         var upload = Script.GameUpdateData.FileName();
         var rate = PacedPerCore * Environment.ProcessorCount;
@@ -156,12 +156,12 @@ internal sealed class ServerBench : IBenchGroup
         if (database is not null)
             await database.Since();
         var before = await server.Counters();
-        var paced = await worlds.Paced(Stretch, games, rate, firstTurn: 1);
+        var paced = await worlds.Paced(Stretch, rate);
         var after = await server.Counters();
         var databaseTime = database is null ? (TimeSpan?)null : await database.Since();
         var count = Math.Max(1, paced.Count(upload));
 
-        var played = await new SimulatedWorlds([.. worlds.Worlds.Take(Clients / 2)]).Play(Stretch, games);
+        var played = await new SimulatedWorlds([.. worlds.Worlds.Take(Clients / 2)]).Play(Stretch);
 
         List<Measurement> figures =
         [
@@ -189,7 +189,8 @@ internal sealed class ServerBench : IBenchGroup
     /// </summary>
     internal static (List<Measurement> Figures, string[] Games) Packing()
     {
-        var seed = Enumerable.Range(1, 100).First(seed => new SoakGame(seed).Setup is { AllOptions: true, Countries.Count: >= 2 });
+        // A game of two seats, as the simulated worlds have.
+        var seed = Enumerable.Range(1, 100).First(seed => new SoakGame(seed).Setup is { AllOptions: true, Countries.Count: 2 });
         var broken = new SoakGame(seed).Play(LongGame);
         if (broken is not null)
             throw new InvalidOperationException($"The soak's game {seed} broke: {broken}");

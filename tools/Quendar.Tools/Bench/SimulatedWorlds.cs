@@ -11,15 +11,16 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
 
     private int refused;
 
-    // The turn that each world's next stretch of uploads alone starts at, once a stretch has run.
-    private int[]? nextTurns;
-
     /// <summary>Turns that the server refused; the bench expects none.</summary>
     public int Refused => refused;
 
-    /// <summary>Logs in two players a world, makes their worlds, seats them and uploads each world's first game.</summary>
-    public static async Task<SimulatedWorlds> Open(Func<BenchPlayer> newPlayer, int count, string firstGame)
+    /// <summary>
+    /// Logs in two players a world, makes their worlds, seats them on the games' countries, uploads each world's first
+    /// game, and sets the world on the long game's turn, which each player then uploads placed in its world.
+    /// </summary>
+    public static async Task<SimulatedWorlds> Open(Func<BenchPlayer> newPlayer, int count, string longGame, BenchServer server)
     {
+        var games = BenchGames.For(longGame);
         var worlds = new (BenchPlayer, BenchPlayer)[count];
         await Parallel.ForAsync(0, count, new ParallelOptions { MaxDegreeOfParallelism = 16 }, async (i, _) =>
         {
@@ -33,32 +34,30 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
             var worldId = creator.User(created)[Fields.WorldID]!.GetValue<long>();
             (creator.WorldId, creator.Seat, guest.WorldId, guest.Seat) = (worldId, 1, worldId, 2);
             BenchPlayer.Expect(await guest.Post(Script.WorldJoin, (Fields.WorldID, worldId), (Fields.WorldPassword, "")), (int)JoinWorldAnswer.Joined);
-            foreach (var (player, country) in ((BenchPlayer, int)[])[(creator, 1), (guest, 2)])
+            foreach (var (player, country) in ((BenchPlayer, int)[])[(creator, games.Countries[0]), (guest, games.Countries[1])])
                 BenchPlayer.Expect(await player.Post(Script.WorldSelectCountry, (Fields.WorldID, worldId), (Fields.SelectedCountry, country)), 1);
-            BenchPlayer.Expect(await creator.Post(Script.GameCreate, (Fields.WorldID, worldId), (Fields.GameData, firstGame)), 1);
+            BenchPlayer.Expect(await creator.Post(Script.GameCreate, (Fields.WorldID, worldId), (Fields.GameData, games.First(worldId))), 1);
+            (creator.Game, guest.Game, creator.Turn, guest.Turn) = (games.Long(worldId), games.Long(worldId), games.Turn, games.Turn);
             worlds[i] = (creator, guest);
         });
+        await server.SetTurn(worlds.Select(world => world.Item1.WorldId), games.Turn);
         return new SimulatedWorlds(worlds);
     }
 
     /// <summary>
     /// Each world's two seats upload their turns back to back, as fast as they are taken: every world has one upload in
-    /// flight at all times. A later stretch goes on from the turns that the one before left.
+    /// flight at all times. The month is never played, so that every upload is of the long game's turn.
     /// </summary>
-    public async Task<LatencyLog> UploadOnly(TimeSpan stretch, string[] games, int firstTurn)
+    public async Task<LatencyLog> UploadOnly(TimeSpan stretch)
     {
         var log = new LatencyLog();
         log.Begin();
         var clock = Stopwatch.StartNew();
-        var turns = nextTurns ??= [.. worlds.Select(_ => firstTurn)];
-        await Task.WhenAll(worlds.Select((world, n) => Task.Run(async () =>
+        await Task.WhenAll(worlds.Select(world => Task.Run(async () =>
         {
-            for (; clock.Elapsed < stretch; turns[n]++)
+            while (clock.Elapsed < stretch)
             {
-                var turn = turns[n];
-                // The last seat's game plays the month, and its upload says so by counting the turn on.
-                if (await world.Creator.Upload(log, turn, games[turn % games.Length]) != 1
-                    | await world.Guest.Upload(log, turn + 1, games[(turn + 1) % games.Length]) != 1)
+                if (await world.Creator.Upload(log, world.Creator.Turn) != 1 | await world.Guest.Upload(log, world.Guest.Turn) != 1)
                     Interlocked.Increment(ref refused);
             }
         })));
@@ -71,25 +70,23 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
     /// each step, whatever the server's answers take: the load of players who play at their own pace, not as fast as
     /// the server lets them. Each upload is timed from when it is sent.
     /// </summary>
-    public async Task<LatencyLog> Paced(TimeSpan stretch, string[] games, double perSecond, int firstTurn)
+    public async Task<LatencyLog> Paced(TimeSpan stretch, double perSecond)
     {
         var log = new LatencyLog();
         log.Begin();
         var clock = Stopwatch.StartNew();
-        var turns = nextTurns ??= [.. worlds.Select(_ => firstTurn)];
         var step = TimeSpan.FromSeconds(worlds.Count / perSecond);
         await Task.WhenAll(worlds.Select((world, n) => Task.Run(async () =>
         {
             // A stretch ends after a world's last seat, so that the next one starts on its first.
-            for (var due = step * n / worlds.Count; due < stretch; turns[n]++)
+            for (var due = step * n / worlds.Count; due < stretch;)
             {
-                var turn = turns[n];
-                foreach (var (player, number) in ((BenchPlayer, int)[])[(world.Creator, turn), (world.Guest, turn + 1)])
+                foreach (var player in (BenchPlayer[])[world.Creator, world.Guest])
                 {
                     if (due > clock.Elapsed)
                         await Task.Delay(due - clock.Elapsed);
                     due += step;
-                    if (await player.Upload(log, number, games[number % games.Length]) != 1)
+                    if (await player.Upload(log, player.Turn) != 1)
                         Interlocked.Increment(ref refused);
                 }
             }
@@ -102,7 +99,7 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
     /// Each player downloads its world until the turn is its own, then uploads: the mix of a real game, with every
     /// player's request in flight at once.
     /// </summary>
-    public async Task<LatencyLog> Play(TimeSpan stretch, string[] games)
+    public async Task<LatencyLog> Play(TimeSpan stretch)
     {
         var log = new LatencyLog();
         log.Begin();
@@ -117,9 +114,7 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
                 var world = player.User(answer);
                 if (Number(world, "playerTurn") != player.Seat)
                     continue;
-                // The last seat's game plays the month, and its upload says so by counting the turn on.
-                var turn = Number(world, "gameTurnNumber") + (player.Seat == 2 ? 1 : 0);
-                if (await player.Upload(log, turn, games[turn % games.Length]) != 1)
+                if (await player.Upload(log, Number(world, "gameTurnNumber")) != 1)
                     Interlocked.Increment(ref refused);
             }
         })));

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Quendar.Wire;
+
+namespace Quendar.Tools;
+
+/// <summary>
+/// A long game for the bench's worlds, placed in each of them as the game places its own upload: it names the world,
+/// and its seats hold the countries that the world's seats chose. A world starts from a new game of those countries, as
+/// every world does, and is then set on the long game's turn, on which its seats upload it.
+/// </summary>
+internal sealed class BenchGames
+{
+    private static readonly Dictionary<string, BenchGames> Made = [];
+
+    // The games' JSON without the world list, which each world's copy ends with.
+    private readonly string longGame;
+    private readonly string firstGame;
+
+    private BenchGames(string longGame, string firstGame, int[] countries, int turn)
+    {
+        (this.longGame, this.firstGame) = (longGame, firstGame);
+        (Countries, Turn) = (countries, turn);
+    }
+
+    /// <summary>The seats' countries, from seat 1.</summary>
+    public int[] Countries { get; }
+
+    /// <summary>The long game's turn.</summary>
+    public int Turn { get; }
+
+    /// <summary>
+    /// The bench's games around a packed long game of two seats, made once on the game's thread: it leaves a new game of
+    /// those seats in progress.
+    /// </summary>
+    public static BenchGames For(string packed)
+    {
+        if (Made.TryGetValue(packed, out var made))
+            return made;
+        var state = GameTransfer.Read(packed);
+        int[] countries = [.. state.tblCountry.Where(row => row._IsPlayer is >= 1 and <= TblHotSeatPlayers.SeatCount)
+            .OrderBy(row => row._IsPlayer).Select(row => row._PlayerID)];
+        if (countries.Length != 2)
+            throw new InvalidOperationException($"The bench's worlds have two seats, and the long game has {countries.Length}.");
+        new GameSetup { Countries = countries }.Start();
+        SaveManager.SaveOnline();
+        return Made[packed] = new BenchGames(WithoutWorlds(CompressString.Decompress(packed)), WithoutWorlds(game.gameData), countries,
+            WorldCheck.TurnOf(state));
+    }
+
+    /// <summary>A new game of the world's seats, on the first turn, with which the world starts.</summary>
+    public string First(long world) => Placed(firstGame, world);
+
+    /// <summary>The long game, placed in the world.</summary>
+    public string Long(long world) => Placed(longGame, world);
+
+    private static string WithoutWorlds(string json)
+    {
+        var node = JsonNode.Parse(json)!.AsObject();
+        node.Remove("tblMultiplayerWorlds");
+        return node.ToJsonString();
+    }
+
+    private static string Placed(string json, long world) => CompressString.Compress(
+        string.Concat(json.AsSpan(0, json.Length - 1), ",\"tblMultiplayerWorlds\":[{\"_worldID\":",
+            world.ToString(CultureInfo.InvariantCulture), "}]}"));
+}
