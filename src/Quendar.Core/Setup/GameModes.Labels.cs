@@ -3,7 +3,8 @@ namespace Quendar.Core;
 // The names and pictures of the modes and scenarios.
 public static partial class GameModes
 {
-    private const int LastPresetScenario = 29;
+    /// <summary>The last of the preset scenarios, which are numbered from 1.</summary>
+    public const int LastPresetScenario = 29;
 
     private static readonly Dictionary<GameMode, (TextKey Name, string Sprite)> Labels = new()
     {

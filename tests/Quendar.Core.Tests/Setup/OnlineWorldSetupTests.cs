@@ -26,10 +26,14 @@ public sealed class OnlineWorldSetupTests : GameTest
     }
 
     [Fact]
-    public void The_win_conditions_that_a_world_may_have_are_those_that_the_rules_know()
+    public void The_settings_that_a_world_may_have_are_those_that_the_rules_know()
     {
         Assert.Equal(WinCondition.Offered, Enumerable.Range(WorldSettings.FirstWinConditions,
             WorldSettings.LastWinConditions - WorldSettings.FirstWinConditions + 1));
+        Assert.All(Enumerable.Range(WorldSettings.FirstAggressiveness, WorldSettings.LastAggressiveness), profile =>
+            Assert.NotNull(SinglePlayerSetup.DefaultSharesOf(profile)));
+        Assert.Null(SinglePlayerSetup.DefaultSharesOf(WorldSettings.LastAggressiveness + 1));
+        Assert.Equal(GameModes.LastPresetScenario, WorldSettings.LastScenario);
     }
 
     [Fact]
