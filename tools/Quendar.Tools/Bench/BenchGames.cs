@@ -30,21 +30,29 @@ internal sealed class BenchGames
     public int Turn { get; }
 
     /// <summary>
-    /// The bench's games around a packed long game of two seats, made once on the game's thread: it leaves a new game of
-    /// those seats in progress.
+    /// The bench's games around a packed long game of hot seat, made once on the game's thread: its first two seats are
+    /// the worlds' two, the countries of the others are the computer's, and it leaves a new game of those seats in progress.
     /// </summary>
     public static BenchGames For(string packed)
     {
         if (Made.TryGetValue(packed, out var made))
             return made;
         var state = GameTransfer.Read(packed);
-        int[] countries = [.. state.tblCountry.Where(row => row._IsPlayer is >= 1 and <= TblHotSeatPlayers.SeatCount)
-            .OrderBy(row => row._IsPlayer).Select(row => row._PlayerID)];
+        int[] countries = [.. state.tblCountry.Where(row => row._IsPlayer is 1 or 2).OrderBy(row => row._IsPlayer).Select(row => row._PlayerID)];
         if (countries.Length != 2)
             throw new InvalidOperationException($"The bench's worlds have two seats, and the long game has {countries.Length}.");
+
+        // An online game has no seat row: the world's record holds its seats.
+        var json = JsonNode.Parse(CompressString.Decompress(packed))!.AsObject();
+        json["tblHotSeatPlayers"] = new JsonArray();
+        foreach (var row in json["tblCountry"]!.AsArray())
+        {
+            if (row!["_IsPlayer"]!.GetValue<int>() is > 2 and <= TblHotSeatPlayers.SeatCount)
+                row["_IsPlayer"] = 0;
+        }
         new GameSetup { Countries = countries }.Start();
         SaveManager.SaveOnline();
-        return Made[packed] = new BenchGames(WithoutWorlds(CompressString.Decompress(packed)), WithoutWorlds(game.gameData), countries,
+        return Made[packed] = new BenchGames(WithoutWorlds(json), WithoutWorlds(JsonNode.Parse(game.gameData)!.AsObject()), countries,
             WorldCheck.TurnOf(state));
     }
 
@@ -54,11 +62,10 @@ internal sealed class BenchGames
     /// <summary>The long game, placed in the world.</summary>
     public string Long(long world) => Placed(longGame, world);
 
-    private static string WithoutWorlds(string json)
+    private static string WithoutWorlds(JsonObject json)
     {
-        var node = JsonNode.Parse(json)!.AsObject();
-        node.Remove("tblMultiplayerWorlds");
-        return node.ToJsonString();
+        json.Remove("tblMultiplayerWorlds");
+        return json.ToJsonString();
     }
 
     private static string Placed(string json, long world) => CompressString.Compress(

@@ -189,8 +189,7 @@ internal sealed class ServerBench : IBenchGroup
     /// </summary>
     internal static (List<Measurement> Figures, string[] Games) Packing()
     {
-        // A game of two seats, as the simulated worlds have.
-        var seed = Enumerable.Range(1, 100).First(seed => new SoakGame(seed).Setup is { AllOptions: true, Countries.Count: 2 });
+        var seed = Enumerable.Range(1, 100).First(seed => new SoakGame(seed).Setup is { AllOptions: true, Countries.Count: >= 2 });
         var broken = new SoakGame(seed).Play(LongGame);
         if (broken is not null)
             throw new InvalidOperationException($"The soak's game {seed} broke: {broken}");
