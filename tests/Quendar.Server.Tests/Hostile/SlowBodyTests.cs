@@ -19,7 +19,7 @@ public sealed class SlowBodyTests
             "--Server:Limits:BodyGraceSeconds", "2");
         using var client = new RawClient(server);
         RawPlayer[] players = [new(client), new(client)];
-        var world = await RawPlayer.OpenWorld(players, RawPlayer.Game(0, 0, 0));
+        var world = await RawPlayer.OpenWorld(players);
 
         // From another address, an upload that says it sends the whole limit and sends 300 bytes a second.
         using var slow = await Loopback.Connect(server.Address, 2);

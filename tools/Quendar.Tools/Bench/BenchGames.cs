@@ -6,7 +6,7 @@ namespace Quendar.Tools;
 
 /// <summary>
 /// A long game for the bench's worlds, placed in each of them as the game places its own upload: it names the world,
-/// and its seats hold the countries that the world's seats chose. A world starts from a new game of those countries, as
+/// and its seats hold the countries that the world's seats chose, two that still stand, so that neither seat goes out. A world starts from a new game of those countries, as
 /// every world does, and is then set on the long game's turn, on which its seats upload it.
 /// </summary>
 internal sealed class BenchGames
@@ -30,25 +30,29 @@ internal sealed class BenchGames
     public int Turn { get; }
 
     /// <summary>
-    /// The bench's games around a packed long game of hot seat, made once on the game's thread: its first two seats are
-    /// the worlds' two, the countries of the others are the computer's, and it leaves a new game of those seats in progress.
+    /// The bench's games around a packed long game, made once on the game's thread: two of its countries that still
+    /// stand, its first two seats' where they do, are the worlds' two seats, the others are the computer's, and it
+    /// leaves a new game of those seats in progress.
     /// </summary>
     public static BenchGames For(string packed)
     {
         if (Made.TryGetValue(packed, out var made))
             return made;
         var state = GameTransfer.Read(packed);
-        int[] countries = [.. state.tblCountry.Where(row => row._IsPlayer is 1 or 2).OrderBy(row => row._IsPlayer).Select(row => row._PlayerID)];
+        int[] countries = [.. state.tblCountry.Where(row => CountryId.IsCountry(row._PlayerID) && !WorldEnding.HasFallen(state, row._PlayerID))
+            .OrderBy(row => row._IsPlayer is 1 or 2 ? row._IsPlayer : TblHotSeatPlayers.SeatCount + 1).ThenBy(row => row._PlayerID)
+            .Select(row => row._PlayerID).Take(2)];
         if (countries.Length != 2)
-            throw new InvalidOperationException($"The bench's worlds have two seats, and the long game has {countries.Length}.");
+            throw new InvalidOperationException("The bench's worlds have two seats, and the long game has fewer countries standing.");
 
         // An online game has no seat row: the world's record holds its seats.
         var json = JsonNode.Parse(CompressString.Decompress(packed))!.AsObject();
         json["tblHotSeatPlayers"] = new JsonArray();
         foreach (var row in json["tblCountry"]!.AsArray())
         {
-            if (row!["_IsPlayer"]!.GetValue<int>() is > 2 and <= TblHotSeatPlayers.SeatCount)
-                row["_IsPlayer"] = 0;
+            var seat = Array.IndexOf(countries, row!["_PlayerID"]!.GetValue<int>()) + 1;
+            if (seat > 0 || row["_IsPlayer"]!.GetValue<int>() is >= 1 and <= TblHotSeatPlayers.SeatCount)
+                row["_IsPlayer"] = seat;
         }
         new GameSetup { Countries = countries }.Start();
         SaveManager.SaveOnline();
