@@ -48,6 +48,11 @@ public sealed class AccessTests
             ("an upload of a game that names no world", creator, Script.GameUpdateData,
                 Upload(1, SoundGames.Packed(playing, 1, 1, json => json["tblMultiplayerWorlds"] = new System.Text.Json.Nodes.JsonArray(), [1, 2])),
                 (int)GameUpdateAnswer.BadGameData),
+            // Read after a game that named the world, into the game kept from it.
+            ("a first game from a guest", guest, Script.GameCreate, [("worldID", playing), ("gameData", sound)], (int)GameCreateAnswer.NotTheCreator),
+            ("an upload of a game without its world list", creator, Script.GameUpdateData,
+                Upload(1, SoundGames.Packed(playing, 1, 1, json => json.AsObject().Remove("tblMultiplayerWorlds"), [1, 2])),
+                (int)GameUpdateAnswer.BadGameData),
             ("an upload of a game a turn on from its form", creator, Script.GameUpdateData, Upload(1, RawPlayer.Game(playing, 2, 1)), (int)GameUpdateAnswer.BadGameData),
             ("an upload of a game a turn behind its form", creator, Script.GameUpdateData, Upload(2, RawPlayer.Game(playing, 1, 1)), (int)GameUpdateAnswer.BadGameData),
             ("an upload whose seats hold other countries", creator, Script.GameUpdateData,
