@@ -51,9 +51,9 @@ internal static class HostileConnections
             var players = 0;
             var worlds = await SimulatedWorlds.Open(
                 () => new BenchPlayer(From(BenchServer.Loopback(HonestBlock, Interlocked.Increment(ref players) - 1)), server.Address, server.Keys),
-                HonestWorlds, games[0]);
+                HonestWorlds, games[0], server);
             // The same play with no attacker, to compare with.
-            var alone = await worlds.Play(Stretch, games);
+            var alone = await worlds.Play(Stretch);
             var figures = new List<Measurement>(alone.Report($"{store}: {2 * HonestWorlds} players from addresses of their own, alone", p99Budget: null));
             figures.AddRange(await Idle(store, server, worlds, games));
             figures.AddRange(await Slow(store, server, worlds, games));
@@ -110,7 +110,7 @@ internal static class HostileConnections
                 socket?.Dispose();
             }
         });
-        var played = worlds.Play(Stretch, games);
+        var played = worlds.Play(Stretch);
         await opening;
         var log = await played;
         var open = 0;
@@ -211,7 +211,7 @@ internal static class HostileConnections
                 }
             }
         })).ToList();
-        var log = await worlds.Play(Stretch, games);
+        var log = await worlds.Play(Stretch);
         await Task.WhenAll(slow);
         return
         [
@@ -278,7 +278,7 @@ internal static class HostileConnections
                 await Task.Delay(SignInPause);
             }
         })).ToList();
-        var log = await worlds.Play(Stretch, games);
+        var log = await worlds.Play(Stretch);
         await Task.WhenAll(flooding.Concat(signingIn));
         signIns.End();
         return
