@@ -19,11 +19,11 @@ public static class SoundGames
     /// mark and with what <paramref name="edit"/> changes in its JSON.
     /// </summary>
     public static string Packed(long world, int turn, int mark, Action<JsonNode>? edit = null, int[]? countries = null) =>
-        Pack(Build(countries ?? KenyaAndEgypt, 0, 0), world, turn, mark, edit);
+        Pack(Build(countries ?? KenyaAndEgypt, 0, 0, turn > 1), world, turn, mark, edit);
 
     /// <summary>As <see cref="Packed"/>, in which the country has conquered this many countries that no seat holds, as a game hands them over.</summary>
     public static string Conquering(long world, int turn, int mark, int country, int conquests, int[]? countries = null) =>
-        Pack(Build(countries ?? KenyaAndEgypt, country, conquests), world, turn, mark, null);
+        Pack(Build(countries ?? KenyaAndEgypt, country, conquests, turn > 1), world, turn, mark, null);
 
     private static string Pack(string built, long world, int turn, int mark, Action<JsonNode>? edit)
     {
@@ -34,22 +34,41 @@ public static class SoundGames
         return CompressString.Compress(json.ToJsonString());
     }
 
-    /// <summary>Names the world in the game, as the game's upload does, and sets every country on the turn.</summary>
+    /// <summary>
+    /// Names the world in the game, as the game's upload does, and sets every country on the turn. An online game has no
+    /// seat row of its own: its world's record holds the seats.
+    /// </summary>
     public static void Place(JsonNode json, long world, int turn)
     {
         json["tblMultiplayerWorlds"] = new JsonArray(new JsonObject { ["_worldID"] = world });
+        json["tblHotSeatPlayers"] = new JsonArray();
         foreach (var row in json["tblCountry"]!.AsArray())
             row!["_PlayerData"]![Country.TurnPassPosition] = turn;
+        // The news that a game keeps is that of the month last played.
+        if (turn <= 1)
+            return;
+        foreach (var (_, rows) in json.AsObject().Where(table => table.Key.EndsWith("News", StringComparison.Ordinal)))
+        {
+            foreach (var row in rows!.AsArray().Select(row => row!.AsObject()))
+            {
+                foreach (var name in row.Select(field => field.Key).Where(key => key.EndsWith("TurnNumber", StringComparison.Ordinal)).ToList())
+                    row[name] = turn - 1;
+            }
+        }
     }
 
-    private static string Build(int[] countries, int conqueror, int conquests) =>
-        Built.GetOrAdd($"{string.Join(',', countries)}/{conqueror}/{conquests}", _ =>
+    /// <summary>A new game of the countries; after its first month, for a game on a later turn, which has its ranking.</summary>
+    private static string Build(int[] countries, int conqueror, int conquests, bool played) =>
+        Built.GetOrAdd($"{string.Join(',', countries)}/{conqueror}/{conquests}/{played}", _ =>
         {
             var folder = Directory.CreateTempSubdirectory("quendar-sound-game-");
             var run = GameRun.Start(folder.FullName, Deployment.Current, new MemorySaveStore());
             try
             {
                 new GameSetup { Countries = countries }.Start();
+                while (played && !PassTurnProcess.Pass())
+                {
+                }
                 if (conquests > 0)
                     OnlineWorld.Conquer(game, conqueror, conquests);
                 SaveManager.SaveOnline();
