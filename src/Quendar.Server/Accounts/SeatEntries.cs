@@ -49,23 +49,53 @@ public static class SeatEntries
             parameters.Add("id" + n, id);
             return "@id" + n;
         });
-        var rows = await db.Query<SeatAccountRow>(
-            $"SELECT {Columns} FROM accounts a WHERE a.id IN ({string.Join(", ", ids)})", parameters);
+        var rows = await Ranked(db, await db.Query<SeatAccountRow>(
+            $"SELECT {Columns} FROM accounts a WHERE a.id IN ({string.Join(", ", ids)})", parameters));
         var countries = seats.ToLookup(seat => seat.AccountId, seat => seat.Country);
         return rows.ToDictionary(row => row.id, row => Player(row, countries[row.id].First(), now)!);
     }
 
     /// <summary>
-    /// What a seat shows of the account "a": all its columns, its rank, its friends and the viewer's friendship. A list
-    /// selects these beside its own columns, so that a page and its players come in one query; it binds what
-    /// <see cref="Parameters"/> gives.
+    /// What a seat shows of the account "a": all its columns, its friends and the viewer's friendship. A list selects
+    /// these beside its own columns, so that a page and its players come in one query; it binds what
+    /// <see cref="Parameters"/> gives, and its rows get their ranks from <see cref="Ranked"/>.
     /// </summary>
-    public static readonly string Columns = $"""
+    public static readonly string Columns = """
         a.*,
-            {Profiles.RankOf("a.score")} AS seat_rank,
             (SELECT COUNT(*) FROM friends f WHERE f.account_id = a.id AND f.status = @friends) AS seat_friends,
             (SELECT f.status FROM friends f WHERE f.account_id = @viewer AND f.other_id = a.id) AS viewer_status
         """;
+
+    /// <summary>
+    /// Puts in the rank of each row's account, for all the rows of a page at once: one ordered walk of the kept counts
+    /// of each score, from the best down to the lowest of the page's scores, gives the players above each of them. A rank
+    /// summed for each row alone would walk the counts above it once a row.
+    /// </summary>
+    public static async Task<List<T>> Ranked<T>(StoreSession db, List<T> rows) where T : SeatAccountRow
+    {
+        var scores = rows.Where(row => row.id != 0).Select(row => row.score).Distinct().ToList();
+        if (scores.Count == 0)
+            return rows;
+        var parameters = new DynamicParameters(new { lowest = scores.Min() });
+        var names = scores.Select((score, n) =>
+        {
+            parameters.Add("score" + n, score);
+            return "@score" + n;
+        });
+        var ranks = (await db.Query<(int Score, long Rank)>($"""
+            SELECT score, rank FROM (
+                SELECT score, CAST(SUM(accounts) OVER (ORDER BY score DESC) AS BIGINT) - accounts + 1 AS rank
+                FROM score_counts WHERE score >= @lowest) r
+            WHERE score IN ({string.Join(", ", names)})
+            """, parameters)).ToDictionary(rank => rank.Score, rank => rank.Rank);
+        foreach (var row in rows.Where(row => row.id != 0))
+        {
+            // Every account's score is counted in the transaction that sets it, so a score is missing only from a
+            // database that something other than the server wrote; its rank is then summed alone.
+            row.seat_rank = ranks.TryGetValue(row.score, out var rank) ? rank : await Profiles.Rank(db, row.score);
+        }
+        return rows;
+    }
 
     /// <summary>The parameters that <see cref="Columns"/> binds.</summary>
     public static DynamicParameters Parameters(long viewer) => new(new { viewer, friends = (int)FriendStatus.Friends });
@@ -79,7 +109,8 @@ public static class SeatEntries
 /// <summary>An account with what a seat shows of it besides: its rank, its friends and the viewer's friendship.</summary>
 public record SeatAccountRow : AccountRow
 {
-    public long seat_rank { get; init; }
+    /// <summary>The rank, which <see cref="SeatEntries.Ranked"/> puts in.</summary>
+    public long seat_rank { get; set; }
     public long seat_friends { get; init; }
     public int? viewer_status { get; init; }
 }

@@ -81,13 +81,13 @@ public static class Friendships
         var parameters = SeatEntries.Parameters(viewer);
         parameters.AddDynamicParams(new { size = page.Size, offset = page.Offset });
         var total = await db.Scalar<long>("SELECT COUNT(*) FROM friends WHERE " + where, parameters);
-        var entries = await db.Query<Entry>($"""
+        var entries = await SeatEntries.Ranked(db, await db.Query<Entry>($"""
             SELECT e.id AS entry_id, e.other_id AS entry_other, e.status AS entry_status, {SeatEntries.Columns}
             FROM (SELECT id, other_id, status, changed FROM friends WHERE {where}
                 ORDER BY changed DESC, id DESC LIMIT @size OFFSET @offset) e
             LEFT JOIN accounts a ON a.id = e.other_id
             ORDER BY e.changed DESC, e.id DESC
-            """, parameters);
+            """, parameters));
 
         var rows = new List<JsonObject>();
         foreach (var entry in entries)

@@ -64,7 +64,7 @@ public static class Messages
         var parameters = SeatEntries.Parameters(viewer);
         parameters.AddDynamicParams(new { worldId, wholeWorld = WholeWorld, size = page.Size, offset = page.Offset });
         // The row shows the other side of the message: its sender, or for one's own its receiver.
-        var entries = await db.Query<Entry>($"""
+        var entries = await SeatEntries.Ranked(db, await db.Query<Entry>($"""
             SELECT m.id AS message_id, m.sender_id AS message_sender, m.receiver_id AS message_receiver,
                 m.message AS message_phrase, m.country AS message_country,
                 COALESCE(s.country, 0) AS sender_country, COALESCE(r.country, 0) AS receiver_country, m.shown AS message_shown,
@@ -76,7 +76,7 @@ public static class Messages
             LEFT JOIN seats r ON r.world_id = m.world_id AND r.account_id = m.receiver_id
             LEFT JOIN accounts a ON a.id = m.shown
             ORDER BY m.id DESC
-            """, parameters);
+            """, parameters));
 
         var rows = new List<JsonObject>();
         foreach (var entry in entries)

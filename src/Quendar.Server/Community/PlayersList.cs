@@ -16,24 +16,26 @@ public static class PlayersList
     // falls in, and how many active players of that score and reputation come before it. The kept counts of the recent
     // players say how many come before each score and reputation, less those among them no longer active (at most an
     // hour's worth, read once along their index: SQLite would otherwise read them along the score order, which groups
-    // them without a sort, through every recent player).
+    // them without a sort, through every recent player). The counts are summed from the best down, in the order of
+    // their index, and the walk stops at the first count that reaches past the offset.
     private const string ActiveStart = """
         WITH gone AS MATERIALIZED (SELECT score, reputation FROM recent_players WHERE last_seen < @since),
         first_score AS (
             SELECT score, above FROM (
-                SELECT c.score, CAST(SUM(c.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY c.score DESC) AS BIGINT)
+                SELECT c.score, c.accounts - COALESCE(g.accounts, 0) AS active,
+                    CAST(SUM(c.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY c.score DESC) AS BIGINT)
                     - (c.accounts - COALESCE(g.accounts, 0)) AS above
                 FROM recent_score_counts c
                 LEFT JOIN (SELECT score, COUNT(*) AS accounts FROM gone GROUP BY score) g ON g.score = c.score) s
-            WHERE above <= @offset ORDER BY score LIMIT 1)
+            WHERE above + active > @offset ORDER BY score DESC LIMIT 1)
         SELECT score, reputation, @offset - above AS skip FROM (
-            SELECT v.score, v.reputation, f.above
+            SELECT v.score, v.reputation, v.accounts - COALESCE(g.accounts, 0) AS active, f.above
                 + CAST(SUM(v.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY v.reputation DESC) AS BIGINT)
                 - (v.accounts - COALESCE(g.accounts, 0)) AS above
             FROM recent_value_counts v JOIN first_score f ON v.score = f.score
             LEFT JOIN (SELECT reputation, COUNT(*) AS accounts FROM gone WHERE score = (SELECT score FROM first_score)
                 GROUP BY reputation) g ON g.reputation = v.reputation) r
-        WHERE above <= @offset ORDER BY reputation LIMIT 1
+        WHERE above + active > @offset ORDER BY reputation DESC LIMIT 1
         """;
 
     // The active players from where their page begins, along the recent players' index in the score order. The start
@@ -47,13 +49,14 @@ public static class PlayersList
     /// <summary>
     /// A page of all players in an order that begins with <paramref name="column"/>, whose kept counts say how many
     /// players each value has: the page begins within the value that its first row falls in, so the index is read
-    /// from there and not from the top.
+    /// from there and not from the top. The counts are summed from the best down, and the walk stops at the first
+    /// that reaches past the offset.
     /// </summary>
     private static string Skipping(string column, string counts, string order) => $"""
         WITH first_value AS (
             SELECT {column} AS value, above FROM (
-                SELECT {column}, CAST(SUM(accounts) OVER (ORDER BY {column} DESC) AS BIGINT) - accounts AS above FROM {counts}) c
-            WHERE above <= @offset ORDER BY {column} LIMIT 1)
+                SELECT {column}, accounts, CAST(SUM(accounts) OVER (ORDER BY {column} DESC) AS BIGINT) - accounts AS above FROM {counts}) c
+            WHERE above + accounts > @offset ORDER BY {column} DESC LIMIT 1)
         SELECT id FROM accounts WHERE {column} <= (SELECT value FROM first_value)
         ORDER BY {string.Format(order, "")} LIMIT @size OFFSET (SELECT @offset - above FROM first_value)
         """;
@@ -85,12 +88,12 @@ public static class PlayersList
             var (score, reputation, skip) = starts[0];
             parameters.AddDynamicParams(new { score, reputation, skip });
         }
-        var players = await db.Query<SeatAccountRow>($"""
+        var players = await SeatEntries.Ranked(db, await db.Query<SeatAccountRow>($"""
             SELECT {SeatEntries.Columns}
             FROM ({source}) p
             JOIN accounts a ON a.id = p.id
             ORDER BY {string.Format(order, "a.")}
-            """, parameters);
+            """, parameters));
 
         var rows = new List<JsonObject>();
         foreach (var row in players)

@@ -32,11 +32,11 @@ public static class WorldHistory
             parameters.Add("world" + n, world.id);
             return "@world" + n;
         });
-        var seats = (await db.Query<SeatEntry>($"""
+        var seats = (await SeatEntries.Ranked(db, await db.Query<SeatEntry>($"""
             SELECT s.world_id AS entry_world, s.seat AS entry_seat, s.country AS entry_country, {SeatEntries.Columns}
             FROM seats s JOIN accounts a ON a.id = s.account_id
             WHERE s.world_id IN ({string.Join(", ", ids)})
-            """, parameters)).ToLookup(seat => seat.entry_world);
+            """, parameters))).ToLookup(seat => seat.entry_world);
         var rows = worlds.Select(world => WorldRecords.Of(world,
             [.. seats[world.id].Select(seat => (seat.entry_seat, SeatEntries.Player(seat, seat.entry_country, now)))], now));
         return ListPage.Answer(Fields.TotalWorlds, total, Fields.HistoryWorldsData, [.. rows]);
