@@ -129,6 +129,9 @@ public sealed class ServerRequests
     private static HttpClient Client(string certificate) => new(new SocketsHttpHandler
     {
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        // The server closes a connection that has had no request for 20 s: the game lets go of its own sooner, so that
+        // it never sends a request on one that the server is closing.
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(15),
         AutomaticDecompression = DecompressionMethods.None,
         SslOptions = { RemoteCertificateValidationCallback = (_, sent, _, errors) => ServerCertificates.Accepts(certificate, sent, errors) },
     })
