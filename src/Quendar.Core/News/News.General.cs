@@ -48,9 +48,9 @@ public static partial class News
         ?? MissionOf(missionImage, GeneralNewsType.MissionSucceeded)?.Icon
         ?? "news_general";
 
+    /// <summary>The lines of a mission's success, with the sum that the ocean's treasures bring.</summary>
     private static string SuccessText(WorldMission mission, TextKey[] lines, int money) => mission switch
     {
-        WorldMission.DetectLife => $"{lines[0]}...\n{string.Join('\n', lines[1..])}",
         WorldMission.OceanTreasures => string.Join('\n', lines.Select(line => line.With(("amount", Functions.MillionsInText(money))))),
         _ => string.Join('\n', lines),
     };
