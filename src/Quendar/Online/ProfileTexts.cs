@@ -6,11 +6,12 @@ namespace Quendar;
 /// </summary>
 internal static class ProfileTexts
 {
-    public static string Away(int hours) => Core.Language.Labelled(Texts._GAMEUPDATE1330, HoursAway(hours));
+    /// <summary>How long the player has been away; one seen within the hour is no longer away.</summary>
+    public static string Away(int hours) =>
+        IsPresent(hours) ? Texts._seen_within_hour : Core.Language.Labelled(Texts._GAMEUPDATE1330, Texts._count_hours.Counting(hours));
 
-    /// <summary>The hours since the player was last seen; within the first hour they count as present.</summary>
-    public static string HoursAway(int hours) =>
-        hours <= 1 ? Texts._MULTIPL30 : Texts._count_hours.Counting(hours);
+    /// <summary>Whether the player counts as present: seen within the last hour.</summary>
+    public static bool IsPresent(int hours) => hours <= 1;
 
     public static string Rank(PlayerProfile profile) =>
         Core.Language.Labelled(Texts._MULTIPL194, Functions.getFormatedAmount(profile.Rank));

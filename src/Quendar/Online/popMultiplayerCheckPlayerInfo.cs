@@ -61,7 +61,9 @@ public sealed class popMultiplayerCheckPlayerInfo : CardScreen
             FigureRow("ui_star_empty", Texts._GAMEUPDATE1332, Strong(
                 $"{Multiplayer.getReputation(Profile.Reputation)}\n({Functions.getFormatedAmount(Profile.Reputation)})").FlushRight())),
         Ruled(
-            Line("ui_clock", Texts._GAMEUPDATE1330, ProfileTexts.HoursAway(Profile.InLobby)),
+            ProfileTexts.IsPresent(Profile.InLobby)
+                ? FigureRow("ui_clock", Texts._seen_within_hour, Strong("").FlushRight())
+                : Line("ui_clock", Texts._GAMEUPDATE1330, Texts._count_hours.Counting(Profile.InLobby)),
             Line("ui_language", Texts._leader_language, Language.getLanguageText(Profile.Language)),
             Line("icon_main", Texts._MULTIPL202, Multiplayer.CountryTextOnline(Profile.FromCountry)),
             Line("icon_multiplayer", Texts._MULTIPL187, Functions.getFormatedAmount(Profile.NumFriends)),

@@ -58,7 +58,7 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     }
 
     protected override Widget Body() => Row(
-        Panel(Strong(Texts._GAMEUPDATE1307), Text(WorldSettings())).Width(Theme.ActionWidth).AlignY(Align.Start),
+        Panel(Strong(Texts._world_number.With(("id", $"{game.worldID}"))), Text(WorldSettings())).Width(Theme.ActionWidth).AlignY(Align.Start),
         Column(
             ScrollOrFill(Grid(game.playersPlaying <= 4 ? 2 : 3, Enumerable.Range(1, Math.Max(game.playersPlaying, 2)).Select(SeatCard))).Grow(),
             Foot()).Grow().AlignY(Align.Start));
@@ -75,7 +75,6 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
     {
         var lines = new List<string>
         {
-            Language.Labelled(Texts._GAMEUPDATE1307, game.worldID),
             Language.Labelled(Texts._MULTIPL214, game.playersTotal),
             Language.Labelled(Texts._GAMEUPDATE1316, game.playersJoined),
             Language.Labelled(Texts._sandbox_7, Map.selectedAIAggressiveness(game.worldAIAggressiveness)),
@@ -85,11 +84,11 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
             lines.Add(Language.Labelled(Texts._GAMEUPDATE1314, GameModes.selectedGameScenarioText(game.worldScenario)));
         lines.Add(Language.Labelled(Texts._GAMEUPDATE1284, Multiplayer.selectedWinConditions(game.worldWinConditions)));
         if (game.worldRemoveWMD is <= 2)
-            lines.Add(game.worldRemoveWMD == 2 ? Texts._wmd_line_banned : Texts._wmd_line_allowed);
+            lines.Add(Language.Labelled(Texts._GAMEUPDATE1213, game.worldRemoveWMD == 2 ? Texts._GAMEUPDATE1215 : Texts._GAMEUPDATE1214));
         if (game.worldRemoveUnitedNations is <= 2)
-            lines.Add(game.worldRemoveUnitedNations == 2 ? Texts._un_line_inactive : Texts._un_line_active);
+            lines.Add(Language.Labelled(Texts._united_nations_1, game.worldRemoveUnitedNations == 2 ? Texts._GAMEUPDATE1218 : Texts._GAMEUPDATE1217));
         if (game.worldPassword is 0 or 1)
-            lines.Add(game.worldPassword == 1 ? Texts._password_line_active : Texts._password_line_inactive);
+            lines.Add(Language.Labelled(Texts._MULTIPL14, game.worldPassword == 1 ? Texts._GAMEUPDATE1217 : Texts._GAMEUPDATE1218));
         return string.Join("\n", lines);
     }
 
@@ -127,16 +126,12 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
                 : null));
     }
 
-    /// <summary>The creator's removal control on another player's seat; a dot of the seat's state otherwise.</summary>
-    private Widget Dot(int seat, bool occupied, bool own)
-    {
-        if (own || (IsCreator && seat == 1))
-            return Icon("icon_greendot", Theme.RowIcon);
-        if (IsCreator && occupied)
-            return IconButton("icon_multiplayer_remove", Language.Labelled(Texts._GAMEUPDATE1325, seat), () => kickPlayerNumber(seat))
-                .EnabledIf(IsIdle);
-        return Icon("icon_orangedot", Theme.RowIcon);
-    }
+    /// <summary>The creator's removal control on another player's seat; the seat's state is in its status line alone.</summary>
+    private Widget? Dot(int seat, bool occupied, bool own) =>
+        IsCreator && occupied && !own && seat >= 2
+            ? IconButton("icon_multiplayer_remove", Language.Labelled(Texts._GAMEUPDATE1325, game.seatProfile[seat].Nickname), () => kickPlayerNumber(seat))
+                .EnabledIf(IsIdle)
+            : null;
 
     private Widget? Foot() => PreGameLobby.CanStart
         ? Row(Spacer(), GoldButton(Texts._start_game, startOnlineGame, "ui_play").Width(Theme.ActionWidth).EnabledIf(IsIdle))

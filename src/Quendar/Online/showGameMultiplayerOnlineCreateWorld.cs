@@ -92,14 +92,14 @@ public sealed class showGameMultiplayerOnlineCreateWorld : SetUpScreen
                 : null,
             custom.RemoveWmd switch
             {
-                CustomParameters.Kept => Texts._wmd_line_allowed,
-                CustomParameters.Removed => Texts._wmd_line_banned,
+                CustomParameters.Kept => Language.Labelled(Texts._GAMEUPDATE1213, Texts._GAMEUPDATE1214),
+                CustomParameters.Removed => Language.Labelled(Texts._GAMEUPDATE1213, Texts._GAMEUPDATE1215),
                 _ => null,
             },
             custom.RemoveUnitedNations switch
             {
-                CustomParameters.Kept => Texts._un_line_active,
-                CustomParameters.Removed => Texts._un_line_inactive,
+                CustomParameters.Kept => Language.Labelled(Texts._united_nations_1, Texts._GAMEUPDATE1217),
+                CustomParameters.Removed => Language.Labelled(Texts._united_nations_1, Texts._GAMEUPDATE1218),
                 _ => null,
             },
             Language.Labelled(Texts._MULTIPL14, PasswordState()),

@@ -59,7 +59,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
         return Cells(
             Row(
                 Badge("icon_multiplayer", Theme.RowIcon),
-                Entry(Language.Labelled(Texts._GAMEUPDATE1307, world._worldID), Settings(world)).Grow()),
+                Entry(Texts._world_number.With(("id", $"{world._worldID}")), Settings(world)).Grow()),
             Figure(Functions.getFormatedAmount(world._playersTotal)),
             Figure(Functions.getFormatedAmount(world._worldLastTurnNum)),
             Row(

@@ -63,7 +63,7 @@ public sealed class showGameMultiplayerOnlineWorldsLobby : ListScreen<GameOnline
     protected override Widget UpdateUI(GameOnlineMultiplayerWorldData data) => Cells(
         Row(
             Badge(data.IsPlayRow ? "icon_multiplayer_view" : "icon_multiplayer", Theme.RowIcon),
-            Entry(Language.Labelled(Texts._GAMEUPDATE1307, data.WorldID), Settings(data)).Grow()),
+            Entry(Texts._world_number.With(("id", $"{data.WorldID}")), Settings(data)).Grow()),
         Column(
             Figure(Functions.OutOf(data.PlayersJoinedCheck, data.PlayersTotalCheck)),
             Note(Language.Labelled(Texts._GAMEUPDATE1316, data.PlayersJoinedCheck)).FlushRight()).Gap(0),

@@ -42,8 +42,12 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
     /// <summary>Takes the login as answered, for a picture of the screen drawn with no server.</summary>
     internal void AssumeConnected() => connected = true;
 
-    protected override Widget Body() =>
-        Column(base.Body().Grow(), connected ? Counters() : Text(Texts._pass_turn12).Tinted(Theme.Secondary).Centred());
+    /// <summary>The room that the counts take, kept from the first showing, so that the tiles stay in place as they come.</summary>
+    private static float CountersRoom => CountersOf(12_345, 678).Measure(Theme.WideContent).Height;
+
+    protected override Widget Body() => Column(
+        base.Body().Grow(),
+        Column(connected ? Counters() : Text(Texts._pass_turn12).Tinted(Theme.Secondary).Centred()).MinHeight(CountersRoom));
 
     protected override void OnShown()
     {
@@ -132,10 +136,12 @@ public sealed class showGameStartMultiPlayerOnlineScreen : HubScreen
     }
 
     private static Widget? Counters() => game.totalPlayersInGame >= 1 && game.totalActiveGames >= 1
-        ? Grid(2,
-            StatTile("icon_multiplayer", Texts._MULTIPL208, game.totalPlayersInGame),
-            StatTile("icon_multiplayer_view", Texts._MULTIPL196, game.totalActiveGames))
+        ? CountersOf(game.totalPlayersInGame, game.totalActiveGames)
         : null;
+
+    private static Grid CountersOf(long players, long worlds) => Grid(2,
+        StatTile("icon_multiplayer", Texts._MULTIPL208, players),
+        StatTile("icon_multiplayer_view", Texts._MULTIPL196, worlds));
 
     /// <summary>Lists the worlds that the player is in, begun or not, in the worlds lobby.</summary>
     private void continuePlaying()

@@ -32,9 +32,9 @@ public sealed class HistoryLobbyTests : ServerDrivenTests
         Assert.True(driver.Shows($"{Texts._MULTIPL197}: 6"));
         var rows = driver.Rows;
         Assert.Equal(5, rows.Count);
-        Assert.Contains($"{Texts._GAMEUPDATE1307}: {worlds[5]}", rows[0]);
+        Assert.Contains(Texts._world_number.With(("id", $"{worlds[5]}")), rows[0]);
         string ResultOf(long world) =>
-            driver.Rows.Single(row => row.Contains($"{Texts._GAMEUPDATE1307}: {world}")).Single(text =>
+            driver.Rows.Single(row => row.Contains(Texts._world_number.With(("id", $"{world}")))).Single(text =>
                 text == Texts._GAMEUPDATE1395 || text == Texts._GAMEUPDATE1396 || text == Texts._GAMEUPDATE1397);
         Assert.Equal(
             [Texts._GAMEUPDATE1395, Texts._GAMEUPDATE1396, Texts._GAMEUPDATE1395, Texts._GAMEUPDATE1397],
@@ -43,7 +43,7 @@ public sealed class HistoryLobbyTests : ServerDrivenTests
 
         driver.Click(Texts._MULTIPL219);
         driver.AwaitServer();
-        Assert.Contains($"{Texts._GAMEUPDATE1307}: {worlds[0]}", Assert.Single(driver.Rows));
+        Assert.Contains(Texts._world_number.With(("id", $"{worlds[0]}")), Assert.Single(driver.Rows));
         Assert.Equal((false, true), (HasArrow(driver, Texts._MULTIPL219), HasArrow(driver, Texts._GAMEUPDATE1350)));
 
         // A world's results lead back to the page they were opened from.
@@ -53,7 +53,7 @@ public sealed class HistoryLobbyTests : ServerDrivenTests
         Assert.True(driver.Shows(Texts._GAMEUPDATE1395));
         driver.Press(Key.Escape);
         Assert.IsType<showGameMultiplayerOnlineHistoryLobby>(driver.Current);
-        Assert.Contains($"{Texts._GAMEUPDATE1307}: {worlds[0]}", Assert.Single(driver.Rows));
+        Assert.Contains(Texts._world_number.With(("id", $"{worlds[0]}")), Assert.Single(driver.Rows));
 
         driver.Click(Texts._GAMEUPDATE1350);
         driver.AwaitServer();

@@ -95,7 +95,7 @@ public sealed class LobbyDisplayTests : IDisposable
         OnlineLobbyScenes.World(driver, creator: false, seats: 3, joined: 2, picked: 1);
         driver.Open<showGameMultiplayerOnlineCountriesSelect>(lobby => lobby.Arrive());
 
-        var settings = driver.Widgets.OfType<Label>().First(label => label.Text == Texts._GAMEUPDATE1307).Bounds.Top;
+        var settings = driver.Widgets.OfType<Label>().First(label => label.Text == Texts._world_number.With(("id", $"{game.worldID}"))).Bounds.Top;
         var firstSeat = driver.Widgets.OfType<Label>().First(label => label.Text == game.seatProfile[1].Nickname).Bounds.Top;
         Assert.InRange(firstSeat - settings, -Theme.Roomy, Theme.Roomy);
         Assert.False(driver.Shows(Texts._GAMEDETX695));

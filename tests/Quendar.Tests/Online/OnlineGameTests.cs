@@ -388,7 +388,7 @@ public sealed class OnlineGameTests
         table.AwaitServer();
         driver.Click(Texts._CHOOSECOUNTY5);
         table.AwaitScreen<showGameMultiplayerOnlineWorldsLobby>();
-        driver.Click(Texts._GAMEUPDATE1326, beside: $"{Texts._GAMEUPDATE1307}: {table.WorldId}");
+        driver.Click(Texts._GAMEUPDATE1326, beside: Texts._world_number.With(("id", $"{table.WorldId}")));
         table.AwaitScreen<showGameMultiplayerOnlineGameLobby>();
         Assert.Equal(OnlineSeat.OwnTurn, Multiplayer.StateOf(1));
         Assert.True(driver.Control(Texts._MULTIPL135).IsEnabled);

@@ -39,7 +39,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
 
         foreach (var (typed, refusal) in new[] { ("open sesame ", MessageCode.WrongWorldPassword), (Password, (MessageCode?)null) })
         {
-            driver.Click(Texts._GAMEUPDATE1323, beside: $"{Texts._GAMEUPDATE1307}: {world}");
+            driver.Click(Texts._GAMEUPDATE1323, beside: Texts._world_number.With(("id", $"{world}")));
             Assert.IsType<popMultiplayerJoinWorldWithPassword>(driver.Current);
             driver.Type(typed);
             Assert.DoesNotContain(driver.VisibleTexts, text => text.Contains("sesame", StringComparison.Ordinal));
@@ -104,8 +104,8 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
         Assert.Equal((0, 0), (game.searchOption, game.searchNumPlayers));
-        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {small}"));
-        Assert.False(driver.Shows($"{Texts._GAMEUPDATE1307}: {large}"));
+        Assert.True(driver.Shows(Texts._world_number.With(("id", $"{small}"))));
+        Assert.False(driver.Shows(Texts._world_number.With(("id", $"{large}"))));
 
         driver.Click(Texts._search_worlds);
         driver.Click(Texts._MULTIPL156);
@@ -113,7 +113,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         Assert.Equal(((int)WorldSearchOption.TurnTime, 5), (game.searchOption, game.searchTurnTime));
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
-        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {large}"));
+        Assert.True(driver.Shows(Texts._world_number.With(("id", $"{large}"))));
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         driver.Click(Texts._search_worlds);
         driver.Click(Texts._search_all_worlds);
         driver.AwaitServer();
-        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1307}: {world}"));
+        Assert.True(driver.Shows(Texts._world_number.With(("id", $"{world}"))));
         Assert.DoesNotContain(driver.Controls, control => control.Speech?.StartsWith(Texts._world_full, StringComparison.Ordinal) == true);
 
         driver.App.accessibilityCheck = true;
@@ -167,7 +167,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         Assert.Equal(CountryId.Nigeria, game.countrySelect[2]);
         Assert.True(driver.Shows(Texts._start_game));
 
-        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Language.Labelled(Texts._GAMEUPDATE1325, 2)));
+        driver.Click(driver.Controls.Single(control => control.SpokenLabel == Language.Labelled(Texts._GAMEUPDATE1325, game.seatProfile[2].Nickname)));
         driver.AwaitServer();
         driver.AwaitServer();
         Assert.Same(lobby, driver.Current);
@@ -303,7 +303,7 @@ public sealed class WorldLobbyTests : ServerDrivenTests
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineWorldsLobby>(driver.Current);
         Assert.True(driver.Shows(Texts._MULTIPL80));
-        driver.Click(Texts._GAMEUPDATE1326, beside: $"{Texts._GAMEUPDATE1307}: {world}");
+        driver.Click(Texts._GAMEUPDATE1326, beside: Texts._world_number.With(("id", $"{world}")));
         driver.AwaitServer();
         Assert.IsType<showGameMultiplayerOnlineGameLobby>(driver.Current);
         Assert.Equal(world, game.worldID);

@@ -11,7 +11,7 @@ public static partial class Kit
     /// </summary>
     private static readonly HashSet<string> Pointing =
     [
-        "ui_back", "ui_next", "ui_exit", "icon_exit", "ui_play", "icon_envelope_send",
+        "ui_back", "ui_next", "ui_exit", "icon_exit", "ui_play", "icon_envelope_send", "menu_continue",
         "war5", "war6", "war7", "war10", "war101", "war102", "war103", "war104", "war105", "war106", "war107", "war108",
         "war109", "war110", "war112", "war113", "war_sea_invade", "war_stealth_attack", "war_storm__at_sea", "spy4", "spy10",
     ];
