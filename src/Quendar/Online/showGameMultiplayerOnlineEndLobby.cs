@@ -51,9 +51,9 @@ public sealed class showGameMultiplayerOnlineEndLobby : PageScreen
     protected override Widget Body() => Scroll(
         WorldSummary.Figures(),
         WorldSummary.Settings(),
-        EvenGrid(CardsInARow, Seats.Select(CardOf)),
         // A stored world shows no scores, only its winner's conquests.
-        isStored ? null : Note(Texts._final_score_counts));
+        isStored ? null : Note(Texts._final_score_counts),
+        EvenGrid(CardsInARow, Seats.Select(CardOf)));
 
     protected override void Back() => back();
 
