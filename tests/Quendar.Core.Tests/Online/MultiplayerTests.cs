@@ -3,7 +3,7 @@ namespace Quendar.Core.Tests;
 public sealed class MultiplayerTests : GameTest
 {
     [Theory]
-    [InlineData(0, "Select Turn time")]
+    [InlineData(0, "Select turn time")]
     [InlineData(1, "5 minutes")]
     [InlineData(7, "60 minutes")]
     [InlineData(8, "3 hours")]
@@ -11,8 +11,8 @@ public sealed class MultiplayerTests : GameTest
     [InlineData(12, "2 days")]
     [InlineData(13, "3 days")]
     [InlineData(17, "7 days")]
-    [InlineData(18, "Select Turn time")]
-    [InlineData(-1, "Select Turn time")]
+    [InlineData(18, "Select turn time")]
+    [InlineData(-1, "Select turn time")]
     public void A_turn_time_code_reads_as_its_duration(int code, string text) =>
         Assert.Equal(text, Multiplayer.selectedTurnTime(code));
 
@@ -23,8 +23,8 @@ public sealed class MultiplayerTests : GameTest
     [InlineData(7, "24 turns - best score wins", "24 turns")]
     [InlineData(11, "72 turns - best score wins", "72 turns")]
     [InlineData(12, "Last player standing", "Last player standing")]
-    [InlineData(0, "Select Win condition", "Select Win condition")]
-    [InlineData(13, "Select Win condition", "Select Win condition")]
+    [InlineData(0, "Select win condition", "Select win condition")]
+    [InlineData(13, "Select win condition", "Select win condition")]
     public void A_win_condition_reads_long_in_the_settings_and_short_in_a_row(int code, string text, string row)
     {
         Assert.Equal(text, Multiplayer.selectedWinConditions(code));
