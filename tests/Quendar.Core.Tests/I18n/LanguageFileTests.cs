@@ -329,7 +329,7 @@ public sealed partial class LanguageFileTests
     private static partial Regex OwnAfterAValue { get; }
 
     // What comes before a value: a label with its colon, a dash, or an abbreviation such as "L" or "Ver: ".
-    [GeneratedRegex(@"(: | - |(^|\s)[A-Z]|^\+)$")]
+    [GeneratedRegex(@"(: | - |(^|\s)[A-Z])$")]
     private static partial Regex OwnBeforeAValue { get; }
 
     [GeneratedRegex(@"^(\s*([-/x×–]|/\()\s*|\. )$")]

@@ -14,15 +14,15 @@ public sealed class menuKeyboard : CardScreen
 
     protected override Widget Body() => Column(
         Ruled(
-            Shortcut(["Esc"], Texts._keys_back_or_close),
-            Shortcut(["Enter", "Space"], Texts._keys_select_or_activate),
-            Shortcut(["Tab", "Shift+Tab"], Texts._shortcut_tab),
+            Shortcut([Texts._key_escape], Texts._keys_back_or_close),
+            Shortcut([Texts._key_enter, Texts._key_space], Texts._keys_select_or_activate),
+            Shortcut(["Tab", Together(Texts._key_shift, "Tab")], Texts._shortcut_tab),
             Shortcut(["\u2190", "\u2191", "\u2192", "\u2193"], Texts._shortcut_arrows),
-            Shortcut(["PgUp", "PgDn"], Texts._scroll_page),
-            Shortcut(["Home", "End"], Texts._shortcut_ends),
+            Shortcut([Texts._key_page_up, Texts._key_page_down], Texts._scroll_page),
+            Shortcut([Texts._key_home, Texts._key_end], Texts._shortcut_ends),
             Shortcut(["+", "\u2212"], Texts._GAMEUPDATE1410),
-            Shortcut(["F11", "Alt+Enter"], Switch(Texts._GAMEUPDATE1406)),
-            Shortcut(["Ctrl+A", "Ctrl+C", "Ctrl+X", "Ctrl+V"], Texts._shortcut_editing),
+            Shortcut(["F11", Together(Texts._key_alt, Texts._key_enter)], Switch(Texts._GAMEUPDATE1406)),
+            Shortcut([.. "ACXV".Select(letter => Together(Texts._key_ctrl, $"{letter}"))], Texts._shortcut_editing),
             Shortcut(["S"], Switch(Texts._sound)),
             Shortcut(["A", "F1"], Switch(Texts._new_update39)),
             Shortcut(["H"], Switch(Texts._GAMEUPDATE1405))),
@@ -31,6 +31,9 @@ public sealed class menuKeyboard : CardScreen
     protected override void Back() => Open<showGameSettings>();
 
     private static string Switch(string subject) => Texts._on_or_off.With(("subject", subject));
+
+    /// <summary>Keys pressed together, as keyboards and manuals write them in every language: "Ctrl+A".</summary>
+    private static string Together(string held, string key) => $"{held}+{key}";
 
     private static Row Shortcut(string[] keys, string effect) => Row(
             Row(keys.Select(Pill)).Gap(Theme.Tight / 2).Width(KeysWidth),
