@@ -19,9 +19,10 @@ public sealed class PreGameLobby
 
     /// <summary>
     /// The lobby waits on other players until the world has begun: to join, to choose, or for its creator to start,
-    /// and a start moves each of them on to the game.
+    /// and a start moves each of them on to the game. The country picker and the profile card in between change
+    /// nothing of that.
     /// </summary>
-    public static bool IsWaiting => game.gameStarted == (int)WorldState.Open && game.checkForCountDownInCountriesSelect;
+    public static bool IsWaiting => game.gameStarted == (int)WorldState.Open;
 
     /// <summary>
     /// Clears the choices that repeat a lower seat's country, and says whether there were any. Two players can claim

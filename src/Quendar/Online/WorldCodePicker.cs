@@ -5,8 +5,8 @@ namespace Quendar;
 /// <summary>A menu of one of a new world's codes, such as its turn time, that hands the chosen code to the create screen.</summary>
 public abstract class WorldCodePicker : SetUpMenu
 {
-    /// <summary>What the codes choose, as the create screen calls it.</summary>
-    protected abstract string Caption { get; }
+    /// <summary>The call to choose, one text in each language ("Select turn time").</summary>
+    protected abstract string Call { get; }
 
     protected abstract string Sprite { get; }
 
@@ -16,7 +16,7 @@ public abstract class WorldCodePicker : SetUpMenu
     /// <summary>The create screen's field that the chosen code goes into.</summary>
     protected abstract ref int Chosen { get; }
 
-    protected sealed override string Title => Texts._select + " " + Caption;
+    protected sealed override string Title => Call;
 
     protected sealed override Widget Picture => Icon(Sprite, Theme.TileIcon);
 

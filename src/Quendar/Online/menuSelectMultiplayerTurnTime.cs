@@ -5,7 +5,7 @@ namespace Quendar;
 /// <summary>Chooses how long each seat of a new world has for its turn.</summary>
 public sealed class menuSelectMultiplayerTurnTime : WorldCodePicker
 {
-    protected override string Caption => Texts._MULTIPL11;
+    protected override string Call => Texts._select_turn_time;
 
     protected override string Sprite => "ui_hourglass";
 

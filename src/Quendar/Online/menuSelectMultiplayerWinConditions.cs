@@ -5,7 +5,7 @@ namespace Quendar;
 /// <summary>Chooses how a new world is won.</summary>
 public sealed class menuSelectMultiplayerWinConditions : WorldCodePicker
 {
-    protected override string Caption => Texts._GAMEUPDATE1284;
+    protected override string Call => Texts._select_win_condition;
 
     protected override string Sprite => "menu_achievements";
 

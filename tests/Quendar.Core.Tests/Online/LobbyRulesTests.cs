@@ -126,5 +126,11 @@ public sealed class LobbyRulesTests : GameTest, IDisposable
         Assert.Equal((12, 12, 20), (game.selectedPlayerKick, game.playerID[2], game.countrySelect[2]));
         PreGameLobby.Kicked();
         Assert.Equal(0, game.selectedPlayerKick);
+
+        // The lobby waits, and reloads, until the world begins, also after the player has been to the country picker.
+        (game.gameStarted, game.checkForCountDownInCountriesSelect) = ((int)WorldState.Open, false);
+        Assert.True(PreGameLobby.IsWaiting);
+        game.gameStarted = (int)WorldState.Playing;
+        Assert.False(PreGameLobby.IsWaiting);
     }
 }
