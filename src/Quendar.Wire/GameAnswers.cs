@@ -65,7 +65,10 @@ public enum PlayerStatusAnswer
     NotAMember = 3,
     /// <summary>The player named holds no seat in the world.</summary>
     NoSuchSeat = 4,
-    /// <summary>The caller may not report this: not the seat on turn, or a draw while two seats play on.</summary>
+    /// <summary>
+    /// The caller may not report this: not the seat on turn, another seat's fall or a win that the stored game does not
+    /// bear out, or a draw while two seats play on.
+    /// </summary>
     NotAllowed = 5,
     /// <summary>The world has no game under way.</summary>
     NotPlaying = 6,
