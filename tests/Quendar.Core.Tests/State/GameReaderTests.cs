@@ -86,6 +86,28 @@ public sealed class GameReaderTests
         { "a comment", "/* x */" + Plain },
     };
 
+    // The arrays as the save file writes them are read straight from the bytes; every other form goes through the reader.
+    public static TheoryData<string> Arrays => new()
+    {
+        "[]", "[7]", "[-0,0,-1,10,100]", "[2147483647,-2147483648]", "[2147483648]", "[-2147483649]",
+        "[999999999999999999,-999999999999999999]", "[9223372036854775807,-9223372036854775808]", "[9223372036854775808]",
+        "[0,1,]", "[,1]", "[01]", "[-01]", "[00]", "[-]", "[+1]", "[1.5]", "[1e2]", "[1E2]", "[ 1 , 2 ]", "[1,2 ]", "[1\n]",
+        "[\"1\"]", "[null]", "[true]", "[[1]]", "[{}]", "[1", "[1,", "[-",
+        "[" + string.Join(",", Enumerable.Range(-150, 400)) + "]",
+    };
+
+    [Theory]
+    [MemberData(nameof(Arrays))]
+    public void An_array_of_numbers_reads_as_the_serializer_reads_it(string array)
+    {
+        foreach (var field in (string[])["_PlayerData", "_RelationsCountryData", "_WarBattleData"])
+        {
+            var json = new System.Text.RegularExpressions.Regex($"\"{field}\":\\[[^\\]]*\\]").Replace(Plain, $"\"{field}\":{array}", 1);
+            Assert.NotEqual(Plain, json);
+            A_game_reads_as_the_serializer_reads_it_into_a_new_game_and_into_one_read_before(array, json);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_game_reads_as_the_serializer_reads_it_into_a_new_game_and_into_one_read_before(string name, string json)

@@ -28,11 +28,12 @@ internal static class GameReader
         try
         {
             var reader = new Utf8JsonReader(json);
+            var source = new Source(json);
             if (!reader.Read())
                 throw new JsonException("The document is empty.");
             if (reader.TokenType == JsonTokenType.Null)
                 throw new InvalidDataException("The document is null.");
-            Root.ReadInto(ref reader, state, reused: into is not null);
+            Root.ReadInto(ref reader, ref source, state, reused: into is not null);
             // Whatever follows the game must be white space: the reader refuses anything else.
             if (reader.Read())
                 throw new JsonException("The document holds more than one value.");
@@ -42,6 +43,17 @@ internal static class GameReader
         {
             throw new InvalidDataException(error.Message, error);
         }
+    }
+
+    /// <summary>
+    /// The whole JSON, and where in it the reader's own bytes begin: an array of numbers written as the save file
+    /// writes it is read straight from the bytes, and the reader taken up again after it.
+    /// </summary>
+    private ref struct Source(ReadOnlySpan<byte> json)
+    {
+        public readonly ReadOnlySpan<byte> Json = json;
+
+        public long Start;
     }
 
     /// <summary>How the fields of one kind of record are read, by their names in the JSON.</summary>
@@ -85,7 +97,7 @@ internal static class GameReader
 
         /// <summary>Reads the object that the reader stands on into the record.</summary>
         /// <param name="reused">Whether the record was read before, so that what the JSON leaves out goes back to its default.</param>
-        public void ReadInto(ref Utf8JsonReader reader, object record, bool reused)
+        public void ReadInto(ref Utf8JsonReader reader, ref Source source, object record, bool reused)
         {
             if (reader.TokenType != JsonTokenType.StartObject)
                 throw new JsonException($"Expected an object for {Type.Name}, found {reader.TokenType}.");
@@ -112,7 +124,7 @@ internal static class GameReader
                 }
                 next = slot.Index + 1;
                 reader.Read();
-                slot.Read(ref reader, record, Template);
+                slot.Read(ref reader, ref source, record, Template);
                 if (reused)
                     seen[slot.Index / 64] |= 1UL << (slot.Index % 64);
             }
@@ -165,7 +177,7 @@ internal static class GameReader
         public int Index { get; set; }
 
         /// <summary>Reads the value that the reader stands on.</summary>
-        public abstract void Read(ref Utf8JsonReader reader, object record, object template);
+        public abstract void Read(ref Utf8JsonReader reader, ref Source source, object record, object template);
 
         /// <summary>Puts the template's value back.</summary>
         public abstract void Reset(object record, object template);
@@ -233,7 +245,7 @@ internal static class GameReader
     {
         private readonly (Func<object, T> Get, Action<object, T> Set) access = Access<T>(field);
 
-        public override void Read(ref Utf8JsonReader reader, object record, object template)
+        public override void Read(ref Utf8JsonReader reader, ref Source source, object record, object template)
         {
             if (!TryNumber(ref reader, out T value))
                 throw Wrong("a whole number in range", ref reader);
@@ -247,7 +259,7 @@ internal static class GameReader
     {
         private readonly (Func<object, string> Get, Action<object, string> Set) access = Access<string>(field);
 
-        public override void Read(ref Utf8JsonReader reader, object record, object template)
+        public override void Read(ref Utf8JsonReader reader, ref Source source, object record, object template)
         {
             if (reader.TokenType == JsonTokenType.Null)
             {
@@ -273,7 +285,7 @@ internal static class GameReader
         // An enum's array is made of its own type, though it is filled as its numbers.
         private readonly Type cellType = field.FieldType.GetElementType()!;
 
-        public override void Read(ref Utf8JsonReader reader, object record, object template)
+        public override void Read(ref Utf8JsonReader reader, ref Source source, object record, object template)
         {
             if (reader.TokenType == JsonTokenType.Null)
             {
@@ -288,6 +300,17 @@ internal static class GameReader
             var count = 0;
             try
             {
+                if (Compact(ref reader, ref source, cells, ref borrowed, out count))
+                {
+                    Keep(record, borrowed is null ? cells[..count] : borrowed.AsSpan(0, count));
+                    return;
+                }
+                if (borrowed is not null)
+                {
+                    ArrayPool<T>.Shared.Return(borrowed);
+                    borrowed = null;
+                }
+                count = 0;
                 while (true)
                 {
                     reader.Read();
@@ -316,6 +339,67 @@ internal static class GameReader
 
         public override void Reset(object record, object template) => Keep(record, get(template) ?? []);
 
+        /// <summary>
+        /// Reads the array that the reader has just opened straight from the bytes, where it is written as the save file
+        /// writes one: whole numbers without a sign of plus, a fraction, an exponent or a leading zero, parted by commas
+        /// alone, each in range. Anything else is left to the reader, which stands where it stood; once read, the reader
+        /// is taken up again at the array's end, with the state it had inside the array.
+        /// </summary>
+        private static bool Compact(ref Utf8JsonReader reader, ref Source source, scoped Span<T> stack, ref T[]? borrowed, out int count)
+        {
+            count = 0;
+            var cells = stack;
+            var start = source.Start + reader.BytesConsumed;
+            var rest = source.Json[(int)start..];
+            var at = 0;
+            if (rest.IsEmpty)
+                return false;
+            while (rest[at] != ']')
+            {
+                var negative = rest[at] == '-';
+                if (negative && ++at == rest.Length)
+                    return false;
+                var digit = (uint)(rest[at] - '0');
+                if (digit > 9)
+                    return false;
+                long value = digit;
+                // A leading zero stands alone; eighteen digits always fit a long.
+                for (var digits = 1; ++at < rest.Length && (digit = (uint)(rest[at] - '0')) <= 9; digits++)
+                {
+                    if (value == 0 || digits == 18)
+                        return false;
+                    value = (value * 10) + digit;
+                }
+                if (negative)
+                    value = -value;
+                if (at == rest.Length || (typeof(T) == typeof(int) && value is < int.MinValue or > int.MaxValue))
+                    return false;
+                if (count == cells.Length)
+                {
+                    var larger = ArrayPool<T>.Shared.Rent(2 * cells.Length);
+                    cells.CopyTo(larger);
+                    if (borrowed is not null)
+                        ArrayPool<T>.Shared.Return(borrowed);
+                    cells = borrowed = larger;
+                }
+                var small = (int)value;
+                cells[count++] = typeof(T) == typeof(int) ? Unsafe.As<int, T>(ref small) : Unsafe.As<long, T>(ref value);
+                if (rest[at] == ',')
+                {
+                    if (++at == rest.Length || rest[at] == ']')
+                        return false;
+                    continue;
+                }
+                if (rest[at] != ']')
+                    return false;
+            }
+            var state = reader.CurrentState;
+            source.Start = start + at;
+            reader = new Utf8JsonReader(source.Json[(int)source.Start..], isFinalBlock: true, state);
+            reader.Read();
+            return true;
+        }
+
         private void Keep(object record, ReadOnlySpan<T> cells)
         {
             if (get(record) is { } kept && kept.Length == cells.Length)
@@ -343,7 +427,7 @@ internal static class GameReader
     {
         private readonly Func<object, int[]> get = Array<int[]>(array);
 
-        public override void Read(ref Utf8JsonReader reader, object record, object template)
+        public override void Read(ref Utf8JsonReader reader, ref Source source, object record, object template)
         {
             if (!TryNumber(ref reader, out int value))
                 throw Wrong("a whole number in range", ref reader);
@@ -358,8 +442,8 @@ internal static class GameReader
     {
         private readonly Func<object, object[]> get = Array<object[]>(array);
 
-        public override void Read(ref Utf8JsonReader reader, object record, object template) =>
-            inner.Read(ref reader, get(record)[n], get(template)[n]);
+        public override void Read(ref Utf8JsonReader reader, ref Source source, object record, object template) =>
+            inner.Read(ref reader, ref source, get(record)[n], get(template)[n]);
 
         public override void Reset(object record, object template) => inner.Reset(get(record)[n], get(template)[n]);
     }
@@ -369,7 +453,7 @@ internal static class GameReader
     {
         private readonly Func<object, IList> get = Array<IList>(field);
 
-        public override void Read(ref Utf8JsonReader reader, object record, object template)
+        public override void Read(ref Utf8JsonReader reader, ref Source source, object record, object template)
         {
             var rows = get(record);
             if (reader.TokenType == JsonTokenType.Null)
@@ -390,12 +474,12 @@ internal static class GameReader
                     throw new InvalidDataException($"{field.Name} holds a null record.");
                 if (count < kept)
                 {
-                    shape.ReadInto(ref reader, rows[count]!, reused: true);
+                    shape.ReadInto(ref reader, ref source, rows[count]!, reused: true);
                 }
                 else
                 {
                     var row = shape.Make();
-                    shape.ReadInto(ref reader, row, reused: false);
+                    shape.ReadInto(ref reader, ref source, row, reused: false);
                     rows.Add(row);
                 }
                 count++;
