@@ -45,9 +45,10 @@ public sealed class GameRecordValues
         read.values[Fields.GameStatus] = record.Strict(Fields.GameStatus);
 
         if (read.values[Fields.PlayersPlaying] is < 1 or > TblHotSeatPlayers.SeatCount
-            || read.values[Fields.PlayerTurn] is < 0 or > TblHotSeatPlayers.SeatCount
             || read.statuses.Any(status => status is < 0 or > (int)SeatStatus.Draw))
             throw new WorldDataException("The answer's seats are out of range.");
+        if (!HasSettingsOfAWorld(read) || !Enum.IsDefined((WorldState)read.values[Fields.GameStatus]) || !HasSeatOnTurn(read))
+            throw new WorldDataException("The answer's settings are not those of a world.");
         if (read.values[Fields.TotalSkips] < 0 || read.values[Fields.TotalMessages] < 0 || read.skips.Any(count => count < 0))
             throw new WorldDataException("The answer's totals are negative.");
         if (read.playTime < 0 || read.playTime > LongestTurn)
@@ -56,6 +57,26 @@ public sealed class GameRecordValues
     }
 
     public int this[string key] => values[key];
+
+    /// <summary>The country of each seat of the world, from seat 1.</summary>
+    public IReadOnlyList<int> Countries => [.. seats.Skip(1).Take(this[Fields.PlayersPlaying]).Select(seat => seat.CountrySelect)];
+
+    public int StatusOf(int seat) => statuses[seat];
+
+    /// <summary>A seat of the world is on turn; none is only once no seat is in play, or the world is not being played.</summary>
+    private static bool HasSeatOnTurn(GameRecordValues read) => read[Fields.PlayerTurn] == 0
+        ? (WorldState)read[Fields.GameStatus] != WorldState.Playing
+          || read.statuses.Skip(1).Take(read[Fields.PlayersPlaying]).All(status => status != (int)SeatStatus.Playing)
+        : read[Fields.PlayerTurn] <= read[Fields.PlayersPlaying];
+
+    /// <summary>Whether the world's settings are among those that a world is made with.</summary>
+    private static bool HasSettingsOfAWorld(GameRecordValues read) =>
+        read[Fields.WorldAIAggressiveness] is >= WorldSettings.FirstAggressiveness and <= WorldSettings.LastAggressiveness
+        && TurnTime.IsValid(read[Fields.WorldTurnTime])
+        && read[Fields.WorldScenario] is >= 0 and <= WorldSettings.LastScenario
+        && read[Fields.WorldWinConditions] is >= WorldSettings.FirstWinConditions and <= WorldSettings.LastWinConditions
+        && read[Fields.WorldRemoveWMD] is >= 0 and <= WorldSettings.LastRemoval
+        && read[Fields.WorldRemoveUnitedNations] is >= 0 and <= WorldSettings.LastRemoval;
 
     /// <summary>Writes every field of the record. The scenario of the game played lands in <c>gameScenario</c>.</summary>
     public void Apply(Kelvra_Handler game)

@@ -76,6 +76,7 @@ public sealed class ListAnswerTests : GameTest
         {
             foreach (var stem in WorldKeys.SeatStems)
                 row[WorldKeys.Seat(stem, seat)] = WorldKeys.TextStems.Contains(stem) ? $"seat {seat}" : seat * 6;
+            row[WorldKeys.Seat(Fields.PlayerLanguage, seat)] = Language.EnglishId;
         }
         row.Remove("worldPassword");
 

@@ -7,7 +7,7 @@ using Quendar.Wire;
 
 namespace Quendar.Tools;
 
-/// <summary>What became of one lying game.</summary>
+/// <summary>What became of one lying game on one path.</summary>
 public enum FuzzOutcome
 {
     /// <summary>Refused with the world's message, the game and its save as they were; the server refused it too.</summary>
@@ -21,6 +21,20 @@ public enum FuzzOutcome
 
     /// <summary>A refusal that changed the game or its save, or a save that no longer reads.</summary>
     SaveDamaged,
+
+    /// <summary>Taken, but after a month of play from it the game no longer passes the check.</summary>
+    UnsoundAfterMonth,
+
+    /// <summary>A save's game, scenario or record gone with no notice of it, or no copy of the file kept.</summary>
+    LostWithoutNotice,
+}
+
+/// <summary>The ways a game travels: down from a world, up to its server, and into the save file and out at the start.</summary>
+public enum FuzzPath
+{
+    Download,
+    Upload,
+    Save,
 }
 
 /// <summary>One case: a world's game and record, as a lying server or opponent might send them.</summary>
@@ -77,29 +91,42 @@ public sealed class GameFuzz : IDisposable
         answer = Answer(CompressString.Compress(GameMutations.Written(json)), record);
     }
 
-    /// <summary>Runs the case on the world of that number; the last line of <paramref name="detail"/> says what went wrong.</summary>
-    public FuzzOutcome Run(FuzzCase fuzz, int world, out string detail)
+    /// <summary>Runs the case on the world of that number, on each path; each detail says what went wrong.</summary>
+    public List<(FuzzPath Path, FuzzOutcome Outcome, string Detail)> Run(FuzzCase fuzz, int world)
     {
-        var outcome = FuzzOutcome.Threw;
-        var said = "";
+        var sound = worlds[world % worlds.Count];
+        List<(FuzzPath, FuzzOutcome, string)> outcomes = [];
+        var ownUpload = "";
+        foreach (var path in Enum.GetValues<FuzzPath>())
+        {
+            var (outcome, detail) = Within(fuzz, () => path switch
+            {
+                FuzzPath.Download => Play(fuzz, sound, out ownUpload),
+                FuzzPath.Upload => Upload(fuzz, sound, ownUpload),
+                _ => PlaySaved(fuzz, sound),
+            });
+            outcomes.Add((path, outcome, detail));
+            if (outcome == FuzzOutcome.Hung)
+                break;
+        }
+        return outcomes;
+    }
+
+    private static (FuzzOutcome, string) Within(FuzzCase fuzz, Func<(FuzzOutcome, string)> play)
+    {
+        var (outcome, said) = (FuzzOutcome.Threw, "");
         var run = Task.Run(() =>
         {
             try
             {
-                (outcome, said) = Play(fuzz, worlds[world % worlds.Count]);
+                (outcome, said) = play();
             }
             catch (Exception error)
             {
                 (outcome, said) = (FuzzOutcome.Threw, error.ToString());
             }
         });
-        if (!run.Wait(Patience))
-        {
-            detail = $"{fuzz.Name}: no end after {Patience.TotalSeconds} s";
-            return FuzzOutcome.Hung;
-        }
-        detail = $"{fuzz.Name}: {said}";
-        return outcome;
+        return run.Wait(Patience) ? (outcome, $"{fuzz.Name}: {said}") : (FuzzOutcome.Hung, $"{fuzz.Name}: no end after {Patience.TotalSeconds} s");
     }
 
     public void Dispose()
@@ -110,15 +137,11 @@ public sealed class GameFuzz : IDisposable
         keysFolder.Delete(recursive: true);
     }
 
-    private (FuzzOutcome, string) Play(FuzzCase fuzz, (string Json, JsonObject Record) world)
+    private (FuzzOutcome, string) Play(FuzzCase fuzz, (string Json, JsonObject Record) world, out string ownUpload)
     {
+        ownUpload = "";
         Reset(world);
-        var json = JsonNode.Parse(world.Json)!;
-        fuzz.Game(json);
-        var record = (JsonObject)world.Record.DeepClone();
-        fuzz.Record?.Invoke(record);
-        var packed = CompressString.Compress(GameMutations.Written(json));
-        var serverTakes = GamePacking.IsSound(packed);
+        var (packed, record) = Lie(fuzz, world);
 
         var (gameBefore, fileBefore, fieldsBefore) = (SaveJson.Write(SaveManager.SaveData), SaveBytes(), ContextFields());
         var clock = Stopwatch.StartNew();
@@ -130,13 +153,9 @@ public sealed class GameFuzz : IDisposable
             if (!SaveJson.Write(SaveManager.SaveData).AsSpan().SequenceEqual(gameBefore) || !SaveBytes().AsSpan().SequenceEqual(fileBefore)
                 || ContextFields() != fieldsBefore)
                 return (FuzzOutcome.SaveDamaged, "a refused world changed the game or its save");
-            return fuzz.Record is null && serverTakes
-                ? (FuzzOutcome.Threw, "the game refused a world that the server takes")
-                : (FuzzOutcome.Refused, $"refused in {clock.ElapsedMilliseconds} ms");
+            return (FuzzOutcome.Refused, $"refused in {clock.ElapsedMilliseconds} ms");
         }
 
-        if (fuzz.Record is null && !serverTakes)
-            return (FuzzOutcome.Threw, "the game took a world that the server refuses");
         DrawLobby();
         game.getPlayingCountryData();
         driver.Open<showGameMainScreen>();
@@ -147,6 +166,15 @@ public sealed class GameFuzz : IDisposable
         {
         }
         DrawLobby();
+        if (WorldCheck.FirstFault(SaveManager.game) is { } fault)
+            return (FuzzOutcome.UnsoundAfterMonth, fault);
+        SaveManager.SaveOnline();
+        ownUpload = CompressString.Compress(game.gameData);
+        return SaveReads();
+    }
+
+    private static (FuzzOutcome, string) SaveReads()
+    {
         SaveManager.Save();
         try
         {
@@ -158,6 +186,141 @@ public sealed class GameFuzz : IDisposable
         }
         return (FuzzOutcome.Sound, "taken and played");
     }
+
+    /// <summary>The case's game, packed as it travels, and its record.</summary>
+    private static (string Packed, JsonObject Record) Lie(FuzzCase fuzz, (string Json, JsonObject Record) world)
+    {
+        var json = JsonNode.Parse(world.Json)!;
+        fuzz.Game(json);
+        var record = (JsonObject)world.Record.DeepClone();
+        fuzz.Record?.Invoke(record);
+        return (CompressString.Compress(GameMutations.Written(json)), record);
+    }
+
+    /// <summary>
+    /// The server's check of the case's game sent up as the turn of the sound world, which it must take just when the
+    /// game takes the game down with the world's record; and, if the download was played, of the month that followed.
+    /// </summary>
+    private (FuzzOutcome, string) Upload(FuzzCase fuzz, (string Json, JsonObject Record) world, string ownUpload)
+    {
+        var (packed, record) = Lie(fuzz, world);
+        // The form states the turn and the seats; the rest of the record is the world's, which the server keeps.
+        var form = (JsonObject)world.Record.DeepClone();
+        foreach (var key in ((string[])[Fields.GameTurnNumber, Fields.PlayersPlaying])
+            .Concat(Enumerable.Range(1, TblHotSeatPlayers.SeatCount).Select(seat => WorldKeys.Seat(Fields.CountrySelect, seat))))
+            form[key] = record[key]?.DeepClone();
+        var serverTakes = ServerTakes(packed, form);
+        Reset(world);
+        var gameTakes = Download(packed, form);
+        Reset(world);
+        if (gameTakes != serverTakes)
+        {
+            return (FuzzOutcome.Threw, gameTakes
+                ? "the game took a world that the server refuses"
+                : "the game refused a world that the server takes, so every seat would be refused it");
+        }
+        if (ownUpload.Length > 0)
+        {
+            var next = (JsonObject)record.DeepClone();
+            next[Fields.GameTurnNumber] = WorldCheck.TurnOf(GameTransfer.Read(ownUpload));
+            if (!ServerTakes(ownUpload, next))
+                return (FuzzOutcome.UnsoundAfterMonth, "the server refuses the game's own upload after a month");
+        }
+        return serverTakes ? (FuzzOutcome.Sound, "taken") : (FuzzOutcome.Refused, "refused");
+    }
+
+    /// <summary>
+    /// What the server takes as a seat's turn: a sound world with its countries, on the turn that the form says, whose
+    /// seats are the world's.
+    /// </summary>
+    private static bool ServerTakes(string packed, JsonObject record)
+    {
+        if (!GamePacking.IsSound(packed) || FormNumber(record, Fields.PlayersPlaying) is not (>= 1 and <= TblHotSeatPlayers.SeatCount and var playing)
+            || FormNumber(record, Fields.GameTurnNumber) is not { } turn)
+            return false;
+        var seats = Enumerable.Range(1, playing).Select(seat => FormNumber(record, WorldKeys.Seat(Fields.CountrySelect, seat)) ?? -1).ToList();
+        var state = GameTransfer.Read(packed);
+        return WorldCheck.TurnOf(state) == turn && WorldCheck.SeatFault(state, seats, 0) is null;
+    }
+
+    /// <summary>A whole number of the form; null for anything else, which the server refuses.</summary>
+    private static int? FormNumber(JsonObject form, string key) =>
+        form[key] is not JsonValue value ? null
+            : value.TryGetValue<int>(out var small) ? small
+            : value.TryGetValue<long>(out var number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
+
+    /// <summary>
+    /// Puts the case's game in the save file, as the online world's copy and in the slot, beside the player's own
+    /// settings, and starts the game on it. A game that fails the check must be set aside with its notice, the file kept
+    /// whole beside it and the settings loaded; one that passes is taken from the slot and played a month on the case's
+    /// record.
+    /// </summary>
+    private (FuzzOutcome, string) PlaySaved(FuzzCase fuzz, (string Json, JsonObject Record) world)
+    {
+        Reset(world);
+        var (packed, record) = Lie(fuzz, world);
+        var save = JsonNode.Parse(SaveJson.Write(SaveManager.SaveData))!;
+        // The start drops the copy of an online world, which lives on its server; the slot keeps the same game.
+        (save["gameState"], save["backupGameState"]) = (GamePlace, GamePlace);
+        save["onlineGameState"] = true;
+        save["playerSettings"]!["review"] = SettingsMark;
+        // The game goes in as the text it travels as, however deep its nesting.
+        var bytes = Encoding.UTF8.GetBytes(save.ToJsonString().Replace($"\"{GamePlace}\"", CompressString.Decompress(packed), StringComparison.Ordinal));
+        var file = Path.Combine(DataFolder.Path, SaveFile.FileName);
+        foreach (var aside in Directory.GetFiles(DataFolder.Path, "*.damaged-*.json"))
+            File.Delete(aside);
+
+        bool sound;
+        try
+        {
+            SaveJson.ReadSave(bytes);
+            sound = true;
+        }
+        catch (InvalidDataException)
+        {
+            sound = false;
+        }
+        driver.Restart(() => File.WriteAllBytes(file, bytes));
+
+        var kept = Directory.GetFiles(DataFolder.Path, "*.damaged-*.json");
+        var told = kept.Length == 1 && driver.Shows(Texts._save_notice_title) && driver.Shows(kept[0]);
+        var wholeFileTold = told && driver.Shows(new SaveNotice(SaveTrouble.SetAside, kept[0]).Text);
+        while (driver.Shows(Texts._save_notice_title))
+            driver.Press(Key.Enter);
+        if (!sound)
+        {
+            if (!told)
+                return (FuzzOutcome.LostWithoutNotice, "a damaged game was set aside with no notice or no copy of the file");
+            if (!File.ReadAllBytes(kept[0]).AsSpan().SequenceEqual(bytes))
+                return (FuzzOutcome.SaveDamaged, "the copy kept aside is not the file as it was");
+            // Only a file that does not read as a save at all goes whole; a notice of a part says that the rest loaded.
+            return wholeFileTold || SaveManager.PlayerSettings.review == SettingsMark
+                ? (FuzzOutcome.Refused, wholeFileTold ? "set aside whole with its notice" : "the game set aside with its notice")
+                : (FuzzOutcome.LostWithoutNotice, "the settings went with the game, though the notice says the rest loaded");
+        }
+
+        if (kept.Length > 0 || !StoredGames.HasSavedGame || SaveManager.PlayerSettings.review != SettingsMark)
+            return (FuzzOutcome.LostWithoutNotice,
+                $"a sound save lost its game or its settings at the start: {kept.Length} kept aside, saved game {StoredGames.HasSavedGame}");
+        StoredGames.Restore();
+        SaveManager.SaveData.onlineGameState = true;
+        // The save holds no record: the month is played on the world's, on the turn of the game that the save holds.
+        var own = (JsonObject)world.Record.DeepClone();
+        own[Fields.GameTurnNumber] = WorldCheck.TurnOf(SaveManager.game);
+        var values = GameRecordValues.Read(AnswerRecord.Parse(own.ToJsonString(), keys));
+        values.Apply(game);
+        (game.uID, game.typeOfGamePlaying) = (501, GameType.Online);
+        game.getPlayingCountryData();
+        while (!PassTurnProcess.Pass())
+        {
+        }
+        return WorldCheck.FirstFault(SaveManager.game) is { } fault ? (FuzzOutcome.UnsoundAfterMonth, fault) : SaveReads();
+    }
+
+    /// <summary>A mark in the settings, which a save whose game alone is set aside keeps.</summary>
+    private const int SettingsMark = 4_242;
+
+    private const string GamePlace = "the game of the case";
 
     /// <summary>Brings the sound world back, as a download of it would, whatever the last case left.</summary>
     private void Reset((string Json, JsonObject Record) world)

@@ -37,6 +37,8 @@ public sealed class GameGetDataRequest : ServerRequest
         // The month that the seats count is the game's own: news of any other would never be cleared.
         if (record["gameTurnNumber"] != WorldCheck.TurnOf(received))
             throw new WorldDataException("The answer's turn is not that of its game.");
+        if (WorldCheck.SeatFault(received, record.Countries, OnTurnInPlay(record)) is { } fault)
+            throw new WorldDataException($"The answer's seats are not those of its game: {fault}.");
         return game =>
         {
             record.Apply(game);
@@ -50,4 +52,8 @@ public sealed class GameGetDataRequest : ServerRequest
             game.getGameDataStatus = success;
         };
     }
+
+    /// <summary>The seat on turn, if it is still in play: one that is out has no country to move.</summary>
+    private static int OnTurnInPlay(GameRecordValues record) =>
+        record[Fields.PlayerTurn] is >= 1 and var seat && record.StatusOf(seat) == (int)SeatStatus.Playing ? seat : 0;
 }

@@ -9,9 +9,7 @@ internal static class SaveCheck
     public static void Verify(SaveData save)
     {
         RequireRecords(save);
-        Verify(save.gameState);
-        Verify(save.backupGameState);
-        if (SinglePlayerFault(save) is { } fault)
+        if ((FaultOfGame(save.gameState, present: true) ?? FaultOfGame(save.backupGameState, present: true) ?? SinglePlayerFault(save)) is { } fault)
             throw new InvalidDataException($"The game is not sound: {fault}.");
     }
 

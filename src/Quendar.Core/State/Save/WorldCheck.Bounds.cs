@@ -113,6 +113,27 @@ public static partial class WorldCheck
         }
     }
 
+    /// <summary>
+    /// The first fault of a world's game against the seats of its record, in words; null if they agree. The record's seats
+    /// are the game's marked countries, in order, and a seat that waits to move has a country that stands.
+    /// </summary>
+    /// <param name="countryOfSeat">The record's country of each seat, from seat 1; its length is the number of seats.</param>
+    /// <param name="seatOnTurn">The seat that waits to move, 1 to the number of seats, or 0 for none.</param>
+    public static string? SeatFault(GameStateData state, IReadOnlyList<int> countryOfSeat, int seatOnTurn)
+    {
+        if (SeatsOf(state) != countryOfSeat.Count)
+            return $"the game marks {SeatsOf(state)} seats, and the world has {countryOfSeat.Count}";
+        foreach (var (index, country) in countryOfSeat.Index())
+        {
+            if (state.tblCountry.FindLast(row => row._IsPlayer == index + 1)?._PlayerID != country)
+                return $"seat {index + 1} is country {country} in the world, but not in its game";
+        }
+        if (seatOnTurn >= 1 && state.tblRelations.Find(row => row._RPlayerID == countryOfSeat[seatOnTurn - 1]) is { } relations
+            && relations._RelationsCountryData[countryOfSeat[seatOnTurn - 1]] != Relation.Self)
+            return $"seat {seatOnTurn} waits to move, but its country {countryOfSeat[seatOnTurn - 1]} has fallen";
+        return null;
+    }
+
     /// <summary>The seats that the game's countries are marked with, from 1 on; 0 if seat 1 is not marked.</summary>
     public static int SeatsOf(GameStateData state)
     {

@@ -82,7 +82,8 @@ public sealed partial class Country
     }
 
     /// <summary>Pays in, or out if negative. A full treasury stays full, at the cap, rather than overflowing.</summary>
-    public void AddMoney(long amount) => Money = (int)Math.Clamp(Money + amount, -PassTurnStart.MoneyCap, PassTurnStart.MoneyCap);
+    public void AddMoney(long amount) =>
+        Money = (int)Math.Clamp(Money + Math.Clamp(amount, -2L * PassTurnStart.MoneyCap, 2L * PassTurnStart.MoneyCap), -PassTurnStart.MoneyCap, PassTurnStart.MoneyCap);
 
     /// <summary>Awards points, or takes them if negative. A penalty leaves no less than 0.</summary>
     public void AddScore(long points) => Score = int.CreateSaturating(points < 0 ? Math.Max(Score + points, 0) : Score + points);
