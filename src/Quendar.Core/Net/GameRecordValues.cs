@@ -67,7 +67,7 @@ public sealed class GameRecordValues
     private static bool HasSeatOnTurn(GameRecordValues read) => read[Fields.PlayerTurn] == 0
         ? (WorldState)read[Fields.GameStatus] != WorldState.Playing
           || read.statuses.Skip(1).Take(read[Fields.PlayersPlaying]).All(status => status != (int)SeatStatus.Playing)
-        : read[Fields.PlayerTurn] <= read[Fields.PlayersPlaying];
+        : read[Fields.PlayerTurn] >= 1 && read[Fields.PlayerTurn] <= read[Fields.PlayersPlaying];
 
     /// <summary>Whether the world's settings are among those that a world is made with.</summary>
     private static bool HasSettingsOfAWorld(GameRecordValues read) =>

@@ -78,7 +78,7 @@ public sealed class SeatValues
         if (values.PlayerID < 0 || values.CountrySelect is < 0 or > Constants.gameTotalCountries
             || nickname.Length > LongestNicknameChars || new StringInfo(nickname).LengthInTextElements > Limits.NicknameLength
             || values.Profile.ContactOption?.Length > Limits.EmailLength
-            || values.Profile.FromCountry is < 0 or > Constants.gameTotalCountries
+            || values.Profile.FromCountry is < 0 or > HomeCountries.Count
             || values.Profile.Language != 0 && !Language.languageContainers.Any(language => language.Id == values.Profile.Language))
             throw new WorldDataException($"The answer's seat {seat} is out of range.");
         return values;

@@ -58,6 +58,9 @@ public sealed class GameFuzz : IDisposable
     private readonly List<(string Json, JsonObject Record)> worlds = [];
     private string answer = "";
 
+    /// <summary>Whether the download path of the case took its game.</summary>
+    private bool downloaded;
+
     /// <param name="months">The months of play of each sound world that the cases start from.</param>
     public GameFuzz(params int[] months)
     {
@@ -146,6 +149,7 @@ public sealed class GameFuzz : IDisposable
         var (gameBefore, fileBefore, fieldsBefore) = (SaveJson.Write(SaveManager.SaveData), SaveBytes(), ContextFields());
         var clock = Stopwatch.StartNew();
         var taken = Download(packed, record);
+        downloaded = taken;
         if (!taken)
         {
             if (!game.worldDataUnreadable)
@@ -210,9 +214,13 @@ public sealed class GameFuzz : IDisposable
             .Concat(Enumerable.Range(1, TblHotSeatPlayers.SeatCount).Select(seat => WorldKeys.Seat(Fields.CountrySelect, seat))))
             form[key] = record[key]?.DeepClone();
         var serverTakes = ServerTakes(packed, form);
-        Reset(world);
-        var gameTakes = Download(packed, form);
-        Reset(world);
+        // The download path took the case's own record; a form that differs from it is downloaded again.
+        var gameTakes = downloaded;
+        if (!JsonNode.DeepEquals(form, record))
+        {
+            Reset(world);
+            gameTakes = Download(packed, form);
+        }
         if (gameTakes != serverTakes)
         {
             return (FuzzOutcome.Threw, gameTakes

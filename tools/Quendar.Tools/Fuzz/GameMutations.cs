@@ -28,7 +28,7 @@ public static class GameMutations
         (Fields.GameStatus, [-1, 2, 99]),
         ("playerLanguage1", [-1, 999]),
         ("playerLanguage2", [99, 1_000]),
-        ("playerFromCountry1", [-1, 55, 999]),
+        ("playerFromCountry1", [-1, HomeCountries.Count + 1, 999]),
     ];
 
     /// <summary>The state vector's places with their bounds: money, the people, the other counts, levels and a relation.</summary>
