@@ -114,4 +114,92 @@ public sealed class PasswordWorkTests
         Assert.All(await Task.WhenAll(flood.Concat(honest)), Assert.True);
         Assert.Equal(["flood 0", "flood 1", "anna", "bert", "flood 2", "flood 3", "flood 4"], order);
     }
+
+    [Fact]
+    public async Task A_queue_that_floods_fill_still_takes_an_address_with_fewer_waiting_in_place_of_the_last_of_the_most()
+    {
+        using var queue = Queue(workers: 1, waiting: 6, perAddress: 4);
+        using var release = new SemaphoreSlim(0);
+        var order = new List<string>();
+        Task<bool> Run(string client, string name) => Task.Run(() => queue.Run(client, () =>
+        {
+            lock (order)
+                order.Add(name);
+            release.Wait();
+        }, default));
+        async Task Waiting(int count)
+        {
+            while (queue.Waiting != count)
+                await Task.Delay(5);
+        }
+
+        // Two flooding addresses hold the worker and fill the whole queue between them, three waiting from each.
+        var holder = Run("a", "a 0");
+        while (order.Count == 0)
+            await Task.Delay(5);
+        var flood = new List<Task<bool>>();
+        foreach (var n in Enumerable.Range(1, 3))
+        {
+            foreach (var client in new[] { "a", "b" })
+            {
+                flood.Add(Run(client, $"{client} {n}"));
+                await Waiting(flood.Count);
+            }
+        }
+
+        // A flooder's next is refused. Each new address pushes out the last of an address with two or more waiting beyond
+        // its own, until every address has one waiting, and then the next new one is refused too.
+        Assert.False(await Run("a", "a 4"));
+        var newcomers = new List<Task<bool>>();
+        foreach (var client in new[] { "anna", "bert", "cem", "dan" })
+        {
+            newcomers.Add(Run(client, client));
+            while (flood.Count(task => task.IsCompleted) < newcomers.Count)
+                await Task.Delay(5);
+        }
+        Assert.False(await Run("eve", "eve"));
+        Assert.Equal(6, queue.Waiting);
+
+        release.Release(7);
+        Assert.True(await holder);
+        var flooded = await Task.WhenAll(flood);
+        Assert.Equal([true, true, false, false, false, false], flooded);
+        Assert.All(await Task.WhenAll(newcomers), Assert.True);
+        Assert.Equal(["a 0", "a 1", "b 1", "anna", "bert", "cem", "dan"], order);
+    }
+
+    [Fact]
+    public async Task An_address_that_had_none_waiting_goes_ahead_of_a_flood_that_has_had_its_turn()
+    {
+        using var queue = Queue(workers: 1, waiting: 8, perAddress: 4);
+        using var release = new SemaphoreSlim(0);
+        var order = new List<string>();
+        Task<bool> Run(string client, string name) => Task.Run(() => queue.Run(client, () =>
+        {
+            lock (order)
+                order.Add(name);
+            release.Wait();
+        }, default));
+        async Task Until(Func<bool> done)
+        {
+            while (!done())
+                await Task.Delay(5);
+        }
+
+        var runs = new List<Task<bool>> { Run("flood", "flood 0") };
+        await Until(() => order.Count == 1);
+        for (var n = 1; n <= 3; n++)
+        {
+            runs.Add(Run("flood", $"flood {n}"));
+            await Until(() => queue.Waiting == n);
+        }
+        // The flood's first waiting request has its turn; the player who comes then waits for it alone.
+        release.Release();
+        await Until(() => order.Count == 2);
+        runs.Add(Run("anna", "anna"));
+        await Until(() => queue.Waiting == 3);
+        release.Release(4);
+        Assert.All(await Task.WhenAll(runs), Assert.True);
+        Assert.Equal(["flood 0", "flood 1", "anna", "flood 2", "flood 3"], order);
+    }
 }
