@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using Quendar.Wire;
 
@@ -20,7 +21,7 @@ internal static class HostileConnections
     private const int SlowAddresses = 8;
     private const int SlowBytesPerSecond = 300;
     private const int Flooders = 128;
-    private const int FloodAddresses = 8;
+    private const int ConnectionsPerAddress = 64;
     private const int HonestSignIns = 16;
     private const double PlayP99Budget = 100;
     private const double AnswerAfterBudget = 1000;
@@ -32,6 +33,7 @@ internal static class HostileConnections
     private const int HonestBlock = 1;
     private const int AttackBlock = 2;
     private const int SignInBlock = 3;
+    private const int SignUpBlock = 4;
 
 
     public static async Task<List<Measurement>> Measure(string store, string folder, string? postgres, string[] games)
@@ -39,9 +41,9 @@ internal static class HostileConnections
         await using var server = await BenchServer.Start(Path.Combine(folder, "attacked"), postgres,
             "--Server:Limits:GameRequestsPerMinute", "10000000");
         var clients = new List<HttpClient>();
-        HttpClient From(IPAddress address)
+        HttpClient From(IPAddress address, int connections)
         {
-            var client = BenchServer.ClientFrom(address);
+            var client = BenchServer.ClientFrom(address, connections);
             lock (clients)
                 clients.Add(client);
             return client;
@@ -50,14 +52,17 @@ internal static class HostileConnections
         {
             var players = 0;
             var worlds = await SimulatedWorlds.Open(
-                () => new BenchPlayer(From(BenchServer.Loopback(HonestBlock, Interlocked.Increment(ref players) - 1)), server.Address, server.Keys),
+                () => new BenchPlayer(From(BenchServer.Loopback(HonestBlock, Interlocked.Increment(ref players) - 1), 8), server.Address, server.Keys),
                 HonestWorlds, games[0], server);
             // The same play with no attacker, to compare with.
             var alone = await worlds.Play(Stretch);
             var figures = new List<Measurement>(alone.Report($"{store}: {2 * HonestWorlds} players from addresses of their own, alone", p99Budget: null));
             figures.AddRange(await Idle(store, server, worlds, games));
             figures.AddRange(await Slow(store, server, worlds, games));
-            figures.AddRange(await Flood(store, server, worlds, games, From));
+            // The flood as one attacker sends it, from its one address, and then spread over a few so that each address's
+            // rate lets its share through.
+            figures.AddRange(await Flood(store, server, worlds, From, addresses: 1, first: 0));
+            figures.AddRange(await Flood(store, server, worlds, From, addresses: 8, first: 1));
             return figures;
         }
         finally
@@ -222,30 +227,41 @@ internal static class HostileConnections
     }
 
     /// <summary>
-    /// Threads that each sign in to an account of their own with a wrong password, as fast as the server answers, from a
-    /// few addresses; beside them honest players sign in with theirs, from addresses of their own, every few seconds.
+    /// Threads that each sign in to an account of their own with its address and a wrong password, as fast as the server
+    /// answers, from a few addresses that the attacker's connections share; beside them honest players sign in with
+    /// theirs, from addresses of their own, every few seconds. Each account is made from an address of its own first,
+    /// since one address may make only so many.
     /// </summary>
-    private static async Task<List<Measurement>> Flood(string store, BenchServer server, SimulatedWorlds worlds, string[] games,
-        Func<IPAddress, HttpClient> from)
+    private static async Task<List<Measurement>> Flood(string store, BenchServer server, SimulatedWorlds worlds,
+        Func<IPAddress, int, HttpClient> from, int addresses, int first)
     {
-        static string Email(string who, int n) => $"{who}{n}@example.org";
+        string Email(string who, int n) => $"{who}{first}-{n}@example.org";
         static string Password(int n) => $"the right password {n}";
 
-        async Task<BenchPlayer> SignedUp(IPAddress address, string who, int n)
+        async Task<string> SignedUp(IPAddress address, string who, int n)
         {
-            var player = new BenchPlayer(from(address), server.Address, server.Keys);
+            var device = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
+            var player = new BenchPlayer(from(address, 1), server.Address, server.Keys, device);
             await player.Connect();
             BenchPlayer.Expect(await player.Post(Script.AccountConnect, (Fields.Email, Email(who, n)), (Fields.Password, Password(n))),
                 (int)AccountConnectAnswer.Connected);
-            return player;
+            return device;
         }
 
+        // The attacker's connections from each of its addresses, as many as the server lets one address have.
+        var attackers = Enumerable.Range(0, addresses)
+            .Select(a => from(BenchServer.Loopback(AttackBlock, 1 + SlowAddresses + first * 8 + a), ConnectionsPerAddress))
+            .ToList();
         var flooders = new BenchPlayer[Flooders];
         var honest = new BenchPlayer[HonestSignIns];
         await Parallel.ForAsync(0, Flooders, new ParallelOptions { MaxDegreeOfParallelism = 8 }, async (n, _) =>
-            flooders[n] = await SignedUp(BenchServer.Loopback(AttackBlock, 1 + SlowAddresses + (n % FloodAddresses)), "flood", n));
+            flooders[n] = new BenchPlayer(attackers[n % addresses], server.Address, server.Keys,
+                await SignedUp(BenchServer.Loopback(SignUpBlock, first * Flooders + n), "flood", n)));
         await Parallel.ForAsync(0, HonestSignIns, new ParallelOptions { MaxDegreeOfParallelism = 8 }, async (n, _) =>
-            honest[n] = await SignedUp(BenchServer.Loopback(SignInBlock, n), "honest", n));
+        {
+            var address = BenchServer.Loopback(SignInBlock, first * HonestSignIns + n);
+            honest[n] = new BenchPlayer(from(address, 1), server.Address, server.Keys, await SignedUp(address, "honest", n));
+        });
 
         var refusedBefore = worlds.Refused;
         var logBefore = server.LogLines;
@@ -283,7 +299,8 @@ internal static class HostileConnections
         signIns.End();
         return
         [
-            new($"{store}: {Flooders} threads signing in with wrong passwords from {FloodAddresses} addresses", tries / Stretch.TotalSeconds, "/s", Budget: null),
+            new($"{store}: {Flooders} threads signing in with wrong passwords from {(addresses == 1 ? "one address" : $"{addresses} addresses")}",
+                tries / Stretch.TotalSeconds, "/s", Budget: null),
             .. signIns.Report($"  beside them, {HonestSignIns} players signing in", SignInP99Budget),
             new($"  sign-ins refused{(refusals.Count > 0 ? $" (answered {string.Join(", ", refusals)})" : "")}", refusedSignIns, "", Budget: 0),
             .. Played(worlds, log, refusedBefore, p99Budget: null),
