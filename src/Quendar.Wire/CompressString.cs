@@ -50,31 +50,41 @@ public static class CompressString
     /// <exception cref="InvalidDataException">The stream is damaged, or its stated length is false or above 64 MB.</exception>
     public static T Decompress<T>(string compressedText, BytesReader<T> read)
     {
-        var packed = Convert.FromBase64String(compressedText);
-        if (packed.Length < PrefixLength + EmptyGzip.Length)
-            throw new InvalidDataException("The packed text is cut short.");
-
-        var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
-        if (length is < 0 or > MaxLength)
-            throw new InvalidDataException($"The packed text states an impossible length of {length} bytes.");
-
-        // A gzip stream ends with its own length. GZipStream does not notice when that end is missing.
-        if (BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(^sizeof(int))) != length)
-            throw LengthMismatch();
-
-        using var gzip = new GZipStream(
-            new MemoryStream(packed, PrefixLength, packed.Length - PrefixLength), CompressionMode.Decompress);
-        // A buffer of its own for each upload would fill the large-object heap.
-        var bytes = ArrayPool<byte>.Shared.Rent(length + 1);
+        // The packed bytes, as the text they are unpacked into, are borrowed: a server unpacks every upload.
+        var packed = ArrayPool<byte>.Shared.Rent(compressedText.Length / 4 * 3 + 3);
         try
         {
-            if (gzip.ReadAtLeast(bytes.AsSpan(0, length + 1), length + 1, throwOnEndOfStream: false) != length)
+            if (!Convert.TryFromBase64String(compressedText, packed, out var written))
+                throw new FormatException("The packed text is not Base64.");
+            if (written < PrefixLength + EmptyGzip.Length)
+                throw new InvalidDataException("The packed text is cut short.");
+
+            var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
+            if (length is < 0 or > MaxLength)
+                throw new InvalidDataException($"The packed text states an impossible length of {length} bytes.");
+
+            // A gzip stream ends with its own length. GZipStream does not notice when that end is missing.
+            if (BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(written - sizeof(int))) != length)
                 throw LengthMismatch();
-            return read(bytes.AsSpan(0, length));
+
+            using var gzip = new GZipStream(
+                new MemoryStream(packed, PrefixLength, written - PrefixLength), CompressionMode.Decompress);
+            // A buffer of its own for each upload would fill the large-object heap.
+            var bytes = ArrayPool<byte>.Shared.Rent(length + 1);
+            try
+            {
+                if (gzip.ReadAtLeast(bytes.AsSpan(0, length + 1), length + 1, throwOnEndOfStream: false) != length)
+                    throw LengthMismatch();
+                return read(bytes.AsSpan(0, length));
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(bytes);
+            }
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(bytes);
+            ArrayPool<byte>.Shared.Return(packed);
         }
     }
 
