@@ -20,6 +20,9 @@ public sealed class showGameMultiplayerOnlineCountriesSelect : PageScreen
 
     protected override Widget Emblem => Badge("icon_multiplayer");
 
+    /// <summary>The world's settings follow the title, with the count of players as the lobby shows it now.</summary>
+    protected override string Announcement => $"{Title}\n{WorldSettings()}";
+
     protected override float ContentWidth => Theme.WideContent;
 
     private static bool IsCreator => PreGameLobby.IsCreator;

@@ -66,10 +66,10 @@ public sealed record AccountFormView(string Title, string Message, bool Email, b
         {
             (AccountFormType.Load, true) => new(title, connectedText, false, false, false, false, null),
             (AccountFormType.Load, false) => new(title, Message(type), true, true, false, true, null),
-            (AccountFormType.ForgotStep1, true) => new(title, Message(type), false, false, true, false, Texts._accountdata22),
+            (AccountFormType.ForgotStep1, true) => new(title, Message(type), false, false, true, false, Texts._check_reset_code),
             (AccountFormType.ForgotStep1, false) => new(title, Message(type), true, false, false, false, Texts._accountdata23),
             (AccountFormType.ForgotStep2, true) => new(title, Message(type), true, true, false, true, null),
-            _ => new(title, Message(type), false, false, true, false, Texts._accountdata22),
+            _ => new(title, Message(type), false, false, true, false, Texts._check_reset_code),
         };
     }
 

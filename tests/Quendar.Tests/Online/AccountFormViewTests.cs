@@ -11,7 +11,7 @@ public sealed class AccountFormViewTests : IDisposable
 
     // The message: a number names its text, "a (b)" a text with a note in parentheses on the next line, "connected" the
     // connected address. The controls: E, P and K the e-mail, password and code fields, L the load button, Cn the
-    // connect button with its label.
+    // connect button with its label (Ccode the one that checks a reset code).
     [Theory]
     [InlineData(AccountFormType.Connect, 0, "12", "EP C11")]
     [InlineData(AccountFormType.Connect, 1, "connected", "")]
@@ -30,19 +30,19 @@ public sealed class AccountFormViewTests : IDisposable
     [InlineData(AccountFormType.Load, 5, "14", "EP L")]
     [InlineData(AccountFormType.Load, 6, "13", "EP L")]
     [InlineData(AccountFormType.ForgotStep1, 0, "", "E C23")]
-    [InlineData(AccountFormType.ForgotStep1, 1, "21 (25)", "K C22")]
+    [InlineData(AccountFormType.ForgotStep1, 1, "21 (25)", "K Ccode")]
     [InlineData(AccountFormType.ForgotStep1, 2, "failed", "E C23")]
     [InlineData(AccountFormType.ForgotStep1, 3, "17", "E C23")]
     [InlineData(AccountFormType.ForgotStep1, 4, "21 (25)", "E C23")]
     [InlineData(AccountFormType.ForgotStep1, 5, "20", "E C23")]
     [InlineData(AccountFormType.ForgotStep1, 6, "", "E C23")]
-    [InlineData(AccountFormType.ForgotStep2, 0, "24 (25)", "K C22")]
+    [InlineData(AccountFormType.ForgotStep2, 0, "24 (25)", "K Ccode")]
     [InlineData(AccountFormType.ForgotStep2, 1, "24 (25)", "EP L")]
-    [InlineData(AccountFormType.ForgotStep2, 2, "failed", "K C22")]
-    [InlineData(AccountFormType.ForgotStep2, 3, "17", "K C22")]
-    [InlineData(AccountFormType.ForgotStep2, 4, "26 (25)", "K C22")]
-    [InlineData(AccountFormType.ForgotStep2, 5, "24 (25)", "K C22")]
-    [InlineData(AccountFormType.ForgotStep2, 7, "24 (25)", "K C22")]
+    [InlineData(AccountFormType.ForgotStep2, 2, "failed", "K Ccode")]
+    [InlineData(AccountFormType.ForgotStep2, 3, "17", "K Ccode")]
+    [InlineData(AccountFormType.ForgotStep2, 4, "26 (25)", "K Ccode")]
+    [InlineData(AccountFormType.ForgotStep2, 5, "24 (25)", "K Ccode")]
+    [InlineData(AccountFormType.ForgotStep2, 7, "24 (25)", "K Ccode")]
     public void Each_answer_has_its_message_and_controls(AccountFormType type, int status, string message, string controls)
     {
         game.connectedEmail = Address;
@@ -89,6 +89,7 @@ public sealed class AccountFormViewTests : IDisposable
     {
         var fields = (view.Email ? "E" : "") + (view.Password ? "P" : "") + (view.Code ? "K" : "");
         var button = view.Load ? "L"
+            : view.Connect == Texts._check_reset_code ? "Ccode"
             : view.Connect is { } label ? "C" + Enumerable.Range(1, 26).Single(number => Key(number) == label)
             : "";
         return string.Join(" ", new[] { fields, button }.Where(part => part != ""));

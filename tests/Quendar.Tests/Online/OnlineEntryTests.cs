@@ -140,7 +140,7 @@ public sealed class OnlineEntryTests : ServerDrivenTests
         driver.Press(Key.Enter);
         Assert.Same(create, driver.Current);
         Assert.DoesNotContain(driver.VisibleTexts, text => text.Contains("sesame", StringComparison.Ordinal));
-        Assert.True(driver.Shows(Texts._password_line_active));
+        Assert.True(driver.Shows(Language.Labelled(Texts._MULTIPL14, Texts._GAMEUPDATE1217)));
 
         driver.Click(Texts._start_game);
         driver.AwaitServer();

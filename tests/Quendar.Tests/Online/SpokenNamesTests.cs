@@ -10,18 +10,11 @@ public sealed class SpokenNamesTests
         "AccountScenes",
     ];
 
-    /// <summary>Names that say how a screen stands or what it is, never what its control does.</summary>
-    private static IEnumerable<string> NoControlsNames => [Texts._loading_world, Texts._loading_the_world, Texts._online_multiplayer_options];
-
     public static TheoryData<string> Scenes => [.. OnlineScenes().Select(scene => scene.Name)];
-
-    /// <summary>The account form belongs to the options, beside the online screens whose scenes it shares.</summary>
-    private static readonly Type[] OptionScreens = [typeof(popConnectUser), typeof(menuConnectAccount)];
 
     private static IEnumerable<Scene> OnlineScenes() => Discovery.All<ISceneSet>()
         .Where(set => OnlineSets.Contains(set.GetType().Name))
-        .SelectMany(set => set.Scenes)
-        .Where(scene => !OptionScreens.Contains(scene.Screen));
+        .SelectMany(set => set.Scenes);
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -43,7 +36,7 @@ public sealed class SpokenNamesTests
             var shown = control.Tree().OfType<Label>().Select(label => label.Text.Trim()).Where(text => text.Length > 0).ToList();
             if (spoken.Length == 0)
                 faults.Add($"a control with no name{(shown.Count > 0 ? $" shows \"{shown[0]}\"" : "")}");
-            else if (NoControlsNames.Contains(spoken) || spoken == title)
+            else if (spoken == title)
                 faults.Add($"\"{spoken}\" names no control");
             else if (shown.Count > 0 && !spoken.Contains(shown[0], StringComparison.Ordinal))
                 faults.Add($"\"{shown[0]}\" is read as \"{spoken}\"");

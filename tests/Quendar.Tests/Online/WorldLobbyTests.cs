@@ -68,6 +68,28 @@ public sealed class WorldLobbyTests : ServerDrivenTests
     }
 
     [Fact]
+    public void Joining_a_world_reads_the_count_of_players_that_the_lobby_shows()
+    {
+        var world = As(Creator, () => CreateWorld(seats: 3));
+        driver.App.accessibilityCheck = true;
+        driver.Open<showGameMultiplayerOnlineWorldsLobby>();
+        driver.Click(Texts._search_worlds);
+        driver.Click(Texts._search_all_worlds);
+        driver.AwaitServer();
+        driver.Host.Spoken.Clear();
+
+        driver.Click(Texts._GAMEUPDATE1323, beside: Texts._world_number.With(("id", $"{world}")));
+        driver.AwaitServer();
+        driver.Settle();
+
+        Assert.IsType<showGameMultiplayerOnlineCountriesSelect>(driver.Current);
+        Assert.True(driver.Shows($"{Texts._GAMEUPDATE1316}: 2"));
+        var arrival = driver.Host.Spoken.Last();
+        Assert.StartsWith(Texts._online_multiplayer_countries, arrival, StringComparison.Ordinal);
+        Assert.Contains($"{Texts._GAMEUPDATE1316}: 2", arrival, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_search_by_world_id_takes_only_a_whole_number_above_0_and_one_by_players_goes_through_their_picker()
     {
         var (small, large) = (As(Creator, () => CreateWorld(seats: 2)), As(Creator, () => CreateWorld(seats: 3)));
