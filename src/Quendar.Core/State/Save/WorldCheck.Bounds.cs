@@ -20,6 +20,9 @@ public static partial class WorldCheck
     private const int FirstUnitPosition = 6;
     private const int LastUnitPosition = 18;
 
+    /// <summary>The places of the vector that count people.</summary>
+    private static readonly int[] PeoplePositions = [1, 2, 5];
+
     /// <summary>What the rules keep of the whole game: each value within its bound, and each relation between tables.</summary>
     private static IEnumerable<string> Bounds(GameStateData state, Dictionary<int, Country> countries, Dictionary<int, Relation[]> relations,
         Func<int, bool> isStanding) =>
@@ -34,32 +37,31 @@ public static partial class WorldCheck
         foreach (var (index, row) in state.tblCountry.Index())
         {
             var vector = row._PlayerData;
-            var field = $"tblCountry[{index}]";
             if (row._Land > MostLand)
-                yield return $"{field}._Land is {row._Land}, more than all the land there is";
+                yield return $"tblCountry[{index}]._Land is {row._Land}, more than all the land there is";
             if (row._Score < 0)
-                yield return $"{field}._Score is {row._Score}";
+                yield return $"tblCountry[{index}]._Score is {row._Score}";
             if (row._Rank is < 0 or > Constants.gameTotalCountries)
-                yield return $"{field}._Rank is {row._Rank}, which is no rank";
+                yield return $"tblCountry[{index}]._Rank is {row._Rank}, which is no rank";
             if (vector[Country.TurnPassPosition] is < 1 or > MostTurns)
-                yield return $"{field}._PlayerData[{Country.TurnPassPosition}] is {vector[Country.TurnPassPosition]}, which is no turn";
-            foreach (var position in (int[])[1, 2, 5])
+                yield return $"tblCountry[{index}]._PlayerData[{Country.TurnPassPosition}] is {vector[Country.TurnPassPosition]}, which is no turn";
+            foreach (var position in PeoplePositions)
             {
                 if (vector[position] > Country.MostPeople)
-                    yield return $"{field}._PlayerData[{position}] is {vector[position]}, more than {Country.MostPeople}";
+                    yield return $"tblCountry[{index}]._PlayerData[{position}] is {vector[position]}, more than {Country.MostPeople}";
             }
             for (var position = FirstUnitPosition; position <= LastUnitPosition; position++)
             {
                 if (vector[position] > Country.MostUnits)
-                    yield return $"{field}._PlayerData[{position}] is {vector[position]}, more than {Country.MostUnits}";
+                    yield return $"tblCountry[{index}]._PlayerData[{position}] is {vector[position]}, more than {Country.MostUnits}";
             }
             if (vector[ReservesPosition] > Country.MostUnits)
-                yield return $"{field}._PlayerData[{ReservesPosition}] is {vector[ReservesPosition]}, more than {Country.MostUnits}";
+                yield return $"tblCountry[{index}]._PlayerData[{ReservesPosition}] is {vector[ReservesPosition]}, more than {Country.MostUnits}";
             for (var position = FirstTechPosition; position <= Math.Min(LastTechPosition, vector.Length - 1); position++)
             {
                 var most = position is >= FirstOutsidePowerPosition and <= LastOutsidePowerPosition ? (long)Relation.Alliance : Country.MostUnits;
                 if (vector[position] > most)
-                    yield return $"{field}._PlayerData[{position}] is {vector[position]}, more than {most}";
+                    yield return $"tblCountry[{index}]._PlayerData[{position}] is {vector[position]}, more than {most}";
             }
         }
     }
@@ -70,11 +72,16 @@ public static partial class WorldCheck
     /// </summary>
     private static IEnumerable<string> Holders(Dictionary<int, Relation[]> relations, Func<int, bool> isStanding)
     {
-        foreach (var id in CountryId.All.Where(id => !isStanding(id)))
+        foreach (var id in CountryId.All)
         {
+            if (isStanding(id))
+                continue;
             var fate = relations[id][id];
-            foreach (var other in CountryId.All.Where(other => relations[other][id] != fate))
-                yield return $"country {id} has fallen as {(int)fate}, but the row of country {other} holds {(int)relations[other][id]}";
+            foreach (var other in CountryId.All)
+            {
+                if (relations[other][id] != fate)
+                    yield return $"country {id} has fallen as {(int)fate}, but the row of country {other} holds {(int)relations[other][id]}";
+            }
         }
     }
 
@@ -162,7 +169,9 @@ public static partial class WorldCheck
         foreach (var (index, row) in state.tblRegion.Index().Where(row => row.Item._regionID is < 1 or > Kelvra_Handler.WholeContinent))
             yield return $"tblRegion[{index}] puts country {row._countryID} in region {row._regionID}, which does not exist";
 
-        var resolutions = state.tblUnitedNationsResolutions.Select(row => row._resolutionID).ToHashSet();
+        var resolutions = Cleared(ref heldSet);
+        foreach (var row in state.tblUnitedNationsResolutions)
+            resolutions.Add(row._resolutionID);
         foreach (var (index, row) in state.tblUnitedNationsVotes.Index().Where(row => !resolutions.Contains(row.Item._resolutionID)))
             yield return $"tblUnitedNationsVotes[{index}] is a vote on resolution {row._resolutionID}, which does not exist";
 
@@ -171,10 +180,19 @@ public static partial class WorldCheck
 
         foreach (var row in state.tblBorders)
         {
-            if (row._BorderData.Length == BorderRow.Length && new BorderRow(row._BorderData) is var border
-                && CountryId.All.Any(other => border[other].Neighbour is not (0 or 1)))
+            if (row._BorderData.Length == BorderRow.Length && MarksOddNeighbour(new BorderRow(row._BorderData)))
                 yield return $"tblBorders of country {row._CID} marks a neighbour with neither 0 nor 1";
         }
+    }
+
+    private static bool MarksOddNeighbour(BorderRow border)
+    {
+        foreach (var other in CountryId.All)
+        {
+            if (border[other].Neighbour is not (0 or 1))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The mode parameters: each within what the menus and the rules set.</summary>

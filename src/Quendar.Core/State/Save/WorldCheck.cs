@@ -26,6 +26,8 @@ public static partial class WorldCheck
     /// <summary>Counts that a country carries in its state vector: every one of them is zero or more.</summary>
     private static readonly (int From, int To)[] Counts = [(1, 3), (5, 62), (64, 64)];
 
+    private static readonly System.Reflection.FieldInfo[] TableFields = typeof(GameStateData).GetFields();
+
     /// <summary>
     /// The first fault of the game, by field, in words; null if it is sound. A game with no countries stands for none,
     /// and only its rows' lengths are held to.
@@ -66,7 +68,7 @@ public static partial class WorldCheck
 
     private static IEnumerable<string> Tables(GameStateData state)
     {
-        foreach (var field in typeof(GameStateData).GetFields())
+        foreach (var field in TableFields)
         {
             if (field.GetValue(state) is System.Collections.IList { Count: > MostRows } rows)
                 yield return $"{field.Name} holds {rows.Count} rows, more than {MostRows}";
@@ -249,27 +251,42 @@ public static partial class WorldCheck
 
         foreach (var row in state.tblSeaInvade.Where(row => row._IPlayerID != 0))
         {
-            foreach (var target in CountryId.All.Where(target => row._InvadeData[target] != 0 && !isStanding(target)))
-                yield return $"country {row._IPlayerID} is invading country {target}, which has fallen";
+            foreach (var target in CountryId.All)
+            {
+                if (row._InvadeData[target] != 0 && !isStanding(target))
+                    yield return $"country {row._IPlayerID} is invading country {target}, which has fallen";
+            }
         }
 
-        (string Name, IEnumerable<int[]> Rows)[] markers =
-        [
-            (nameof(state.tblRelationsOP), state.tblRelationsOP.Select(row => row._RelationsCIDData)),
-            (nameof(state.tblRelationsActions), state.tblRelationsActions.Select(row => row._RelationsAIDData)),
-            (nameof(state.tblSpyOP), state.tblSpyOP.Select(row => row._SpyCIDData)),
-            (nameof(state.tblWarOP), state.tblWarOP.Select(row => row._WarCIDData)),
-            (nameof(state.tblSeaInvade), state.tblSeaInvade.Select(row => row._InvadeData)),
-            (nameof(state.tblBlockade), state.tblBlockade.Select(row => row._BlockadeData)),
-            (nameof(state.tblZombies), state.tblZombies.Select(row => row._ZombiesCountryData)),
-        ];
-        foreach (var (name, rows) in markers.Where(table => table.Rows.Any(row => row.Min() < 0)))
-            yield return $"{name} holds a negative number";
+        if (HoldsNegative(state.tblRelationsOP, static row => row._RelationsCIDData))
+            yield return $"{nameof(state.tblRelationsOP)} holds a negative number";
+        if (HoldsNegative(state.tblRelationsActions, static row => row._RelationsAIDData))
+            yield return $"{nameof(state.tblRelationsActions)} holds a negative number";
+        if (HoldsNegative(state.tblSpyOP, static row => row._SpyCIDData))
+            yield return $"{nameof(state.tblSpyOP)} holds a negative number";
+        if (HoldsNegative(state.tblWarOP, static row => row._WarCIDData))
+            yield return $"{nameof(state.tblWarOP)} holds a negative number";
+        if (HoldsNegative(state.tblSeaInvade, static row => row._InvadeData))
+            yield return $"{nameof(state.tblSeaInvade)} holds a negative number";
+        if (HoldsNegative(state.tblBlockade, static row => row._BlockadeData))
+            yield return $"{nameof(state.tblBlockade)} holds a negative number";
+        if (HoldsNegative(state.tblZombies, static row => row._ZombiesCountryData))
+            yield return $"{nameof(state.tblZombies)} holds a negative number";
+    }
+
+    private static bool HoldsNegative<T>(List<T> rows, Func<T, int[]> cells)
+    {
+        foreach (var row in rows)
+        {
+            if (cells(row).AsSpan().IndexOfAnyInRange(int.MinValue, -1) >= 0)
+                return true;
+        }
+        return false;
     }
 
     private static IEnumerable<string> WorldRows(GameStateData state)
     {
-        HashSet<(int, int)> pairs = [];
+        var pairs = Cleared(ref pairsSet);
         foreach (var (index, row) in state.tblPoW.Index())
         {
             if (!CountryId.IsCountry(row._countryPOWHolderID) || !CountryId.IsCountry(row._countryPOWOriginID))
@@ -293,32 +310,30 @@ public static partial class WorldCheck
                 yield return $"tblPower[{index}] holds a negative figure";
         }
 
-        HashSet<int> resolutions = [];
+        var resolutions = Cleared(ref resolutionSet);
         foreach (var (index, row) in state.tblUnitedNationsResolutions.Index())
         {
-            var field = $"tblUnitedNationsResolutions[{index}]";
             if (!resolutions.Add(row._resolutionID))
-                yield return $"{field}._resolutionID {row._resolutionID} is there twice";
+                yield return $"tblUnitedNationsResolutions[{index}]._resolutionID {row._resolutionID} is there twice";
             // A demand for freedom names the conquered country as its id plus 1000.
             if (!CountryId.IsCountry(row._senderID) || !CountryId.IsCountry(((Relation)row._targetID).IsConquered ? row._targetID - (int)Relation.Conquered : row._targetID))
-                yield return $"{field} names countries {row._senderID} and {row._targetID}";
+                yield return $"tblUnitedNationsResolutions[{index}] names countries {row._senderID} and {row._targetID}";
             if (!IsCode(row._resolutionType) || !Enum.IsDefined(row._resolutionStatus))
-                yield return $"{field} is of type {(int)row._resolutionType} and status {(int)row._resolutionStatus}";
+                yield return $"tblUnitedNationsResolutions[{index}] is of type {(int)row._resolutionType} and status {(int)row._resolutionStatus}";
             if (Math.Min(Math.Min(row._resolutionYes, row._resolutionNo), Math.Min(row._resolutionAbstain, row._resolutionTurnsLeft)) < 0
                 || Math.Min(Math.Min(row._resolutionSenderBribe, row._resolutionSenderBribeCiv), Math.Min(row._resolutionTargetBribe, row._resolutionTargetBribeCiv)) < 0)
-                yield return $"{field} holds a negative count";
+                yield return $"tblUnitedNationsResolutions[{index}] holds a negative count";
         }
 
-        HashSet<int> votes = [];
+        var votes = Cleared(ref voteSet);
         foreach (var (index, row) in state.tblUnitedNationsVotes.Index())
         {
-            var field = $"tblUnitedNationsVotes[{index}]";
             if (!votes.Add(row._voteID))
-                yield return $"{field}._voteID {row._voteID} is there twice";
+                yield return $"tblUnitedNationsVotes[{index}]._voteID {row._voteID} is there twice";
             if (!CountryId.IsCountry(row._countryID) || !IsCode(row._voteType))
-                yield return $"{field} is a vote of {(int)row._voteType} by country {row._countryID}";
+                yield return $"tblUnitedNationsVotes[{index}] is a vote of {(int)row._voteType} by country {row._countryID}";
             if (row._bribeGot < 0 || row._bribeFromCountryID != 0 && !CountryId.IsCountry(row._bribeFromCountryID))
-                yield return $"{field} holds a bribe of {row._bribeGot} from country {row._bribeFromCountryID}";
+                yield return $"tblUnitedNationsVotes[{index}] holds a bribe of {row._bribeGot} from country {row._bribeFromCountryID}";
         }
 
         foreach (var (index, row) in state.tblWorldMissions.Index())
@@ -370,9 +385,10 @@ public static partial class WorldCheck
             (nameof(state.tblGeneralNews), state.tblGeneralNews.Select(row =>
                 (row._NewsID, row._NewsTurnNumber, row._NewsCountryID, 0, true))),
         ];
+        var ids = Cleared(ref newsSet);
         foreach (var (name, records) in lists)
         {
-            HashSet<int> ids = [];
+            ids.Clear();
             foreach (var (index, (id, turn, actor, target, figures)) in records.Index())
             {
                 if (!ids.Add(id))
@@ -387,8 +403,21 @@ public static partial class WorldCheck
         }
     }
 
+    // The sets of ids that the check fills, kept for the thread's next check: the server checks every upload.
+    [ThreadStatic]
+    private static HashSet<(int, int)>? pairsSet;
+    [ThreadStatic]
+    private static HashSet<int>? resolutionSet, voteSet, newsSet, heldSet;
+
+    private static HashSet<T> Cleared<T>(ref HashSet<T>? set)
+    {
+        set ??= [];
+        set.Clear();
+        return set;
+    }
+
     private static bool IsCode<T>(T value)
-        where T : struct, Enum => Enum.IsDefined(value) && Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture) != 0;
+        where T : struct, Enum => Enum.IsDefined(value) && !EqualityComparer<T>.Default.Equals(value, default);
 
     private static bool IsCountryOrNone(int id) => id == 0 || CountryId.IsCountry(id);
 
@@ -397,5 +426,15 @@ public static partial class WorldCheck
         || value.IsConquered && CountryId.IsCountry(value.Owner) || value is Relation.Destroyed or Relation.NoCivilians or Relation.Collapsed;
 
     private static bool IsPackedList(string? text) =>
-        string.IsNullOrEmpty(text) || text.Length <= LongestSpyFigures && text.Split(',').All(number => int.TryParse(number, out _));
+        string.IsNullOrEmpty(text) || text.Length <= LongestSpyFigures && IsNumbers(text);
+
+    private static bool IsNumbers(string text)
+    {
+        foreach (var number in text.AsSpan().Split(','))
+        {
+            if (!int.TryParse(text.AsSpan(number), out _))
+                return false;
+        }
+        return true;
+    }
 }
