@@ -13,8 +13,9 @@ public sealed class ConnectionLimitTests
     [Fact]
     public async Task Past_a_ceiling_a_new_connection_is_closed_the_others_are_served_and_the_server_recovers()
     {
+        // The open connections stay open however slowly the test goes.
         await using var server = await TestServer.Start(StoreKind.Sqlite, "--Server:Limits:ConnectionsPerAddress", "3",
-            "--Server:Limits:Connections", "5");
+            "--Server:Limits:Connections", "5", "--Server:Limits:KeepAliveSeconds", "3600");
         var sockets = new List<Socket>();
         try
         {
@@ -25,19 +26,29 @@ public sealed class ConnectionLimitTests
                 return socket;
             }
 
+            // A connection counts once the server has taken it, which a served request shows: the client's connect
+            // ends before the server has seen it, and the server may take connections in another order than they came.
+            async Task<Socket> Served(int address)
+            {
+                var socket = await Open(address);
+                Assert.True(await Loopback.Serves(socket));
+                return socket;
+            }
+
             var first = new List<Socket>();
             for (var i = 0; i < 3; i++)
-                first.Add(await Open(2));
+                first.Add(await Served(2));
             // The fourth from one address, twice, then the sixth in all.
             Assert.True(await Loopback.IsClosedByServer(await Open(2)));
             Assert.True(await Loopback.IsClosedByServer(await Open(2)));
-            var others = new[] { await Open(3), await Open(3) };
+            var others = new[] { await Served(3), await Served(3) };
             Assert.True(await Loopback.IsClosedByServer(await Open(4)));
             Assert.True(await Loopback.IsClosedByServer(await Open(4)));
             foreach (var socket in first.Concat(others))
                 Assert.True(await Loopback.Serves(socket));
 
-            // Once some close, new ones come in again, from the address that was at its ceiling as from any other.
+            // Once some close, new ones come in again, from the address that was at its ceiling as from any other. Until
+            // the server has seen the closes, a new one is refused as before.
             first[0].Dispose();
             others[0].Dispose();
             Assert.True(await Until(async () => await Loopback.Serves(await Open(2))));
@@ -75,13 +86,25 @@ public sealed class ConnectionLimitTests
             "--Server:Limits:RequestHeadersSeconds", "1");
         using var idle = await Loopback.Connect(server.Address, 2);
         using var partial = await Loopback.Connect(server.Address, 2);
-        using var served = await Loopback.Connect(server.Address, 2);
         await partial.SendAsync(Encoding.ASCII.GetBytes($"GET /{Script.VersionCheck.FileName()} HTTP/1.1\r\nHost: 127"));
-        Assert.True(await Loopback.Serves(served));
+        // A loaded server may let the second of the keep-alive pass before it reads a request that came at once; a
+        // connection that it serves is then one of those that come after.
+        var tried = new List<Socket>();
+        Socket? served = null;
+        Assert.True(await Until(async () =>
+        {
+            var socket = await Loopback.Connect(server.Address, 2);
+            tried.Add(socket);
+            if (!await Loopback.Serves(socket))
+                return false;
+            served = socket;
+            return true;
+        }));
 
         Assert.True(await Loopback.IsClosedByServer(idle));
         Assert.True(await Loopback.IsClosedByServer(partial));
-        Assert.True(await Loopback.IsClosedByServer(served));
+        Assert.True(await Loopback.IsClosedByServer(served!));
+        tried.ForEach(socket => socket.Dispose());
         Assert.Empty(server.Log.Lines);
     }
 

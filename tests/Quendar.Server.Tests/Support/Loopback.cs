@@ -66,20 +66,45 @@ public static class Loopback
         }
     }
 
-    /// <summary>Whether the connection still serves a request: the version check, sent bare, is answered.</summary>
+    /// <summary>
+    /// Whether the connection still serves a request: the version check, sent bare, is answered whole, so that the
+    /// connection may serve another.
+    /// </summary>
     public static async Task<bool> Serves(Socket socket)
     {
         try
         {
             await socket.SendAsync(System.Text.Encoding.ASCII.GetBytes($"GET /{Script.VersionCheck.FileName()} HTTP/1.1\r\nHost: 127.0.0.1\r\n\r\n"));
             using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            var answer = new List<byte>();
             var buffer = new byte[4096];
-            var read = await socket.ReceiveAsync(buffer, SocketFlags.None, limit.Token);
-            return read > 0 && System.Text.Encoding.ASCII.GetString(buffer, 0, read).StartsWith("HTTP/1.1 200", StringComparison.Ordinal);
+            while (!IsWhole(answer))
+            {
+                var read = await socket.ReceiveAsync(buffer, SocketFlags.None, limit.Token);
+                if (read == 0)
+                    return false;
+                answer.AddRange(buffer.AsSpan(0, read));
+            }
+            return System.Text.Encoding.ASCII.GetString([.. answer]).StartsWith("HTTP/1.1 200", StringComparison.Ordinal);
         }
-        catch (SocketException)
+        catch (Exception error) when (error is SocketException or OperationCanceledException)
         {
             return false;
         }
+    }
+
+    /// <summary>Whether an HTTP answer has come to its end, by its length or its last chunk.</summary>
+    private static bool IsWhole(List<byte> answer)
+    {
+        var text = System.Text.Encoding.ASCII.GetString([.. answer]);
+        var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+        if (end < 0)
+            return false;
+        var headers = text[..end].Split("\r\n");
+        var length = headers.FirstOrDefault(header => header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
+        if (length is not null)
+            return answer.Count - end - 4 >= int.Parse(length["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        return !headers.Any(header => header.StartsWith("Transfer-Encoding:", StringComparison.OrdinalIgnoreCase))
+            || text.EndsWith("\r\n0\r\n\r\n", StringComparison.Ordinal);
     }
 }
