@@ -60,7 +60,9 @@ public sealed class KillDuringUploadsTests
                 while (!done())
                 {
                     Assert.True(clock.Elapsed < Patience, failure);
-                    Assert.DoesNotContain(uploaders, uploader => uploader.IsFaulted);
+                    // An uploader that failed tells why.
+                    if (uploaders.FirstOrDefault(uploader => uploader.IsFaulted) is { } failed)
+                        await failed;
                     await Task.Delay(5);
                 }
             }

@@ -13,6 +13,7 @@ public static class SoundGames
     public static readonly int[] KenyaAndEgypt = [CountryId.Kenya, CountryId.Egypt];
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Built = new();
+    private static readonly Lock Building = new();
 
     /// <summary>
     /// The game of the world on the turn, its seats holding these countries (Kenya's and Egypt's unless said), with its
@@ -57,27 +58,38 @@ public static class SoundGames
         }
     }
 
-    /// <summary>A new game of the countries; after its first month, for a game on a later turn, which has its ranking.</summary>
-    private static string Build(int[] countries, int conqueror, int conquests, bool played) =>
-        Built.GetOrAdd($"{string.Join(',', countries)}/{conqueror}/{conquests}/{played}", _ =>
+    /// <summary>
+    /// A new game of the countries; after its first month, for a game on a later turn, which has its ranking. The game
+    /// that builds it is the process's own, so uploaders on several threads build one game at a time.
+    /// </summary>
+    private static string Build(int[] countries, int conqueror, int conquests, bool played)
+    {
+        var key = $"{string.Join(',', countries)}/{conqueror}/{conquests}/{played}";
+        if (Built.TryGetValue(key, out var built))
+            return built;
+        lock (Building)
+            return Built.GetOrAdd(key, _ => Play(countries, conqueror, conquests, played));
+    }
+
+    private static string Play(int[] countries, int conqueror, int conquests, bool played)
+    {
+        var folder = Directory.CreateTempSubdirectory("quendar-sound-game-");
+        var run = GameRun.Start(folder.FullName, Deployment.Current, new MemorySaveStore());
+        try
         {
-            var folder = Directory.CreateTempSubdirectory("quendar-sound-game-");
-            var run = GameRun.Start(folder.FullName, Deployment.Current, new MemorySaveStore());
-            try
+            new GameSetup { Countries = countries }.Start();
+            while (played && !PassTurnProcess.Pass())
             {
-                new GameSetup { Countries = countries }.Start();
-                while (played && !PassTurnProcess.Pass())
-                {
-                }
-                if (conquests > 0)
-                    OnlineWorld.Conquer(game, conqueror, conquests);
-                SaveManager.SaveOnline();
-                return game.gameData;
             }
-            finally
-            {
-                run.Leave();
-                folder.Delete(recursive: true);
-            }
-        });
+            if (conquests > 0)
+                OnlineWorld.Conquer(game, conqueror, conquests);
+            SaveManager.SaveOnline();
+            return game.gameData;
+        }
+        finally
+        {
+            run.Leave();
+            folder.Delete(recursive: true);
+        }
+    }
 }
