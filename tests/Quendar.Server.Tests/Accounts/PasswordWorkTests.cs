@@ -60,8 +60,7 @@ public sealed class PasswordWorkTests
 
         // Two hash, three wait, and the rest are turned away at once.
         var runs = Enumerable.Range(0, 8).Select(_ => Task.Run(() => queue.Run("", Hash, default))).ToList();
-        while (runs.Count(run => run.IsCompleted) < 3)
-            await Task.Delay(10);
+        await Until(() => runs.Count(run => run.IsCompleted) >= 3);
         release.Set();
         var outcomes = await Task.WhenAll(runs);
         Assert.Equal(5, outcomes.Count(done => done));
@@ -74,23 +73,13 @@ public sealed class PasswordWorkTests
         using var queue = Queue(workers: 1, waiting: 16, perAddress: 4);
         using var release = new SemaphoreSlim(0);
         var order = new List<string>();
-        Task<bool> Run(string client, string name) => Task.Run(() => queue.Run(client, () =>
-        {
-            lock (order)
-                order.Add(name);
-            release.Wait();
-        }, default));
-        async Task Waiting(int count)
-        {
-            while (queue.Waiting != count)
-                await Task.Delay(5);
-        }
+        Task<bool> Run(string client, string name) => Recorded(queue, release, order, client, name);
+        Task Waiting(int count) => Until(() => queue.Waiting == count);
 
         // The flood holds the worker and fills its own share of the queue; the others come after it, and a fifth of
         // its own is refused while theirs are taken.
         var flood = new List<Task<bool>> { Run("flood", "flood 0") };
-        while (order.Count == 0)
-            await Task.Delay(5);
+        await Until(() => order.Count > 0);
         for (var n = 1; n <= 4; n++)
         {
             flood.Add(Run("flood", $"flood {n}"));
@@ -121,22 +110,12 @@ public sealed class PasswordWorkTests
         using var queue = Queue(workers: 1, waiting: 6, perAddress: 4);
         using var release = new SemaphoreSlim(0);
         var order = new List<string>();
-        Task<bool> Run(string client, string name) => Task.Run(() => queue.Run(client, () =>
-        {
-            lock (order)
-                order.Add(name);
-            release.Wait();
-        }, default));
-        async Task Waiting(int count)
-        {
-            while (queue.Waiting != count)
-                await Task.Delay(5);
-        }
+        Task<bool> Run(string client, string name) => Recorded(queue, release, order, client, name);
+        Task Waiting(int count) => Until(() => queue.Waiting == count);
 
         // Two flooding addresses hold the worker and fill the whole queue between them, three waiting from each.
         var holder = Run("a", "a 0");
-        while (order.Count == 0)
-            await Task.Delay(5);
+        await Until(() => order.Count > 0);
         var flood = new List<Task<bool>>();
         foreach (var n in Enumerable.Range(1, 3))
         {
@@ -154,8 +133,7 @@ public sealed class PasswordWorkTests
         foreach (var client in new[] { "anna", "bert", "cem", "dan" })
         {
             newcomers.Add(Run(client, client));
-            while (flood.Count(task => task.IsCompleted) < newcomers.Count)
-                await Task.Delay(5);
+            await Until(() => flood.Count(task => task.IsCompleted) >= newcomers.Count);
         }
         Assert.False(await Run("eve", "eve"));
         Assert.Equal(6, queue.Waiting);
@@ -174,17 +152,7 @@ public sealed class PasswordWorkTests
         using var queue = Queue(workers: 1, waiting: 8, perAddress: 4);
         using var release = new SemaphoreSlim(0);
         var order = new List<string>();
-        Task<bool> Run(string client, string name) => Task.Run(() => queue.Run(client, () =>
-        {
-            lock (order)
-                order.Add(name);
-            release.Wait();
-        }, default));
-        async Task Until(Func<bool> done)
-        {
-            while (!done())
-                await Task.Delay(5);
-        }
+        Task<bool> Run(string client, string name) => Recorded(queue, release, order, client, name);
 
         var runs = new List<Task<bool>> { Run("flood", "flood 0") };
         await Until(() => order.Count == 1);
@@ -201,5 +169,24 @@ public sealed class PasswordWorkTests
         release.Release(4);
         Assert.All(await Task.WhenAll(runs), Assert.True);
         Assert.Equal(["flood 0", "flood 1", "anna", "flood 2", "flood 3"], order);
+    }
+
+    /// <summary>Runs work for a client in the queue that notes its name when it starts and holds until released.</summary>
+    private static Task<bool> Recorded(PasswordQueue queue, SemaphoreSlim release, List<string> order, string client, string name) =>
+        Task.Run(() => queue.Run(client, () =>
+        {
+            lock (order)
+                order.Add(name);
+            release.Wait();
+        }, default));
+
+    /// <summary>Waits for the queue to reach a state, however slowly the machine goes, but not for ever.</summary>
+    private static async Task Until(Func<bool> done)
+    {
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !done(); await Task.Delay(5))
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(60))
+                throw new TimeoutException("The password queue did not reach the state that the test waits for.");
+        }
     }
 }
