@@ -67,33 +67,22 @@ public static class SeatEntries
         """;
 
     /// <summary>
-    /// Puts in the rank of each row's account, for all the rows of a page at once: one ordered walk of the kept counts
-    /// of each score, from the best down to the lowest of the page's scores, gives the players above each of them. A rank
-    /// summed for each row alone would walk the counts above it once a row.
+    /// Puts in the rank of each row's account, for all the rows of a page at once: one query sums the kept counts above
+    /// each of the page's scores (<see cref="Profiles.RankOf"/>), a few rows for each however many scores there are.
     /// </summary>
     public static async Task<List<T>> Ranked<T>(StoreSession db, List<T> rows) where T : SeatAccountRow
     {
         var scores = rows.Where(row => row.id != 0).Select(row => row.score).Distinct().ToList();
         if (scores.Count == 0)
             return rows;
-        var parameters = new DynamicParameters(new { lowest = scores.Min() });
-        var names = scores.Select((score, n) =>
+        var parameters = new DynamicParameters();
+        var ranks = (await db.Query<(int Score, long Rank)>(string.Join(" UNION ALL ", scores.Select((score, n) =>
         {
             parameters.Add("score" + n, score);
-            return "@score" + n;
-        });
-        var ranks = (await db.Query<(int Score, long Rank)>($"""
-            SELECT score, rank FROM (
-                SELECT score, CAST(SUM(accounts) OVER (ORDER BY score DESC) AS BIGINT) - accounts + 1 AS rank
-                FROM score_counts WHERE score >= @lowest) r
-            WHERE score IN ({string.Join(", ", names)})
-            """, parameters)).ToDictionary(rank => rank.Score, rank => rank.Rank);
+            return $"SELECT @score{n} AS score, {Profiles.RankOf("@score" + n)} AS rank";
+        })), parameters)).ToDictionary(rank => rank.Score, rank => rank.Rank);
         foreach (var row in rows.Where(row => row.id != 0))
-        {
-            // Every account's score is counted in the transaction that sets it, so a score is missing only from a
-            // database that something other than the server wrote; its rank is then summed alone.
-            row.seat_rank = ranks.TryGetValue(row.score, out var rank) ? rank : await Profiles.Rank(db, row.score);
-        }
+            row.seat_rank = ranks[row.score];
         return rows;
     }
 

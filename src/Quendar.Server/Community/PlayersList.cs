@@ -12,14 +12,36 @@ public static class PlayersList
     private const string ByScore = "{0}score DESC, {0}reputation DESC, {0}id";
     private const string ByReputation = "{0}reputation DESC, {0}score DESC, {0}id";
 
-    // Where a page of the active players begins: within the score, and the reputation within it, that its first row
-    // falls in, and how many active players of that score and reputation come before it. The kept counts of the recent
-    // players say how many come before each score and reputation, less those among them no longer active (at most an
-    // hour's worth, read once along their index: SQLite would otherwise read them along the score order, which groups
-    // them without a sort, through every recent player). The counts are summed from the best down, in the order of
-    // their index, and the walk stops at the first count that reaches past the offset.
-    private const string ActiveStart = """
-        WITH gone AS MATERIALIZED (SELECT score, reputation FROM recent_players WHERE last_seen < @since),
+    // Where a page begins is found by walking kept counts, never the rows: the value of the list's first column that its
+    // first row falls in, then the value of the second within it, then the block of account ids within both, and how
+    // many rows of that block come before it. Each walk sums its counts from the best down, in the order of their index,
+    // and stops at the first count that reaches past the offset.
+    private static string Start(string first, string firstCounts, string second, string byFirst) => $"""
+        WITH first_value AS (
+            SELECT {first}, above FROM (
+                SELECT {first}, accounts, CAST(SUM(accounts) OVER (ORDER BY {first} DESC) AS BIGINT) - accounts AS above FROM {firstCounts}) c
+            WHERE above + accounts > @offset ORDER BY {first} DESC LIMIT 1),
+        second_value AS (
+            SELECT {first}, {second}, above FROM (
+                SELECT v.{first}, v.{second}, v.accounts, f.above
+                    + CAST(SUM(v.accounts) OVER (ORDER BY v.{second} DESC) AS BIGINT) - v.accounts AS above
+                FROM first_value f JOIN {byFirst} v ON v.{first} = f.{first}) c
+            WHERE above + accounts > @offset ORDER BY {second} DESC LIMIT 1)
+        SELECT score, reputation, block, @offset - above AS skip FROM (
+            SELECT b.score, b.reputation, b.block, b.accounts, f.above
+                + CAST(SUM(b.accounts) OVER (ORDER BY b.block) AS BIGINT) - b.accounts AS above
+            FROM second_value f JOIN value_blocks b ON b.score = f.score AND b.reputation = f.reputation) c
+        WHERE above + accounts > @offset ORDER BY block LIMIT 1
+        """;
+
+    private static readonly string ScoreStart = Start("score", "score_counts", "reputation", "value_counts");
+    private static readonly string ReputationStart = Start("reputation", "reputation_counts", "score", "value_counts");
+
+    // The same for the active players, from the kept counts of the recent players, less those among them no longer
+    // active (at most an hour's worth, read once along their index: SQLite would otherwise read them along the score
+    // order, which groups them without a sort, through every recent player).
+    private static readonly string ActiveStart = $"""
+        WITH gone AS MATERIALIZED (SELECT score, reputation, account_id / {Schema.IdBlock} AS block FROM recent_players WHERE last_seen < @since),
         first_score AS (
             SELECT score, above FROM (
                 SELECT c.score, c.accounts - COALESCE(g.accounts, 0) AS active,
@@ -27,42 +49,48 @@ public static class PlayersList
                     - (c.accounts - COALESCE(g.accounts, 0)) AS above
                 FROM recent_score_counts c
                 LEFT JOIN (SELECT score, COUNT(*) AS accounts FROM gone GROUP BY score) g ON g.score = c.score) s
-            WHERE above + active > @offset ORDER BY score DESC LIMIT 1)
-        SELECT score, reputation, @offset - above AS skip FROM (
-            SELECT v.score, v.reputation, v.accounts - COALESCE(g.accounts, 0) AS active, f.above
-                + CAST(SUM(v.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY v.reputation DESC) AS BIGINT)
-                - (v.accounts - COALESCE(g.accounts, 0)) AS above
-            FROM recent_value_counts v JOIN first_score f ON v.score = f.score
-            LEFT JOIN (SELECT reputation, COUNT(*) AS accounts FROM gone WHERE score = (SELECT score FROM first_score)
-                GROUP BY reputation) g ON g.reputation = v.reputation) r
-        WHERE above + active > @offset ORDER BY reputation DESC LIMIT 1
-        """;
-
-    // The active players from where their page begins, along the recent players' index in the score order. The start
-    // is bound as values, not read in the same statement, so that SQLite reads the index from it on both columns.
-    private static readonly string Active = $"""
-        SELECT account_id AS id, score, reputation FROM recent_players
-        WHERE last_seen >= @since AND (score, reputation) <= (@score, @reputation)
-        ORDER BY {string.Format(ByScore, "")} LIMIT @size OFFSET @skip
+            WHERE above + active > @offset ORDER BY score DESC LIMIT 1),
+        first_value AS (
+            SELECT score, reputation, above FROM (
+                SELECT v.score, v.reputation, v.accounts - COALESCE(g.accounts, 0) AS active, f.above
+                    + CAST(SUM(v.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY v.reputation DESC) AS BIGINT)
+                    - (v.accounts - COALESCE(g.accounts, 0)) AS above
+                FROM recent_value_counts v JOIN first_score f ON v.score = f.score
+                LEFT JOIN (SELECT reputation, COUNT(*) AS accounts FROM gone WHERE score = (SELECT score FROM first_score)
+                    GROUP BY reputation) g ON g.reputation = v.reputation) r
+            WHERE above + active > @offset ORDER BY reputation DESC LIMIT 1)
+        SELECT score, reputation, block, @offset - above AS skip FROM (
+            SELECT b.score, b.reputation, b.block, b.accounts - COALESCE(g.accounts, 0) AS active, f.above
+                + CAST(SUM(b.accounts - COALESCE(g.accounts, 0)) OVER (ORDER BY b.block) AS BIGINT)
+                - (b.accounts - COALESCE(g.accounts, 0)) AS above
+            FROM recent_value_blocks b JOIN first_value f ON b.score = f.score AND b.reputation = f.reputation
+            LEFT JOIN (SELECT block, COUNT(*) AS accounts FROM gone
+                WHERE score = (SELECT score FROM first_value) AND reputation = (SELECT reputation FROM first_value)
+                GROUP BY block) g ON g.block = b.block) r
+        WHERE above + active > @offset ORDER BY block LIMIT 1
         """;
 
     /// <summary>
-    /// A page of all players in an order that begins with <paramref name="column"/>, whose kept counts say how many
-    /// players each value has: the page begins within the value that its first row falls in, so the index is read
-    /// from there and not from the top. The counts are summed from the best down, and the walk stops at the first
-    /// that reaches past the offset.
+    /// The ids of a page from where it begins, along the index of its order: the rows of the start's block and after
+    /// within its score and reputation, skipping those of the block before the page; then the rest of the second
+    /// column's values within the first's; then the first's lower values. Each part reads at most a page's rows past
+    /// its start, and the start is bound as values, so that both databases read each part along the index from it.
     /// </summary>
-    private static string Skipping(string column, string counts, string order) => $"""
-        WITH first_value AS (
-            SELECT {column} AS value, above FROM (
-                SELECT {column}, accounts, CAST(SUM(accounts) OVER (ORDER BY {column} DESC) AS BIGINT) - accounts AS above FROM {counts}) c
-            WHERE above + accounts > @offset ORDER BY {column} DESC LIMIT 1)
-        SELECT id FROM accounts WHERE {column} <= (SELECT value FROM first_value)
-        ORDER BY {string.Format(order, "")} LIMIT @size OFFSET (SELECT @offset - above FROM first_value)
+    private static string From(string table, string id, string first, string second, string where) => $"""
+        SELECT {id} AS id, score, reputation FROM (
+            SELECT {id}, score, reputation FROM {table} WHERE {where}score = @score AND reputation = @reputation AND {id} >= @from
+            ORDER BY {id} LIMIT @size OFFSET @skip) tied
+        UNION ALL SELECT {id}, score, reputation FROM (
+            SELECT {id}, score, reputation FROM {table} WHERE {where}{first} = @{first} AND {second} < @{second}
+            ORDER BY {second} DESC, {id} LIMIT @size) within
+        UNION ALL SELECT {id}, score, reputation FROM (
+            SELECT {id}, score, reputation FROM {table} WHERE {where}{first} < @{first}
+            ORDER BY {first} DESC, {second} DESC, {id} LIMIT @size) below
         """;
 
-    private static readonly string AllByScore = Skipping("score", "score_counts", ByScore);
-    private static readonly string AllByReputation = Skipping("reputation", "reputation_counts", ByReputation);
+    private static readonly string AllByScore = From("accounts", "id", "score", "reputation", "");
+    private static readonly string AllByReputation = From("accounts", "id", "reputation", "score", "");
+    private static readonly string Active = From("recent_players", "account_id", "score", "reputation", "last_seen >= @since AND ");
 
     public static async Task<JsonObject> Page(StoreSession db, long viewer, PlayerFilter filter, ListPage page, long now)
     {
@@ -72,27 +100,23 @@ public static class PlayersList
             return Answer(total, []);
 
         var order = filter == PlayerFilter.ByReputation ? ByReputation : ByScore;
-        var source = filter switch
+        var (start, source) = filter switch
         {
-            PlayerFilter.Active => Active,
-            PlayerFilter.ByReputation => AllByReputation,
-            _ => AllByScore,
+            PlayerFilter.Active => (ActiveStart, Active),
+            PlayerFilter.ByReputation => (ReputationStart, AllByReputation),
+            _ => (ScoreStart, AllByScore),
         };
+        var starts = await db.Query<(int Score, int Reputation, long Block, long Skip)>(start, new { since, offset = page.Offset });
+        if (starts.Count == 0)
+            return Answer(total, []);
+        var (score, reputation, block, skip) = starts[0];
         var parameters = SeatEntries.Parameters(viewer);
-        parameters.AddDynamicParams(new { since, size = page.Size, offset = page.Offset });
-        if (filter == PlayerFilter.Active)
-        {
-            var starts = await db.Query<(int Score, int Reputation, long Skip)>(ActiveStart, new { since, offset = page.Offset });
-            if (starts.Count == 0)
-                return Answer(total, []);
-            var (score, reputation, skip) = starts[0];
-            parameters.AddDynamicParams(new { score, reputation, skip });
-        }
+        parameters.AddDynamicParams(new { since, size = page.Size, score, reputation, from = block * Schema.IdBlock, skip });
         var players = await SeatEntries.Ranked(db, await db.Query<SeatAccountRow>($"""
             SELECT {SeatEntries.Columns}
             FROM ({source}) p
             JOIN accounts a ON a.id = p.id
-            ORDER BY {string.Format(order, "a.")}
+            ORDER BY {string.Format(order, "a.")} LIMIT @size
             """, parameters));
 
         var rows = new List<JsonObject>();

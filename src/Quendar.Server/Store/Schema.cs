@@ -274,6 +274,53 @@ public static class Schema
                 "OLD.last_seen <> NEW.last_seen OR OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", KeepRecent(sql, StaysRecent))}
             """,
         KeyNicknames,
+        // A rank and a deep page read a few rows of the counts, however many scores there are and however many players
+        // share one. The scores are counted by blocks of consecutive scores too, so that a rank sums the blocks above
+        // its own and the scores above it within its block; every account is counted by its score and reputation
+        // together, and by blocks of consecutive account ids within them, the order that settles a tie of both; and so
+        // are the recent players. A page then starts at the block of ids that its first row falls in, and reads at most
+        // that block's rows before it, not every tied row above it.
+        sql => $"""
+            CREATE TABLE score_blocks (
+                block INTEGER PRIMARY KEY,
+                accounts BIGINT NOT NULL
+            );
+            INSERT INTO score_blocks (block, accounts) SELECT score / {ScoreBlock}, SUM(accounts) FROM score_counts GROUP BY score / {ScoreBlock};
+            CREATE TABLE value_counts (
+                score INTEGER NOT NULL,
+                reputation INTEGER NOT NULL,
+                accounts BIGINT NOT NULL,
+                PRIMARY KEY (score, reputation)
+            );
+            INSERT INTO value_counts (score, reputation, accounts) SELECT score, reputation, COUNT(*) FROM accounts GROUP BY score, reputation;
+            CREATE INDEX value_counts_by_reputation ON value_counts (reputation, score, accounts);
+            CREATE TABLE value_blocks (
+                score INTEGER NOT NULL,
+                reputation INTEGER NOT NULL,
+                block BIGINT NOT NULL,
+                accounts BIGINT NOT NULL,
+                PRIMARY KEY (score, reputation, block)
+            );
+            INSERT INTO value_blocks (score, reputation, block, accounts)
+                SELECT score, reputation, id / {IdBlock}, COUNT(*) FROM accounts GROUP BY score, reputation, id / {IdBlock};
+            CREATE TABLE recent_value_blocks (
+                score INTEGER NOT NULL,
+                reputation INTEGER NOT NULL,
+                block BIGINT NOT NULL,
+                accounts BIGINT NOT NULL,
+                PRIMARY KEY (score, reputation, block)
+            );
+            INSERT INTO recent_value_blocks (score, reputation, block, accounts)
+                SELECT score, reputation, account_id / {IdBlock}, COUNT(*) FROM recent_players GROUP BY score, reputation, account_id / {IdBlock};
+            {sql.Trigger("accounts_blocks_made", "INSERT", "accounts", "true", CountBlocks("NEW", +1))}
+            {sql.Trigger("accounts_blocks_removed", "DELETE", "accounts", "true", CountBlocks("OLD", -1))}
+            {sql.Trigger("accounts_blocks_changed", "UPDATE OF score, reputation", "accounts",
+                "OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", CountBlocks("OLD", -1) + "; " + CountBlocks("NEW", +1))}
+            {sql.Trigger("recent_blocks_in", "INSERT", "recent_players", "true", CountRecentBlock("NEW", +1))}
+            {sql.Trigger("recent_blocks_out", "DELETE", "recent_players", "true", CountRecentBlock("OLD", -1))}
+            {sql.Trigger("recent_blocks_changed", "UPDATE OF score, reputation", "recent_players",
+                "OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", CountRecentBlock("OLD", -1) + "; " + CountRecentBlock("NEW", +1))}
+            """,
     ];
 
     // The numbers below are written into the triggers and tables of the upgrade that keeps the ranks: like the upgrade
@@ -327,6 +374,21 @@ public static class Schema
     private static string CountRecent(string row, int change) =>
         Counting("recent_score_counts", "score", $"{row}.score", change) + "; "
         + Counting("recent_value_counts", "score, reputation", $"{row}.score, {row}.reputation", change);
+
+    /// <summary>How many consecutive scores a block of the scores holds: a score's block is the score divided by this.</summary>
+    public const int ScoreBlock = 64;
+
+    /// <summary>How many consecutive account ids a block of the ids holds: an id's block is the id divided by this.</summary>
+    public const int IdBlock = 4096;
+
+    // Counts the account in or out of its score's block, of its score and reputation, and of its block of ids within them.
+    private static string CountBlocks(string row, int change) =>
+        Counting("score_blocks", "block", $"{row}.score / {ScoreBlock}", change) + "; "
+        + Counting("value_counts", "score, reputation", $"{row}.score, {row}.reputation", change) + "; "
+        + Counting("value_blocks", "score, reputation, block", $"{row}.score, {row}.reputation, {row}.id / {IdBlock}", change);
+
+    private static string CountRecentBlock(string row, int change) => Counting("recent_value_blocks", "score, reputation, block",
+        $"{row}.score, {row}.reputation, {row}.account_id / {IdBlock}", change);
 
     /// <summary>
     /// The statement that counts one account in or out of its value's row, the value of one column or of several; a row

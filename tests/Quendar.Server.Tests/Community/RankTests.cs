@@ -40,9 +40,10 @@ public sealed class RankTests
         OnlineWorld.Download(third);
         Assert.Equal((100, 0, 25), ((await won.Account(1)).score, (await won.Account(2)).score, (await drawn.Account(1)).score));
 
-        // Accounts that go, and one whose score is set by hand.
+        // Accounts that go, and some whose score is set by hand, below 0 too, where a block of scores reaches both ways.
         await StoredWorlds.Execute(server, "DELETE FROM accounts WHERE id IN (@a, @b, @c)", new { a = filled[0], b = filled[1], c = filled[7] });
-        await StoredWorlds.Execute(server, "UPDATE accounts SET score = 100 WHERE id = @id", new { id = filled[2] });
+        foreach (var (id, score) in ((long, int)[])[(filled[2], 100), (filled[3], -5), (filled[4], -70), (filled[5], -64), (filled[6], 63)])
+            await StoredWorlds.Execute(server, "UPDATE accounts SET score = @score WHERE id = @id", new { id, score });
         await KeptCounts.Check(server);
 
         // What the game sees: the login's rank and total, and every row of every page of the players list.
@@ -71,21 +72,23 @@ public sealed class RankTests
     {
         await using var server = await TestServer.Start(kind);
         var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-        // Few scores and reputations, so that ties are settled by the id. A quarter were seen over the last seven days,
-        // across the start of this week, and one just as the active time begins; the others before it, some within the
-        // hour that they stay among the recent players.
+        // Few scores and reputations, so that ties are settled by the id: half of the players in one tie at 0, wider than
+        // a page, and ids far apart, so that a tie spans several blocks of ids and a page starts anywhere within one. A
+        // quarter were seen over the last seven days, across the start of this week, and one just as the active time
+        // begins; the others before it, some within the hour that they stay among the recent players.
         var since = now - PlayersList.ActiveWithin;
         var random = new Random(5);
         await server.Store.InTransaction(async db =>
         {
             for (var n = 0; n < 90; n++)
             {
-                await db.Execute("INSERT INTO accounts (nickname, score, reputation, last_seen) VALUES (@nickname, @score, @reputation, @seen)",
+                await db.Execute("INSERT INTO accounts (id, nickname, score, reputation, last_seen) VALUES (@id, @nickname, @score, @reputation, @seen)",
                     new
                     {
+                        id = 1_000_000 + (n * Schema.IdBlock / 25),
                         nickname = $"L{n}",
-                        score = 25 * random.Next(0, 4),
-                        reputation = random.Next(0, 3),
+                        score = n % 2 == 0 ? 0 : 25 * random.Next(0, 4),
+                        reputation = n % 2 == 0 ? 0 : random.Next(0, 3),
                         seen = n switch
                         {
                             1 => since,
@@ -122,9 +125,9 @@ public sealed class RankTests
 }
 
 /// <summary>
-/// The kept count of every score, reputation and day last seen is the count of the accounts that hold it, and no other has
-/// any; every player who may still be active is among the recent players, as their account stands, and no one else is;
-/// and the kept counts of the recent players' scores, and reputations within a score, are theirs.
+/// The kept count of every score, reputation, day last seen, block of scores, score and reputation together, and block of
+/// ids within those, is the count of the accounts that hold it, and no other has any; every player who may still be active is among the recent players, as their account stands, and no one else is;
+/// and the kept counts of the recent players' scores, reputations within a score and blocks of ids within those, are theirs.
 /// </summary>
 public static class KeptCounts
 {
@@ -136,7 +139,8 @@ public static class KeptCounts
             ("SELECT score, accounts FROM score_counts", "SELECT score, COUNT(*) FROM accounts GROUP BY score"),
             ("SELECT reputation, accounts FROM reputation_counts", "SELECT reputation, COUNT(*) FROM accounts GROUP BY reputation"),
             ("SELECT day, accounts FROM seen_days", $"SELECT last_seen / {Schema.Day}, COUNT(*) FROM accounts GROUP BY last_seen / {Schema.Day}"),
-            ("SELECT score, accounts FROM recent_score_counts", "SELECT score, COUNT(*) FROM recent_players GROUP BY score")])
+            ("SELECT score, accounts FROM recent_score_counts", "SELECT score, COUNT(*) FROM recent_players GROUP BY score"),
+            ("SELECT block, accounts FROM score_blocks", $"SELECT score / {Schema.ScoreBlock}, COUNT(*) FROM accounts GROUP BY score / {Schema.ScoreBlock}")])
         {
             Assert.Equal(await db.Query<(long, long)>(counted + " ORDER BY 1"),
                 await db.Query<(long, long)>(kept + " WHERE accounts <> 0 ORDER BY 1"));
@@ -147,8 +151,20 @@ public static class KeptCounts
                 OR r.account_id IS NOT NULL AND (r.score <> a.score OR r.reputation <> a.reputation OR r.last_seen <> a.last_seen)
             """));
         Assert.Equal(0, await db.Scalar<long>("SELECT COUNT(*) FROM recent_players WHERE account_id NOT IN (SELECT id FROM accounts)"));
-        Assert.Equal(await db.Query<(long, long, long)>("SELECT score, reputation, COUNT(*) FROM recent_players GROUP BY score, reputation ORDER BY 1, 2"),
-            await db.Query<(long, long, long)>("SELECT score, reputation, accounts FROM recent_value_counts WHERE accounts <> 0 ORDER BY 1, 2"));
+        foreach (var (kept, counted) in ((string, string)[])[
+            ("recent_value_counts", "SELECT score, reputation, COUNT(*) FROM recent_players GROUP BY score, reputation"),
+            ("value_counts", "SELECT score, reputation, COUNT(*) FROM accounts GROUP BY score, reputation")])
+        {
+            Assert.Equal(await db.Query<(long, long, long)>(counted + " ORDER BY 1, 2"),
+                await db.Query<(long, long, long)>($"SELECT score, reputation, accounts FROM {kept} WHERE accounts <> 0 ORDER BY 1, 2"));
+        }
+        foreach (var (kept, counted) in ((string, string)[])[
+            ("recent_value_blocks", $"SELECT score, reputation, account_id / {Schema.IdBlock}, COUNT(*) FROM recent_players GROUP BY score, reputation, account_id / {Schema.IdBlock}"),
+            ("value_blocks", $"SELECT score, reputation, id / {Schema.IdBlock}, COUNT(*) FROM accounts GROUP BY score, reputation, id / {Schema.IdBlock}")])
+        {
+            Assert.Equal(await db.Query<(long, long, long, long)>(counted + " ORDER BY 1, 2, 3"),
+                await db.Query<(long, long, long, long)>($"SELECT score, reputation, block, accounts FROM {kept} WHERE accounts <> 0 ORDER BY 1, 2, 3"));
+        }
         return 0;
     });
 }

@@ -49,7 +49,7 @@ public sealed class UpgradeTests
             // The versions grow, and SQLite's statistics of the tables take in the new indexes.
             Assert.Equal(Without(before, "schema_version", "sqlite_stat1"),
                 Regex.Replace(Without(await DatabaseDump.Of(store), "schema_version", "sqlite_stat1", "score_counts", "reputation_counts", "seen_days",
-                    "recent_players", "recent_score_counts", "recent_value_counts", "device_key", "world_password_tries", "sign_in_tries",
+                    "recent_players", "recent_score_counts", "recent_value_counts", "score_blocks", "value_counts", "value_blocks", "recent_value_blocks", "device_key", "world_password_tries", "sign_in_tries",
                     "sign_in_addresses", "sent_mails"), @"\|nickname_key=[^|\n]*", ""));
             await KeptCounts.Check(store);
             Assert.Equal(Schema.Latest, await store.InTransaction(db => db.Scalar<long>("SELECT MAX(version) FROM schema_version")));
