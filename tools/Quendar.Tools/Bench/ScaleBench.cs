@@ -122,6 +122,8 @@ internal sealed class ScaleBench : IBenchGroup
         var viewer = new BenchPlayer(http, server.Address, server.Keys, ScaleFill.DeviceOf(ScaleFill.Viewer));
         var eight = new BenchPlayer(http, server.Address, server.Keys, ScaleFill.DeviceOf(fill.AccountAt(ScaleFill.EightSeats, 1)));
         var deepPage = (int)Math.Max(2, 5_000L * fill.Accounts / ScaleFill.FullSize);
+        // Halfway through the players at a score of 0, the tie of seven in ten that only the account ids order.
+        var tiedPage = (int)(0.65 * fill.Accounts / ListPages.Players);
         (string, int)[] searchFields =
         [
             (Fields.SearchOption, (int)WorldSearchOption.All), (Fields.SearchWorldID, 0), (Fields.SearchPlayerID, 0), (Fields.SearchNumPlayers, 0),
@@ -139,8 +141,10 @@ internal sealed class ScaleBench : IBenchGroup
                 (Fields.Nickname, ""))),
             ("players by score, page 1", () => Players(viewer, PlayerFilter.ByRank, 1)),
             ($"players by score, page {deepPage}", () => Players(viewer, PlayerFilter.ByRank, deepPage)),
+            ($"players by score, page {tiedPage}, inside the tie at 0", () => Players(viewer, PlayerFilter.ByRank, tiedPage)),
             ("players by reputation, page 1", () => Players(viewer, PlayerFilter.ByReputation, 1)),
             ($"players by reputation, page {deepPage}", () => Players(viewer, PlayerFilter.ByReputation, deepPage)),
+            ($"players by reputation, page {tiedPage}, inside the tie at 0", () => Players(viewer, PlayerFilter.ByReputation, tiedPage)),
             ("active players, page 1", () => Players(viewer, PlayerFilter.Active, 1)),
             ($"active players, page {deepPage}", () => Players(viewer, PlayerFilter.Active, deepPage)),
             ("friends list, 5 friends", () => Ask(viewer, Script.FriendList, (Fields.FilterOption, (int)FriendFilter.All), (Fields.CPage, 1))),

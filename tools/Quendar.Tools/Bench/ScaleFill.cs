@@ -47,12 +47,14 @@ internal sealed class ScaleFill(int accounts)
         await store.InTransaction(async db =>
         {
             var values = new { accounts, worlds = Worlds, playing = Playing, open = Open, now, seats = Limits.Seats };
-            // Seven in ten players have never finished a game and hold a score of 0; the others' scores spread over three
-            // thousand values, most of them low, as a real game's do. Last seen up to a year ago, about one in seven within the week.
+            // Seven in ten players have never finished a game and hold a score and a reputation of 0, one tie of them all;
+            // the others' scores spread over three thousand values, most of them low, as a real game's do. Last seen up to a
+            // year ago, about one in seven within the week.
             await Series(db, accounts, """
                 INSERT INTO accounts (id, nickname, language, home_country, wins, losts, draws, score, reputation, last_seen, created)
                 SELECT 5 + n, 'Player' || (5 + n), 1, 1 + n % 180, (n * 7919) % 400 / 4, n * 31 % 20, n * 17 % 10,
-                    CASE WHEN n * 2654435761 % 1000 < 700 THEN 0 ELSE 1 + (n * 7919 % 3000) * (n * 104729 % 3000) / 3000 END, n * 40503 % 300,
+                    CASE WHEN n * 2654435761 % 1000 < 700 THEN 0 ELSE 1 + (n * 7919 % 3000) * (n * 104729 % 3000) / 3000 END,
+                    CASE WHEN n * 2654435761 % 1000 < 700 THEN 0 ELSE n * 40503 % 300 END,
                     @now - (n * 97 % 1000) * (n * 97 % 1000) * 31, @now - 400 * 86400
                 FROM g
                 """, values);
