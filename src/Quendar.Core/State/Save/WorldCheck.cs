@@ -46,8 +46,23 @@ public static partial class WorldCheck
         if (tables is not null)
             return [tables];
 
-        var countries = state.tblCountry.Where(row => row._PlayerID != 0).ToDictionary(row => row._PlayerID, Copy);
-        var relations = state.tblRelations.Where(row => row._RPlayerID != 0).ToDictionary(row => row._RPlayerID, row => row._RelationsCountryData);
+        // The tables are whole, so each id is there once. The countries' copies are kept for the thread's next check.
+        var (countries, relations, kept) = (Cleared(ref countriesMap), Cleared(ref relationsMap), copies ??= []);
+        foreach (var row in state.tblCountry)
+        {
+            if (row._PlayerID == 0)
+                continue;
+            if (countries.Count == kept.Count)
+                kept.Add(new Country());
+            var country = kept[countries.Count];
+            country.Load(row);
+            countries.Add(row._PlayerID, country);
+        }
+        foreach (var row in state.tblRelations)
+        {
+            if (row._RPlayerID != 0)
+                relations.Add(row._RPlayerID, row._RelationsCountryData);
+        }
         bool IsStanding(int id) => relations[id][id] == Relation.Self;
 
         return Countries(state, countries, IsStanding)
@@ -57,13 +72,6 @@ public static partial class WorldCheck
             .Concat(Seats(state))
             .Concat(News(state, lastMonthPlayed: countries[CountryId.All[0]].TurnPass - 1))
             .Concat(Bounds(state, countries, relations, IsStanding));
-    }
-
-    private static Country Copy(TblCountry row)
-    {
-        var country = new Country();
-        country.Load(row);
-        return country;
     }
 
     private static IEnumerable<string> Tables(GameStateData state)
@@ -403,17 +411,32 @@ public static partial class WorldCheck
         }
     }
 
-    // The sets of ids that the check fills, kept for the thread's next check: the server checks every upload.
+    // The sets and maps that the check fills, kept for the thread's next check: the server checks every upload.
     [ThreadStatic]
     private static HashSet<(int, int)>? pairsSet;
     [ThreadStatic]
     private static HashSet<int>? resolutionSet, voteSet, newsSet, heldSet;
+
+    [ThreadStatic]
+    private static Dictionary<int, Country>? countriesMap;
+    [ThreadStatic]
+    private static Dictionary<int, Relation[]>? relationsMap;
+    [ThreadStatic]
+    private static List<Country>? copies;
 
     private static HashSet<T> Cleared<T>(ref HashSet<T>? set)
     {
         set ??= [];
         set.Clear();
         return set;
+    }
+
+    private static Dictionary<TKey, TValue> Cleared<TKey, TValue>(ref Dictionary<TKey, TValue>? map)
+        where TKey : notnull
+    {
+        map ??= [];
+        map.Clear();
+        return map;
     }
 
     private static bool IsCode<T>(T value)
