@@ -104,8 +104,9 @@ public sealed partial class LanguageFileTests
     [Fact]
     public void ALongThaiTextMayBreakBetweenWords()
     {
-        var unbroken = Read(Find("th")).Where(text => text.Value.Length > 30 && ThaiLetter.IsMatch(text.Value)
-            && !text.Value.Contains('\u200B', StringComparison.Ordinal)).Select(text => text.Key);
+        // Thai sets no space between words: a line wraps at a space or at a zero-width mark between two words, and a run of
+        // letters with neither would overflow a narrow panel. No word or name of the game is that long.
+        var unbroken = Read(Find("th")).Where(text => UnbrokenThai.IsMatch(text.Value)).Select(text => text.Key);
 
         Assert.Empty(unbroken);
     }
@@ -450,8 +451,8 @@ public sealed partial class LanguageFileTests
     [GeneratedRegex(@"string\.Join\((""\s""|'\s')")]
     private static partial Regex SpaceJoin { get; }
 
-    [GeneratedRegex(@"\p{IsThai}")]
-    private static partial Regex ThaiLetter { get; }
+    [GeneratedRegex(@"[\u0E00-\u0E7F]{25,}")]
+    private static partial Regex UnbrokenThai { get; }
 
     [GeneratedRegex(@"^\| `(?<key>[^`]+)` \|")]
     private static partial Regex ListedKey { get; }
