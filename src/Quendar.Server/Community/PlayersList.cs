@@ -15,12 +15,10 @@ public static class PlayersList
     // Where a page begins is found by walking kept counts, never the rows: the value of the list's first column that its
     // first row falls in, then the value of the second within it, then the block of account ids within both, and how
     // many rows of that block come before it. Each walk sums its counts from the best down, in the order of their index,
-    // and stops at the first count that reaches past the offset.
-    private static string Start(string first, string firstCounts, string second, string byFirst) => $"""
-        WITH first_value AS (
-            SELECT {first}, above FROM (
-                SELECT {first}, accounts, CAST(SUM(accounts) OVER (ORDER BY {first} DESC) AS BIGINT) - accounts AS above FROM {firstCounts}) c
-            WHERE above + accounts > @offset ORDER BY {first} DESC LIMIT 1),
+    // and stops at the first count that reaches past the offset; the first walk is given as a query of the value and
+    // the rows above it.
+    private static string Start(string first, string firstValue, string second, string byFirst) => $"""
+        WITH first_value AS ({firstValue}),
         second_value AS (
             SELECT {first}, {second}, above FROM (
                 SELECT v.{first}, v.{second}, v.accounts, f.above
@@ -34,8 +32,28 @@ public static class PlayersList
         WHERE above + accounts > @offset ORDER BY block LIMIT 1
         """;
 
-    private static readonly string ScoreStart = Start("score", "score_counts", "reputation", "value_counts");
-    private static readonly string ReputationStart = Start("reputation", "reputation_counts", "score", "value_counts");
+    // The score that a page starts in: the block of scores first, then the score within it, whose values lie within 63
+    // below and above a multiple of the block's size.
+    private static readonly string FirstScore = $"""
+        WITH first_block AS (
+            SELECT block, above FROM (
+                SELECT block, accounts, CAST(SUM(accounts) OVER (ORDER BY block DESC) AS BIGINT) - accounts AS above FROM score_blocks) c
+            WHERE above + accounts > @offset ORDER BY block DESC LIMIT 1)
+        SELECT score, above FROM (
+            SELECT s.score, s.accounts, f.above + CAST(SUM(s.accounts) OVER (ORDER BY s.score DESC) AS BIGINT) - s.accounts AS above
+            FROM first_block f JOIN score_counts s ON s.score >= f.block * {Schema.ScoreBlock} - {Schema.ScoreBlock - 1}
+                AND s.score <= f.block * {Schema.ScoreBlock} + {Schema.ScoreBlock - 1} AND s.score / {Schema.ScoreBlock} = f.block) c
+        WHERE above + accounts > @offset ORDER BY score DESC LIMIT 1
+        """;
+
+    private const string FirstReputation = """
+        SELECT reputation, above FROM (
+            SELECT reputation, accounts, CAST(SUM(accounts) OVER (ORDER BY reputation DESC) AS BIGINT) - accounts AS above FROM reputation_counts) c
+        WHERE above + accounts > @offset ORDER BY reputation DESC LIMIT 1
+        """;
+
+    private static readonly string ScoreStart = Start("score", FirstScore, "reputation", "value_counts");
+    private static readonly string ReputationStart = Start("reputation", FirstReputation, "score", "value_counts");
 
     // The same for the active players, from the kept counts of the recent players, less those among them no longer
     // active (at most an hour's worth, read once along their index: SQLite would otherwise read them along the score
