@@ -7,7 +7,7 @@ public sealed class popMultiplayerSetWorldPassword : CardScreen
 {
     private string typed = "";
 
-    protected override string Title => Texts._MULTIPL14 + " " + showGameMultiplayerOnlineCreateWorld.PasswordState();
+    protected override string Title => Language.Labelled(Texts._MULTIPL14, showGameMultiplayerOnlineCreateWorld.PasswordState());
 
     protected override Widget Picture => Icon("mark_password", Theme.TileIcon);
 

@@ -133,6 +133,8 @@ public sealed class OnlineEntryTests : ServerDrivenTests
         Assert.True(driver.Shows($"{Texts._MULTIPL9}: 51"));
 
         driver.Click(Texts._MULTIPL14);
+        Assert.IsType<popMultiplayerSetWorldPassword>(driver.Current);
+        Assert.True(driver.Shows(Language.Labelled(Texts._MULTIPL14, Texts._GAMEUPDATE1218)));
         var field = Assert.IsType<TextField>(driver.Control(Texts._accountdata8));
         Assert.True(field.Masked);
         driver.Type(Password);
