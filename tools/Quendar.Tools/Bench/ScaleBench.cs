@@ -105,7 +105,16 @@ internal sealed class ScaleBench : IBenchGroup
         clock.Restart();
         await Schema.Upgrade(store, devices);
         var upgrading = clock.Elapsed;
-        if (postgres is not null)
+        if (postgres is null)
+        {
+            // A database that has stood a while has its log copied back: the fill and the upgrade leave a gigabyte in
+            // it, which the server would otherwise copy back while the bench times the full database.
+            await using var connection = new SqliteConnection($"Data Source={Path.Combine(dataDir, "quendar.db")}");
+            await connection.OpenAsync();
+            await using var checkpoint = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection);
+            await checkpoint.ExecuteNonQueryAsync();
+        }
+        else
         {
             // What the autovacuum does to a database that has stood a while: the visibility that index-only scans use.
             await using var connection = new NpgsqlConnection(postgres);
@@ -198,7 +207,7 @@ internal sealed class ScaleBench : IBenchGroup
     private static async Task<List<Measurement>> Clients(string store, HttpClient http, BenchServer full, BenchServer empty,
         string[] games)
     {
-        const int Rounds = 6;
+        const int Rounds = 10;
         var stretch = ServerBench.Stretch / 4;
         var (upload, download) = (Script.GameUpdateData.FileName(), Script.GameGetData.FileName());
         var sides = new List<(SimulatedWorlds Uploading, SimulatedWorlds Playing, List<double>[] Rates)>();
