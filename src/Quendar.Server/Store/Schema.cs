@@ -321,6 +321,12 @@ public static class Schema
             {sql.Trigger("recent_blocks_changed", "UPDATE OF score, reputation", "recent_players",
                 "OLD.score <> NEW.score OR OLD.reputation <> NEW.reputation", CountRecentBlock("OLD", -1) + "; " + CountRecentBlock("NEW", +1))}
             """,
+        // The recent players no longer active are counted by their block of ids too, as a list is read: their index holds
+        // the ids, so that they are read from it alone.
+        _ => """
+            DROP INDEX recent_players_seen;
+            CREATE INDEX recent_players_seen ON recent_players (last_seen, score, reputation, account_id);
+            """,
     ];
 
     // The numbers below are written into the triggers and tables of the upgrade that keeps the ranks: like the upgrade
