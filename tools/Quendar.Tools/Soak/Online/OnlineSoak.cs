@@ -39,6 +39,7 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
     private readonly ConcurrentQueue<string> failures = new();
     private readonly List<SoakWorld> finished = [];
     private readonly Random faultDice = new(firstSeed);
+    private readonly ConcurrentBag<Task> killsUnderWay = [];
     private int dropsBefore, dropsAfter, delays, longDelays, kills, databaseFaults, refusedWhileDown;
     private ServerFleet? killDue;
 
@@ -83,6 +84,9 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
             PlayAll(fleets);
             await stop.CancelAsync();
             await mayhem;
+            // A kill that the last uploads set off may still be starting its server again: the answers are read, and
+            // the servers stopped, once it has.
+            await Task.WhenAll(killsUnderWay);
 
             foreach (var error in fleets.SelectMany(fleet => fleet.Errors.Select(error => $"{fleet.Name} logged: {error}")))
             {
@@ -148,7 +152,7 @@ internal sealed class OnlineSoak(int worlds, int firstSeed, int parallel, Online
             if (!IsGameScript(script))
                 return ProxyFault.None;
             if (script == Script.GameUpdateData.FileName() && Interlocked.CompareExchange(ref killDue, null, fleet) == fleet)
-                _ = KillSoon(fleet);
+                killsUnderWay.Add(KillSoon(fleet));
             lock (faultDice)
             {
                 var roll = faultDice.NextDouble();
