@@ -9,8 +9,12 @@ internal sealed record Measurement(string Name, double Value, string Unit, doubl
 
     /// <summary>The median time of an action, after as many runs again to warm up.</summary>
     /// <param name="interval">If given, each run starts this long after the one before, as the frames of a window do.</param>
-    public static Measurement OfTime(string name, double budgetInMs, int runs, Action action, TimeSpan? interval = null)
+    /// <param name="warmUp">If given, the action runs over and over for this long first, for code that runs hot for
+    /// hours and is compiled optimised once it has been called often enough, which takes a moment after the calls.</param>
+    public static Measurement OfTime(string name, double budgetInMs, int runs, Action action, TimeSpan? interval = null, TimeSpan? warmUp = null)
     {
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < warmUp;)
+            action();
         var times = Enumerable.Range(0, 2 * runs).Select(_ =>
         {
             var start = Stopwatch.GetTimestamp();

@@ -206,11 +206,12 @@ internal sealed class ServerBench : IBenchGroup
             game.gameData = CompressString.Decompress(packed);
             SaveManager.LoadOnline();
         });
+        // The server compiles its own code optimised from the first call, which the warm-up stands for here.
         var check = Measurement.OfTime("reading and checking it, as the server does each upload", CheckBudget, runs: 20, () =>
         {
             if (!GamePacking.IsSound(packed))
                 throw new InvalidOperationException("The server refuses the soak's game.");
-        });
+        }, warmUp: TimeSpan.FromSeconds(3));
         PassTurnProcess.Pass();
         var next = GameTransfer.Pack();
         return (
