@@ -67,12 +67,9 @@ public sealed class GameRulesTests
     public async Task A_report_that_the_rules_do_not_allow_is_refused_and_changes_nothing(
         string why, int reporter, int about, SeatStatus status, int conquests, int expected)
     {
-        await using var server = await TestServer.Start();
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
+        await using var world = await OnlineWorld.Begun();
+        var (server, first, second) = (world.Server, world.Players[0], world.Players[1]);
         using var stranger = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
         TestClient[] people = [first, second, stranger];
         var before = await world.Snapshot();
 
@@ -90,11 +87,8 @@ public sealed class GameRulesTests
     [MemberData(nameof(Stores))]
     public async Task A_win_that_the_stored_game_does_not_bear_out_is_refused_changes_nothing_and_is_logged(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt], winConditions: 1);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind, winConditions: 1);
+        var (server, first, second) = (world.Server, world.Players[0], world.Players[1]);
         world.Play(1, game => OnlineWorld.Conquer(game, CountryId.Kenya, 2));
         var before = await world.Snapshot();
 
@@ -134,11 +128,8 @@ public sealed class GameRulesTests
     [Fact]
     public async Task The_mover_may_name_a_seat_that_is_out_the_winner()
     {
-        await using var server = await TestServer.Start();
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun();
+        var second = world.Players[1];
         Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Out, conquests: 1));
 
         // The surrendered seat's country plays on and reaches the conquests first.
@@ -156,11 +147,8 @@ public sealed class GameRulesTests
     [MemberData(nameof(Stores))]
     public async Task A_world_left_alone_puts_every_seat_out_and_closes_as_a_draw_once(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind);
+        var (server, first, second) = (world.Server, world.Players[0], world.Players[1]);
 
         server.Clock.Advance(TimeSpan.FromDays(365));
         OnlineWorld.Download(second);
@@ -184,11 +172,8 @@ public sealed class GameRulesTests
     [InlineData("no such world")]
     public async Task A_download_that_does_not_read_whole_leaves_the_game_and_the_record_as_they_were(string fault)
     {
-        await using var server = await TestServer.Start();
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun();
+        var (server, second) = (world.Server, world.Players[1]);
         world.Play(1);
 
         var broken = fault switch

@@ -7,16 +7,18 @@ namespace Quendar.Server.Tests;
 /// world is made through the world requests, as the lobby screens send them; from there on everything goes through the
 /// game's requests and its turn engine.
 /// </summary>
-public sealed class OnlineWorld
+public sealed class OnlineWorld : IAsyncDisposable
 {
     private readonly int turnTime;
+    private readonly bool ownsServer;
 
-    private OnlineWorld(TestServer server, long id, IReadOnlyList<TestClient> players, int turnTime)
+    private OnlineWorld(TestServer server, long id, IReadOnlyList<TestClient> players, int turnTime, bool ownsServer = false)
     {
         Server = server;
         Id = id;
         Players = players;
         this.turnTime = turnTime;
+        this.ownsServer = ownsServer;
     }
 
     public TestServer Server { get; }
@@ -46,6 +48,42 @@ public sealed class OnlineWorld
             player.Do(game => game.selectedWorldID = id);
         }
         return Task.FromResult(new OnlineWorld(server, id, players, turnTime));
+    }
+
+    /// <summary>
+    /// A server of its own on this database, with a new player for each country (Kenya and Egypt unless named), seated
+    /// in that order and holding the first game. Disposing the world stops its players and its server.
+    /// </summary>
+    public static async Task<OnlineWorld> Begun(StoreKind kind = StoreKind.Sqlite, int[]? countries = null, int winConditions = 1)
+    {
+        countries ??= [CountryId.Kenya, CountryId.Egypt];
+        var server = await TestServer.Start(kind);
+        var players = new List<TestClient>();
+        try
+        {
+            foreach (var _ in countries)
+                players.Add(new TestClient(server).Connected());
+            var seated = await Seat(server, players, countries, winConditions: winConditions);
+            seated.Begin();
+            return new OnlineWorld(server, seated.Id, players, seated.turnTime, ownsServer: true);
+        }
+        catch
+        {
+            foreach (var player in players)
+                player.Dispose();
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Stops the players and the server of a world from <see cref="Begun"/>; those of any other are the caller's.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        if (!ownsServer)
+            return;
+        foreach (var player in Players)
+            player.Dispose();
+        await Server.DisposeAsync();
     }
 
     /// <summary>The creator checks, builds the game and uploads it; then every player downloads it.</summary>

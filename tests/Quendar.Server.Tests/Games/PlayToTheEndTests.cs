@@ -11,12 +11,8 @@ public sealed class PlayToTheEndTests
     [MemberData(nameof(Stores))]
     public async Task Three_players_play_until_one_wins_after_a_fallen_seat(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        using var third = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second, third], [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind, [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
+        var (server, first, second, third) = (world.Server, world.Players[0], world.Players[1], world.Players[2]);
 
         var row = await world.Row();
         Assert.Equal((1, 1, 1, 0), (row.game_started, row.player_turn, row.game_turn_number, row.initiate_turn));
@@ -65,11 +61,7 @@ public sealed class PlayToTheEndTests
     [MemberData(nameof(Stores))]
     public async Task A_player_who_surrenders_on_turn_passes_it_and_loses_to_the_other(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Nigeria, CountryId.Kenya], winConditions: LastStanding);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind, [CountryId.Nigeria, CountryId.Kenya], winConditions: LastStanding);
         world.Play(1);
         world.Play(2);
         Assert.False(world.CheckForWinner(2));
@@ -91,12 +83,8 @@ public sealed class PlayToTheEndTests
     [MemberData(nameof(Stores))]
     public async Task The_last_player_left_calls_a_draw_after_a_surrender_and_three_missed_turns(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        using var third = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second, third], [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind, [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
+        var first = world.Players[0];
         world.Play(1);
         Assert.Equal(1, world.Report(2, aboutSeat: 2, SeatStatus.Out, conquests: 1));
         Assert.Equal((int)PlayerStatusAnswer.NotAllowed, world.Report(3, aboutSeat: 3, SeatStatus.Draw, conquests: 0));

@@ -16,11 +16,8 @@ public sealed class SeatFateTests
     [MemberData(nameof(Stores))]
     public async Task The_mover_puts_no_seat_out_by_its_word_and_wins_only_once_the_seat_has_gone(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt], winConditions: 12);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind, winConditions: 12);
+        var (server, first) = (world.Server, world.Players[0]);
         var before = await world.Snapshot();
 
         // From month 1, the seat on turn says that the other seat's country fell, with no conquests, and claims the
@@ -51,11 +48,7 @@ public sealed class SeatFateTests
     [MemberData(nameof(Stores))]
     public async Task A_seat_whose_country_falls_in_the_uploaded_game_goes_out_and_the_last_one_standing_wins(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt], winConditions: 12);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind, winConditions: 12);
 
         world.Play(1, game =>
         {
@@ -75,13 +68,9 @@ public sealed class SeatFateTests
     [MemberData(nameof(Stores))]
     public async Task The_movers_report_of_a_fall_stands_when_the_stored_game_bears_it_out(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        using var third = new TestClient(server).Connected();
         int[] countries = [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana];
-        var world = await OnlineWorld.Seat(server, [first, second, third], countries);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind, countries);
+        var (server, first) = (world.Server, world.Players[0]);
 
         // A game in which Ghana has fallen, stored as an older server stored it, with the third seat still in play.
         var fallen = SoundGames.Packed(world.Id, 1, 1, json => json["tblCountry"]!.AsArray()
@@ -129,11 +118,8 @@ public sealed class SeatFateTests
     [MemberData(nameof(Stores))]
     public async Task An_upload_on_another_turn_than_its_form_is_refused_its_player_told_and_both_seats_play_on(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind);
+        var first = world.Players[0];
         var before = await world.Snapshot();
 
         // The first seat's game, played its turn, with every country counted a month on, as its form is not.

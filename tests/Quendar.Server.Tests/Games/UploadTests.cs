@@ -13,11 +13,8 @@ public sealed class UploadTests
     [MemberData(nameof(Stores))]
     public async Task An_upload_that_fails_stays_pending_across_a_restart_and_is_taken_once(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind);
+        var (server, first) = (world.Server, world.Players[0]);
         var dead = Deployment.For("http://127.0.0.1:1/", server.Keys);
 
         first.Do(game =>
@@ -69,11 +66,8 @@ public sealed class UploadTests
     [MemberData(nameof(Stores))]
     public async Task Of_uploads_racing_for_one_turn_exactly_one_is_taken(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind);
+        var (server, first) = (world.Server, world.Players[0]);
 
         var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(variant => RawForm.Post(server, first, Script.GameUpdateData,
             RawForm.Upload(world.Id, 2, 1, SoundGames.Packed(world.Id, 1, variant)))));
@@ -87,11 +81,8 @@ public sealed class UploadTests
     [Fact]
     public async Task The_game_comes_back_from_the_server_with_every_character_of_its_texts()
     {
-        await using var server = await TestServer.Start();
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun();
+        var (first, second) = (world.Players[0], world.Players[1]);
         const string Marks = "-1,+2,-30,4";
 
         first.Do(game =>
@@ -115,12 +106,8 @@ public sealed class UploadTests
     [Fact]
     public async Task A_turn_that_goes_round_without_the_month_leaves_the_month_to_the_next_seat()
     {
-        await using var server = await TestServer.Start();
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        using var third = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second, third], [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(countries: [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana]);
+        var (server, first, second) = (world.Server, world.Players[0], world.Players[1]);
         int[] countries = [CountryId.Kenya, CountryId.Egypt, CountryId.Ghana];
         var game = SoundGames.Packed(world.Id, 1, 1, countries: countries);
 
@@ -139,11 +126,8 @@ public sealed class UploadTests
     [MemberData(nameof(Stores))]
     public async Task A_copy_held_up_until_its_seat_is_on_turn_again_under_the_same_number_changes_nothing(StoreKind kind)
     {
-        await using var server = await TestServer.Start(kind);
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
+        await using var world = await OnlineWorld.Begun(kind);
+        var (server, first, second) = (world.Server, world.Players[0], world.Players[1]);
 
         // The second seat plays the month, so the first moves under the number it ends with, and the second is on turn
         // again under that same number: there its own copy, taken long since, arrives once more.
@@ -184,12 +168,9 @@ public sealed class UploadTests
     [MemberData(nameof(RefusedUploads))]
     public async Task An_upload_that_breaks_a_rule_is_refused_and_changes_nothing(string why, int sender, int turnNumber, string gameData)
     {
-        await using var server = await TestServer.Start();
-        using var first = new TestClient(server).Connected();
-        using var second = new TestClient(server).Connected();
+        await using var world = await OnlineWorld.Begun();
+        var server = world.Server;
         using var stranger = new TestClient(server).Connected();
-        var world = await OnlineWorld.Seat(server, [first, second], [CountryId.Kenya, CountryId.Egypt]);
-        world.Begin();
         var before = await world.Snapshot();
 
         var answer = await RawForm.Post(server, world.Players[sender - 1], Script.GameUpdateData,
