@@ -39,6 +39,28 @@ public sealed class OnlineGameTests
         Assert.Equal((int)GameUpdateAnswer.Updated, player.Read(game => game.updateGameDataStatus));
     });
 
+    /// <summary>Kenya annexes three of its neighbours, as many conquests as win condition 1 asks for.</summary>
+    private static void ConquerThree()
+    {
+        foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
+            Endings.Annex(loser, CountryId.Kenya);
+    }
+
+    /// <summary>
+    /// The window plays the turn that wins the world while the proxy drops the report of the win, and closes the message
+    /// of the failure; the proxy then lets everything through again.
+    /// </summary>
+    private static void WinWithTheReportLost(OnlineTable table)
+    {
+        Start(table);
+        var report = Script.GameUpdatePlayerStatus.FileName();
+        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
+        PlayTurn(table, ConquerThree);
+        table.AwaitScreen<popErrorShow>();
+        table.Driver.Press(Key.Escape);
+        table.Proxy.Decide = _ => ProxyFault.None;
+    }
+
     [Fact]
     public async Task Two_players_start_a_world_play_rounds_and_the_window_wins_it_by_conquest()
     {
@@ -85,11 +107,7 @@ public sealed class OnlineGameTests
         Assert.Equal((1, 2), (game.playerTurn, game.gameTurnNumber));
 
         var before = table.Proxy!.Requests.Count;
-        PlayTurn(table, () =>
-        {
-            foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
-                Endings.Annex(loser, CountryId.Kenya);
-        });
+        PlayTurn(table, ConquerThree);
         table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
         table.AwaitServer();
 
@@ -398,21 +416,10 @@ public sealed class OnlineGameTests
     public async Task A_win_whose_report_is_lost_is_reported_again_by_reload()
     {
         await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
-        Start(table);
+        WinWithTheReportLost(table);
         var driver = table.Driver;
-        var report = Script.GameUpdatePlayerStatus.FileName();
-        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
-
-        PlayTurn(table, () =>
-        {
-            foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
-                Endings.Annex(loser, CountryId.Kenya);
-        });
-        table.AwaitScreen<popErrorShow>();
-        driver.Press(Key.Escape);
         Assert.Equal((int)WorldState.Playing, (await table.Row()).game_started);
 
-        table.Proxy.Decide = _ => ProxyFault.None;
         driver.Click(Texts._reload);
         table.AwaitScreen<showGameMultiplayerOnlineEndLobby>();
         Assert.Equal(((int)WorldState.Won, game.uID), ((await table.Row()).game_started, (int)(await table.Row()).winner));
@@ -422,20 +429,10 @@ public sealed class OnlineGameTests
     public async Task A_win_that_the_server_refuses_for_good_is_said_so_and_the_world_downloaded_as_it_stands()
     {
         await using var table = await OnlineTable.Seat([CountryId.Kenya, CountryId.Egypt], winConditions: 1, throughProxy: true);
-        Start(table);
+        WinWithTheReportLost(table);
         var driver = table.Driver;
-        var report = Script.GameUpdatePlayerStatus.FileName();
-        table.Proxy!.Decide = script => script == report ? ProxyFault.DropBefore : ProxyFault.None;
-        PlayTurn(table, () =>
-        {
-            foreach (var loser in new[] { CountryId.Tanzania, CountryId.Uganda, CountryId.Somalia })
-                Endings.Annex(loser, CountryId.Kenya);
-        });
-        table.AwaitScreen<popErrorShow>();
-        driver.Press(Key.Escape);
 
         // Meanwhile every seat has missed its turns and the world has closed in a draw, so the report can't be taken.
-        table.Proxy.Decide = _ => ProxyFault.None;
         table.Server.Clock.Advance(TimeSpan.FromDays(365));
         driver.Click(Texts._reload);
         Assert.Equal(MessageCode.ServerFailed, table.AwaitScreen<popErrorShow>().generalErrorShow);
