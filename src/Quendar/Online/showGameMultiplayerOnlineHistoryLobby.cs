@@ -31,7 +31,7 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
         ListColumn.Buttons(200),
     ];
 
-    protected override Widget? Below => ListPager.Arrows(game.totalWorlds, ListPages.History, IsIdle, goBackward, goForward);
+    protected override Widget? Below => ListPager.Arrows(game.totalWorlds, ListPages.History, IsIdle, ShowPage);
 
     private bool IsIdle => wait is not { IsWaiting: true };
 
@@ -110,36 +110,21 @@ public sealed class showGameMultiplayerOnlineHistoryLobby : ListScreen<TblMultip
     /// Sends the history request for a page; the screen that waits shows the answer. A failure leads back to that
     /// screen with the page it showed.
     /// </summary>
-    private static ServerWait Send(Screen from, int page, Action answered)
-    {
-        var shown = game.cPage;
-        var ask = new ServerAsk(
-            () =>
-            {
-                game.cPage = page;
-                game.PostGameMultiplayerWorldsHistory();
-            },
-            game => ref game.worldsHistoryStatus);
-        return ServerWait.Send(from, ask with
+    private static ServerWait Send(Screen from, int page, Action answered) => ListPager.Ask(
+        from,
+        () =>
         {
-            Answered = answered,
-            ReturnTo = () =>
-            {
-                game.cPage = shown;
-                App.Instance.Reopen(from);
-            },
-        });
-    }
+            game.cPage = page;
+            game.PostGameMultiplayerWorldsHistory();
+        },
+        game => ref game.worldsHistoryStatus,
+        answered);
 
     private void ShowPage(int wanted)
     {
         wait = Send(this, wanted, Refresh);
         Refresh();
     }
-
-    private void goForward() => ShowPage(game.cPage + 1);
-
-    private void goBackward() => ShowPage(Math.Max(1, game.cPage - 1));
 
     private void reloadScreen() => ShowPage(game.cPage);
 

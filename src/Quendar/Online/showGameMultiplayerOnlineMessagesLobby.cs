@@ -24,7 +24,7 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
         PlainButton(FilterCaption(Filter), loadMessagesFiltersScreen, "ui_filter").EnabledIf(IsIdle),
     ];
 
-    protected override Widget? Below => ListPager.Arrows(game.totalMessages, ListPages.Messages, IsIdle, goBackward, goForward);
+    protected override Widget? Below => ListPager.Arrows(game.totalMessages, ListPages.Messages, IsIdle, ShowPage);
 
     /// <summary>The filter of the list shown, which its menu marks and a failed request leaves as it was.</summary>
     public MessageFilter Filter { get; private set; } = MessageFilter.All;
@@ -95,36 +95,21 @@ public sealed class showGameMultiplayerOnlineMessagesLobby : ListScreen<TblMulti
     /// Sends the list request for a page under a filter; a screen that waits shows the answer. A failure leads back to
     /// that screen with the page it showed.
     /// </summary>
-    private static ServerWait Send(Screen from, MessageFilter filter, int page, Action answered)
-    {
-        var shown = game.cPage;
-        var ask = new ServerAsk(
-            () =>
-            {
-                (game.selectedWorldID, game.filterOption, game.cPage) = (game.worldID, (int)filter, page);
-                game.PostGameMultiplayerMessagesList();
-            },
-            game => ref game.messagesListStatus);
-        return ServerWait.Send(from, ask with
+    private static ServerWait Send(Screen from, MessageFilter filter, int page, Action answered) => ListPager.Ask(
+        from,
+        () =>
         {
-            Answered = answered,
-            ReturnTo = () =>
-            {
-                game.cPage = shown;
-                App.Instance.Reopen(from);
-            },
-        });
-    }
+            (game.selectedWorldID, game.filterOption, game.cPage) = (game.worldID, (int)filter, page);
+            game.PostGameMultiplayerMessagesList();
+        },
+        game => ref game.messagesListStatus,
+        answered);
 
     private void ShowPage(int wanted)
     {
         wait = Send(this, Filter, wanted, Refresh);
         Refresh();
     }
-
-    private void goForward() => ShowPage(game.cPage + 1);
-
-    private void goBackward() => ShowPage(Math.Max(1, game.cPage - 1));
 
     private void reloadScreen() => ShowPage(game.cPage);
 
