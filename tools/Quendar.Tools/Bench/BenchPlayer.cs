@@ -50,6 +50,16 @@ internal sealed class BenchPlayer(HttpClient http, string address, WireKeys keys
         (Fields.ScreenSize, "24"), (Fields.DeviceOperatingSystem, "Linux"), (Fields.DeviceType, DeviceFacts.DeviceType), (Fields.Nickname, "Bencher")),
         (int)ConnectAnswer.Created);
 
+    /// <summary>Creates a world of two seats beside a computer's, with this password, and answers its number.</summary>
+    public async Task<long> CreateWorld(string password)
+    {
+        var created = await Post(Script.WorldCreate, (Fields.HumanPlayers, 2), (Fields.AIPlayers, 1), (Fields.AIAggressiveness, 1),
+            (Fields.TurnTime, 17), (Fields.Scenario, 0), (Fields.WinConditions, 1), (Fields.RemoveWMD, 0), (Fields.RemoveUnitedNations, 0),
+            (Fields.WorldPassword, password));
+        Expect(created, (int)CreateWorldAnswer.Created);
+        return User(created)[Fields.WorldID]!.GetValue<long>();
+    }
+
     /// <summary>The game that the player uploads, placed in its world.</summary>
     public string Game { get; set; } = "";
 

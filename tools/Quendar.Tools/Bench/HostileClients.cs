@@ -18,6 +18,8 @@ internal static class HostileClients
     private const double SettledBudgetMb = 400;
     private const double LightP99Budget = 50;
     private const int Honest = 16;
+    // The block of 127.x.y.z that the honest players come from, each from an address of its own.
+    private const int HonestBlock = 4;
     private const int Guessers = 64;
     private const string WorldPassword = "the right one";
     private static readonly TimeSpan Settle = TimeSpan.FromMinutes(1);
@@ -107,13 +109,9 @@ internal static class HostileClients
         BenchPlayer NewPlayer() => new(http, server.Address, server.Keys);
         var creator = NewPlayer();
         await creator.Connect();
-        var created = await creator.Post(Script.WorldCreate, (Fields.HumanPlayers, 2), (Fields.AIPlayers, 1), (Fields.AIAggressiveness, 1),
-            (Fields.TurnTime, 17), (Fields.Scenario, 0), (Fields.WinConditions, 1), (Fields.RemoveWMD, 0), (Fields.RemoveUnitedNations, 0),
-            (Fields.WorldPassword, WorldPassword));
-        BenchPlayer.Expect(created, (int)CreateWorldAnswer.Created);
-        var world = creator.User(created)[Fields.WorldID]!.GetValue<long>();
-        var honestClients = Enumerable.Range(0, Honest).Select(n => BenchServer.ClientFrom(BenchServer.Loopback(4, n))).ToList();
-        var honest = honestClients.Select(client => new BenchPlayer(client, server.Address, server.Keys)).ToList();
+        var world = await creator.CreateWorld(WorldPassword);
+        using var honestClients = new LoopbackClients();
+        var honest = Enumerable.Range(0, Honest).Select(n => honestClients.Player(server, HonestBlock, n)).ToList();
         var guessers = Enumerable.Range(0, Guessers).Select(_ => NewPlayer()).ToList();
         foreach (var player in honest.Concat(guessers))
             await player.Connect();
@@ -141,8 +139,6 @@ internal static class HostileClients
         }));
         await Task.WhenAll(guessing.Concat(playing));
         light.End();
-        foreach (var client in honestClients)
-            client.Dispose();
         return
         [
             new($"{Connections} connections guessing a world's password", guesses / Stretch.TotalSeconds, "/s", Budget: null),

@@ -40,36 +40,20 @@ internal static class HostileConnections
     {
         await using var server = await BenchServer.Start(Path.Combine(folder, "attacked"), postgres,
             "--Server:Limits:GameRequestsPerMinute", "10000000");
-        var clients = new List<HttpClient>();
-        HttpClient From(IPAddress address, int connections)
-        {
-            var client = BenchServer.ClientFrom(address, connections);
-            lock (clients)
-                clients.Add(client);
-            return client;
-        }
-        try
-        {
-            var players = 0;
-            var worlds = await SimulatedWorlds.Open(
-                () => new BenchPlayer(From(BenchServer.Loopback(HonestBlock, Interlocked.Increment(ref players) - 1), 8), server.Address, server.Keys),
-                HonestWorlds, games[0], server);
-            // The same play with no attacker, to compare with.
-            var alone = await worlds.Play(Stretch);
-            var figures = new List<Measurement>(alone.Report($"{store}: {2 * HonestWorlds} players from addresses of their own, alone", p99Budget: null));
-            figures.AddRange(await Idle(store, server, worlds, games));
-            figures.AddRange(await Slow(store, server, worlds, games));
-            // The flood as one attacker sends it, from its one address, and then spread over a few so that each address's
-            // rate lets its share through.
-            figures.AddRange(await Flood(store, server, worlds, From, addresses: 1, first: 0));
-            figures.AddRange(await Flood(store, server, worlds, From, addresses: 8, first: 1));
-            return figures;
-        }
-        finally
-        {
-            foreach (var client in clients)
-                client.Dispose();
-        }
+        using var clients = new LoopbackClients();
+        var players = 0;
+        var worlds = await SimulatedWorlds.Open(
+            () => clients.Player(server, HonestBlock, Interlocked.Increment(ref players) - 1), HonestWorlds, games[0], server);
+        // The same play with no attacker, to compare with.
+        var alone = await worlds.Play(Stretch);
+        var figures = new List<Measurement>(alone.Report($"{store}: {2 * HonestWorlds} players from addresses of their own, alone", p99Budget: null));
+        figures.AddRange(await Idle(store, server, worlds, games));
+        figures.AddRange(await Slow(store, server, worlds, games));
+        // The flood as one attacker sends it, from its one address, and then spread over a few so that each address's
+        // rate lets its share through.
+        figures.AddRange(await Flood(store, server, worlds, clients.From, addresses: 1, first: 0));
+        figures.AddRange(await Flood(store, server, worlds, clients.From, addresses: 8, first: 1));
+        return figures;
     }
 
     private static int Port(BenchServer server) => new Uri(server.Address).Port;

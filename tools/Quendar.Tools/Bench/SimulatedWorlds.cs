@@ -27,11 +27,7 @@ internal sealed class SimulatedWorlds(IReadOnlyList<(BenchPlayer Creator, BenchP
             var (creator, guest) = (newPlayer(), newPlayer());
             await creator.Connect();
             await guest.Connect();
-            var created = await creator.Post(Script.WorldCreate, (Fields.HumanPlayers, 2), (Fields.AIPlayers, 1), (Fields.AIAggressiveness, 1),
-                (Fields.TurnTime, 17), (Fields.Scenario, 0), (Fields.WinConditions, 1), (Fields.RemoveWMD, 0), (Fields.RemoveUnitedNations, 0),
-                (Fields.WorldPassword, ""));
-            BenchPlayer.Expect(created, (int)CreateWorldAnswer.Created);
-            var worldId = creator.User(created)[Fields.WorldID]!.GetValue<long>();
+            var worldId = await creator.CreateWorld(password: "");
             (creator.WorldId, creator.Seat, guest.WorldId, guest.Seat) = (worldId, 1, worldId, 2);
             BenchPlayer.Expect(await guest.Post(Script.WorldJoin, (Fields.WorldID, worldId), (Fields.WorldPassword, "")), (int)JoinWorldAnswer.Joined);
             foreach (var (player, country) in ((BenchPlayer, int)[])[(creator, games.Countries[0]), (guest, games.Countries[1])])
