@@ -53,6 +53,13 @@ public sealed partial class LanguageFileTests
     [Theory]
     [MemberData(nameof(Others))]
     [InlineData("en")]
+    public void EveryTextBreaksItsLinesWithTheEscapeAsTheEnglishDoes(string tag) =>
+        // The files write a break as the escape, as English does; one typed in shows the same but hides from a search.
+        Assert.Empty(Read(Find(tag)).Where(text => text.Value.Contains('\n', StringComparison.Ordinal)).Select(text => text.Key));
+
+    [Theory]
+    [MemberData(nameof(Others))]
+    [InlineData("en")]
     public void EveryTextThatNamesASumWritesItAsTheFormatterDoes(string tag)
     {
         // The English of such a text has the dollar sign before its placeholder: "${amount}".
