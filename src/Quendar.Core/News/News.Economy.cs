@@ -49,7 +49,7 @@ public static partial class News
     private static string TechnologyLine(Tech tech)
     {
         if (Technology.IsCivilDefence(tech))
-            return $"{Texts._GAMEUPDATE1158} {Technology.EntryOf(tech).Name}";
+            return Language.Labelled(Texts._GAMEUPDATE1158, Technology.EntryOf(tech).Name);
         return TechnologyLines.TryGetValue(tech, out var line) ? line : "";
     }
 }

@@ -266,6 +266,19 @@ public sealed partial class LanguageFileTests
         Assert.True(written.Count == 0, string.Join('\n', written));
     }
 
+    [Fact]
+    public void NoLabelThatEndsInItsOwnColonIsJoinedToItsValueByTheCode()
+    {
+        // Such a label carries the colon of English into every language, and the space after it, which a full-width
+        // colon must not have; the language's own label form joins the two.
+        var joined = SourceLines()
+            .SelectMany(code => LabelJoinedByTheCode.Matches(code.line).Select(join => (code, key: join.Groups["key"].Value)))
+            .Where(join => English.TryGetValue(join.key, out var text) && text.TrimEnd().EndsWith(':'))
+            .Select(join => $"{join.code.file}:{join.code.index + 1}: {join.key}").ToList();
+
+        Assert.True(joined.Count == 0, string.Join('\n', joined));
+    }
+
     /// <summary>
     /// The words, units and separators that a line of code writes itself into a text: a label's colon, a dash, a slash or a
     /// full stop between two values, a percent sign, a unit, an abbreviation before a figure, hyphens and question marks that
@@ -466,4 +479,7 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex(@"^- `(?<key>[^`]+)`$")]
     private static partial Regex AwaitingKey { get; }
+
+    [GeneratedRegex(@"\{Texts\.(?<key>\w+)\} |Texts\.(?<key>\w+) \+ "" """)]
+    private static partial Regex LabelJoinedByTheCode { get; }
 }

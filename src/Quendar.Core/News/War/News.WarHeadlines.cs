@@ -23,7 +23,7 @@ public static partial class News
         [
             .. Sides(war.attackerID, war.defenderID),
             ("techType", FacilityText(figures.TechnologyType)),
-            ("techInfo", $"{Texts._spy_multi_actiontext2_11} {technologyDestroyedText(figures)}"),
+            ("techInfo", Language.Labelled(Texts._spy_multi_actiontext2_11, technologyDestroyedText(figures))),
             ("outcome", AttackTextStatus(figures.WarWin)),
             ("blockadeInfo", blockade),
             ("extraInfo", LineOn(Texts._GAMEUPDATE2197, war.Framed)),

@@ -25,12 +25,12 @@ public sealed class showGameUnitedNationsResolutionView : ResolutionScreen
     private static string? Effect => Resolution._resolutionType switch
     {
         ResolutionType.EconomicAid when Resolution.EffectAmount > 0 =>
-            $"{Texts._united_nations_65} {Millions(Resolution.EffectAmount)}",
+            Language.Labelled(Texts._united_nations_65, Millions(Resolution.EffectAmount)),
         ResolutionType.TryLeader when Resolution.EffectAmount > 0 =>
-            $"{Texts._united_nations_66} {Functions.getFormatedAmount(Resolution.EffectAmount)}",
+            Language.Labelled(Texts._united_nations_66, Functions.getFormatedAmount(Resolution.EffectAmount)),
         ResolutionType.Disarm when Resolution.Passed => Texts._united_nations_67.Text,
         ResolutionType.GiveFreedom when Resolution.Passed =>
-            $"{Texts._united_nations_77} {Map.CountryText(Resolution.TargetCountry)}",
+            Language.Labelled(Texts._united_nations_77, Map.CountryText(Resolution.TargetCountry)),
         _ => null,
     };
 
